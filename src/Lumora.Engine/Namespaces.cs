@@ -1,0 +1,13 @@
+namespace Lumora.Engine { internal static class NamespaceAnchor; }
+namespace Lumora.Engine.Animation { internal static class NamespaceAnchor; }
+namespace Lumora.Engine.Audio { internal static class NamespaceAnchor; }
+namespace Lumora.Engine.Content { internal static class NamespaceAnchor; }
+namespace Lumora.Engine.Input { internal static class NamespaceAnchor; }
+namespace Lumora.Engine.Localization { internal static class NamespaceAnchor; }
+namespace Lumora.Engine.Particles { internal static class NamespaceAnchor; }
+namespace Lumora.Engine.Rendering { internal static class NamespaceAnchor; }
+namespace Lumora.Engine.Scenes { internal static class NamespaceAnchor; }
+namespace Lumora.Engine.Text { internal static class NamespaceAnchor; }
+namespace Lumora.Engine.Timing { internal static class NamespaceAnchor; }
+namespace Lumora.Engine.Tweening { internal static class NamespaceAnchor; }
+namespace Lumora.Engine.UI { internal static class NamespaceAnchor; }
