@@ -1,0 +1,8 @@
+namespace Lumora.Engine.Content;
+
+/// <summary>
+/// Lets a scene file bind a <see cref="SceneEvent"/> to this method of a node or component. The method returns nothing, takes at
+/// most one argument and is the only operation of its name. Scene files can call nothing else.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class OperationAttribute : Attribute;
