@@ -1,0 +1,3 @@
+global using Lumora.Content.Ink;
+global using static Lumora.Content.Ink.Palette;
+global using static Lumora.Content.Ink.Shapes;
