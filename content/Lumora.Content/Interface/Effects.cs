@@ -1,0 +1,42 @@
+using static Lumora.Content.Interface.Lacquer;
+
+namespace Lumora.Content.Interface;
+
+/// <summary>Light and litter. All are white, to be tinted.</summary>
+public static class Effects
+{
+    public static Drawing Rays => new(pen =>
+    {
+        using (pen.Clip(All(Enumerable.Range(0, 14).Select(ray => Polygon((0, 0), (-30, -262), (30, -262)).Turned(ray * 360.0 / 14)))))
+            pen.Fill(Circle(0, 0, 256), Wash.Outward(Snow, Snow.Alpha(0.7), Snow.Alpha(0.3), Snow.Alpha(0)));
+    });
+
+    public static Drawing Glow =>
+        new(pen => pen.Fill(Circle(0, 0, 96), Wash.Outward(Snow, Snow.Alpha(0.72), Snow.Alpha(0.3), Snow.Alpha(0.08), Snow.Alpha(0))));
+
+    public static Drawing Disc => new(pen => pen.Fill(Circle(0, 0, 64), Snow));
+
+    public static Drawing Ring => new(pen =>
+    {
+        pen.Soft(Circle(0, 0, 80).Widened(12), Snow.Alpha(0.7), 5);
+        pen.Line(Circle(0, 0, 80), Snow, 8);
+    });
+
+    public static Drawing Glint => new(pen =>
+    {
+        pen.Soft(Circle(0, 0, 14), Snow.Alpha(0.6), 7);
+        pen.Fill(Sparkle(0, 0, 40), Snow);
+    });
+
+    public static Drawing Smoke => new(pen => pen.Fill(Puff(0, 0, 40, 34, 7, 2), Wash.Down(Snow, Snow, 0xE4DEF8)));
+
+    public static Drawing ConfettiStrip => new(pen => pen.Fill("M-14 -8Q0 -14 14 -8V8Q0 2 -14 8Z", Snow));
+
+    public static Drawing ConfettiStar => new(pen => pen.Fill(Star(0, 0, 14, 7).Plump(2), Snow));
+
+    public static Drawing ConfettiCurl => new(pen => pen.Line("M-22 0q7 -15 15 0t15 0t15 0", Snow, 6));
+
+    /// <summary>Opaque at the top and clear at the bottom.</summary>
+    public static Drawing Fade =>
+        new Drawing(pen => pen.Fill(Rectangle(-4, 0, 24, 256), Wash.Down(Snow, Snow.Alpha(0)))).Cropped(0, 0, 16, 256);
+}
