@@ -1,0 +1,19 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Lumora.Engine;
+
+/// <summary>What a host hands to the app it makes.</summary>
+public sealed record AppOptions
+{
+    /// <summary>The folder for saves, logs and caches.</summary>
+    public required string DataDir { get; init; }
+
+    /// <summary>The folder of baked content.</summary>
+    public string ContentDir { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public ILogger Logger { get; init; } = NullLogger.Instance;
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+    public int? RandomSeed { get; init; }
+    public Vector2 ScreenSize { get; init; } = ScreenCanvas.ReferenceSize;
+}

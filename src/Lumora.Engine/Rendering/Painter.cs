@@ -1,0 +1,143 @@
+using SkiaSharp;
+
+namespace Lumora.Engine.Rendering;
+
+/// <summary>What a renderer or an element draws with, in its own space, y up.</summary>
+public sealed class Painter : IDisposable
+{
+    private readonly SpriteBatch _batch = new();
+    private readonly SKPaint _fill = new();
+    private readonly SKRoundRect _roundedClip = new();
+    private SKCanvas _canvas = null!;
+    private Matrix3x2 _worldToDevice;
+    private Clip _clip;
+
+    internal Painter() { }
+
+    /// <summary>From the space being drawn in to the world. It starts as the node's matrix and may be changed while drawing.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>The alpha inherited from the elements above. Only drawing through <see cref="BeginCanvas"/> has to apply it.</summary>
+    public float Alpha { get; private set; }
+
+    /// <summary>How many screen pixels one unit of the space being drawn in covers.</summary>
+    public float PixelScale => (Transform * _worldToDevice).Y.Length();
+
+    internal int SpriteCount { get; private set; }
+
+    /// <summary>Stretches a sprite over a rectangle.</summary>
+    public void DrawSprite(Sprite sprite, Rect area, Color tint, bool isAdditive = false)
+    {
+        if (sprite.Texture is { IsDisposed: false } texture)
+            DrawImage(texture.Image, sprite.Source, area, tint, isAdditive);
+    }
+
+    /// <summary>Stretches the middle of a sprite; its border keeps its size, or shrinks evenly if the rectangle is too small.</summary>
+    public void DrawSliced(Sprite sprite, Rect area, Color tint, float borderScale = 1)
+    {
+        if (sprite.Texture is not { IsDisposed: false } texture || area.Width <= 0 || area.Height <= 0)
+            return;
+
+        var room = area.Size / Vector2.Max(sprite.Border.Total, new Vector2(float.Epsilon));
+        var inner = area.Inset(sprite.Border * Math.Min(borderScale, Math.Min(room.X, room.Y)));
+        var (source, edge) = (sprite.Source, sprite.Border * (sprite.Source.Width / sprite.Size.X));
+
+        ReadOnlySpan<float> x = [area.Left, inner.Left, inner.Right, area.Right];
+        ReadOnlySpan<float> y = [area.Top, inner.Top, inner.Bottom, area.Bottom];
+        ReadOnlySpan<float> u = [source.Left, source.Left + edge.Left, source.Right - edge.Right, source.Right];
+        ReadOnlySpan<float> v = [source.Top, source.Top + edge.Top, source.Bottom - edge.Bottom, source.Bottom];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                // A border that takes the whole sprite leaves no middle, so the texel on the seam is stretched instead.
+                var part = new SKRect(
+                    u[column], v[row], Math.Max(u[column + 1], u[column] + 0.5f), Math.Max(v[row + 1], v[row] + 0.5f));
+                DrawImage(texture.Image, part, new Rect(x[column], y[row + 1], x[column + 1], y[row]), tint);
+            }
+        }
+    }
+
+    /// <summary>Stretches a part of an image, given in texels, over a rectangle.</summary>
+    public void DrawImage(SKImage image, SKRect source, Rect area, Color tint, bool isAdditive = false)
+    {
+        tint = tint.WithAlpha(tint.A * Alpha);
+        if (tint.A <= 0 || area.Width <= 0 || area.Height <= 0)
+            return;
+
+        var texelsToLocal = new Matrix3x2(area.Width / source.Width, 0, 0, -area.Height / source.Height, area.Left, area.Top);
+        _batch.Add(image, source, texelsToLocal * Transform * _worldToDevice, tint, isAdditive);
+        SpriteCount++;
+    }
+
+    public void Fill(Rect area, Color color, float cornerRadius = 0)
+    {
+        if (color.A * Alpha <= 0)
+            return;
+
+        _fill.Color = color.WithAlpha(color.A * Alpha);
+        _fill.IsAntialias = cornerRadius > 0;
+        BeginCanvas().DrawRoundRect(new SKRect(area.Left, -area.Top, area.Right, -area.Bottom), cornerRadius, cornerRadius, _fill);
+    }
+
+    /// <summary>The canvas for drawing anything else: its origin and unit are those of <see cref="Transform"/>, but y points down.</summary>
+    public SKCanvas BeginCanvas()
+    {
+        _batch.Flush();
+        _canvas.SetMatrix(SpriteBatch.ToSkia(Matrix3x2.CreateScale(1, -1) * Transform * _worldToDevice));
+        return _canvas;
+    }
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        _fill.Dispose();
+        _roundedClip.Dispose();
+    }
+
+    internal void Open(SKCanvas canvas, Rect view, Vector2 pixels)
+    {
+        var host = canvas.TotalMatrix;
+        _worldToDevice = Matrix3x2.CreateTranslation(-view.Left, -view.Top)
+            * Matrix3x2.CreateScale(pixels.X / view.Width, -pixels.Y / view.Height)
+            * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
+        (_canvas, _clip, SpriteCount) = (canvas, Clip.None, 0);
+        _batch.Canvas = canvas;
+        canvas.Save();
+    }
+
+    internal void Begin(in Matrix3x2 transform, float alpha, in Clip clip)
+    {
+        (Transform, Alpha) = (transform, alpha);
+        if (clip == _clip)
+            return;
+
+        _batch.Flush();
+        _clip = clip;
+        _canvas.Restore();
+        _canvas.Save();
+        if (clip == Clip.None)
+            return;
+
+        _canvas.ResetMatrix();
+        _canvas.ClipRect(ToDevice(clip.Area));
+        if (clip.Radius > 0)
+        {
+            var radius = clip.Radius * _worldToDevice.M11;
+            _roundedClip.SetRect(ToDevice(clip.Rounded), radius, radius);
+            _canvas.ClipRoundRect(_roundedClip, antialias: true);
+        }
+    }
+
+    internal void Close()
+    {
+        _batch.Flush();
+        _canvas.Restore();
+    }
+
+    private SKRect ToDevice(Rect world)
+    {
+        var device = world.Transform(_worldToDevice);
+        return new SKRect(device.Min.X, device.Min.Y, device.Max.X, device.Max.Y);
+    }
+}

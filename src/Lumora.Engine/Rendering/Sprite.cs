@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Lumora.Engine.Rendering;
+
+/// <summary>A named part of a texture, measured in art pixels whatever resolution it was baked at.</summary>
+/// <param name="bounds">The picture's rectangle around its pivot, in art pixels, y up.</param>
+/// <param name="texture">None in a sprite that only stands for a drawing while content is being built.</param>
+/// <param name="source">Where the picture lies in the texture, in texels.</param>
+/// <param name="border">The edges that keep their size when the sprite is stretched, in art pixels.</param>
+public class Sprite(string name, Rect bounds, Texture? texture = null, SKRect source = default, Insets border = default)
+{
+    /// <summary>How many art pixels make one world unit.</summary>
+    public const float PIXELS_PER_UNIT = 48;
+
+    public string Name { get; } = name;
+    public Rect Bounds { get; } = bounds;
+    public Texture? Texture { get; } = texture;
+    public SKRect Source { get; } = source;
+    public Insets Border { get; } = border;
+
+    /// <summary>The picture's rectangle around its pivot in world units.</summary>
+    public Rect UnitBounds { get; } = new(bounds.Min / PIXELS_PER_UNIT, bounds.Max / PIXELS_PER_UNIT);
+
+    public Vector2 Size => Bounds.Size;
+    public bool IsSliced => Border != default;
+
+    /// <summary>A sprite of a whole texture, pivoted at its centre.</summary>
+    public static Sprite Of(Texture texture, string name = "Picture") => new(
+        name, Rect.FromCenter(default, new Vector2(texture.Width, texture.Height)), texture, new SKRect(0, 0, texture.Width, texture.Height));
+
+    public override string ToString() => Name;
+}
