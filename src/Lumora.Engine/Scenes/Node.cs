@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Lumora.Engine.Scenes;
@@ -8,7 +7,6 @@ namespace Lumora.Engine.Scenes;
 /// A place in the one tree that holds world and interface. Outside a loaded scene a tree is inert: it can be built, measured
 /// and stored, and none of its components run.
 /// </summary>
-[SuppressMessage("Design", "CA1010", Justification = "Enumerable only so that trees can be written as collection initialisers.")]
 public partial class Node(string? name = null) : IEnumerable
 {
     private readonly List<Node> _children = [];
@@ -106,6 +104,10 @@ public partial class Node(string? name = null) : IEnumerable
         RefreshActivity();
         RequestRedraw();
     }
+
+    /// <summary>Sets <see cref="IsActive"/>, for the event bindings of scene files.</summary>
+    [Operation]
+    public void SetActive(bool isActive) => IsActive = isActive;
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
