@@ -1,0 +1,26 @@
+namespace Orvex.BCrossPromotionApi.Model;
+
+/// <summary>A user, as the cross-promotion service knows it.</summary>
+public sealed class User(
+    Guid id = default,
+    string? username = null,
+    string? deviceId = null,
+    string? vendorAdId = null,
+    RegionEnum region = default,
+    PlatformEnum? platform = null,
+    string? game = null,
+    Profile? profile = null,
+    Dictionary<string, object?>? gameData = null,
+    int shard = 0) : ApiModel<User>
+{
+    public RegionEnum Region { get; set; } = region;
+    [Optional] public PlatformEnum? Platform { get; set; } = platform;
+    public Guid Id { get; set; } = id;
+    public string Username { get; set; } = Required(username);
+    public string DeviceId { get; set; } = Required(deviceId);
+    public string VendorAdId { get; set; } = Required(vendorAdId);
+    public string Game { get; set; } = Required(game);
+    public Profile Profile { get; set; } = Required(profile);
+    public Dictionary<string, object?> GameData { get; set; } = Required(gameData);
+    public int Shard { get; set; } = shard;
+}

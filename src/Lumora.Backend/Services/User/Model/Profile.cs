@@ -1,0 +1,8 @@
+namespace Orvex.BUserApi.Model;
+
+/// <summary>The display data inside a user record.</summary>
+public sealed class Profile(string? displayName = null, string? avatarIconUrl = null) : ApiModel<Profile>
+{
+    public string DisplayName { get; set; } = Required(displayName);
+    public string AvatarIconUrl { get; set; } = Required(avatarIconUrl);
+}
