@@ -25,6 +25,17 @@ public sealed class Painter : IDisposable
 
     internal int SpriteCount { get; private set; }
 
+    /// <summary>The nearest point that lies on a corner of the screen's pixels, from where a picture is drawn unblurred.</summary>
+    public Vector2 SnapToPixel(Vector2 point)
+    {
+        // Centred things sit on half pixels, where rounding noise would make them tremble; so the tipping point is moved.
+        const float TIPPING_POINT = 0.43f;
+        var toDevice = Transform * _worldToDevice;
+        var device = Vector2.Transform(point, toDevice);
+        var shift = Vector2.Round(device + new Vector2(0.5f - TIPPING_POINT)) - device;
+        return Matrix3x2.Invert(toDevice, out var toLocal) ? point + Vector2.TransformNormal(shift, toLocal) : point;
+    }
+
     /// <summary>Stretches a sprite over a rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect area, Color tint, bool isAdditive = false)
     {

@@ -97,6 +97,6 @@ public sealed class TextLayoutTests
     [
         .. layout.Glyphs.Where(placed => placed.Glyph.Advance > 0)
             .GroupBy(placed => placed.Pen.Y, placed => placed.Glyph.Character)
-            .Select(string.Concat),
+            .Select(line => string.Concat(line)),
     ];
 }
