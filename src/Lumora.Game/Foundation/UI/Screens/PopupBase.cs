@@ -54,9 +54,9 @@ public abstract class PopupBase(PopupView view) : UIBase(view)
 
         var duration = DefaultDisplayAnimationDuration;
         await Animate(content, fromScale: 0.9f, fromAlpha: 0, new Sequence()
-            .Append(Canvas.FadeTo(1, duration))
-            .Append(content.ScaleTo(1.05f, 0.8f * duration))
-            .Append(content.ScaleTo(1, 0.2f * duration)));
+            .Then(Canvas.FadeTo(1, duration))
+            .Then(content.ScaleTo(1.05f, 0.8f * duration))
+            .Then(content.ScaleTo(1, 0.2f * duration)));
     }
 
     protected override async Task PlayHideAnimationAsync()
@@ -65,8 +65,8 @@ public abstract class PopupBase(PopupView view) : UIBase(view)
             return;
 
         await Animate(content, fromScale: 1, fromAlpha: 1, new Sequence()
-            .Append(Canvas.FadeTo(0, DefaultHideAnimationDuration))
-            .Join(content.ScaleTo(0.7f, DefaultHideAnimationDuration)));
+            .Then(Canvas.FadeTo(0, DefaultHideAnimationDuration))
+            .With(content.ScaleTo(0.7f, DefaultHideAnimationDuration)));
     }
 
     protected virtual async Task PlayDisablerDisplayAnimationAsync()
@@ -75,7 +75,7 @@ public abstract class PopupBase(PopupView view) : UIBase(view)
             return;
 
         Disabler.Color = TransparentColor;
-        await Disabler.ColorTo(TargetDisablerColor, DefaultDisplayAnimationDuration).Eased(Ease.OutBack).Unscaled();
+        await Disabler.TintTo(TargetDisablerColor, DefaultDisplayAnimationDuration).Eased(Ease.OutBack).Unscaled();
     }
 
     protected virtual Task PlayDisablerHideAnimationAsync() => Task.CompletedTask;
