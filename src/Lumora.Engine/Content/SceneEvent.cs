@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 
 namespace Lumora.Engine.Content;
 
@@ -30,7 +31,14 @@ public sealed class SceneEvent : IEnumerable<SceneEvent.Binding>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    internal void Add(Binding binding) => _bindings = [.. _bindings, binding];
+    internal void Add(MethodInfo operation, object target, Type parameter, object? argument)
+    {
+        var listener = operation.CreateDelegate(typeof(Action<>).MakeGenericType(parameter), target);
+        var invoker = MethodInvoker.Create(operation);
+        Add(new Binding(listener, argument, () => invoker.Invoke(target, argument)));
+    }
+
+    private void Add(Binding binding) => _bindings = [.. _bindings, binding];
 
     /// <summary>One listener, with the argument it is called with when it takes one.</summary>
     public sealed record Binding(Delegate Listener, object? Argument, Action Call);

@@ -6,8 +6,5 @@ public sealed class TouchToPlaySoundController : Component
     [Authored]
     public string SoundFX { get; init; } = "";
 
-    protected override void OnCreate()
-    {
-        // JOIN(PickEventController.Tapped): Node.Get<PickEventController>().Tapped += _ => Mixer.Current.PlayAt(SoundFX, Node);
-    }
+    protected override void OnCreate() => Node.Get<PickEventController>().Tapped += _ => Mixer.Current.PlayAt(SoundFX, Node);
 }

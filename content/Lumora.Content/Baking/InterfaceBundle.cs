@@ -1,0 +1,34 @@
+using System.Reflection;
+
+namespace Lumora.Content.Baking;
+
+/// <summary>Gathers every public static drawing of the interface art under the name "Class.Member".</summary>
+internal static class InterfaceBundle
+{
+    private const string ART_NAMESPACE = "Lumora.Content.Interface";
+
+    // The interface does not zoom; this leaves room for tall screens and for icons that swell.
+    private const float DENSITY = 1.5f;
+
+    public static Bundle Gather()
+    {
+        var members =
+            from type in typeof(InterfaceBundle).Assembly.GetExportedTypes()
+            where type.Namespace == ART_NAMESPACE
+            from member in type.GetMembers(BindingFlags.Public | BindingFlags.Static)
+            where ((member as PropertyInfo)?.PropertyType ?? (member as FieldInfo)?.FieldType) == typeof(Drawing)
+            select (Name: $"{type.Name}.{member.Name}", Drawing: Read(member));
+        var drawings = members.OrderBy(entry => entry.Name, StringComparer.Ordinal).ToList();
+
+        // Recording and measuring are the slow part, and each drawing remembers them.
+        Parallel.ForEach(drawings, entry => _ = entry.Drawing.Bounds);
+
+        var bundle = new Bundle(ContentLibrary.INTERFACE_BUNDLE);
+        foreach (var (name, drawing) in drawings)
+            bundle.Named(name, drawing, DENSITY);
+        return bundle;
+    }
+
+    private static Drawing Read(MemberInfo member) =>
+        (Drawing)(member is PropertyInfo property ? property.GetValue(null) : ((FieldInfo)member).GetValue(null))!;
+}

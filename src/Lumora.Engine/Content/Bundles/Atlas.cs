@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Lumora.Engine.Content;
+
+/// <summary>A bundle's decoded pages and the sprites on them. It never changes, so any thread may make or read one.</summary>
+internal sealed class Atlas : IDisposable
+{
+    private readonly Texture[] _pages;
+    private readonly Dictionary<string, Sprite> _byName = [];
+
+    public Atlas(string root, string bundle)
+    {
+        var file = $"{bundle}/{SpriteSheet.FILE_NAME}";
+        var sheet = JsonFile.Read<SpriteSheet>(root, file);
+        _pages = DecodePages(root, bundle, sheet);
+        Sprites = [.. sheet.Sprites.Select(entry => _byName[entry.Name] = Cut(entry, file))];
+    }
+
+    public IReadOnlyList<Sprite> Sprites { get; }
+
+    public Sprite? Find(string name) => _byName.GetValueOrDefault(name);
+
+    public void Dispose()
+    {
+        foreach (var page in _pages)
+            page.Dispose();
+    }
+
+    private static Texture[] DecodePages(string root, string bundle, SpriteSheet sheet)
+    {
+        var pages = new Texture[sheet.Pages.Count];
+        try
+        {
+            Parallel.For(0, pages.Length, index => pages[index] = new Texture(PixelFile.Decode(root, $"{bundle}/{sheet.Pages[index]}")));
+            return pages;
+        }
+        catch (AggregateException errors) when (errors.InnerException is ContentException error)
+        {
+            Array.ForEach(pages, page => page?.Dispose());
+            throw error;
+        }
+    }
+
+    private Sprite Cut(SpriteSheet.Entry entry, string file)
+    {
+        var source = SKRect.Create(entry.X, entry.Y, entry.Width, entry.Height);
+        if (_pages.ElementAtOrDefault(entry.Page) is not { } page || entry.Density <= 0
+            || !SKRect.Create(page.Width, page.Height).Contains(source))
+        {
+            Dispose();
+            throw new ContentException(file, entry.Name, "The sprite does not lie on a page.", ContentException.REBUILD);
+        }
+
+        var topLeft = new Vector2(-entry.PivotX, entry.PivotY) / entry.Density;
+        var size = new Vector2(entry.Width, entry.Height) / entry.Density;
+        var border = entry.Border is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : default;
+        return new Sprite(entry.Name, Rect.FromSize(topLeft with { Y = topLeft.Y - size.Y }, size), page, source, border);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Security.Cryptography;
+
+namespace Lumora.Engine.Content;
+
+/// <summary>
+/// A copy of the content folder on an HTTP server, and the cache of what was fetched from it. Files are checked against the
+/// manifest that shipped with the game, and a bundle appears in the cache whole or not at all.
+/// </summary>
+public sealed class ContentServer(Uri address, string cacheRoot, TimeProvider? time = null)
+{
+    /// <summary>How long the server may stay silent before the download counts as cut.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private static readonly HttpClient s_http = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5) });
+
+    /// <summary>The folder that stands in for the content root when this version of the bundle is read.</summary>
+    internal string RootOf(string bundle, BundleListing listing) => Path.Combine(VersionsOf(bundle), listing.Version());
+
+    internal bool IsCached(string bundle, BundleListing listing) => Directory.Exists(RootOf(bundle, listing));
+
+    internal void Evict(string bundle)
+    {
+        try
+        {
+            Directory.Delete(VersionsOf(bundle), recursive: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Nothing was cached, or what is left will go with the next download.
+        }
+    }
+
+    internal async Task DownloadAsync(string bundle, BundleListing listing, Action<int> received, CancellationToken cancellation)
+    {
+        // Older versions and the remains of a killed download are of no use to anyone.
+        Evict(bundle);
+        var staging = Path.Combine(VersionsOf(bundle), "incoming");
+        try
+        {
+            foreach (var file in listing.Files)
+                await FetchAsync($"{bundle}/{file.Path}", file, staging, received, cancellation).ConfigureAwait(false);
+            Directory.Move(staging, RootOf(bundle, listing));
+        }
+        catch
+        {
+            Evict(bundle);
+            throw;
+        }
+    }
+
+    private string VersionsOf(string bundle) => ContentPath.Combine(cacheRoot, bundle);
+
+    private async Task FetchAsync(string path, FileListing file, string staging, Action<int> received, CancellationToken cancellation)
+    {
+        var target = ContentPath.Combine(staging, path);
+        var source = new UriBuilder(address) { Path = $"{address.AbsolutePath.TrimEnd('/')}/{path}" }.Uri;
+        using var silence = new CancellationTokenSource(Patience, time ?? TimeProvider.System);
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancellation, silence.Token);
+        try
+        {
+            using var response = await s_http.GetAsync(source, HttpCompletionOption.ResponseHeadersRead, stop.Token).ConfigureAwait(false);
+            using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(stop.Token).ConfigureAwait(false);
+            var hash = await SaveAsync(body, target, file.Size, count =>
+            {
+                silence.CancelAfter(Patience);
+                received(count);
+            }, stop.Token).ConfigureAwait(false);
+
+            if (hash != file.Sha256)
+                throw new ContentException(path, "", "The download does not match the manifest.", "Serve this build's content folder.");
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException or UnauthorizedAccessException
+            || (error is OperationCanceledException && silence.IsCancellationRequested))
+        {
+            throw new ContentException(path, "", $"The download failed ({error.Message}).", "Check the connection and try again.", error);
+        }
+    }
+
+    /// <summary>Returns the hash of what was saved, or null when the body outgrew <paramref name="size"/>.</summary>
+    private static async Task<string?> SaveAsync(Stream body, string target, long size, Action<int> received, CancellationToken stop)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        using var saved = File.Create(target);
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var buffer = new byte[64 * 1024];
+        while (await body.ReadAsync(buffer, stop).ConfigureAwait(false) is var count and > 0)
+        {
+            if (saved.Position + count > size)
+                return null;
+
+            saved.Write(buffer, 0, count);
+            hash.AppendData(buffer, 0, count);
+            received(count);
+        }
+
+        // The rename that publishes the bundle must not reach the disk before its files do.
+        saved.Flush(flushToDisk: true);
+        return Convert.ToHexStringLower(hash.GetHashAndReset());
+    }
+}

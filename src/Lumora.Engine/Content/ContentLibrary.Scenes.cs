@@ -1,0 +1,70 @@
+namespace Lumora.Engine.Content;
+
+public sealed partial class ContentLibrary : IDisposable
+{
+    private readonly ContentServer? _server = App.Current.Services.Find<ContentServer>();
+    private readonly Dictionary<string, ContentDownload> _downloads = [];
+    private readonly HashSet<StoredScene> _openScenes = [];
+    private readonly CancellationTokenSource _quitting = new();
+
+    /// <summary>How many bytes must be fetched before the scene can load.</summary>
+    public long GetDownloadSize(SceneReference scene)
+    {
+        var listing = Manifest[scene.Bundle];
+        return _server is null || _server.IsCached(scene.Bundle, listing) ? 0 : listing.TotalSize();
+    }
+
+    /// <summary>Starts fetching what the scene lacks, or joins the download that is doing so.</summary>
+    public ContentDownload Download(SceneReference scene)
+    {
+        if (_downloads.TryGetValue(scene.Bundle, out var running) && !running.Completion.IsCompleted)
+            return running;
+
+        var (listing, quitting) = (Manifest[scene.Bundle], _quitting.Token);
+        return _downloads[scene.Bundle] =
+            new ContentDownload(GetDownloadSize(scene), received => _server!.DownloadAsync(scene.Bundle, listing, received, quitting));
+    }
+
+    /// <summary>Fetches what the scene lacks and brings it to life beside the others. Unloading it releases its bundle.</summary>
+    /// <exception cref="ContentException">The download failed or a file is broken; nothing was loaded.</exception>
+    public async Task<Scene> LoadSceneAsync(SceneReference reference)
+    {
+        var stored = await ReadSceneAsync(reference);
+        var sounds = Mixer.Current.Library.Mount(stored.Folder);
+        var scene = App.Current.Scenes.Load(stored.Root.Name, stored.Root);
+        scene.Unloaded += sounds.Dispose;
+        scene.Unloaded += stored.Dispose;
+        return scene;
+    }
+
+    /// <summary>The same up to the point of bringing it to life: the tree is inert, for tools to inspect.</summary>
+    public async Task<StoredScene> ReadSceneAsync(SceneReference reference)
+    {
+        await Download(reference).Completion;
+        var root = _server?.RootOf(reference.Bundle, Manifest[reference.Bundle]) ?? _root;
+        Atlas? atlas = null;
+        try
+        {
+            (var json, atlas) = await Background.Run(() => (JsonFile.Read(root, reference.File), new Atlas(root, reference.Bundle)));
+            var tree = ContentReader.ReadScene(json, new ValueReader(reference.File, atlas.Sprites, LoadAsset));
+            return new StoredScene(tree, ContentPath.Combine(root, reference.Bundle), atlas, _openScenes);
+        }
+        catch (ContentException)
+        {
+            atlas?.Dispose();
+
+            // A cached copy that has rotted since would otherwise fail for ever.
+            _server?.Evict(reference.Bundle);
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var scene in _openScenes.ToArray())
+            scene.Dispose();
+        _quitting.Dispose();
+    }
+
+    protected internal override void OnQuit() => _quitting.Cancel();
+}

@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+
+namespace Lumora.Engine.Content;
+
+/// <summary>
+/// The running app's way to its baked content. Sprites and assets of shipped bundles stay for good; a scene's bundle lives as
+/// long as the scene, and comes from the <see cref="ContentServer"/> when the host has registered one.
+/// </summary>
+public sealed partial class ContentLibrary : AppSystem
+{
+    /// <summary>The bundle of the interface and the shared effects.</summary>
+    public const string INTERFACE_BUNDLE = "interface";
+
+    // Keyed by the files' hashes and never changed, so the apps of one process can share them.
+    private static readonly ConcurrentDictionary<string, Lazy<Atlas>> s_residentAtlases = [];
+
+    private readonly string _root = App.Current.ContentDir;
+    private readonly Dictionary<string, object?> _assets = [];
+    private Atlas? _interface;
+
+    public static ContentLibrary Current => App.System<ContentLibrary>();
+
+    public ContentManifest Manifest => field ??= ContentManifest.Read(_root);
+
+    /// <summary>Decodes shipped bundles off the main thread, so that their first use does not stall a frame.</summary>
+    public Task PreloadAsync(params string[] bundles) =>
+        Task.WhenAll(bundles.Select(Resident).Select(atlas => Background.Run(() => atlas.Value)));
+
+    /// <summary>A sprite of the interface bundle.</summary>
+    public Sprite GetSprite(string name) => (_interface ??= Resident(INTERFACE_BUNDLE).Value).Find(name)
+        ?? throw new ContentException($"{INTERFACE_BUNDLE}/{SpriteSheet.FILE_NAME}", name, "There is no such sprite.",
+            "Add a public static drawing of that class and name to the interface art.");
+
+    /// <summary>The app's one instance of the asset at "bundle/name".</summary>
+    public T LoadAsset<T>(string path) where T : class => (T)LoadAsset(path, typeof(T));
+
+    private object LoadAsset(string path, Type type)
+    {
+        var file = path + ".json";
+        if (_assets.TryGetValue(path, out var known))
+            return known ?? throw new ContentException(file, "", "The asset contains itself.", ContentException.REBUILD);
+
+        _assets[path] = null;
+        try
+        {
+            var json = JsonFile.Read(_root, file);
+            var values = new ValueReader(file, Resident(path[..Math.Max(path.LastIndexOf('/'), 0)]).Value.Sprites, LoadAsset);
+            return _assets[path] = values.Read(json, type, type.Name) ?? throw values.Error("", "The file holds nothing.");
+        }
+        catch
+        {
+            _assets.Remove(path);
+            throw;
+        }
+    }
+
+    private Lazy<Atlas> Resident(string bundle) =>
+        s_residentAtlases.GetOrAdd($"{_root}/{bundle}/{Manifest[bundle].Version()}", _ => new(() => new Atlas(_root, bundle)));
+}
