@@ -178,7 +178,8 @@ public partial class Node(string? name = null) : IEnumerable
         RefreshComponents();
     }
 
-    internal void DestroyNow()
+    /// <summary>Destroys the node with all below it at once. <see cref="Destroy"/> is safer while a frame runs.</summary>
+    public void DestroyNow()
     {
         if (IsDestroyed)
             return;
