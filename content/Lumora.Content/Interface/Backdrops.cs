@@ -36,8 +36,10 @@ public static class Backdrops
         PaintHill(pen, "M-10 300Q260 170 560 270T1090 220V620H-10Z", 0x7CCB7A);
         PaintCottage(pen, 850, 304, Coral);
         PaintCottage(pen, 236, 250, Blue);
-        foreach (var (x, y, size, hue) in new[] { (70, 300, 1, Green), (140, 280, 0.75, Pink), (960, 290, 0.9, Lime), (1030, 280, 1.1, Pine) })
-            PaintTree(pen, x, y, size, hue);
+        PaintTree(pen, 140, 280, 0.75, Pink);
+        PaintTree(pen, 70, 300, 1, Green);
+        PaintTree(pen, 1030, 280, 1.1, Pine);
+        PaintTree(pen, 960, 290, 0.9, Lime);
         PaintHill(pen, "M-10 380Q240 330 540 310Q840 320 1090 390V630H-10Z", Grass);
         var dice = new Dice(4);
         foreach (var spot in dice.Scatter(Rectangle(0, 400, 1080, 220), 80))
@@ -66,7 +68,8 @@ public static class Backdrops
         pen.Flat(Arch(-28, 2, 24, 40), Brown);
         pen.Flat(Rounded(8, -38, 22, 22), Glass, inside: () => pen.Line("M19 -40v26M6 -27h26", White, 2));
         pen.Solid(Rounded(16, -112, 14, 30), Coral.Shade());
-        pen.Solid(((Shape)"M-52 -54L-32 -96H32L52 -54Z").Plump(2), roof, 5, inside: () => pen.Line("M-60 -68H60M-60 -82H60", roof.Shade()));
+        pen.Solid(((Shape)"M-52 -54L-32 -96H32L52 -54Z").Plump(2), roof, 5,
+            inside: () => pen.Line("M-60 -68H60M-60 -82H60", roof.Shade()));
     }
 
     private static void PaintSprig(Pen pen, Spot spot, Dice dice)

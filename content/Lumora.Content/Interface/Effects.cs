@@ -7,12 +7,13 @@ public static class Effects
 {
     public static Drawing Rays => new(pen =>
     {
-        using (pen.Clip(All(Enumerable.Range(0, 14).Select(ray => Polygon((0, 0), (-30, -262), (30, -262)).Turned(ray * 360.0 / 14)))))
+        var beam = Polygon((0, 0), (-30, -262), (30, -262));
+        using (pen.Clip(All(Enumerable.Range(0, 14).Select(ray => beam.Turned(ray * 360.0 / 14)))))
             pen.Fill(Circle(0, 0, 256), Wash.Outward(Snow, Snow.Alpha(0.7), Snow.Alpha(0.3), Snow.Alpha(0)));
     });
 
-    public static Drawing Glow =>
-        new(pen => pen.Fill(Circle(0, 0, 96), Wash.Outward(Snow, Snow.Alpha(0.72), Snow.Alpha(0.3), Snow.Alpha(0.08), Snow.Alpha(0))));
+    public static Drawing Glow => new(pen =>
+        pen.Fill(Circle(0, 0, 96), Wash.Outward(Snow, Snow.Alpha(0.72), Snow.Alpha(0.3), Snow.Alpha(0.08), Snow.Alpha(0))));
 
     public static Drawing Disc => new(pen => pen.Fill(Circle(0, 0, 64), Snow));
 

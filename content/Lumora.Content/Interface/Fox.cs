@@ -26,8 +26,9 @@ internal static class Fox
     {
         using var chin = pen.At(0, 33);
         pen.BothSides(() => PaintEar(pen, pose.EarDroop));
-        Shape head = "M-42 -66C-40 -86 -24 -94 -8 -95Q-8 -101 -2 -104Q-2 -99 2 -97Q5 -101 10 -101Q8 -98 9 -95C26 -93 40 -86 42 -66"
-            + "Q46 -59 54 -56Q50 -53 46 -53L50 -46C30 -25 -30 -25 -50 -46L-46 -53Q-50 -53 -54 -56Q-46 -59 -42 -66Z";
+        Shape head = "M-42 -66C-40 -86 -24 -94 -8 -95Q-8 -101 -2 -104Q-2 -99 2 -97Q5 -101 10 -101Q8 -98 9 -95"
+            + "C26 -93 40 -86 42 -66Q46 -59 54 -56Q50 -53 46 -53L50 -46"
+            + "C30 -25 -30 -25 -50 -46L-46 -53Q-50 -53 -54 -56Q-46 -59 -42 -66Z";
         pen.Solid(head, s_fur, 3.5, EDGE, () =>
         {
             pen.Fill(head, Wash.Down(s_fur.Light(0.18), s_fur, s_fur));
@@ -96,7 +97,8 @@ internal static class Fox
         var glance = eyes == FoxEyes.Wondering ? new Spot(2, -2.5) : default;
         using (pen.At(glance))
         {
-            pen.Flat(Oval(0, 0, 8.2, 10.2), Pupil, 0, inside: () => pen.Fill(Oval(0, 7, 6.5, 5.5), Wash.Down(0x1B6E8C, 0x35D0C0)));
+            pen.Flat(Oval(0, 0, 8.2, 10.2), Pupil, 0,
+                inside: () => pen.Fill(Oval(0, 7, 6.5, 5.5), Wash.Down(0x1B6E8C, 0x35D0C0)));
             pen.Fill(Circle(-2.6, -4, 3.5) + Circle(3.2, 2.6, 1.5), White);
         }
 

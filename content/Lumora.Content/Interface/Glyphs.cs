@@ -25,8 +25,8 @@ public static class Glyphs
     public static Drawing Home => Sign(
         Polygon((0, -34), (36, -2), (25, -2), (25, 30), (-25, 30), (-25, -2), (-36, -2)).Plump(4) - Arch(-9, 40, 18, 34));
 
-    public static Drawing Gear => Sign(
-        Enumerable.Range(0, 8).Aggregate(Circle(0, 0, 30), (wheel, tooth) => wheel | Rounded(-8, -41, 16, 20, 5).Turned(tooth * 45))
+    public static Drawing Gear => Sign(Enumerable.Range(0, 8)
+        .Aggregate(Circle(0, 0, 30), (wheel, tooth) => wheel | Rounded(-8, -41, 16, 20, 5).Turned(tooth * 45))
         - Circle(0, 0, 13));
 
     public static Drawing Question => Sign(Stroke("M-17 -17C-17 -40 19 -40 19 -17C19 -4 0 -4 0 9", 14) | Circle(0, 32, 9));

@@ -72,7 +72,8 @@ public static partial class Icons
         pen.Candy(Rounded(-18, 24, 15, 21, 6) + Rounded(22, 22, 15, 23, 6), Pink.Shade(), 2);
         pen.Candy("M24 -24Q30 -42 44 -37Q46 -26 39 -16Z", Pink.Shade(), 2);
         pen.Candy(Oval(0, 4, 48, 37) | Rounded(-33, 24, 17, 26, 7) | Rounded(7, 24, 17, 26, 7), Pink, 7);
-        pen.Candy("M3 -23Q1 -39 9 -43Q26 -39 25 -23Q14 -17 3 -23Z", Pink, 2, () => pen.Fill(Oval(12, -28, 5, 7), Blush.Alpha(0.6)));
+        pen.Candy("M3 -23Q1 -39 9 -43Q26 -39 25 -23Q14 -17 3 -23Z", Pink, 2,
+            () => pen.Fill(Oval(12, -28, 5, 7), Blush.Alpha(0.6)));
         pen.Candy(Oval(46, 8, 11, 13), Pink.Shade(0.3), 2);
         pen.Fill(Oval(43, 8, 2, 3.5) + Oval(50, 8, 2, 3.5) + Oval(25, -4, 3.6, 4.4) + Oval(39, -10, 2.6, 3.4), Pupil);
         pen.Fill(Circle(24, -6, 1.4), White);
@@ -138,7 +139,8 @@ public static partial class Icons
         using var place = pen.At(x, bottom, scale);
         pen.Flat(Oval(0, -70, 29, 9), hue, EDGE, hue.Shade(0.9));
         PaintHeap(pen, -71, 27, 2);
-        pen.Candy("M-18 -52C-52 -34 -50 2 -22 2H22C50 2 52 -34 18 -52L31 -70Q20 -61 10 -65Q0 -58 -10 -65Q-20 -61 -31 -70Z", hue, 7);
+        pen.Candy("M-18 -52C-52 -34 -50 2 -22 2H22C50 2 52 -34 18 -52L31 -70Q20 -61 10 -65Q0 -58 -10 -65Q-20 -61 -31 -70Z",
+            hue, 7);
         pen.Tube("M-20 -52Q0 -45 20 -52M14 -49q12 4 14 14", Yellow, 4.5, 2);
         pen.Flat(Shapes.Star(-2, -21, 14, 7.5).Plump(1.5), hue, 2, Gilt);
         pen.Shine("M-33 -20q2 -12 10 -18", 4, 0.6);
@@ -150,7 +152,8 @@ public static partial class Icons
         pen.Flat("M-37 0L-41 -33Q-42 -46 -28 -46H28Q42 -46 41 -33L37 0Z", wood, 2, Wash.Down(wood.Shade(0.9), wood.Shade(0.4)));
         pen.Soft(Oval(0, -16, 28, 16), Butter, 7);
         PaintHeap(pen, -2, 45, 4);
-        pen.Candy("M-47 4H47L43 42Q43 47 38 47H-38Q-43 47 -43 42Z", wood, 5, () => pen.Line("M-48 23H48M-48 35H48", wood.Shade(0.7), 2));
+        pen.Candy("M-47 4H47L43 42Q43 47 38 47H-38Q-43 47 -43 42Z", wood, 5,
+            () => pen.Line("M-48 23H48M-48 35H48", wood.Shade(0.7), 2));
         pen.BothSides(() => pen.Candy(Rounded(26, 6, 11, 42), metal, 2));
         pen.Candy(Rounded(-51, 0, 102, 12, 5), metal, 2);
         pen.Candy("M-11 4H11V22Q0 34 -11 22Z", Yellow, 2);
@@ -160,7 +163,8 @@ public static partial class Icons
     private static void PaintGem(Pen pen, double x, double y, Hue hue)
     {
         using var place = pen.At(x, y, turn: x * 0.7);
-        pen.Flat("M-7 -9H7L13 -2L0 12L-13 -2Z", hue, 2, inside: () => pen.Fill("M-13 -2H13L7 -9H-7ZM-5 -2H5L0 12Z", Snow.Alpha(0.5)));
+        pen.Flat("M-7 -9H7L13 -2L0 12L-13 -2Z", hue, 2,
+            inside: () => pen.Fill("M-13 -2H13L7 -9H-7ZM-5 -2H5L0 12Z", Snow.Alpha(0.5)));
     }
 
     private static void PaintGift(Pen pen, Hue paper, Hue ribbon)

@@ -6,13 +6,15 @@ public static partial class Icons
 {
     public static Drawing Music => Icon(pen =>
     {
-        pen.Candy(Oval(-25, 29, 17, 13) | Oval(23, 20, 17, 13) | ((Shape)"M-16 29V-32L38 -43V20H31V-22L-9 -14V29Z").Plump(2), Rose, 4);
+        pen.Candy(Oval(-25, 29, 17, 13) | Oval(23, 20, 17, 13) | ((Shape)"M-16 29V-32L38 -43V20H31V-22L-9 -14V29Z").Plump(2),
+            Rose, 4);
         pen.Shine("M-10 -28l26 -5M-34 26q2 -5 8 -5", 3.5);
     });
 
     public static Drawing Sound => Icon(pen =>
     {
-        pen.Candy(((Shape)"M-42 -13H-24L2 -35V35L-24 13H-42Z").Plump(4), Orange, 5, () => pen.Line("M-23 -18V18", Orange.Outline, 2.5));
+        pen.Candy(((Shape)"M-42 -13H-24L2 -35V35L-24 13H-42Z").Plump(4), Orange, 5,
+            () => pen.Line("M-23 -18V18", Orange.Outline, 2.5));
         pen.Tube("M19 -14q11 14 0 28M31 -28q23 28 0 56", Blue, 6, 2.5);
     });
 
@@ -39,7 +41,8 @@ public static partial class Icons
     {
         pen.Candy(Circle(0, 0, 43), 0x4FB6F5, 6, () =>
         {
-            pen.Flat(Blob((-44, -22), (-20, -38), (-4, -26), (-14, -12), (-8, 4), (2, 16), (-12, 36), (-22, 12), (-36, 0)), Lime, 2);
+            pen.Flat(Blob((-44, -22), (-20, -38), (-4, -26), (-14, -12), (-8, 4), (2, 16), (-12, 36), (-22, 12), (-36, 0)),
+                Lime, 2);
             pen.Flat(Blob((14, -32), (40, -30), (50, 4), (32, 24), (22, 4), (10, -10)), Lime, 2);
         });
         pen.Shine("M-33 -14q5 -13 17 -19", 4);

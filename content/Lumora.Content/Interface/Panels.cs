@@ -63,7 +63,8 @@ public static class Panels
     })
     { Border = new(48, 48, 48, 54) };
 
-    public static Drawing Track => new(pen => pen.Well(Rounded(0, 0, 90, 48, 24), 0x6B4A86, Night, 6)) { Border = new(28, 24, 28, 24) };
+    public static Drawing Track =>
+        new(pen => pen.Well(Rounded(0, 0, 90, 48, 24), 0x6B4A86, Night, 6)) { Border = new(28, 24, 28, 24) };
 
     public static Drawing GreenFill => Filling(Apple);
 

@@ -25,11 +25,15 @@ public static class Ribbons
     public static Drawing Posy => new(pen =>
     {
         (double Turn, double Length, Hue Hue)[] leaves =
-            [(-76, 1, Pine), (74, 0.95, Pine), (-14, 1.05, Pine), (-46, 1, Green), (20, 0.95, Lime), (48, 0.9, Green), (-98, 0.7, Lime)];
+        [
+            (-76, 1, Pine), (74, 0.95, Pine), (-14, 1.05, Pine), (-46, 1, Green),
+            (20, 0.95, Lime), (48, 0.9, Green), (-98, 0.7, Lime),
+        ];
         foreach (var (turn, length, hue) in leaves)
         {
-            using (pen.At(0, 0, length, turn))
-                pen.Solid("M0 0C-28 -36 -20 -78 0 -104C20 -78 28 -36 0 0Z", hue, 5, EDGE, () => pen.Line("M0 -10V-84", hue.Light(0.5), 3));
+            using var stem = pen.At(0, 0, length, turn);
+            pen.Solid("M0 0C-28 -36 -20 -78 0 -104C20 -78 28 -36 0 0Z", hue, 5, EDGE,
+                () => pen.Line("M0 -10V-84", hue.Light(0.5), 3));
         }
 
         Flower(pen, -46, -20, 19, White);
@@ -64,7 +68,8 @@ public static class Ribbons
             pen.Solid(tail, hue.Shade(0.45), 7, 4);
             pen.Flat("M-134 122L-70 156V116Z", hue, 4, hue.Outline);
         });
-        Shape band = "M-128 0H128Q142 0 140 14Q134 62 140 110Q142 124 128 124H-128Q-142 124 -140 110Q-134 62 -140 14Q-142 0 -128 0Z";
+        Shape band = "M-128 0H128Q142 0 140 14Q134 62 140 110Q142 124 128 124"
+            + "H-128Q-142 124 -140 110Q-134 62 -140 14Q-142 0 -128 0Z";
         pen.Fill(Rectangle(-70, 120, 140, 15), Night.Alpha(0.2));
         pen.Flat(band, hue, 4.5, Wash.Down(hue.Light(0.28), hue, hue.Shade(0.18)),
             () => pen.Fill(Rectangle(-150, 0, 300, 52), Snow.Alpha(0.1)));

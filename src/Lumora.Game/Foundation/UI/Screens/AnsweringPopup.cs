@@ -48,6 +48,14 @@ public abstract class AnsweringPopup<TView, TAnswer> : PopupBase<TView> where TV
             Answer(Refusal);
     }
 
+    /// <summary>Answers with the <see cref="Refusal"/> on the game's own account, and completes once the popup has closed.</summary>
+    protected Task WithdrawAsync()
+    {
+        var closed = _pending?.Task ?? Task.CompletedTask;
+        Answer(Refusal);
+        return closed;
+    }
+
     protected override void OnActionFailed() => Answer(Refusal);
 
     private async Task CloseThenAnswerAsync(TaskCompletionSource<TAnswer> pending, TAnswer answer)

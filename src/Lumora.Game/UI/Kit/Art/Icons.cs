@@ -1,0 +1,60 @@
+namespace OrvexStudio.MobileGames.Lumora.UI;
+
+/// <summary>The pictures of things: money, boosters, settings. Most are about 150 across.</summary>
+public static class Icons
+{
+    public static readonly SpriteName Heart = new("Icons.Heart");
+    public static readonly SpriteName BrokenHeart = new("Icons.BrokenHeart");
+    public static readonly SpriteName Star = new("Icons.Star");
+    public static readonly SpriteName StarSlot = new("Icons.StarSlot");
+    public static readonly SpriteName Stopwatch = new("Icons.Stopwatch");
+    public static readonly SpriteName Flag = new("Icons.Flag");
+    public static readonly SpriteName Lock = new("Icons.Lock");
+    public static readonly SpriteName OpenLock = new("Icons.OpenLock");
+    public static readonly SpriteName Shop = new("Icons.Shop");
+    public static readonly SpriteName Home = new("Icons.Home");
+    public static readonly SpriteName Advert = new("Icons.Advert");
+    public static readonly SpriteName NoAdverts = new("Icons.NoAdverts");
+    public static readonly SpriteName Trophy = new("Icons.Trophy");
+    public static readonly SpriteName Portal = new("Icons.Portal");
+    public static readonly SpriteName NiloBooster = new("Icons.NiloBooster");
+    public static readonly SpriteName ShineBooster = new("Icons.ShineBooster");
+    public static readonly SpriteName UndoBooster = new("Icons.UndoBooster");
+    public static readonly SpriteName ExtraTimeBooster = new("Icons.ExtraTimeBooster");
+    public static readonly SpriteName Magnifier = new("Icons.Magnifier");
+    public static readonly SpriteName ExtraSlot = new("Icons.ExtraSlot");
+    public static readonly SpriteName FullRack = new("Icons.FullRack");
+    public static readonly SpriteName Hand = new("Icons.Hand");
+    public static readonly SpriteName PressingHand = new("Icons.PressingHand");
+    public static readonly SpriteName Mouse = new("Icons.Mouse");
+    public static readonly SpriteName MouseClick = new("Icons.MouseClick");
+    public static readonly SpriteName MouseWheel = new("Icons.MouseWheel");
+    public static readonly SpriteName Arrow = new("Icons.Arrow");
+    public static readonly SpriteName Spinner = new("Icons.Spinner");
+    public static readonly SpriteName Coin = new("Icons.Coin");
+    public static readonly SpriteName CoinPack1 = new("Icons.CoinPack1");
+    public static readonly SpriteName CoinPack2 = new("Icons.CoinPack2");
+    public static readonly SpriteName CoinPack3 = new("Icons.CoinPack3");
+    public static readonly SpriteName CoinPack4 = new("Icons.CoinPack4");
+    public static readonly SpriteName CoinPack5 = new("Icons.CoinPack5");
+    public static readonly SpriteName CoinPack6 = new("Icons.CoinPack6");
+    public static readonly SpriteName MoneyBox = new("Icons.MoneyBox");
+    public static readonly SpriteName GiftBlue = new("Icons.GiftBlue");
+    public static readonly SpriteName GiftGreen = new("Icons.GiftGreen");
+    public static readonly SpriteName GiftOrange = new("Icons.GiftOrange");
+    public static readonly SpriteName GiftPurple = new("Icons.GiftPurple");
+    public static readonly SpriteName GiftRed = new("Icons.GiftRed");
+    public static readonly SpriteName Music = new("Icons.Music");
+    public static readonly SpriteName Sound = new("Icons.Sound");
+    public static readonly SpriteName Haptics = new("Icons.Haptics");
+    public static readonly SpriteName Bell = new("Icons.Bell");
+    public static readonly SpriteName Globe = new("Icons.Globe");
+    public static readonly SpriteName Mail = new("Icons.Mail");
+    public static readonly SpriteName Share = new("Icons.Share");
+    public static readonly SpriteName Shield = new("Icons.Shield");
+    public static readonly SpriteName Document = new("Icons.Document");
+    public static readonly SpriteName Sliders = new("Icons.Sliders");
+    public static readonly SpriteName Chat = new("Icons.Chat");
+    public static readonly SpriteName Calendar = new("Icons.Calendar");
+    public static readonly SpriteName NoConnection = new("Icons.NoConnection");
+}
