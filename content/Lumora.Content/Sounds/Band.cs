@@ -40,7 +40,7 @@ public static class Band
     };
 
     /// <summary>The guitar with its strings left to ring, for broken chords.</summary>
-    public static Instrument Harp { get; } = Guitar with { Floor = "C3", Release = 0.7f };
+    public static Instrument Harp { get; } = Guitar with { Floor = "G2", Release = 0.7f };
 
     public static Instrument Ukulele { get; } =
         new(Harmonics(0.34f, 1, 0.5f, 0.34f, 0.14f, 0.08f, 0.04f)) { Release = 0.08f, Strum = 0.009f };
