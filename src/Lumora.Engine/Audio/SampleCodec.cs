@@ -36,9 +36,10 @@ public struct SampleCodec
         {
             var codec = default(SampleCodec);
             var offset = channel * BLOCK_BYTES;
+            var block = 0UL;
             for (var start = 0; start < frames; start += BLOCK_SAMPLES, offset += channels.Length * BLOCK_BYTES)
             {
-                var block = codec.PackBlock(channels[channel].AsSpan(start, Math.Min(BLOCK_SAMPLES, frames - start)));
+                block = codec.PackBlock(channels[channel].AsSpan(start, Math.Min(BLOCK_SAMPLES, frames - start)), block);
                 BinaryPrimitives.WriteUInt64LittleEndian(packed.AsSpan(offset), block);
             }
         }
@@ -61,10 +62,10 @@ public struct SampleCodec
         }
     }
 
-    /// <summary>Uses the finest scale at which every correction fits.</summary>
-    private ulong PackBlock(ReadOnlySpan<float> samples)
+    /// <summary>Uses the finest scale at which every correction fits, searching from just below the last block's.</summary>
+    private ulong PackBlock(ReadOnlySpan<float> samples, ulong lastBlock)
     {
-        for (var scale = 0; ; scale++)
+        for (var scale = Math.Max(0, (int)(lastBlock & MAX_SCALE) - 1); ; scale++)
         {
             var trial = this;
             if (trial.TryPackBlock(samples, scale, out var block))
