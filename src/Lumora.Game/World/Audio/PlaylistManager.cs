@@ -1,7 +1,7 @@
 namespace OrvexStudio.MobileGames.Lumora;
 
 /// <summary>Switches between the menu's music and each chapter's.</summary>
-public sealed partial class PlaylistManager : Component
+public sealed partial class PlaylistManager : Component, ISingletonComponent<PlaylistManager>
 {
     private const float FADE_TIME = 1;
     private const float ZERO_VOLUME = 0;
@@ -42,7 +42,9 @@ public sealed partial class PlaylistManager : Component
 
     protected override void OnCreate()
     {
-        // JOIN(ISingletonComponent.Register): if (!ISingletonComponent<PlaylistManager>.Register(this)) return;
+        if (!ISingletonComponent<PlaylistManager>.Register(this))
+            return;
+
         s_instance.Value = this;
         foreach (var info in PlayListInfos)
         {
@@ -50,6 +52,8 @@ public sealed partial class PlaylistManager : Component
             _musicPlaylistInfoDict.Add(info.MusicPlaylist, info);
         }
     }
+
+    protected override void OnQuit() => ISingletonComponent<PlaylistManager>.HandleApplicationQuit();
 
     private static PlaylistInfo? Find(MusicPlaylist musicPlaylist, string caller)
     {

@@ -113,4 +113,22 @@ public sealed class GameAudioTests : IDisposable
         _host.Load(GameAudio.CreateNode());
         Assert.True(UIAudioGroupProvider.GetAudioInfo(UIAudio.GenericClick).PlaySoundAndForget());
     }
+
+    [Fact]
+    public void A_scene_sounds_when_it_starts_and_where_it_is_tapped_and_its_ambience_ends_with_it()
+    {
+        _mixer.Library.Add(new Sound("Birds", SoundClip.Silence(1)) { Loops = true });
+        var duck = new Node { new BoxCollider(), new Pickable(), new PickEventController() };
+        duck.Add(new TouchToPlaySoundController { SoundFX = "GenericClick" });
+        duck.Position = new Vector2(2, 1);
+        var scene = _host.Load(duck, new Node { new AmbientSoundPlayer { AmbientSoundGroup = "Birds" } });
+        _host.StepSeconds(3);
+
+        _host.Click(duck);
+        Assert.Equal([("Birds", null), ("GenericClick", duck.Position)], _mixer.Voices.Select(v => (v.Sound.Name, v.Point)));
+
+        scene.Unload();
+        _host.StepSeconds(1.1f);
+        Assert.Empty(_mixer.Voices);
+    }
 }
