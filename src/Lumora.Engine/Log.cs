@@ -7,7 +7,7 @@ public static class Log
 {
     private static readonly AppLocal<bool> s_isMuted = new();
 
-    /// <summary>While off, only exceptions are written.</summary>
+    /// <summary>While off, only exceptions and data errors are written.</summary>
     public static bool IsEnabled
     {
         get => !s_isMuted.Value;
@@ -20,9 +20,12 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message, null);
 
+    /// <summary>Reports data that is damaged or could not be kept. It is written even while the log is off.</summary>
+    public static void DataError(string message) => Write(LogLevel.Error, message, null, evenWhenOff: true);
+
     /// <summary>Reports a fault of the program. It is written even while the log is off.</summary>
     public static void Exception(Exception exception, string? context = null) =>
-        Write(LogLevel.Critical, context ?? exception.Message, exception);
+        Write(LogLevel.Critical, context ?? exception.Message, exception, evenWhenOff: true);
 
     /// <summary>Lets a task run on its own; a failure is logged instead of lost.</summary>
     public static async void Forget(this Task task)
@@ -54,9 +57,9 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, string message, Exception? exception)
+    private static void Write(LogLevel level, string message, Exception? exception, bool evenWhenOff = false)
     {
-        if (App.CurrentOrNull is { } app && (exception is not null || IsEnabled))
+        if (App.CurrentOrNull is { } app && (evenWhenOff || IsEnabled))
             app.Logger.Log(level, default, message, exception, static (text, _) => text);
     }
 }

@@ -39,7 +39,7 @@ public sealed class AnalyticsFile(string dataDir, long maxBytes = 2 << 20) : IAn
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Unable to write {FILE_NAME}: {exception.Message}");
+            Log.DataError($"Unable to write {FILE_NAME}: {exception.Message}");
         }
     }
 
@@ -53,7 +53,7 @@ public sealed class AnalyticsFile(string dataDir, long maxBytes = 2 << 20) : IAn
         if (file.ReadByte() == '\n')
             return;
 
-        Log.Warning($"{FILE_NAME} ends in a damaged line.");
+        Log.DataError($"{FILE_NAME} ends in a damaged line.");
         file.WriteByte((byte)'\n');
     }
 }

@@ -67,7 +67,7 @@ public sealed class DesktopNotifications : INotificationService
 
     private void ShowDue()
     {
-        while (_scheduled.Find(static request => request.FireTime.ToUniversalTime() <= Clock.UtcNow) is { } due)
+        while (_scheduled.Find(static request => request.FireTime <= Clock.LocalNow) is { } due)
         {
             Withdraw(due.Equals);
             App.Current.Services.Get<IToastPresenter>().ShowNotification(due.Title, due.Text);

@@ -29,7 +29,7 @@ internal sealed class JsonFile<T>(IFileStore files, string path)
         }
         catch (Exception exception)
         {
-            Log.Error($"Ignoring {Path.GetFileName(path)}, which cannot be read: {exception.Message}");
+            Log.DataError($"Ignoring {Path.GetFileName(path)}, which cannot be read: {exception.Message}");
             return new T();
         }
     }
@@ -46,7 +46,7 @@ internal sealed class JsonFile<T>(IFileStore files, string path)
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                Log.Error($"Unable to write {Path.GetFileName(path)}: {exception.Message}");
+                Log.DataError($"Unable to write {Path.GetFileName(path)}: {exception.Message}");
             }
         }).Forget();
     }

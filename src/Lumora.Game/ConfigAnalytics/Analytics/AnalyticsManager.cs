@@ -20,7 +20,7 @@ public sealed partial class AnalyticsManager : Component
             sink.LogEvent(eventName, parameters);
     }
 
-    protected override void OnCreate() => s_analyticsControllers.Value = [.. Node.GetAllInChildren<IAnalyticsController>()];
+    protected override void OnCreate() => s_analyticsControllers.Value = [.. Node.FindAllInChildren<IAnalyticsController>()];
 
     protected override void OnFirstFrame()
     {

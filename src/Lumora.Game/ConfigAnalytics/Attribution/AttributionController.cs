@@ -64,10 +64,8 @@ public sealed partial class AttributionController : SingletonComponent<Attributi
 
         var lookup = LookUpAsync();
         lookup.Forget();
-        if (!lookup.IsCompleted && await Task.WhenAny(lookup, TimeOutAsync()) != lookup)
+        if (!lookup.IsCompleted && await Task.WhenAny(lookup, Clock.Delay(ATTRIBUTION_TIMEOUT)) != lookup)
             Log.Warning("AttributionController --> HandleAttributionAsync() --> Operation is timed out!");
-
-        static async Task TimeOutAsync() => await Clock.Delay(ATTRIBUTION_TIMEOUT);
     }
 
     private static async Task LookUpAsync()

@@ -46,7 +46,7 @@ public static partial class RemoteConfigManager
         }
         catch (Exception exception)
         {
-            Log.Error($"AppServicesManager --> FetchAndActivateAsync() --> Fetch operation failed: {exception.Message}");
+            Log.DataError($"AppServicesManager --> FetchAndActivateAsync() --> Fetch operation failed: {exception.Message}");
             return FetchStatus.Failure;
         }
     }
@@ -79,7 +79,7 @@ public static partial class RemoteConfigManager
         }
         catch (Exception exception)
         {
-            Log.Error($"RemoteConfigManager --> The value of {key} cannot be read, so its default is used --> {exception.Message}");
+            Log.DataError($"RemoteConfigManager --> Using the default of {key}, whose value cannot be read --> {exception.Message}");
             return null;
         }
     }

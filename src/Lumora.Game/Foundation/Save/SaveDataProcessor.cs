@@ -40,7 +40,7 @@ public abstract class SaveDataProcessor<TSaveDataContainer>
         }
         catch (Exception exception)
         {
-            Log.Error($"{message} --> {exception}");
+            Log.DataError($"{message} --> {exception}");
             return failure;
         }
     }

@@ -47,7 +47,7 @@ internal sealed class SaveFilePair(IFileStore files, string path, string backupP
         }
         catch (Exception exception)
         {
-            Log.Error($"RestoreDataAsync --> Unable to restore backed up data! --> {exception}");
+            Log.DataError($"RestoreDataAsync --> Unable to restore backed up data! --> {exception}");
             return FileOperationResult.Failed;
         }
     }
@@ -74,7 +74,7 @@ internal sealed class SaveFilePair(IFileStore files, string path, string backupP
             string text = Encoding.UTF8.GetString(files.Read(file)).TrimStart('\uFEFF');
             if (text.Length == 0)
             {
-                Log.Warning($"{Path.GetFileName(file)} is empty.");
+                Log.DataError($"{Path.GetFileName(file)} is empty.");
                 return (FileOperationResult.Succeed, null);
             }
 
@@ -84,7 +84,7 @@ internal sealed class SaveFilePair(IFileStore files, string path, string backupP
         }
         catch (Exception exception)
         {
-            Log.Error($"Unable to load data! --> {Path.GetFileName(file)}: {exception}");
+            Log.DataError($"Unable to load data! --> {Path.GetFileName(file)}: {exception}");
             return (FileOperationResult.Failed, null);
         }
     }
@@ -98,7 +98,7 @@ internal sealed class SaveFilePair(IFileStore files, string path, string backupP
         }
         catch (Exception exception)
         {
-            Log.Error($"BackupDataAsync --> Unable to backup local save data! --> {exception}");
+            Log.DataError($"BackupDataAsync --> Unable to backup local save data! --> {exception}");
             return false;
         }
     }
