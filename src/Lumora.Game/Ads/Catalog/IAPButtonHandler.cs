@@ -5,5 +5,6 @@ public sealed class IAPButtonHandler(IAPCatalogItemInfo catalogItemInfo) : Compo
 {
     public IAPCatalogItemInfo IAPCatalogItemInfo => catalogItemInfo;
 
-    protected override void OnCreate() => Node.Get<Button>().OnClick(() => IAPManager.GrantAsync(catalogItemInfo));
+    // Joined late, so that the screen has heard the click before the grant starts.
+    protected override void OnFirstFrame() => Node.Get<Button>().OnClick(() => IAPManager.GrantAsync(catalogItemInfo));
 }
