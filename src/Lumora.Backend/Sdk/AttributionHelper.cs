@@ -33,12 +33,12 @@ public sealed class AttributionHelper(IDevice device, ILogger logger, TimeProvid
     public bool HasNetworkInfo => device.GetPreference(NETWORK_KEY) is not null;
 
     /// <summary>One read of the advertising id; empty when there is none.</summary>
-    public async Task<string> GetAdIdAsync() => await AskAsync<string>(device.RequestAdvertisingId) ?? "";
+    public async Task<string> GetAdIdAsync() => await BoundedAsync(device.GetAdvertisingIdAsync()) ?? "";
 
     /// <summary>One read of the attribution provider's own id for the device; empty when there is none.</summary>
-    public async Task<string> GetAttributionIdAsync() => await AskAsync<string>(device.RequestAttributionId) ?? "";
+    public async Task<string> GetAttributionIdAsync() => await BoundedAsync(device.GetAttributionIdAsync()) ?? "";
 
-    public Task<InstallAttribution?> GetAttributionAsync() => AskAsync<InstallAttribution>(device.RequestAttribution);
+    public Task<InstallSource?> GetAttributionAsync() => BoundedAsync(device.GetAttributionAsync());
 
     /// <summary>The id this install logs in with. It is never empty and never changes.</summary>
     public Task<string> GetCachedOrFetchAdIdAsync() => GetCachedOrFetchIdAsync(GetAdIdAsync, AD_ID_READS);
@@ -85,15 +85,16 @@ public sealed class AttributionHelper(IDevice device, ILogger logger, TimeProvid
 
     private string Stored(string key, string fallback) => device.GetPreference(key) ?? fallback;
 
-    private async Task<T?> AskAsync<T>(Action<Action<T?>> request) where T : class
+    // A provider that stays silent counts as one that knows nothing.
+    private async Task<T?> BoundedAsync<T>(Task<T> answer)
     {
         try
         {
-            return await OrvexUtil.ConvertToTaskOnMainThread(request, device).WaitAsync(s_patience, time);
+            return await answer.WaitAsync(s_patience, time);
         }
         catch (TimeoutException)
         {
-            return null;
+            return default;
         }
     }
 }

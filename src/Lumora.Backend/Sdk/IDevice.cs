@@ -1,9 +1,9 @@
 namespace OrvexApi;
 
 /// <summary>Where an install came from.</summary>
-public sealed record InstallAttribution(string? Network, string? Campaign, string? TrackerName);
+public sealed record InstallSource(string? Network, string? Campaign, string? TrackerName);
 
-/// <summary>What the SDK asks of the device it runs on. A request may be answered on any thread, or never.</summary>
+/// <summary>What the SDK asks of the device it runs on. A task may complete on any thread, or never.</summary>
 public interface IDevice
 {
     /// <summary>The stored preference; null when there is none.</summary>
@@ -11,12 +11,11 @@ public interface IDevice
 
     void SetPreference(string key, string value);
 
-    void RequestAdvertisingId(Action<string?> answer);
+    Task<string> GetAdvertisingIdAsync();
 
-    /// <summary>Asks for the id that the attribution provider itself knows the device by.</summary>
-    void RequestAttributionId(Action<string?> answer);
+    /// <summary>The id that the attribution provider itself knows the device by.</summary>
+    Task<string> GetAttributionIdAsync();
 
-    void RequestAttribution(Action<InstallAttribution?> answer);
-
-    void PostToMainThread(Action action);
+    /// <summary>Null when the install is not attributed.</summary>
+    Task<InstallSource?> GetAttributionAsync();
 }

@@ -1,6 +1,6 @@
 namespace OrvexApi;
 
-/// <summary>Turns calls that answer through a callback into tasks. The first answer counts.</summary>
+/// <summary>Turns calls that answer through a callback into tasks, for an <see cref="IDevice"/>. The first answer counts.</summary>
 public static class OrvexUtil
 {
     public static Task<T> ConvertToTask<T>(Action<Action<T>> registerCallback)
@@ -10,6 +10,7 @@ public static class OrvexUtil
         return source.Task;
     }
 
-    public static Task<T> ConvertToTaskOnMainThread<T>(Action<Action<T>> registerCallback, IDevice device) =>
-        ConvertToTask<T>(complete => registerCallback(result => device.PostToMainThread(() => complete(result))));
+    /// <summary>Called on the main thread, it completes there too: the await returns to the caller's context.</summary>
+    public static async Task<T> ConvertToTaskOnMainThread<T>(Action<Action<T>> registerCallback) =>
+        await ConvertToTask(registerCallback);
 }
