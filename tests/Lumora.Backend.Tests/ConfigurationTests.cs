@@ -40,7 +40,8 @@ public sealed class ConfigurationTests
             Assert.Equal(["own ", "1", null], new[] { "id", "kept", "absent" }.Select(merged.GetApiKeyWithPrefix));
             Assert.Equal("https://global.test", new ActivityRestControllerApi().GetBasePath());
             Assert.Equal("https://all.test", new WalletRestControllerApi().GetBasePath());
-            Assert.Equal("basePath cannot be empty", Assert.Throws<ArgumentException>(() => new WalletRestControllerApi("")).Message);
+            Assert.Equal(
+                "basePath cannot be empty", Assert.Throws<ArgumentException>(() => new WalletRestControllerApi("")).Message);
         }
         finally
         {

@@ -4,7 +4,7 @@ namespace Lumora.Backend.Tests;
 
 public sealed class LoginTests : BackendFixture
 {
-    private const string REGISTER = $"POST /v3/users?deviceId={DEVICE}&vendorAdId={DEVICE}";
+    private const string REGISTER = $"POST /v3/users?deviceId={DEVICE_ID}&vendorAdId={DEVICE_ID}";
 
     [Fact]
     public async Task The_first_launch_registers_and_stores_the_session()
@@ -18,16 +18,20 @@ public sealed class LoginTests : BackendFixture
         Assert.Equal([REGISTER, "POST /token"], Server.Lines);
         var (register, token) = (Server.Requests[0], Server.Requests.Single(request => request.Line == "POST /token"));
         Assert.Equal((GAME, null), (register["X-GAME-ID"], register["Authorization"]));
-        Assert.Equal(($"clientId=login-client&deviceId={DEVICE}", null), (token.Body, token["X-GAME-ID"]));
+        Assert.Equal(($"clientId=login-client&deviceId={DEVICE_ID}", null), (token.Body, token["X-GAME-ID"]));
         Assert.Equal(
             $"{{\n  \"access_token\": \"{ValidToken}\",\n  \"refresh_token\": \"refresh-secret\"\n}}",
             File.ReadAllText(TokenFile).ReplaceLineEndings("\n"));
-        Assert.Equal(UserJson(DEVICE), File.ReadAllText(UserFile));
+        Assert.Equal(UserJson(DEVICE_ID), File.ReadAllText(UserFile));
         Assert.Equal([TokenFile, UserFile], Directory.GetFiles(Folder).Order());
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(TokenFile) | File.GetUnixFileMode(UserFile));
+        {
+            var granted = File.GetUnixFileMode(TokenFile) | File.GetUnixFileMode(UserFile);
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, granted);
+        }
 
-        Assert.Equal([ActivityNames.SuccessfulKeycloakAuthentication, "SUCCESSFUL_USER_CREATION"], await Server.ActivitiesAsync(2));
+        Assert.Equal(
+            [ActivityNames.SuccessfulKeycloakAuthentication, "SUCCESSFUL_USER_CREATION"], await Server.ActivitiesAsync(2));
         Assert.Contains("Authenticated : True", Log.Text);
         AssertLogHoldsNoSecrets();
     }
@@ -57,7 +61,8 @@ public sealed class LoginTests : BackendFixture
         await Login.AuthenticateAsync();
 
         Assert.True(Login.IsAuthenticated);
-        Assert.Equal("grant_type=refresh_token&client_id=login-client&refresh_token=old-secret", Assert.Single(Server.Requests).Body);
+        Assert.Equal(
+            "grant_type=refresh_token&client_id=login-client&refresh_token=old-secret", Assert.Single(Server.Requests).Body);
         Assert.Equal((ValidToken, keptRefreshToken), (Api.Authentication.AccessToken, Api.Authentication.RefreshToken));
     }
 
@@ -90,12 +95,12 @@ public sealed class LoginTests : BackendFixture
 
         Assert.False(Login.IsAuthenticated);
         Assert.Equal([1, 2, 4, 8], Time.WaitedSeconds);
-        Assert.Equal(("old-secret", DEVICE), (Api.Authentication.RefreshToken, Api.Authentication.User.DeviceId));
+        Assert.Equal(("old-secret", DEVICE_ID), (Api.Authentication.RefreshToken, Api.Authentication.User.DeviceId));
         Assert.Equal(["MAX_RETRIES_ERROR"], await Server.ActivitiesAsync(1));
     }
 
     [Theory]
-    [InlineData("user.dat", """{"region":"AE","id":"11111111-2222-3333-4444-55555555aaaa","username":"","deviceId":"another-secret","vendorAdId":""}""")]
+    [InlineData("user.dat", $$"""{"region":"AE","id":"{{ID}}","username":"","deviceId":"another-secret","vendorAdId":""}""")]
     [InlineData("user.dat", "")]
     [InlineData("user.dat", "null")]
     [InlineData("user.dat", "{broken")]
@@ -110,12 +115,12 @@ public sealed class LoginTests : BackendFixture
 
         Assert.True(Login.IsAuthenticated);
         Assert.Equal([REGISTER, "POST /token"], Server.Lines);
-        Assert.Equal(UserJson(DEVICE), File.ReadAllText(UserFile));
+        Assert.Equal(UserJson(DEVICE_ID), File.ReadAllText(UserFile));
         AssertLogHoldsNoSecrets();
     }
 
     [Theory]
-    [InlineData("/v3/users", 500, $"cannot store {DEVICE}", "ANONYMOUS_LOGIN_ERROR")]
+    [InlineData("/v3/users", 500, $"cannot store {DEVICE_ID}", "ANONYMOUS_LOGIN_ERROR")]
     [InlineData("/v3/users", 200, "<html>", "ANONYMOUS_LOGIN_ERROR")]
     [InlineData("/v3/users", 200, "", "ANONYMOUS_LOGIN_ERROR", "USER_CREATE_ERROR")]
     [InlineData("/token", 200, """{"refresh_token":"r"}""", "ANONYMOUS_LOGIN_ERROR", "SUCCESSFUL_USER_CREATION")]

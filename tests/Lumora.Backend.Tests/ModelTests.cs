@@ -16,7 +16,8 @@ public sealed class ModelTests
     private const string USER = $"'region':'OTHER',{ID},'username':'n','deviceId':'d','vendorAdId':'v','game':'g'," +
         $"'profile':{{{LOOKS}}},'gameData':{{'Seen':'2027-01-01T00:00:00.000+03:00'}}";
     private const string GAMES = $"'source':{{{ID},'name':'a','description':''}},'game':{{{ID},'name':'b','description':''}}";
-    private const string RANK = $"{{'rank':3,'score':9,'createdAt':'2027-01-01T00:00:00Z','updatedAt':'2027-01-01T00:00:00Z','user':{{{USER}}}}}";
+    private const string RANK = $"{{'rank':3,'score':9,'createdAt':'2027-01-01T00:00:00Z'," +
+        $"'updatedAt':'2027-01-01T00:00:00Z','user':{{{USER}}}}}";
 
     public static TheoryData<Type, string> Replies => new()
     {
@@ -27,7 +28,8 @@ public sealed class ModelTests
         { typeof(EventInfo), $"{{'active':false,'eventData':{{'dayOfWeek':'MONDAY',{RANGE}}}}}" },
         {
             typeof(Player),
-            $"{{'status':'LEFT',{ID},'score':1,'user':{{'platform':'IOS',{USER}}},'match':{{'status':'STARTED',{ID},'name':'m',{RANGE}}}}}"
+            $"{{'status':'LEFT',{ID},'score':1,'user':{{'platform':'IOS',{USER}}}," +
+            $"'match':{{'status':'STARTED',{ID},'name':'m',{RANGE}}}}}"
         },
         {
             typeof(Tournament),
@@ -84,8 +86,8 @@ public sealed class ModelTests
         var user = new Orvex.BUserApi.Model.User(default, "n", "d", "v", RegionEnum.WORLDWIDE, profile: new("a", "b"));
 
         Assert.Equal(
-            $"class User {{\n  Id: {Guid.Empty}\n  Username: n\n  DeviceId: d\n  VendorAdId: v\n  Region: WORLDWIDE\n  Platform: \n" +
-            "  Game: \n  Profile: class Profile {\n  DisplayName: a\n  AvatarIconUrl: b\n}\n\n  GameData: \n}\n",
+            $"class User {{\n  Id: {Guid.Empty}\n  Username: n\n  DeviceId: d\n  VendorAdId: v\n  Region: WORLDWIDE\n" +
+            "  Platform: \n  Game: \n  Profile: class Profile {\n  DisplayName: a\n  AvatarIconUrl: b\n}\n\n  GameData: \n}\n",
             user.ToString());
         Assert.StartsWith("class Rank {\n  VarRank: 3\n", Read(typeof(Rank), RANK)!.ToString());
     }

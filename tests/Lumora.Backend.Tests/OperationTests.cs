@@ -12,7 +12,8 @@ public sealed class OperationTests : BackendFixture
 {
     private const string BUILD_BODY = """{"platform":"IOS","versionName":"1/2","versionCode":0,"published":false,"data":{}}""";
     private const string RANKING_BODY = """{"region":"WORLD_WIDE","referenceRank":0,"threshold":0,"size":5}""";
-    private const string BUILD_PATH = "/v1/buildinfo/class%20BuildInfo%20%7B%0A%20%20VersionName%3A%201%2F2%0A%20%20VersionCode%3A%200" +
+    private const string BUILD_PATH =
+        "/v1/buildinfo/class%20BuildInfo%20%7B%0A%20%20VersionName%3A%201%2F2%0A%20%20VersionCode%3A%200" +
         "%0A%20%20Platform%3A%20IOS%0A%20%20Published%3A%20False%0A%20%20Data%3A%20System.Collections.Generic.Dictionary%602" +
         "%5BSystem.String%2CSystem.Object%5D%0A%7D%0A";
 
@@ -33,7 +34,8 @@ public sealed class OperationTests : BackendFixture
         new("Profile.Get", [], "GET /v1/profiles"),
         new("Profile.PublicProfilesOf", [new List<Guid> { s_id, s_id }], $"GET /v1/profiles/public/{ID}%2C{ID}"),
         new("Profile.Update", [new Profile("n", "u", data: new() { ["A"] = [] })], "PUT /v1/profiles",
-            """{"gender":"MALE","region":"AE","platform":"IOS","displayName":"n","avatarIconUrl":"u","age":0,"avatarIconIndex":0,"data":{"A":{}}}"""),
+            """{"gender":"MALE","region":"AE","platform":"IOS","displayName":"n","avatarIconUrl":"u","age":0""" +
+            ""","avatarIconIndex":0,"data":{"A":{}}}"""),
         new("BuildInfo.Get", [s_build], $"GET {BUILD_PATH}"),
         new("BuildInfo.Save2", [s_build], "POST /v1/buildinfo", BUILD_BODY),
         new("BuildInfo.Update", [s_build, s_build], $"PUT {BUILD_PATH}", BUILD_BODY),
@@ -42,7 +44,8 @@ public sealed class OperationTests : BackendFixture
         new("GameConfig.ListConfigs", [], "GET /configs/", Sends: Credentials.GameId),
         new("ProfilerLog.Save", [new ProfilerLog("v", device: "d", profilerData: [new(frameTime: 0.5f)], eventData: [])],
             "POST /v1/profiler-log",
-            """{"platform":"IOS","versionName":"v","versionCode":0,"device":"d","ram":0.0,"profiledAt":"0001-01-01T00:00:00","profilerData":[""" +
+            """{"platform":"IOS","versionName":"v","versionCode":0,"device":"d","ram":0.0""" +
+            ""","profiledAt":"0001-01-01T00:00:00","profilerData":[""" +
             """{"time":0,"fps":0,"frameTime":0.5,"systemMemory":0,"gcMemory":0,"totalUsedMemory":0}],"eventData":[]}"""),
         new("Leaderboard.AllLeaderboards", [], "GET /v1/leaderboards"),
         new("Leaderboard.LeaderboardByPeriodAndRegion", ["p", "r"], "GET /v1/leaderboards/region/r/period/p"),
@@ -127,7 +130,8 @@ public sealed class OperationTests : BackendFixture
         var sent = Assert.Single(Server.Requests);
         Assert.Equal(("POST /v1/localization-data?name=n&category=c&level=0", "c"), (sent.Line, stored!.Category));
         Assert.Matches("^multipart/form-data; boundary=\"-{9}[0-9A-F-]{36}\"$", sent["Content-Type"]);
-        Assert.Matches("(?s)^[^:]+: application/octet-stream.*name=file; filename=words.csv;.*\r\n\r\ncat,kedi\r\n[^:]+$", sent.Body);
+        Assert.Matches(
+            "(?s)^[^:]+: application/octet-stream.*name=file; filename=words.csv;.*\r\n\r\ncat,kedi\r\n[^:]+$", sent.Body);
     }
 
     [Fact]
@@ -149,7 +153,8 @@ public sealed class OperationTests : BackendFixture
     private IDisposable NewEndpoint(string name)
     {
         var type = typeof(ApiUtil).Assembly.GetTypes().Single(each => each.Name.Replace("V2", "") == $"{name}RestControllerApi");
-        dynamic configuration = Activator.CreateInstance(typeof(Configuration<>).MakeGenericType(type.BaseType!.GenericTypeArguments))!;
+        var service = type.BaseType!.GenericTypeArguments;
+        dynamic configuration = Activator.CreateInstance(typeof(Configuration<>).MakeGenericType(service))!;
         configuration.BasePath = Server.Address;
         configuration.AccessToken = "token";
         configuration.AddApiKeyPrefix("X-GAME-ID", GAME);

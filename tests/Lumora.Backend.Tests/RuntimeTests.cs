@@ -91,7 +91,8 @@ public sealed class RuntimeTests : BackendFixture
         Assert.Equal($"[GET] {Server.Address}{KEY} was timeout.", timeout.Message);
         Assert.IsType<TimeoutException>(timeout.InnerException);
 
-        var cancelled = await Assert.ThrowsAnyAsync<OperationCanceledException>(() => patient.GetValueAsync("k", new(canceled: true)));
+        var cancelled =
+            await Assert.ThrowsAnyAsync<OperationCanceledException>(() => patient.GetValueAsync("k", new(canceled: true)));
         Assert.DoesNotContain("timeout", cancelled.Message);
 
         Server.Drop(KEY);
@@ -107,7 +108,8 @@ public sealed class RuntimeTests : BackendFixture
         Server.Answer(UPLOAD, "busy", 503);
         Server.Answer(KEY, "busy", 503);
         RetryConfiguration<ConfigService>.AsyncRetryPolicy =
-            Policy.Handle<HttpRequestException>().OrResult<HttpResponseMessage>(reply => !reply.IsSuccessStatusCode).RetryAsync(2);
+            Policy.Handle<HttpRequestException>()
+                .OrResult<HttpResponseMessage>(reply => !reply.IsSuccessStatusCode).RetryAsync(2);
         try
         {
             Assert.Equal(503, (await Assert.ThrowsAsync<ApiException>(UploadAsync)).ErrorCode);
@@ -154,11 +156,13 @@ public sealed class RuntimeTests : BackendFixture
         });
         using var client = new ApiClient<WalletService>(Server.Address);
 
-        var response = await client.GetAsync<Stream>("/file", new(), new Configuration<WalletService> { TempFolderPath = Folder });
+        var response =
+            await client.GetAsync<Stream>("/file", new(), new Configuration<WalletService> { TempFolderPath = Folder });
 
         using var file = Assert.IsType<FileStream>(response.Data);
         var saved = new FileInfo(file.Name);
-        Assert.Equal((name, Folder, "bytes"), (saved.Name, saved.Directory!.Parent!.FullName, new StreamReader(file).ReadToEnd()));
+        Assert.Equal(
+            (name, Folder, "bytes"), (saved.Name, saved.Directory!.Parent!.FullName, new StreamReader(file).ReadToEnd()));
     }
 
     [Fact]
@@ -175,7 +179,11 @@ public sealed class RuntimeTests : BackendFixture
         await client.PostAsync<string>("/", new() { HeaderParameters = { { "Content-Type", "text/plain" } } });
 
         Assert.Equal(
-            [("PATCH /", "application/x-www-form-urlencoded", "a=b%26c"), ("PUT /", "application/octet-stream", "raw"), ("POST /", null, "")],
+            [
+                ("PATCH /", "application/x-www-form-urlencoded", "a=b%26c"),
+                ("PUT /", "application/octet-stream", "raw"),
+                ("POST /", null, ""),
+            ],
             Server.Requests.Select(sent => (sent.Line, sent["Content-Type"], sent.Body)));
     }
 

@@ -17,7 +17,8 @@ public sealed class SdkServiceTests : BackendFixture
         Device.Attribution = Task.FromResult<InstallSource?>(new("Changed", "later", "on"));
         await Progress.SendRewardedWatchedInfoEventAsync(12);
 
-        Assert.All(Server.Requests, sent => Assert.Equal(("POST /v2/progress", $"Bearer {ValidToken}"), (sent.Line, sent["Authorization"])));
+        Assert.All(
+            Server.Requests, sent => Assert.Equal(("POST /v2/progress", $"Bearer {ValidToken}"), (sent.Line, sent["Authorization"])));
         Assert.Equal(
             [
                 Record(1, 3, "OrvexUnknownNetwork", "OrvexUnknownCampaign", "OrvexUnknownTrackerName"),
@@ -28,8 +29,8 @@ public sealed class SdkServiceTests : BackendFixture
             Server.Requests.Select(sent => sent.Body));
 
         static string Record(int type, int level, string network, string campaign, string channel) =>
-            $$"""{"levelType":"TYPE_{{type}}","platform":"ANDROID","level":{{level}},""" +
-            $$""" "network":"{{network}}","campaign":"{{campaign}}","channel":"{{channel}}"}""".TrimStart();
+            $$"""{"levelType":"TYPE_{{type}}","platform":"ANDROID","level":{{level}}""" +
+            $$""","network":"{{network}}","campaign":"{{campaign}}","channel":"{{channel}}"}""";
     }
 
     [Fact]
@@ -81,8 +82,8 @@ public sealed class SdkServiceTests : BackendFixture
         await Logging.SendProfilerRecorderDataToServerAsync([Recording(device: null), Recording()]);
 
         Assert.Equal(
-            """{"platform":"IOS","versionName":"1.0","versionCode":0,"device":"pc","ram":8.0,"profiledAt":"2027-01-02T03:04:05Z",""" +
-            """ "profilerData":[],"eventData":[{"time":1,"name":"won"}]}""".TrimStart(),
+            """{"platform":"IOS","versionName":"1.0","versionCode":0,"device":"pc","ram":8.0""" +
+            ""","profiledAt":"2027-01-02T03:04:05Z","profilerData":[],"eventData":[{"time":1,"name":"won"}]}""",
             Assert.Single(Server.Requests).Body);
         Assert.Contains("error: Profiler Recorder log returned null or empty!", Log.Text);
         Assert.Matches("error: SendProfilerRecorderDataAsync --> .*device is a required property", Log.Text);
@@ -97,7 +98,7 @@ public sealed class SdkServiceTests : BackendFixture
         Device.AdvertisingId = isSilent ? new TaskCompletionSource<string>().Task : Task.FromResult("");
 
         var id = await Attribution.GetCachedOrFetchAdIdAsync();
-        Device.AdvertisingId = Task.FromResult(DEVICE);
+        Device.AdvertisingId = Task.FromResult(DEVICE_ID);
 
         Assert.NotEqual(Guid.Empty, Guid.Parse(id));
         Assert.Equal(id, await Attribution.GetCachedOrFetchAdIdAsync());
@@ -115,7 +116,8 @@ public sealed class SdkServiceTests : BackendFixture
 
         Assert.True(raised);
         Assert.Contains("TYPE_1", Server.Requests[0].Body);
-        Assert.Equal(["POST /v2/progress", $"POST /v3/users?deviceId=provider-device-id&vendorAdId={DEVICE}", "POST /token"], Server.Lines);
+        Assert.Equal(
+            ["POST /v2/progress", $"POST /v3/users?deviceId=provider-device-id&vendorAdId={DEVICE_ID}", "POST /token"], Server.Lines);
     }
 
     private static PerformanceLogFile Recording(string? device = "pc") => new()

@@ -40,7 +40,9 @@ public sealed class ApiUtil
     /// <summary>The host's logger, behind the mask that shortens this session's device ids.</summary>
     public ILogger Logger => Authentication.Logger;
 
-    /// <summary>Opens the backend, and makes its addresses the ones that fresh configurations start from. Sends nothing.</summary>
+    /// <summary>
+    /// Opens the backend, and makes its addresses the ones that fresh configurations start from. Sends nothing.
+    /// </summary>
     public static ApiUtil Init(BackendOptions options)
     {
         Require(options.GameId, "gameId");

@@ -36,7 +36,8 @@ public sealed class RestClient : IDisposable
 
     public void Dispose() => _client.Dispose();
 
-    private static StringContent Json(object data) => new(BackendJson.Write(data), Encoding.UTF8, MediaTypeNames.Application.Json);
+    private static StringContent Json(object data) =>
+        new(BackendJson.Write(data), Encoding.UTF8, MediaTypeNames.Application.Json);
 
     private static async Task<T?> ReadAsync<T>(Task<HttpResponseMessage> sending)
     {
@@ -45,9 +46,11 @@ public sealed class RestClient : IDisposable
         if (!response.IsSuccessStatusCode)
             throw new RequestException(body, (int)response.StatusCode);
 
-        return body is ""
-            ? default
-            : BackendJson.Read<T>(body) ?? throw new InvalidOperationException($"Failed to deserialize response of type {typeof(T).Name}");
+        if (body is "")
+            return default;
+
+        return BackendJson.Read<T>(body)
+            ?? throw new InvalidOperationException($"Failed to deserialize response of type {typeof(T).Name}");
     }
 
     private Task<T?> PostAsync<T>(string endpoint, HttpContent content) => ReadAsync<T>(_client.PostAsync(endpoint, content));

@@ -19,7 +19,8 @@ public sealed class AuthServer(string address)
 
         // The server spells the client id differently here.
         return await ExecuteTokenRequestAsync(
-            "/token/refresh", [new("grant_type", "refresh_token"), new("client_id", CLIENT_ID), new("refresh_token", refreshToken)]);
+            "/token/refresh",
+            [new("grant_type", "refresh_token"), new("client_id", CLIENT_ID), new("refresh_token", refreshToken)]);
     }
 
     // On the pool from the start: opening the first connection takes longer than a frame.

@@ -23,7 +23,8 @@ public sealed partial class Authentication
             }
             catch (Exception error) when (attempt < maxRetries)
             {
-                _logger.LogWarning($"EnsureAuthenticated attempt {attempt} failed. Retrying in {delayMs}ms. Error: {error.Message}");
+                _logger.LogWarning(
+                    $"EnsureAuthenticated attempt {attempt} failed. Retrying in {delayMs}ms. Error: {error.Message}");
                 await Task.Delay(TimeSpan.FromMilliseconds(delayMs), _time);
             }
             catch (Exception error)
@@ -36,7 +37,8 @@ public sealed partial class Authentication
     }
 
     /// <summary>One attempt. A failed registration goes to <paramref name="onError"/> and does not fail the task.</summary>
-    public async Task EnsureAuthenticated(string deviceId, string vendorAdId, Action? callback = null, Action<Exception>? onError = null)
+    public async Task EnsureAuthenticated(
+        string deviceId, string vendorAdId, Action? callback = null, Action<Exception>? onError = null)
     {
         _logger.Hide(deviceId, vendorAdId);
         await EnsureValidToken();
@@ -61,7 +63,8 @@ public sealed partial class Authentication
     public async Task<User> RegisterAnonymously(string deviceId, string vendorAdId)
     {
         var user = Masked(await CreateUserAsync(deviceId, vendorAdId));
-        var created = $"User creation is successful, now acquiring tokens for user (deviceId: {user.DeviceId}, name: {user.Username})";
+        var created =
+            $"User creation is successful, now acquiring tokens for user (deviceId: {user.DeviceId}, name: {user.Username})";
         _logger.Log(created);
         _saveActivity(deviceId, ActivityNames.SuccessfulUserCreation, created);
 

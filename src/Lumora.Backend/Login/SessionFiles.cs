@@ -63,5 +63,7 @@ internal sealed class SessionFiles(string folder, ILogger logger)
     }
 
     private static string Existing(string path) =>
-        Directory.Exists(path) ? path : throw new DirectoryNotFoundException($"The specified data directory does not exist: {path}");
+        Directory.Exists(path)
+            ? path
+            : throw new DirectoryNotFoundException($"The specified data directory does not exist: {path}");
 }

@@ -25,7 +25,8 @@ public sealed class TokenData(string? accessToken = null, string? refreshToken =
 
     /// <summary>Whether the access token has run out. One whose expiry cannot be read has.</summary>
     public bool IsExpired(DateTimeOffset? instant = null) =>
-        ExpirySeconds() is not { } expiry || (instant ?? TimeProvider.System.GetUtcNow()).ToUnixTimeSeconds() >= Math.Round(expiry);
+        ExpirySeconds() is not { } expiry
+        || (instant ?? TimeProvider.System.GetUtcNow()).ToUnixTimeSeconds() >= Math.Round(expiry);
 
     /// <summary>This pair, unless it would log the player out by lacking an access token.</summary>
     internal TokenData Checked() => AccessToken is "" ? throw new AuthServerException("Response holds no access token") : this;

@@ -16,7 +16,11 @@ public sealed class AttributionHelper(IDevice device, ILogger logger, TimeProvid
 
     public string AttributionAdId { get => Stored(AD_ID_KEY, ""); set => device.SetPreference(AD_ID_KEY, value); }
 
-    public string NetworkInfo { get => Stored(NETWORK_KEY, "OrvexUnknownNetwork"); set => device.SetPreference(NETWORK_KEY, value); }
+    public string NetworkInfo
+    {
+        get => Stored(NETWORK_KEY, "OrvexUnknownNetwork");
+        set => device.SetPreference(NETWORK_KEY, value);
+    }
 
     public string CampaignInfo
     {

@@ -1,6 +1,8 @@
 namespace OrvexApi;
 
-/// <summary>Turns calls that answer through a callback into tasks, for an <see cref="IDevice"/>. The first answer counts.</summary>
+/// <summary>
+/// Turns calls that answer through a callback into tasks, for an <see cref="IDevice"/>. The first answer counts.
+/// </summary>
 public static class OrvexUtil
 {
     public static Task<T> ConvertToTask<T>(Action<Action<T>> registerCallback)

@@ -46,7 +46,8 @@ public sealed class OrvexSdk : Component
     {
         var app = App.Current;
         var addresses = new ServiceAddresses(settings.BaseAddress, settings.Services);
-        var api = ApiUtil.Init(new(settings.GameId, app.DataDir, addresses) { Logger = new OrvexLogger(), Time = Clock.Calendar });
+        var options = new BackendOptions(settings.GameId, app.DataDir, addresses);
+        var api = ApiUtil.Init(options with { Logger = new OrvexLogger(), Time = Clock.Calendar });
         var device = new SdkDevice(app.Services.Get<IPreferences>(), app.Services.Get<IAttributionService>());
         var attribution = new AttributionHelper(device, api.Logger, Clock.Calendar);
 

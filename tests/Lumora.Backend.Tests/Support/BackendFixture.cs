@@ -10,7 +10,7 @@ namespace Lumora.Backend.Tests;
 public abstract class BackendFixture : IAsyncLifetime
 {
     public const string GAME = "the-game";
-    public const string DEVICE = "0a1b2c3d-1111-2222-3333-444455556666";
+    public const string DEVICE_ID = "0a1b2c3d-1111-2222-3333-444455556666";
     public const string ID = "11111111-2222-3333-4444-55555555aaaa";
 
     protected static readonly string ValidToken = Token("""{"exp":1800000001}""");
@@ -32,7 +32,7 @@ public abstract class BackendFixture : IAsyncLifetime
 
     public async ValueTask InitializeAsync()
     {
-        Server.Answer("/v3/users", UserJson(DEVICE));
+        Server.Answer("/v3/users", UserJson(DEVICE_ID));
         Server.Answer("/token", PairJson(ValidToken, "refresh-secret"));
         await Server.StartAsync();
     }
@@ -52,7 +52,7 @@ public abstract class BackendFixture : IAsyncLifetime
     protected static string UserJson(string device) =>
         $$"""{"region":"WORLD_WIDE","id":"{{ID}}","username":"ada","deviceId":"{{device}}","vendorAdId":"vendor"}""";
 
-    protected void StoreSession(string accessToken, string device = DEVICE)
+    protected void StoreSession(string accessToken, string device = DEVICE_ID)
     {
         File.WriteAllText(TokenFile, PairJson(accessToken, "old-secret"));
         File.WriteAllText(UserFile, UserJson(device));
@@ -60,7 +60,7 @@ public abstract class BackendFixture : IAsyncLifetime
 
     protected void AssertLogHoldsNoSecrets()
     {
-        Assert.DoesNotContain(DEVICE[..9], Log.Text);
+        Assert.DoesNotContain(DEVICE_ID[..9], Log.Text);
         Assert.DoesNotContain("e30.", Log.Text);
         Assert.DoesNotContain("secret", Log.Text);
     }

@@ -34,7 +34,7 @@ public sealed class ImpatientTime : TimeProvider
 public sealed class FakeDevice : IDevice
 {
     public Dictionary<string, string> Preferences { get; } = [];
-    public Task<string> AdvertisingId { get; set; } = Task.FromResult(BackendFixture.DEVICE);
+    public Task<string> AdvertisingId { get; set; } = Task.FromResult(BackendFixture.DEVICE_ID);
     public Task<InstallSource?> Attribution { get; set; } = Task.FromResult<InstallSource?>(null);
 
     public string? GetPreference(string key) => Preferences.GetValueOrDefault(key);

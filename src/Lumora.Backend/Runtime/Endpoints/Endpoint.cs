@@ -64,7 +64,8 @@ public abstract class Endpoint<TService> : IApiAccessor, IDisposable where TServ
 
     private protected async Task<ApiResponse<T>> SendAsync<T>(string name, Operation<T> operation, CancellationToken token)
     {
-        var reply = AsynchronousClient.SendAsync<T>(operation.Method, operation.Path, Prepare(name, operation), Configuration, token);
+        var options = Prepare(name, operation);
+        var reply = AsynchronousClient.SendAsync<T>(operation.Method, operation.Path, options, Configuration, token);
         return Checked(name, await reply.ConfigureAwait(false));
     }
 

@@ -7,7 +7,10 @@ internal static class Route
 {
     public const string GAME_ID_HEADER = "X-GAME-ID";
 
-    public static readonly HttpMethod GET = HttpMethod.Get, POST = HttpMethod.Post, PUT = HttpMethod.Put, DELETE = HttpMethod.Delete;
+    public static readonly HttpMethod GET = HttpMethod.Get;
+    public static readonly HttpMethod POST = HttpMethod.Post;
+    public static readonly HttpMethod PUT = HttpMethod.Put;
+    public static readonly HttpMethod DELETE = HttpMethod.Delete;
 
     public static Argument InPath(object? value, [CallerArgumentExpression(nameof(value))] string name = "") =>
         new(name, value, Argument.Place.Path);

@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>A failed call: the service's error status, 400 for a request refused before sending, 500 for an unreadable reply.</summary>
+/// <summary>
+/// A failed call: the service's error status, 400 for a request refused before sending, 500 for an unreadable reply.
+/// </summary>
 public sealed class ApiException(
     int errorCode = 0, string? message = null, object? errorContent = null, Multimap<string, string>? headers = null)
     : Exception(message)

@@ -39,7 +39,10 @@ public static partial class ClientUtils
         else if (value is IDictionary map)
         {
             foreach (DictionaryEntry entry in map)
-                pairs.Add(collectionFormat == "deepObject" ? $"{name}[{entry.Key}]" : $"{entry.Key}", ParameterToString(entry.Value));
+            {
+                var key = collectionFormat == "deepObject" ? $"{name}[{entry.Key}]" : $"{entry.Key}";
+                pairs.Add(key, ParameterToString(entry.Value));
+            }
         }
         else
         {
@@ -57,7 +60,8 @@ public static partial class ClientUtils
     public static string? SelectHeaderAccept(string[] accepts) => accepts switch
     {
         [] => null,
-        _ when accepts.Contains(MediaTypeNames.Application.Json, StringComparer.OrdinalIgnoreCase) => MediaTypeNames.Application.Json,
+        _ when accepts.Contains(MediaTypeNames.Application.Json, StringComparer.OrdinalIgnoreCase) =>
+            MediaTypeNames.Application.Json,
         _ => string.Join(',', accepts),
     };
 

@@ -17,31 +17,31 @@ public static class AsynchronousVerbs
     extension(IAsynchronousClient client)
     {
         public Task<ApiResponse<T>> GetAsync<T>(
-            string path, RequestOptions options, IReadableConfiguration? configuration = null, CancellationToken token = default) =>
-            client.SendAsync<T>(HttpMethod.Get, path, options, configuration, token);
+            string path, RequestOptions options, IReadableConfiguration? settings = null, CancellationToken token = default) =>
+            client.SendAsync<T>(HttpMethod.Get, path, options, settings, token);
 
         public Task<ApiResponse<T>> PostAsync<T>(
-            string path, RequestOptions options, IReadableConfiguration? configuration = null, CancellationToken token = default) =>
-            client.SendAsync<T>(HttpMethod.Post, path, options, configuration, token);
+            string path, RequestOptions options, IReadableConfiguration? settings = null, CancellationToken token = default) =>
+            client.SendAsync<T>(HttpMethod.Post, path, options, settings, token);
 
         public Task<ApiResponse<T>> PutAsync<T>(
-            string path, RequestOptions options, IReadableConfiguration? configuration = null, CancellationToken token = default) =>
-            client.SendAsync<T>(HttpMethod.Put, path, options, configuration, token);
+            string path, RequestOptions options, IReadableConfiguration? settings = null, CancellationToken token = default) =>
+            client.SendAsync<T>(HttpMethod.Put, path, options, settings, token);
 
         public Task<ApiResponse<T>> DeleteAsync<T>(
-            string path, RequestOptions options, IReadableConfiguration? configuration = null, CancellationToken token = default) =>
-            client.SendAsync<T>(HttpMethod.Delete, path, options, configuration, token);
+            string path, RequestOptions options, IReadableConfiguration? settings = null, CancellationToken token = default) =>
+            client.SendAsync<T>(HttpMethod.Delete, path, options, settings, token);
 
         public Task<ApiResponse<T>> HeadAsync<T>(
-            string path, RequestOptions options, IReadableConfiguration? configuration = null, CancellationToken token = default) =>
-            client.SendAsync<T>(HttpMethod.Head, path, options, configuration, token);
+            string path, RequestOptions options, IReadableConfiguration? settings = null, CancellationToken token = default) =>
+            client.SendAsync<T>(HttpMethod.Head, path, options, settings, token);
 
         public Task<ApiResponse<T>> OptionsAsync<T>(
-            string path, RequestOptions options, IReadableConfiguration? configuration = null, CancellationToken token = default) =>
-            client.SendAsync<T>(HttpMethod.Options, path, options, configuration, token);
+            string path, RequestOptions options, IReadableConfiguration? settings = null, CancellationToken token = default) =>
+            client.SendAsync<T>(HttpMethod.Options, path, options, settings, token);
 
         public Task<ApiResponse<T>> PatchAsync<T>(
-            string path, RequestOptions options, IReadableConfiguration? configuration = null, CancellationToken token = default) =>
-            client.SendAsync<T>(HttpMethod.Patch, path, options, configuration, token);
+            string path, RequestOptions options, IReadableConfiguration? settings = null, CancellationToken token = default) =>
+            client.SendAsync<T>(HttpMethod.Patch, path, options, settings, token);
     }
 }

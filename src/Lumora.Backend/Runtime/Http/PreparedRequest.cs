@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Orvex.Client;
 
-/// <summary>A request that has been checked and serialised. A message can be sent only once, so each attempt makes its own.</summary>
+/// <summary>
+/// A request that has been checked and serialised. A message can be sent only once, so each attempt makes its own.
+/// </summary>
 internal sealed class PreparedRequest
 {
     private readonly List<(string Name, string Value)> _headers;
@@ -46,7 +48,8 @@ internal sealed class PreparedRequest
         return message;
     }
 
-    private static IEnumerable<(string Name, string Value)> HeadersOf(RequestOptions options, IReadableConfiguration configuration)
+    private static IEnumerable<(string Name, string Value)> HeadersOf(
+        RequestOptions options, IReadableConfiguration configuration)
     {
         if (configuration.UserAgent is { } userAgent)
             yield return ("User-Agent", userAgent);

@@ -40,7 +40,10 @@ public sealed class CustomJsonCodec(JsonSerializerSettings serializerSettings, I
             return bytes;
 
         var download = new Download(response, bytes);
-        return targetType == typeof(Stream) ? download.Open(configuration.TempFolderPath) : download.AsFileParameter();
+        if (targetType == typeof(Stream))
+            return download.Open(configuration.TempFolderPath);
+
+        return download.AsFileParameter();
     }
 
     private async Task<object?> ReadJsonAsync(HttpContent content, Type targetType)

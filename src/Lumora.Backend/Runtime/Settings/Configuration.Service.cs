@@ -10,7 +10,8 @@ public partial class Configuration<TService>
     /// <summary>Turns a status of 400 or more into an <see cref="ApiException"/>.</summary>
     public static ExceptionFactory DefaultExceptionFactory { get; } = (methodName, response) =>
         (int)response.StatusCode is >= 400 and var status
-            ? new ApiException(status, $"Error calling {methodName}: {response.RawContent}", response.RawContent, response.Headers)
+            ? new ApiException(
+                status, $"Error calling {methodName}: {response.RawContent}", response.RawContent, response.Headers)
             : null;
 
     public static string ToDebugReport() =>

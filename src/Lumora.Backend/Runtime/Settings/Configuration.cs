@@ -105,5 +105,6 @@ public partial class Configuration<TService> : IReadableConfiguration where TSer
 
     private static ConcurrentDictionary<string, string> NewMap(IEnumerable<KeyValuePair<string, string>> entries) => new(entries);
 
-    private static T NotNull<T>(T? value, string what) => value ?? throw new InvalidOperationException($"{what} may not be null.");
+    private static T NotNull<T>(T? value, string what) =>
+        value ?? throw new InvalidOperationException($"{what} may not be null.");
 }

@@ -28,5 +28,8 @@ public sealed partial class CrossPromotionRestControllerV2Api : Endpoint<CrossPr
         new(GET, "/v2/cross-promotions/promotions");
 
     private static Operation<SseEmitter> ListenEventsOperation(string deviceId) =>
-        new(GET, "/v2/cross-promotions/listen/{deviceId}", InPath(deviceId)) { Accepts = ["application/json", "text/event-stream"] };
+        new(GET, "/v2/cross-promotions/listen/{deviceId}", InPath(deviceId))
+        {
+            Accepts = ["application/json", "text/event-stream"],
+        };
 }

@@ -1,6 +1,8 @@
 namespace Orvex.BUserApi.Model;
 
-/// <summary>The player's user record. The service has deprecated its region, profile and game data, but still sends them.</summary>
+/// <summary>
+/// The player's user record. The service has deprecated its region, profile and game data, but still sends them.
+/// </summary>
 public sealed class User(
     Guid id = default,
     string? username = null,
