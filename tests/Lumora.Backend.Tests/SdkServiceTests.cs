@@ -18,7 +18,8 @@ public sealed class SdkServiceTests : BackendFixture
         await Progress.SendRewardedWatchedInfoEventAsync(12);
 
         Assert.All(
-            Server.Requests, sent => Assert.Equal(("POST /v2/progress", $"Bearer {ValidToken}"), (sent.Line, sent["Authorization"])));
+            Server.Requests,
+            sent => Assert.Equal(("POST /v2/progress", $"Bearer {ValidToken}"), (sent.Line, sent["Authorization"])));
         Assert.Equal(
             [
                 Record(1, 3, "OrvexUnknownNetwork", "OrvexUnknownCampaign", "OrvexUnknownTrackerName"),
@@ -117,7 +118,8 @@ public sealed class SdkServiceTests : BackendFixture
         Assert.True(raised);
         Assert.Contains("TYPE_1", Server.Requests[0].Body);
         Assert.Equal(
-            ["POST /v2/progress", $"POST /v3/users?deviceId=provider-device-id&vendorAdId={DEVICE_ID}", "POST /token"], Server.Lines);
+            ["POST /v2/progress", $"POST /v3/users?deviceId=provider-device-id&vendorAdId={DEVICE_ID}", "POST /token"],
+            Server.Lines);
     }
 
     private static PerformanceLogFile Recording(string? device = "pc") => new()
