@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Lumora.Tools;
+
+var tools = new RootCommand("Checks, plays, draws, shakes and measures Lumora.")
+{
+    ShotsVerb.Create(),
+};
+return tools.Parse(args).Invoke();

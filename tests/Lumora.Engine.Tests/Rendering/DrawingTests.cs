@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Lumora.Engine.Tests.Rendering;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color s_red = new(1, 0, 0);
+    private static readonly Color s_blue = new(0, 0, 1);
+
+    private readonly HeadlessHost _host = new();
+    private readonly Sprite _white = Square(SKColors.White, SKColors.White);
+
+    public DrawingTests() => _host.App.ScreenSize = new Vector2(270, 480);
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Layers_orders_and_groups_decide_what_is_in_front()
+    {
+        var member = new SpriteRenderer { Sprite = _white, Color = s_red, Order = 100 };
+        var walker = new Node { new SpriteRenderer { Sprite = _white, Color = s_blue, SortsByFeet = true } };
+        var panel = new Image(Color.White).Cover().Inactive();
+        _host.Load(walker, new Node { new SortGroup { Order = 5 }, new Node { member } }, new ScreenCanvas { panel });
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+
+        walker.LocalPosition = new Vector2(0, -0.5f);
+        Assert.Equal(SKColors.Blue, PixelAt(0, 0));
+        panel.IsActive = true;
+        Assert.Equal(SKColors.White, PixelAt(0, 0));
+        member.Layer = SortingLayer.Flying;
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(700, false)]
+    public void A_sprite_looks_the_same_alone_and_in_a_batch_and_can_be_mirrored(int copies, bool isFlipped)
+    {
+        var sprite = Square(SKColors.Red, SKColors.Blue);
+        _host.Load(Enumerable.Range(0, copies).Select(_ => new Node { new SpriteRenderer { Sprite = sprite, FlipX = isFlipped } }));
+
+        Assert.Equal([SKColors.Red, SKColors.Blue], [PixelAt(isFlipped ? 1 : -1, 0), PixelAt(isFlipped ? -1 : 1, 0)]);
+    }
+
+    [Fact]
+    public void Lights_reach_the_map_only_and_a_snapshot_leaves_the_interface_out()
+    {
+        _host.Load(
+            new Node { LocalScale = new(9) }.With(new SpriteRenderer { Sprite = _white }),
+            new Node { new GlobalLight { Intensity = 0.2f }, new LocalLight { Color = s_red, Radius = 4 } },
+            new ScreenCanvas { new Image(s_blue).Sized(height: 400).At(Anchor.AcrossTop) });
+
+        Assert.Equal(new SKColor(51, 51, 51), PixelAt(8, 0));
+        Assert.True(PixelAt(0, 0) is { Red: > 240, Green: 51 });
+        Assert.Equal(SKColors.Blue, PixelAt(0, 15));
+
+        using var snapshot = _host.App.Snapshot(Camera.Main!.View, 27, 48);
+        using var pixels = SKBitmap.FromImage(snapshot.Image);
+        Assert.Equal(new SKColor(51, 51, 51), pixels.GetPixel(13, 6));
+    }
+
+    [Fact]
+    public void Only_what_is_in_view_is_drawn_only_changes_ask_for_a_redraw_and_a_steady_frame_allocates_nothing()
+    {
+        var nodes = Enumerable.Range(0, 100).Select(x => new Node { LocalPosition = new(x, 0) }).ToArray();
+        _host.Load([.. nodes.Select(node => node.With(new SpriteRenderer { Sprite = _white })), new ScreenCanvas { new Button().Cover() }]);
+        _host.App.Input.PointerMove(new Vector2(100));
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        var canvas = surface.Canvas;
+        RunFrames();
+        Assert.Equal(14, _host.App.DrawnSpriteCount);
+
+        _host.Step();
+        Assert.False(_host.App.NeedsRedraw);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        void RunFrames()
+        {
+            for (var frame = 0; frame < 12; frame++)
+            {
+                nodes[0].LocalRotation++;
+                _host.Step();
+                Assert.True(_host.App.NeedsRedraw);
+                _host.App.Draw(canvas);
+            }
+        }
+    }
+
+    /// <summary>Four world units wide, with a colour for each half.</summary>
+    private static Sprite Square(SKColor left, SKColor right)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(192, 192));
+        using var paint = new SKPaint { Color = right };
+        surface.Canvas.Clear(left);
+        surface.Canvas.DrawRect(96, 0, 96, 192, paint);
+        return Sprite.Of(new Texture(surface.Snapshot()));
+    }
+
+    private SKColor PixelAt(float worldX, float worldY)
+    {
+        using var screen = _host.Render();
+        var point = Camera.Main!.WorldToScreen(new Vector2(worldX, worldY));
+        return screen.GetPixel((int)point.X, (int)point.Y);
+    }
+}
