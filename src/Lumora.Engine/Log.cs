@@ -28,19 +28,15 @@ public static class Log
         Write(LogLevel.Critical, context ?? exception.Message, exception, evenWhenOff: true);
 
     /// <summary>Lets a task run on its own; a failure is logged instead of lost.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task)
     {
-        try
+        if (!task.IsCompletedSuccessfully)
+            task.ContinueWith(ReportFailure, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+
+        static void ReportFailure(Task ended)
         {
-            await task.ConfigureAwait(false);
-        }
-        catch (OperationCanceledException)
-        {
-            // Whoever cancelled it wanted it to end.
-        }
-        catch (Exception exception)
-        {
-            Exception(exception);
+            foreach (var exception in ended.Exception?.InnerExceptions ?? [])
+                Exception(exception);
         }
     }
 
