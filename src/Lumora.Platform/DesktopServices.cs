@@ -18,6 +18,8 @@ public static class DesktopServices
         services.Add(settings);
         services.Add<IFileStore>(files);
         services.Add<IPreferences>(preferences);
+        if (!string.IsNullOrEmpty(settings.Content))
+            services.Add(new ContentServer(new Uri(settings.Content), Path.Combine(app.DataDir, "downloads")));
 
         services.Add<IAppServices>(new DesktopAppServices());
         services.Add<IRemoteConfigService>(new DesktopRemoteConfig(remoteConfig, files, app.DataDir));

@@ -33,7 +33,7 @@ public sealed class Bundle(string name) : IBakedReferences
         Add(density is null ? drawing.Name : FormattableString.Invariant($"{drawing.Name}@{density}"), drawing, density);
 
     /// <summary>A sprite that the game asks for by name.</summary>
-    public Sprite Named(string spriteName, Drawing drawing, float sharpest) => Add(spriteName, drawing, DensityFor(drawing, sharpest));
+    public Sprite Named(string spriteName, Drawing drawing, float density) => Add(spriteName, drawing, density);
 
     /// <summary>A large drawing cut into tiles that all share its origin. Empty, flat and repeated tiles take no room.</summary>
     public IEnumerable<Sprite> Tiles(Drawing drawing, float density)
@@ -74,16 +74,16 @@ public sealed class Bundle(string name) : IBakedReferences
 
     string? IBakedReferences.PathOf(object asset) => _assetPaths.GetValueOrDefault(asset) ?? Catalog?._assetPaths.GetValueOrDefault(asset);
 
-    private static float DensityFor(Drawing drawing, float sharpest)
+    private static float DensityFor(Drawing drawing)
     {
         var largeness = MathF.Log2(drawing.Bounds.Width * drawing.Bounds.Height / LARGE_AREA) / 4;
 
         // Quarters, so that a frame of whole art pixels in fours lands on whole baked pixels.
-        return MathF.Round(4 * float.Lerp(sharpest, 1, Math.Clamp(largeness, 0, 1))) / 4;
+        return MathF.Round(4 * float.Lerp(SHARP, 1, Math.Clamp(largeness, 0, 1))) / 4;
     }
 
     private Sprite Add(string spriteName, Drawing drawing, float? density) => _spritesByName.GetValueOrDefault(spriteName)
-        ?? Add(new SpriteSource(spriteName, drawing, density ?? DensityFor(drawing, SHARP)));
+        ?? Add(new SpriteSource(spriteName, drawing, density ?? DensityFor(drawing)));
 
     private Sprite Add(SpriteSource source)
     {

@@ -7,8 +7,9 @@ internal static class InterfaceBundle
 {
     private const string ART_NAMESPACE = "Lumora.Content.Interface";
 
-    // The interface does not zoom; this leaves room for tall screens and for icons that swell.
-    private const float DENSITY = 1.5f;
+    // The interface does not zoom, but its small icons swell and are reused larger.
+    private const float ICON_DENSITY = 1.5f;
+    private const float ICON_AREA = 180 * 180;
 
     public static Bundle Gather()
     {
@@ -25,7 +26,7 @@ internal static class InterfaceBundle
 
         var bundle = new Bundle(ContentLibrary.INTERFACE_BUNDLE);
         foreach (var (name, drawing) in drawings)
-            bundle.Named(name, drawing, DENSITY);
+            bundle.Named(name, drawing, drawing.Bounds.Width * drawing.Bounds.Height <= ICON_AREA ? ICON_DENSITY : 1);
         return bundle;
     }
 

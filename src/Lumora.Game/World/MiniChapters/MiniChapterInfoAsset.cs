@@ -5,9 +5,9 @@ public sealed class MiniChapterInfoAsset
 {
     public MiniChapter MiniChapter { get; init; }
 
-    public LocalizedString MiniChapterName { get; init; } = null!;
+    public LocalizedString MiniChapterName { get; init; } = LocalizedString.Empty;
 
-    public LocalizedString MiniChapterEndMessage { get; init; } = null!;
+    public LocalizedString MiniChapterEndMessage { get; init; } = LocalizedString.Empty;
 
     /// <summary>The picture on the mini chapter's card.</summary>
     public Sprite? MiniChapterBackground { get; init; }

@@ -7,9 +7,9 @@ public sealed class ChapterInfoAsset
 
     public ChapterType ChapterType { get; init; }
 
-    public LocalizedString ChapterName { get; init; } = null!;
+    public LocalizedString ChapterName { get; init; } = LocalizedString.Empty;
 
-    public LocalizedString NormalModeChapterEndMessage { get; init; } = null!;
+    public LocalizedString NormalModeChapterEndMessage { get; init; } = LocalizedString.Empty;
 
     /// <summary>The picture on the chapter's card; the coming-soon entry has none.</summary>
     public Sprite? ChapterBackground { get; init; }
