@@ -37,6 +37,16 @@ public sealed partial class Wallet : SingletonComponent<Wallet>
     public WalletItemConsumable Coin { get; }
     public WalletItemConsumable ExtraSlot { get; }
 
+    /// <summary>None for a value that names no booster.</summary>
+    public WalletItemConsumable? StockOf(Booster booster) => booster switch
+    {
+        Booster.Nilo => NiloBoosterQuantity,
+        Booster.Shine => ShineBoosterQuantity,
+        Booster.Undo => UndoBoosterQuantity,
+        Booster.ExtraTime => ExtraTimeBoosterQuantity,
+        _ => null,
+    };
+
     // Read at each use, never before: the container must not be made until the remote starting stock is known.
     private static WalletSaveData.WalletSaveDataContainer Data => WalletSaveData.DataContainer;
 
