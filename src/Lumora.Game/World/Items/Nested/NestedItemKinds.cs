@@ -1,0 +1,33 @@
+namespace OrvexStudio.MobileGames.Lumora;
+
+// The kinds of chain that only name their story; what happens in each is told by its links' events.
+public sealed class AccidentNestedItemController : NestedItemControllerBase;
+public sealed class AncientKeyNestedItemController : NestedItemControllerBase;
+public sealed class BarbecueNestedItemController : NestedItemControllerBase;
+public sealed class BuggedCandyNestedItemController : NestedItemControllerBase;
+public sealed class ChristmasTreeNestedItemController : NestedItemControllerBase;
+public sealed class DancerNestedItemController : NestedItemControllerBase;
+public sealed class EggNestedItemController : NestedItemControllerBase;
+public sealed class FakeMummyNestedItemController : NestedItemControllerBase;
+public sealed class FreezerNestedItemController : NestedItemControllerBase;
+public sealed class FruitsNestedItemController : NestedItemControllerBase;
+public sealed class GiftBoxNestedItemController : NestedItemControllerBase;
+public sealed class HaybaleNestedItemController : NestedItemControllerBase;
+public sealed class HermitCrabNestedItemController : NestedItemControllerBase;
+public sealed class IcecreamNestedItemController : NestedItemControllerBase;
+public sealed class KidInJellyNestedItemController : NestedItemControllerBase;
+public sealed class LaundryNestedItemController : NestedItemControllerBase;
+public sealed class MasterBurglarNestedItemController : NestedItemControllerBase;
+public sealed class MatryoshkaDollsNestedItemController : NestedItemControllerBase;
+public sealed class MouseNestedItemController : NestedItemControllerBase;
+public sealed class OilPaintingNestedItemController : NestedItemControllerBase;
+public sealed class PlaydoughsNestedItemController : NestedItemControllerBase;
+public sealed class PotatoChipsNestedItemController : NestedItemControllerBase;
+public sealed class ProductsNestedItemController : NestedItemControllerBase;
+public sealed class RingNestedItemController : NestedItemControllerBase;
+public sealed class ShoppingBasketNestedItemController : NestedItemControllerBase;
+public sealed class TeddyBearNestedItemController : NestedItemControllerBase;
+public sealed class ThreeHatsNestedItemController : NestedItemControllerBase;
+public sealed class TorchNestedItemController : NestedItemControllerBase;
+public sealed class WaferNestedItemController : NestedItemControllerBase;
+public sealed class WoodcutterNestedItemController : NestedItemControllerBase;

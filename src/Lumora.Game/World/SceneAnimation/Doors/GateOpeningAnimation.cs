@@ -1,0 +1,72 @@
+namespace OrvexStudio.MobileGames.Lumora;
+
+/// <summary>A barrier pole that swings about a hinge. A part of a swing takes its share of the time.</summary>
+public sealed class GateOpeningAnimation : Component
+{
+    private Routine? _openCloseGateCoroutine;
+
+    public event Action? OnGateOpened;
+    public event Action? OnGateClosed;
+
+    /// <summary>Shut at a local rotation of 0.</summary>
+    [Authored] public required Node GatePoleTransform { get; init; }
+
+    [Authored] public required Node GatePivotTransform { get; init; }
+
+    /// <summary>The seconds of a full swing.</summary>
+    [Authored] public float Duration { get; init; } = 1;
+
+    /// <summary>The open angle, in degrees anticlockwise.</summary>
+    [Authored] public float Angle { get; init; } = 160;
+
+    [Authored] public Ease Ease { get; set; }
+
+    public bool IsOpening { get; set; }
+    public bool IsClosing { get; set; }
+
+    /// <summary>Goes on with a stopped closing; otherwise opens.</summary>
+    [Operation]
+    public void PlayAnimation() => Swing(opens: !IsClosing);
+
+    [Operation]
+    public void OpenGate() => Swing(opens: true);
+
+    [Operation]
+    public void CloseGate() => Swing(opens: false);
+
+    /// <summary>Leaves the pole where it is.</summary>
+    [Operation]
+    public void StopAnimation() => _openCloseGateCoroutine?.Stop();
+
+    [Operation]
+    public void ResetGate() => (GatePoleTransform.LocalRotation, GatePoleTransform.LocalPosition) = (0, default);
+
+    /// <summary>The seconds that a swing from the pole's present angle takes.</summary>
+    public float CalculateDuration(float targetRotationAngle) =>
+        Angle == 0 ? 0 : Duration * Math.Abs((targetRotationAngle - GatePoleTransform.LocalRotation) / Angle);
+
+    private void Swing(bool opens)
+    {
+        StopAnimation();
+        (IsOpening, IsClosing) = (opens, !opens);
+        var (start, target) = (GatePoleTransform.LocalRotation, opens ? Angle : 0);
+        _openCloseGateCoroutine = StartRoutine(CoroutineManager.LerpCoroutine(
+            t => TurnPoleTo(float.Lerp(start, target, Math.Clamp(Ease.Evaluate(t), 0, 1))),
+            OnSwung,
+            durationInSeconds: CalculateDuration(target)));
+
+        void OnSwung()
+        {
+            (IsOpening, IsClosing) = (false, false);
+            (opens ? OnGateOpened : OnGateClosed)?.Invoke();
+        }
+    }
+
+    private void TurnPoleTo(float angle)
+    {
+        var pole = GatePoleTransform;
+        var hinge = pole.Parent!.ToLocal(GatePivotTransform.Position);
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(angle - pole.LocalRotation), hinge);
+        (pole.LocalPosition, pole.LocalRotation) = (Vector2.Transform(pole.LocalPosition, turn), angle);
+    }
+}

@@ -1,0 +1,76 @@
+namespace OrvexStudio.MobileGames.Lumora;
+
+/// <summary>Doors that open and close on a timetable while shoppers walk through. The cycle ends when the last has arrived.</summary>
+public sealed class SupermarketDoorDecorativeAnimationController : PausableProp
+{
+    private readonly HashSet<GenericMoveAnimationController> _finishedCharacterAnimations = [];
+    private Sequence? _doorOpenCloseSequence;
+
+    [Authored] public required SupermarketMultiDoorDecorativeAnimationController DoorAnimationController { get; init; }
+    [Authored] public List<GenericMoveAnimationController> IncomingCharacterAnimations { get; init; } = [];
+    [Authored] public List<GenericMoveAnimationController> OutGoingCharacterAnimations { get; init; } = [];
+    [Authored] public float DoorOpenDuration { get; init; } = 2;
+    [Authored] public List<DoorOpenCloseTiming> DoorOpenCloseTimingList { get; init; } = [];
+
+    public int CharacterAnimationsCount => Walks.Count;
+
+    private List<GenericMoveAnimationController> Walks => field ??= [.. IncomingCharacterAnimations.Union(OutGoingCharacterAnimations)];
+
+    [Operation]
+    public void PlayAnimation() => StartOrResume();
+
+    /// <summary>Pauses.</summary>
+    [Operation]
+    public void StopAnimation() => PauseIfRunning();
+
+    protected override void OnCreate()
+    {
+        DoorAnimationController.SetAnimationDuration(DoorOpenDuration);
+        Walks.ForEach(walk => walk.AnimationEnded += OnWalkEnded);
+    }
+
+    protected override void OnDestroy() => Walks.ForEach(walk => walk.AnimationEnded -= OnWalkEnded);
+
+    protected override void OnStarted()
+    {
+        _doorOpenCloseSequence = new Sequence().On(this);
+        foreach (var (openTime, closeTime) in DoorOpenCloseTimingList)
+        {
+            _doorOpenCloseSequence
+                .Wait(openTime - _doorOpenCloseSequence.Duration).Call(DoorAnimationController.OpenDoors)
+                .Wait(closeTime - openTime).Call(DoorAnimationController.CloseDoors);
+        }
+        OnResumed();
+    }
+
+    protected override void OnResumed()
+    {
+        foreach (var walk in Walks.Except(_finishedCharacterAnimations))
+            walk.PlayAnimation();
+        _doorOpenCloseSequence?.Resume();
+    }
+
+    protected override void OnPaused()
+    {
+        Walks.ForEach(walk => walk.StopAnimation());
+        _doorOpenCloseSequence?.Pause();
+    }
+
+    protected override void OnAborted()
+    {
+        _finishedCharacterAnimations.Clear();
+        _doorOpenCloseSequence?.Kill();
+    }
+
+    private void OnWalkEnded(GenericMoveAnimationController walk)
+    {
+        _finishedCharacterAnimations.Add(walk);
+        if (_finishedCharacterAnimations.Count < CharacterAnimationsCount)
+            return;
+        Abort();
+        DoorAnimationController.CloseDoors();
+    }
+
+    /// <summary>Seconds from the start of the cycle.</summary>
+    public readonly record struct DoorOpenCloseTiming(float OpenTime, float CloseTime);
+}

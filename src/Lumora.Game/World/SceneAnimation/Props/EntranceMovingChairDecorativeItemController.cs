@@ -1,0 +1,41 @@
+namespace OrvexStudio.MobileGames.Lumora;
+
+/// <summary>Two men ride a chair to its stop. It counts as running until it is paused, and only then can ride again.</summary>
+public sealed class EntranceMovingChairDecorativeItemController : PausableProp
+{
+    [Authored] public required AnimatorAnimationSequenceItem Man1AnimationItem { get; init; }
+    [Authored] public required AnimatorAnimationSequenceItem Man2AnimationItem { get; init; }
+    [Authored] public required AnimatorAnimationSequenceItem Man1EndAnimationItem { get; init; }
+    [Authored] public required AnimatorAnimationSequenceItem Man2EndAnimationItem { get; init; }
+    [Authored] public required MovementAnimationSequenceItem ChairAnimationItem { get; init; }
+
+    private List<DecorativeAnimationSequenceItem> Ride => field ??= [Man1AnimationItem, Man2AnimationItem, ChairAnimationItem];
+
+    private List<DecorativeAnimationSequenceItem> Arrival => field ??= [Man1EndAnimationItem, Man2EndAnimationItem];
+
+    [Operation]
+    public void PlayAnimation() => StartOrResume();
+
+    /// <summary>Pauses.</summary>
+    [Operation]
+    public void StopAnimation() => PauseIfRunning();
+
+    protected override void OnStarted()
+    {
+        ChairAnimationItem.AnimationEnded += OnArrived;
+        OnResumed();
+    }
+
+    protected override void OnResumed() => Ride.ForEach(step => step.Play());
+
+    protected override void OnPaused() => Ride.ForEach(step => step.Pause());
+
+    protected override void OnAborted()
+    {
+        ChairAnimationItem.AnimationEnded -= OnArrived;
+        Ride.ForEach(step => step.Stop());
+        Arrival.ForEach(step => step.Stop());
+    }
+
+    private void OnArrived(DecorativeAnimationSequenceItem chair) => Arrival.ForEach(step => step.Play());
+}

@@ -1,0 +1,91 @@
+namespace OrvexStudio.MobileGames.Lumora;
+
+/// <summary>
+/// One step of a prop's animation. A step runs on a single timer at a time, so it costs nothing while it waits, and it can be
+/// paused off screen and go on where it stopped.
+/// </summary>
+public abstract class DecorativeAnimationSequenceItem : Component
+{
+    private Tween? _phase;
+
+    public event Action<DecorativeAnimationSequenceItem>? AnimationStarted;
+    public event Action<DecorativeAnimationSequenceItem>? AnimationEnded;
+    public event Action<DecorativeAnimationSequenceItem>? AnimationSystemStopped;
+
+    [Authored] public float StartDelay { get; set; }
+    [Authored] public float EndDelay { get; set; }
+
+    public bool IsStarted { get; private set; }
+    public bool IsEnded { get; private set; }
+
+    /// <summary>True until the step has ended, and so also before it has ever run.</summary>
+    public bool IsPlaying => IsStarted || !IsEnded;
+
+    public bool IsPaused => _phase is { IsActive: true, IsPaused: true };
+
+    public abstract float AnimationDuration { get; }
+
+    /// <summary>Resumes a paused step; otherwise starts it from the beginning.</summary>
+    [Operation]
+    public void Play()
+    {
+        if (TryResume())
+            return;
+        _phase?.Kill();
+        Begin();
+    }
+
+    [Operation]
+    public void Pause() => _phase?.Pause();
+
+    /// <summary>Ends the step without an event. A pause is forgotten, so the next play starts afresh.</summary>
+    [Operation]
+    public void Stop()
+    {
+        _phase?.Kill();
+        OnStopped();
+    }
+
+    public void ResetItem() => (IsStarted, IsEnded) = (false, false);
+
+    public void InvokeAnimationStartedEvent() => AnimationStarted?.Invoke(this);
+
+    public void InvokeAnimationEndedEvent() => AnimationEnded?.Invoke(this);
+
+    public void InvokeAnimationSystemStoppedEvent() => AnimationSystemStopped?.Invoke(this);
+
+    protected abstract void Begin();
+
+    protected virtual void OnStopped() => (IsStarted, IsEnded) = (false, true);
+
+    protected bool TryResume()
+    {
+        var wasPaused = IsPaused;
+        _phase?.Resume();
+        return wasPaused;
+    }
+
+    protected void RunPhase(Tween phase) => _phase = phase.On(this);
+
+    protected void RunTimer(float seconds, Action next) => RunPhase(Tween.After(seconds, next).Unscaled());
+
+    protected void BeginAfterStartDelay(Action action)
+    {
+        (IsStarted, IsEnded) = (true, false);
+        AfterDelay(StartDelay, action);
+    }
+
+    protected void EndAfterEndDelay() => AfterDelay(EndDelay, () =>
+    {
+        (IsStarted, IsEnded) = (false, true);
+        InvokeAnimationEndedEvent();
+    });
+
+    private void AfterDelay(float seconds, Action next)
+    {
+        if (seconds > 0)
+            RunTimer(seconds, next);
+        else
+            next();
+    }
+}
