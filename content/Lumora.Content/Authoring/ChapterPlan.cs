@@ -30,7 +30,7 @@ public abstract class ChapterPlan(Chapter chapter) : ScenePlan(chapter.ToString(
         };
 
         map.Node.Add(new CollectibleItemManager());
-        // JOIN(NestedItemManager): map.Node.Add(new NestedItemManager());
+        map.Node.Add(new NestedItemManager());
         map.Node.Add(new GiftBoxManager());
         map.Node.Add(new ChapterManager
         {

@@ -36,6 +36,10 @@ public abstract class Component
     internal bool IsScheduled { get; set; }
     internal bool HasStartedRoutines { get; set; }
 
+    /// <summary>Sets <see cref="Enabled"/>, for the event bindings of scene files.</summary>
+    [Operation]
+    public void SetEnabled(bool isEnabled) => Enabled = isEnabled;
+
     /// <summary>Starts a routine that ends when this component is disabled or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(steps, this);
 

@@ -6,6 +6,8 @@ namespace OrvexStudio.MobileGames.Lumora;
 /// </summary>
 public sealed class CollectibleItemController : Component
 {
+    public static readonly AppEvent<CollectibleItemController> ItemPickAnimationStarted = new();
+
     [Authored]
     public CollectibleItemInfo CollectibleItemInfo { get; init; } = null!;
 
@@ -25,6 +27,9 @@ public sealed class CollectibleItemController : Component
     public Vector2 InformationPopupDisplayPoint { get; init; }
 
     public CollectibleItemState State { get; private set; }
+
+    /// <summary>The chain that it is a link of, if any.</summary>
+    public NestedItemControllerBase? AssignedNestedItemController { get; set; }
 
     public string TypeId => CollectibleItemInfo.Id;
 

@@ -42,7 +42,7 @@ public sealed class CameraVisibilityNotifier : Component
     private static async Task<Func<Margin>?> FindBarsAsync()
     {
         await Task.CompletedTask;
-        // JOIN(InGameLayoutController.CameraClampReferencePointMargin): see below
+        // JOIN(InGameLayoutController): the margin of the play screen
         return static () => default;
     }
 
