@@ -7,5 +7,6 @@ public static class LumoraGame
     public static void Start(App app)
     {
         app.Scenes.Persistent.Root.Add(new Node("Main camera") { new Camera { Background = Color.Hex(0x4536A8) }, new CameraGestures() });
+        IntroLayoutController.LoadScene();
     }
 }

@@ -9,6 +9,7 @@ public sealed class UIManager : Component
     private static readonly AppLocal<UIManager?> s_instance = new();
 
     private readonly ScreenCanvas _masterCanvas = new("Master canvas");
+    private readonly HomeNavigatorController _homeNavigator = new();
     private readonly NavigationStack _navigationStack = new();
     private readonly Dictionary<Type, UIBase> _screens = [];
     private readonly Dictionary<Type, Task<UIBase>> _screensBeingCreated = [];
@@ -24,6 +25,8 @@ public sealed class UIManager : Component
     public static bool Exists => s_instance.Value is { IsDestroyed: false };
 
     public static ScreenCanvas MasterCanvas => Instance._masterCanvas;
+
+    public static HomeNavigatorController HomeNavigator => Instance._homeNavigator;
 
     /// <summary>The top-most layout of the stack. It follows the stack once a frame.</summary>
     public static ReadOnlyReactiveProperty<LayoutBase?> ActiveLayout => Instance._activeLayout;
@@ -78,7 +81,9 @@ public sealed class UIManager : Component
         s_instance.Value = this;
         _activeLayout = Own(Clock.Observe(_navigationStack.Topmost<LayoutBase>).ToReadOnlyReactiveProperty());
         _activePopup = Own(Clock.Observe(_navigationStack.Topmost<PopupBase>).ToReadOnlyReactiveProperty());
-        Node.Add(_masterCanvas.With([.. _uiContainers, _disablerOverlay]));
+        Node.Add(_masterCanvas.With([.. _uiContainers, _homeNavigator, _disablerOverlay]));
+        _homeNavigator.ResetToDefaults();
+        _homeNavigator.IsVisible = false;
 
         // Made now, so that holding it shuts out the very next click.
         Instantiate(typeof(TaskOverlayController), _uiContainers.Single(place => place.UIControllerId == UIControllerId.TaskOverlay));

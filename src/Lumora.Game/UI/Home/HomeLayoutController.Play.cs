@@ -1,0 +1,72 @@
+namespace OrvexStudio.MobileGames.Lumora.UI;
+
+public sealed partial class HomeLayoutController
+{
+    private static readonly InformationPopupInfoAsset s_downloadError =
+        new(Strings.Home.DownloadErrorTitle, Strings.Home.DownloadErrorMessage, Strings.Common.Ok);
+
+    /// <summary>Opens a chapter, or says that it could not be prepared.</summary>
+    /// <param name="deleteChapterData">Starts it from scratch.</param>
+    public async Task GoToGameChapterAsync(Chapter chapter, SceneReference sceneReference, bool deleteChapterData)
+    {
+        // JOIN(InGameLayoutController): var playScreen = await UIManager.RequireUIAsync<InGameLayoutController>();
+        // if (await playScreen.InitAsync(chapter, sceneReference, deleteChapterData))
+        //     await EnterAsync(playScreen, playScreen.FinalizeInitialization);
+        // else
+        await ReportDownloadErrorAsync();
+    }
+
+    public async Task GoToMiniChapterAsync(MiniChapter miniChapter, SceneReference sceneReference)
+    {
+        // JOIN(MiniChapterInGameLayoutController): var playScreen = await UIManager.RequireUIAsync<MiniChapterInGameLayoutController>();
+        // if (await playScreen.InitAsync(miniChapter, sceneReference))
+        //     await EnterAsync(playScreen);
+        // else
+        await ReportDownloadErrorAsync();
+    }
+
+    private static async Task ReportDownloadErrorAsync() =>
+        (await UIManager.RequireUIAsync<InformationPopupController>()).Show(s_downloadError);
+
+    private static async Task<bool> EnsureConnectionAsync()
+    {
+        // JOIN(InternetConnectionCheckManager): when !IsGamePlayable, await InternetConnectionLostPopupController.ShowAsync(); return IsGamePlayable
+        await Task.CompletedTask;
+        return true;
+    }
+
+    private static async Task<bool> EnsureALifeAsync()
+    {
+        // JOIN(OutOfLivesPopupController): !LifeManager.Instance.IsLifeDepleted || await (await UIManager.RequireUIAsync<OutOfLivesPopupController>()).ShowAsync()
+        await Task.CompletedTask;
+        return true;
+    }
+
+    private void OnNormalGamePlayButtonTapped(NormalGameChapterItemController card)
+    {
+        var chapter = card.NormalGameChapterItemModel.Asset;
+        RunExclusiveAsync(async () =>
+        {
+            if (await EnsureConnectionAsync() && await EnsureALifeAsync())
+                await GoToGameChapterAsync(chapter.Chapter, chapter.SceneReference, deleteChapterData: false);
+        }).Forget();
+    }
+
+    /// <summary>The first unfinished mini chapter, once Park has been completed.</summary>
+    private MiniChapterInfoAsset? FindNextMiniChapter() => ChaptersInfoSaveData.IsChapterCompletionRequirementMet(Chapter.Park)
+        ? ChapterListInfoAsset.MiniChapterInfoAssets.FirstOrDefault(asset =>
+            !MiniChaptersInfoSaveData.IsMiniChapterCompletionRequirementMet(asset.MiniChapter))
+        : null;
+
+    private Task PlayNextMiniChapterAsync() =>
+        FindNextMiniChapter() is { } next ? GoToMiniChapterAsync(next.MiniChapter, next.SceneReference) : Task.CompletedTask;
+
+    /// <summary>Changes to a prepared play screen behind the curtain of clouds.</summary>
+    private async Task EnterAsync(LayoutBase playScreen, Action? startPlay = null)
+    {
+        playScreen.PreviousUILayoutFunction = () => this;
+        // JOIN(AreaUnlockEffectPopupController): under Busy.Block(), fetch it and await ShowAsync(); await HideAsync() in a finally
+        await NavigateToAsync(playScreen);
+        startPlay?.Invoke();
+    }
+}

@@ -1,0 +1,113 @@
+namespace OrvexStudio.MobileGames.Lumora.UI;
+
+/// <summary>The main menu: the chapter list, and the ways to the settings, the shop and the next mini chapter.</summary>
+[Screen(UIControllerId.HomeLayout)]
+public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
+{
+    private static readonly ConfirmationPopupInfoAsset s_quitQuestion =
+        new(Strings.Home.QuitTitle, Strings.Home.QuitMessage, Strings.Home.Quit, Strings.Home.Stay) { SwapButtonColors = true };
+
+    private readonly HomeLayoutDebugOptions _debugOptions = new();
+
+    public ChapterListInfoAsset ChapterListInfoAsset => ChapterListInfoAsset.Current;
+
+    /// <summary>Brings the screen up to date with the saves. Whoever navigates here calls it first.</summary>
+    public async Task InitAsync()
+    {
+        PlaylistManager.StartPlaylist(PlaylistManager.MusicPlaylist.MenuMusic, forceStart: false);
+        using var busy = Busy.ShowNow();
+        await Task.WhenAll(ChaptersInfoSaveData.LoadAsync(), MiniChaptersInfoSaveData.LoadAsync());
+        // JOIN(ChapterActivationManager): new ChapterActivationManager(ChapterListInfoAsset).HandleChapterActivations();
+        View.Tabs.Init();
+        await View.ChapterList.InitAsync();
+        View.MiniChapter.IsActive = FindNextMiniChapter() is not null;
+    }
+
+    public override void OnBackButtonSignalReceived() => RunExclusiveAsync(OfferToQuitAsync).Forget();
+
+    protected override void OnCreate()
+    {
+        Bind(View.Settings, OpenSettingsAsync);
+        Bind(View.Shop, OpenShopAsync);
+        Bind(View.Coins.PlusButton, OpenShopAsync);
+        Bind(View.MiniChapter, PlayNextMiniChapterAsync);
+        NormalGameChapterItemController.PlayButtonTapped.Add(OnNormalGamePlayButtonTapped);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        AnalyticsManager.LogEvent(AnalyticsEvent.c_open_game);
+        ShowWelcomeOfferPopupIfNecessaryAsync().Forget();
+    }
+
+    protected override async Task OnUIEnterAsync()
+    {
+        await base.OnUIEnterAsync();
+        if (GamePlaySettings.Current.EnableDebugPanel)
+            DebugPanel.AddOptionContainer(_debugOptions);
+        await RefreshShopBadgeAsync();
+        HandleChapterContentDownloads();
+    }
+
+    protected override Task OnUIExitAsync()
+    {
+        DebugPanel.RemoveOptionContainer(_debugOptions);
+        return base.OnUIExitAsync();
+    }
+
+    private static async Task OfferToQuitAsync()
+    {
+        if (await s_quitQuestion.ShowAsync())
+            App.Current.RequestQuit();
+    }
+
+    private async Task OpenSettingsAsync()
+    {
+        var settings = await UIManager.RequireUIAsync<SettingsLayoutController>();
+        settings.PreviousUILayoutFunction = () => this;
+        await NavigateToAsync(settings);
+        AnalyticsManager.LogEvent(AnalyticsEvent.c_home_layout_settings_opened);
+    }
+
+    private async Task OpenShopAsync()
+    {
+        // JOIN(ShopLayoutController): var shop = await UIManager.RequireUIAsync<ShopLayoutController>();
+        // shop.PreviousUILayoutFunction = () => this; await shop.InitAsync(); await NavigateToAsync(shop);
+        await Task.CompletedTask;
+        AnalyticsManager.LogEvent(AnalyticsEvent.c_home_navigator_shop_opened);
+    }
+
+    private async Task RefreshShopBadgeAsync()
+    {
+        // JOIN(ShopLayoutController): await shop.ShopController.InitAsync(); View.ShopBadge.IsActive = IsDailyCoinsRewardActive
+        await Task.CompletedTask;
+    }
+
+    private async Task ShowWelcomeOfferPopupIfNecessaryAsync()
+    {
+        var position = RemoteConfigController.WelcomePackageRequiredChapter.Value;
+        if (StatisticsSaveData.DataContainer.InAppPurchaseStatisticsData.IsWelcomeOfferPurchased
+            || ChapterListInfoAsset.ChapterInfoAssets.ElementAtOrDefault(position - 1) is not { } required
+            || StatisticsSaveData.GetChapterData(required.Chapter).SessionCount <= 0)
+            return;
+
+        // Shown any sooner, the offer would lie under this screen on the stack, and the back key would pass it by.
+        await Clock.Until(() => IsFocused && !IsChangingState);
+        // JOIN(WelcomeOfferPopupController): await (await UIManager.RequireUIAsync<WelcomeOfferPopupController>()).ShowAsync();
+    }
+
+    /// <summary>Fetches ahead the chapter after each unfinished one. The last entry, which is only announced, is never fetched.</summary>
+    private void HandleChapterContentDownloads()
+    {
+        var chapters = ChapterListInfoAsset.ChapterInfoAssets;
+        for (var i = 0; i < chapters.Count - 2; i++)
+        {
+            var chapter = chapters[i].Chapter;
+            var next = chapter == Chapter.Park ? Chapter.StreetsOfParis : chapters[i + 1].Chapter;
+            if (ChaptersInfoSaveData.GetChapterInfo(chapter) is not { } record)
+                Log.Error($"{nameof(HomeLayoutController)} --> {nameof(HandleChapterContentDownloads)}() --> chapterInfo for {chapter} is null!");
+            else if (record.ChapterState != ChapterState.Completed)
+                ChapterContentDownloadManager.Instance.DownloadChapter(next);
+        }
+    }
+}
