@@ -82,6 +82,8 @@ public static partial class Icons
         pen.Shine("M-9 -36V-6", 4.5);
     });
 
+    public static Drawing Miss => Icon(pen => pen.Candy(((Shape)"M-20 -20L20 20M20 -20L-20 20").Widened(17), Red, 3)).Scaled(0.7);
+
     public static Drawing Spinner => Icon(pen =>
     {
         for (var dot = 0; dot < 8; dot++)

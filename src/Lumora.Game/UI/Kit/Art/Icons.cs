@@ -30,6 +30,7 @@ public static class Icons
     public static readonly SpriteName MouseClick = new("Icons.MouseClick");
     public static readonly SpriteName MouseWheel = new("Icons.MouseWheel");
     public static readonly SpriteName Arrow = new("Icons.Arrow");
+    public static readonly SpriteName Miss = new("Icons.Miss");
     public static readonly SpriteName Spinner = new("Icons.Spinner");
     public static readonly SpriteName Coin = new("Icons.Coin");
     public static readonly SpriteName CoinPack1 = new("Icons.CoinPack1");

@@ -1,0 +1,12 @@
+namespace OrvexStudio.MobileGames.Lumora;
+
+/// <summary>What a booster can aim at.</summary>
+public interface ITargetable
+{
+    Vector2 Position { get; }
+    bool IsMarked { get; set; }
+    string TypeId { get; }
+
+    /// <summary>Acts as a tap would, whatever covers the target.</summary>
+    void Trigger();
+}
