@@ -40,6 +40,10 @@ public sealed class DesktopNotifications : INotificationService
         if (!_channels.Contains(request.ChannelId))
             throw new ArgumentException($"The channel {request.ChannelId} is not registered.", nameof(request));
 
+        // Its moment has been missed, as when the game has run for more than a day.
+        if (request.FireTime <= Clock.LocalNow)
+            return;
+
         _scheduled.Add(request);
         _file.Write(_scheduled);
         if (!_isWatching)

@@ -1,0 +1,86 @@
+namespace OrvexStudio.MobileGames.Lumora;
+
+/// <summary>Interrupts a chapter with an advert break. It needs a provider and a chapter before its loop is started.</summary>
+public abstract class InGameInterstitialAdController : InterstitialAdController
+{
+    private const float POPUP_POLL_SECONDS = 0.1f;
+
+    private ChapterManager? _chapterManager;
+
+    public bool IsShowingAd { get; private set; }
+
+    // JOIN(ChapterManager.RemainingCollectibleItemsCount): => Chapter.RemainingCollectibleItemsCount;
+    protected int ObjectsLeft => 0;
+
+    private ChapterManager Chapter => _chapterManager ?? throw new InvalidOperationException("InitForChapter has not been called.");
+
+    private static StatisticsSaveData.InAppPurchaseStatistics Offers => StatisticsSaveData.DataContainer.InAppPurchaseStatisticsData;
+
+    private static bool IsRemoveAdsOfferDue =>
+        Clock.UtcNow.ToTotalSeconds() - Offers.LastTimeRemoveAdsOfferPopupIsShown >= RemoteConfigController.RemoveAdsReminderShowPeriod;
+
+    public void InitForChapter(ChapterManager chapterManager) => _chapterManager = chapterManager;
+
+    public void ResetToDefaultsForChapter() => StopInterstitialAdLoop();
+
+    public virtual void HandleRewardedVideoWatched() { }
+
+    public virtual void HandleIAPPurchase() { }
+
+    public virtual void HandleBoosterUsed() { }
+
+    public async Task ShowInterstitialAsync()
+    {
+        if (IsShowingAd)
+            return;
+
+        IsShowingAd = true;
+        try
+        {
+            while (UIManager.ActivePopup.CurrentValue is not null)
+                await Clock.Delay(POPUP_POLL_SECONDS);
+
+            Log.Info("Ad parameters: showing in game interstitial ad...");
+            if (InterstitialShowStatusInfoProvider?.AreInterstitialAdsAllowed() != true)
+                return;
+
+            if (!IsRemoveAdsOfferDue)
+                await TakeAdBreakAsync();
+            else if (!await OfferToRemoveAdsAsync())
+                await ShowAndCountAsync();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "Interstitial ad failed to show!");
+        }
+        finally
+        {
+            IsShowingAd = false;
+        }
+    }
+
+    private static async Task<bool> OfferToRemoveAdsAsync()
+    {
+        // JOIN(RemoveAdsOfferPopupController.ShowAsync): bool isTaken = await (await UIManager.RequireUIAsync<RemoveAdsOfferPopupController>()).ShowAsync(isFirstTime: Offers.LastTimeRemoveAdsOfferPopupIsShown == 0);
+        bool isTaken = false;
+        using var busy = Busy.Block();
+        Offers.LastTimeRemoveAdsOfferPopupIsShown = Clock.UtcNow.ToTotalSeconds();
+        await StatisticsSaveData.SaveAsync();
+        return isTaken;
+    }
+
+    private async Task TakeAdBreakAsync()
+    {
+        // JOIN(AdBreakPopupController.ShowAsync): var popup = await UIManager.RequireUIAsync<AdBreakPopupController>(); var breakType = await popup.ShowAsync(ObjectsLeft); then the line below unless RewardedVideo, and popup.GiveRewardAndPlayAnimationAsync() unless None
+        using var busy = Busy.Block();
+        await ShowAndCountAsync();
+    }
+
+    private async Task ShowAndCountAsync()
+    {
+        using var busy = Busy.Block();
+        await ShowInterstitialAdAsync();
+        StatisticsSaveData.GetChapterData(Chapter.ChapterInfoAsset.Chapter).NumberOfInterstitialAdsWatched++;
+        await StatisticsSaveData.SaveAsync();
+    }
+}
