@@ -1,0 +1,63 @@
+using Microsoft.Extensions.Logging;
+using OrvexStudio.MobileGames.Lumora;
+
+namespace Lumora.Desktop;
+
+/// <summary>Takes the program from its settings to its exit code. Whatever goes wrong, the player reads one sentence.</summary>
+/// <param name="play">Runs the game to its end; by default in a window.</param>
+internal sealed class Launcher(SettingsLoader loader, TextWriter error, Action<LumoraSettings, ILogger>? play = null)
+{
+    public int Run(IReadOnlyDictionary<string, string?> commandLine)
+    {
+        try
+        {
+            var settings = loader.Load(commandLine);
+            using var folderLock = new DataFolderLock(settings.DataDir);
+            return PlayLogged(settings);
+        }
+        catch (SettingException exception)
+        {
+            return Fail(ExitCode.BAD_SETTING, exception.Message);
+        }
+        catch (SurroundingsException exception)
+        {
+            return Fail(ExitCode.BAD_SURROUNDINGS, exception.Message);
+        }
+    }
+
+    private static void PlayInWindow(LumoraSettings settings, ILogger log)
+    {
+        using var host = new WindowHost(settings, log);
+        using var signals = new QuitSignals(host.App);
+        LumoraGame.Start(host.App);
+        host.Run();
+    }
+
+    private int PlayLogged(LumoraSettings settings)
+    {
+        var log = new LogFile(settings.DataDir);
+        using var crashes = new CrashWatch(log);
+        try
+        {
+            (play ?? PlayInWindow)(settings, log);
+            return ExitCode.OK;
+        }
+        catch (Exception exception) when (exception is not SurroundingsException)
+        {
+            log.LogCritical(exception, "The game crashed");
+            return exception.GetBaseException() is DllNotFoundException
+                ? Fail(ExitCode.BAD_SURROUNDINGS, $"Lumora needs a system library that is not installed; {log.Path} names it.")
+                : Fail(ExitCode.CRASHED, $"Lumora has run into a fault and must close; the details are in {log.Path}.");
+        }
+    }
+
+    private int Fail(int exitCode, string sentence)
+    {
+        error.WriteLine(sentence);
+
+        // The console of a program started by a double click closes before anyone can read it.
+        if (OperatingSystem.IsWindows() && error == Console.Error && !Console.IsErrorRedirected)
+            SystemShell.Alert(sentence);
+        return exitCode;
+    }
+}

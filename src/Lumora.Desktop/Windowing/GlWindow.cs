@@ -1,0 +1,137 @@
+using SkiaSharp;
+
+namespace Lumora.Desktop;
+
+/// <summary>A portrait window with a Skia canvas on its GL context. It knows no game. Use it on the thread that opened it.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private const int STENCIL_BITS = 8;
+    private const uint GL_RGBA8 = 0x8058;
+    private const long GPU_CACHE_BYTES = 512L << 20;
+    private const float SHARE_OF_SCREEN = 0.9f;
+
+    private SDL_Window* _window;
+    private SDL_GLContextState* _context;
+    private GRGlInterface? _gl;
+    private GRContext? _skia;
+    private SKSurface? _surface;
+    private SKSizeI _surfaceSize;
+
+    private GlWindow()
+    {
+    }
+
+    /// <summary>The size in real pixels, which on a high-DPI screen is more than the size in window units.</summary>
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Pixels to one window unit; pointer events come in window units.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    /// <param name="size">In window units; by default as tall as fits the screen.</param>
+    /// <exception cref="SurroundingsException">There is no display, or no OpenGL.</exception>
+    public static GlWindow Open(string title, SKSizeI? size = null)
+    {
+        StartVideo(title);
+        var window = new GlWindow();
+        if (window.TryCreate(title, size ?? FitToScreen()))
+            return window;
+        window.Dispose();
+        throw new SurroundingsException("Lumora needs OpenGL to draw, and this computer's graphics driver does not offer it.");
+    }
+
+    /// <summary>Whether <see cref="Present"/> waits for the screen's refresh. Some drivers never do.</summary>
+    public void SetVerticalSync(bool isOn) => SDL_GL_SetSwapInterval(isOn ? 1 : 0);
+
+    public void SetIcon(SKBitmap rgba)
+    {
+        SDL_Surface* icon = SDL_CreateSurfaceFrom(rgba.Width, rgba.Height, SDL_PIXELFORMAT_RGBA32, rgba.GetPixels(), rgba.RowBytes);
+        SDL_SetWindowIcon(_window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Hide() => SDL_HideWindow(_window);
+
+    /// <summary>The canvas for the next picture, in pixels. Paint all of it: what it held before is gone.</summary>
+    public SKCanvas BeginDrawing()
+    {
+        SKSizeI size = PixelSize;
+        if (_surface is null || size != _surfaceSize)
+        {
+            _surface?.Dispose();
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
+            _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _surfaceSize = size;
+        }
+        return _surface.Canvas;
+    }
+
+    public void Present()
+    {
+        _skia!.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+
+        // Images that outlive the window must not touch its context when they are finalised.
+        _skia?.AbandonContext(releaseResources: true);
+        _skia?.Dispose();
+        _gl?.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // With no display SDL settles for a driver that shows nothing.
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev"))
+            return;
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        throw new SurroundingsException("Lumora needs a display to open its window on, and found none.");
+    }
+
+    private static SKSizeI FitToScreen()
+    {
+        SDL_Rect screen;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen))
+            return new SKSizeI(540, 960);
+        int ninth = (int)(SHARE_OF_SCREEN * Math.Min(screen.w / 9f, screen.h / 16f));
+        return new SKSizeI(9 * ninth, 16 * ninth);
+    }
+
+    /// <summary>Under X11 the loader answers for every name, and Skia would call EGL functions that are not there.</summary>
+    private static nint FindGlFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private bool TryCreate(string title, SKSizeI size)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, STENCIL_BITS);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        _window = SDL_CreateWindow(title, size.Width, size.Height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (_window is null)
+            return false;
+        SDL_SetWindowMinimumSize(_window, 225, 400);
+
+        _context = SDL_GL_CreateContext(_window);
+        _gl = _context is null ? null : GRGlInterface.Create(FindGlFunction);
+        _skia = _gl is null ? null : GRContext.CreateGl(_gl);
+        _skia?.SetResourceCacheLimit(GPU_CACHE_BYTES);
+        return _skia is not null;
+    }
+}

@@ -1,0 +1,170 @@
+using Microsoft.Extensions.Logging;
+using SkiaSharp;
+
+namespace Lumora.Desktop;
+
+/// <summary>Runs an app in a real window, with the desktop's devices and services. The calling thread is the main thread.</summary>
+public sealed class WindowHost : IDisposable
+{
+    public const string TITLE = "Lumora";
+
+    /// <summary>How often a minimised game wakes to take in finished work, such as saves.</summary>
+    private const int MINIMISED_WAKE_MILLISECONDS = 250;
+
+    private readonly AudioDevice? _audio;
+    private readonly MouseCursor _cursor;
+    private readonly InputTranslator _input;
+    private readonly Backdrop _backdrop = new();
+    private readonly FramePacer _pacer = new();
+    private Viewport _viewport;
+    private bool _keepsScreenAwake;
+
+    /// <param name="size">In window units; by default as tall as fits the screen.</param>
+    /// <exception cref="SurroundingsException">There is no display, or no OpenGL.</exception>
+    public WindowHost(LumoraSettings settings, ILogger log, SKSizeI? size = null)
+    {
+        Window = GlWindow.Open(TITLE, size);
+        Window.SetVerticalSync(true);
+        using (var icon = Emblem.DrawIcon())
+            Window.SetIcon(icon);
+        _cursor = new MouseCursor();
+        _audio = AudioDevice.TryOpen();
+
+        App = new App(new AppOptions { DataDir = settings.DataDir, Logger = log });
+        Log.IsEnabled = settings.Log;
+        _input = new InputTranslator(App.Input);
+        FitToWindow();
+        RegisterServices(settings);
+    }
+
+    public App App { get; }
+
+    public GlWindow Window { get; }
+
+    /// <summary>Runs until the window is closed or the game asks to quit, then lets pending saves finish.</summary>
+    public void Run()
+    {
+        try
+        {
+            while (!App.IsQuitRequested)
+            {
+                RunFrame();
+                Rest();
+            }
+        }
+        finally
+        {
+            Window.Hide();
+            App.Quit();
+        }
+
+        Log.Info("Quit.");
+    }
+
+    /// <summary>Takes in events, steps the game, and draws it if anything has changed.</summary>
+    public unsafe void RunFrame()
+    {
+        var wasPaused = App.IsPaused;
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+            Handle(e);
+
+        // Time spent minimised is not play time.
+        var seconds = _pacer.BeginFrame();
+        App.Step(wasPaused ? 0 : seconds);
+        FollowWishes();
+        if (App.NeedsRedraw && !App.IsPaused)
+            Draw();
+    }
+
+    /// <summary>Sleeps until the next frame is due.</summary>
+    public unsafe void Rest()
+    {
+        if (App.IsPaused)
+            SDL_WaitEventTimeout(null, MINIMISED_WAKE_MILLISECONDS);
+        else
+            _pacer.SleepUntilDue(App.TargetFrameRate);
+    }
+
+    public void Dispose()
+    {
+        _audio?.Dispose();
+        App.Dispose();
+        _backdrop.Dispose();
+        _cursor.Dispose();
+        Window.Dispose();
+    }
+
+    private void RegisterServices(LumoraSettings settings)
+    {
+        var shell = new SystemShell();
+        DesktopServices.Register(App, settings, shell, shell);
+        if (_audio is not null)
+            App.Services.Add(_audio.Feed);
+        else
+            Log.Warning("There is no audio device: playing silently.");
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                App.RequestQuit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                App.SetFocused(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                FitToWindow();
+                break;
+            default:
+                _input.Handle(e, _viewport);
+                break;
+        }
+    }
+
+    private void SetMinimised(bool isMinimised)
+    {
+        if (isMinimised == App.IsPaused)
+            return;
+
+        Log.Info(isMinimised ? "Window minimised." : "Window restored.");
+        App.SetPaused(isMinimised);
+        _audio?.SetPaused(isMinimised);
+    }
+
+    private void FitToWindow()
+    {
+        _viewport = new Viewport(Window.PixelSize, Window.PixelDensity);
+        App.ScreenSize = new Vector2(_viewport.Area.Width, _viewport.Area.Height);
+    }
+
+    private void FollowWishes()
+    {
+        _cursor.Show(App.Input.WantsHandCursor);
+        if (_keepsScreenAwake == (App.KeepsScreenAwake && !App.IsPaused))
+            return;
+
+        _keepsScreenAwake = !_keepsScreenAwake;
+        _ = _keepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    private void Draw()
+    {
+        var canvas = Window.BeginDrawing();
+        _backdrop.Draw(canvas, _viewport);
+        canvas.Save();
+        canvas.Translate(_viewport.Area.Left, _viewport.Area.Top);
+        App.Draw(canvas);
+        canvas.Restore();
+        Window.Present();
+    }
+}
