@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using Microsoft.Extensions.Configuration;
 
 namespace Lumora.Desktop;
@@ -14,7 +15,8 @@ internal sealed class SettingsLoader(string programFolder, string variablePrefix
     public LumoraSettings Load(IReadOnlyDictionary<string, string?> commandLine)
     {
         IConfiguration shipped = ReadFile(programFolder);
-        IConfiguration overrides = new ConfigurationBuilder().AddEnvironmentVariables(variablePrefix).AddInMemoryCollection(commandLine).Build();
+        IConfiguration overrides =
+            new ConfigurationBuilder().AddEnvironmentVariables(variablePrefix).AddInMemoryCollection(commandLine).Build();
 
         // The data folder holds the second file, so that file has no say in where the folder is.
         const string KEY = nameof(LumoraSettings.DataDir);
@@ -22,8 +24,8 @@ internal sealed class SettingsLoader(string programFolder, string variablePrefix
         new LumoraSettings { DataDir = dataDir }.Validate();
         dataDir = Path.GetFullPath(dataDir);
 
-        IConfiguration all = new ConfigurationBuilder().AddConfiguration(shipped).AddConfiguration(ReadFile(dataDir)).AddConfiguration(overrides).Build();
-        LumoraSettings settings = Bind(all) with { DataDir = dataDir };
+        var all = new ConfigurationBuilder().AddConfiguration(shipped).AddConfiguration(ReadFile(dataDir)).AddConfiguration(overrides);
+        LumoraSettings settings = Bind(all.Build()) with { DataDir = dataDir };
         settings.Validate();
         return settings;
     }
@@ -49,21 +51,40 @@ internal sealed class SettingsLoader(string programFolder, string variablePrefix
 
     private static LumoraSettings Bind(IConfiguration configuration)
     {
-        // Key by key first: the binder's own error quotes the value, which may be a secret, and does not name the key plainly.
-        foreach (KeyValuePair<string, string?> setting in configuration.AsEnumerable().Where(setting => setting.Value is not null))
-        {
-            try
-            {
-                new ConfigurationBuilder().AddInMemoryCollection([setting]).Build().Get<LumoraSettings>();
-            }
-            catch (InvalidOperationException error)
-            {
-                string expected = error.InnerException?.Message.Contains(nameof(Boolean), StringComparison.Ordinal) == true
-                    ? "must be true or false"
-                    : "has a value that it does not take";
-                throw new SettingException(setting.Key, expected);
-            }
-        }
+        CheckTypes(configuration, typeof(LumoraSettings));
         return configuration.Get<LumoraSettings>() ?? new LumoraSettings();
     }
+
+    /// <summary>Runs before the binder, whose own complaint would quote the value, and that may be a secret.</summary>
+    private static void CheckTypes(IConfiguration group, Type type)
+    {
+        foreach (var property in type.GetProperties().Where(property => property.CanWrite))
+        {
+            var (setting, wanted) = (group.GetSection(property.Name), property.PropertyType);
+            var converter = TypeDescriptor.GetConverter(wanted);
+            var isGroup = !converter.CanConvertFrom(typeof(string));
+            var isBad = isGroup ? !string.IsNullOrEmpty(setting.Value) : setting.Exists() && !IsValid(setting.Value, converter);
+            if (isBad)
+                throw new SettingException(setting.Path, $"must be {(isGroup ? "a group of settings" : Describe(wanted))}");
+            if (isGroup && setting.Exists())
+                CheckTypes(setting, wanted);
+        }
+    }
+
+    private static bool IsValid(string? value, TypeConverter converter)
+    {
+        try
+        {
+            return value is not null && converter.ConvertFromInvariantString(value) is not null;
+        }
+        catch (Exception error) when (error is FormatException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private static string Describe(Type type) =>
+        type == typeof(bool) ? "true or false"
+        : type.IsEnum ? $"one of {string.Join(", ", Enum.GetNames(type))}"
+        : type == typeof(string) ? "a text" : "a number";
 }

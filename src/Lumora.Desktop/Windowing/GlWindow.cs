@@ -39,7 +39,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="SurroundingsException">There is no display, or no OpenGL.</exception>
     public static GlWindow Open(string title, SKSizeI? size = null)
     {
-        StartVideo(title);
+        VideoSystem.Start(title);
         var window = new GlWindow();
         if (window.TryCreate(title, size ?? FitToScreen()))
             return window;
@@ -89,20 +89,7 @@ public sealed unsafe class GlWindow : IDisposable
         _gl?.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
-
-    private static void StartVideo(string title)
-    {
-        SDL_SetHint(SDL_HINT_APP_NAME, title);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-
-        // With no display SDL settles for a driver that shows nothing.
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev"))
-            return;
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        throw new SurroundingsException("Lumora needs a display to open its window on, and found none.");
+        VideoSystem.Stop();
     }
 
     private static SKSizeI FitToScreen()

@@ -98,7 +98,7 @@ public sealed class WindowHost : IDisposable
     private void RegisterServices(LumoraSettings settings)
     {
         var shell = new SystemShell();
-        DesktopServices.Register(App, settings, shell, shell);
+        // JOIN(DesktopServices.Register): DesktopServices.Register(App, settings, shell, shell);
         if (_audio is not null)
             App.Services.Add(_audio.Feed);
         else
