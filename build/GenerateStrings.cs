@@ -10,7 +10,8 @@ using Microsoft.Build.Framework;
 public sealed class GenerateStrings : Microsoft.Build.Utilities.Task
 {
     // An inline task has no JSON reader, and needs only the keys: they are the only names whose value is an object.
-    private static readonly Regex s_key = new Regex(@"(?<!\\)""(?<key>\w+)""\s*:\s*\{\s*(""en""\s*:\s*""(?<english>(\\.|[^""\\])*)"")?");
+    private static readonly Regex s_key =
+        new Regex(@"(?<!\\)""(?<key>\w+)""\s*:\s*\{\s*(""en""\s*:\s*""(?<english>(\\.|[^""\\])*)"")?");
 
     [Required]
     public string Tables { get; set; }

@@ -1,3 +1,4 @@
 using Lumora.Desktop;
 
-return CommandLine.Run(args, Console.Out, Console.Error, new Launcher(new SettingsLoader(AppContext.BaseDirectory), Console.Error).Run);
+var launcher = new Launcher(new SettingsLoader(AppContext.BaseDirectory), Console.Error);
+return CommandLine.Run(args, Console.Out, Console.Error, launcher.Run);

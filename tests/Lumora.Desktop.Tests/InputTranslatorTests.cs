@@ -19,7 +19,8 @@ public sealed class InputTranslatorTests : IDisposable
     [InlineData(1540, 960, 1, 25, 25, 0)]
     [InlineData(540, 1360, 1, 25, 225, 1)]
     [InlineData(3080, 1920, 2, 525, 25, 1)]
-    public void A_click_within_one_frame_lands_true_at_any_size_and_density(int width, int height, int density, int x, int y, int expected)
+    public void A_click_within_one_frame_lands_true_at_any_size_and_density(
+        int width, int height, int density, int x, int y, int expected)
     {
         var clicks = 0;
         var button = new Button().Sized(100, 100).At(Anchor.TopLeft);
@@ -60,12 +61,14 @@ public sealed class InputTranslatorTests : IDisposable
         Assert.True(_host.App.Input.WasPressed(Key.Escape));
     }
 
-    private static SDL_Event Mouse(SDL_EventType type, float x, float y) => new() { button = new() { type = type, button = 1, x = x, y = y } };
+    private static SDL_Event Mouse(SDL_EventType type, float x, float y) =>
+        new() { button = new() { type = type, button = 1, x = x, y = y } };
 
     private static SDL_Event Finger(SDL_EventType type, int finger, float x) =>
         new() { tfinger = new() { type = type, windowID = (SDL_WindowID)1, fingerID = (SDL_FingerID)finger, x = x, y = 0.5f } };
 
-    private static SDL_Event Press(SDL_Keycode key) => new() { key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, key = key } };
+    private static SDL_Event Press(SDL_Keycode key) =>
+        new() { key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, key = key } };
 
     private void Send(params SDL_Event[] events)
     {

@@ -37,7 +37,8 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(ExitCode.OK, Run(["--log"]));
         Assert.Equal(
             (Data, "shipped", "own", "variable", true, true),
-            (_played!.DataDir, _played.TimeServer, _played.RemoteConfig, _played.Consent.Region, _played.Log, _played.DebugPanel));
+            (_played!.DataDir, _played.TimeServer, _played.RemoteConfig, _played.Consent.Region, _played.Log,
+                _played.DebugPanel));
         Assert.Equal("https://example.org", _played.Backend.Services["user"]);
     }
 
@@ -61,7 +62,8 @@ public sealed class StartupTests : IDisposable
     [InlineData("--nonsense", "--nonsense")]
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("DataDir", "--data-dir", "")]
-    public void A_bad_argument_is_named_in_one_line(string named, params string[] args) => AssertRefused(ExitCode.BAD_SETTING, named, args);
+    public void A_bad_argument_is_named_in_one_line(string named, params string[] args) =>
+        AssertRefused(ExitCode.BAD_SETTING, named, args);
 
     [Theory]
     [InlineData("--help", "--debug-panel")]

@@ -14,7 +14,8 @@ internal sealed unsafe class AudioDevice : IDisposable
     private AudioDevice()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioFeed.CHANNELS, freq = AudioFeed.SAMPLE_RATE };
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, GCHandle<AudioFeed>.ToIntPtr(_feed));
+        _stream =
+            SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, GCHandle<AudioFeed>.ToIntPtr(_feed));
     }
 
     public AudioFeed Feed => _feed.Target;
@@ -31,7 +32,8 @@ internal sealed unsafe class AudioDevice : IDisposable
         return null;
     }
 
-    public void SetPaused(bool isPaused) => _ = isPaused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+    public void SetPaused(bool isPaused) =>
+        _ = isPaused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
 
     public void Dispose()
     {

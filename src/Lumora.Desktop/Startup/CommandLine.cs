@@ -6,12 +6,15 @@ namespace Lumora.Desktop;
 internal static class CommandLine
 {
     /// <param name="launch">Gets only the settings that were given, and returns the exit code.</param>
-    public static int Run(string[] args, TextWriter output, TextWriter error, Func<IReadOnlyDictionary<string, string?>, int> launch)
+    public static int Run(
+        string[] args, TextWriter output, TextWriter error, Func<IReadOnlyDictionary<string, string?>, int> launch)
     {
-        var dataDir = new Option<string>("--data-dir") { Description = "The folder for saves, logs and caches", HelpName = "folder" };
+        var dataDir =
+            new Option<string>("--data-dir") { Description = "The folder for saves, logs and caches", HelpName = "folder" };
         var log = new Option<bool>("--log") { Description = "Write the game's log to log.txt in the data folder" };
         var debugPanel = new Option<bool>("--debug-panel") { Description = "Show the debug panel" };
-        var command = new RootCommand("Lumora, a hidden-object game. Other settings come from settings.json and LUMORA_* variables.")
+        var command =
+            new RootCommand("Lumora, a hidden-object game. Other settings come from settings.json and LUMORA_* variables.")
         {
             dataDir, log, debugPanel,
         };
@@ -24,7 +27,8 @@ internal static class CommandLine
 
         var result = command.Parse(args);
         if (result.Errors is not [var first, ..])
-            return result.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+            return result.Invoke(
+                new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
 
         error.WriteLine($"{first.Message} See --help.");
         return ExitCode.BAD_SETTING;

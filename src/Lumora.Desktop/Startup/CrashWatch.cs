@@ -2,7 +2,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Lumora.Desktop;
 
-/// <summary>Logs the exceptions that nobody is there to catch: those of other threads, and of tasks that were never awaited.</summary>
+/// <summary>
+/// Logs the exceptions that nobody is there to catch: those of other threads, and of tasks that were never awaited.
+/// </summary>
 internal sealed class CrashWatch : IDisposable
 {
     private readonly ILogger _log;

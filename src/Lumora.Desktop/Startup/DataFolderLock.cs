@@ -1,6 +1,8 @@
 namespace Lumora.Desktop;
 
-/// <summary>Keeps a data folder to one running game. The system lets go of the lock when the process dies, however it dies.</summary>
+/// <summary>
+/// Keeps a data folder to one running game. The system lets go of the lock when the process dies, however it dies.
+/// </summary>
 internal sealed class DataFolderLock : IDisposable
 {
     private const string FILE_NAME = "game.lock";

@@ -20,19 +20,20 @@ internal sealed class SettingsLoader(string programFolder, string variablePrefix
 
         // The data folder holds the second file, so that file has no say in where the folder is.
         const string KEY = nameof(LumoraSettings.DataDir);
-        string dataDir = overrides[KEY] ?? shipped[KEY] ?? new LumoraSettings().DataDir;
+        var dataDir = overrides[KEY] ?? shipped[KEY] ?? new LumoraSettings().DataDir;
         new LumoraSettings { DataDir = dataDir }.Validate();
         dataDir = Path.GetFullPath(dataDir);
 
-        var all = new ConfigurationBuilder().AddConfiguration(shipped).AddConfiguration(ReadFile(dataDir)).AddConfiguration(overrides);
-        LumoraSettings settings = Bind(all.Build()) with { DataDir = dataDir };
+        var all =
+            new ConfigurationBuilder().AddConfiguration(shipped).AddConfiguration(ReadFile(dataDir)).AddConfiguration(overrides);
+        var settings = Bind(all.Build()) with { DataDir = dataDir };
         settings.Validate();
         return settings;
     }
 
     private static IConfiguration ReadFile(string folder)
     {
-        string path = Path.Combine(folder, FILE_NAME);
+        var path = Path.Combine(folder, FILE_NAME);
         var builder = new ConfigurationBuilder();
         try
         {

@@ -28,13 +28,15 @@ internal sealed class Backdrop : IDisposable
 
     public void Dispose() => _picture?.Dispose();
 
-    private static void Copy(SKCanvas canvas, SKImage picture, SKRect strip) => canvas.DrawImage(picture, strip, strip, SKSamplingOptions.Default);
+    private static void Copy(SKCanvas canvas, SKImage picture, SKRect strip) =>
+        canvas.DrawImage(picture, strip, strip, SKSamplingOptions.Default);
 
     private static SKImage Paint(Viewport viewport)
     {
-        SKSizeI size = viewport.Window;
+        var size = viewport.Window;
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
-        using var sky = SKShader.CreateLinearGradient(default, new SKPoint(0, size.Height), [0xFF2B2172, 0xFF4536A8, 0xFF6350CC], SKShaderTileMode.Clamp);
+        using var sky = SKShader.CreateLinearGradient(default, new SKPoint(0, size.Height), [0xFF2B2172, 0xFF4536A8, 0xFF6350CC],
+            SKShaderTileMode.Clamp);
         using var skyPaint = new SKPaint { Shader = sky, IsDither = true };
         surface.Canvas.DrawPaint(skyPaint);
         PaintSparkles(surface.Canvas, size);
@@ -48,13 +50,13 @@ internal sealed class Backdrop : IDisposable
     private static void PaintSparkles(SKCanvas canvas, SKSizeI size)
     {
         using var paint = new SKPaint { IsAntialias = true };
-        float cell = (float)size.Height / SPARKLE_ROWS;
+        var cell = (float)size.Height / SPARKLE_ROWS;
 
         // The same seed each time, so that the sky holds still while the window is dragged wider.
         var random = new Random(7);
         for (float left = 0; left < size.Width; left += cell)
         {
-            for (int row = 0; row < SPARKLE_ROWS; row++)
+            for (var row = 0; row < SPARKLE_ROWS; row++)
             {
                 var centre = new SKPoint(left + cell * random.NextSingle(), cell * (row + random.NextSingle()));
                 paint.Color = new SKColor(0xFF, 0xF1, 0xD2, (byte)random.Next(16, 64));

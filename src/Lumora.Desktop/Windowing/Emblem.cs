@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Lumora.Desktop;
 
-/// <summary>The window's icon, a magnifier over a sparkle. Drawn here because the window opens before any content is loaded.</summary>
+/// <summary>
+/// The window's icon, a magnifier over a sparkle. Drawn here because the window opens before any content is loaded.
+/// </summary>
 internal static class Emblem
 {
     private const int SIZE = 128;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Lumora.Desktop;
 
-/// <summary>A portrait window with a Skia canvas on its GL context. It knows no game. Use it on the thread that opened it.</summary>
+/// <summary>
+/// A portrait window with a Skia canvas on its GL context. It knows no game. Use it on the thread that opened it.
+/// </summary>
 public sealed unsafe class GlWindow : IDisposable
 {
     private const int STENCIL_BITS = 8;
@@ -52,7 +54,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void SetIcon(SKBitmap rgba)
     {
-        SDL_Surface* icon = SDL_CreateSurfaceFrom(rgba.Width, rgba.Height, SDL_PIXELFORMAT_RGBA32, rgba.GetPixels(), rgba.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(rgba.Width, rgba.Height, SDL_PIXELFORMAT_RGBA32, rgba.GetPixels(), rgba.RowBytes);
         SDL_SetWindowIcon(_window, icon);
         SDL_DestroySurface(icon);
     }
@@ -62,11 +64,12 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>The canvas for the next picture, in pixels. Paint all of it: what it held before is gone.</summary>
     public SKCanvas BeginDrawing()
     {
-        SKSizeI size = PixelSize;
+        var size = PixelSize;
         if (_surface is null || size != _surfaceSize)
         {
             _surface?.Dispose();
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
+            using var target =
+                new GRBackendRenderTarget(size.Width, size.Height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
             _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             _surfaceSize = size;
         }
@@ -97,12 +100,13 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_Rect screen;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen))
             return new SKSizeI(540, 960);
-        int ninth = (int)(SHARE_OF_SCREEN * Math.Min(screen.w / 9f, screen.h / 16f));
+        var ninth = (int)(SHARE_OF_SCREEN * Math.Min(screen.w / 9f, screen.h / 16f));
         return new SKSizeI(9 * ninth, 16 * ninth);
     }
 
     /// <summary>Under X11 the loader answers for every name, and Skia would call EGL functions that are not there.</summary>
-    private static nint FindGlFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindGlFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private bool TryCreate(string title, SKSizeI size)
     {
@@ -110,7 +114,8 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         _window = SDL_CreateWindow(title, size.Width, size.Height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (_window is null)
             return false;
         SDL_SetWindowMinimumSize(_window, 225, 400);

@@ -13,7 +13,8 @@ internal static class VideoSystem
             SetLinuxHints();
 
         // With no display SDL may settle for a driver that shows nothing.
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev"))
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev"))
             return;
 
         Stop();

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Lumora.Desktop;
 
-/// <summary>Runs an app in a real window, with the desktop's devices and services. The calling thread is the main thread.</summary>
+/// <summary>
+/// Runs an app in a real window, with the desktop's devices and services. The calling thread is the main thread.
+/// </summary>
 public sealed class WindowHost : IDisposable
 {
     public const string TITLE = "Lumora";
@@ -98,7 +100,7 @@ public sealed class WindowHost : IDisposable
     private void RegisterServices(LumoraSettings settings)
     {
         var shell = new SystemShell();
-        // JOIN(DesktopServices.Register): DesktopServices.Register(App, settings, shell, shell);
+        DesktopServices.Register(App, settings, shell, shell);
         if (_audio is not null)
             App.Services.Add(_audio.Feed);
         else

@@ -19,7 +19,8 @@ public sealed class Locale
 
     public static Locale Portuguese { get; } = new("pt", "Portuguese", "Português", OneOrOther) { Fallback = English };
 
-    public static Locale Arabic { get; } = new("ar", "Arabic", "العربية", OneTwoFewOrOther) { Fallback = English, IsRightToLeft = true };
+    public static Locale Arabic { get; } =
+        new("ar", "Arabic", "العربية", OneTwoFewOrOther) { Fallback = English, IsRightToLeft = true };
 
     /// <summary>The available locales, in the order the player is offered them.</summary>
     public static IReadOnlyList<Locale> All { get; } = [English, Turkish, Portuguese, Arabic];

@@ -15,6 +15,8 @@ public sealed record LocalizedString(string Table, string Key)
 
     public IReadOnlyDictionary<string, object> Variables => Values;
 
+    internal Locale Locale => LocaleOverride ?? Localizer.Selected;
+
     private ImmutableDictionary<string, object> Values { get; init; } = ImmutableDictionary<string, object>.Empty;
 
     /// <summary>A copy with a variable set. A value may itself be a localised string.</summary>
@@ -24,7 +26,7 @@ public sealed record LocalizedString(string Table, string Key)
     public LocalizedString In(Locale locale) => this with { LocaleOverride = locale };
 
     /// <summary>The text as it reads now.</summary>
-    public string Translate() => Localizer.Translate(this, LocaleOverride ?? Localizer.Selected);
+    public string Translate() => Localizer.Translate(this, Locale);
 
     /// <summary>Whether the text mentions a variable of this name.</summary>
     public bool HasVariable(string name) =>

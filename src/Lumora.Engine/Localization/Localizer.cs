@@ -25,10 +25,11 @@ public static class Localizer
     /// <summary>Reads the shipped tables off the main thread. A table that is needed sooner is read on the spot.</summary>
     public static async Task InitAsync()
     {
-        string folder = Folder;
+        var folder = Folder;
         if (!Directory.Exists(folder))
             return;
-        foreach (StringTable table in await Background.Run(() => Directory.GetFiles(folder, "*.json").Select(StringTable.Load).ToList()))
+        var tables = await Background.Run(() => Directory.GetFiles(folder, "*.json").Select(StringTable.Load).ToList());
+        foreach (var table in tables)
             s_tables.Value.TryAdd(table.Name, table);
     }
 
@@ -55,7 +56,7 @@ public static class Localizer
             return table;
 
         // Downloaded content names tables too, and a name must not lead out of the folder.
-        string path = Path.Combine(Folder, Path.GetFileName(name) + ".json");
+        var path = Path.Combine(Folder, Path.GetFileName(name) + ".json");
         return File.Exists(path) ? s_tables.Value[name] = StringTable.Load(path) : null;
     }
 }

@@ -23,14 +23,15 @@ internal static partial class Message
 
     private static string Fill(object value, CaptureCollection forms, Locale locale)
     {
-        string text = value is LocalizedString nested
+        var text = value is LocalizedString nested
             ? Localizer.Translate(nested, nested.LocaleOverride ?? locale)
             : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
         if (forms.Count == 0)
             return text;
 
-        int last = forms.Count - 1;
-        int form = long.TryParse(text, CultureInfo.InvariantCulture, out long count) ? Math.Min(locale.PluralForm(count), last) : last;
+        var last = forms.Count - 1;
+        int form = long.TryParse(text, CultureInfo.InvariantCulture, out long count) ? Math.Min(locale.PluralForm(count),
+            last) : last;
         return forms[form].Value.Replace("#", text, StringComparison.Ordinal);
     }
 }

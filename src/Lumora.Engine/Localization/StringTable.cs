@@ -42,10 +42,10 @@ public sealed class StringTable
     /// <summary>One line for each translation that is missing or whose variables differ from the English text's.</summary>
     public IEnumerable<string> FindProblems()
     {
-        foreach (string key in Keys)
+        foreach (var key in Keys)
         {
-            HashSet<string> variables = Message.VariablesOf(Own(key, Locale.English) ?? "");
-            foreach (Locale locale in Locale.All)
+            var variables = Message.VariablesOf(Own(key, Locale.English) ?? "");
+            foreach (var locale in Locale.All)
             {
                 if (Own(key, locale) is not { } message)
                     yield return $"{Name}.json: {key} has no {locale.Name} text. Add \"{locale.Code}\".";

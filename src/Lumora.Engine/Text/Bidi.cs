@@ -29,7 +29,7 @@ internal static class Bidi
     /// <summary>Turns one line from reading order into left-to-right order.</summary>
     public static void Reorder(Span<Glyph> line)
     {
-        for (int level = 2; level >= 1; level--)
+        for (var level = 2; level >= 1; level--)
         {
             for (int start = 0, end = 0; start < line.Length; start = ++end)
             {
@@ -55,7 +55,7 @@ internal static class Bidi
     /// <summary>Makes "1,250", "05:30" and "20%" one number each, and numbers among Latin words part of them.</summary>
     private static void JoinNumbers(Kind[] kinds, Kind direction)
     {
-        for (int i = 0; i < kinds.Length; i++)
+        for (var i = 0; i < kinds.Length; i++)
         {
             if (kinds[i] == Kind.Mark)
                 kinds[i] = i > 0 ? kinds[i - 1] : direction;
@@ -84,7 +84,7 @@ internal static class Bidi
     private static void ResolveBrackets(string paragraph, Kind[] kinds, Kind direction)
     {
         var opened = new Stack<int>();
-        for (int close = 0; close < paragraph.Length; close++)
+        for (var close = 0; close < paragraph.Length; close++)
         {
             if (paragraph[close] is '(' or '[')
                 opened.Push(close);

@@ -17,7 +17,7 @@ internal sealed class FontFace
     public FontFace(SKTypeface typeface)
     {
         _outliner = new SKFont(typeface, UNITS_PER_EM) { Hinting = SKFontHinting.None };
-        using Blob file = typeface.OpenStream(out int index).ToHarfBuzzBlob();
+        using var file = typeface.OpenStream(out int index).ToHarfBuzzBlob();
         using var face = new Face(file, index);
         Shaper = new Font(face);
         Shaper.SetScale(UNITS_PER_EM, UNITS_PER_EM);

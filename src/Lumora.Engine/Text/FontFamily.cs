@@ -15,25 +15,27 @@ public sealed class FontFamily(params IReadOnlyList<string> preferredFallbacks)
 
     internal FontFace FaceFor(int codePoint, FontWeight weight)
     {
-        FontFace shipped = _shipped.GetOrAdd(weight, LoadShipped);
+        var shipped = _shipped.GetOrAdd(weight, LoadShipped);
         return shipped.Has(codePoint) ? shipped : _fallbacks.GetOrAdd((codePoint, weight), FindFallback) ?? shipped;
     }
 
     private static FontFace LoadShipped(FontWeight weight)
     {
-        using Stream file = typeof(FontFamily).Assembly.GetManifestResourceStream($"Inter-{weight}.ttf")!;
+        using var file = typeof(FontFamily).Assembly.GetManifestResourceStream($"Inter-{weight}.ttf")!;
         using var data = SKData.Create(file);
         return new FontFace(SKTypeface.FromData(data));
     }
 
     private FontFace? FindFallback((int CodePoint, FontWeight Weight) wanted)
     {
-        foreach (string family in preferredFallbacks)
+        foreach (var family in preferredFallbacks)
         {
             if (Installed(family, wanted.Weight) is { } face && face.Has(wanted.CodePoint))
                 return face;
         }
-        return SKFontManager.Default.MatchCharacter(wanted.CodePoint) is { } any ? Installed(any.FamilyName, wanted.Weight) : null;
+
+        var any = SKFontManager.Default.MatchCharacter(wanted.CodePoint);
+        return any is null ? null : Installed(any.FamilyName, wanted.Weight);
     }
 
     private FontFace? Installed(string family, FontWeight weight) => _installed.GetOrAdd((family, weight), _ =>

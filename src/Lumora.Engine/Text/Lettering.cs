@@ -18,10 +18,10 @@ internal sealed class Lettering : IDisposable
     public Lettering(TextLayout layout, float bend)
     {
         _layout = layout;
-        SKRect bounds = SKRect.Empty;
+        var bounds = SKRect.Empty;
         foreach (var alike in layout.Glyphs.GroupBy(placed => (placed.Pen.Y, placed.Glyph.Fatten, placed.Glyph.Markup.Color)))
         {
-            SKPath path = Trace(alike, bend);
+            var path = Trace(alike, bend);
             _stretches.Add(new Stretch(path, alike.Key.Y, alike.Key.Fatten * layout.FontSize, alike.Key.Color));
             if (!path.IsEmpty)
                 bounds = bounds.IsEmpty ? path.Bounds : SKRect.Union(bounds, path.Bounds);
@@ -29,7 +29,7 @@ internal sealed class Lettering : IDisposable
 
         if (bounds.IsEmpty)
             return;
-        float swell = _stretches.Max(stretch => stretch.Fatten) + Outline;
+        var swell = _stretches.Max(stretch => stretch.Fatten) + Outline;
         Bounds = new SKRect(bounds.Left - swell, bounds.Top - swell, bounds.Right + swell, bounds.Bottom + swell + Lip);
     }
 
@@ -45,9 +45,9 @@ internal sealed class Lettering : IDisposable
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (Outline > 0 || Lip > 0)
             PaintOutline(canvas, paint);
-        foreach (Stretch stretch in _stretches)
+        foreach (var stretch in _stretches)
         {
-            using SKShader? gradient = GradientOf(stretch);
+            using var gradient = GradientOf(stretch);
             paint.ColorF = gradient is null ? ToSkia(stretch.Color ?? _layout.Style.Color) : SKColors.White;
             paint.Shader = gradient;
             PaintSwollen(canvas, stretch.Path, stretch.Fatten, paint);
@@ -73,15 +73,15 @@ internal sealed class Lettering : IDisposable
     private void PaintOutline(SKCanvas canvas, SKPaint paint)
     {
         // The passes overlap, so a translucent outline is painted solid and faded as one.
-        SKColorF color = ToSkia(_layout.Style.OutlineColor);
+        var color = ToSkia(_layout.Style.OutlineColor);
         paint.ColorF = color;
         canvas.SaveLayer(paint);
         paint.ColorF = color.WithAlpha(1);
-        foreach (float drop in Lip > 0 ? [0, Lip / 2, Lip] : (float[])[0])
+        foreach (var drop in Lip > 0 ? [0, Lip / 2, Lip] : (float[])[0])
         {
             canvas.Save();
             canvas.Translate(0, drop);
-            foreach (Stretch stretch in _stretches)
+            foreach (var stretch in _stretches)
                 PaintSwollen(canvas, stretch.Path, stretch.Fatten + Outline, paint);
             canvas.Restore();
         }
@@ -100,18 +100,19 @@ internal sealed class Lettering : IDisposable
     private SKPath Trace(IEnumerable<PlacedGlyph> glyphs, float bend)
     {
         using var path = new SKPathBuilder();
-        float size = _layout.FontSize;
+        var size = _layout.FontSize;
         foreach ((Glyph glyph, Vector2 pen) in glyphs)
         {
             if (glyph.Face.Outline(glyph.Id) is { } outline)
             {
-                float scale = size * glyph.Markup.Scale / FontFace.UNITS_PER_EM;
-                Vector2 origin = pen + glyph.Offset * size;
-                SKMatrix place = SKMatrix.CreateScaleTranslation(scale, scale, origin.X, origin.Y);
+                var scale = size * glyph.Markup.Scale / FontFace.UNITS_PER_EM;
+                var origin = pen + glyph.Offset * size;
+                var place = SKMatrix.CreateScaleTranslation(scale, scale, origin.X, origin.Y);
                 path.AddPath(outline, place.PostConcat(Arch(pen.X + glyph.Advance * size / 2, bend)));
             }
             if (glyph.Markup.Underline)
-                path.AddRect(SKRect.Create(pen.X, pen.Y + UNDERLINE_DEPTH * size, glyph.Advance * size, UNDERLINE_THICKNESS * size));
+                path.AddRect(
+                    SKRect.Create(pen.X, pen.Y + UNDERLINE_DEPTH * size, glyph.Advance * size, UNDERLINE_THICKNESS * size));
         }
         return path.Detach();
     }
@@ -121,9 +122,9 @@ internal sealed class Lettering : IDisposable
     {
         if (bend == 0)
             return SKMatrix.Identity;
-        float halfWidth = Math.Max(1, _layout.Box.Size.X / 2);
-        float across = (x - halfWidth) / halfWidth;
-        float slope = 2 * bend * across / halfWidth;
+        var halfWidth = Math.Max(1, _layout.Box.Size.X / 2);
+        var across = (x - halfWidth) / halfWidth;
+        var slope = 2 * bend * across / halfWidth;
         return SKMatrix.CreateSkew(0, slope).PostConcat(SKMatrix.CreateTranslation(0, bend * across * across - slope * x));
     }
 }

@@ -5,7 +5,8 @@ using System.Text.RegularExpressions;
 namespace Lumora.Engine.Text;
 
 /// <summary>What the tags around a character do to it.</summary>
-internal sealed record Markup(Color? Color = null, bool Bold = false, bool Underline = false, float Scale = 1, string? Link = null);
+internal sealed record Markup(
+    Color? Color = null, bool Bold = false, bool Underline = false, float Scale = 1, string? Link = null);
 
 /// <summary>
 /// A text with its tags taken out. The tags are <c>b</c>, <c>u</c>, <c>color=#RRGGBB[AA]</c>, <c>size=120%</c> and
@@ -21,12 +22,12 @@ internal sealed partial record RichText(string Plain, IReadOnlyList<Markup> Mark
         var plain = new StringBuilder();
         var markups = new List<Markup>();
         var openTags = new List<string>();
-        int read = 0;
+        var read = 0;
         foreach (Match match in Tag.Matches(text))
         {
             AppendUpTo(match.Index);
             read += match.Length;
-            string tag = match.Groups["tag"].Value;
+            var tag = match.Groups["tag"].Value;
             if (tag[0] != '/')
                 openTags.Add(tag);
             else if (openTags.FindLastIndex(open => open.StartsWith(tag[1..], StringComparison.Ordinal)) is >= 0 and var index)
@@ -55,7 +56,7 @@ internal sealed partial record RichText(string Plain, IReadOnlyList<Markup> Mark
 
     private static Color ParseColor(string hex)
     {
-        byte[] channels = Convert.FromHexString(hex.PadRight(8, 'F'));
+        var channels = Convert.FromHexString(hex.PadRight(8, 'F'));
         return new Color(channels[0] / 255f, channels[1] / 255f, channels[2] / 255f, channels[3] / 255f);
     }
 }

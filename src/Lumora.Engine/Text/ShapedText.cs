@@ -22,8 +22,8 @@ internal sealed class ShapedText
         IsRightToLeft = preferRightToLeft ? Bidi.HasRightToLeft(plain) : Bidi.StartsRightToLeft(plain);
 
         var shaper = new TextShaper(font, style);
-        int start = 0;
-        foreach (string paragraph in plain.Split('\n'))
+        var start = 0;
+        foreach (var paragraph in plain.Split('\n'))
         {
             _paragraphs.Add(shaper.Shape(paragraph, [.. markups.Skip(start).Take(paragraph.Length)], IsRightToLeft));
             start += paragraph.Length + 1;
@@ -41,12 +41,12 @@ internal sealed class ShapedText
     public List<TextLine> Wrap(float maxWidth)
     {
         var lines = new List<TextLine>();
-        foreach (Glyph[] paragraph in _paragraphs)
+        foreach (var paragraph in _paragraphs)
         {
             ReadOnlyMemory<Glyph> rest = paragraph;
             do
             {
-                int length = CountFitting(rest.Span, maxWidth + SLACK);
+                var length = CountFitting(rest.Span, maxWidth + SLACK);
                 lines.Add(Measure(rest[..length]));
                 rest = rest[length..];
             }
@@ -61,8 +61,8 @@ internal sealed class ShapedText
     private static int CountFitting(ReadOnlySpan<Glyph> glyphs, float maxWidth)
     {
         float width = 0;
-        int lastBreak = 0;
-        for (int i = 0; i < glyphs.Length; i++)
+        var lastBreak = 0;
+        for (var i = 0; i < glyphs.Length; i++)
         {
             width += glyphs[i].Advance;
             if (glyphs[i].IsSpace)
@@ -82,7 +82,7 @@ internal sealed class ShapedText
 
         float width = 0;
         float scale = glyphs.IsEmpty ? 1 : 0;
-        foreach (Glyph glyph in glyphs.Span)
+        foreach (var glyph in glyphs.Span)
         {
             width += glyph.Advance;
             scale = Math.Max(scale, glyph.Markup.Scale);

@@ -22,12 +22,12 @@ internal sealed class TextLayout
     {
         _text = text;
         Box = box;
-        float minSize = text.Style.Size * box.MinScale;
+        var minSize = text.Style.Size * box.MinScale;
         FontSize = text.Style.Size;
         while (FontSize > Math.Max(minSize, 1) && !Fits(BreakLines()))
             FontSize = Math.Max(minSize, FontSize * SHRINK_STEP);
 
-        List<TextLine> lines = BreakLines();
+        var lines = BreakLines();
         Overflows = !Fits(lines);
         LineCount = lines.Count;
         Place(lines);
@@ -51,8 +51,8 @@ internal sealed class TextLayout
     {
         foreach ((Glyph glyph, Vector2 pen) in Glyphs)
         {
-            Vector2 fromPen = (point - pen) / FontSize;
-            bool isOnLine = Math.Abs(fromPen.Y + CAP_HEIGHT / 2) <= Style.LineHeight / 2;
+            var fromPen = (point - pen) / FontSize;
+            var isOnLine = Math.Abs(fromPen.Y + CAP_HEIGHT / 2) <= Style.LineHeight / 2;
             if (isOnLine && fromPen.X >= 0 && fromPen.X <= glyph.Advance)
                 return glyph.Markup.Link;
         }
@@ -64,21 +64,22 @@ internal sealed class TextLayout
     private bool Fits(List<TextLine> lines)
     {
         // The air above the first line and below the last may stick out: only letters must fit.
-        Vector2 letters = (_text.SizeOf(lines) - new Vector2(0, Math.Max(0, Style.LineHeight - 1))) * FontSize;
+        var letters = (_text.SizeOf(lines) - new Vector2(0, Math.Max(0, Style.LineHeight - 1))) * FontSize;
         return letters.X <= Box.Size.X + TOLERANCE && letters.Y <= Box.Size.Y + TOLERANCE;
     }
 
     private void Place(List<TextLine> lines)
     {
-        float top = (Box.Size.Y - _text.SizeOf(lines).Y * FontSize) * ShareAbove();
-        foreach (TextLine line in lines)
+        var top = (Box.Size.Y - _text.SizeOf(lines).Y * FontSize) * ShareAbove();
+        foreach (var line in lines)
         {
             // Centring the capitals, not the font's whole height, is what looks centred on a button.
-            float capitals = CAP_HEIGHT * line.Height / Style.LineHeight;
-            var pen = new Vector2((Box.Size.X - line.Width * FontSize) * ShareOnLeft(), top + (line.Height + capitals) / 2 * FontSize);
-            Glyph[] glyphs = line.Glyphs.ToArray();
+            var capitals = CAP_HEIGHT * line.Height / Style.LineHeight;
+            var pen =
+                new Vector2((Box.Size.X - line.Width * FontSize) * ShareOnLeft(), top + (line.Height + capitals) / 2 * FontSize);
+            var glyphs = line.Glyphs.ToArray();
             Bidi.Reorder(glyphs);
-            foreach (Glyph glyph in glyphs)
+            foreach (var glyph in glyphs)
             {
                 Glyphs.Add(new PlacedGlyph(glyph, pen));
                 pen.X += glyph.Advance * FontSize;

@@ -24,8 +24,10 @@ internal sealed class TextPicture : IDisposable
             return;
 
         // A clear pixel all round keeps the edges soft when the picture is turned or scaled.
-        _pixels = SKRectI.Inflate(SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(lettering.Bounds), outwards: true), 1, 1);
-        using var surface = SKSurface.Create(new SKImageInfo(_pixels.Width, _pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        _pixels =
+            SKRectI.Inflate(SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(lettering.Bounds), outwards: true), 1, 1);
+        using var surface =
+            SKSurface.Create(new SKImageInfo(_pixels.Width, _pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Translate(-_pixels.Left, -_pixels.Top);
         surface.Canvas.Scale(scale);
         lettering.Paint(surface.Canvas);
@@ -37,7 +39,8 @@ internal sealed class TextPicture : IDisposable
     /// pulses is thus not painted anew in every frame.
     /// </summary>
     public static float ScaleFor(float shownScale, float restingScale) =>
-        restingScale * Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(shownScale / restingScale / STRETCH))), 1, LARGEST_GROWTH);
+        restingScale
+        * Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(shownScale / restingScale / STRETCH))), 1, LARGEST_GROWTH);
 
     public bool Shows(TextLayout layout, float bend, float scale) => layout == _layout && bend == _bend && scale == _scale;
 

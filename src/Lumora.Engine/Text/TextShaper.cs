@@ -29,12 +29,12 @@ internal sealed class TextShaper(FontFamily font, TextStyle style)
 
     private Run[] RunOfEachCharacter(string paragraph, IReadOnlyList<Markup> markups, bool rightToLeft)
     {
-        byte[] levels = Bidi.Levels(paragraph, rightToLeft);
+        var levels = Bidi.Levels(paragraph, rightToLeft);
         var runs = new Run[paragraph.Length];
-        int index = 0;
-        foreach (Rune rune in paragraph.EnumerateRunes())
+        var index = 0;
+        foreach (var rune in paragraph.EnumerateRunes())
         {
-            bool clings = index > 0 && Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+            var clings = index > 0 && Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
             FontWeight weight = markups[index].Bold ? FontWeight.Bold : style.Weight;
             FontFace face = clings ? runs[index - 1].Face : font.FaceFor(rune.Value, weight);
             runs.AsSpan(index, rune.Utf16SequenceLength).Fill(new Run(face, levels[index], markups[index]));
@@ -45,7 +45,7 @@ internal sealed class TextShaper(FontFamily font, TextStyle style)
 
     private void ShapeRun(string paragraph, int start, int length, Run run, List<Glyph> glyphs)
     {
-        bool isJoined = run.Level % 2 == 1;
+        var isJoined = run.Level % 2 == 1;
         using var buffer = new HarfBuzzSharp.Buffer();
 
         // The whole paragraph goes in as context, so letters still join across a change of colour.
@@ -57,7 +57,7 @@ internal sealed class TextShaper(FontFamily font, TextStyle style)
             buffer.Reverse();
 
         float fatten = (style.Fatten + (run.Markup.Bold ? BOLD_FATTEN : 0)) * (isJoined ? JOINED_FATTEN : 1) * run.Markup.Scale;
-        float unit = run.Markup.Scale / FontFace.UNITS_PER_EM;
+        var unit = run.Markup.Scale / FontFace.UNITS_PER_EM;
         foreach ((GlyphInfo info, GlyphPosition position) in buffer.GlyphInfos.Zip(buffer.GlyphPositions))
         {
             float spacing = isJoined || position.XAdvance == 0 ? 0 : style.LetterSpacing + 2 * fatten;

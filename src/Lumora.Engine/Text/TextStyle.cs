@@ -1,6 +1,8 @@
 namespace Lumora.Engine.Text;
 
-/// <summary>How text is lettered. Every length but <see cref="Size"/> is a share of the size, so a style shrinks as a whole.</summary>
+/// <summary>
+/// How text is lettered. Every length but <see cref="Size"/> is a share of the size, so a style shrinks as a whole.
+/// </summary>
 public sealed record TextStyle
 {
     public static TextStyle Default { get; } = new();

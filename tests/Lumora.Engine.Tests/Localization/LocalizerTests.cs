@@ -15,7 +15,8 @@ public sealed class LocalizerTests : IDisposable
 
     public LocalizerTests()
     {
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(_content, "strings")).FullName, "Test.json"), TABLE);
+        File.WriteAllText(
+            Path.Combine(Directory.CreateDirectory(Path.Combine(_content, "strings")).FullName, "Test.json"), TABLE);
         _host = new HeadlessHost(contentDir: _content);
     }
 
@@ -66,8 +67,10 @@ public sealed class LocalizerTests : IDisposable
     public void A_table_names_its_faults()
     {
         Assert.Equal(
-            ["Test.json: Left has no Portuguese text. Add \"pt\".", "Test.json: Enter has other variables in Portuguese. Use the English text's."],
+            ["Test.json: Left has no Portuguese text. Add \"pt\".",
+                "Test.json: Enter has other variables in Portuguese. Use the English text's."],
             StringTable.Parse("Test", TABLE).FindProblems());
-        Assert.StartsWith("Bad.json: ", Assert.Throws<InvalidDataException>(() => StringTable.Parse("Bad", """{ "A": "b" }""")).Message);
+        Assert.StartsWith(
+            "Bad.json: ", Assert.Throws<InvalidDataException>(() => StringTable.Parse("Bad", """{ "A": "b" }""")).Message);
     }
 }

@@ -42,7 +42,8 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void The_picture_is_where_the_label_is_and_follows_its_text_and_style()
     {
-        var label = Show(new Label("Hi", new TextStyle { Size = 100, Color = Color.Hex(0xFF0000) }).At(Anchor.TopLeft, 100, -200));
+        var label =
+            Show(new Label("Hi", new TextStyle { Size = 100, Color = Color.Hex(0xFF0000) }).At(Anchor.TopLeft, 100, -200));
         Assert.True(SKRectI.Create(100, 200, (int)label.Size.X, (int)label.Size.Y).Contains(BoundsOf(SKColors.Red)));
         var narrow = BoundsOf(SKColors.Red).Width;
 
@@ -90,7 +91,9 @@ public sealed class LabelTests : IDisposable
     private SKRectI BoundsOf(SKColor color)
     {
         using var picture = _host.Render();
-        var spots = picture.Pixels.Index().Where(pixel => pixel.Item == color).Select(pixel => int.DivRem(pixel.Index, picture.Width)).ToList();
-        return new SKRectI(spots.Min(spot => spot.Remainder), spots[0].Quotient, spots.Max(spot => spot.Remainder), spots[^1].Quotient);
+        var spots = picture.Pixels.Index(
+            ).Where(pixel => pixel.Item == color).Select(pixel => int.DivRem(pixel.Index, picture.Width)).ToList();
+        return new SKRectI(
+            spots.Min(spot => spot.Remainder), spots[0].Quotient, spots.Max(spot => spot.Remainder), spots[^1].Quotient);
     }
 }

@@ -29,7 +29,7 @@ public sealed class TextLayoutTests
     [Fact]
     public void Lines_break_at_spaces_and_newlines_and_stay_inside_the_box()
     {
-        TextLayout layout = Lay($"{SENTENCE}\n\nGo!", 400, 1000);
+        var layout = Lay($"{SENTENCE}\n\nGo!", 400, 1000);
 
         Assert.Equal(["Find three of a kind", "to clear them from", "the rack", "Go!"], Lines(layout));
         Assert.Equal(5, layout.LineCount);
@@ -47,9 +47,10 @@ public sealed class TextLayoutTests
     [InlineData(SENTENCE, 100, 30, 0.5f, true, true)]
     [InlineData("Unbreakable", 200, 500, 0.5f, true, false)]
     [InlineData("", 0, 40, 0.5f, false, false)]
-    public void Text_shrinks_only_as_needed_and_allowed(string text, int width, int height, float minScale, bool shrinks, bool overflows)
+    public void Text_shrinks_only_as_needed_and_allowed(
+        string text, int width, int height, float minScale, bool shrinks, bool overflows)
     {
-        TextLayout layout = Lay(text, width, height, minScale: minScale);
+        var layout = Lay(text, width, height, minScale: minScale);
 
         Assert.Equal((shrinks, overflows), (layout.FontSize < 40, layout.Overflows));
         Assert.True(layout.FontSize >= 40 * minScale);
@@ -77,8 +78,8 @@ public sealed class TextLayoutTests
     [Fact]
     public void A_link_is_found_only_under_its_letters()
     {
-        TextLayout layout = Lay("""Read <link="https://example.org/?a=b">terms</link>""", 1000, 200, TextAlign.Left);
-        Vector2 inside = new(5, -10);
+        var layout = Lay("""Read <link="https://example.org/?a=b">terms</link>""", 1000, 200, TextAlign.Left);
+        var inside = new(5, -10);
 
         Assert.Equal("https://example.org/?a=b", layout.LinkAt(layout.Glyphs[^1].Pen + inside));
         Assert.Null(layout.LinkAt(layout.Glyphs[0].Pen + inside));
@@ -86,7 +87,8 @@ public sealed class TextLayoutTests
     }
 
     private static TextLayout Lay(
-        string text, float width, float height, TextAlign align = TextAlign.Center, float minScale = 1, bool preferRightToLeft = false) =>
+        string text, float width, float height, TextAlign align = TextAlign.Center, float minScale = 1,
+            bool preferRightToLeft = false) =>
         new(new ShapedText(text, FontFamily.Default, TextStyle.Default, preferRightToLeft),
             new TextBox(new Vector2(width, height), align, VerticalAlign.Middle, Wrap: true, minScale));
 

@@ -3,7 +3,8 @@ namespace Lumora.Game.Tests.Foundation;
 public sealed class FontLocalizerTests : IDisposable
 {
     private static readonly TextFontInfoAsset s_latin = new(new FontFamily());
-    private static readonly TextFontInfoAsset s_arabic = new(new FontFamily(), new TextStyle { Outline = 0.2f }, RightToLeft: true);
+    private static readonly TextFontInfoAsset s_arabic =
+        new(new FontFamily(), new TextStyle { Outline = 0.2f }, RightToLeft: true);
 
     private readonly HeadlessHost _host = new();
 
@@ -24,7 +25,8 @@ public sealed class FontLocalizerTests : IDisposable
     public void An_unmapped_locale_and_an_empty_text_take_the_font_set_of_the_selected_locales_fallback()
     {
         Localizer.Selected = Locale.Arabic;
-        Label unmapped = LabelWith((Locale.English, s_latin)), empty = LabelWith((Locale.English, s_latin), (Locale.Arabic, s_arabic));
+        var unmapped = LabelWith((Locale.English, s_latin));
+        var empty = LabelWith((Locale.English, s_latin), (Locale.Arabic, s_arabic));
 
         unmapped.Localize("Türkçe", Locale.Turkish);
         empty.Localize(LocalizedString.Empty);
@@ -60,7 +62,8 @@ public sealed class FontLocalizerTests : IDisposable
         Assert.Contains("label is missing", Assert.Single(_host.Log.Errors));
     }
 
-    private static Label LabelWith(params (Locale Locale, TextFontInfoAsset FontSet)[] rows) => new("", new TextStyle { Size = 77 })
+    private static Label LabelWith(params (Locale Locale, TextFontInfoAsset FontSet)[] rows) =>
+        new("", new TextStyle { Size = 77 })
     {
         new FontLocalizer(new TextFontMapInfoAsset(
             rows.Select(row => new TextFontInfoAssetContainer { Locale = row.Locale, TextFontInfoAsset = row.FontSet }))),

@@ -15,7 +15,9 @@ public sealed class TextFontMapInfoAsset(params IEnumerable<TextFontInfoAssetCon
         TextFontInfoAsset = new TextFontInfoAsset(FontFamily.Default, RightToLeft: locale.IsRightToLeft),
     }));
 
-    /// <summary>The locale's font set, or else that of the selected locale's fallback. Null, with an error logged, if neither.</summary>
+    /// <summary>
+    /// The locale's font set, or else that of the selected locale's fallback. Null, with an error logged, if neither.
+    /// </summary>
     public TextFontInfoAsset? GetFontInfoAsset(Locale requestedLocale)
     {
         _fontMapDict ??= BuildFontMap();
