@@ -79,7 +79,7 @@ public sealed class TextLayoutTests
     public void A_link_is_found_only_under_its_letters()
     {
         var layout = Lay("""Read <link="https://example.org/?a=b">terms</link>""", 1000, 200, TextAlign.Left);
-        var inside = new(5, -10);
+        var inside = new Vector2(5, -10);
 
         Assert.Equal("https://example.org/?a=b", layout.LinkAt(layout.Glyphs[^1].Pen + inside));
         Assert.Null(layout.LinkAt(layout.Glyphs[0].Pen + inside));
