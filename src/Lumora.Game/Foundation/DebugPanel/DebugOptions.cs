@@ -22,22 +22,13 @@ public sealed partial class DebugOptions : INotifyPropertyChanged
     public static void OnStartup() => DebugPanel.AddOptionContainer(s_current.Value = new DebugOptions());
 
     [Category(ADS)]
-    public void ShowMediationDebugger()
-    {
-        // JOIN(AdManager.ShowMediationDebugger): open the mediation debugger
-    }
+    public void ShowMediationDebugger() => AdManager.Instance.PrimaryAdNetworkManager.ShowMediationDebugger();
 
     [Category(ADS)]
-    public void ShowInterstitial()
-    {
-        // JOIN(AdManagerWrapper.ShowInterstitialAd): no callback
-    }
+    public void ShowInterstitial() => AdManagerWrapper.Instance.ShowInterstitial();
 
     [Category(ADS)]
-    public void ShowBanner()
-    {
-        // JOIN(BannerVisibilityManager.ShowBannerIfItIsAllowed)
-    }
+    public void ShowBanner() => BannerVisibilityManager.Instance.ShowBannerIfItIsAllowed();
 
     [Category(FPS)]
     public void SetTo30FPS() => App.Current.TargetFrameRate = 30;

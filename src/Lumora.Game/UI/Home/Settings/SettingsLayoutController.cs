@@ -66,7 +66,7 @@ public sealed class SettingsLayoutController : LayoutBase<SettingsLayoutView>
     private static void SetNotifications(bool isOn)
     {
         Settings.EnableNotifications = isOn;
-        // JOIN(LocalNotificationManager.SetNotificationsState): LocalNotificationManager.SetNotificationsState(isOn);
+        LocalNotificationManager.Instance.SetNotificationsState(isOn);
     }
 
     private static void Share()
@@ -115,13 +115,17 @@ public sealed class SettingsLayoutController : LayoutBase<SettingsLayoutView>
     private void OpenPrivacyOptions()
     {
         AnalyticsManager.LogEvent(c_settings_privacy_options_opened);
-        // JOIN(OrvexGdprManager.GdprType): Custom => OpenCustomGdpr(); Default => ShowPrivacyOptionsForm()
+        if (OrvexGdprManager.GdprType == OrvexGdprType.Custom)
+            OrvexGdprManager.OpenCustomGdpr();
+        else if (OrvexGdprManager.GdprType == OrvexGdprType.Default)
+            OrvexGdprManager.ShowPrivacyOptionsForm();
         HandlePrivacySettings();
     }
 
     private void HandlePrivacySettings()
     {
-        // JOIN(OrvexGdprManager.GdprType): if (GdprType == None) View.PrivacyOptions.IsActive = false;
+        if (OrvexGdprManager.GdprType == OrvexGdprType.None)
+            View.PrivacyOptions.IsActive = false;
     }
 
     private async Task GoBackAsync()
