@@ -40,7 +40,7 @@ public sealed partial class CollectibleItemRackController
     public async Task InitAsync(ChapterManager chapterManager)
     {
         if (AvailableStartingSlotCount == 0)
-            AvailableStartingSlotCount = RemoteConfigController.PlayOnParameters.Value.PlayOnBaseSlotCount;
+            AvailableStartingSlotCount = RemoteConfigController.PlayOnParameters.Value.BaseSlotCount;
         UpdateAvailableSlotCount();
         ShowOpenSlots();
         if (chapterManager.WasPlayedOnce)

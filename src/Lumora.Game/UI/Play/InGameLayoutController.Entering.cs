@@ -1,0 +1,119 @@
+namespace OrvexStudio.MobileGames.Lumora.UI;
+
+// The way into a chapter: InitAsync, then the caller navigates here, then FinalizeInitialization starts play.
+public sealed partial class InGameLayoutController
+{
+    private Scene? _chapterScene;
+    private IDisposable? _setUpPause;
+    private bool _areTutorialsInitialized;
+
+    /// <param name="chapter">None on a retry, which has nothing to download.</param>
+    /// <returns>False if the chapter could not be set up; the player is then back at home.</returns>
+    public async Task<bool> InitAsync(Chapter? chapter, SceneReference sceneReference, bool deleteChapterData)
+    {
+        using var busy = Busy.ShowIfSlow();
+        (SceneReference, _areTutorialsInitialized, Node.IsActive) = (sceneReference, false, true);
+        // JOIN(UIAdHeightAdjuster): View.KeepRoomForBanner(UIAdHeightAdjuster.BannerAdSpace.Y);
+
+        if (chapter is not { } wanted || await ChapterLoader.DownloadAsync(wanted, busy))
+            _chapterScene = await ChapterLoader.LoadSceneAsync(sceneReference, nameof(InGameLayoutController));
+        if (_chapterScene is not null && await TrySetUpChapterAsync(_chapterScene, deleteChapterData))
+            return true;
+
+        await NavigateToHomeLayoutOnErrorAsync();
+        return false;
+    }
+
+    public void FinalizeInitialization() => StartPlayAsync().Forget();
+
+    protected override async Task OnUIEnterAsync()
+    {
+        await base.OnUIEnterAsync();
+        // JOIN(DebugPanel): add new InGameLayoutDebugOptions (CompleteCurrentChapterAsync) when GamePlaySettings.Current.EnableDebugPanel
+        if (!_areTutorialsInitialized)
+        {
+            _areTutorialsInitialized = true;
+            // JOIN(StandardModeGamePlayTutorialController): in Park only, await InitAsync(this)
+            // JOIN(StandardModeBoosterTutorialController): Init(ChapterManager)
+            // JOIN(CollectibleItemFinderTutorialController): Init(ChapterManager, View.List)
+            // JOIN(BoosterUseReminderController): Init(this)
+            // JOIN(CollectibleItemFinderReminder): Init(ChapterManager, View.List)
+        }
+
+        // JOIN(InternetConnectionCheckManager): StartInternetConnectionControl()
+    }
+
+    protected override Task OnUIExitAsync()
+    {
+        // JOIN(DebugPanel): remove the options
+        // JOIN(InternetConnectionCheckManager): StopInternetConnectionControl()
+        // JOIN(BoosterUseReminderController): cancel reminders and waiting tutorials: a result screen may be next
+        return base.OnUIExitAsync();
+    }
+
+    private async Task<bool> TrySetUpChapterAsync(Scene scene, bool deleteChapterData)
+    {
+        try
+        {
+            await Clock.NextFrame();
+            _setUpPause = View.Countdown.Hold();
+            _chapterManager = scene.Root.FindInChildren<ChapterManager>()
+                ?? throw new InvalidOperationException($"The scene {scene.Name} has no {nameof(ChapterManager)}.");
+            await ChapterManager.InitAsync(this, deleteChapterData);
+            await View.Rack.InitAsync(ChapterManager);
+            PrepareWidgets();
+
+            LocalSaveData.DataContainer.UsageStatisticsData.LastChapterPlayed = ChapterManager.ChapterInfoAsset.Chapter;
+            await LocalSaveData.SaveAsync();
+            // JOIN(LocalNotificationManager): RescheduleAllNotifications()
+            // JOIN(InternetConnectionCheckManager): OnInternetConnectionLost.Add(OnInternetConnectionLost)
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"{nameof(InGameLayoutController)} --> {nameof(InitAsync)} --> {exception.Message}");
+            return false;
+        }
+    }
+
+    private void PrepareWidgets()
+    {
+        // JOIN(ChapterTimeSpentTrackingController): set its chapter and start it
+        // JOIN(InChapterCurrencyUsageController): Init(chapter)
+        // JOIN(BoosterButtonContainerController): Init(ChapterManager); its view goes in View.BoosterRow
+        // JOIN(InGameOfferButtonControllerBase): Init(this) on the coin and the time offer button; they go in View.OfferButtons
+        View.ChapterName.Localize(ChapterManager.ChapterInfoAsset.ChapterName);
+        ChapterManager.UpdateChapterProgressDisplay();
+        ScrollToLeftmostCollectibleUIItem();
+        View.Rack.HandleLastAvailableSlotWarningAnimation();
+        HandleRemoveAdsButtonVisibility();
+
+        View.Countdown.IsActive = ChapterManager.IsCountdownEnabled;
+        View.Countdown.UpdateCountdownText();
+        if (ChapterManager.IsCountdownEnabled)
+            View.Countdown.StartCountdown();
+    }
+
+    private async Task StartPlayAsync()
+    {
+        using var pause = _setUpPause;
+        var chapter = ChapterManager;
+        try
+        {
+            await chapter.RecoveryHandler.HandleOutOfTimeRecoveryAsync();
+
+            // Refusing the full-rack offer has ended the chapter already.
+            if (!IsVisible || chapter != _chapterManager)
+                return;
+
+            if (chapter.RecoveryHandler.IsChapterAlreadyCompleted)
+                await chapter.OnAllCollectibleItemsCollectedAsync();
+            else
+                await ChapterEntryOffers.ShowDueAsync(chapter.ChapterInfoAsset.Chapter);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"{nameof(InGameLayoutController)} --> {nameof(FinalizeInitialization)}() --> {exception.Message}");
+        }
+    }
+}

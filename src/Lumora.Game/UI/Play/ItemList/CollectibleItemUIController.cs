@@ -1,0 +1,58 @@
+namespace OrvexStudio.MobileGames.Lumora.UI;
+
+/// <summary>One card of the item list: a kind's picture and how many of it are still hidden.</summary>
+public sealed class CollectibleItemUIController : SpringButton
+{
+    public const float SIZE = 148;
+
+    private const float ALL_COLLECTED_TINT_FACTOR = 0.8f;
+
+    public static readonly AppEvent<CollectibleItemUIController> ItemTapped = new();
+
+    private static readonly Color s_dimmed = Color.Lerp(Color.Clear, Color.White, ALL_COLLECTED_TINT_FACTOR);
+
+    private readonly Image _background = new(Panels.Card) { BorderScale = 0.7f };
+    private readonly Image _icon = new();
+    private readonly Badge _count = new(Skin.BlueBadge, size: 52);
+    private readonly ShineSweep _shine = new() { IsLooping = true };
+
+    public CollectibleItemUIController()
+    {
+        (Size, Sound) = (new Vector2(SIZE), null);
+        Body.Add(_background.Cover().With(_shine, _icon.Cover(new Insets(18, 14, 18, 24)), _count.Pinned(Anchor.BottomRight, -24, 26)));
+        Clicked += OnItemTapped;
+    }
+
+    public CollectibleItemModel CollectibleItemModel { get; private set; } = null!;
+
+    public Sprite? CollectibleItemIcon => _icon.Sprite;
+
+    public Vector2 CollectibleAnimationTargetPosition => _icon.Position;
+
+    /// <summary>Where a name bubble points.</summary>
+    public Vector2 InformationPopupDisplayPosition => ToWorld(new Vector2(0, SIZE / 2));
+
+    public void Init(CollectibleItemModel model)
+    {
+        (CollectibleItemModel, _icon.Sprite, LocalScale) = (model, model.Icon, Vector2.One);
+        UpdateVisualState();
+    }
+
+    public void UpdateVisualState()
+    {
+        var model = CollectibleItemModel;
+        _shine.Stop();
+        _background.KillTweens();
+        _background.LocalScale = Vector2.One;
+        _background.Color = _icon.Color = model.IsComplete || model.FocusState == FocusState.Unfocused ? s_dimmed : Color.White;
+        _count.IsActive = !model.IsComplete;
+        _count.Show(model.HiddenCount);
+        if (model is { IsComplete: false, FocusState: FocusState.Focused })
+        {
+            _background.ScaleTo(1.2f, 0.5f).Eased(Ease.InOutQuad).BackAndForth(passes: 2);
+            _shine.Play();
+        }
+    }
+
+    public void OnItemTapped() => ItemTapped.Raise(this);
+}
