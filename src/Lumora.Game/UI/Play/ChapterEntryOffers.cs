@@ -5,7 +5,7 @@ public static class ChapterEntryOffers
 {
     private const int WELCOME_OFFER_POSITION = 1;
 
-    private static StatisticsSaveData.InAppPurchaseStatisticsData Record => StatisticsSaveData.DataContainer.InAppPurchaseStatisticsData;
+    private static StatisticsSaveData.InAppPurchaseStatistics Record => StatisticsSaveData.DataContainer.InAppPurchaseStatisticsData;
 
     public static async Task ShowDueAsync(Chapter chapter)
     {

@@ -69,7 +69,7 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
         Own(CollectibleItemUIController.ItemTapped.Subscribe(card => ActIfShown(() => OnCardTappedAsync(card))));
         Own(CollectibleItemRackSlotController.SlotUnlockButtonTapped.Subscribe(() => ActIfShown(OfferExtraSlotAsync)));
         Own(ChapterBackgroundContainerController.StageBackgroundTapped.Subscribe(OnBackgroundTapped));
-        Own(IAPManager.PurchaseConfirmed.Subscribe(_ => HandleRemoveAdsButtonVisibility()));
+        Own(IAPManager.PurchaseConfirmed.Subscribe((_, _) => HandleRemoveAdsButtonVisibility()));
         Own(UIManager.ActivePopup.Where(popup => popup is not null).Subscribe(_ => View.Menu.Hide()));
         // JOIN(UIAdHeightAdjuster): Own(UIAdHeightAdjuster.BannerAdSpaceChanged.Subscribe(space => View.KeepRoomForBanner(space.Y)));
         // JOIN(CollectibleItemInformationBubbleController): hide the name bubble on View.List.Scrolled and in InitAsync

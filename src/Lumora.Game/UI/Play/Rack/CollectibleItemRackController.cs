@@ -130,7 +130,7 @@ public sealed partial class CollectibleItemRackController
     private static bool IsOfKind(CollectibleItemRackTileController tile, CollectibleItemController item) =>
         tile.CollectibleItemController.TypeId == item.TypeId;
 
-    private void UpdateAvailableSlotCount() => AvailableSlotCount = Math.Clamp(
+    private void UpdateAvailableSlotCount() => AvailableSlotCount = (int)Math.Clamp(
         AvailableStartingSlotCount + ChapterSaveData.DataContainer.ExtraSlotCount + WalletSaveData.DataContainer.PermanentExtraSlotCount,
         MATCH_TRIGGER_QUANTITY, MAX_SLOT_COUNT);
 
