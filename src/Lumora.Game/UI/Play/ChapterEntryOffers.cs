@@ -28,7 +28,7 @@ public static class ChapterEntryOffers
     /// <summary>Once in each later chapter, unless a timed ad-free item is running.</summary>
     private static async Task ShowTripleOfferPopupAsync(int position)
     {
-        if (position <= Math.Max(WELCOME_OFFER_POSITION, Record.LastTripleOfferPopupShownChapterIndex) || Wallet.Instance!.NoAdsTimed.Value)
+        if (position <= Math.Max(WELCOME_OFFER_POSITION, Record.LastTripleOfferPopupShownChapterIndex) || Wallet.Instance.NoAdsTimed.Value)
             return;
 
         // JOIN(TripleOfferPopupController): await ShowAsync(isFirstTime: false)

@@ -6,7 +6,7 @@ public static class ChapterLoader
     /// <summary>Shows the download's progress; false, after a logged error, if it failed.</summary>
     public static async Task<bool> DownloadAsync(Chapter chapter, Busy busy)
     {
-        var downloads = ChapterContentDownloadManager.Instance!;
+        var downloads = ChapterContentDownloadManager.Instance;
         downloads.DownloadChapter(chapter);
         var download = downloads.GetDownloadInfo(chapter);
         while (download?.OperationResult == ChapterContentDownloadManager.OperationResult.InProgress)

@@ -3,6 +3,7 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 // The way into a chapter: InitAsync, then the caller navigates here, then FinalizeInitialization starts play.
 public sealed partial class InGameLayoutController
 {
+    private readonly InGameLayoutDebugOptions _debugOptions = new();
     private Scene? _chapterScene;
     private IDisposable? _setUpPause;
     private bool _areTutorialsInitialized;
@@ -13,7 +14,6 @@ public sealed partial class InGameLayoutController
     {
         using var busy = Busy.ShowIfSlow();
         (SceneReference, _areTutorialsInitialized, Node.IsActive) = (sceneReference, false, true);
-        // JOIN(UIAdHeightAdjuster): View.KeepRoomForBanner(UIAdHeightAdjuster.BannerAdSpace.Y);
 
         if (chapter is not { } wanted || await ChapterLoader.DownloadAsync(wanted, busy))
             _chapterScene = await ChapterLoader.LoadSceneAsync(sceneReference, nameof(InGameLayoutController));
@@ -29,7 +29,8 @@ public sealed partial class InGameLayoutController
     protected override async Task OnUIEnterAsync()
     {
         await base.OnUIEnterAsync();
-        // JOIN(DebugPanel): add new InGameLayoutDebugOptions (CompleteCurrentChapterAsync) when GamePlaySettings.Current.EnableDebugPanel
+        if (GamePlaySettings.Current.EnableDebugPanel)
+            DebugPanel.AddOptionContainer(_debugOptions);
         if (!_areTutorialsInitialized)
         {
             _areTutorialsInitialized = true;
@@ -40,13 +41,13 @@ public sealed partial class InGameLayoutController
             // JOIN(CollectibleItemFinderReminder): Init(ChapterManager, View.List)
         }
 
-        // JOIN(InternetConnectionCheckManager): StartInternetConnectionControl()
+        InternetConnectionCheckManager.Instance.StartInternetConnectionControl();
     }
 
     protected override Task OnUIExitAsync()
     {
-        // JOIN(DebugPanel): remove the options
-        // JOIN(InternetConnectionCheckManager): StopInternetConnectionControl()
+        DebugPanel.RemoveOptionContainer(_debugOptions);
+        InternetConnectionCheckManager.Instance.StopInternetConnectionControl();
         // JOIN(BoosterUseReminderController): cancel reminders and waiting tutorials: a result screen may be next
         return base.OnUIExitAsync();
     }
@@ -59,14 +60,14 @@ public sealed partial class InGameLayoutController
             _setUpPause = View.Countdown.Hold();
             _chapterManager = scene.Root.FindInChildren<ChapterManager>()
                 ?? throw new InvalidOperationException($"The scene {scene.Name} has no {nameof(ChapterManager)}.");
-            await ChapterManager.InitAsync(this, deleteChapterData);
+            // JOIN(ChapterManager.InitAsync): await ChapterManager.InitAsync(this, deleteChapterData);
             await View.Rack.InitAsync(ChapterManager);
             PrepareWidgets();
 
-            LocalSaveData.DataContainer.UsageStatisticsData.LastChapterPlayed = ChapterManager.ChapterInfoAsset.Chapter;
+            LocalSaveData.DataContainer.UsageStatisticsData.LastChapterPlayed = ChapterManager.Chapter;
             await LocalSaveData.SaveAsync();
-            // JOIN(LocalNotificationManager): RescheduleAllNotifications()
-            // JOIN(InternetConnectionCheckManager): OnInternetConnectionLost.Add(OnInternetConnectionLost)
+            LocalNotificationManager.Instance.RescheduleAllNotifications();
+            InternetConnectionCheckManager.OnInternetConnectionLost.Add(OnInternetConnectionLost);
             return true;
         }
         catch (Exception exception)
@@ -78,12 +79,13 @@ public sealed partial class InGameLayoutController
 
     private void PrepareWidgets()
     {
-        // JOIN(ChapterTimeSpentTrackingController): set its chapter and start it
+        ChapterTimeSpentTrackingController.Chapter = ChapterManager.Chapter;
+        StartChapterTimeSpentTracking();
         // JOIN(InChapterCurrencyUsageController): Init(chapter)
         // JOIN(BoosterButtonContainerController): Init(ChapterManager); its view goes in View.BoosterRow
         // JOIN(InGameOfferButtonControllerBase): Init(this) on the coin and the time offer button; they go in View.OfferButtons
         View.ChapterName.Localize(ChapterManager.ChapterInfoAsset.ChapterName);
-        ChapterManager.UpdateChapterProgressDisplay();
+        UpdateUI();
         ScrollToLeftmostCollectibleUIItem();
         View.Rack.HandleLastAvailableSlotWarningAnimation();
         HandleRemoveAdsButtonVisibility();
@@ -97,19 +99,10 @@ public sealed partial class InGameLayoutController
     private async Task StartPlayAsync()
     {
         using var pause = _setUpPause;
-        var chapter = ChapterManager;
         try
         {
-            await chapter.RecoveryHandler.HandleOutOfTimeRecoveryAsync();
-
-            // Refusing the full-rack offer has ended the chapter already.
-            if (!IsVisible || chapter != _chapterManager)
-                return;
-
-            if (chapter.RecoveryHandler.IsChapterAlreadyCompleted)
-                await chapter.OnAllCollectibleItemsCollectedAsync();
-            else
-                await ChapterEntryOffers.ShowDueAsync(chapter.ChapterInfoAsset.Chapter);
+            // JOIN(ChapterManager.RecoveryHandler): if (await ChapterManager.RecoveryHandler.ResumeAsync())
+            await ChapterEntryOffers.ShowDueAsync(ChapterManager.Chapter);
         }
         catch (Exception exception)
         {

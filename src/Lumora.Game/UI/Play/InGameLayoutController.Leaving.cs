@@ -25,7 +25,7 @@ public sealed partial class InGameLayoutController
             return false;
 
         View.Countdown.StopCountdownCoroutine();
-        LifeManager.Instance!.TryRemoveALife();
+        LifeManager.Instance.TryRemoveALife();
         return true;
     }
 
@@ -67,14 +67,12 @@ public sealed partial class InGameLayoutController
         await BeforeTimedModeFailedLayoutShownAsync.RaiseAsync();
     }
 
-    public void StartChapterTimeSpentTracking()
-    {
-        // JOIN(ChapterTimeSpentTrackingController): StartChapterSpentTimeTracking()
-    }
+    public void StartChapterTimeSpentTracking() => ChapterTimeSpentTrackingController.StartChapterSpentTimeTracking();
 
     public async Task StopAndSaveChapterTimeSpentTrackingAsync()
     {
-        await Task.CompletedTask; // JOIN(ChapterTimeSpentTrackingController): if (StopChapterSpentTimeTracking()) await SaveTimeSpentInChapterAsync()
+        if (ChapterTimeSpentTrackingController.StopChapterSpentTimeTracking())
+            await ChapterTimeSpentTrackingController.SaveTimeSpentInChapterAsync();
     }
 
     private static void KillLeftOverTweenAnimations() => Tween.KillAllBut(nameof(TaskOverlayController));
@@ -88,7 +86,26 @@ public sealed partial class InGameLayoutController
         await NavigateToHomeLayoutAsync(HomeLayoutReturnReason.Quit);
     }
 
-    // JOIN(InternetConnectionCheckManager): the lost-connection handler (lead)
+    private void OnInternetConnectionLost() => HandleLostConnectionAsync(ChapterManager).Forget();
+
+    private async Task HandleLostConnectionAsync(ChapterManager chapter)
+    {
+        // The news never covers another popup.
+        await Clock.Until(() => chapter != _chapterManager || (IsFocused && !IsActing));
+        if (chapter == _chapterManager)
+            ActIfShown(AskForConnectionAsync);
+    }
+
+    private async Task AskForConnectionAsync()
+    {
+        using var pause = View.Countdown.Hold();
+        // JOIN(InternetConnectionLostPopupController): await (await UIManager.RequireUIAsync<InternetConnectionLostPopupController>()).ShowAsync();
+        if (InternetConnectionCheckManager.Instance.IsGamePlayable)
+            return;
+
+        LifeManager.Instance.TryRemoveALife();
+        await NavigateToHomeLayoutAsync(HomeLayoutReturnReason.InternetConnectionLost);
+    }
 
     private async Task SaveProgressAsync()
     {
@@ -132,13 +149,16 @@ public sealed partial class InGameLayoutController
         View.Rack.ResetToDefaults();
         View.List.ResetToDefaults();
         View.MoneyBox.ResetToDefaults();
-        await ChapterManager.ResetToDefaultsAsync();
+        ChapterTimeSpentTrackingController.StopChapterSpentTimeTracking();
+        await Task.CompletedTask; // JOIN(ChapterManager.ResetToDefaultsAsync): await ChapterManager.ResetToDefaultsAsync();
         // JOIN(BoosterButtonContainerController): ResetToDefaults()
-        // JOIN(InternetConnectionCheckManager): remove the lost-connection handler
+        InternetConnectionCheckManager.OnInternetConnectionLost.Remove(OnInternetConnectionLost);
     }
 
     private async Task ShowHomeAsync()
     {
-        await Task.CompletedTask; // JOIN(HomeLayoutController): var home = await UIManager.RequireUIAsync<HomeLayoutController>(); await home.InitAsync(); await NavigateToAsync(home);
+        var home = await UIManager.RequireUIAsync<HomeLayoutController>();
+        await home.InitAsync();
+        await NavigateToAsync(home);
     }
 }

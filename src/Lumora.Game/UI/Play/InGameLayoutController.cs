@@ -27,6 +27,8 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
     public CollectibleItemListController CollectibleItemListController => View.List;
     public InGameOptionalItemCoinRewardDisplayController OptionalItemCoinRewardDisplayController => View.MoneyBox;
     public InGameLayoutHamburgerMenuController HamburgerMenuController => View.Menu;
+    public ChapterTimeSpentTrackingController ChapterTimeSpentTrackingController { get; } = new();
+    public CollectibleObjectTrackingController CollectibleObjectTrackingController { get; } = new();
 
     /// <summary>How much of the view the bars cover, which the camera's limits must add to the map.</summary>
     public ReadOnlyReactiveProperty<Margin> CameraClampReferencePointMargin { get; private set; } = null!;
@@ -34,19 +36,17 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
     /// <summary>The height in the world below which things are hidden by the tray.</summary>
     public ReadOnlyReactiveProperty<float> ObjectPlacementAreaReferencePositionY { get; private set; } = null!;
 
-    private int ActiveStageId => ChaptersInfoSaveData.GetChapterInfo(ChapterManager.ChapterInfoAsset.Chapter)!.GetActiveStageId();
-
     public void UpdateUI()
     {
-        var stageIndex = ChapterManager.ChapterInfoAsset.StageInfoAssets.Count(stage => stage.Id <= ActiveStageId);
+        var stageIndex = ChapterManager.ChapterInfoAsset.StageInfoAssets.Count(stage => stage.Id <= ChapterManager.ActiveStageId);
         View.StageName.Localize(Strings.Play.Stage.With("stageIndex", stageIndex));
-        View.List.UpdateCollectibleUIItems(ChapterManager.CollectibleItemManager, ActiveStageId);
+        View.List.UpdateCollectibleUIItems(ChapterManager.CollectibleItemManager, ChapterManager.ActiveStageId);
     }
 
     public void UpdateCountdownForUnlockedStage()
     {
         View.Countdown.IsActive = true;
-        View.Countdown.ResetTimeLeft(ChapterManager.ChapterInfoAsset.StageInfoAssets.First(stage => stage.Id == ActiveStageId).TimeLimit);
+        View.Countdown.ResetTimeLeft(ChapterManager.ActiveStage.TimeLimit);
     }
 
     public Task ScrollToCollectibleItemAsync(CollectibleItemController item) => View.List.ScrollRectManager.ScrollToAsync(item, LIST_SCROLL_SECONDS);
@@ -71,7 +71,6 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
         Own(ChapterBackgroundContainerController.StageBackgroundTapped.Subscribe(OnBackgroundTapped));
         Own(IAPManager.PurchaseConfirmed.Subscribe((_, _) => HandleRemoveAdsButtonVisibility()));
         Own(UIManager.ActivePopup.Where(popup => popup is not null).Subscribe(_ => View.Menu.Hide()));
-        // JOIN(UIAdHeightAdjuster): Own(UIAdHeightAdjuster.BannerAdSpaceChanged.Subscribe(space => View.KeepRoomForBanner(space.Y)));
         // JOIN(CollectibleItemInformationBubbleController): hide the name bubble on View.List.Scrolled and in InitAsync
     }
 
@@ -84,11 +83,11 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
     /// <summary>The mini-chapter screen hears the same events; only the one that is showing may answer.</summary>
     private void ActIfShown(Func<Task> action)
     {
-        if (IsVisible && HasChapter)
+        if (IsVisible && HasChapter) // JOIN(ChapterManager.IsPlaying): if (IsVisible && _chapterManager is { IsPlaying: true })
             RunExclusiveAsync(action).Forget();
     }
 
-    private void HandleRemoveAdsButtonVisibility() => View.RemoveAds.IsActive = !GameManager.AreAdsRemoved();
+    private void HandleRemoveAdsButtonVisibility() => View.RemoveAds.IsActive = !AdFreeStatus.AreAdsRemoved;
 
     private void OnBackgroundTapped(Vector2 position)
     {
@@ -97,7 +96,7 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
 
         ChaptersSharedAudio.BackgroundTap.Play();
         App.Current.Services.Get<IHaptics>().Play(HapticPattern.MediumImpact);
-        // JOIN(StageBackgroundTapCrossController): spawn a cross at position
+        StageBackgroundTapCrossController.Spawn(position);
     }
 
     private async Task OpenShopAsync(AnalyticsEvent origin)

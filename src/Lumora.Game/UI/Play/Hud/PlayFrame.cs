@@ -1,6 +1,6 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>The bars of a play screen, which frame the map and keep room for the banner advert below them.</summary>
+/// <summary>The bars of a play screen, which frame the map.</summary>
 public abstract class PlayFrame : Canvas
 {
     private const float LOWEST_EDGE_OVERHANG = 400;
@@ -27,11 +27,10 @@ public abstract class PlayFrame : Canvas
         {
             // Worked out in reference pixels, so that panning alone never changes it by a rounding error.
             var unit = 2 * (Camera.Main?.OrthographicSize ?? 0) / ScreenCanvas.ReferenceSize.Y;
-            return new Margin(Top: TopBar.HEIGHT * unit, Bottom: (Tray.Offset.Y + Tray.Size.Y) * unit);
+            var bannerRoom = ScreenCanvas.ReferenceSize.Y - Size.Y;
+            return new Margin(Top: TopBar.HEIGHT * unit, Bottom: (bannerRoom + Tray.Size.Y) * unit);
         }
     }
-
-    public void KeepRoomForBanner(float height) => Tray.Offset = new Vector2(0, height);
 
     /// <summary>A strip across the tray, at a distance from its lower edge.</summary>
     protected Element TrayStrip(float bottom, float height) => Tray.Add(new Element().Sized(height: height).At(Anchor.AcrossBottom, y: bottom));

@@ -1,0 +1,13 @@
+namespace OrvexStudio.MobileGames.Lumora.UI;
+
+/// <summary>What the debug panel offers while a chapter is played.</summary>
+public sealed class InGameLayoutDebugOptions
+{
+    public async Task CompleteCurrentChapter()
+    {
+        DebugPanel.Hide();
+        var playScreen = await UIManager.RequireUIAsync<InGameLayoutController>();
+        await ChaptersInfoSaveData.SaveAsync();
+        // JOIN(ChapterManager.TriggerOnAllCollectibleItemsCollectedAsync): await playScreen.ChapterManager.TriggerOnAllCollectibleItemsCollectedAsync();
+    }
+}
