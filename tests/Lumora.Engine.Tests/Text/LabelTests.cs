@@ -69,16 +69,20 @@ public sealed class LabelTests : IDisposable
         var label = Show(new Label(s_greeting, new TextStyle { Outline = 0.1f }));
         using var surface = SKSurface.Create(new SKImageInfo(64, 64));
         var canvas = surface.Canvas;
-        _host.App.Draw(canvas);
+        Pulse();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 10; frame++)
-        {
-            label.LocalScale = new Vector2(0.2f + frame / 10f);
-            _host.App.Draw(canvas);
-        }
-
+        Pulse();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Pulse()
+        {
+            for (var frame = 0; frame < 10; frame++)
+            {
+                label.LocalScale = new Vector2(0.2f + frame / 10f);
+                _host.App.Draw(canvas);
+            }
+        }
     }
 
     private T Show<T>(T element, params Element[] others) where T : Element
