@@ -39,6 +39,7 @@ public static class DesktopServices
         services.Add<IReviewService>(new DesktopReview(links));
         services.Add<IShareSheet>(new ClipboardShareSheet(clipboard));
         services.Add<IHaptics>(new NoHaptics());
+        services.Add<IDisplay>(new DesktopDisplay(app));
         services.Add<IReachability>(new SystemReachability());
     }
 }

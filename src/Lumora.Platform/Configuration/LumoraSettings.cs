@@ -26,6 +26,9 @@ public sealed record LumoraSettings
     /// <summary>An SNTP server, as "host" or "host:port". Empty: the system clock is trusted.</summary>
     public string TimeServer { get; init; } = "";
 
+    /// <summary>A public page that the connectivity probe fetches. Empty: it only asks whether a network is up.</summary>
+    public string ConnectivityPage { get; init; } = "";
+
     public BackendSettings Backend { get; init; } = new();
 
     public ConsentSettings Consent { get; init; } = new();
@@ -46,6 +49,7 @@ public sealed record LumoraSettings
             $"must be {PASS_PHRASE_LENGTH} printable ASCII characters");
         SettingRules.OptionalPathOrWebAddress(RemoteConfig, nameof(RemoteConfig));
         SettingRules.OptionalWebAddress(Content, nameof(Content));
+        SettingRules.OptionalWebAddress(ConnectivityPage, nameof(ConnectivityPage));
         SettingRules.Require(
             string.IsNullOrEmpty(TimeServer) || Addresses.TryParseHost(TimeServer, out _, out _),
             nameof(TimeServer),

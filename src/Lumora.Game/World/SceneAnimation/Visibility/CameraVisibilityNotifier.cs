@@ -41,9 +41,13 @@ public sealed class CameraVisibilityNotifier : Component
 
     private static async Task<Func<Margin>?> FindBarsAsync()
     {
-        await Task.CompletedTask;
-        // JOIN(InGameLayoutController): the margin of the play screen
-        return static () => default;
+        // A scene that is shown on its own, as its artist sees it, has no bars.
+        if (!UIManager.Exists)
+            return static () => default;
+
+        return await UIManager.GetUIAsync<InGameLayoutController>() is { } screen
+            ? () => screen.CameraClampReferencePointMargin.CurrentValue
+            : null;
     }
 
     private void Evaluate(Margin bars)
