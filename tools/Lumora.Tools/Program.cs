@@ -3,6 +3,8 @@ using Lumora.Tools;
 
 var tools = new RootCommand("Checks, plays, draws, shakes and measures Lumora.")
 {
+    PlayVerb.Create(),
     ShotsVerb.Create(),
+    MonkeyVerb.Create(),
 };
 return tools.Parse(args).Invoke();
