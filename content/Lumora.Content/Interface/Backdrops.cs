@@ -29,6 +29,10 @@ public static class Backdrops
         pen.Flat(cloud, Snow, 0, 0xCFE6FF, () => pen.Fill(cloud.Moved(-4, -11), Snow));
     });
 
+    public static Drawing CloudBank => Cast.Weather.CloudBank(1).Scaled(1.4);
+
+    public static Drawing CloudBank2 => Cast.Weather.CloudBank(5).Scaled(1.4).Flipped;
+
     /// <summary>Rolling country for the foot of a screen.</summary>
     public static Drawing Meadow => new Drawing(pen =>
     {

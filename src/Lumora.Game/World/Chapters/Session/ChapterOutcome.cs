@@ -1,0 +1,96 @@
+namespace OrvexStudio.MobileGames.Lumora;
+
+/// <summary>How a chapter ends: the win, and the two ways to lose with their offers to go on.</summary>
+internal sealed class ChapterOutcome(ChapterSession session)
+{
+    private const string LEVEL_END_EVENT_PREFIX = "c_levelend_normal_chapter_";
+    private const float WIN_PAUSE_SECONDS = 1;
+
+    private readonly ChapterManager _chapter = session.Chapter;
+
+    /// <summary>Optional objects and those in the rack count too.</summary>
+    private int ObjectsLeft => session.Items.CollectibleItemControllers.Count(item => item.State != CollectibleItemState.Collected);
+
+    public async Task OnAllCollectibleItemsCollectedAsync()
+    {
+        using var interruption = session.TryInterrupt(ChapterPhase.Winning);
+        if (interruption is null)
+            return;
+
+        await session.WaitForMatchesAsync();
+        await ChapterManager.AllCollectibleItemsCollectedAnimationsFinishedAsync.RaiseAsync();
+        ChaptersSharedAudio.StageComplete.Play();
+        await session.Screen.StopAndSaveChapterTimeSpentTrackingAsync();
+
+        interruption.EndChapter();
+        RecordWin();
+        await Task.WhenAll(session.Saves.SaveWinAsync(), Clock.Delay(WIN_PAUSE_SECONDS));
+        await session.Screen.NavigateToChapterEndLayoutAsync();
+    }
+
+    public void OnOutOfTime() => OfferMoreTimeAsync().Forget();
+
+    public async Task ShowRunOutOfSlotsPopupAsync(CollectibleItemController lastCollected)
+    {
+        using var interruption = session.TryInterrupt(ChapterPhase.Offering);
+        if (interruption is null)
+            return;
+
+        // The player should see the rack fill up before being asked about it.
+        await Clock.Until(() => session.Rack.RackTileControllers.All(tile => tile.IsVisible));
+        // JOIN(RunOutOfSlotsPopupController): ask with async () => await (await UIManager.RequireUIAsync<RunOutOfSlotsPopupController>()).ShowAsync(lastCollected.Sprite, ChapterSaveData.DataContainer.CoinsInTheMoneyBox)
+        if (await interruption.AskPlayerAsync(() => Task.FromResult(false)))
+            await session.Rack.ClearTheRackAsync();
+        else
+            await FailAsync(interruption);
+    }
+
+    public async Task OnGiftBoxCollectedAsync()
+    {
+        using var pause = session.Countdown.Hold();
+        await Task.CompletedTask; // JOIN(CoinRewardPopupController): await (await UIManager.RequireUIAsync<CoinRewardPopupController>()).ShowAfterGiftBoxCollectedAsync();
+        // JOIN(GiftBoxManager.HandleGiftBoxActivation): _chapter.GiftBoxManager.HandleGiftBoxActivation();
+    }
+
+    private async Task OfferMoreTimeAsync()
+    {
+        using var interruption = session.TryInterrupt(ChapterPhase.Offering);
+        if (interruption is null)
+            return;
+
+        await session.Screen.OnOutOfTimeAsync();
+        // JOIN(OutOfTimePopupController): ask with async () => await (await UIManager.RequireUIAsync<OutOfTimePopupController>()).ShowAsync(ObjectsLeft, ChapterSaveData.DataContainer.CoinsInTheMoneyBox)
+        if (!await interruption.AskPlayerAsync(() => Task.FromResult(false)))
+        {
+            await FailAsync(interruption);
+            return;
+        }
+
+        await session.Countdown.AddTimeAsync(RemoteConfigController.PlayOnParameters.Value.GetRewardedAdExtraTimeAmounts());
+        session.Countdown.StartCountdown();
+        session.Screen.StartChapterTimeSpentTracking();
+    }
+
+    private void RecordWin()
+    {
+        _chapter.Progress.ChapterState = ChapterState.Completed;
+        LocalNotificationManager.Instance.SetNotificationsState(SettingsSaveData.DataContainer.EnableNotifications);
+
+        var total = ++StatisticsSaveData.DataContainer.Chapters.TotalNumberOfStandardModeChaptersCompleted;
+        AttributionController.LogTotalNumberOfChaptersCompletedEvent();
+        OrvexSdk.Instance?.LevelProgress?.SendLevelCompleteEventAsync(total).Forget();
+        AnalyticsManager.LogLevelCompleteEventForStandardMode(_chapter.Chapter, _chapter.ChapterIndexStartingWithOne, _chapter.ActiveStageId);
+        AnalyticsManager.LogEvent($"{LEVEL_END_EVENT_PREFIX}{(int)_chapter.Chapter}");
+    }
+
+    private async Task FailAsync(Interruption interruption)
+    {
+        interruption.EndChapter();
+        await session.Screen.StopAndSaveChapterTimeSpentTrackingAsync();
+        AnalyticsManager.LogLevelFailedEventForStandardMode(_chapter.Chapter, _chapter.ChapterIndexStartingWithOne, _chapter.ActiveStageId);
+
+        var failed = await UIManager.RequireUIAsync<ChapterFailedLayoutController>();
+        failed.Init(ObjectsLeft, session.Screen.CleanAndUnloadCurrentChapterAsync);
+        await session.Screen.NavigateToAsync(failed);
+    }
+}
