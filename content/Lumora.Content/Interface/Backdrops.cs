@@ -31,7 +31,7 @@ public static class Backdrops
 
     public static Drawing CloudBank => Cast.Weather.CloudBank(1).Scaled(1.4);
 
-    public static Drawing CloudBank2 => Cast.Weather.CloudBank(5).Scaled(1.4).Flipped;
+    public static Drawing CloudBank2 => Cast.Weather.CloudBank(5).Scaled(1.4).Flipped();
 
     /// <summary>Rolling country for the foot of a screen.</summary>
     public static Drawing Meadow => new Drawing(pen =>

@@ -9,11 +9,11 @@ public sealed partial class HomeLayoutController
     /// <param name="deleteChapterData">Starts it from scratch.</param>
     public async Task GoToGameChapterAsync(Chapter chapter, SceneReference sceneReference, bool deleteChapterData)
     {
-        // JOIN(InGameLayoutController): var playScreen = await UIManager.RequireUIAsync<InGameLayoutController>();
-        // if (await playScreen.InitAsync(chapter, sceneReference, deleteChapterData))
-        //     await EnterAsync(playScreen, playScreen.FinalizeInitialization);
-        // else
-        await ReportDownloadErrorAsync();
+        var playScreen = await UIManager.RequireUIAsync<InGameLayoutController>();
+        if (await playScreen.InitAsync(chapter, sceneReference, deleteChapterData))
+            await EnterAsync(playScreen, playScreen.FinalizeInitialization);
+        else
+            await ReportDownloadErrorAsync();
     }
 
     public async Task GoToMiniChapterAsync(MiniChapter miniChapter, SceneReference sceneReference)
@@ -65,8 +65,18 @@ public sealed partial class HomeLayoutController
     private async Task EnterAsync(LayoutBase playScreen, Action? startPlay = null)
     {
         playScreen.PreviousUILayoutFunction = () => this;
-        // JOIN(AreaUnlockEffectPopupController): under Busy.Block(), fetch it and await ShowAsync(); await HideAsync() in a finally
-        await NavigateToAsync(playScreen);
-        startPlay?.Invoke();
+        var curtain = await UIManager.RequireUIAsync<AreaUnlockEffectPopupController>();
+        await curtain.ShowAsync();
+        try
+        {
+            await NavigateToAsync(playScreen);
+            // The play screen has just gone on top of the stack, and the back key must not reach it through the curtain.
+            UIManager.AddToNavigationStack(curtain);
+            startPlay?.Invoke();
+        }
+        finally
+        {
+            await curtain.HideAsync();
+        }
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class InGameLayoutController
             _setUpPause = View.Countdown.Hold();
             _chapterManager = scene.Root.FindInChildren<ChapterManager>()
                 ?? throw new InvalidOperationException($"The scene {scene.Name} has no {nameof(ChapterManager)}.");
-            // JOIN(ChapterManager.InitAsync): await ChapterManager.InitAsync(this, deleteChapterData);
+            await ChapterManager.InitAsync(this, deleteChapterData);
             await View.Rack.InitAsync(ChapterManager);
             PrepareWidgets();
 
@@ -101,8 +101,8 @@ public sealed partial class InGameLayoutController
         using var pause = _setUpPause;
         try
         {
-            // JOIN(ChapterManager.RecoveryHandler): if (await ChapterManager.RecoveryHandler.ResumeAsync())
-            await ChapterEntryOffers.ShowDueAsync(ChapterManager.Chapter);
+            if (await ChapterManager.RecoveryHandler.ResumeAsync())
+                await ChapterEntryOffers.ShowDueAsync(ChapterManager.Chapter);
         }
         catch (Exception exception)
         {

@@ -53,12 +53,16 @@ public sealed partial class InGameLayoutController
 
     public async Task NavigateToChapterEndLayoutAsync()
     {
-        await Task.CompletedTask; // JOIN(ChapterEndLayoutController): Init(ChapterManager, CleanAndUnloadCurrentChapterAsync); await NavigateToAsync(it)
+        var won = await UIManager.RequireUIAsync<ChapterEndLayoutController>();
+        won.Init(ChapterManager, CleanAndUnloadCurrentChapterAsync);
+        await NavigateToAsync(won);
     }
 
     public async Task NavigateToChapterFullyCompletedLayoutAsync(int totalOptionalCollectedItemCount, int totalOptionalItemCount)
     {
-        await Task.CompletedTask; // JOIN(ChapterFullyCompletedLayoutController): Init(ChapterManager, the two counts, CleanAndUnloadCurrentChapterAsync); await NavigateToAsync(it)
+        var completed = await UIManager.RequireUIAsync<ChapterFullyCompletedLayoutController>();
+        completed.Init(ChapterManager, totalOptionalCollectedItemCount, totalOptionalItemCount, CleanAndUnloadCurrentChapterAsync);
+        await NavigateToAsync(completed);
     }
 
     public async Task OnOutOfTimeAsync()
@@ -150,7 +154,7 @@ public sealed partial class InGameLayoutController
         View.List.ResetToDefaults();
         View.MoneyBox.ResetToDefaults();
         ChapterTimeSpentTrackingController.StopChapterSpentTimeTracking();
-        await Task.CompletedTask; // JOIN(ChapterManager.ResetToDefaultsAsync): await ChapterManager.ResetToDefaultsAsync();
+        await ChapterManager.ResetToDefaultsAsync();
         // JOIN(BoosterButtonContainerController): ResetToDefaults()
         InternetConnectionCheckManager.OnInternetConnectionLost.Remove(OnInternetConnectionLost);
     }

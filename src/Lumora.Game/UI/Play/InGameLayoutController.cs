@@ -83,7 +83,7 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
     /// <summary>The mini-chapter screen hears the same events; only the one that is showing may answer.</summary>
     private void ActIfShown(Func<Task> action)
     {
-        if (IsVisible && HasChapter) // JOIN(ChapterManager.IsPlaying): if (IsVisible && _chapterManager is { IsPlaying: true })
+        if (IsVisible && _chapterManager is { IsPlaying: true })
             RunExclusiveAsync(action).Forget();
     }
 

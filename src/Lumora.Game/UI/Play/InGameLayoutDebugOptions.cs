@@ -8,6 +8,6 @@ public sealed class InGameLayoutDebugOptions
         DebugPanel.Hide();
         var playScreen = await UIManager.RequireUIAsync<InGameLayoutController>();
         await ChaptersInfoSaveData.SaveAsync();
-        // JOIN(ChapterManager.TriggerOnAllCollectibleItemsCollectedAsync): await playScreen.ChapterManager.TriggerOnAllCollectibleItemsCollectedAsync();
+        await playScreen.ChapterManager.TriggerOnAllCollectibleItemsCollectedAsync();
     }
 }

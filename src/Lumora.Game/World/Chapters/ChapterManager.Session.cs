@@ -82,7 +82,7 @@ public sealed partial class ChapterManager
         var screen = InGameLayoutController;
         Node.Attach<ChapterAmbientLightDebuggerOptionsController>();
         HandleAreaManagerDisablerActivation();
-        ChapterBackgroundContainerController.Init(this, () => screen.CameraClampReferencePointMargin);
+        ChapterBackgroundContainerController.Init(this, () => screen.CameraClampReferencePointMargin.CurrentValue);
         return MoveCameraToLastActivatedAreaAsync(duration: 0, overshootDistance: 0);
     }
 }

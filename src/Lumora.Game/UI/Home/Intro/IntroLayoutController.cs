@@ -35,7 +35,7 @@ public sealed class IntroLayoutController : Component
         await ContentLibrary.Current.PreloadAsync(ChapterListInfoAsset.BUNDLE);
         view.UpdateProgress(0.9f);
         await Clock.NextFrame();
-        // JOIN(GameScene.Load): GameScene.Load();
+        GameScene.Load();
     }
 
     private static IEnumerator<Wait> DotAnimationCoroutine(IntroLayoutView view)

@@ -9,7 +9,7 @@ public sealed class CompletedStageIndicatorController : Element
     private readonly Badge _current = new(Skin.BlueBadge, SIZE * 1.25f);
     private readonly Image _locked = new Image(Icons.Lock).Sized(height: SIZE);
 
-    public CompletedStageIndicatorController() => this.With(_tick, _current, _locked);
+    public CompletedStageIndicatorController() => this.Sized(SIZE * 1.25f, SIZE * 1.25f).With(_tick, _current, _locked);
 
     public void SetStatus(ChapterState chapterState, int stageNumber)
     {

@@ -14,13 +14,15 @@ public sealed class AreaUnlockEffectPopupView : PopupView
         (OverridesSorting, Layer, BlocksPointer) = (true, SortingLayer.Overlay, true);
         Sky = Add(new Image(Theme.Colors.Sky).Cover());
 
+        // From the foot upwards, so that each cloud shows its shaded underside; the lower ones take the colour of dusk.
         for (var row = 0; row < ROWS; row++)
         {
+            var tint = Color.Lerp(Theme.Colors.Twilight, Color.White, 0.5f + 0.5f * row / (ROWS - 1));
             var count = 3 + row % 2;
             for (var column = 0; column < count; column++)
             {
-                var place = new Vector2(column - (count - 1) / 2f, (ROWS - 1) / 2f - row) * s_cloudSpacing;
-                AddItem(new Image((row + column) % 2 == 0 ? Backdrops.CloudBank : Backdrops.CloudBank2), place);
+                var place = new Vector2(column - (count - 1) / 2f, row - (ROWS - 1) / 2f) * s_cloudSpacing;
+                AddItem(new Image((row + column) % 2 == 0 ? Backdrops.CloudBank : Backdrops.CloudBank2) { Color = tint }, place);
             }
         }
 
