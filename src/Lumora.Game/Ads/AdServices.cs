@@ -6,6 +6,7 @@ public static class AdServices
     /// <summary>The node goes into the scene after the <see cref="UIManager"/>, and before the start-up sequence runs.</summary>
     public static Node CreateNode() => new("Adverts and offers")
     {
+        new Node("System screens") { new SystemScreens() },
         new Node("Adverts") { new AdManager() },
         new Node("Interstitials") { new InterstitialAdManager() },
         new Node("Banner") { new BannerVisibilityManager(), new UIAdHeightAdjuster() },

@@ -12,6 +12,6 @@ public sealed class HomeReturnInterstitialAdController : InterstitialAdControlle
 
     protected override IDisposable[] SubscribeToMoments() =>
     [
-        // JOIN(InGameLayoutController.BeforeNavigatingToHomeLayoutAsync): InGameLayoutController.BeforeNavigatingToHomeLayoutAsync.Subscribe(HandleHomeReturnAsync),
+        InGameLayoutController.BeforeNavigatingToHomeLayoutAsync.Subscribe(HandleHomeReturnAsync),
     ];
 }

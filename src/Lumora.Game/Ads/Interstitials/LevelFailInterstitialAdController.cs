@@ -19,8 +19,8 @@ public sealed class LevelFailInterstitialAdController : InterstitialAdController
 
     protected override IDisposable[] SubscribeToMoments() =>
     [
-        // JOIN(InGameLayoutController.BeforeTimedModeFailedLayoutShownAsync): InGameLayoutController.BeforeTimedModeFailedLayoutShownAsync.Subscribe(HandleTimedModeLevelFailAsync),
-        // JOIN(InGameLayoutController.BeforeNavigatingToHomeLayoutAsync): InGameLayoutController.BeforeNavigatingToHomeLayoutAsync.Subscribe(HandleHomeReturnAsync),
+        InGameLayoutController.BeforeTimedModeFailedLayoutShownAsync.Subscribe(HandleTimedModeLevelFailAsync),
+        InGameLayoutController.BeforeNavigatingToHomeLayoutAsync.Subscribe(HandleHomeReturnAsync),
         // JOIN(OutOfTimePopupController.OfferResultConcludedAsync): OutOfTimePopupController.OfferResultConcludedAsync.Subscribe(OnOfferResultConcludedAsync),
         // JOIN(RunOutOfSlotsPopupController.OfferResultConcludedAsync): RunOutOfSlotsPopupController.OfferResultConcludedAsync.Subscribe(OnOfferResultConcludedAsync),
     ];

@@ -103,7 +103,7 @@ public sealed partial class InGameLayoutController
     private async Task AskForConnectionAsync()
     {
         using var pause = View.Countdown.Hold();
-        // JOIN(InternetConnectionLostPopupController): await (await UIManager.RequireUIAsync<InternetConnectionLostPopupController>()).ShowAsync();
+        await (await UIManager.RequireUIAsync<InternetConnectionLostPopupController>()).ShowAsync();
         if (InternetConnectionCheckManager.Instance.IsGamePlayable)
             return;
 
