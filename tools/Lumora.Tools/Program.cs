@@ -4,6 +4,7 @@ using Lumora.Tools;
 var tools = new RootCommand("Checks, plays, draws, shakes and measures Lumora.")
 {
     PlayVerb.Create(),
+    CheckVerb.Create(),
     ShotsVerb.Create(),
     MonkeyVerb.Create(),
 };

@@ -1,7 +1,7 @@
 namespace Lumora.Content.Authoring;
 
 /// <summary>A findable object in its hiding place.</summary>
-public sealed class Findable
+public sealed partial class Findable
 {
     // A tile shows the object about twice as large as the map does.
     private const float DENSITY = 2.25f;

@@ -1,1 +1,4 @@
 global using Lumora.Content.Authoring;
+
+// In drawings, Curve is a shape.
+global using Keyframes = Lumora.Engine.Tweening.Curve;

@@ -28,12 +28,18 @@ public abstract class Place
     public Thing Put(Drawing drawing, double x, double y, bool flip = false, double scale = 1, double turn = 0, Depth? depth = null)
     {
         var thing = Anchor(x, y, depth, drawing.Family).Posed(scale, turn);
+        thing.IsFlipped = flip;
         thing.Node.Add(new SpriteRenderer { Sprite = SpriteOf(flip ? drawing.Flipped() : drawing) });
         return thing;
     }
 
     public Thing Put(Drawing drawing, Spot at, bool flip = false, double scale = 1, double turn = 0, Depth? depth = null) =>
         Put(drawing, at.X, at.Y, flip, scale, turn, depth);
+
+    /// <summary>Places a flip-book: the frames, round and round.</summary>
+    public Thing Put(
+        Drawing[] frames, double x, double y, bool flip = false, double scale = 1, double framesPerSecond = 8, Depth? depth = null) =>
+        Put(frames[0], x, y, flip, scale, depth: depth).FlipBook(frames, framesPerSecond);
 
     /// <summary>Places one drawing at each of many spots.</summary>
     public Thing[] PutAll(Drawing drawing, params IEnumerable<Spot> spots) => [.. spots.Select(spot => Put(drawing, spot))];

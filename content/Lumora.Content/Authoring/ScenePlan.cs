@@ -23,7 +23,7 @@ public abstract class ScenePlan
     /// <summary>Shown when it is won.</summary>
     public abstract Words EndMessage { get; }
 
-    /// <summary>The picture on its card, framed to 960 by 440.</summary>
+    /// <summary>The picture on its card, framed to 964 by 434. A closed card shows only the middle 294 rows.</summary>
     public abstract Drawing Card { get; }
 
     public abstract PlaylistManager.MusicPlaylist Music { get; }
@@ -47,6 +47,9 @@ public abstract class ScenePlan
         Lay(map);
         if (map.Stages.Count == 0)
             throw map.Error(map.Node, "The map has no stage.", "Add one with map.Stage(x, y, width, height, seconds).");
+
+        if (map.Findables.Find(findable => findable is { NeedsChain: true, IsLink: false }) is { } stray)
+            throw map.Error(stray.Item.Node, "It is set up as a link but is in no chain.", "Pass it to stage.Chain.");
 
         map.Node.Add(new Node("Daylight") { map.Daylight });
         if (map.Ambience is { } ambience)

@@ -1,7 +1,7 @@
 namespace Lumora.Content.Authoring;
 
 /// <summary>One stage's rectangle of the map. Its origin is its top left corner.</summary>
-public sealed partial class Stage : Place
+public sealed class Stage : Place
 {
     internal Stage(Map map, int id, Spot corner, double width, double height, int seconds)
         : base(map.Node.Add(new Node($"Stage {id}") { LocalPosition = Units.Of(corner) }))
@@ -27,4 +27,13 @@ public sealed partial class Stage : Place
     internal override Map Owner { get; }
 
     internal override Stage? Within => this;
+
+    /// <summary>Lets the objects be found only in this order. Keep to one kind, and finish setting each link up first.</summary>
+    public T Chain<T>(params Findable[] links) where T : NestedItemControllerBase, new()
+    {
+        // The game switches a chain's node off outside its stage, so no scenery may hang below it.
+        var chain = Node.Add(new Node(typeof(T).Name)).Attach(new T { AssignedStageId = Id, AssignedAreaId = Id });
+        chain.NestedCollectibleItemInfos.AddRange(links.Select(link => link.ToLink()));
+        return chain;
+    }
 }

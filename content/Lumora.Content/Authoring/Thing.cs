@@ -22,6 +22,8 @@ public sealed partial class Thing : Place
 
     public SpriteRenderer Picture => Node.Get<SpriteRenderer>();
 
+    internal bool IsFlipped { get; set; }
+
     internal override Map Owner => _parent.Owner;
 
     internal override Stage? Within => _parent.Within;

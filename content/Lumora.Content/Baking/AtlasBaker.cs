@@ -65,8 +65,8 @@ internal static class AtlasBaker
         float[]? border = source.Drawing.Border is { } edges
             ? [edges.Left, edges.Top, edges.Right, edges.Bottom]
             : null;
-        return new SpriteSheet.Entry(source.Name, source.Drawing.Family, pageIndex, corner.X, corner.Y, cell.Width, cell.Height,
-            cell.Pivot.X, cell.Pivot.Y, cell.Density, border);
+        return new SpriteSheet.Entry(source.Name, source.Drawing.Family, source.Drawing.Parts, pageIndex, corner.X, corner.Y,
+            cell.Width, cell.Height, cell.Pivot.X, cell.Pivot.Y, cell.Density, border);
     }
 
     private static byte[] Encode(AtlasPage page)

@@ -8,7 +8,8 @@ namespace Lumora.Content.Baking;
 internal sealed record SpriteSource(string Name, Drawing Drawing, float Density, SKRectI? Tile = null)
 {
     /// <summary>Everything that the baked pixels and their entry depend on.</summary>
-    public string Fingerprint => FormattableString.Invariant($"{Name} {Drawing.Name} {Density} {Tile} {Drawing.Frame} {Drawing.Border}");
+    public string Fingerprint => FormattableString.Invariant(
+        $"{Name} {Drawing.Name} {string.Join(',', Drawing.Parts)} {Density} {Tile} {Drawing.Frame} {Drawing.Border}");
 
     /// <summary>The baked pixels of the sprite, counted from the drawing's origin.</summary>
     public SKRectI Window => Tile ?? WindowOf(Drawing, Density);

@@ -17,6 +17,7 @@ public sealed class Drawing
     private readonly Lazy<SKPicture> _picture;
     private readonly Lazy<SKRect> _bounds;
     private readonly Lazy<string> _name;
+    private string[] _parts = [];
 
     public Drawing(Action<Pen> paint, [CallerMemberName] string member = "", [CallerFilePath] string file = "")
         : this($"{Path.GetFileName(file).Split('.')[0]}.{member}", paint)
@@ -48,6 +49,16 @@ public sealed class Drawing
     public SKRect Bounds => _bounds.Value;
 
     public SKPicture Picture => _picture.Value;
+
+    /// <summary>The families of the other drawings that appear in this one.</summary>
+    public IReadOnlyList<string> Parts
+    {
+        get
+        {
+            _ = Picture;
+            return _parts;
+        }
+    }
 
     /// <summary>Facing the other way, and still lit from the upper left.</summary>
     public Drawing Flipped() => new(Family, pen => pen.Draw(this, flip: true));
@@ -96,6 +107,7 @@ public sealed class Drawing
 
     internal void PaintWith(Pen pen)
     {
+        pen.Families.Add(Family);
         using (Frame is { } frame ? pen.Clip(Rectangle(frame.Left, frame.Top, frame.Width, frame.Height)) : pen.At(0, 0))
             _paint(pen);
     }
@@ -110,7 +122,9 @@ public sealed class Drawing
         try
         {
             using var recorder = new SKPictureRecorder();
-            PaintWith(new Pen(recorder.BeginRecording(s_everywhere, useRTree: true)));
+            var pen = new Pen(recorder.BeginRecording(s_everywhere, useRTree: true));
+            PaintWith(pen);
+            _parts = [.. pen.Families.Where(family => family != Family)];
             return recorder.EndRecording();
         }
         finally

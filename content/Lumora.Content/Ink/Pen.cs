@@ -17,6 +17,9 @@ public sealed partial class Pen
 
     internal Func<Hue, Hue> Recolour { get; set; } = hue => hue;
 
+    /// <summary>The families of all the drawings painted so far.</summary>
+    internal SortedSet<string> Families { get; } = new(StringComparer.Ordinal);
+
     internal bool CastsShadows { get; set; } = true;
 
     /// <summary>Colour with no outline: markings, highlights, patterns.</summary>

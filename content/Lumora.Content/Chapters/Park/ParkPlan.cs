@@ -30,7 +30,7 @@ public sealed class ParkPlan() : ChapterPlan(Chapter.Park)
         pen.Draw(Trees.Oak(Green), -260, 120, 1.4);
         pen.Draw(Trees.Blossom(), 270, 140, 1.4);
         pen.Draw(Folk.Girl(1), 0, 120, 2);
-    }).Cropped(-480, -220, 960, 440);
+    }).Cropped(-482, -217, 964, 434);
 
     protected override void Lay(Map map)
     {

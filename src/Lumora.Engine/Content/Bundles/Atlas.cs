@@ -11,7 +11,7 @@ internal sealed class Atlas : IDisposable
     public Atlas(string root, string bundle)
     {
         var file = $"{bundle}/{SpriteSheet.FILE_NAME}";
-        var sheet = JsonFile.Read<SpriteSheet>(root, file);
+        var sheet = SpriteSheet.Read(root, bundle);
         _pages = DecodePages(root, bundle, sheet);
         Sprites = [.. sheet.Sprites.Select(entry => _byName[entry.Name] = Cut(entry, file))];
     }

@@ -5,14 +5,17 @@ public sealed record SpriteSheet(IReadOnlyList<string> Pages, IReadOnlyList<Spri
 {
     public const string FILE_NAME = "sprites.json";
 
+    public static SpriteSheet Read(string root, string bundle) => JsonFile.Read<SpriteSheet>(root, $"{bundle}/{FILE_NAME}");
+
     /// <summary>One sprite. Its lengths are in pixels of the page, y down.</summary>
     /// <param name="Name">Unique in the bundle.</param>
     /// <param name="Family">What it is a picture of; recolours, poses and flips share it.</param>
+    /// <param name="Parts">The families of the other drawings that appear in it.</param>
     /// <param name="PivotX">The drawing's origin, from the sprite's left edge.</param>
     /// <param name="PivotY">The drawing's origin, from the sprite's top edge.</param>
     /// <param name="Density">Pixels of the page to the art pixel.</param>
     /// <param name="Border">The left, top, right and bottom edges that do not stretch, if there are any, in art pixels.</param>
     public sealed record Entry(
-        string Name, string Family, int Page, int X, int Y, int Width, int Height, float PivotX, float PivotY, float Density,
-        float[]? Border);
+        string Name, string Family, IReadOnlyList<string> Parts, int Page, int X, int Y, int Width, int Height,
+        float PivotX, float PivotY, float Density, float[]? Border);
 }

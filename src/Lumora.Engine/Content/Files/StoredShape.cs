@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Lumora.Engine.Content;
 
 /// <summary>Which properties of a type are stored, and how an instance is made from them.</summary>
-internal sealed class StoredShape
+public sealed class StoredShape
 {
     private static readonly ConditionalWeakTable<Type, StoredShape> s_shapes = [];
 
@@ -30,14 +30,14 @@ internal sealed class StoredShape
         _byName = Properties.ToDictionary(property => property.Name);
     }
 
-    public List<PropertyInfo> Properties { get; }
+    public IReadOnlyList<PropertyInfo> Properties { get; }
 
-    public bool CanCreate => _constructor is not null || (_type.IsValueType && Properties.Count > 0);
+    internal bool CanCreate => _constructor is not null || (_type.IsValueType && Properties.Count > 0);
 
     public static StoredShape Of(Type type) => s_shapes.GetValue(type, static type => new StoredShape(type));
 
     /// <summary>The element type when <paramref name="type"/> is an array or something that a list can stand in for.</summary>
-    public static Type? ElementOf(Type type) => type switch
+    internal static Type? ElementOf(Type type) => type switch
     {
         { IsSZArray: true } => type.GetElementType(),
         { GenericTypeArguments: [var element] } when type.IsAssignableFrom(typeof(List<>).MakeGenericType(element)) => element,
@@ -45,19 +45,19 @@ internal sealed class StoredShape
     };
 
     /// <summary>The value type when a dictionary with string keys can stand in for <paramref name="type"/>.</summary>
-    public static Type? EntryOf(Type type) =>
+    internal static Type? EntryOf(Type type) =>
         type.GenericTypeArguments is [_, var value] && type.IsAssignableFrom(DictionaryOf(value)) ? value : null;
 
-    public static Type DictionaryOf(Type value) => typeof(Dictionary<,>).MakeGenericType(typeof(string), value);
+    internal static Type DictionaryOf(Type value) => typeof(Dictionary<,>).MakeGenericType(typeof(string), value);
 
-    public PropertyInfo? Find(string name) => _byName.GetValueOrDefault(name);
+    internal PropertyInfo? Find(string name) => _byName.GetValueOrDefault(name);
 
-    public bool IsConstructorArgument(PropertyInfo property) => _parameters.Any(parameter => Feeds(parameter, property));
+    internal bool IsConstructorArgument(PropertyInfo property) => _parameters.Any(parameter => Feeds(parameter, property));
 
     /// <summary>A new instance as its parameterless constructor leaves it, if it has one.</summary>
-    public object? CreateBlank() => CanCreate && _parameters.Length == 0 ? Activator.CreateInstance(_type) : null;
+    internal object? CreateBlank() => CanCreate && _parameters.Length == 0 ? Activator.CreateInstance(_type) : null;
 
-    public object Create(List<(PropertyInfo Property, object? Value)> values)
+    internal object Create(List<(PropertyInfo Property, object? Value)> values)
     {
         var instance = CreateBlank() ?? _constructor!.Invoke(Array.ConvertAll(_parameters, parameter =>
             values.Find(entry => Feeds(parameter, entry.Property)).Value));

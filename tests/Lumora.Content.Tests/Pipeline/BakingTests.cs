@@ -1,0 +1,166 @@
+using Lumora.Content.Authoring;
+using Lumora.Content.Baking;
+using Lumora.Content.Ink;
+using SkiaSharp;
+using static Lumora.Content.Ink.Palette;
+using static Lumora.Content.Ink.Shapes;
+using static Lumora.Content.Tests.FixturePlan;
+
+namespace Lumora.Content.Tests;
+
+public sealed class BakingTests : IDisposable
+{
+    private readonly BakedFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_bake_touches_only_what_changed_and_sweeps_out_what_is_gone()
+    {
+        FixturePlan Farm(Hue hue, int x) => new(stage => stage.Put(Block("Barn", hue), x, 100));
+        var museum = new FixturePlan(chapter: Chapter.Museum);
+        _folder.Bake(Farm(Red, 100), museum);
+
+        Assert.Empty(_folder.Bake(Farm(Red, 100), museum));
+        Assert.Equal(["chapters/Farm/scene.json", "manifest.json"], _folder.Bake(Farm(Red, 200), museum).Order());
+        Assert.Equal(["chapters/Farm/page-0.pixels", "chapters/Farm/sprites.json", "manifest.json"], _folder.Bake(Farm(Green, 200), museum).Order());
+
+        _folder.Bake(museum);
+        Assert.False(File.Exists(_folder.PathOf("chapters/Farm/scene.json")));
+    }
+
+    [Fact]
+    public void A_costly_file_is_made_again_only_when_its_fingerprint_changes_or_it_is_lost()
+    {
+        var made = 0;
+        int Bake(string fingerprint)
+        {
+            _folder.Bake(output => output.Make("song.sound", fingerprint, () => [(byte)++made]));
+            return made;
+        }
+
+        Assert.Equal([1, 1, 2], [Bake("a"), Bake("a"), Bake("b")]);
+        File.Delete(_folder.PathOf("song.sound"));
+        Assert.Equal(3, Bake("b"));
+    }
+
+    [Fact]
+    public void A_folder_with_other_files_in_it_is_never_swept()
+    {
+        File.WriteAllText(_folder.PathOf("diary.txt"), "mine");
+
+        Assert.Throws<ContentException>(() => _folder.Bake(new FixturePlan()));
+        Assert.True(File.Exists(_folder.PathOf("diary.txt")));
+    }
+
+    [Fact]
+    public void The_catalog_lists_chapters_in_play_order_and_scenes_share_its_assets()
+    {
+        _folder.Bake(new FixturePlan(), new FixturePlan(chapter: Chapter.Museum));
+        using var host = _folder.StartHost();
+        var list = ChapterListInfoAsset.Current;
+        var farm = list.GetChapterInfoAsset(Chapter.Farm)!;
+
+        Assert.Equal([Chapter.Museum, Chapter.Farm, Chapter.ComingSoon], list.ChapterInfoAssets.Select(asset => asset.Chapter));
+        Assert.Null(list.GetChapterInfoAsset(Chapter.Resort));
+        Assert.Equal((9, "b"), (farm.TotalCollectibleItemsCount, farm.ChapterName.In(Locale.Find("tr")!).Translate()));
+        Assert.Same(farm.CameraDefaultSettings, farm.StageInfoAssets[0].CameraDefaultSettings);
+        Assert.Same(farm, Load(host).Get<ChapterManager>().ChapterInfoAsset);
+    }
+
+    [Fact]
+    public void Things_are_drawn_where_they_were_put_and_sorted_by_feet_band_and_host()
+    {
+        _folder.Bake(new FixturePlan(stage =>
+        {
+            stage.Put(Block("Near", Red), 100, 120);
+            stage.Put(Block("Far", Blue), 100, 100);
+            stage.Put(Block("Rug", Green), 100, 150, depth: Depth.Floor);
+
+            var table = stage.Put(Block("Table", Brown), 300, 100);
+            table.Put(Block("Vase", Pink, 20, 20), 0, -50);
+            table.Put(Block("Cat", Orange, 20, 20), 30, -20).Behind();
+        }));
+        using var host = _folder.StartHost();
+        using var picture = Photograph(host, Load(host), 400, 200);
+
+        (int X, int Y, Hue Hue)[] expected =
+        [
+            (100, 42, Blue), (100, 62, Red), (100, 118, Red), (100, 122, Green), (68, 80, Grass),
+            (300, 45, Pink), (325, 70, Brown), (335, 70, Orange),
+        ];
+        Assert.Equal(expected.Select(spot => spot.Hue.ToSkia()), expected.Select(spot => picture.GetPixel(spot.X, spot.Y)));
+    }
+
+    [Fact]
+    public void Ground_shows_no_seams_and_its_flat_tiles_take_no_room()
+    {
+        _folder.Bake(new FixturePlan(stage => stage.Ground(new Drawing(pen =>
+        {
+            pen.Fill(Rectangle(-50, -50, 3200, 3200), Sand);
+            pen.Fill(Rectangle(0, 450, 900, 20), Navy);
+        }))));
+        using var host = _folder.StartHost();
+        using var picture = Photograph(host, Load(host), 900, 440);
+
+        Assert.Equal([Sand.ToSkia()], picture.Pixels.Distinct());
+        var tiles = SpriteSheet.Read(_folder.Root, "chapters/Farm").Sprites.Where(sprite => sprite.Density <= Place.GROUND_DENSITY);
+        Assert.InRange(tiles.DistinctBy(tile => (tile.X, tile.Y)).Sum(tile => tile.Width * tile.Height), 1, 3200 * 3200 / 8);
+    }
+
+    [Fact]
+    public void A_shadow_is_no_part_of_the_tile_and_goes_when_the_object_does()
+    {
+        var shaded = new Kind(new Drawing("Pot", pen =>
+        {
+            pen.Shadow(60);
+            pen.Fill(Rectangle(-30, -60, 60, 60), Red);
+        }), Text, "Pot");
+        _folder.Bake(new FixturePlan(stage => stage.Hide(shaded, 100, 100)));
+        using var host = _folder.StartHost();
+        var root = Load(host);
+        var pot = root.FindAllInChildren<CollectibleItemController>()[^1];
+        using var before = Photograph(host, root, 200, 200);
+
+        pot.SetState(CollectibleItemState.OnTheRack);
+        using var after = Photograph(host, root, 200, 200);
+
+        Assert.InRange(pot.SpriteRenderer.Sprite!.Size.X, 60, 62);
+        Assert.NotEqual(Grass.ToSkia(), before.GetPixel(150, 102));
+        Assert.Equal(Grass.ToSkia(), after.GetPixel(150, 102));
+    }
+
+    [Fact]
+    public void A_walker_turns_round_and_passes_behind_and_before_what_stands()
+    {
+        _folder.Bake(new FixturePlan(stage =>
+        {
+            stage.Put(Block("Post", Blue, 200, 200), 100, 200);
+            stage.Walk([Block("Walker", Red, 20, 20)], [(60, 150), (140, 210)], speed: 100);
+        }));
+        using var host = _folder.StartHost();
+        var root = Load(host);
+        var walker = root.FindAllInChildren<SortGroup>().Single(group => group.SortsByFeet).Node;
+
+        using var behind = Photograph(host, root, 200, 250);
+        host.StepSeconds(1.03f);
+        using var before = Photograph(host, root, 200, 250);
+
+        Assert.Equal((Blue.ToSkia(), Red.ToSkia()), (behind.GetPixel(60, 140), before.GetPixel(135, 195)));
+        Assert.Equal(-1, walker.LocalScale.X);
+    }
+
+    private static Node Load(HeadlessHost host)
+    {
+        var root = host.Await(ContentLibrary.Current.ReadSceneAsync(new SceneReference("chapters/Farm"))).Root;
+        host.Load(root);
+        return root;
+    }
+
+    private static SKBitmap Photograph(HeadlessHost host, Node root, int width, int height)
+    {
+        host.Step();
+        using var snapshot = host.App.Snapshot(Units.Of(0, 0, width, height).Shift(root.Position), width, height);
+        return SKBitmap.FromImage(snapshot.Image);
+    }
+}
