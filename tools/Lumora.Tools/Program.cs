@@ -7,5 +7,6 @@ var tools = new RootCommand("Checks, plays, draws, shakes and measures Lumora.")
     CheckVerb.Create(),
     ShotsVerb.Create(),
     MonkeyVerb.Create(),
+    BenchVerb.Create(),
 };
 return tools.Parse(args).Invoke();

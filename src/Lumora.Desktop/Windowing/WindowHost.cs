@@ -64,7 +64,15 @@ public sealed class WindowHost : IDisposable
     }
 
     /// <summary>Takes in events, steps the game, and draws it if anything has changed.</summary>
-    public unsafe void RunFrame()
+    public void RunFrame()
+    {
+        Update();
+        if (App.NeedsRedraw && !App.IsPaused)
+            Draw();
+    }
+
+    /// <summary>The first half of a frame.</summary>
+    public unsafe void Update()
     {
         var wasPaused = App.IsPaused;
         SDL_Event e;
@@ -75,8 +83,18 @@ public sealed class WindowHost : IDisposable
         var seconds = _pacer.BeginFrame();
         App.Step(wasPaused ? 0 : seconds);
         FollowWishes();
-        if (App.NeedsRedraw && !App.IsPaused)
-            Draw();
+    }
+
+    /// <summary>The second half of a frame.</summary>
+    public void Draw()
+    {
+        var canvas = Window.BeginDrawing();
+        _backdrop.Draw(canvas, _viewport);
+        canvas.Save();
+        canvas.Translate(_viewport.Area.Left, _viewport.Area.Top);
+        App.Draw(canvas);
+        canvas.Restore();
+        Window.Present();
     }
 
     /// <summary>Sleeps until the next frame is due.</summary>
@@ -157,16 +175,5 @@ public sealed class WindowHost : IDisposable
 
         _keepsScreenAwake = !_keepsScreenAwake;
         _ = _keepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
-    }
-
-    private void Draw()
-    {
-        var canvas = Window.BeginDrawing();
-        _backdrop.Draw(canvas, _viewport);
-        canvas.Save();
-        canvas.Translate(_viewport.Area.Left, _viewport.Area.Top);
-        App.Draw(canvas);
-        canvas.Restore();
-        Window.Present();
     }
 }

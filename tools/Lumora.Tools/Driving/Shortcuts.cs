@@ -36,8 +36,9 @@ public static class Shortcuts
     private static void SkipTutorialsAndGreetings()
     {
         var tutorials = LocalSaveData.DataContainer.TutorialSettingsData;
-        foreach (var isShown in tutorials.GetType().GetProperties().Where(property => property.PropertyType == typeof(bool)))
-            isShown.SetValue(tutorials, true);
+        tutorials.IsGamePlayTutorialShown = tutorials.IsCollectibleObjectFinderTutorialCompleted = true;
+        tutorials.IsNiloBoosterTutorialCompleted = tutorials.IsShineBoosterTutorialCompleted = true;
+        tutorials.IsUndoBoosterTutorialCompleted = tutorials.IsExtraTimeBoosterTutorialCompleted = true;
 
         var offers = StatisticsSaveData.DataContainer.InAppPurchaseStatisticsData;
         (offers.IsWelcomeOfferPopupInGameShown, offers.LastTripleOfferPopupShownChapterIndex) = (true, int.MaxValue);

@@ -30,7 +30,7 @@ public sealed class Studio(string folder, Locale locale) : IDisposable
         Game.Wait(settleSeconds);
         Game.Host.SavePng(PathOf(name));
         ShotCount++;
-        foreach (var label in Game.App.Scenes.FindAll<Label>().Where(label => IsShown(label) && label.Overflows))
+        foreach (var label in Game.App.Scenes.FindAll<Label>().Where(label => label.IsShown && label.Overflows))
             _problems.Add($"{name}: \"{label.Text}\" does not fit {label}");
     }
 
@@ -48,9 +48,6 @@ public sealed class Studio(string folder, Locale locale) : IDisposable
         _game?.Dispose();
         _game = null;
     }
-
-    private static bool IsShown(Node? node) =>
-        node is null || (node is not (Canvas { Enabled: false } or Element { Alpha: <= 0 }) && IsShown(node.Parent));
 
     private string PathOf(string name) => Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}.png");
 }

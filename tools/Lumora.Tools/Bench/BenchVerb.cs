@@ -1,0 +1,99 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Lumora.Desktop;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Lumora.Tools;
+
+/// <summary>Times the game beside a bare window. Each runs in a process of its own, so that start-up and memory are honest.</summary>
+internal static class BenchVerb
+{
+    public const string READY = "ready";
+
+    public static Command Create()
+    {
+        var role = new Option<string>("--role") { Hidden = true };
+        var dataDir = Report.DataDirOption();
+        var command = new Command("bench", "Times the game beside a bare window that only draws sprites.") { role, dataDir };
+        command.SetAction(line => line.GetValue(role) switch
+        {
+            nameof(BareWindow) => ShowBareWindow(),
+            nameof(GameBench) => MeasureGame(line.GetRequiredValue(dataDir)),
+            _ => Compare(line.GetValue(dataDir)),
+        });
+        return command;
+    }
+
+    private static int Compare(string? dataDir)
+    {
+        using var rehearsal = new GameDriver(new GameSetup { DataDir = dataDir });
+        var (chapter, stage) = FindDensestStage(rehearsal);
+        rehearsal.SkipTo(chapter, stage);
+
+        var figures = new JObject { ["stage"] = $"{chapter}.{stage}" };
+        var failure = Report.Attempt("bench", () =>
+        {
+            var bareStart = RunChild(nameof(BareWindow), rehearsal.DataDir).StartMs;
+            var (gameStart, measured) = RunChild(nameof(GameBench), rehearsal.DataDir);
+            figures.Merge(JObject.FromObject(new
+            {
+                start_ratio = Math.Round(gameStart / bareStart, 2),
+                start_ms = Math.Round(gameStart),
+                bare_start_ms = Math.Round(bareStart),
+            }));
+            figures.Merge(JObject.Parse(measured));
+        });
+        return Report.Finish(failure, figures);
+    }
+
+    private static (Chapter Chapter, int Stage) FindDensestStage(GameDriver game)
+    {
+        game.WaitFor<HomeLayoutController>();
+        var stages = new List<(Chapter Chapter, int Stage, float Density)>();
+        foreach (var asset in ChapterListInfoAsset.Current.ChapterInfoAssets.Where(asset => !asset.IsComingSoonChapter))
+        {
+            var scene = game.Host.Await(ContentLibrary.Current.LoadSceneAsync(asset.SceneReference));
+            var sprites = scene.Root.FindAllInChildren<SpriteRenderer>();
+            stages.AddRange(
+                from area in scene.Root.FindAllInChildren<AreaManager>()
+                let bounds = area.AreaCollider.Bounds
+                select (asset.Chapter, area.StageInfoAsset.Id, sprites.Count(sprite => bounds.Overlaps(sprite.Bounds)) / bounds.Width / bounds.Height));
+            scene.Unload();
+        }
+
+        var densest = stages.MaxBy(stage => stage.Density);
+        return (densest.Chapter, densest.Stage);
+    }
+
+    /// <summary>The time from launch until the child says that it is ready, and the last line that it prints.</summary>
+    private static (double StartMs, string LastLine) RunChild(string role, string dataDir)
+    {
+        var program = Path.ChangeExtension(typeof(BenchVerb).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
+        var watch = Stopwatch.StartNew();
+        using var child = Process.Start(
+            new ProcessStartInfo(program, ["bench", "--role", role, "--data-dir", dataDir]) { RedirectStandardOutput = true })!;
+        var isReady = child.StandardOutput.ReadLine() == READY;
+        var startMs = watch.Elapsed.TotalMilliseconds;
+        var output = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        return isReady && child.ExitCode == 0 ? (startMs, output) : throw new InvalidOperationException($"{role} failed.");
+    }
+
+    private static int ShowBareWindow()
+    {
+        using var window = GlWindow.Open(nameof(BareWindow));
+        using var bare = new BareWindow(window, BareWindow.CROWD, BareWindow.SMALL_SPRITE_PIXELS);
+        bare.DrawFrame();
+        Console.WriteLine(READY);
+        return 0;
+    }
+
+    private static int MeasureGame(string dataDir)
+    {
+        var figures = GameBench.Measure(dataDir);
+        figures.Merge(CrowdBench.Measure(dataDir));
+        Console.WriteLine(figures.ToString(Formatting.None));
+        return 0;
+    }
+}

@@ -1,0 +1,192 @@
+using System.Diagnostics;
+using Lumora.Desktop;
+using Lumora.Platform;
+using Newtonsoft.Json.Linq;
+
+namespace Lumora.Tools;
+
+/// <summary>The real game in a real window: at rest, opening a chapter, panning and zooming, and entering again and again.</summary>
+internal sealed class GameBench(WindowHost host)
+{
+    private const int ENTRIES = 20;
+    private const int LONG_COUNTDOWN_SECONDS = 3000;
+
+    private readonly JObject _figures = [];
+    private int _gestureFrame;
+
+    private InGameLayoutController PlayScreen => UIManager.FindUI<InGameLayoutController>()!;
+
+    /// <param name="dataDir">Saves whose current chapter and stage are the ones to measure.</param>
+    public static JObject Measure(string dataDir)
+    {
+        var log = new RecordedLog();
+        using var host = new WindowHost(new LumoraSettings { DataDir = dataDir }, log);
+        LumoraGame.Start(host.App);
+        var figures = new GameBench(host).Run();
+        host.App.Quit();
+        return log.Exceptions is [var first, ..] ? throw new InvalidOperationException(first) : figures;
+    }
+
+    private static double Megabytes(Func<Process, long> read)
+    {
+        using var process = Process.GetCurrentProcess();
+        return read(process) / (1024.0 * 1024);
+    }
+
+    private JObject Run()
+    {
+        RunUntil(GameDriver.IsInFront<HomeLayoutController>);
+        Console.WriteLine(BenchVerb.READY);
+        MeasureRest();
+
+        Note("chapter_open_ms", Timing.Milliseconds(OpenChapter));
+        RunFor(3);
+        PlayScreen.CountdownDisplayController.ResetTimeLeft(LONG_COUNTDOWN_SECONDS);
+        MeasureUpdates();
+        LeaveChapter();
+        MeasureMemory();
+
+        // Last, since the bare window's atlas would count towards the game's memory.
+        OpenChapter();
+        RunFor(3);
+        MeasureFrames();
+        return _figures;
+    }
+
+    private void MeasureRest()
+    {
+        RunFor(6);
+        Note("idle_cpu_percent", CpuPercentOver(4));
+        host.App.SetPaused(true);
+        Note("minimised_cpu_percent", CpuPercentOver(3));
+        host.App.SetPaused(false);
+    }
+
+    /// <summary>At the game's own pace, with a find every few seconds, so that saves and effects are in it.</summary>
+    private void MeasureUpdates()
+    {
+        var updates = new List<double>();
+        for (var frame = 1; frame <= 1200; frame++)
+        {
+            PanAndZoom();
+            updates.Add(Timing.Milliseconds(frame % 200 == 0 ? FindAndUpdate : host.Update));
+            host.Draw();
+            host.Rest();
+        }
+
+        Note("update_ms_p99", Timing.Percentile(updates, 0.99));
+        Note("update_ms_worst", updates.Max());
+        RunFor(2);
+        Note("alloc_bytes_per_frame", Timing.BytesPerFrame(GestureFrame));
+    }
+
+    /// <summary>
+    /// The bare window draws as many sprites, together covering as many pixels. The game's ground and bars are large, and on
+    /// software GL pixels are most of the cost, so the ratio to as many small sprites is given too.
+    /// </summary>
+    private void MeasureFrames()
+    {
+        host.Window.SetVerticalSync(false);
+        var views = Enumerable.Range(0, 240).Select(_ =>
+        {
+            GestureFrame();
+            return (Sprites: host.App.DrawnSpriteCount, Pixels: CoveredPixels());
+        }).ToList();
+        var sprites = (int)views.Average(view => view.Sprites);
+        using var bare = new BareWindow(host.Window, sprites, MathF.Sqrt(views.Average(view => view.Pixels) / sprites));
+        using var small = new BareWindow(host.Window, sprites, BareWindow.SMALL_SPRITE_PIXELS);
+
+        var times = Timing.Race(GestureFrame, bare.DrawFrame, small.DrawFrame);
+        Note("sprites", sprites);
+        Note("frame_ms", times[0]);
+        Note("frame_ratio", times[0] / times[1]);
+        Note("frame_ratio_to_small_sprites", times[0] / times[2]);
+    }
+
+    private void MeasureMemory()
+    {
+        var afterEachVisit = Enumerable.Range(0, ENTRIES).Select(_ =>
+        {
+            OpenChapter();
+            RunFor(1);
+            LeaveChapter();
+            return Megabytes(process => process.WorkingSet64);
+        }).ToList();
+        Note("peak_mb", Megabytes(process => process.PeakWorkingSet64));
+        Note("growth_mb", afterEachVisit.TakeLast(5).Average() - afterEachVisit.Take(5).Average());
+    }
+
+    private float CoveredPixels()
+    {
+        var view = Camera.Main!.View;
+        var drawn = host.App.Scenes.FindAll<SpriteRenderer>().Where(sprite => sprite is { IsLive: true, Alpha: > 0 }).Select(sprite => sprite.Bounds)
+            .Concat(host.App.Scenes.FindAll<Element>().Where(element => element is Image { Enabled: true } or Label && element.IsShown).Select(element => element.WorldRect));
+        var share = drawn.Where(view.Overlaps).Select(view.Intersect).Sum(part => part.Width * part.Height) / view.Width / view.Height;
+        return share * host.App.ScreenSize.X * host.App.ScreenSize.Y;
+    }
+
+    private void OpenChapter()
+    {
+        var current = ChapterListInfoAsset.Current.ChapterInfoAssets.First(asset => !Bot.HasWon(asset.Chapter));
+        UIManager.FindUI<HomeLayoutController>()!.GoToGameChapterAsync(current.Chapter, current.SceneReference, deleteChapterData: false).Forget();
+        RunUntil(() => UIManager.FindUI<InGameLayoutController>() is { IsVisible: true });
+    }
+
+    private void LeaveChapter()
+    {
+        host.App.Input.Cancel();
+        var leaving = PlayScreen.NavigateToHomeLayoutAsync(HomeLayoutReturnReason.InternetConnectionLost);
+        RunUntil(() => leaving.IsCompleted);
+        RunFor(0.3);
+    }
+
+    private void FindAndUpdate()
+    {
+        var items = PlayScreen.ChapterManager.CollectibleItemManager.CollectibleItemControllers;
+        items.FirstOrDefault(item => item is { IsOptionalItem: false, Collider.IsLive: true })?.Trigger();
+        host.Update();
+    }
+
+    private void GestureFrame()
+    {
+        PanAndZoom();
+        host.RunFrame();
+    }
+
+    /// <summary>One frame's worth of dragging in a circle while the wheel turns to and fro.</summary>
+    private void PanAndZoom()
+    {
+        var (input, angle) = (host.App.Input, _gestureFrame++ * MathF.Tau / 120);
+        var pointer = host.App.ScreenSize * new Vector2(0.5f + 0.25f * MathF.Cos(angle), 0.4f + 0.15f * MathF.Sin(angle));
+        if (!input.IsPointerDown)
+            input.PointerDown(pointer);
+        input.PointerMove(pointer);
+        if (_gestureFrame % 20 == 0)
+            input.Wheel(pointer, _gestureFrame % 240 < 100 ? 1 : -1);
+    }
+
+    private double CpuPercentOver(double seconds)
+    {
+        var before = Environment.CpuUsage.TotalTime;
+        var milliseconds = Timing.Milliseconds(() => RunFor(seconds));
+        return 100 * (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / milliseconds;
+    }
+
+    private void RunFor(double seconds)
+    {
+        var watch = Stopwatch.StartNew();
+        RunUntil(() => watch.Elapsed.TotalSeconds >= seconds);
+    }
+
+    private void RunUntil(Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); host.Rest())
+        {
+            if (watch.Elapsed.TotalSeconds > 60)
+                throw new TimeoutException($"The benchmark is stuck at {UIManager.Focused}.");
+            host.RunFrame();
+        }
+    }
+
+    private void Note(string name, double value) => _figures[name] = Math.Round(value, 2);
+}
