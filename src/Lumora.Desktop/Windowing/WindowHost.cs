@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
 
@@ -119,6 +120,7 @@ public sealed class WindowHost : IDisposable
     {
         var shell = new SystemShell();
         DesktopServices.Register(App, settings, shell, shell);
+        App.Services.Add(CultureInfo.CurrentUICulture);
         if (_audio is not null)
             App.Services.Add(_audio.Feed);
         else

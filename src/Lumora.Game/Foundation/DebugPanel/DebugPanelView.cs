@@ -3,7 +3,7 @@ namespace OrvexStudio.Utilities;
 /// <summary>A scrolling page with a card for each category. It is for developers, so it is not translated.</summary>
 public sealed class DebugPanelView : PopupView
 {
-    private const int ACTIONS_PER_ROW = 2;
+    private const int LONGEST_PAIRED_NAME = 24;
 
     private readonly Column _cards = new(Theme.GAP) { Padding = Theme.SCREEN_MARGIN, Align = Align.Stretch };
 
@@ -20,11 +20,12 @@ public sealed class DebugPanelView : PopupView
         _cards.DestroyChildren();
         foreach (var category in options.GroupBy(option => option.Category))
         {
+            var actions = category.Where(option => option.Value is null).ToList();
             _cards.Add(new Card { Align = Align.Stretch }.With(
             [
                 new Label(category.Key, Theme.Text.Subheading),
                 .. category.Where(option => option.Value is not null).Select(PropertyRow),
-                .. category.Where(option => option.Value is null).Select(ActionButton).Chunk(ACTIONS_PER_ROW)
+                .. actions.Select(ActionButton).Chunk(actions.Any(action => action.Name.Length > LONGEST_PAIRED_NAME) ? 1 : 2)
                     .Select(buttons => new Row(Theme.SMALL_GAP).With(buttons)),
             ]));
         }

@@ -30,9 +30,10 @@ public sealed partial class HomeLayoutController
 
     private static async Task<bool> EnsureConnectionAsync()
     {
-        // JOIN(InternetConnectionCheckManager): when !IsGamePlayable, await InternetConnectionLostPopupController.ShowAsync(); return IsGamePlayable
-        await Task.CompletedTask;
-        return true;
+        var connection = InternetConnectionCheckManager.Instance;
+        if (!connection.IsGamePlayable)
+            await (await UIManager.RequireUIAsync<InternetConnectionLostPopupController>()).ShowAsync();
+        return connection.IsGamePlayable;
     }
 
     private static async Task<bool> EnsureALifeAsync()

@@ -23,7 +23,7 @@ public sealed class HomeLayoutView : Canvas
             InitializationMode = TabController.Initialization.Manual,
         });
 
-        Add(new SkyBackdrop());
+        Add(new SkyBackdrop(hasMeadow: true));
         Add(new Canvas("Chapter tab") { list, ChapterList });
         Add(tabButton);
         Add(new TopBar { Settings, Lives, Coins, Shop.With(ShopBadge.Pinned(Anchor.TopLeft, 4, -14)) });
@@ -32,7 +32,7 @@ public sealed class HomeLayoutView : Canvas
     public GlossyButton Settings { get; } = Buttons.Icon(Glyphs.Gear);
     public GlossyButton Shop { get; } = Buttons.Icon(Icons.Shop, Skin.Orange);
     public Badge ShopBadge { get; } = Badge.Alert(48).Inactive();
-    public CounterPill Lives { get; } = new(Icons.Heart); // JOIN(LifeDisplayController): the real widget
+    public LifePill Lives { get; } = new(hasPlus: true);
     public CoinPill Coins { get; } = new(hasPlus: true);
     public SpringButton MiniChapter { get; } = new SpringButton { Spring = 0.07f }.Inactive();
     public TabController Tabs { get; }
@@ -48,7 +48,7 @@ public sealed class HomeLayoutView : Canvas
 
         return new Row(Theme.SMALL_GAP)
         {
-            new Image(Mascot.Happy) { Offset = new Vector2(0, -20) }.Sized(height: HEADER_HEIGHT - 6),
+            new Image(Mascot.Happy) { Offset = new Vector2(0, -24) }.Sized(height: HEADER_HEIGHT - 6),
             new Image(Backdrops.Logo) { Offset = new Vector2(-Theme.GAP, -Theme.SMALL_GAP) }.Sized(560),
             MiniChapter.Spaced(new Insets(Left: -Theme.GAP, Top: Theme.GAP)),
         }.At(Anchor.AcrossTop).Sized(height: HEADER_HEIGHT);

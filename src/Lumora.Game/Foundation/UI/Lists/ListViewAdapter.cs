@@ -119,9 +119,17 @@ public abstract class ListViewAdapter<TModel, TItem>(ListViewParameters paramete
             _spare.Push(item.Inactive());
     }
 
+    private TItem CreateItem()
+    {
+        // Whatever else scrolls with the list, such as a header, stays in front.
+        var item = View.Content.Add((TItem)template.CreateItem());
+        item.SiblingIndex = 0;
+        return item;
+    }
+
     private void Show(int index)
     {
-        var item = _shown[index] = _spare.TryPop(out var spare) ? spare : View.Content.Add((TItem)template.CreateItem());
+        var item = _shown[index] = _spare.TryPop(out var spare) ? spare : CreateItem();
         var ((start, end), breadth) = (_spans[index], parameters.ItemTransversalSize);
         if (IsVertical)
             item.At(breadth is null ? Anchor.AcrossTop : Anchor.Top, y: -start).Sized(breadth, end - start);

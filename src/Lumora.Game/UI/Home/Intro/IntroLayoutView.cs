@@ -13,14 +13,14 @@ public sealed class IntroLayoutView : Canvas
     public IntroLayoutView()
     {
         Add(new SkyBackdrop(hasMeadow: true));
-        Add(new Sunburst(1500, Color.White.WithAlpha(0.45f)).Pinned(Anchor.Center, y: 380));
-        Add(new Column(Theme.GAP) { new Image(Backdrops.Logo).Sized(900), _tagline }.Pinned(Anchor.Center, y: 360));
-        Add(Treasure(Icons.GiftPurple, -340, 470, tilt: 8));
-        Add(Treasure(Icons.CoinPack5, 330, 440, tilt: 0));
+        Add(new Sunburst(1500, Color.White.WithAlpha(0.45f)).Pinned(Anchor.Center, y: 260));
+        Add(new Column(Theme.GAP) { new Image(Backdrops.Logo).Sized(900), _tagline }.Pinned(Anchor.Center, y: 240));
+        Add(Treasure(Icons.GiftPurple, -380, 270, tilt: 6));
+        Add(Treasure(Icons.CoinPack5, 350, 280, tilt: 0));
         Add(new Image(Effects.Glow) { Color = Theme.Colors.Night.WithAlpha(0.45f), Fit = ImageFit.Stretch }
-            .Sized(560, 130).Pinned(Anchor.Bottom, y: 340));
-        Add(new NiloFigure(NiloMood.Searching, height: 640).At(Anchor.Bottom, y: 320));
-        Add(new Column(Theme.SMALL_GAP) { _progressBar, new Row(4).With([_loadingText, .. _dots]) }.At(Anchor.Bottom, y: 110));
+            .Sized(420, 90).Pinned(Anchor.Bottom, y: 236));
+        Add(new NiloFigure(NiloMood.Searching, height: 540).At(Anchor.Bottom, y: 220));
+        Add(new Column(Theme.SMALL_GAP) { _progressBar, new Row(4).With([_loadingText, .. _dots]) }.At(Anchor.Bottom, y: 50));
     }
 
     /// <summary>Held back until the language is known.</summary>
@@ -39,5 +39,5 @@ public sealed class IntroLayoutView : Canvas
     }
 
     private static Image Treasure(Sprite picture, float x, float y, float tilt) =>
-        new Image(picture) { LocalRotation = tilt }.Sized(height: Theme.LARGE_ICON).Pinned(Anchor.Bottom, x, y);
+        new Image(picture) { LocalRotation = tilt }.Sized(height: Theme.LARGE_ICON * 0.85f).Pinned(Anchor.Bottom, x, y);
 }

@@ -3,12 +3,17 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 /// <summary>A card of switches and a card of links, under the top bar; Nilo waits in the meadow below.</summary>
 public sealed class SettingsLayoutView : Canvas
 {
+    private const float BUTTON_HEIGHT = 104;
+
     public SettingsLayoutView()
     {
-        var switches = new Card(Panels.LargeCard, spacing: 4) { Sound, Rule(), Music, Rule(), Haptics, Rule(), Notifications };
+        var switches = new Card(Panels.LargeCard, spacing: 0)
+        {
+            Sound, Rule(), Music, Rule(), Haptics, Rule(), Notifications, Rule(),
+            new SettingsLine(Icons.Globe, Strings.Settings.Language) { Language },
+        };
         var links = new Card(Panels.LargeCard, Theme.SMALL_GAP + 4)
         {
-            Language,
             Pair(Support, Share),
             Pair(Terms, PrivacyPolicy),
             PrivacyOptions,
@@ -29,7 +34,7 @@ public sealed class SettingsLayoutView : Canvas
     public SettingsToggleController Music { get; } = new(Icons.Music, Strings.Settings.Music);
     public SettingsToggleController Haptics { get; } = new(Icons.Haptics, Strings.Settings.Haptics);
     public SettingsToggleController Notifications { get; } = new(Icons.Bell, Strings.Settings.Notifications);
-    public GlossyButton Language { get; } = Link(Skin.Green, Icons.Globe, Strings.Settings.Language);
+    public GlossyButton Language { get; } = Buttons.Primary(Strings.Settings.Language, BUTTON_HEIGHT).Sized(340, BUTTON_HEIGHT);
     public GlossyButton Support { get; } = Link(Skin.Blue, Icons.Mail, Strings.Settings.Support);
     public GlossyButton Share { get; } = Link(Skin.Blue, Icons.Share, Strings.Settings.Share);
     public GlossyButton Terms { get; } = SmallPrint(Icons.Document, Strings.Settings.Terms);
@@ -50,7 +55,7 @@ public sealed class SettingsLayoutView : Canvas
         Buttons.Captioned(skin, caption, GlossyButton.MEDIUM).WithIcon(icon);
 
     private static GlossyButton SmallPrint(Sprite icon, LocalizedString caption) =>
-        Buttons.Captioned(Skin.Purple, caption, GlossyButton.SMALL + Theme.SMALL_GAP).WithIcon(icon);
+        Buttons.Captioned(Skin.Purple, caption, BUTTON_HEIGHT).WithIcon(icon);
 
     private static GlossyButton Social(string network) => new GlossyButton(Skin.Pink, GlossyButton.SMALL).WithCaption(network);
 }
