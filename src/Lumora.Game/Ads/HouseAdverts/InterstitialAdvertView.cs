@@ -42,7 +42,7 @@ public sealed class InterstitialAdvertView : FullScreenAdvertView
     protected override void Animate(float seconds)
     {
         Close.Interactable = seconds >= SKIP_TIME;
-        _card.Offset = new Vector2(0, float.Lerp(-1200, -600, Phase(seconds, 0.2f, 0.5f, Ease.OutBack)));
+        _card.Offset = new Vector2(0, float.Lerp(-1200, -430, Phase(seconds, 0.2f, 0.5f, Ease.OutBack)));
         _icon.LocalRotation = 7 * MathF.Sin(seconds * 4);
         for (int i = 0; i < _boosters.Length; i++)
         {

@@ -26,7 +26,7 @@ public sealed class RewardedAdvertView : FullScreenAdvertView
     private readonly Image _magnifier = new Image(Icons.Magnifier).Sized(290);
     private readonly Image[] _ducklings = [.. Enumerable.Range(0, 3).Select(_ => new Image(AdvertArt.Duckling).Sized(118))];
     private readonly Showcase _star = new(Icons.Star, 250);
-    private readonly NiloFigure _nilo = new NiloFigure(NiloMood.Searching, 430).Pinned(Anchor.Center, -335, -560);
+    private readonly NiloFigure _nilo = new NiloFigure(NiloMood.Searching, 390).Pinned(Anchor.Center, -345, -570);
     private readonly Confetti _confetti = new(burstsOnShow: false);
     private readonly Label _hint = new(Strings.Adverts.WatchToTheEnd, Theme.Text.Light);
 
@@ -41,9 +41,9 @@ public sealed class RewardedAdvertView : FullScreenAdvertView
             _island,
             rack.Pinned(Anchor.Center, s_rackPlace.X, s_rackPlace.Y - 7),
             _nilo,
+            _magnifier,
             .. _ducklings,
             _star.Pinned(Anchor.Center, s_rackPlace.X, s_rackPlace.Y),
-            _magnifier,
             _hint.Sized(960, 110).Pinned(Anchor.Center, y: -850),
             Claim.Sized(620, GlossyButton.LARGE).Pinned(Anchor.Center, y: -850),
             _confetti,

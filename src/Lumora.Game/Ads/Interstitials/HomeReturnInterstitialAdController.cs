@@ -11,7 +11,5 @@ public sealed class HomeReturnInterstitialAdController : InterstitialAdControlle
             : Task.CompletedTask;
 
     protected override IDisposable[] SubscribeToMoments() =>
-    [
-        InGameLayoutController.BeforeNavigatingToHomeLayoutAsync.Subscribe(HandleHomeReturnAsync),
-    ];
+        [InGameLayoutController.BeforeNavigatingToHomeLayoutAsync.Subscribe(HandleHomeReturnAsync)];
 }

@@ -9,8 +9,7 @@ public abstract class InGameInterstitialAdController : InterstitialAdController
 
     public bool IsShowingAd { get; private set; }
 
-    // JOIN(ChapterManager.RemainingCollectibleItemsCount): => Chapter.RemainingCollectibleItemsCount;
-    protected int ObjectsLeft => 0;
+    protected int ObjectsLeft => Chapter.RemainingCollectibleItemsCount;
 
     private ChapterManager Chapter => _chapterManager ?? throw new InvalidOperationException("InitForChapter has not been called.");
 

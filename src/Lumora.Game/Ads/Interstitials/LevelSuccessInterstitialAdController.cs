@@ -8,7 +8,5 @@ public sealed class LevelSuccessInterstitialAdController : InterstitialAdControl
     public Task HandleLevelWinAsync() => CountMomentAsync();
 
     protected override IDisposable[] SubscribeToMoments() =>
-    [
-        // JOIN(ChapterManager.AllCollectibleItemsCollectedAnimationsFinishedAsync): ChapterManager.AllCollectibleItemsCollectedAnimationsFinishedAsync.Subscribe(HandleLevelWinAsync),
-    ];
+        [ChapterManager.AllCollectibleItemsCollectedAnimationsFinishedAsync.Subscribe(HandleLevelWinAsync)];
 }

@@ -29,7 +29,5 @@ public sealed class ObjectCountBasedInGameInterstitialAdController : InGameInter
     }
 
     protected override IDisposable[] SubscribeToMoments() =>
-    [
-        // JOIN(ChapterManager.CollectibleItemCollectedAnimationsFinishedAsync): ChapterManager.CollectibleItemCollectedAnimationsFinishedAsync.Subscribe(HandleItemCollectedAsync),
-    ];
+        [ChapterManager.CollectibleItemCollectedAnimationsFinishedAsync.Subscribe(HandleItemCollectedAsync)];
 }
