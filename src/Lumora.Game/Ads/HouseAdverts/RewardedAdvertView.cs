@@ -27,7 +27,7 @@ public sealed class RewardedAdvertView : FullScreenAdvertView
     private readonly Image[] _ducklings = [.. Enumerable.Range(0, 3).Select(_ => new Image(AdvertArt.Duckling).Sized(118))];
     private readonly Showcase _star = new(Icons.Star, 250);
     private readonly NiloFigure _nilo = new NiloFigure(NiloMood.Searching, 390).Pinned(Anchor.Center, -345, -570);
-    private readonly Confetti _confetti = new(burstsOnShow: false);
+    private readonly Confetti _confetti = new();
     private readonly Label _hint = new(Strings.Adverts.WatchToTheEnd, Theme.Text.Light);
 
     public RewardedAdvertView()
@@ -56,7 +56,6 @@ public sealed class RewardedAdvertView : FullScreenAdvertView
 
     public override void Rewind()
     {
-        _confetti.Alpha = 0;
         ShowCheer(false);
         base.Rewind();
     }
@@ -70,10 +69,7 @@ public sealed class RewardedAdvertView : FullScreenAdvertView
             MoveDuckling(i, seconds, drift);
 
         if (seconds >= CHEER_TIME && !_star.IsActive)
-        {
             ShowCheer(true);
-            _confetti.Burst();
-        }
 
         _star.LocalScale = new Vector2(Phase(seconds, CHEER_TIME, 0.4f, Ease.OutBack));
         _hint.IsActive = seconds < Duration;
@@ -85,7 +81,7 @@ public sealed class RewardedAdvertView : FullScreenAdvertView
 
     private void ShowCheer(bool isCheering)
     {
-        _star.IsActive = isCheering;
+        _star.IsActive = _confetti.IsActive = isCheering;
         _nilo.Mood = isCheering ? NiloMood.Cheering : NiloMood.Searching;
         _headline.Localized = isCheering ? Strings.Adverts.WellSpotted : Strings.Adverts.FindThree;
     }

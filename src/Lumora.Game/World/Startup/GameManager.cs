@@ -126,8 +126,8 @@ public sealed class GameManager : Component
     private async Task HandleGdprAsync()
     {
         var settled = new TaskCompletionSource();
-        // JOIN(GdprPopupController): var popup = await UIManager.RequireUIAsync<GdprPopupController>(); pass popup.Show, popup.Hide
-        OrvexGdprManager.Instance.Init(() => settled.TrySetResult(), null, null);
+        var popup = await UIManager.RequireUIAsync<GdprPopupController>();
+        OrvexGdprManager.Instance.Init(() => settled.TrySetResult(), popup.Show, popup.Hide);
         await settled.Task;
         InitAdManager();
     }

@@ -42,7 +42,9 @@ internal sealed class ChapterFinds(ChapterSession session)
         if (session.Phase != ChapterPhase.Playing)
             return;
 
-        // JOIN(RatePopupController): if (RatePopupController.ShouldShow) (await UIManager.RequireUIAsync<RatePopupController>()).Show();
+        if (RatePopupController.ShouldShow())
+            (await UIManager.RequireUIAsync<RatePopupController>()).Show();
+
         await ChapterManager.CollectibleItemCollectedAnimationsFinishedAsync.RaiseAsync();
     }
 

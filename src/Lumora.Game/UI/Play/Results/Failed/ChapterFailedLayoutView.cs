@@ -16,7 +16,7 @@ public sealed class ChapterFailedLayoutView : ResultView
             (Retry = Buttons.Primary(Strings.Common.Retry).WithIcon(Glyphs.Retry)),
             (Quit = Buttons.Secondary(Strings.Common.Home, GlossyButton.MEDIUM).WithIcon(Glyphs.Home)),
         });
-        // JOIN(LifeDisplayController): AddInCorner(new LifePill());
+        AddInCorner(new LifePill());
     }
 
     public Label ObjectsLeft { get; }
