@@ -24,8 +24,12 @@ public sealed class BakeOutput
             throw new ContentException(root, "", "Baking would sweep away the files in this folder.", "Name an empty one.");
 
         _earlierJobs = RecallJobs();
-        if (!File.Exists(memory))
-            File.WriteAllText(memory, "{}");
+        if (File.Exists(memory))
+            return;
+
+        // This claims the folder. The build reads the file's time as that of the last finished bake, and there has been none.
+        File.WriteAllText(memory, "{}");
+        File.SetLastWriteTimeUtc(memory, DateTime.UnixEpoch);
     }
 
     /// <summary>The paths whose bytes this bake changed.</summary>

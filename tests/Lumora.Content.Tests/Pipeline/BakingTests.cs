@@ -150,6 +150,47 @@ public sealed class BakingTests : IDisposable
         Assert.Equal(-1, walker.LocalScale.X);
     }
 
+    [Fact]
+    public void A_baked_chain_shifts_and_reveals_in_turn_and_steps_back()
+    {
+        _folder.Bake(new FixturePlan(stage =>
+        {
+            var links = HideThree(stage, Spare, 100, 100);
+            var lid = stage.Put(Block("Lid", Brown), 200, 300);
+            stage.Chain<EggNestedItemController>(links[0].Moves(lid, 48, 0), links[1].Moves(lid, 96, 0), links[2].Concealed());
+        }));
+        using var host = _folder.StartHost();
+        var root = Load(host);
+        var chain = root.FindInChildren<EggNestedItemController>()!;
+        var items = chain.NestedCollectibleItemInfos.ConvertAll(link => link.CollectibleItemController);
+        var lid = root.FindAllInChildren<Node>().Single(node => node.Name.StartsWith("Lid", StringComparison.Ordinal));
+        (float Shift, bool IsLastSeen) After(Action step)
+        {
+            step();
+            host.StepSeconds(1);
+            return (MathF.Round(lid.Position.X - Units.Of(200), 2), items[2].IsVisible);
+        }
+
+        Assert.Equal((0, false), After(chain.Init));
+        Assert.Equal((1, false), After(() => CollectibleItemController.ItemPickAnimationStarted.Raise(items[0])));
+        Assert.Equal((2, true), After(() => CollectibleItemController.ItemPickAnimationStarted.Raise(items[1])));
+        Assert.Equal((1, false), After(() => chain.HandleReturnedCollectibleItem(items[1])));
+        Assert.Equal((0, false), After(() => chain.HandleReturnedCollectibleItem(items[0])));
+    }
+
+    [Fact]
+    public void A_mini_chapter_lies_about_the_origin_where_its_camera_starts()
+    {
+        _folder.Bake(new MiniFixturePlan());
+        using var host = _folder.StartHost();
+        var mini = Assert.Single(ChapterListInfoAsset.Current.MiniChapterInfoAssets);
+        var root = host.Await(ContentLibrary.Current.ReadSceneAsync(mini.SceneReference)).Root;
+
+        Assert.Equal(0, root.FindInChildren<MiniChapterStageManager>()!.MiniChapterStageCollider.Bounds.Center.Length(), 0.001);
+        Assert.Equal(0, root.FindInChildren<BackgroundContainerControllerBase>()!.ConstraintPlane.Center.Length(), 0.001);
+        Assert.Equal(9, mini.TotalCollectibleItemsCount);
+    }
+
     private static Node Load(HeadlessHost host)
     {
         var root = host.Await(ContentLibrary.Current.ReadSceneAsync(new SceneReference("chapters/Farm"))).Root;
@@ -162,5 +203,23 @@ public sealed class BakingTests : IDisposable
         host.Step();
         using var snapshot = host.App.Snapshot(Units.Of(0, 0, width, height).Shift(root.Position), width, height);
         return SKBitmap.FromImage(snapshot.Image);
+    }
+
+    private sealed class MiniFixturePlan() : MiniChapterPlan(MiniChapter.MiniChapter_9)
+    {
+        public override Words Name => Text;
+
+        public override Words EndMessage => Text;
+
+        public override Drawing Card => Ball.Drawing;
+
+        public override PlaylistManager.MusicPlaylist Music => PlaylistManager.MusicPlaylist.ParkMusic;
+
+        protected override void Lay(Map map)
+        {
+            var stage = map.Stage(300, 200, 1400, 1700, seconds: 600);
+            foreach (var (row, kind) in new[] { Ball, Brick, Cube }.Index())
+                HideThree(stage, kind, 100, 100 + 100 * row);
+        }
     }
 }
