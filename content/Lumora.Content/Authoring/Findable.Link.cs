@@ -42,7 +42,9 @@ public sealed partial class Findable
     /// <summary>Taking it shows these drawings in place of a thing's picture, and the last one stays.</summary>
     public Findable Changes(Thing thing, params Drawing[] frames) => Plays(thing, thing.Frames(frames));
 
-    /// <summary>Taking it plays tracks on a thing and holds their end. Its return brings back what that thing showed before.</summary>
+    /// <summary>
+    /// Taking it plays tracks on a thing and holds their end. Its return brings back what that thing showed before.
+    /// </summary>
     public Findable Plays(Thing thing, params MotionTrack[] tracks)
     {
         var clip = $"After {Item.InstanceId}";

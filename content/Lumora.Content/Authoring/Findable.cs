@@ -17,8 +17,8 @@ public sealed partial class Findable
         var picture = node.Get<SpriteRenderer>();
         picture.FlipX = flip;
         node.LocalRotation = (float)-turn;
-        node.LocalPosition = Vector2.Transform(
-            node.LocalPosition * new Vector2(flip ? -1 : 1, 1), Matrix3x2.CreateRotation(float.DegreesToRadians(node.LocalRotation)));
+        var aboutFeet = Matrix3x2.CreateScale(flip ? -1 : 1, 1) * Matrix3x2.CreateRotation((float)double.DegreesToRadians(-turn));
+        node.LocalPosition = Vector2.Transform(node.LocalPosition, aboutFeet);
         node.Add(new InstanceId { Id = map.Findables.Count + 1 });
 
         Stand = stand;
@@ -35,7 +35,9 @@ public sealed partial class Findable
             AddShadow(flip ? kind.Drawing.Flipped() : kind.Drawing);
     }
 
-    /// <summary>What stays on the map when the object is taken. Move this to move the object; put things on it to cover it.</summary>
+    /// <summary>
+    /// What stays on the map when the object is taken. Move this to move the object; put things on it to cover it.
+    /// </summary>
     public Thing Stand { get; }
 
     public CollectibleItemController Item { get; }
@@ -47,7 +49,9 @@ public sealed partial class Findable
         return this;
     }
 
-    /// <summary>A tappable picture with no shadow, on a node at its middle, since that is the point that flies to a slot.</summary>
+    /// <summary>
+    /// A tappable picture with no shadow, on a node at its middle, since that is the point that flies to a slot.
+    /// </summary>
     internal static Node AddPiece(Thing stand, string name, Drawing drawing, float density)
     {
         var bare = drawing.WithoutShadow();

@@ -11,7 +11,8 @@ internal static class GiftBoxes
 
     public static Thing Fill(Thing stand, GiftBoxColor color)
     {
-        var stage = stand.Within ?? throw stand.Owner.Error(stand.Node, "This gift box belongs to no stage.", "Put it in a stage.");
+        var stage = stand.Within
+            ?? throw stand.Owner.Error(stand.Node, "This gift box belongs to no stage.", "Put it in a stage.");
         var node = Findable.AddPiece(stand, "Box", DrawingOf(color), DENSITY);
         node.Add(new GiftBoxController
         {

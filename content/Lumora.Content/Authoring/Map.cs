@@ -75,7 +75,8 @@ public sealed class Map : Place
 
         return known.Kind.Name == kind.Name
             ? known.Info
-            : throw Error(place, $"Two kinds have the id \"{kind.Id}\".", "Declare each kind as a member with a name of its own.");
+            : throw Error(place, $"Two kinds have the id \"{kind.Id}\".",
+                "Declare each kind as a member with a name of its own.");
     }
 
     internal ContentException Error(Node place, string problem, string cure) => new(Bundle.Name, place.ToString(), problem, cure);

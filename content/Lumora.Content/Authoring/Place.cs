@@ -25,7 +25,8 @@ public abstract class Place
     /// <summary>Places a piece of scenery.</summary>
     /// <param name="flip">Makes it face the other way, still lit from the left. That bakes a second picture.</param>
     /// <param name="turn">Degrees clockwise about its feet.</param>
-    public Thing Put(Drawing drawing, double x, double y, bool flip = false, double scale = 1, double turn = 0, Depth? depth = null)
+    public Thing Put(Drawing drawing, double x, double y, bool flip = false, double scale = 1, double turn = 0,
+        Depth? depth = null)
     {
         var thing = Anchor(x, y, depth, drawing.Family).Posed(scale, turn);
         thing.IsFlipped = flip;
@@ -38,7 +39,8 @@ public abstract class Place
 
     /// <summary>Places a flip-book: the frames, round and round.</summary>
     public Thing Put(
-        Drawing[] frames, double x, double y, bool flip = false, double scale = 1, double framesPerSecond = 8, Depth? depth = null) =>
+        Drawing[] frames, double x, double y, bool flip = false, double scale = 1, double framesPerSecond = 8,
+        Depth? depth = null) =>
         Put(frames[0], x, y, flip, scale, depth: depth).FlipBook(frames, framesPerSecond);
 
     /// <summary>Places one drawing at each of many spots.</summary>
@@ -54,7 +56,8 @@ public abstract class Place
     /// <summary>Hides a findable object. Instance ids count up from 1 in the order of hiding.</summary>
     /// <param name="shadow">Off for an object that is held, hung or afloat.</param>
     public Findable Hide(
-        Kind kind, double x, double y, bool flip = false, double scale = 1, double turn = 0, bool shadow = true, Depth? depth = null)
+        Kind kind, double x, double y, bool flip = false, double scale = 1, double turn = 0, bool shadow = true,
+        Depth? depth = null)
     {
         var stand = Anchor(x, y, depth, kind.Id).Posed(scale, 0);
         return new Findable(kind, stand, flip, turn, shadow && turn == 0);

@@ -29,7 +29,8 @@ public sealed partial class Thing
 
     /// <summary>Turns about its origin, clockwise unless the time is negative.</summary>
     public Thing Spin(double seconds = 6) =>
-        Forever(new CurveTrack(Node, Channel.Rotation, Keyframes.Linear((0, 0), ((float)Math.Abs(seconds), -360 * Math.Sign(seconds)))));
+        Forever(new CurveTrack(Node, Channel.Rotation,
+            Keyframes.Linear((0, 0), ((float)Math.Abs(seconds), -360 * Math.Sign(seconds)))));
 
     /// <summary>Plays tracks round and round, on top of everything else.</summary>
     public Thing Forever(params MotionTrack[] tracks)
@@ -46,7 +47,9 @@ public sealed partial class Thing
         return Clip(new MotionClip(IDLE, [Frames(frames, framesPerSecond)]) { IsLooping = true });
     }
 
-    /// <summary>Gives it a clip, in place of any of that name, for events to play: <c>{ thing.Animator.Play, "Open" }</c>.</summary>
+    /// <summary>
+    /// Gives it a clip, in place of any of that name, for events to play: <c>{ thing.Animator.Play, "Open" }</c>.
+    /// </summary>
     public Thing Clip(MotionClip clip)
     {
         Animator.Clips = [.. Animator.Clips.Where(other => other.Name != clip.Name), clip];

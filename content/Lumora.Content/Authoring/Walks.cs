@@ -6,17 +6,19 @@ public static class Walks
     extension(Place place)
     {
         /// <summary>
-        /// Walks a route in straight lines, turning to face the way it goes. A route that ends where it began is a round; any other
-        /// is walked there and back. Returns the body, which can carry things and react to a tap.
+        /// Walks a route in straight lines, turning to face the way it goes. A route that ends where it began is a round;
+        /// any other is walked there and back. Returns the body, which can carry things and react to a tap.
         /// </summary>
         /// <param name="frames">A cycle that faces right.</param>
         /// <param name="speed">Art pixels a second.</param>
         /// <param name="away">The same cycle seen from behind, for the legs that lead up the map.</param>
         public Thing Walk(
-            Drawing[] frames, Spot[] route, double speed = 45, double framesPerSecond = 8, Drawing[]? away = null, Depth? depth = null)
+            Drawing[] frames, Spot[] route, double speed = 45, double framesPerSecond = 8, Drawing[]? away = null,
+            Depth? depth = null)
         {
             if (route.Distinct().Count() < 2 || speed <= 0)
-                throw place.Owner.Error(place.Node, "This walk leads nowhere.", "Give it two different spots and a speed above 0.");
+                throw place.Owner.Error(place.Node, "This walk leads nowhere.",
+                    "Give it two different spots and a speed above 0.");
 
             var legs = LegsOf(route[0] == route[^1] ? route : [.. route, .. route.AsEnumerable().Reverse().Skip(1)], speed);
             var carrier = place.Anchor(route[0].X, route[0].Y, depth, "Walk").Roaming();

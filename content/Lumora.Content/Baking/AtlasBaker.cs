@@ -33,7 +33,8 @@ internal static class AtlasBaker
         var sheet = new SpriteSheet(
             [.. pages.Select((_, index) => $"page-{index}.pixels")],
             [.. sources.Zip(cells, (source, cell) => Describe(source, cell, pageOf[cell.Hash], pages[pageOf[cell.Hash]]))]);
-        var files = pages.AsParallel().AsOrdered().Select((page, index) => ($"{bundle}/{sheet.Pages[index]}", Encode(page))).ToList();
+        var files =
+            pages.AsParallel().AsOrdered().Select((page, index) => ($"{bundle}/{sheet.Pages[index]}", Encode(page))).ToList();
         cells.ForEach(cell => cell.Pixels.Dispose());
         return [.. files, ($"{bundle}/{SpriteSheet.FILE_NAME}", JsonFile.ToBytes(sheet))];
     }

@@ -74,7 +74,8 @@ public sealed class BakeOutput
     public void Finish()
     {
         // A bundle is a folder with a sprite sheet.
-        var bundles = _files.Keys.Where(path => Path.GetFileName(path) == SpriteSheet.FILE_NAME).Select(path => path[..path.LastIndexOf('/')]);
+        var bundles = _files.Keys.Where(path => Path.GetFileName(path) == SpriteSheet.FILE_NAME)
+            .Select(path => path[..path.LastIndexOf('/')]);
         var manifest = new ContentManifest(bundles.Order(StringComparer.Ordinal).ToDictionary(bundle => bundle, ListBundle));
         Write(ContentManifest.FILE_NAME, JsonFile.ToBytes(manifest));
         foreach (var file in Directory.GetFiles(_root, "*", SearchOption.AllDirectories))

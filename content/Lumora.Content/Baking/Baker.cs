@@ -49,7 +49,8 @@ public static class Baker
 
     private static void CopyDataFiles(string sources, BakeOutput output)
     {
-        foreach (var file in Directory.GetFiles(sources, "*.json").Concat(Directory.GetFiles(Path.Combine(sources, "strings"), "*.json")))
+        string[] folders = [sources, Path.Combine(sources, "strings")];
+        foreach (var file in folders.SelectMany(folder => Directory.GetFiles(folder, "*.json")))
             output.Write(Path.GetRelativePath(sources, file).Replace('\\', '/'), File.ReadAllBytes(file));
     }
 }

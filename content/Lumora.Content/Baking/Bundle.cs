@@ -44,7 +44,8 @@ public sealed class Bundle(string name) : IBakedReferences
             for (var left = whole.Left; left < whole.Right; left += TILE_PIXELS)
             {
                 var tile = SKRectI.Intersect(SKRectI.Create(left, top, TILE_PIXELS, TILE_PIXELS), whole);
-                yield return Add(new SpriteSource(FormattableString.Invariant($"{drawing.Name}@{density}/{left},{top}"), drawing, density, tile));
+                var tileName = FormattableString.Invariant($"{drawing.Name}@{density}/{left},{top}");
+                yield return Add(new SpriteSource(tileName, drawing, density, tile));
             }
         }
     }
@@ -72,7 +73,8 @@ public sealed class Bundle(string name) : IBakedReferences
 
     int? IBakedReferences.IndexOf(Sprite sprite) => _indexes.TryGetValue(sprite, out var index) ? index : null;
 
-    string? IBakedReferences.PathOf(object asset) => _assetPaths.GetValueOrDefault(asset) ?? Catalog?._assetPaths.GetValueOrDefault(asset);
+    string? IBakedReferences.PathOf(object asset) => _assetPaths.GetValueOrDefault(asset)
+        ?? Catalog?._assetPaths.GetValueOrDefault(asset);
 
     private static float DensityFor(Drawing drawing)
     {
@@ -91,8 +93,8 @@ public sealed class Bundle(string name) : IBakedReferences
             return known;
 
         var (window, density) = (source.Window, source.Density);
-        var sprite = new Sprite(
-            source.Name, new Rect(window.Left / density, -window.Bottom / density, window.Right / density, -window.Top / density));
+        var bounds = new Rect(window.Left / density, -window.Bottom / density, window.Right / density, -window.Top / density);
+        var sprite = new Sprite(source.Name, bounds);
         _indexes[sprite] = _sources.Count;
         _sources.Add(source);
         return _spritesByName[source.Name] = sprite;

@@ -48,7 +48,8 @@ internal sealed record Cell(SKBitmap Pixels, int Margin, SKPoint Pivot, float De
         using (pixels)
         {
             using var canvas = new SKCanvas(extended);
-            using var shader = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(GRID, GRID));
+            using var shader =
+                pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(GRID, GRID));
             using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
             canvas.DrawPaint(paint);
         }

@@ -20,7 +20,8 @@ internal static class StageCommand
         var grid = new Option<bool>("--grid") { Description = "Rule a line every 100 art pixels" };
         var covers = new Option<bool>("--covers") { Description = "Leave the locked stages covered" };
         var seconds = new Option<float>("--seconds") { Description = "Let the props move for this long first" };
-        var content = new Option<string>("--content") { Description = "The baked folder", DefaultValueFactory = _ => "artifacts/content" };
+        var content =
+            new Option<string>("--content") { Description = "The baked folder", DefaultValueFactory = _ => "artifacts/content" };
         var command = new Command("stage", "Draws a stage, a region or a whole map as the game does.")
         {
             subject, output, region, zoom, rings, grid, covers, seconds, content,

@@ -50,7 +50,8 @@ internal sealed record StagePicture(string ChapterId, int? StageId)
             if (HasGrid)
                 DrawGrid(canvas, zoom);
             if (HasRings)
-                map.FindAllInChildren<CollectibleItemController>(includeInactive: true).ForEach(item => DrawRing(canvas, item, origin, zoom));
+                map.FindAllInChildren<CollectibleItemController>(includeInactive: true)
+                    .ForEach(item => DrawRing(canvas, item, origin, zoom));
         }
 
         using var pixels = picture.PeekPixels();

@@ -22,7 +22,8 @@ public sealed partial class ContentLibrary : IDisposable
 
         var (listing, quitting) = (Manifest[scene.Bundle], _quitting.Token);
         return _downloads[scene.Bundle] =
-            new ContentDownload(GetDownloadSize(scene), received => _server!.DownloadAsync(scene.Bundle, listing, received, quitting));
+            new ContentDownload(GetDownloadSize(scene), received =>
+                _server!.DownloadAsync(scene.Bundle, listing, received, quitting));
     }
 
     /// <summary>Fetches what the scene lacks and brings it to life beside the others. Unloading it releases its bundle.</summary>
@@ -45,7 +46,8 @@ public sealed partial class ContentLibrary : IDisposable
         Atlas? atlas = null;
         try
         {
-            (var json, atlas) = await Background.Run(() => (JsonFile.Read(root, reference.File), new Atlas(root, reference.Bundle)));
+            (var json, atlas) =
+                await Background.Run(() => (JsonFile.Read(root, reference.File), new Atlas(root, reference.Bundle)));
             var tree = ContentReader.ReadScene(json, new ValueReader(reference.File, atlas.Sprites, LoadAsset));
             return new StoredScene(tree, ContentPath.Combine(root, reference.Bundle), atlas, _openScenes);
         }

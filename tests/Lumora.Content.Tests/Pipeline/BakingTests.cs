@@ -23,7 +23,8 @@ public sealed class BakingTests : IDisposable
 
         Assert.Empty(_folder.Bake(Farm(Red, 100), museum));
         Assert.Equal(["chapters/Farm/scene.json", "manifest.json"], _folder.Bake(Farm(Red, 200), museum).Order());
-        Assert.Equal(["chapters/Farm/page-0.pixels", "chapters/Farm/sprites.json", "manifest.json"], _folder.Bake(Farm(Green, 200), museum).Order());
+        Assert.Equal(["chapters/Farm/page-0.pixels", "chapters/Farm/sprites.json", "manifest.json"],
+            _folder.Bake(Farm(Green, 200), museum).Order());
 
         _folder.Bake(museum);
         Assert.False(File.Exists(_folder.PathOf("chapters/Farm/scene.json")));
@@ -104,7 +105,8 @@ public sealed class BakingTests : IDisposable
         using var picture = Photograph(host, Load(host), 900, 440);
 
         Assert.Equal([Sand.ToSkia()], picture.Pixels.Distinct());
-        var tiles = SpriteSheet.Read(_folder.Root, "chapters/Farm").Sprites.Where(sprite => sprite.Density <= Place.GROUND_DENSITY);
+        var tiles =
+            SpriteSheet.Read(_folder.Root, "chapters/Farm").Sprites.Where(sprite => sprite.Density <= Place.GROUND_DENSITY);
         Assert.InRange(tiles.DistinctBy(tile => (tile.X, tile.Y)).Sum(tile => tile.Width * tile.Height), 1, 3200 * 3200 / 8);
     }
 

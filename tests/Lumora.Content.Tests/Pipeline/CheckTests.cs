@@ -14,7 +14,8 @@ public sealed class CheckTests : IDisposable
     private static readonly Dictionary<string, FixturePlan> s_broken = new()
     {
         ["stage 1: It has 4 of Ball, which is not a multiple of 3. Hide 2 more."] = new(stage => stage.Hide(Ball, 100, 100)),
-        ["Ball: The kind is both mandatory and optional."] = new(stage => HideThree(stage, Ball with { IsOptional = true }, 100, 100)),
+        ["Ball: The kind is both mandatory and optional."] =
+            new(stage => HideThree(stage, Ball with { IsOptional = true }, 100, 100)),
         ["instance id 101 is not within"] = new(stage => Enumerable.Range(0, 31).ToList().ForEach(
             row => HideThree(stage, Spare, 100 + row / 16 * 900, 100 + row % 16 * 80))),
         ["Spare (20, 100)/Spare: It is not wholly inside stage 1."] = new(stage => HideThree(stage, Spare, 20, 100)),
@@ -24,9 +25,11 @@ public sealed class CheckTests : IDisposable
         ["Ball (600, 600)/Ball: Wherever it is seen, something else takes the tap."] =
             new(stage => stage.Put(Block("Pane", Glass.Alpha(0.2), 90, 90), 600, 610).OnTap(Reaction.Hop)),
         ["Ball (100, 100): This scenery shows Ball"] = new(stage => stage.Put(Ball.Drawing.Recoloured(_ => Green), 100, 100)),
-        ["Shelf (100, 100): This scenery shows Cube"] = new(stage => stage.Put(new Drawing("Shelf", pen => pen.Draw(Cube.Drawing)), 100, 100)),
+        ["Shelf (100, 100): This scenery shows Cube"] =
+            new(stage => stage.Put(new Drawing("Shelf", pen => pen.Draw(Cube.Drawing)), 100, 100)),
         ["Wall (100, 100): This scenery shows Brick"] = new(stage => stage.Put([s_wall, Brick.Drawing], 100, 100)),
-        ["Farm.json: ItemSpare has no"] = new(stage => HideThree(stage, Spare with { Name = Text with { Arabic = "" } }, 100, 100)),
+        ["Farm.json: ItemSpare has no"] =
+            new(stage => HideThree(stage, Spare with { Name = Text with { Arabic = "" } }, 100, 100)),
         ["There is no sound \"Moo\""] = new(stage => stage.Put(s_wall, 100, 100).OnTap(Reaction.Wiggle, "Moo")),
         ["has no clip \"Dance\""] = new(stage => stage.Put(s_wall, 100, 100).Clip(new MotionClip("Bow", []) { Next = "Dance" })),
         ["CollectibleItemShadow.Item: Nothing is assigned."] = new(stage => stage.Attach(new CollectibleItemShadow())),
@@ -39,7 +42,8 @@ public sealed class CheckTests : IDisposable
             links[1].OnTaken.Add(lid.Node.SetActive, false);
             stage.Chain<LadyNestedItemController>(links);
         }),
-        ["The tutorial points at it, but it is not in view"] = new(chapter: Chapter.Park) { First = stage => HideThree(stage, Spare, 600, 1400) },
+        ["The tutorial points at it, but it is not in view"] =
+            new(chapter: Chapter.Park) { First = stage => HideThree(stage, Spare, 600, 1400) },
         ["must be mandatory, in stage 1 and in no chain"] = new(chapter: Chapter.Park)
         {
             First = stage => stage.Chain<LadyNestedItemController>(HideThree(stage, Spare, 600, 900)),

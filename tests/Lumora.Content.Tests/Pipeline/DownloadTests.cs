@@ -78,7 +78,8 @@ public sealed class DownloadTests : IDisposable
         var info = Finish(Start(Chapter.Farm));
 
         Assert.Equal(OperationResult.Failed, info.OperationResult);
-        Assert.StartsWith("ChapterContentDownloadManager --> DownloadChapterAsync --> chapters/Farm/", Assert.Single(_host.Log.Errors));
+        Assert.StartsWith("ChapterContentDownloadManager --> DownloadChapterAsync --> chapters/Farm/",
+            Assert.Single(_host.Log.Errors));
         Assert.Empty(Directory.GetFiles(Cache, "*", SearchOption.AllDirectories));
 
         _server.Fault = ServerFault.None;

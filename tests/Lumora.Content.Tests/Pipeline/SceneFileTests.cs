@@ -48,8 +48,10 @@ public sealed class SceneFileTests : IDisposable
     [InlineData("\"Count\":0", "\"Count\":\"many\"", "Probe.Count: \"many\" is not a valid Int32")]
     [InlineData("\"Sprite\":0", "\"Sprite\":9", "Toy/Lamp: SpriteRenderer.Sprite: 9 is not a valid Sprite")]
     [InlineData("\"Friend\":[1,0]", "\"Friend\":[0,0]", "Probe.Friend: A Probe is not a Renderer")]
-    [InlineData("{\"Table\":\"Common\",\"Key\":\"Ok\"}", "{\"$asset\":\"../../secret\"}", "Probe.Text: \"../../secret\" lies outside")]
-    [InlineData("{\"Table\":\"Common\",\"Key\":\"Ok\"}", "{\"$asset\":\"/etc/secret\"}", "Probe.Text: \"/etc/secret\" lies outside")]
+    [InlineData("{\"Table\":\"Common\",\"Key\":\"Ok\"}", "{\"$asset\":\"../../secret\"}",
+        "Probe.Text: \"../../secret\" lies outside")]
+    [InlineData("{\"Table\":\"Common\",\"Key\":\"Ok\"}", "{\"$asset\":\"/etc/secret\"}",
+        "Probe.Text: \"/etc/secret\" lies outside")]
     [InlineData("\"parent\":0", "\"parent\":1", "node 1: parent")]
     [InlineData("\"components\"", "\"parts\"", "Toy: This is not how a scene is laid out")]
     [InlineData("\"Lamp\"", "\"Lamp", "line 1, column")]
@@ -92,7 +94,8 @@ public sealed class SceneFileTests : IDisposable
         ];
         foreach (var (probe, place) in cases)
         {
-            var error = Assert.Throws<ContentException>(() => ContentWriter.WriteScene(FILE, new Node("Toy") { probe }, new Bundle("toy")));
+            var error = Assert.Throws<ContentException>(() =>
+                ContentWriter.WriteScene(FILE, new Node("Toy") { probe }, new Bundle("toy")));
             Assert.Equal($"Toy: {place}", error.Place);
         }
     }
@@ -111,13 +114,15 @@ public sealed class SceneFileTests : IDisposable
         Assert.True(texture.IsDisposed);
     }
 
-    private static Node Read(HeadlessHost host) => host.Await(ContentLibrary.Current.ReadSceneAsync(new SceneReference("toy"))).Root;
+    private static Node Read(HeadlessHost host) =>
+        host.Await(ContentLibrary.Current.ReadSceneAsync(new SceneReference("toy"))).Root;
 
     private void BakeToy()
     {
         var bundle = new Bundle("toy");
         var picture = new SpriteRenderer { Sprite = bundle.Sprite(FixturePlan.Block("Lamp", Palette.Red), 2), Enabled = false };
-        var lamp = new Node("Lamp") { LocalPosition = new(1.5f, -2), LocalRotation = 30, LocalScale = new(-1, 2) }.With(picture).Inactive();
+        var lamp = new Node("Lamp") { LocalPosition = new(1.5f, -2), LocalRotation = 30, LocalScale = new(-1, 2) }.With(picture)
+            .Inactive();
         var track = new CurveTrack(lamp, Channel.Y, Curve.Linear((0, 0), (2, 8)));
         var probe = new Probe
         {

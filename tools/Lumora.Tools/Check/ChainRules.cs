@@ -12,7 +12,8 @@ internal static class ChainRules
         {
             var links = chain.NestedCollectibleItemInfos.Select(link => link.CollectibleItemController).ToList();
             findings.Require(!chapter.IsMini, chain.Node, "A mini chapter runs no chains.", "Hide its objects singly.");
-            findings.Require(links.Count > 0 && links.TrueForAll(link => link.AssignedStageId == chain.AssignedStageId), chain.Node,
+            var isInItsStage = links.Count > 0 && links.TrueForAll(link => link.AssignedStageId == chain.AssignedStageId);
+            findings.Require(isInItsStage, chain.Node,
                 "A chain needs links, all from its own stage.", "Chain objects that were hidden in that stage.");
             CheckChangesOfKind(chapter, chain, links, findings);
         }
@@ -27,7 +28,8 @@ internal static class ChainRules
         {
             var kind = links[next - 1].TypeId;
             var isSafe = links[next].TypeId == kind
-                || chapter.ItemsOf(chain.AssignedStageId).Where(item => item.TypeId == kind).All(item => links.IndexOf(item, 0, next) >= 0);
+                || chapter.ItemsOf(chain.AssignedStageId).Where(item => item.TypeId == kind)
+                    .All(item => links.IndexOf(item, 0, next) >= 0);
             findings.Require(isSafe, chain.Node,
                 $"Link {next + 1} can be taken while a {kind} waits in the rack, which could then return out of order.",
                 "Keep to one kind in a chain.");

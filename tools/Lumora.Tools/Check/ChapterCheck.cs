@@ -26,7 +26,8 @@ public sealed record ChapterCheck(string Summary, bool IsMini, IReadOnlyList<str
 
         var megapixels = chapter!.Sheet.Sprites.DistinctBy(sprite => (sprite.Page, sprite.X, sprite.Y))
             .Sum(sprite => sprite.Width * sprite.Height) / 1e6;
-        findings.Require(megapixels <= MOST_MEGAPIXELS, "atlas", $"It holds {megapixels:0.0} million pixels; {MOST_MEGAPIXELS} fit.",
+        findings.Require(megapixels <= MOST_MEGAPIXELS, "atlas",
+            $"It holds {megapixels:0.0} million pixels; {MOST_MEGAPIXELS} fit.",
             "Reuse drawings, shorten flip-books or lay the ground at a lower density.");
         return new ChapterCheck(Summarise(chapter, megapixels), chapter.IsMini, findings.Errors);
     }

@@ -9,7 +9,8 @@ internal sealed class ChapterScene
         Asset = root.Find<ChapterManager>()?.ChapterInfoAsset;
         MiniAsset = root.Find<MiniChapterManager>()?.MiniChapterInfoAsset;
         if ((Asset is null && MiniAsset is null) || All<BackgroundContainerControllerBase>() is not [var background])
-            throw new ContentException(reference.File, root.Name, "It lacks its manager or its background.", ContentException.REBUILD);
+            throw new ContentException(reference.File, root.Name, "It lacks its manager or its background.",
+                ContentException.REBUILD);
 
         CameraLimits = background.ConstraintPlane;
         Items = All<CollectibleItemController>().FindAll(item => item.AssignedStageId > 0);
@@ -49,7 +50,9 @@ internal sealed class ChapterScene
 
     public List<T> All<T>() where T : class => Root.FindAllInChildren<T>(includeInactive: true);
 
-    public Rect? AreaOf(int stageId) => Stages.FindIndex(stage => stage.Id == stageId) is var index and >= 0 ? Stages[index].Area : null;
+    public Rect? AreaOf(int stageId) => Stages.FindIndex(stage => stage.Id == stageId) is var index and >= 0
+        ? Stages[index].Area
+        : null;
 
     public IEnumerable<CollectibleItemController> ItemsOf(int stageId) => Items.Where(item => item.AssignedStageId == stageId);
 

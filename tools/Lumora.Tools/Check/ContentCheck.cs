@@ -22,7 +22,8 @@ public sealed record ContentCheck(IReadOnlyList<string> Errors, IReadOnlyList<Ch
         }
 
         scenes.RemoveAll(scene => only is not null && Path.GetFileName(scene.Bundle) != only);
-        findings.Require(scenes.Count > 0 || findings.Errors.Count > 0, only ?? "chapters", "There is no such chapter.", "Add its plan.");
+        findings.Require(scenes.Count > 0 || findings.Errors.Count > 0, only ?? "chapters",
+            "There is no such chapter.", "Add its plan.");
         var chapters = scenes.InParallel(scene => ChapterCheck.Run(folder, scene)).ToList();
         return new ContentCheck([.. findings.Errors, .. chapters.SelectMany(chapter => chapter.Errors)], chapters, drawings);
     }

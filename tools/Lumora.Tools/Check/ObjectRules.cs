@@ -13,7 +13,8 @@ internal static class ObjectRules
         {
             findings.Require(item.InstanceId is >= 1 and <= HIGHEST_ID, item.Node,
                 $"Its instance id {item.InstanceId} is not within 1 to {HIGHEST_ID}.", "A chapter holds at most 99 objects.");
-            findings.Require(ids.Add(item.InstanceId), item.Node, $"Instance id {item.InstanceId} is used twice.", "Let hiding number them.");
+            findings.Require(ids.Add(item.InstanceId), item.Node, $"Instance id {item.InstanceId} is used twice.",
+                "Let hiding number them.");
             findings.Require(chapter.AreaOf(item.AssignedStageId)?.Contains(item.SpriteRenderer.Bounds) == true, item.Node,
                 $"It is not wholly inside stage {item.AssignedStageId}.", "Move it in.");
         }
@@ -48,7 +49,8 @@ internal static class ObjectRules
 
         foreach (var (node, family) in reuses.Distinct())
         {
-            findings.Require(false, node, $"This scenery shows {family}, the drawing of the findable {kindsByFamily[family].First()}.",
+            findings.Require(false, node,
+                $"This scenery shows {family}, the drawing of the findable {kindsByFamily[family].First()}.",
                 "Draw something else here.");
         }
     }
@@ -62,7 +64,8 @@ internal static class ObjectRules
         foreach (var item in targets)
         {
             findings.Require(item is { AssignedStageId: 1, IsOptionalItem: false } && !chapter.Links().Contains(item), item.Node,
-                "The tutorial points at it, so it must be mandatory, in stage 1 and in no chain.", "Hide the tutorial's three first.");
+                "The tutorial points at it, so it must be mandatory, in stage 1 and in no chain.",
+                "Hide the tutorial's three first.");
             findings.Require(view.Contains(item.SpriteRenderer.Bounds), item.Node,
                 "The tutorial points at it, but it is not in view at the start.", "Move it towards the middle of stage 1.");
         }

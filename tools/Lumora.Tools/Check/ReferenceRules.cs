@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Lumora.Tools;
 
-/// <summary>Walks all that is authored in a chapter: no reference may be missing, and every text, sound and clip must resolve.</summary>
+/// <summary>
+/// Walks all that is authored in a chapter: no reference may be missing, and every text, sound and clip must resolve.
+/// </summary>
 internal sealed class ReferenceRules(Findings findings)
 {
     private readonly NullabilityInfoContext _nullability = new();
@@ -20,14 +22,16 @@ internal sealed class ReferenceRules(Findings findings)
         {
             var isWhole = item.Node.Find<SpriteRenderer>()?.Sprite is not null && item.Node.Find<Collider>() is not null
                 && item.Node.Find<PickEventController>() is not null && item.Node.Find<InstanceId>() is not null;
-            findings.Require(isWhole, item.Node, "It lacks its picture, collider, tap or id.", "Add objects only by hiding them.");
+            findings.Require(isWhole, item.Node, "It lacks its picture, collider, tap or id.",
+                "Add objects only by hiding them.");
         }
     }
 
     private void VisitProperties(object owner, string place)
     {
         var properties = StoredShape.Of(owner.GetType()).Properties;
-        var animator = owner as Animator ?? properties.Select(property => property.GetValue(owner)).OfType<Animator>().FirstOrDefault();
+        var animator = owner as Animator
+            ?? properties.Select(property => property.GetValue(owner)).OfType<Animator>().FirstOrDefault();
         foreach (var property in properties)
         {
             var (value, at) = (property.GetValue(owner), $"{place}.{property.Name}");
@@ -36,7 +40,8 @@ internal sealed class ReferenceRules(Findings findings)
                 Visit(value, at);
             else if (property.Name.Contains("Sound", StringComparison.Ordinal))
                 RequireSound(name, at);
-            else if (animator is not null && (property.Name.EndsWith("AnimationName", StringComparison.Ordinal) || owner == animator))
+            else if (animator is not null
+                && (property.Name.EndsWith("AnimationName", StringComparison.Ordinal) || owner == animator))
                 RequireClip(animator, name, at);
         }
 
@@ -84,7 +89,8 @@ internal sealed class ReferenceRules(Findings findings)
         $"There is no sound \"{name}\".", "Declare it in the chapter's namespace or among the shared sounds.");
 
     private void RequireClip(Animator animator, string name, string place) =>
-        findings.Require(animator.FindClip(name) is not null, place, $"{animator.Node} has no clip \"{name}\".", "Add it or mend the name.");
+        findings.Require(animator.FindClip(name) is not null, place, $"{animator.Node} has no clip \"{name}\".",
+            "Add it or mend the name.");
 
     private void RequireText(LocalizedString text, string place)
     {

@@ -18,8 +18,10 @@ internal static class SharedRules
 
     private static void CheckList(IReadOnlyList<ChapterInfoAsset> chapters, Findings findings)
     {
-        findings.Require(chapters is [{ IsComingSoonChapter: false }, .., { Chapter: Chapter.ComingSoon, IsComingSoonChapter: true }],
-            "chapters", "The list must start with a playable chapter and end with the coming-soon entry.", ContentException.REBUILD);
+        findings.Require(
+            chapters is [{ IsComingSoonChapter: false }, .., { Chapter: Chapter.ComingSoon, IsComingSoonChapter: true }],
+            "chapters", "The list must start with a playable chapter and end with the coming-soon entry.",
+            ContentException.REBUILD);
         foreach (var twice in chapters.CountBy(chapter => chapter.Chapter))
             findings.Require(twice.Value == 1, twice.Key, "The chapter is listed twice.", "Keep one plan for it.");
     }
@@ -40,7 +42,8 @@ internal static class SharedRules
         select name;
 
     private static void CheckSounds(Findings findings) => findings.Add(
-        from name in Enum.GetNames<UIAudio>().Concat(Enum.GetNames<ChaptersSharedAudio>()).Append(nameof(PlaylistManager.MusicPlaylist.MenuMusic))
+        from name in Enum.GetNames<UIAudio>().Concat(Enum.GetNames<ChaptersSharedAudio>())
+            .Append(nameof(PlaylistManager.MusicPlaylist.MenuMusic))
         where name != nameof(UIAudio.None) && Mixer.Current.Library.Find(name) is null
-        select $"{SoundFile.PathOf(name)}: The game plays this sound, but it is not there. Declare a design of that name in Sounds.");
+        select $"{SoundFile.PathOf(name)}: The game plays this sound, but it is not there. Declare it in Sounds.");
 }

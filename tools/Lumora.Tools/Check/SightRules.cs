@@ -27,7 +27,8 @@ internal sealed class SightRules(HeadlessHost host, ChapterScene chapter, Findin
     private static void Start(NestedItemControllerBase chain)
     {
         foreach (var link in chain.NestedCollectibleItemInfos)
-            (link.CollectibleItemController.IsVisible, link.CollectibleItemController.Collider.Enabled) = (link.VisibleAtStart, false);
+            (link.CollectibleItemController.IsVisible, link.CollectibleItemController.Collider.Enabled) =
+                (link.VisibleAtStart, false);
     }
 
     private void Open(int stageId)
@@ -35,7 +36,8 @@ internal sealed class SightRules(HeadlessHost host, ChapterScene chapter, Findin
         foreach (var item in chapter.Items)
             item.Node.IsActive = item.AssignedStageId == stageId;
         foreach (var area in chapter.All<AreaManager>())
-            area.Node.FindInChildren<LockedAreaCoverController>(includeInactive: true)?.IsActive = area.StageInfoAsset.Id > stageId;
+            area.Node.FindInChildren<LockedAreaCoverController>(includeInactive: true)?.IsActive =
+                area.StageInfoAsset.Id > stageId;
     }
 
     private void Solve(NestedItemControllerBase chain)

@@ -31,7 +31,8 @@ internal readonly record struct Sighting(float VisibleShare, bool CanBeTapped)
 
         bool TakesTap(int pixel)
         {
-            var point = view.At(new Vector2((pixel % size.Width + 0.5f) / size.Width, 1 - (pixel / size.Width + 0.5f) / size.Height));
+            var point =
+                view.At(new Vector2((pixel % size.Width + 0.5f) / size.Width, 1 - (pixel / size.Width + 0.5f) / size.Height));
             return host.App.Input.HitTest(host.App.Camera.WorldToScreen(point)).Pickable?.Node == item.Node;
         }
     }

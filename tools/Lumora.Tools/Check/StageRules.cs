@@ -15,7 +15,8 @@ internal static class StageRules
         var listed = chapter.Asset?.StageInfoAssets.Select(stage => stage.Id)
             ?? chapter.MiniAsset!.MiniChapterStageInfoAssets.Select(stage => stage.Id);
         var expected = Enumerable.Range(1, Math.Max(listed.Count(), 1));
-        findings.Require(listed.SequenceEqual(expected) && chapter.Stages.Select(stage => stage.Id).SequenceEqual(expected), "stages",
+        var areInOrder = listed.SequenceEqual(expected) && chapter.Stages.Select(stage => stage.Id).SequenceEqual(expected);
+        findings.Require(areInOrder, "stages",
             "Stage ids must run from 1, each with its area, in scene order.", "Add each stage through the map.");
 
         foreach (var (id, area) in chapter.Stages)
@@ -41,7 +42,8 @@ internal static class StageRules
     {
         foreach (var (kind, count) in chapter.ItemsOf(stageId).CountBy(item => item.TypeId))
         {
-            findings.Require(count % MATCH == 0, $"stage {stageId}", $"It has {count} of {kind}, which is not a multiple of {MATCH}.",
+            findings.Require(count % MATCH == 0, $"stage {stageId}",
+                $"It has {count} of {kind}, which is not a multiple of {MATCH}.",
                 $"Hide {MATCH - count % MATCH} more.");
         }
 
@@ -56,7 +58,8 @@ internal static class StageRules
         var areTrue = chapter.Asset is { } asset
             ? (asset.TotalCollectibleItemsCount, asset.TotalOptionalItemsCount) == (chapter.Items.Count - optional, optional)
             : chapter.MiniAsset!.TotalCollectibleItemsCount == chapter.Items.Count;
-        findings.Require(areTrue, "totals", "The catalog counts other objects than the scene holds.", "Add objects only by hiding them.");
+        findings.Require(areTrue, "totals", "The catalog counts other objects than the scene holds.",
+            "Add objects only by hiding them.");
     }
 
     private static void CheckStandard(ChapterScene chapter, ChapterInfoAsset asset, Findings findings)

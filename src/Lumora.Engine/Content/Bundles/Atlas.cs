@@ -31,7 +31,8 @@ internal sealed class Atlas : IDisposable
         var pages = new Texture[sheet.Pages.Count];
         try
         {
-            Parallel.For(0, pages.Length, index => pages[index] = new Texture(PixelFile.Decode(root, $"{bundle}/{sheet.Pages[index]}")));
+            Parallel.For(0, pages.Length, index =>
+                pages[index] = new Texture(PixelFile.Decode(root, $"{bundle}/{sheet.Pages[index]}")));
             return pages;
         }
         catch (AggregateException errors) when (errors.InnerException is ContentException error)

@@ -11,5 +11,6 @@ public static class ContentPath
         : throw new ContentException(path, "", "This path leaves the content folder.", "Use plain names joined by '/'.");
 
     private static bool IsPlainName(string name) =>
-        name.Length > 0 && name[^1] != '.' && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_' or '.');
+        name.Length > 0 && name[^1] != '.'
+            && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_' or '.');
 }

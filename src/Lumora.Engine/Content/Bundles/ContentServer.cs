@@ -11,7 +11,8 @@ public sealed class ContentServer(Uri address, string cacheRoot, TimeProvider? t
     /// <summary>How long the server may stay silent before the download counts as cut.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    private static readonly HttpClient s_http = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5) });
+    private static readonly HttpClient s_http =
+        new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5) });
 
     /// <summary>The folder that stands in for the content root when this version of the bundle is read.</summary>
     internal string RootOf(string bundle, BundleListing listing) => Path.Combine(VersionsOf(bundle), listing.Version());
@@ -50,7 +51,8 @@ public sealed class ContentServer(Uri address, string cacheRoot, TimeProvider? t
 
     private string VersionsOf(string bundle) => ContentPath.Combine(cacheRoot, bundle);
 
-    private async Task FetchAsync(string path, FileListing file, string staging, Action<int> received, CancellationToken cancellation)
+    private async Task FetchAsync(string path, FileListing file, string staging, Action<int> received,
+        CancellationToken cancellation)
     {
         var target = ContentPath.Combine(staging, path);
         var source = new UriBuilder(address) { Path = $"{address.AbsolutePath.TrimEnd('/')}/{path}" }.Uri;
@@ -58,7 +60,8 @@ public sealed class ContentServer(Uri address, string cacheRoot, TimeProvider? t
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancellation, silence.Token);
         try
         {
-            using var response = await s_http.GetAsync(source, HttpCompletionOption.ResponseHeadersRead, stop.Token).ConfigureAwait(false);
+            using var response =
+                await s_http.GetAsync(source, HttpCompletionOption.ResponseHeadersRead, stop.Token).ConfigureAwait(false);
             using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(stop.Token).ConfigureAwait(false);
             var hash = await SaveAsync(body, target, file.Size, count =>
             {
@@ -67,17 +70,20 @@ public sealed class ContentServer(Uri address, string cacheRoot, TimeProvider? t
             }, stop.Token).ConfigureAwait(false);
 
             if (hash != file.Sha256)
-                throw new ContentException(path, "", "The download does not match the manifest.", "Serve this build's content folder.");
+                throw new ContentException(path, "", "The download does not match the manifest.",
+                    "Serve this build's content folder.");
         }
         catch (Exception error) when (error is HttpRequestException or IOException or UnauthorizedAccessException
             || (error is OperationCanceledException && silence.IsCancellationRequested))
         {
-            throw new ContentException(path, "", $"The download failed ({error.Message}).", "Check the connection and try again.", error);
+            throw new ContentException(path, "", $"The download failed ({error.Message}).", "Check the connection and try again.",
+                error);
         }
     }
 
     /// <summary>Returns the hash of what was saved, or null when the body outgrew <paramref name="size"/>.</summary>
-    private static async Task<string?> SaveAsync(Stream body, string target, long size, Action<int> received, CancellationToken stop)
+    private static async Task<string?> SaveAsync(Stream body, string target, long size, Action<int> received,
+        CancellationToken stop)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         using var saved = File.Create(target);

@@ -1,6 +1,8 @@
 namespace Lumora.Engine.Content;
 
-/// <summary>The index of a bundle's atlas. Scene and asset files name a sprite by its place in <paramref name="Sprites"/>.</summary>
+/// <summary>
+/// The index of a bundle's atlas. Scene and asset files name a sprite by its place in <paramref name="Sprites"/>.
+/// </summary>
 public sealed record SpriteSheet(IReadOnlyList<string> Pages, IReadOnlyList<SpriteSheet.Entry> Sprites)
 {
     public const string FILE_NAME = "sprites.json";

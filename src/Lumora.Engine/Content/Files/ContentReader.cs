@@ -55,6 +55,8 @@ internal static class ContentReader
         values.Nodes.Add(node);
         return node;
 
-        T ReadOr<T>(string key, T usual) => json.TryGetProperty(key, out var value) ? values.Read<T>(value, $"{place}: {key}") : usual;
+        T ReadOr<T>(string key, T usual) => json.TryGetProperty(key, out var value)
+            ? values.Read<T>(value, $"{place}: {key}")
+            : usual;
     }
 }

@@ -17,7 +17,8 @@ internal static class ContentTypes
             .SelectMany(assembly => s_typesByName.GetValue(assembly, Register)[name])
             .FirstOrDefault(baseType.IsAssignableFrom);
 
-    public static MethodInfo? FindOperation(Type type, string name) => type.GetMember(name, BindingFlags.Public | BindingFlags.Instance)
+    public static MethodInfo? FindOperation(Type type, string name) =>
+        type.GetMember(name, BindingFlags.Public | BindingFlags.Instance)
         .OfType<MethodInfo>()
         .FirstOrDefault(method => method.IsDefined(typeof(OperationAttribute), inherit: true)
             && method.ReturnType == typeof(void)

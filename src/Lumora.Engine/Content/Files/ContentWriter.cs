@@ -38,7 +38,8 @@ public static class ContentWriter
         WriteUnlessUsual(FileKeys.SCALE, node.LocalScale, Vector2.One);
         WriteUnlessUsual(FileKeys.ACTIVE, node.IsActive, true);
         json[FileKeys.COMPONENTS] = new JsonArray(
-            [.. node.Components.Select(part => values.WriteProperties(part, typeof(Component), $"{place}: {part.GetType().Name}"))]);
+            [.. node.Components.Select(part =>
+                values.WriteProperties(part, typeof(Component), $"{place}: {part.GetType().Name}"))]);
         return json;
 
         void WriteUnlessUsual<T>(string key, T value, T usual) where T : IEquatable<T>

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Lumora.Engine.Content;
 
-/// <summary>Reads and writes the JSON files of a content folder, turning every failure into a <see cref="ContentException"/>.</summary>
+/// <summary>
+/// Reads and writes the JSON files of a content folder, turning every failure into a <see cref="ContentException"/>.
+/// </summary>
 public static class JsonFile
 {
     private static readonly JsonSerializerOptions s_options = new()

@@ -18,7 +18,8 @@ public sealed class StoredShape
         _type = type;
         var properties = PropertiesOf(type);
         _constructor = type.GetConstructors()
-            .Where(constructor => constructor.GetParameters().All(parameter => properties.Any(property => Feeds(parameter, property))))
+            .Where(constructor =>
+                constructor.GetParameters().All(parameter => properties.Any(property => Feeds(parameter, property))))
             .MinBy(constructor => constructor.GetParameters().Length);
         _parameters = _constructor?.GetParameters() ?? [];
 

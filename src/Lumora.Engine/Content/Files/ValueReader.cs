@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Lumora.Engine.Content;
 
-/// <summary>Turns JSON back into authored values. The declared type, never the file, decides what kind of value is made.</summary>
+/// <summary>
+/// Turns JSON back into authored values. The declared type, never the file, decides what kind of value is made.
+/// </summary>
 internal sealed class ValueReader(string file, IReadOnlyList<Sprite> sprites, Func<string, Type, object> loadAsset)
 {
     private readonly Dictionary<int, object> _shared = [];
@@ -73,7 +75,9 @@ internal sealed class ValueReader(string file, IReadOnlyList<Sprite> sprites, Fu
     public static bool IsMismatch(Exception error) => error is InvalidOperationException or FormatException or ArgumentException
         or KeyNotFoundException or IndexOutOfRangeException or OverflowException or TargetInvocationException;
 
-    private static string Excerpt(JsonElement json) => json.GetRawText() is { Length: > 40 } text ? text[..40] + "…" : json.GetRawText();
+    private static string Excerpt(JsonElement json) => json.GetRawText() is { Length: > 40 } text
+        ? text[..40] + "…"
+        : json.GetRawText();
 
     private static object? ReadSimple(JsonElement json, Type type) => type switch
     {
@@ -84,8 +88,10 @@ internal sealed class ValueReader(string file, IReadOnlyList<Sprite> sprites, Fu
         _ when type == typeof(double) => json.GetDouble(),
         { IsPrimitive: true } => Convert.ChangeType(json.GetInt64(), type, provider: null),
         _ when type == typeof(Vector2) => new Vector2(json[0].GetSingle(), json[1].GetSingle()),
-        _ when type == typeof(Color) => new Color(json[0].GetSingle(), json[1].GetSingle(), json[2].GetSingle(), json[3].GetSingle()),
-        _ when type == typeof(Rect) => new Rect(json[0].GetSingle(), json[1].GetSingle(), json[2].GetSingle(), json[3].GetSingle()),
+        _ when type == typeof(Color) =>
+            new Color(json[0].GetSingle(), json[1].GetSingle(), json[2].GetSingle(), json[3].GetSingle()),
+        _ when type == typeof(Rect) =>
+            new Rect(json[0].GetSingle(), json[1].GetSingle(), json[2].GetSingle(), json[3].GetSingle()),
         _ => null,
     };
 
@@ -148,13 +154,16 @@ internal sealed class ValueReader(string file, IReadOnlyList<Sprite> sprites, Fu
         foreach (var binding in json.EnumerateArray())
         {
             var targetJson = binding.GetProperty(FileKeys.TARGET);
-            object target = targetJson.ValueKind == JsonValueKind.Array ? Read<Component>(targetJson, place) : Read<Node>(targetJson, place);
+            object target = targetJson.ValueKind == JsonValueKind.Array
+                ? Read<Component>(targetJson, place)
+                : Read<Node>(targetJson, place);
             var name = Read<string>(binding.GetProperty(FileKeys.OPERATION), place);
             var operation = ContentTypes.FindOperation(target.GetType(), name)
                 ?? throw Error(place, $"\"{name}\" is not a registered operation of {target.GetType().Name}.");
 
             if (operation.GetParameters() is [{ ParameterType: var parameter }])
-                bindings.Add(operation, target, parameter, Read(binding.GetProperty(FileKeys.ARGUMENT), parameter, $"{place}.{name}"));
+                bindings.Add(operation, target, parameter,
+                    Read(binding.GetProperty(FileKeys.ARGUMENT), parameter, $"{place}.{name}"));
             else
                 bindings.Add(operation.CreateDelegate<Action>(target));
         }

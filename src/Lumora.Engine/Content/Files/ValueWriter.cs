@@ -22,7 +22,8 @@ internal sealed class ValueWriter(string file, IBakedReferences references)
         bool flag => flag,
         string text => text,
         float number => WriteNumber(number, place),
-        double or int or long or uint or short or ushort or byte => JsonNode.Parse(Convert.ToString(value, CultureInfo.InvariantCulture)!),
+        double or int or long or uint or short or ushort or byte =>
+            JsonNode.Parse(Convert.ToString(value, CultureInfo.InvariantCulture)!),
         Enum member => member.ToString(),
         Vector2 vector => WriteNumbers(place, vector.X, vector.Y),
         Color color => WriteNumbers(place, color.R, color.G, color.B, color.A),
@@ -80,12 +81,15 @@ internal sealed class ValueWriter(string file, IBakedReferences references)
     public ContentException Error(string place, string problem, string cure) => new(file, place, problem, cure);
 
     private static bool IsUnchanged(object? current, object? blank) => Equals(current, blank)
-        || (current, blank) is (SceneEvent { Count: 0 }, SceneEvent { Count: 0 }) or (ICollection { Count: 0 }, ICollection { Count: 0 });
+        || (IsEmpty(current) && IsEmpty(blank));
+
+    private static bool IsEmpty(object? value) => value is SceneEvent { Count: 0 } or ICollection { Count: 0 };
 
     private JsonNode WriteNumber(float number, string place) =>
         float.IsFinite(number) ? number : throw Error(place, $"{number} cannot be stored.", "Use a finite number.");
 
-    private JsonArray WriteNumbers(string place, params float[] numbers) => new([.. numbers.Select(number => WriteNumber(number, place))]);
+    private JsonArray WriteNumbers(string place, params float[] numbers) =>
+        new([.. numbers.Select(number => WriteNumber(number, place))]);
 
     private ContentException Stray(string place) =>
         Error(place, "It points at something that is not in the scene.", "Add that node or component to the scene.");
@@ -97,7 +101,8 @@ internal sealed class ValueWriter(string file, IBakedReferences references)
     {
         var (target, name) = (binding.Listener.Target, binding.Listener.Method.Name);
         if (target is not (Node or Component) || ContentTypes.FindOperation(target.GetType(), name) is not { } operation)
-            throw Error(place, $"{name} is not an operation.", "Bind a public [Operation] method of a node or component, not a lambda.");
+            throw Error(place, $"{name} is not an operation.",
+                "Bind a public [Operation] method of a node or component, not a lambda.");
 
         var data = new JsonObject { [FileKeys.TARGET] = Write(target, target.GetType(), place), [FileKeys.OPERATION] = name };
         if (operation.GetParameters() is [var parameter])

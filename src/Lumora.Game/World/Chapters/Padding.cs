@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora;
 
-/// <summary>How far the camera may look beyond the open areas at each side, in world units: least zoomed out, most zoomed in.</summary>
+/// <summary>
+/// How far the camera may look beyond the open areas at each side, in world units: least zoomed out, most zoomed in.
+/// </summary>
 public readonly record struct Padding(
     MinMaxRangedValue Top, MinMaxRangedValue Bottom, MinMaxRangedValue Right, MinMaxRangedValue Left)
 {

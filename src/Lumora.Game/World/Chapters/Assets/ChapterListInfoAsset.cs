@@ -17,5 +17,6 @@ public sealed class ChapterListInfoAsset
 
     public IReadOnlyList<MiniChapterInfoAsset> MiniChapterInfoAssets { get; init; } = [];
 
-    public ChapterInfoAsset? GetChapterInfoAsset(Chapter chapter) => ChapterInfoAssets.FirstOrDefault(asset => asset.Chapter == chapter);
+    public ChapterInfoAsset? GetChapterInfoAsset(Chapter chapter) =>
+        ChapterInfoAssets.FirstOrDefault(asset => asset.Chapter == chapter);
 }
