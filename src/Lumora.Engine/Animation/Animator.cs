@@ -1,7 +1,8 @@
 namespace Lumora.Engine.Animation;
 
 /// <summary>
-/// Plays one named clip at a time. Changing clips first puts back what the old one moved; stopping or disabling freezes the picture.
+/// Plays one named clip at a time. Changing clips first puts back what the old one moved; stopping or disabling freezes
+/// the picture.
 /// </summary>
 public sealed class Animator : Component
 {

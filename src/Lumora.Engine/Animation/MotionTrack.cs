@@ -13,7 +13,8 @@ public sealed record CurveTrack(Node Target, Channel Channel, Curve Curve) : Mot
 {
     public override float Length => Curve.End;
 
-    internal override void Sample(Poser poser, float time, float weight) => poser[Target].Mix(Channel, Curve.Evaluate(time), weight);
+    internal override void Sample(Poser poser, float time, float weight) =>
+        poser[Target].Mix(Channel, Curve.Evaluate(time), weight);
 }
 
 /// <summary>Shows sprites in turn, and round again for as long as the clip lasts.</summary>
@@ -24,8 +25,9 @@ public sealed record FlipBookTrack(SpriteRenderer Target, IReadOnlyList<Sprite> 
     internal override void Sample(Poser poser, float time, float weight)
     {
         // A frame owns the moment it ends at, so a finished clip holds its last frame.
+        var frame = Math.Max(0, (int)MathF.Ceiling(time * FramesPerSecond - 0.001f) - 1);
         if (Frames.Count > 0 && weight > 0.5f)
-            poser[Target.Node].Show(Target, Frames[Math.Max(0, (int)MathF.Ceiling(time * FramesPerSecond - 0.001f) - 1) % Frames.Count]);
+            poser[Target.Node].Show(Target, Frames[frame % Frames.Count]);
     }
 }
 

@@ -14,7 +14,8 @@ public sealed class Spline : Component
     /// <summary>In world units.</summary>
     public float Length => Way.Length * Node.WorldScale.X;
 
-    private Polyline Way => field ??= IsSmooth ? Polyline.Smooth(Points, IsClosed) : new(Points.Concat(Points.Take(IsClosed ? 1 : 0)));
+    private Polyline Way =>
+        field ??= IsSmooth ? Polyline.Smooth(Points, IsClosed) : new(Points.Concat(Points.Take(IsClosed ? 1 : 0)));
 
     /// <summary>The place and the direction of travel in the world, at progress 0 to 1.</summary>
     public (Vector2 Position, Vector2 Direction) Evaluate(float progress)

@@ -1,6 +1,8 @@
 namespace Lumora.Engine.Animation;
 
-/// <summary>A tween that a scene file can store: it takes a node from how it stands to a shifted, turned and scaled pose.</summary>
+/// <summary>
+/// A tween that a scene file can store: it takes a node from how it stands to a shifted, turned and scaled pose.
+/// </summary>
 public sealed class TweenPlayer : Component
 {
     private (Vector2 Position, float Rotation, Vector2 Scale)? _rest;
@@ -30,7 +32,8 @@ public sealed class TweenPlayer : Component
     // Made anew when someone else has killed it.
     private Tween Motion => _tween is { IsActive: true }
         ? _tween
-        : _tween = Tween.Custom(Duration, Begin).Eased(Ease).Delayed(Delay).Loop(Loops, Repeat).Keep().On(this).OnComplete(Completed.Raise);
+        : _tween = Tween.Custom(Duration, Begin).Eased(Ease).Delayed(Delay).Loop(Loops, Repeat)
+            .Keep().On(this).OnComplete(Completed.Raise);
 
     /// <summary>Starts or goes on; a completed tween stays at its end.</summary>
     [Operation]

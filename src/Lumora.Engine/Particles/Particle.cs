@@ -55,6 +55,7 @@ internal struct Particle
     private readonly Rect Area(ParticleStyle style)
     {
         var width = _size * style.SizeOverLife.Evaluate(_age / _lifetime);
-        return Rect.FromCenter(default, new Vector2(width, width * (_sprite is null ? CARD_ASPECT : _sprite.Size.Y / _sprite.Size.X)));
+        return Rect.FromCenter(
+            default, new Vector2(width, width * (_sprite is null ? CARD_ASPECT : _sprite.Size.Y / _sprite.Size.X)));
     }
 }

@@ -33,7 +33,9 @@ public sealed class ParticleEmitter : Renderer
     public bool IsPlaying => IsEmitting || Count > 0;
 
     public override Rect LocalBounds =>
-        Count > 0 && Matrix3x2.Invert(Node.SettledMatrix, out var intoNode) ? _bounds.Transform(PixelsToWorld * intoNode) : default;
+        Count > 0 && Matrix3x2.Invert(Node.SettledMatrix, out var intoNode)
+            ? _bounds.Transform(PixelsToWorld * intoNode)
+            : default;
 
     private Matrix3x2 PixelsToWorld => Matrix3x2.CreateScale(_pixel) * _space!.SettledMatrix;
 
@@ -123,7 +125,8 @@ public sealed class ParticleEmitter : Renderer
         for (var i = 1; i <= count && Count < _particles.Length; i++)
         {
             var scatter = new Vector2(_random.NextSingle() - 0.5f, _random.NextSingle() - 0.5f) * Area;
-            _particles[Count++] = new Particle(Style, Vector2.Lerp(_lastOrigin, origin, (float)i / count) + scatter, Scale, _random);
+            _particles[Count++] = new Particle(
+                Style, Vector2.Lerp(_lastOrigin, origin, (float)i / count) + scatter, Scale, _random);
         }
     }
 

@@ -8,7 +8,8 @@ public sealed class ShineSweep : Element
     private const float SLANT = 0.45f;
 
     private static readonly SKShader s_band = SKShader.CreateLinearGradient(
-        new SKPoint(-1, 0), new SKPoint(1, 0), [SKColors.Transparent, SKColors.White, SKColors.Transparent], SKShaderTileMode.Clamp);
+        new SKPoint(-1, 0), new SKPoint(1, 0), [SKColors.Transparent, SKColors.White, SKColors.Transparent],
+        SKShaderTileMode.Clamp);
 
     private readonly SKPaint _paint = new() { Shader = s_band, BlendMode = SKBlendMode.SrcIn };
     private float _time;

@@ -1,6 +1,8 @@
 namespace Lumora.Engine.Tweening;
 
-/// <summary>Tweens of a node's pose. Positions are in the world unless the name says local; scale and rotation are local.</summary>
+/// <summary>
+/// Tweens of a node's pose. Positions are in the world unless the name says local; scale and rotation are local.
+/// </summary>
 public static class NodeTweens
 {
     extension(Node node)

@@ -32,7 +32,8 @@ public sealed class PropAuthoringTests : IDisposable
         Mixer.Current.Played += voice => heard.Add(voice.Sound.Name);
         Node[] movers =
         [
-            One<CloudOverlayController>().Node, One<SkaterDecorativeAnimationController>().Node, One<TrainController>().TrainParts,
+            One<CloudOverlayController>().Node, One<SkaterDecorativeAnimationController>().Node,
+            One<TrainController>().TrainParts,
             One<BaristaController>().Node, One<SplineSimpleMovementController>().Node,
         ];
         host.Load(root);
@@ -40,7 +41,8 @@ public sealed class PropAuthoringTests : IDisposable
         var starts = Array.ConvertAll(movers, mover => mover.Position);
         host.StepSeconds(5);
 
-        Assert.All(movers.Zip(starts), pair => Assert.True(Vector2.Distance(pair.First.Position, pair.Second) > 0.5f, pair.First.Name));
+        Assert.All(
+            movers.Zip(starts), pair => Assert.True(Vector2.Distance(pair.First.Position, pair.Second) > 0.5f, pair.First.Name));
         Assert.Equal(3, One<OrnamentalPoolController>().WaveSpawnContainer.FindAllInChildren<SpriteRenderer>().Count);
         Assert.Equal(sounds, heard);
         Assert.Empty(host.Log.Errors);
@@ -65,8 +67,15 @@ public sealed class PropAuthoringTests : IDisposable
             stage.Effect([lamp], new PatternCycleEffectAnimationController { Patterns = [Color.Black] });
             lamp.Node.Add(new Node
             {
-                new ParticleEmitter { PlayOnEnable = true, Style = new() { Sprites = [stage.SpriteOf(s_block)], Burst = 7, Lifetime = (5, 6) } },
-                new LabyrinthEnterCharacterDecorativeItemController { Character = new() { PathTransforms = [stage.Waypoint((96, 0))] } },
+                new ParticleEmitter
+                {
+                    PlayOnEnable = true,
+                    Style = new() { Sprites = [stage.SpriteOf(s_block)], Burst = 7, Lifetime = (5, 6) },
+                },
+                new LabyrinthEnterCharacterDecorativeItemController
+                {
+                    Character = new() { PathTransforms = [stage.Waypoint((96, 0))] },
+                },
             });
         }, out var root);
         host.Load(root);

@@ -47,8 +47,8 @@ public sealed class AnimatorTests : IDisposable
     {
         var calls = "";
         ClipEvent At(float time, string call) => new(time, new() { () => calls += call });
-        Load(new MotionClip("loop", []) { Duration = 0.97f, IsLooping = true, Events = [At(0, "a"), At(0.5f, "b"), At(0.97f, "c")] })
-            .Play("loop");
+        ClipEvent[] events = [At(0, "a"), At(0.5f, "b"), At(0.97f, "c")];
+        Load(new MotionClip("loop", []) { Duration = 0.97f, IsLooping = true, Events = events }).Play("loop");
         Play(2.25f);
         Assert.Equal("abcabca", calls);
     }
@@ -73,7 +73,8 @@ public sealed class AnimatorTests : IDisposable
     public void A_spline_mover_keeps_its_speed_through_uneven_points()
     {
         var spline = new Spline { Points = [new(0, 0), new(1, 1), new(9, 0), new(4, -6)], IsClosed = true };
-        _host.Load(new Node { LocalScale = new Vector2(2) }.With(spline), _node.With(new SplineMover { Spline = spline, Speed = 4 }));
+        _host.Load(
+            new Node { LocalScale = new Vector2(2) }.With(spline), _node.With(new SplineMover { Spline = spline, Speed = 4 }));
         for (var frame = 0; frame < 1000; frame++)
         {
             var before = _node.Position;

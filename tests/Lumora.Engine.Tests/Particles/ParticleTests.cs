@@ -11,7 +11,11 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void An_emitter_plays_until_its_last_particle_has_gone_and_never_exceeds_its_limit()
     {
-        var emitter = new ParticleEmitter { PlayOnEnable = true, Style = new() { Burst = 10, Rate = 60, Duration = 0.5f, MostParticles = 25 } };
+        var emitter = new ParticleEmitter
+        {
+            PlayOnEnable = true,
+            Style = new() { Burst = 10, Rate = 60, Duration = 0.5f, MostParticles = 25 },
+        };
         _host.Load(new Node { emitter });
         Assert.Equal(10, emitter.Count);
         _host.StepSeconds(0.6f);
@@ -41,7 +45,10 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void A_running_emitter_allocates_nothing()
     {
-        _host.Load(new Node { new ParticleEmitter { PlayOnEnable = true, Style = new() { Rate = 90, Burst = 5, IsLooping = true } } });
+        _host.Load(new Node
+        {
+            new ParticleEmitter { PlayOnEnable = true, Style = new() { Rate = 90, Burst = 5, IsLooping = true } },
+        });
         _host.Step(90);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 90; i++)
@@ -54,7 +61,10 @@ public sealed class ParticleTests : IDisposable
     {
         var shine = new ShineSweep { Progress = 0.5f, Brightness = 1, BandWidth = 0.3f };
         _host.App.ScreenSize = ScreenCanvas.ReferenceSize;
-        _host.Load(new ScreenCanvas { new Image(new Color(0, 0, 1)) { Size = new Vector2(400), CornerRadius = 200 }.With(shine) });
+        _host.Load(new ScreenCanvas
+        {
+            new Image(new Color(0, 0, 1)) { Size = new Vector2(400), CornerRadius = 200 }.With(shine),
+        });
         using var picture = _host.Render();
 
         Assert.True(picture.GetPixel(540, 960).Red > 240);

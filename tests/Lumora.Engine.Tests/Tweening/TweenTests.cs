@@ -76,7 +76,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(Repeat.BackAndForth, 5.5f, 7)]
     public void A_looping_sequence_covers_the_same_way_every_pass(Repeat repeat, float seconds, float x)
     {
-        new Sequence().Then(_node.MoveXTo(4, 1).Eased(Ease.Linear)).Then(_node.MoveXTo(10, 1).Eased(Ease.Linear)).Loop(repeat: repeat);
+        new Sequence().Then(_node.MoveXTo(4, 1).Eased(Ease.Linear)).Then(_node.MoveXTo(10, 1).Eased(Ease.Linear))
+            .Loop(repeat: repeat);
         Play(seconds);
         Assert.Equal(x, X, 0.001f);
     }

@@ -1,6 +1,8 @@
 namespace Lumora.Content.Authoring;
 
-/// <summary>Things that travel, each in one call. Routes are in the place's own coordinates, so put the thing on that place.</summary>
+/// <summary>
+/// Things that travel, each in one call. Routes are in the place's own coordinates, so put the thing on that place.
+/// </summary>
 public static class VehicleProps
 {
     private const string RIDE = "Ride";
@@ -46,12 +48,17 @@ public static class VehicleProps
             carrier.Attach(new SkaterDecorativeAnimationController
             {
                 ForwardAnimation = forward,
-                BackwardAnimation = Half("Back", back ?? frames.Select(frame => frame.Flipped()), [.. route.AsEnumerable().Reverse()]),
+                BackwardAnimation = Half(
+                    "Back", back ?? frames.Select(frame => frame.Flipped()), [.. route.AsEnumerable().Reverse()]),
                 PlayOnEnable = true,
             });
             if (sound is not null)
             {
-                var wheels = carrier.Attach(new PlayAudioAndFollowTransform { SoundGroup = sound, TargetTransform = carrier.Node });
+                var wheels = carrier.Attach(new PlayAudioAndFollowTransform
+                {
+                    SoundGroup = sound,
+                    TargetTransform = carrier.Node,
+                });
                 forward.MovementAnimation.AddWayPointReachedCallback(0, wheels.PlayAudio);
             }
 
@@ -62,7 +69,11 @@ public static class VehicleProps
                 rider.Clip(new MotionClip(RIDE + way, [rider.Frames(cycle, framesPerSecond)]) { IsLooping = true });
                 var movement = place.Movement(carrier, spots, speed);
                 movement.StartDelay = (float)rest;
-                return new(movement, carrier.Attach(new AnimatorAnimationSequenceItem { Animator = rider.Animator, AnimationName = RIDE + way }));
+                return new(movement, carrier.Attach(new AnimatorAnimationSequenceItem
+                {
+                    Animator = rider.Animator,
+                    AnimationName = RIDE + way,
+                }));
             }
         }
 
@@ -82,7 +93,8 @@ public static class VehicleProps
         public TrainController Train(
             Thing train, (Spot At, double Wait)[] stops, string ambientSound = "", string passSound = "", string stopSound = "")
         {
-            var stopInfos = stops.Select(stop => new TrainController.StopInfo(place.Waypoint(stop.At), (float)stop.Wait)).ToList();
+            var stopInfos = stops.Select(
+                stop => new TrainController.StopInfo(place.Waypoint(stop.At), (float)stop.Wait)).ToList();
             return (stopInfos.ElementAtOrDefault(1)?.Stop ?? place.Node).Attach(new TrainController
             {
                 TrainParts = train.Node,

@@ -60,7 +60,9 @@ public sealed class CameraHelper : PersistentComponent<CameraHelper>
     public Vector2 GetConstrainedPositionInVisibleArea(Rect bounds, Vector2 offset = default, Margin? margin = null) =>
         KeepInside(bounds.Center, bounds.Extents, GetVisibleAreaBoundsInWorldSpace(margin)) - offset;
 
-    /// <summary>The nearest camera position whose view stays inside the area, less the offset. Margins only shrink the view.</summary>
+    /// <summary>
+    /// The nearest camera position whose view stays inside the area, less the offset. Margins only shrink the view.
+    /// </summary>
     public Vector2 GetConstrainedPositionInCameraMovableArea(
         Vector2 position, Rect constrainingAreaBounds, Vector2? offset = null, Margin? margin = null) =>
         KeepInside(position, GetVisibleAreaBoundsInWorldSpace(margin).Extents, constrainingAreaBounds) - (offset ?? default);
@@ -97,10 +99,12 @@ public sealed class CameraHelper : PersistentComponent<CameraHelper>
         public Camera Camera => camera;
         public ReadOnlyReactiveProperty<Vector2> Position { get; } = Observe(() => camera.Position);
         public ReadOnlyReactiveProperty<float> Size { get; } = Observe(() => camera.OrthographicSize);
-        public ReadOnlyReactiveProperty<CameraInfo> Info { get; } = Observe(() => new CameraInfo(camera.Position, camera.OrthographicSize));
+        public ReadOnlyReactiveProperty<CameraInfo> Info { get; } =
+            Observe(() => new CameraInfo(camera.Position, camera.OrthographicSize));
 
         public void Dispose() => Disposable.Dispose(Position, Size, Info);
 
-        private static ReadOnlyReactiveProperty<T> Observe<T>(Func<T> read) => Clock.Observe(read).ToReadOnlyReactiveProperty(read());
+        private static ReadOnlyReactiveProperty<T> Observe<T>(Func<T> read) =>
+            Clock.Observe(read).ToReadOnlyReactiveProperty(read());
     }
 }

@@ -18,7 +18,8 @@ public static class ElementExtensions
 
         public Rect ToScreenSpaceRect()
         {
-            var (camera, bounds) = (Camera.Main ?? throw new InvalidOperationException("No scene has a camera."), element.WorldRect);
+            var camera = Camera.Main ?? throw new InvalidOperationException("No scene has a camera.");
+            var bounds = element.WorldRect;
             var (a, b) = (camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
             return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
         }
@@ -43,7 +44,10 @@ public static class ElementExtensions
         public bool IsVisibleInViewport(Vector2[] itemCorners, Vector2[]? viewportCorners)
         {
             if (viewportCorners is not { Length: >= CORNERS })
-                throw new ArgumentException("Extensions --> IsVisibleInViewport() --> viewportCorners array is null or has less than 4 elements!");
+            {
+                throw new ArgumentException(
+                    "Extensions --> IsVisibleInViewport() --> viewportCorners array is null or has less than 4 elements!");
+            }
 
             element.GetWorldCorners(itemCorners);
             return CountInside(itemCorners.AsSpan(0, CORNERS), new Rect(viewportCorners[0], viewportCorners[2])) > 0;

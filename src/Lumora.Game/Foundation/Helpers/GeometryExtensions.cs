@@ -32,7 +32,9 @@ public static class GeometryExtensions
         return node;
     }
 
-    /// <summary>The next position of a follower: on a damped spring from afar, then straight in so that it really arrives.</summary>
+    /// <summary>
+    /// The next position of a follower: on a damped spring from afar, then straight in so that it really arrives.
+    /// </summary>
     public static Vector2 MoveSmooth(
         this Vector2 current, Vector2 target, float distanceThresholdForMoveTypeTransition, ref Vector2 currentVelocity,
         float smoothTime, float maxSpeed, float deltaTime)
@@ -63,5 +65,6 @@ public static class GeometryExtensions
 
     public static bool ContainsLayer(this int mask, int layer) => (mask & (1 << layer)) != 0;
 
-    private static Vector2 Shorten(Vector2 vector, float length) => vector.Length() > length ? Vector2.Normalize(vector) * length : vector;
+    private static Vector2 Shorten(Vector2 vector, float length) =>
+        vector.Length() > length ? Vector2.Normalize(vector) * length : vector;
 }

@@ -5,7 +5,9 @@ public static class RandomExtensions
 {
     private static Random Random => App.Current.Random;
 
-    /// <summary>True about as often as the fraction says. The draw spans 0 to 99 percent, so 0.99 is as good as certain.</summary>
+    /// <summary>
+    /// True about as often as the fraction says. The draw spans 0 to 99 percent, so 0.99 is as good as certain.
+    /// </summary>
     public static bool CheckChance(this float chance) => Random.Range(0, 99) < chance * 100;
 
     public static float Range(this Random random, float min, float max) => float.Lerp(min, max, random.NextSingle());
@@ -18,7 +20,8 @@ public static class RandomExtensions
         public T? PickRandom(bool shouldItemBeRemoved = false, Func<T, float>? probabilityGetterFunction = null) =>
             itemList.PickRandom(out _, shouldItemBeRemoved, probabilityGetterFunction);
 
-        public T? PickRandom(out int pickedIndex, bool shouldItemBeRemoved = false, Func<T, float>? probabilityGetterFunction = null)
+        public T? PickRandom(
+            out int pickedIndex, bool shouldItemBeRemoved = false, Func<T, float>? probabilityGetterFunction = null)
         {
             if (itemList.Count == 0)
             {

@@ -8,7 +8,8 @@ public static class TextBindingExtensions
 {
     /// <summary>Shows every value as text until the answer is disposed.</summary>
     public static IDisposable SubscribeToText<T>(this Observable<T> source, Label label) =>
-        source.Subscribe(label, static (value, label) => label.Text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
+        source.Subscribe(
+            label, static (value, label) => label.Text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
 
     /// <inheritdoc cref="SubscribeToText{T}(Observable{T}, Label)"/>
     public static IDisposable SubscribeToText<T>(this Observable<T> source, Label label, Func<T, string> selector) =>

@@ -31,7 +31,8 @@ public static class TweenExtensions
         CancellationToken cancellationToken = default)
     {
         await tween.WaitForTweenAnimationToComplete(
-            animPositionCallback, () => cancellationToken.IsCancellationRequested || interruptCondition?.Invoke() == true).StartCoroutine();
+            animPositionCallback,
+            () => cancellationToken.IsCancellationRequested || interruptCondition?.Invoke() == true).StartCoroutine();
         cancellationToken.ThrowIfCancellationRequested();
     }
 

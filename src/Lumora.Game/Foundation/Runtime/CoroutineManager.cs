@@ -1,8 +1,8 @@
 namespace OrvexStudio.Utilities;
 
 /// <summary>
-/// The host of routines that have no owner, and the stock of common routines. Each does nothing until it is started. While a pause
-/// condition holds, a routine neither counts nor notices an interrupt; time is game time unless another source is given.
+/// The host of routines that have no owner, and the stock of common routines. Each does nothing until it is started. While a
+/// pause condition holds, a routine neither counts nor notices an interrupt; time is game time unless another source is given.
 /// </summary>
 public sealed class CoroutineManager : PersistentComponent<CoroutineManager>
 {
@@ -12,7 +12,8 @@ public sealed class CoroutineManager : PersistentComponent<CoroutineManager>
 
     /// <summary>Counts the frame it starts in, and lasts at least one frame unless interrupted.</summary>
     public static IEnumerator<Wait> WaitForSecondsCoroutine(
-        float duration, Func<float>? deltaTimeFunction = null, Func<bool>? interruptCondition = null, Func<bool>? pauseCondition = null)
+        float duration, Func<float>? deltaTimeFunction = null, Func<bool>? interruptCondition = null,
+        Func<bool>? pauseCondition = null)
     {
         deltaTimeFunction ??= TimeHelper.DeltaTimeFunc;
         float elapsed = 0;

@@ -10,7 +10,9 @@ public interface ISingletonComponent<T> where T : Component, new()
 
     Node Node { get; }
 
-    /// <summary>The registered instance, else one in the loaded scenes, else a new one. Null once the game has told it to quit.</summary>
+    /// <summary>
+    /// The registered instance, else one in the loaded scenes, else a new one. Null once the game has told it to quit.
+    /// </summary>
     static T Instance => (Registered ?? (App.Current.IsQuitting ? null : s_instance.Value = FindOrCreate()))!;
 
     private static T? Registered => s_instance.Value is { IsDestroyed: false } instance ? instance : null;

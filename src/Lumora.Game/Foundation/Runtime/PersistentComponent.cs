@@ -1,6 +1,8 @@
 namespace OrvexStudio.Utilities;
 
-/// <summary>A helper made on first use that outlives every scene and, unlike a singleton, still answers while the game quits.</summary>
+/// <summary>
+/// A helper made on first use that outlives every scene and, unlike a singleton, still answers while the game quits.
+/// </summary>
 public abstract class PersistentComponent<T> : Component where T : PersistentComponent<T>, new()
 {
     private static readonly AppLocal<T?> s_instance = new();

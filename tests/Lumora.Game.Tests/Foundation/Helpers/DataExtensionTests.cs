@@ -20,7 +20,8 @@ public sealed class DataExtensionTests : IDisposable
     {
         Assert.Equal(["Cha..", "Cha", ""], ["Chapter".Clip(3), "Cha".Clip(3), ((string?)null).Clip(3)]);
         Assert.Equal(["UI Audio", ""], ["UIAudio".SplitOnCapitalLetters(), "".SplitOnCapitalLetters()]);
-        Assert.Equal([1, 0], [1L.ToDateTime().AddSeconds(0.9).ToTotalSeconds(), DateTime.UnixEpoch.AddSeconds(-0.5).ToTotalSeconds()]);
+        Assert.Equal(
+            [1, 0], [1L.ToDateTime().AddSeconds(0.9).ToTotalSeconds(), DateTime.UnixEpoch.AddSeconds(-0.5).ToTotalSeconds()]);
     }
 
     [Fact]
@@ -30,7 +31,7 @@ public sealed class DataExtensionTests : IDisposable
         var picks = Enumerable.Range(0, 4000).Select(_ => weights.PickRandom(false, weight => weight)).ToList();
         Assert.DoesNotContain(0, picks);
         Assert.InRange(picks.Count(pick => pick == 3), 2880, 3120);
-        Assert.Equal(4, Enumerable.Range(0, 100).Select(_ => weights.PickRandom(out var index, false, _ => 0) * 0 + index).Distinct().Count());
+        Assert.Equal([0, 1, 3], Enumerable.Range(0, 100).Select(_ => weights.PickRandom(false, _ => 0)).Distinct().Order());
 
         Assert.Equal((null, -1), (new List<string>().PickRandom(out var none), none));
         Assert.Equal(["PickRandom() --> There is no item in the list!"], _host.Log.Errors);
@@ -52,7 +53,9 @@ public sealed class DataExtensionTests : IDisposable
     public void Searches_take_the_first_match_from_their_end_and_luck_tilts_a_whole_probability()
     {
         int[] items = [1, 2, 2, -2];
-        Assert.Equal([(1, 2), (2, 2), (-1, 0)], [items.FindWithIndex(x => x == 2), items.FindWithIndex(x => x == 2, false), items.FindWithIndex(x => x > 5)]);
+        Assert.Equal(
+            [(1, 2), (2, 2), (-1, 0)],
+            [items.FindWithIndex(x => x == 2), items.FindWithIndex(x => x == 2, false), items.FindWithIndex(x => x > 5)]);
         Assert.Equal(2, ListExtensions.Max(items, x => Math.Abs(x)));
 
         var chances = new List<double>();

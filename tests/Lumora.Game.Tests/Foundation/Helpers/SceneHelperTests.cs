@@ -27,7 +27,8 @@ public sealed class SceneHelperTests : IDisposable
         var view = Helper.GetVisibleAreaBoundsInWorldSpace(margin);
         Assert.Equal(new Rect(-2.5f, -3, 2.5f, 5), view);
         Assert.True(Helper.CheckBoundsVisibility(view, margin).IsFullyVisible);
-        Assert.True(Helper.CheckBoundsVisibility(view.Shift(Vector2.UnitX), margin) is { IsLeftSideVisible: true, IsRightSideInvisible: true });
+        var shifted = Helper.CheckBoundsVisibility(view.Shift(Vector2.UnitX), margin);
+        Assert.True(shifted is { IsLeftSideVisible: true, IsRightSideInvisible: true });
         Assert.Equal(new Vector2(1.5f, -2), Helper.GetConstrainedPositionInVisibleArea(new Rect(8, -9, 10, -7), default, margin));
     }
 
@@ -36,7 +37,7 @@ public sealed class SceneHelperTests : IDisposable
     [InlineData(10, 3, 3)]
     [InlineData(1, -99, 1.5f)]
     [InlineData(1, 99, -1.5f)]
-    public void A_constrained_move_keeps_the_view_inside_the_area_or_at_a_limit_of_a_narrow_one(float reach, float target, float x)
+    public void A_constrained_move_stays_inside_the_area_or_at_a_limit_of_a_narrow_one(float reach, float target, float x)
     {
         _host.Await(Helper.MoveCameraToPositionWithConstraintsAsync(new Vector2(target, 0), new Rect(-reach, -20, reach, 20)));
         Assert.Equal(new Vector2(x, 0), Camera.Main!.Position);
@@ -100,6 +101,19 @@ public sealed class SceneHelperTests : IDisposable
         Assert.Equal(-45, new Node().LookAt2DWithStepping(new Vector2(0, -1), MathF.PI / 4).Rotation, 0.001f);
     }
 
+    [Fact]
+    public void A_label_follows_its_stream_and_a_variable_keeps_its_type()
+    {
+        using var coins = new ReactiveProperty<float>(1.5f);
+        var label = new Label();
+        coins.SubscribeToText(label).Dispose();
+        coins.Value = 2;
+        Assert.Equal("1.5", label.Text);
+
+        var text = Strings.Common.Ok.With("n", 1).SetParameterValue("n", 2).SetParameterValue("n", "x").SetParameterValue("m", 3);
+        Assert.Equal((Strings.Common.Ok.With("n", 2), 2), (text, _host.Log.Errors.Count));
+    }
+
     [Theory]
     [InlineData("200 OK", true)]
     [InlineData("503 Service Unavailable", false)]
@@ -116,7 +130,8 @@ public sealed class SceneHelperTests : IDisposable
         _host.WithServices(new LumoraSettings { ConnectivityPage = $"http://{server.LocalEndpoint}/" });
 
         bool? answer = null;
-        _host.Await(Task.WhenAll(serving, ConnectivityProbe.CheckInternetConnection(result => answer = result).StartCoroutine().AsTask()));
+        var probe = ConnectivityProbe.CheckInternetConnection(result => answer = result).StartCoroutine();
+        _host.Await(Task.WhenAll(serving, probe.AsTask()));
         Assert.Equal(isOnline, answer);
     }
 }

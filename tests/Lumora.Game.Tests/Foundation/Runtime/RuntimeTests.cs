@@ -13,7 +13,8 @@ public sealed class RuntimeTests : IDisposable
     [InlineData(0.25f, 3, 7)]
     public void A_wait_counts_its_first_frame_and_no_paused_one(float seconds, int pausedFrames, int frames)
     {
-        var wait = CoroutineManager.WaitForSecondsCoroutine(seconds, () => 1 / 16f, null, () => Clock.Frame > 0 && Clock.Frame <= pausedFrames);
+        var wait = CoroutineManager.WaitForSecondsCoroutine(
+            seconds, () => 1 / 16f, null, () => Clock.Frame > 0 && Clock.Frame <= pausedFrames);
         Assert.Equal(frames, FramesOf(wait));
     }
 
@@ -33,7 +34,8 @@ public sealed class RuntimeTests : IDisposable
     public void A_lerp_ends_on_exactly_one_unless_interrupted(float seconds, int interruptAt, string calls)
     {
         FramesOf(CoroutineManager.LerpCoroutine(
-            t => _calls.Add(FormattableString.Invariant($"{t}")), Note("done"), () => Clock.Frame >= interruptAt, () => 0.25f, seconds));
+            t => _calls.Add(FormattableString.Invariant($"{t}")), Note("done"), () => Clock.Frame >= interruptAt, () => 0.25f,
+            seconds));
         Assert.Equal(calls, string.Join(' ', _calls));
     }
 

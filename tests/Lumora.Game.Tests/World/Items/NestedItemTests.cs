@@ -44,7 +44,8 @@ public sealed class NestedItemTests : IDisposable
         _chain.HandleReturnedCollectibleItem(_hats[0]);
         Assert.Equal("..T", Look);
         Assert.Equal(
-            ["NestedItemControllerBase --> HandleReturnedCollectibleItem() --> Hat0 is not received in correct order!"], _host.Log.Errors);
+            ["NestedItemControllerBase --> HandleReturnedCollectibleItem() --> Hat0 is not received in correct order!"],
+            _host.Log.Errors);
 
         _hats[1].SetState(CollectibleItemState.OnTheMap);
         _chain.HandleReturnedCollectibleItem(_hats[1]);

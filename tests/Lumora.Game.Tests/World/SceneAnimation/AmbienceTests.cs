@@ -9,8 +9,9 @@ public sealed class AmbienceTests : PropFixture
     {
         var (sprite, light) = (Add(new SpriteRenderer { Color = s_red }), Add(new LocalLight { Color = s_green }));
         var (other, switched) = (Add(new Spline()), Add(new Spline()));
-        Effect(new FlipFlopEffectAnimationController(), new() { Target = sprite }, new() { Target = light }, new() { Target = other },
-            new() { Target = switched, SwitchesComponent = true });
+        Effect(
+            new FlipFlopEffectAnimationController(), new() { Target = sprite }, new() { Target = light },
+            new() { Target = other }, new() { Target = switched, SwitchesComponent = true });
         Load();
         Run(0.25f);
         Assert.Equal((Color.Black, s_green, false, true), (sprite.Color, light.Color, other.Node.IsActive, switched.Enabled));
@@ -22,7 +23,11 @@ public sealed class AmbienceTests : PropFixture
     [Fact]
     public void Patterns_and_hues_travel_along_their_targets()
     {
-        var patterned = Lamps(new PatternCycleEffectAnimationController { Patterns = [s_red, s_green, s_blue], CycleBackwards = true }, 2);
+        var patterned = Lamps(new PatternCycleEffectAnimationController
+        {
+            Patterns = [s_red, s_green, s_blue],
+            CycleBackwards = true,
+        }, 2);
         var hued = Lamps(new HueShiftEffectAnimationController { HueShiftCompletionPeriod = 4.5f }, 3);
         Load();
         Host.Step();
@@ -35,7 +40,12 @@ public sealed class AmbienceTests : PropFixture
     public void A_flicker_is_dark_for_the_second_half_of_its_time()
     {
         var flickers = 0;
-        var lamp = Lamps(new FlickerEffectAnimationController { FlickerTriggerDelay = 2, FlickerDelay = 2, OnFlicker = { () => flickers++ } }, 1)[0];
+        var lamp = Lamps(new FlickerEffectAnimationController
+        {
+            FlickerTriggerDelay = 2,
+            FlickerDelay = 2,
+            OnFlicker = { () => flickers++ },
+        }, 1)[0];
         Load();
         foreach (var (seconds, alpha, count) in new[] { (2.5f, 1, 0), (1, 0, 1), (1, 1, 1), (3, 0, 2) })
         {
@@ -93,7 +103,13 @@ public sealed class AmbienceTests : PropFixture
     [Fact]
     public void A_swinging_decoration_stays_where_it_is_stopped()
     {
-        var swing = Add(new DecorativeItemRotateAnimation { RotatingTransform = Point(0), RotationAngle = 40, RotationDuration = 1, Delay = 1 });
+        var swing = Add(new DecorativeItemRotateAnimation
+        {
+            RotatingTransform = Point(0),
+            RotationAngle = 40,
+            RotationDuration = 1,
+            Delay = 1,
+        });
         Load();
         swing.PlayRotateAnimation();
         Run(3.25f);
@@ -119,7 +135,8 @@ public sealed class AmbienceTests : PropFixture
         Load();
 
         // The view reaches 11.25 units to either side.
-        foreach (var (x, told) in new[] { (0, "gone"), (19, "partly"), (22, "fully one"), (33, ""), (41, ""), (44, "gone"), (60, "none") })
+        (int, string)[] pan = [(0, "gone"), (19, "partly"), (22, "fully one"), (33, ""), (41, ""), (44, "gone"), (60, "none")];
+        foreach (var (x, told) in pan)
         {
             Camera.Main!.Position = new Vector2(x, 0);
             Host.Step(2);
@@ -148,7 +165,11 @@ public sealed class AmbienceTests : PropFixture
     [InlineData(3, 3)]
     public void The_complaining_man_is_heard_every_so_many_rounds(int every, int times)
     {
-        var man = Add(new ComplainingManDecorativeAnimationAudioController { ComplainingManSound = Sound("hmph"), AnimationRepeatCountPerSoundPlay = every });
+        var man = Add(new ComplainingManDecorativeAnimationAudioController
+        {
+            ComplainingManSound = Sound("hmph"),
+            AnimationRepeatCountPerSoundPlay = every,
+        });
         Load();
         for (var round = 0; round < 7; round++)
             man.OnAnimationStarted();
@@ -173,7 +194,12 @@ public sealed class AmbienceTests : PropFixture
     {
         var walk = Walk(0, 2);
         walk.PlayOnEnable = true;
-        Add(new SkateboardingAnimationAudioController { SkateboardSound = Sound("roll"), MoveAnimationController = walk, SkateboardTransform = Point(0) });
+        Add(new SkateboardingAnimationAudioController
+        {
+            SkateboardSound = Sound("roll"),
+            MoveAnimationController = walk,
+            SkateboardTransform = Point(0),
+        });
         Load();
         Run(1);
         walk.StopAnimation();

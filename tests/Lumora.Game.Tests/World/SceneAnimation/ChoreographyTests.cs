@@ -164,7 +164,12 @@ public sealed class ChoreographyTests : PropFixture
         var (pole, walk) = (Point(3), Walk(0, 1));
         var prop = Add(new GateOpeningDecorativeAnimationController
         {
-            GateOpeningAnimation = Add(new GateOpeningAnimation { GatePoleTransform = pole, GatePivotTransform = Point(1), Angle = 90 }),
+            GateOpeningAnimation = Add(new GateOpeningAnimation
+            {
+                GatePoleTransform = pole,
+                GatePivotTransform = Point(1),
+                Angle = 90,
+            }),
             CharacterMovementAnimations = [walk],
             CharacterAnimationsDuration = 2,
             PlayOnEnable = true,

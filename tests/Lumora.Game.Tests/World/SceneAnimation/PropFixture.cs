@@ -33,7 +33,8 @@ public abstract class PropFixture : IDisposable
     protected MovementAnimationSequenceItem Move(Node node, params float[] xs) => Add(new MovementAnimationSequenceItem
     {
         AnimationTransform = node,
-        PathInfos = [.. xs.Select((x, i) => new MovementAnimationSequenceItem.PathInfo(Point(x), Math.Abs(xs[Math.Min(i + 1, xs.Length - 1)] - x)))],
+        PathInfos = [.. xs.Select((x, i) =>
+            new MovementAnimationSequenceItem.PathInfo(Point(x), Math.Abs(xs.ElementAtOrDefault(i + 1) - x)))],
     });
 
     /// <summary>An animator of looping clips that last two seconds.</summary>

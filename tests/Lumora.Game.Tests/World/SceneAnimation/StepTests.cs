@@ -29,7 +29,12 @@ public sealed class StepTests : PropFixture
     [Fact]
     public void A_step_that_was_paused_and_then_stopped_plays_again()
     {
-        DecorativeAnimationSequenceItem[] steps = [Move(Point(0), 0, 2), Step(Clips("a"), "A"), Add(new DelaySequenceItem { Duration = 2 })];
+        DecorativeAnimationSequenceItem[] steps =
+        [
+            Move(Point(0), 0, 2),
+            Step(Clips("a"), "A"),
+            Add(new DelaySequenceItem { Duration = 2 }),
+        ];
         Load();
         foreach (var step in steps)
         {
@@ -77,7 +82,11 @@ public sealed class StepTests : PropFixture
         var (node, animator) = (Point(0), Clips("walk", "rest"));
         var pairs = Add(new CombinedDecorativeAnimationController
         {
-            Animations = [new(Step(animator, "walk"), Move(node, 0, 3)), new(Step(animator, "rest"), Add(new DelaySequenceItem { Duration = 1 }))],
+            Animations =
+            [
+                new(Step(animator, "walk"), Move(node, 0, 3)),
+                new(Step(animator, "rest"), Add(new DelaySequenceItem { Duration = 1 })),
+            ],
             IsLoop = true,
             PlayOnEnable = true,
         });
@@ -111,7 +120,12 @@ public sealed class StepTests : PropFixture
     public void A_single_clip_waits_for_its_delay_and_freezes_when_stopped()
     {
         var animator = Clips("spin");
-        var player = animator.Node.Attach(new DecorativeAnimationPlayerController { AnimationName = "spin", Delay = 1, AnimationSpeed = 2 });
+        var player = animator.Node.Attach(new DecorativeAnimationPlayerController
+        {
+            AnimationName = "spin",
+            Delay = 1,
+            AnimationSpeed = 2,
+        });
         Load();
         Run(0.9f);
         Assert.False(animator.IsPlaying);
@@ -157,7 +171,12 @@ public sealed class StepTests : PropFixture
         var node = Point(3);
         Add(new DecorativeAnimationSequenceController { IsLoop = true, PlayOnEnable = true });
         Add(new CombinedDecorativeAnimationController { IsLoop = true, PlayOnEnable = true });
-        Add(new DecorativeAnimationSequenceController { AnimationItems = [Add(new DelaySequenceItem())], IsLoop = true, PlayOnEnable = true });
+        Add(new DecorativeAnimationSequenceController
+        {
+            AnimationItems = [Add(new DelaySequenceItem())],
+            IsLoop = true,
+            PlayOnEnable = true,
+        });
         Add(new GenericMoveAnimationController { MovementItem = Move(node), IsLooping = true, PlayOnEnable = true });
         Add(new TrainController { TrainParts = node, StopInfos = [new(Point(0))] });
         Add(new SplineSimpleMovementController { SplineContainer = Add(new Spline()), TargetTransform = Point(0) });

@@ -28,7 +28,9 @@ internal sealed class CloudFader
     }
 
     private static float AlphaAt(CameraGestures camera) =>
-        camera.FarthestZoom - camera.ClosestZoom is > 0 and var range ? Math.Clamp((camera.Zoom - camera.ClosestZoom) / range, 0, 1) : 0;
+        camera.FarthestZoom - camera.ClosestZoom is > 0 and var range
+            ? Math.Clamp((camera.Zoom - camera.ClosestZoom) / range, 0, 1)
+            : 0;
 
     private void Fade(float alpha)
     {

@@ -14,7 +14,13 @@ public sealed class StandingWaterWaveController : Component
     public Node CreateCopy()
     {
         var source = SpriteRenderer;
-        var copy = new SpriteRenderer { Sprite = source.Sprite, Layer = source.Layer, Order = source.Order, IsAdditive = source.IsAdditive };
+        var copy = new SpriteRenderer
+        {
+            Sprite = source.Sprite,
+            Layer = source.Layer,
+            Order = source.Order,
+            IsAdditive = source.IsAdditive,
+        };
         return new Node(Node.Name) { copy, new StandingWaterWaveController { SpriteRenderer = copy } };
     }
 

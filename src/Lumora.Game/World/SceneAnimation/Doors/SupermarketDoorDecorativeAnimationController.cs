@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora;
 
-/// <summary>Doors that open and close on a timetable while shoppers walk through. The cycle ends when the last has arrived.</summary>
+/// <summary>
+/// Doors that open and close on a timetable while shoppers walk through. The cycle ends when the last has arrived.
+/// </summary>
 public sealed class SupermarketDoorDecorativeAnimationController : PausableProp
 {
     private readonly HashSet<GenericMoveAnimationController> _finishedCharacterAnimations = [];
@@ -14,7 +16,8 @@ public sealed class SupermarketDoorDecorativeAnimationController : PausableProp
 
     public int CharacterAnimationsCount => Walks.Count;
 
-    private List<GenericMoveAnimationController> Walks => field ??= [.. IncomingCharacterAnimations.Union(OutGoingCharacterAnimations)];
+    private List<GenericMoveAnimationController> Walks =>
+        field ??= [.. IncomingCharacterAnimations.Union(OutGoingCharacterAnimations)];
 
     [Operation]
     public void PlayAnimation() => StartOrResume();

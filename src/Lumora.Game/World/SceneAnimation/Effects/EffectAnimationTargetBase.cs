@@ -12,7 +12,8 @@ public abstract class EffectAnimationTargetBase(Color initialColor)
     protected static Color ColorOf(bool isOn) => isOn ? Color.White : Color.Black;
 }
 
-public sealed class SpriteRendererEffectAnimationTarget(SpriteRenderer spriteRenderer) : EffectAnimationTargetBase(spriteRenderer.Color)
+public sealed class SpriteRendererEffectAnimationTarget(SpriteRenderer spriteRenderer)
+    : EffectAnimationTargetBase(spriteRenderer.Color)
 {
     public override Color Color { get => spriteRenderer.Color; set => spriteRenderer.Color = value; }
 }
@@ -24,10 +25,18 @@ public sealed class Light2DEffectAnimationTarget(Light light) : EffectAnimationT
 
 public sealed class BehaviourAnimationTarget(Component behaviour) : EffectAnimationTargetBase(ColorOf(behaviour.Enabled))
 {
-    public override Color Color { get => ColorOf(behaviour.Enabled); set => behaviour.Enabled = IsColorInFullBrightnessInSDR(value); }
+    public override Color Color
+    {
+        get => ColorOf(behaviour.Enabled);
+        set => behaviour.Enabled = IsColorInFullBrightnessInSDR(value);
+    }
 }
 
 public sealed class SceneObjectAnimationTarget(Node sceneObject) : EffectAnimationTargetBase(ColorOf(sceneObject.IsActive))
 {
-    public override Color Color { get => ColorOf(sceneObject.IsActive); set => sceneObject.IsActive = IsColorInFullBrightnessInSDR(value); }
+    public override Color Color
+    {
+        get => ColorOf(sceneObject.IsActive);
+        set => sceneObject.IsActive = IsColorInFullBrightnessInSDR(value);
+    }
 }

@@ -40,7 +40,8 @@ public sealed class GenericMoveAnimationController : Component
         _isPlaying = false;
     }
 
-    public void SetAnimationItems(IEnumerable<AnimatorAnimationSequenceItem> animatorItems, MovementAnimationSequenceItem movementItem)
+    public void SetAnimationItems(
+        IEnumerable<AnimatorAnimationSequenceItem> animatorItems, MovementAnimationSequenceItem movementItem)
     {
         MovementItem.AnimationEnded -= OnArrived;
         (AnimatorAnimationItems, MovementItem) = ([.. animatorItems], movementItem);

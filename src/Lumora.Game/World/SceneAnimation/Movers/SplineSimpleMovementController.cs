@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora;
 
-/// <summary>Moves a node along a spline at an even speed, pass after pass. One that has finished runs again when next seen.</summary>
+/// <summary>
+/// Moves a node along a spline at an even speed, pass after pass. One that has finished runs again when next seen.
+/// </summary>
 public sealed class SplineSimpleMovementController : Component
 {
     private const float FADE_SECONDS = 1;
@@ -132,7 +134,8 @@ public sealed class SplineSimpleMovementController : Component
 
         var scale = TargetTransform.LocalScale;
         TargetTransform.LocalScale = new Vector2(
-            AutoFlipHorizontally ? Facing(scale.X, direction.X) : scale.X, AutoFlipVertically ? Facing(scale.Y, direction.Y) : scale.Y);
+            AutoFlipHorizontally ? Facing(scale.X, direction.X) : scale.X,
+            AutoFlipVertically ? Facing(scale.Y, direction.Y) : scale.Y);
 
         static float Facing(float scale, float heading) => heading >= 0 ? Math.Abs(scale) : -Math.Abs(scale);
     }

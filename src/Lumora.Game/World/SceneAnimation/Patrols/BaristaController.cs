@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora;
 
-/// <summary>Moves its node between the points of a counter: each once a round, in random order, never the same twice running.</summary>
+/// <summary>
+/// Moves its node between the points of a counter: each once a round, in random order, never the same twice running.
+/// </summary>
 public sealed class BaristaController : EndlessProp
 {
     private const float SPEED = 3;

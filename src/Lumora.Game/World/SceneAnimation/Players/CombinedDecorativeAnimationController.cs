@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora;
 
-/// <summary>Plays pairs of steps one after another: a clip, and beside it the step that decides how long the pair lasts.</summary>
+/// <summary>
+/// Plays pairs of steps one after another: a clip, and beside it the step that decides how long the pair lasts.
+/// </summary>
 public sealed class CombinedDecorativeAnimationController : PausableProp
 {
     private int _currentAnimationIndex;
@@ -59,5 +61,6 @@ public sealed class CombinedDecorativeAnimationController : PausableProp
     }
 
     /// <summary>The pair ends when its second member does.</summary>
-    public sealed record CombinedAnimation(AnimatorAnimationSequenceItem Animation, DecorativeAnimationSequenceItem DecorativeAnimation);
+    public sealed record CombinedAnimation(
+        AnimatorAnimationSequenceItem Animation, DecorativeAnimationSequenceItem DecorativeAnimation);
 }

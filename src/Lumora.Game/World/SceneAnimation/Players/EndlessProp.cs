@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora;
 
-/// <summary>A prop that runs one routine from its first frame on, and takes it up again whenever it is switched back on.</summary>
+/// <summary>
+/// A prop that runs one routine from its first frame on, and takes it up again whenever it is switched back on.
+/// </summary>
 public abstract class EndlessProp : Component
 {
     private bool _hasStarted;

@@ -44,7 +44,8 @@ public sealed class SkaterDecorativeAnimationController : PausableProp
     }
 
     /// <summary>One way of the ride: the movement, and the clip that plays meanwhile.</summary>
-    public sealed record SkaterAnimation(MovementAnimationSequenceItem MovementAnimation, AnimatorAnimationSequenceItem AnimatorAnimation)
+    public sealed record SkaterAnimation(
+        MovementAnimationSequenceItem MovementAnimation, AnimatorAnimationSequenceItem AnimatorAnimation)
     {
         public void Play() => Both(step => step.Play());
 

@@ -52,7 +52,8 @@ public sealed class CameraVisibilityNotifier : Component
 
     private void Evaluate(Margin bars)
     {
-        var visibility = CameraHelper.Instance.CheckBoundsVisibility(BoundingBoxCollider.Bounds, new Margin(bars.Top, bars.Bottom));
+        var visibility = CameraHelper.Instance.CheckBoundsVisibility(
+            BoundingBoxCollider.Bounds, new Margin(bars.Top, bars.Bottom));
         var change = (visibility, _previousVisibility) switch
         {
             ({ IsFullyVisible: true }, not { IsFullyVisible: true }) => BecameFullyVisible,
