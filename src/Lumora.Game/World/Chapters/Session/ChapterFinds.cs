@@ -11,7 +11,25 @@ internal sealed class ChapterFinds(ChapterSession session)
 
     private CollectibleItemRackController Rack => session.Rack;
 
-    public Task OnCollectibleItemCollectedAsync(CollectibleItemController item)
+    public Task OnCollectibleItemCollectedAsync(CollectibleItemController item) =>
+        RunLoggedAsync(nameof(OnCollectibleItemCollectedAsync), () => PlaceInRackAsync(item));
+
+    public Task OnCollectibleItemsMatchedAsync() => RunLoggedAsync("OnCollectibleItemsMatched", CountMatchAsync);
+
+    /// <summary>Nobody waits for a find or a match, so a failure ends here.</summary>
+    private static async Task RunLoggedAsync(string name, Func<Task> work)
+    {
+        try
+        {
+            await work();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"{nameof(ChapterManager)} --> {name} --> {exception.Message}");
+        }
+    }
+
+    private Task PlaceInRackAsync(CollectibleItemController item)
     {
         if (session.Phase != ChapterPhase.Playing || Rack.TryAddCollectibleItemRackTile(item) is not { } tile)
         {
@@ -31,7 +49,7 @@ internal sealed class ChapterFinds(ChapterSession session)
             Rack.AreAllRackSlotsFilled ? session.Outcome.ShowRunOutOfSlotsPopupAsync(item) : session.AdvanceAsync());
     }
 
-    public async Task OnCollectibleItemsMatchedAsync()
+    private async Task CountMatchAsync()
     {
         Rack.HandleLastAvailableSlotWarningAnimation();
         // JOIN(StandardModeGamePlayTutorialController): count only if (UIManager.FindUI<StandardModeGamePlayTutorialController>() is not { IsVisible: true })

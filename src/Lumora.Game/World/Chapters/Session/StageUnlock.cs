@@ -16,6 +16,8 @@ internal sealed class StageUnlock(ChapterSession session)
         if (interruption is null)
             return;
 
+        // Whatever fails on the way, the stage that ends up active must not stay under its cover.
+        using var uncovering = R3.Disposable.Create(_chapter.HandleAreaManagerDisablerActivation);
         await session.WaitForMatchesAsync();
         await interruption.HearPlayerAsync(ChapterManager.CollectibleItemCollectedAnimationsFinishedAsync.RaiseAsync);
         await ChangeStageBehindCurtainAsync();
@@ -75,6 +77,5 @@ internal sealed class StageUnlock(ChapterSession session)
     {
         if (_chapter.LastActivatedStageManager.LockedAreaCoverController is { IsActive: true } cover)
             await _chapter.StartRoutine(AreaCoverEffectController.AnimateCoroutine(cover));
-        _chapter.HandleAreaManagerDisablerActivation();
     }
 }

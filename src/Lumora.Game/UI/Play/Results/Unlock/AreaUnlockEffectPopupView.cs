@@ -22,13 +22,14 @@ public sealed class AreaUnlockEffectPopupView : PopupView
             for (var column = 0; column < count; column++)
             {
                 var place = new Vector2(column - (count - 1) / 2f, row - (ROWS - 1) / 2f) * s_cloudSpacing;
+                place += Scatter(row * 4 + column) * s_cloudSpacing * 0.45f;
                 AddItem(new Image((row + column) % 2 == 0 ? Backdrops.CloudBank : Backdrops.CloudBank2) { Color = tint }, place);
             }
         }
 
         for (var i = 1; i <= GLINTS; i++)
         {
-            var place = new Vector2(i * 0.7549f % 1 - 0.5f, i * 0.5698f % 1 - 0.5f) * ScreenCanvas.ReferenceSize * 0.9f;
+            var place = Scatter(i) * ScreenCanvas.ReferenceSize * 0.9f;
             AddItem(new Image(Effects.Glint) { Color = Theme.Colors.Gold }.Sized(44 + i % 3 * 20), place);
         }
 
@@ -38,6 +39,9 @@ public sealed class AreaUnlockEffectPopupView : PopupView
 
     /// <summary>Closes the gaps between the clouds once they have gathered.</summary>
     public Image Sky { get; }
+
+    /// <summary>Points within half a unit of the origin, spread evenly and the same every time.</summary>
+    private static Vector2 Scatter(int index) => new(index * 0.7549f % 1 - 0.5f, index * 0.5698f % 1 - 0.5f);
 
     private void AddItem(Element picture, Vector2 place) =>
         Add(picture.Pinned(Anchor.Center, place.X, place.Y).With(new AreaUnlockEffectItemController()));

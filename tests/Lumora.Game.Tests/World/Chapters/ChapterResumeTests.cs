@@ -1,0 +1,91 @@
+using Lumora.Tools;
+using static Lumora.Game.Tests.World.ChapterPlay;
+
+namespace Lumora.Game.Tests.World;
+
+public sealed class ChapterResumeTests
+{
+    [Fact]
+    public void A_killed_chapter_resumes_with_its_finds_its_rack_and_its_money_box()
+    {
+        using var play = new ChapterPlay();
+        play.Find(LooseKinds.Where(kind => !kind[0].IsOptionalItem).Take(2).Select(kind => kind[0]));
+        var (rack, matched) = (RackIds, Triple(optional: true));
+
+        // The kill comes while the match is still in the air.
+        play.Find(matched);
+        play.KillAndReenter();
+        play.WaitForPlay();
+
+        Assert.Equal(rack, RackIds);
+        Assert.Equal(
+            matched.Select(item => item.InstanceId),
+            Items.Where(item => item.State == CollectibleItemState.Collected).Select(item => item.InstanceId));
+        Assert.Equal(3, ChapterSaveData.DataContainer.CoinsInTheMoneyBox);
+        Assert.Equal(3, StatisticsSaveData.GetChapterData(Chapter.Park).TotalNumberOfOptionalCollectibleItemsCollected);
+        Assert.Equal((1, LifeManager.MAX_LIFE), (play.CountEvents("c_level_start"), Lives));
+
+        var restored = Items.Single(item => item.InstanceId == rack[0]);
+        Assert.Null(new Seeker(play.Game).FindReachablePoint(restored.Node));
+        restored.Trigger();
+        Assert.Equal(rack, RackIds);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    [InlineData(3)]
+    [InlineData(3.6f)]
+    [InlineData(6)]
+    public void A_kill_at_any_point_of_a_stage_unlock_leads_to_the_next_stage(float secondsAfterTheLastTap)
+    {
+        using var play = new ChapterPlay();
+        play.Find(LeaveOnly(triples: 1));
+        play.Game.Wait(secondsAfterTheLastTap);
+        play.KillAndReenter();
+        play.Bot.PlayUntil(() => Manager is { IsPlaying: true, ActiveStageId: > 1 }, seconds: 30);
+
+        Assert.Equal((2, 1), (Manager.ActiveStageId, StatisticsSaveData.DataContainer.Chapters.TotalNumberOfStandardModeStagesCompleted));
+        Assert.NotEmpty(LooseKinds);
+    }
+
+    [Fact]
+    public void A_kill_between_the_last_match_and_the_win_ends_in_the_win()
+    {
+        using var play = new ChapterPlay(stage: 3);
+        play.Find(LeaveOnly(triples: 1));
+        play.KillAndReenter();
+
+        play.Game.WaitFor<ChapterEndLayoutController>();
+        Assert.Equal(1, play.CountEvents("c_level_complete"));
+    }
+
+    [Fact]
+    public void A_full_rack_that_is_refused_on_resuming_costs_one_life_and_stops_the_clock()
+    {
+        using var play = new ChapterPlay();
+        play.FillTheRack();
+        play.KillAndReenter();
+        play.Bot.PlayUntil<ChapterFailedLayoutController>();
+        Manager.TriggerOutOfTime();
+        play.Game.Wait(5);
+
+        Assert.True(Countdown.IsPaused);
+        Assert.Equal((LifeManager.MAX_LIFE - 1, 1), (Lives, play.CountEvents("c_level_fail")));
+    }
+
+    [Fact]
+    public void The_debug_entry_drops_the_saved_attempt_and_starts_a_winnable_one()
+    {
+        using var play = new ChapterPlay(stage: 2);
+        var (park, remaining) = (Manager.ChapterInfoAsset, Manager.RemainingCollectibleItemsCount);
+        play.Find(Triple());
+        play.Game.Wait(1);
+        play.Game.KillAndRelaunch();
+
+        play.Game.Host.Await(play.Game.WaitFor<HomeLayoutController>().GoToGameChapterAsync(park.Chapter, park.SceneReference, true));
+
+        Assert.Equal((remaining, Manager.ActiveStage.TimeLimit), (Manager.RemainingCollectibleItemsCount, Countdown.TimeLeft));
+        Assert.Equal(2, play.CountEvents("c_level_start"));
+    }
+}

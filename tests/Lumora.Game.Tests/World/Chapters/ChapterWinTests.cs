@@ -1,0 +1,99 @@
+using Lumora.Tools;
+using static Lumora.Game.Tests.World.ChapterPlay;
+
+namespace Lumora.Game.Tests.World;
+
+public sealed class ChapterWinTests
+{
+    private const int LAST_STAGE = 3;
+
+    [Fact]
+    public void A_chapter_played_through_pays_once_keeps_its_counts_and_opens_the_next()
+    {
+        using var play = new ChapterPlay();
+        var (park, coins) = (Manager.ChapterInfoAsset, Wallet.Instance.Coin.Value);
+        var won = new Bot(play.Game) { IsThorough = true }.PlayUntil<ChapterEndLayoutController>();
+        Assert.Equal(0.5f, Mixer.Current.MusicVolume);
+
+        play.Game.Click(won.View.Continue, times: 2);
+        play.Game.WaitFor<HomeLayoutController>();
+        Assert.Equal(1, Mixer.Current.MusicVolume);
+        Assert.Empty(Directory.GetFiles(play.Game.DataDir, "ChapterSaveData*"));
+        play.Game.KillAndRelaunch();
+        play.Bot.PlayUntil<HomeLayoutController>();
+
+        var statistics = StatisticsSaveData.GetChapterData(Chapter.Park);
+        Assert.Equal(coins + 40 + park.TotalOptionalItemsCount, Wallet.Instance.Coin.Value);
+        Assert.Equal(
+            (park.TotalCollectibleItemsCount, park.TotalOptionalItemsCount),
+            (statistics.TotalNumberOfCollectibleItemsCollected, statistics.TotalNumberOfOptionalCollectibleItemsCollected));
+        Assert.True(statistics.TimeSpent > 0);
+        Assert.True(Bot.HasWon(Chapter.Park));
+        Assert.Equal((1, 1), (play.CountEvents("c_level_start"), play.CountEvents("c_levelend_normal_chapter_10")));
+        Assert.Equal(park.TotalCollectibleItemsCount + park.TotalOptionalItemsCount, play.CountEvents("c_collected_object"));
+    }
+
+    [Theory]
+    [InlineData(1, 2, 1, 0)]
+    [InlineData(LAST_STAGE, LAST_STAGE, 0, 1)]
+    public void Two_last_triples_that_overlap_end_the_stage_once(int stage, int stageAfter, int unlocks, int wins)
+    {
+        using var play = new ChapterPlay(stage: stage);
+        foreach (var item in LeaveOnly(triples: 2))
+        {
+            item.Trigger();
+            play.Game.Host.Step(2);
+        }
+
+        // From the deciding tap on, neither the clock nor the back key can take the stage away.
+        Assert.True(Countdown.IsPaused);
+        Manager.TriggerOutOfTime();
+        play.Game.PressBack();
+        play.Game.WaitUntil(() => UIManager.Focused is StageUnlockedPopupController or ChapterEndLayoutController);
+        play.Game.Wait(10);
+
+        var totals = StatisticsSaveData.DataContainer.Chapters;
+        Assert.Equal(
+            (stageAfter, unlocks, wins),
+            (Manager.ActiveStageId, totals.TotalNumberOfStandardModeStagesCompleted, totals.TotalNumberOfStandardModeChaptersCompleted));
+        Assert.True(Countdown.IsPaused);
+        Assert.Equal(LifeManager.MAX_LIFE, Lives);
+    }
+
+    [Fact]
+    public void A_stage_unlock_empties_the_rack_and_opens_only_the_next_area()
+    {
+        using var play = new ChapterPlay();
+        var (leftOver, next) = (Items.First(item => item is { IsOptionalItem: true, Collider.IsLive: true }), Manager.AreaManagers[1]);
+        Assert.False(Manager.ConstrainingAreaBounds.Contains(next.AreaCollider.Bounds.Center));
+
+        play.Find([leftOver, .. LeaveOnly(triples: 1)]);
+        play.Game.Click(play.Game.WaitFor<StageUnlockedPopupController>().View.Continue, times: 2);
+        play.WaitForPlay();
+
+        Assert.Empty(RackIds);
+        Assert.Equal([false, false, true], Manager.AreaManagers.Select(area => area.LockedAreaCoverController is { IsActive: true }));
+        Assert.True(next.AreaCollider.Bounds.Contains(Camera.Main!.Position));
+        Assert.All(Items.Where(item => item.IsActive), item => Assert.Equal(2, item.AssignedStageId));
+    }
+
+    [Theory]
+    [InlineData(true, 309)]
+    [InlineData(false, 0)]
+    public void The_advert_pays_its_prize_and_the_money_box_only_when_watched_to_the_end(bool isWatched, int paid)
+    {
+        using var play = new ChapterPlay();
+        var coins = Wallet.Instance.Coin.Value;
+        ChapterSaveData.DataContainer.CoinsInTheMoneyBox = 9;
+        Manager.TriggerOnAllCollectibleItemsCollectedAsync().Forget();
+        var won = play.Game.WaitFor<ChapterEndLayoutController>();
+        Assert.Equal(("0", "+49"), (won.View.MoneyBoxAmount.Text, won.View.RewardAmount.Text));
+
+        play.Game.Click(won.View.Advert, times: 2);
+        play.Game.Wait(isWatched ? 8 : 1);
+        play.Bot.PlayUntil(() => UIManager.Focused is LayoutBase);
+
+        Assert.Equal(coins + paid, Wallet.Instance.Coin.Value);
+        Assert.Equal(!isWatched, won.IsVisible);
+    }
+}
