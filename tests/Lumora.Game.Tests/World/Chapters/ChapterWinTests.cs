@@ -96,4 +96,26 @@ public sealed class ChapterWinTests
         Assert.Equal(coins + paid, Wallet.Instance.Coin.Value);
         Assert.Equal(!isWatched, won.IsVisible);
     }
+
+    [Fact]
+    public void The_fully_completed_screen_gives_a_booster_for_each_advert_and_no_coins()
+    {
+        using var play = new ChapterPlay();
+        var (boosters, coins) = (Wallet.Instance.NiloBoosterQuantity.Value, Wallet.Instance.Coin.Value);
+        play.Game.Host.Await(Screen.NavigateToChapterFullyCompletedLayoutAsync(0, 0));
+        var view = play.Game.WaitFor<ChapterFullyCompletedLayoutController>().View;
+        Assert.Equal(0, view.Progress.Bar.Progress);
+
+        for (var i = 0; i < 2; i++)
+        {
+            play.Game.WaitUntil(() => AdManager.Instance.IsRewardedAdReady);
+            play.Game.Click(view.Advert);
+            play.Game.Click(play.Game.WaitFor<RewardedAdvertController>().View.Claim);
+            play.Bot.PlayUntil<ChapterFullyCompletedLayoutController>();
+        }
+        play.Game.Click(view.Continue);
+        play.Game.WaitFor<HomeLayoutController>();
+
+        Assert.Equal((boosters + 2, coins), (Wallet.Instance.NiloBoosterQuantity.Value, Wallet.Instance.Coin.Value));
+    }
 }

@@ -6,23 +6,23 @@ public sealed class AreaUnlockEffectPopupView : PopupView
     private const int ROWS = 7;
     private const int GLINTS = 12;
 
-    private static readonly Vector2 s_cloudSpacing = new(500, 310);
+    private static readonly Vector2 s_cloudSpacing = new(430, 310);
 
     public AreaUnlockEffectPopupView() : base(hasBackdrop: false)
     {
         // Objects on their way back from the rack fly above the interface, and should be hidden too.
         (OverridesSorting, Layer, BlocksPointer) = (true, SortingLayer.Overlay, true);
-        Sky = Add(new Image(Theme.Colors.Sky).Cover());
+        Sky = Add(new Image(Color.Lerp(Theme.Colors.Twilight, Color.White, 0.4f)).Cover());
 
         // From the foot upwards, so that each cloud shows its shaded underside; the lower ones take the colour of dusk.
         for (var row = 0; row < ROWS; row++)
         {
             var tint = Color.Lerp(Theme.Colors.Twilight, Color.White, 0.5f + 0.5f * row / (ROWS - 1));
-            var count = 3 + row % 2;
+            var count = 4 + row % 2;
             for (var column = 0; column < count; column++)
             {
                 var place = new Vector2(column - (count - 1) / 2f, row - (ROWS - 1) / 2f) * s_cloudSpacing;
-                place += Scatter(row * 4 + column) * s_cloudSpacing * 0.45f;
+                place += Scatter(row * 5 + column) * s_cloudSpacing * 0.45f;
                 AddItem(new Image((row + column) % 2 == 0 ? Backdrops.CloudBank : Backdrops.CloudBank2) { Color = tint }, place);
             }
         }
