@@ -46,12 +46,12 @@ internal static class Fountain
         Bowl(pen, -108, 70);
         pen.Solid("M-14 -108Q-5 -120 -8 -156H8Q5 -120 14 -108Q0 -101 -14 -108Z", s_stone, 4);
         Bowl(pen, -166, 36);
-        pen.Solid("M-7 -166C-26 -184 -14 -208 2 -214L4 -205L15 -210C20 -192 4 -188 8 -166Q0 -162 -7 -166Z", Gold, 3,
-            inside: () => pen.Line("M-12 -190q4 4 8 0q4 4 8 0M-9 -181q4 4 8 0", Gold.Shade(0.8), 1.2));
-        Animals.Eye(pen, -4, -200, 0.7);
+        pen.Cylinder(0, -165, 9, 22, s_stone, 5);
+        pen.BothSides(() => pen.Solid("M0 -186Q18 -186 21 -206Q4 -204 0 -186Z", Gold, 2));
+        pen.Solid("M0 -184C-16 -192 -9 -208 0 -216C9 -208 16 -192 0 -184Z", Yellow, 2.5);
         pen.BothSides(() =>
         {
-            Jet(pen, "M7 -210C10 -250 50 -240 50 -112", (50, -110), phase);
+            Jet(pen, "M2 -216C8 -250 50 -240 50 -112", (50, -110), phase);
             Jet(pen, "M66 -102Q94 -96 98 -24", (98, -22), phase);
             Jet(pen, "M32 -80Q44 -66 45 6", (45, 8), phase);
         });

@@ -66,12 +66,16 @@ internal static class Garden
         pen.Shadow(40);
         pen.Cylinder(0, 0, 30, 14, Coral, 34, Soil);
         pen.Foliage(-34, -36, 10, 10, Lime);
-        pen.Foliage(6, -122, 8, 24, Green, 1);
-        pen.Foliage(26, -120, 8, 24, Green, 2);
+        foreach (var (x, turn) in new[] { (8, -22), (24, 12) })
+        {
+            using (pen.At(x, -96, turn: turn))
+                pen.Solid(Oval(0, -24, 9, 26), Green, 3, inside: () => pen.Fill(Oval(0, -22, 3.5, 16), Lime));
+        }
+
         pen.Foliage(-2, -44, 32, 30, Green, 3);
         pen.Foliage(18, -84, 24, 20, Green.Light(0.1), 4);
-        pen.Draw(Plants.Bloom(White), 22, -88, 0.8);
-        pen.Draw(Plants.Bloom(Pink), 40, -80, 0.8);
+        Animals.Eye(pen, 24, -88, 1.2);
+        pen.Draw(Plants.Bloom(Pink), 42, -82, 0.8);
     });
 
     public static Drawing Wheelbarrow => new(pen =>

@@ -33,7 +33,6 @@ internal static class Playground
         pen.Box(24, -30, 0, 6, 6, 176, Wood);
         pen.Box(-30, 24, 0, 6, 6, 176, Wood);
         pen.Box(-30, -30, 80, 60, 60, 7, Wood);
-        pen.Draw(Folk.Girl(11).Doing(Pose.Wave, Mood.Grin), 4, -87, flip: true);
         using (pen.OnRightWall(30, 30))
         {
             pen.Tube(Repeat("M4 -16H56", 4, 0, -17), Wood, 4);

@@ -1,0 +1,71 @@
+using Lumora.Content.Cast;
+
+namespace Lumora.Content.Chapters.Park;
+
+// The stories in which something moves.
+internal sealed partial class MeadowStage
+{
+    private void LayCarousel()
+    {
+        var carousel = stage.Put(Pavilions.CarouselBase, 700, 790);
+        (Spot Pole, Hue Coat, Person? Rider)[] mounts =
+        [
+            ((-112, -12), Pink, Folk.Girl(36)), ((112, -12), Yellow, Folk.Boy(37)), ((-10, 34), White, Folk.Girl(38)),
+        ];
+        foreach (var (pole, coat, rider) in mounts)
+        {
+            carousel.Put(Pavilions.CarouselPole, pole + (22, 0));
+            carousel.Put(Pavilions.CarouselHorse(coat, rider), pole - (0, 50)).Bob(8, 1.8);
+        }
+
+        carousel.Put(Pavilions.CarouselRoof, 0, 0);
+    }
+
+    private void LayPlayground()
+    {
+        var swings = stage.Put(Playground.SwingFrame, 990, 440);
+        swings.Put(Playground.Swing(Folk.Girl(39)), Iso.At(-40, 0, Playground.BEAM_HEIGHT)).Sway(13, 2.2).Behind();
+        swings.Put(Playground.Swing(), Iso.At(36, 0, Playground.BEAM_HEIGHT)).Sway(3).Behind();
+        stage.Put(Playground.Slide, 1280, 440);
+        stage.Put(Playground.SeesawTrestle, 1050, 590).Put(Playground.SeesawPlank, 0, -34).Sway(11, 2.4);
+        stage.Put(Playground.SpringRider(Lime), 1150, 380).OnTap(Reaction.Wiggle, PropSounds.Boing);
+        stage.Put(Playground.SandCastle, 1250, 560);
+        stage.Put(Folk.Boy(40).Doing(Pose.SitOnGround, Mood.Grin) with { Hat = Hats.Bucket(Red) }, 1320, 530, flip: true);
+        stage.Put(Playground.Bucket(Red), 1196, 590);
+        stage.Put(Playground.Spade, 1290, 566);
+        stage.Hide(ParkKinds.BeachBall, 1110, 462);
+        stage.Hide(ParkKinds.Pinwheel, 872, 510, turn: -10);
+    }
+
+    private void LayBarbecue()
+    {
+        var cook = Folk.Man(35).Wearing(Outfit.Apron, Red, White, Hats.Chef).Doing(Pose.Hold, Mood.Grin).Holding(Snacks.Spatula) with
+        {
+            Physique = Physique.Stout,
+            Extras = Extras.Moustache,
+        };
+        stage.Put(cook, 270, 1170).FlipBook(cook.Gesture(Pose.Hold with { Right = Reach.Pump }, 4), 4);
+        var grill = stage.Put(Picnic.Grill, 370, 1200);
+        //BBQ
+        foreach (var (index, spot) in new Spot[] { (10, -116), (22, -146) }.Index())
+            grill.Put(Weather.Smoke(index), spot, scale: 0.7 + index * 0.3).Bob(6, 2).Breathe(0.15, 1.7);
+        stage.Put(Animals.SittingDog(Wood), 460, 1220, flip: true).OnTap(Reaction.Hop, PropSounds.Bark)
+            .FlipBook([Animals.SittingDog(Wood, -1), Animals.SittingDog(Wood, 1)], 5);
+        stage.Put(Picnic.Cooler(Blue), 170, 1200).Hide(ParkKinds.Watermelon, -20, -22, shadow: false, scale: 0.9, flip: true).Behind();
+    }
+
+    private void LayFootball()
+    {
+        stage.Put(Playground.Goal, 1220, 1410);
+        var keeper = Folk.Girl(59).Wearing(Outfit.Sport, Yellow).Doing(Pose.Cheer, Mood.Surprise);
+        stage.Put(keeper, 1200, 1440, flip: true).Drift(20, 2.6);
+        stage.Put(Folk.Boy(60).Wearing(Outfit.Sport, Red).Doing(Pose.Kick, Mood.Grin), 990, 1540);
+        stage.Put(Playground.Football, 1070, 1510).Bob(8, 0.9).OnTap(Reaction.Hop, PropSounds.Bump);
+        stage.Put(Folk.Boy(64).Wearing(Outfit.Sport, Blue).Doing(Pose.Run), 1140, 1610, flip: true);
+        stage.Put(Folk.Woman(65).Wearing(Outfit.Stripes, Inky, White).Doing(Pose.Point).Holding(Props.Flag(Yellow)), 900, 1440);
+        stage.Hide(ParkKinds.BeachBall, 1300, 1440);
+        stage.Hide(ParkKinds.Kite, 1050, 1330, turn: 60);
+        stage.Put(Wildlife.Molehill(0.55), 900, 1660).OnTap([Wildlife.Molehill(), Wildlife.Molehill(), Wildlife.Molehill(0)], PropSounds.Pop, 3);
+        stage.Walk(Animals.DogTrot(Cream), [(660, 1130), (620, 1300), (480, 1470)], 70, 10);
+    }
+}

@@ -1,0 +1,63 @@
+using Lumora.Content.Cast;
+
+namespace Lumora.Content.Chapters.Park;
+
+// The stories in which something moves.
+internal sealed partial class PlazaStage
+{
+    private void LayFountain()
+    {
+        var basin = stage.Put(Fountain.Basin, 700, 810).Forward(-30);
+        //POOL
+        basin.Put(Fountain.Column(), 0, 0).FlipBook([Fountain.Column(), Fountain.Column(0.34), Fountain.Column(0.67)], 9);
+        basin.Put(Birds.Duck(White, swimming: true), -92, -8).Bob(2).OnTap(Reaction.Hop, PropSounds.Quack);
+        basin.Hide(ParkKinds.WateringCan, 122, 12, shadow: false, scale: 0.9);
+
+        var busker = Folk.Woman(3).Wearing(Outfit.Dungarees, Yellow, hat: Hats.Beanie(Purple)).Doing(Pose.Carry, Mood.Sing) with
+        {
+            InArms = Props.Guitar,
+        };
+        stage.Put(busker, 462, 750).FlipBook(busker.Gesture(busker.Pose with { Left = Reach.Down, HeadTilt = -7 }, 4), 6);
+        stage.Put(Props.MusicNote(Purple), 520, 660).Bob(6, 1.6).Forward(100);
+        stage.Put(Wayside.GuitarCase, 410, 790);
+
+        var seller = Folk.Man(3).Wearing(Outfit.Stripes, Red, White, Hats.Sun(Blue)).Doing(Pose.Hold, Mood.Grin);
+        stage.Put(seller, 900, 724).Put(Wayside.Balloons, seller.RightHand).Sway(5).OnTap(Reaction.Wiggle, PropSounds.Boing);
+        stage.Put(Folk.Boy(11).Doing(Pose.Point, Mood.Surprise), 1000, 760, flip: true);
+
+        stage.Put(Folk.Grandma(3).Doing(Pose.Stand with { Right = Reach.Low }, Mood.Joy), 560, 960);
+        foreach (var (index, spot) in new Spot[] { (620, 962), (668, 984), (690, 946), (616, 1004), (736, 976) }.Index())
+        {
+            stage.Put(Birds.Pigeon(), spot, flip: index % 3 != 0).OnTap(Reaction.Hop, PropSounds.Coo)
+                .FlipBook([Birds.Pigeon(), Birds.Pigeon(), Birds.Pigeon(pecking: true)], 1.6 + index * 0.3);
+        }
+
+        stage.Put(Folk.Boy(20).Doing(Pose.Run, Mood.Joy), 806, 990, flip: true);
+        stage.Walk(Birds.Flutter(Orange), [(330, 1260), (480, 1220), (540, 1330), (400, 1370), (330, 1260)], 34, depth: Depth.Sky);
+    }
+
+    private void LayReadingLady()
+    {
+        var bench = stage.Put(Furniture.Bench(Wood, 130), 980, 900);
+        //LADY
+    }
+
+    private void LayPromenade()
+    {
+        //SKATER
+        var blower = Folk.Girl(15).Doing(Pose.Stand with { Right = Reach.Pump }, Mood.Sing).Holding(Wayside.BubbleWand);
+        stage.Put(blower, 760, 1140);
+        foreach (var (index, spot) in new Spot[] { (812, 1056), (836, 1020), (796, 1016) }.Index())
+            stage.Put(Wayside.Bubble, spot, scale: 1.1 - index * 0.2, depth: Depth.Front).Bob(7).Drift(6, 4);
+
+        var gardener = Folk.Man(18).Wearing(Outfit.Dungarees, Orange, hat: Hats.Sun(Green)).Doing(Pose.Carry).Holding(Props.Broom);
+        stage.Put(gardener, 610, 1580).FlipBook(gardener.Gesture(Pose.Carry with { Right = Reach.Chest }, 4), 4);
+        var jogger = Folk.Woman(12) with { Outfit = Outfit.Sport, Top = Purple, Hairdo = Hairdo.Ponytail };
+        stage.Walk(jogger.RunCycle(), [(370, 1000), (280, 1056), (120, 1100), (-90, 1170)], 80, 11);
+        stage.Put(Folk.Man(25).Doing(Pose.Walk).Holding(Wayside.Lead(52, 20)), 1170, 990);
+        stage.Put(Animals.Dog(Wood), 1246, 1010).OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.Put(Folk.Boy(29).Doing(Pose.Cheer, Mood.Grin) with { Hat = Hats.Helmet(Red) }, 1130, 1310, flip: true);
+        stage.Put(Playground.Scooter(Blue), 1190, 1340);
+        stage.Hide(ParkKinds.Camera, 1000, 1250);
+    }
+}
