@@ -1,4 +1,5 @@
 using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
 
 namespace Lumora.Content.Chapters.Park;
 

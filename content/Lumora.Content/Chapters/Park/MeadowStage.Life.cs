@@ -1,4 +1,5 @@
 using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
 
 namespace Lumora.Content.Chapters.Park;
 
@@ -46,11 +47,18 @@ internal sealed partial class MeadowStage
         };
         stage.Put(cook, 270, 1170).FlipBook(cook.Gesture(Pose.Hold with { Right = Reach.Pump }, 4), 4);
         var grill = stage.Put(Picnic.Grill, 370, 1200);
-        //BBQ
+        var lid = grill.Put(Picnic.GrillLid, 0, -52);
+        var dog = stage.Put(Animals.SittingDog(Wood), 470, 1230, flip: true).OnTap(Reaction.Hop, PropSounds.Bark)
+            .FlipBook([Animals.SittingDog(Wood, -1), Animals.SittingDog(Wood, 1)], 5);
+
+        // One is served, the next is under the lid, and the dog has made off with the last.
+        var served = stage.Put(Furniture.Stool(Red), 310, 1244).Hide(ParkKinds.HotDog, 0, -18).Moves(lid, 34, -30, turn: 55);
+        var cooking = grill.Hide(ParkKinds.HotDog, -4, -36, scale: 0.9).Concealed();
+        var stolen = dog.Hide(ParkKinds.HotDog, -22, -14, scale: 0.85).Concealed();
+        stage.Chain<BarbecueNestedItemController>(served, cooking, stolen);
+        stage.Sound(PropSounds.Sizzle, 370, 1150);
         foreach (var (index, spot) in new Spot[] { (10, -116), (22, -146) }.Index())
             grill.Put(Weather.Smoke(index), spot, scale: 0.7 + index * 0.3).Bob(6, 2).Breathe(0.15, 1.7);
-        stage.Put(Animals.SittingDog(Wood), 460, 1220, flip: true).OnTap(Reaction.Hop, PropSounds.Bark)
-            .FlipBook([Animals.SittingDog(Wood, -1), Animals.SittingDog(Wood, 1)], 5);
         stage.Put(Picnic.Cooler(Blue), 170, 1200).Hide(ParkKinds.Watermelon, -20, -22, shadow: false, scale: 0.9, flip: true).Behind();
     }
 

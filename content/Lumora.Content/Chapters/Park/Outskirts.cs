@@ -11,6 +11,10 @@ internal static class Outskirts
         map.Ground(ParkGround.Picture, density: 1);
         map.PlantTrees(Woods());
         map.PlantBushes(Undergrowth());
+
+        // They keep to the woods, where they can hide nothing that is sought.
+        map.Clouds([Weather.Cloud(1), Weather.Cloud(2), Weather.Cloud(3), Weather.Cloud(4)], [(-200, -60), (2000, -100), (4400, -60)]);
+        map.Clouds([Weather.Cloud(2), Weather.Cloud(4), Weather.Cloud(1)], [(4400, 1830), (2000, 1860), (-200, 1830)]);
     }
 
     private static IEnumerable<Spot> Woods()

@@ -1,4 +1,5 @@
 using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
 
 namespace Lumora.Content.Chapters.Park;
 
@@ -8,7 +9,8 @@ internal sealed partial class PlazaStage
     private void LayFountain()
     {
         var basin = stage.Put(Fountain.Basin, 700, 810).Forward(-30);
-        //POOL
+        basin.Ripples(0, -Fountain.WATER_LEVEL, 110, basin.Put(Fountain.Foam, 0, -Fountain.WATER_LEVEL), PropSounds.WaterStream)
+            .Node.Get<SortGroup>().Layer = SortingLayer.Inherit;
         basin.Put(Fountain.Column(), 0, 0).FlipBook([Fountain.Column(), Fountain.Column(0.34), Fountain.Column(0.67)], 9);
         basin.Put(Birds.Duck(White, swimming: true), -92, -8).Bob(2).OnTap(Reaction.Hop, PropSounds.Quack);
         basin.Hide(ParkKinds.WateringCan, 122, 12, shadow: false, scale: 0.9);
@@ -39,12 +41,22 @@ internal sealed partial class PlazaStage
     private void LayReadingLady()
     {
         var bench = stage.Put(Furniture.Bench(Wood, 130), 980, 900);
-        //LADY
+        var reader = Folk.Grandma(8).Wearing(Outfit.Dress, Coral, White, Hats.Sun(Purple)).Doing(Pose.Sit, Mood.Calm);
+        var lady = bench.Put(reader, -22, -8, flip: true);
+        var basket = bench.Put(Picnic.Basket.WithoutShadow(), 44, 4);
+
+        // Robbed of one book, she starts another; the last is at the bottom of her basket.
+        var first = bench.Hide(ParkKinds.Book, -34, -20, scale: 0.8, turn: -10).Changes(lady, reader with { Mood = Mood.Surprise });
+        var second = bench.Hide(ParkKinds.Book, -34, -20, scale: 0.8, turn: 10).Concealed().Moves(basket, 14, 8, turn: 20);
+        var third = bench.Hide(ParkKinds.Book, 30, -4, scale: 0.9, turn: -8).Concealed();
+        stage.Chain<LadyNestedItemController>(first, second, third);
     }
 
     private void LayPromenade()
     {
-        //SKATER
+        var skater = Folk.Boy(33).Wearing(Outfit.Tee, Orange, White, Hats.Helmet(Teal)) with { Age = Age.Adult, Mood = Mood.Grin };
+        stage.Skater([.. Skating(skater)], [(690, 1180), (1330, 1496)], sound: PropSounds.Skateboard);
+
         var blower = Folk.Girl(15).Doing(Pose.Stand with { Right = Reach.Pump }, Mood.Sing).Holding(Wayside.BubbleWand);
         stage.Put(blower, 760, 1140);
         foreach (var (index, spot) in new Spot[] { (812, 1056), (836, 1020), (796, 1016) }.Index())
@@ -60,4 +72,12 @@ internal sealed partial class PlazaStage
         stage.Put(Playground.Scooter(Blue), 1190, 1340);
         stage.Hide(ParkKinds.Camera, 1000, 1250);
     }
+
+    private static IEnumerable<Drawing> Skating(Person skater) =>
+        skater.Doing(new Pose(Stance.Astride, Reach.Out, Reach.Point)).Gesture(new Pose(Stance.Crouch, Reach.Point, Reach.Out), 4)
+            .Select(rider => new Drawing("Skater", pen =>
+            {
+                pen.Draw(Playground.Skateboard);
+                pen.Draw(rider.WithoutShadow(), 0, -15);
+            }));
 }

@@ -35,9 +35,6 @@ internal static class Fountain
     /// <summary>The foam at the foot of the column, which swells and shrinks.</summary>
     public static Drawing Foam => new(pen => pen.Flat(Puff(0, 0, 44, 19, 12), s_spray.Alpha(0.85), 0));
 
-    /// <summary>One ripple, which grows to four times this size.</summary>
-    public static Drawing Ripple => new(pen => pen.Line(Oval(0, 0, 31, 13), White, 0.9));
-
     /// <summary>The column and its falling water, at a <paramref name="phase"/> from 0 to 1.</summary>
     public static Drawing Column(double phase = 0) => new(pen =>
     {
