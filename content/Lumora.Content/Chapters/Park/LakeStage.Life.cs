@@ -12,18 +12,22 @@ internal sealed partial class LakeStage
         var boat = stage.Put(Waterside.Rowboat(Red, rower, Folk.Woman(79).Doing(Pose.Carry, Mood.Joy)), 590, 930).Bob(3).Drift(20);
         boat.Put(Wayside.Hearts, 0, -116).Breathe(0.12, 1.4);
         stage.Put(Waterside.SwanBoat, 860, 1190, flip: true).Bob(3).Drift(26, 15).OnTap(Reaction.Squash, PropSounds.Splash);
-        stage.Hide(ParkKinds.Sailboat, 640, 790, shadow: false, flip: true).Stand.Bob(3);
+        stage.Put(Waterside.Kayak, 470, 1170).Bob(2).Sway(2);
+        stage.Hide(ParkKinds.Sailboat, 690, 770, shadow: false, flip: true).Stand.Bob(3);
     }
 
     private void LayWaterfowl()
     {
-        var family = stage.Put(Birds.Duck(White, swimming: true), 620, 1130).Drift(30, 10).OnTap(Reaction.Hop, PropSounds.Quack);
+        var family = stage.Put(Birds.Duck(White, swimming: true), 660, 1090).Drift(30, 10).OnTap(Reaction.Hop, PropSounds.Quack);
         foreach (var spot in new Spot[] { (-44, -12), (-78, -28), (-112, -40) })
             family.Put(Birds.Duck(Wood.Light(), swimming: true), spot, scale: 0.55).Bob(2, 1.4);
-        stage.Hide(ParkKinds.RubberDuck, 440, 1070, shadow: false, scale: 0.9).Stand.Bob(2);
-        stage.Put(Birds.Duck(Wood, Pine, swimming: true), 510, 1230, flip: true).Bob(2).OnTap(Reaction.Hop, PropSounds.Quack);
+        stage.Hide(ParkKinds.RubberDuck, 490, 1040, shadow: false, scale: 0.9).Stand.Bob(2);
+        stage.Put(Birds.Duck(Wood, Pine, swimming: true), 610, 1230, flip: true).Bob(2).OnTap(Reaction.Hop, PropSounds.Quack);
         stage.Put(Birds.Duck(Wood, Pine, swimming: true), 1150, 950, flip: true).Bob(2).OnTap(Reaction.Hop, PropSounds.Quack);
-        stage.Put(Wildlife.Swan, 760, 790).Bob(2).Drift(10);
+        stage.Put(Wildlife.Swan, 740, 810).Bob(2).Drift(10);
+        stage.Put(Wildlife.Swan, 800, 740, scale: 0.9).Bob(2);
+        stage.Put(Wildlife.Flamingo, 1110, 1200, flip: true).Sway(1.5);
+        stage.Put(Wildlife.Flamingo, 1050, 1250, scale: 0.9).Sway(1.5);
         stage.Walk([Wildlife.Koi(Orange)], [(380, 820), (500, 850), (430, 960), (380, 820)], 18, depth: Depth.Floor);
         stage.Walk([Wildlife.Koi(White)], [(700, 1050), (1000, 1070)], 22, depth: Depth.Floor);
         stage.Walk([Wildlife.Koi(Red)], [(620, 1230), (700, 1260), (640, 1290)], 12, depth: Depth.Floor);
@@ -39,24 +43,32 @@ internal sealed partial class LakeStage
         log.Put(Folk.Girl(81).Doing(Pose.Sit, Mood.Joy), 28, 12, flip: true);
         stage.Put(Folk.Boy(82).Doing(Pose.SitOnGround, Mood.Grin), 420, 1650);
         stage.Put(Picnic.Rucksack(Red), 700, 1660);
-        stage.Hide(ParkKinds.Lantern, 736, 1684);
-        stage.Hide(ParkKinds.Snail, 110, 1690, scale: 0.9);
+        stage.Hide(ParkKinds.Lantern, 660, 1690);
+        stage.Hide(ParkKinds.Snail, 90, 1680, scale: 0.9);
     }
 
     private void LayWalkers()
     {
-        stage.Put(Furniture.Bench(Blue), 1000, 1600, flip: true)
+        stage.Put(Furniture.Bench(Red), 1000, 1600, flip: true)
             .Put(Folk.Grandma(83).Doing(Pose.Sit, Mood.Joy), 24, -12).Put(Folk.Grandpa(84).Doing(Pose.Sit, Mood.Calm), -48, 24);
         stage.Hide(ParkKinds.Binoculars, 1090, 1590);
-        stage.Put(Picnic.Deckchair(Red), 830, 1610).Hide(ParkKinds.Lifebuoy, 44, 22, turn: 12);
+        stage.Put(Picnic.Deckchair(Blue), 830, 1610, flip: true).Hide(ParkKinds.Lifebuoy, -44, 22, turn: 12);
         var stroller = Folk.Man(85).Wearing(Outfit.Jumper, Coral) with { Extras = Extras.Headphones };
         stage.Walk(stroller.WalkCycle(), [(1350, 640), (1366, 840), (1330, 1160), (1220, 1340)], 42,
             away: (stroller with { Facing = Facing.Away }).WalkCycle());
-        stage.Put(Folk.Woman(86).Doing(Pose.Walk).Holding(Wayside.Lead(56, 26)), 170, 1290);
+        stage.Put(Folk.Woman(86).Doing(Pose.Walk).Holding(Wayside.Lead(52, 50)), 170, 1290);
         stage.Put(Animals.Dachshund(Wood), 236, 1334).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Put(Folk.Man(87).Doing(Pose.Carry, Mood.Joy).Holding(Props.Bouquet(Red)), 960, 1470);
         stage.Put(Folk.Woman(88).Doing(Pose.Stand with { Right = Reach.Mouth }, Mood.Surprise), 1046, 1450, flip: true);
         stage.Put(Folk.Girl(89).Doing(Pose.Jump, Mood.Joy), 170, 720);
+        stage.Put(Folk.Grandma(91).Doing(Pose.Stand with { Right = Reach.Out }, Mood.Joy), 470, 1450);
+        stage.Put(Birds.Duck(White), 540, 1440, flip: true).OnTap(Reaction.Hop, PropSounds.Quack);
+        stage.Put(Birds.Duck(White), 580, 1470, flip: true, scale: 0.8);
+        stage.Put(Folk.Boy(92).Doing(Pose.Kick, Mood.Grin), 730, 1510);
+        stage.Put(Wayside.Frisbee, 820, 1430).Bob(5, 1.2).Forward(80);
+        stage.Put(Animals.Dog(White, spotted: true), 860, 1500, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.Put(Folk.Woman(93).Wearing(Outfit.Sport, Teal).Doing(Pose.Run), 96, 1030, flip: true);
+        stage.Put(Playground.Bicycle(Teal), 1220, 1470, flip: true);
         stage.Put(Playground.Hopscotch, 160, 690, depth: Depth.Floor);
         stage.Walk(Birds.Flight(White), [(200, 200), (800, 120), (1300, 260)], 70, depth: Depth.Sky);
     }

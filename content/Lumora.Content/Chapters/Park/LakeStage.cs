@@ -22,15 +22,18 @@ internal sealed partial class LakeStage(Stage stage)
     private void LayBoathouse()
     {
         var boathouse = stage.Put(Lodges.Boathouse, 660, 330);
-        boathouse.Hide(ParkKinds.Lifebuoy, 160, -4, shadow: false, scale: 0.9);
+        boathouse.Hide(ParkKinds.Lifebuoy, 92, 44, shadow: false, scale: 0.9);
         boathouse.Put(Birds.Songbird(Yellow), 60, -186);
         stage.Put(Folk.Grandpa(71).Wearing(Outfit.Stripes, Navy, White, Hats.Peaked(White, Navy)).Doing(Pose.Wave, Mood.Grin), 540, 440);
         stage.Put(Furniture.Barrel, 450, 370).Hide(ParkKinds.Lantern, 0, -36, shadow: false, scale: 0.9);
         stage.Put(Furniture.Crate(), 850, 420).Put(Animals.Cat(Orange), 0, -26, flip: true);
-        stage.Put(Waterside.RopeCoil, 790, 470);
-        stage.Put(Waterside.Canoe(Yellow), 340, 330);
-        stage.Put(Waterside.Canoe(Red), 290, 380);
-        stage.Hide(ParkKinds.Boot, 716, 462);
+        stage.Put(Waterside.RopeCoil, 650, 480);
+        stage.Put(Waterside.Canoe(Red), 350, 330);
+        stage.Put(Waterside.Canoe(Red), 320, 376);
+        stage.Hide(ParkKinds.Boot, 690, 456);
+        stage.Put(Playground.Bucket(Teal), 726, 470);
+        stage.Put(Furniture.Barrel, 890, 380);
+        stage.Put(Folk.Man(95).Wearing(Outfit.Dungarees, Yellow).Doing(Pose.Walk).Holding(Waterside.Net), 820, 530, flip: true);
         stage.Put(Folk.Woman(72) with { Facing = Facing.Away, Pose = Pose.Hold }, 440, 520);
         stage.Put(Folk.Boy(73).Doing(Pose.Jump, Mood.Joy), 376, 530);
     }
@@ -60,7 +63,8 @@ internal sealed partial class LakeStage(Stage stage)
         stage.Put(Garden.Willow, 930, 920).Hide(ParkKinds.Lantern, 62, -62, shadow: false, scale: 0.9);
         stage.Put(Wildlife.Turtle, 820, 950, flip: true);
         stage.Hide(ParkKinds.Frog, 970, 976);
-        stage.Put(Plants.Reeds, 1014, 980);
+        stage.Put(Plants.Reeds, 1004, 984);
+        stage.PlantBushes((1010, 910), (820, 896));
         stage.Put(Plants.Daisies(Yellow), 880, 980);
         stage.Put(Waterside.DuckHouse, 1120, 800);
         stage.Hide(ParkKinds.RubberDuck, 1170, 846, shadow: false, flip: true);
@@ -69,43 +73,51 @@ internal sealed partial class LakeStage(Stage stage)
     private void LayShore()
     {
         stage.PutAll(Plants.Reeds, (250, 880), (236, 930), (330, 716), (880, 572), (1214, 760), (1236, 1060), (1206, 1130), (1040, 1300),
-            (1000, 1326), (470, 1342), (420, 1326), (256, 1160), (1270, 290), (1250, 430));
-        Spot[] rocks = [(280, 770), (300, 748), (930, 556), (1240, 900), (1150, 1216), (1124, 1240), (820, 1368), (610, 1368), (330, 1262), (232, 1040)];
+            (1000, 1326), (470, 1342), (420, 1326), (256, 1160), (1270, 290));
+        Spot[] rocks = [(280, 770), (300, 748), (930, 556), (1240, 980), (1150, 1216), (1124, 1240), (820, 1368), (610, 1368), (330, 1262), (232, 1040)];
         foreach (var (index, spot) in rocks.Index())
             stage.Put(Plants.Rock(index % 3), spot, scale: 1.2 - index % 2 * 0.35);
-        Spot[] pads = [(330, 880), (380, 910), (320, 1080), (370, 1130), (1130, 1060), (1080, 1130), (1120, 1150), (900, 1290), (560, 1280), (960, 700), (1090, 680)];
+        Spot[] pads = [(330, 880), (380, 910), (320, 1080), (370, 1130), (1130, 1060), (1080, 1130), (1120, 1150), (900, 1290), (560, 1280), (1040, 690), (1090, 680), (420, 1000), (290, 930), (1180, 1010), (420, 1260), (470, 1290), (680, 1320), (960, 1270), (350, 790)];
         foreach (var (index, spot) in pads.Index())
             stage.Put(Waterside.LilyPad(index % 2 == 0), spot, depth: Depth.Floor);
 
         stage.Put(Waterside.LilyPad(false), 316, 990, scale: 1.6, depth: Depth.Floor);
         stage.Hide(ParkKinds.Frog, 316, 994, shadow: false, scale: 0.9);
-        stage.Hide(ParkKinds.Boot, 1176, 1140, shadow: false, turn: 24);
+        stage.Hide(ParkKinds.Boot, 1190, 1120, shadow: false, turn: 24);
         stage.Put(Folk.Boy(76).Wearing(Outfit.Stripes, Blue, White, Hats.Peaked(White, Navy)) with { Facing = Facing.Away, Pose = Pose.Point }, 660, 1420);
         stage.Hide(ParkKinds.Sailboat, 740, 1326, shadow: false);
         stage.Put(Folk.Girl(77).Doing(Pose.Hold, Mood.Surprise).Holding(Waterside.Net), 196, 1010);
         stage.Put(Playground.Bucket(Yellow), 196, 1066);
-        stage.Hide(ParkKinds.Snail, 1272, 930, scale: 0.9);
+        stage.Hide(ParkKinds.Snail, 1270, 850, scale: 0.9);
     }
 
     private void LayGreenery()
     {
-        stage.Put(Trees.Blossom(4), 130, 330);
-        stage.Put(Trees.Birch(Lime, 5), 330, 220);
-        stage.Put(Trees.Oak(Orange, 10), 1010, 170);
-        stage.Put(Trees.Fir(Pine), 1240, 190);
-        stage.Put(Trees.Oak(Green, 11), 70, 640);
-        stage.Put(Trees.Blossom(5), 1330, 1560);
-        stage.Put(Trees.Fir(Pine), 50, 1560);
-        stage.PutAll(Furniture.Lamp(), (250, 520), (1290, 1100), (330, 1500));
-        stage.Put(Wayside.Signpost, 40, 830, flip: true);
-        stage.Put(Garden.Birdhouse(Yellow), 1260, 660);
+        stage.Put(Nursery.Cherry, 130, 330);
+        stage.Put(Nursery.Birch, 330, 230);
+        stage.Put(Nursery.AutumnOak, 1010, 180);
+        stage.Put(Nursery.Fir, 1240, 200);
+        stage.Put(Nursery.PaleOak, 70, 640);
+        stage.Put(Nursery.Cherry, 1340, 1570);
+        stage.Put(Nursery.Fir, 40, 1590);
+        stage.PutAll(Furniture.Lamp(), (240, 520), (1280, 1130), (330, 1510));
+        stage.Put(Wayside.Signpost, 30, 830);
+        stage.Put(Garden.Birdhouse(Yellow), 1260, 680);
         stage.Put(Wildlife.Hedgehog, 170, 440);
-        stage.Hide(ParkKinds.Snail, 206, 350, scale: 0.9, flip: true);
+        stage.Put(Animals.Rabbit(White), 1190, 610);
+        stage.Hide(ParkKinds.Snail, 190, 350, scale: 0.9, flip: true);
         stage.Hide(ParkKinds.Frog, 1190, 1660);
-        stage.Hide(ParkKinds.RubberDuck, 110, 1380);
-        stage.PlantBushes((30, 440), (450, 190), (870, 170), (1390, 440), (1230, 1690), (66, 1400), (1390, 1360), (20, 1200), (900, 1700));
-        stage.PlantFlowers((230, 260), (90, 480), (170, 560), (1070, 300), (1200, 560), (1280, 800), (190, 860), (230, 1230), (360, 1350),
-            (540, 1400), (900, 1400), (1130, 1310), (1270, 1420), (160, 1470), (1100, 1690), (1370, 1660));
-        stage.GiftBox(400, 256, GiftBoxController.GiftBoxColor.Green);
+        stage.Hide(ParkKinds.RubberDuck, 130, 1420);
+        stage.PutAll(Nursery.Border, (270, 1450), (1130, 1540));
+        stage.PutAll(Nursery.Border.Flipped(), (300, 660), (1170, 1300), (960, 450));
+        stage.PlantBushes(
+            (30, 440), (450, 200), (870, 190), (170, 1440), (1230, 1690), (1390, 440), (1390, 1360), (20, 1200), (900, 1710),
+            (230, 280), (200, 800), (200, 1180), (1400, 1220), (400, 1560), (1150, 640), (40, 1330), (760, 1720));
+        stage.PlantFlowers(
+            (250, 190), (90, 480), (170, 560), (1070, 290), (1210, 550), (1270, 770), (180, 880), (250, 1250), (360, 1350),
+            (540, 1390), (880, 1400), (1090, 1350), (1290, 1430), (130, 1500), (1100, 1690), (1370, 1670), (420, 590),
+            (780, 556), (1270, 1000), (1250, 1190), (760, 1410), (960, 1370), (1300, 1640), (20, 1090), (930, 1590),
+            (700, 1590), (1200, 260), (130, 400), (1290, 866), (470, 1580), (350, 1700));
+        stage.GiftBox(400, 260);
     }
 }

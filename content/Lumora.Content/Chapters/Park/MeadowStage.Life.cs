@@ -52,14 +52,14 @@ internal sealed partial class MeadowStage
             .FlipBook([Animals.SittingDog(Wood, -1), Animals.SittingDog(Wood, 1)], 5);
 
         // One is served, the next is under the lid, and the dog has made off with the last.
-        var served = stage.Put(Furniture.Stool(Red), 310, 1244).Hide(ParkKinds.HotDog, 0, -18).Moves(lid, 34, -30, turn: 55);
+        var served = stage.Put(Furniture.Stool(Red), 316, 1236).Hide(ParkKinds.HotDog, 0, -18).Moves(lid, 34, -30, turn: 55);
         var cooking = grill.Hide(ParkKinds.HotDog, -4, -36, scale: 0.9).Concealed();
-        var stolen = dog.Hide(ParkKinds.HotDog, -22, -14, scale: 0.85).Concealed();
+        var stolen = dog.Hide(ParkKinds.HotDog, -36, -8, scale: 0.8).Concealed();
         stage.Chain<BarbecueNestedItemController>(served, cooking, stolen);
         stage.Sound(PropSounds.Sizzle, 370, 1150);
         foreach (var (index, spot) in new Spot[] { (10, -116), (22, -146) }.Index())
             grill.Put(Weather.Smoke(index), spot, scale: 0.7 + index * 0.3).Bob(6, 2).Breathe(0.15, 1.7);
-        stage.Put(Picnic.Cooler(Blue), 170, 1200).Hide(ParkKinds.Watermelon, -20, -22, shadow: false, scale: 0.9, flip: true).Behind();
+        stage.Put(Picnic.Cooler(Blue), 170, 1200).Hide(ParkKinds.Watermelon, 0, -26, shadow: false, scale: 0.9, flip: true);
     }
 
     private void LayFootball()
@@ -72,8 +72,11 @@ internal sealed partial class MeadowStage
         stage.Put(Folk.Boy(64).Wearing(Outfit.Sport, Blue).Doing(Pose.Run), 1140, 1610, flip: true);
         stage.Put(Folk.Woman(65).Wearing(Outfit.Stripes, Inky, White).Doing(Pose.Point).Holding(Props.Flag(Yellow)), 900, 1440);
         stage.Hide(ParkKinds.BeachBall, 1300, 1440);
-        stage.Hide(ParkKinds.Kite, 1050, 1330, turn: 60);
+        stage.Hide(ParkKinds.Kite, 960, 1300, turn: -30);
+        stage.Put(Folk.Man(66).Doing(Pose.Cheer, Mood.Joy), 800, 1540);
+        stage.Put(Folk.Girl(67).Doing(Pose.Jump, Mood.Joy).Holding(Props.Flag(Red)), 856, 1590);
+        stage.Put(Picnic.Rucksack(Orange), 1350, 1470);
         stage.Put(Wildlife.Molehill(0.55), 900, 1660).OnTap([Wildlife.Molehill(), Wildlife.Molehill(), Wildlife.Molehill(0)], PropSounds.Pop, 3);
-        stage.Walk(Animals.DogTrot(Cream), [(660, 1130), (620, 1300), (480, 1470)], 70, 10);
+        stage.Walk(Animals.DogTrot(Cream), [(690, 1000), (650, 1250), (500, 1460)], 70, 10);
     }
 }

@@ -22,18 +22,23 @@ internal sealed partial class MeadowStage(Stage stage)
 
     private void LayFair()
     {
-        stage.Put(Stalls.PopcornCart, 400, 790);
-        stage.Put(Folk.Man(41).Wearing(Outfit.Apron, Red, White, Hats.Cap(Red)).Doing(Pose.Wave, Mood.Grin), 320, 770);
+        stage.Put(Stalls.PopcornCart, 410, 780);
+        stage.Put(Folk.Man(41).Wearing(Outfit.Apron, Red, White, Hats.Cap(Red)).Doing(Pose.Wave, Mood.Grin), 306, 780);
         stage.Put(Folk.Girl(41).Doing(Pose.Hold, Mood.Joy).Holding(Snacks.CandyFloss), 500, 884);
         stage.Put(Folk.Woman(42) with { Facing = Facing.Away, Pose = Pose.Wave }, 600, 950);
         stage.Put(Folk.Man(43).Doing(Pose.Hold, Mood.Joy).Holding(Props.Phone), 930, 860, flip: true);
-        stage.Put(Folk.Woman(44).Doing(Pose.Push), 1130, 930);
-        stage.Put(Furniture.Pram(Pink), 1200, 942);
-        stage.Hide(ParkKinds.Teddy, 1256, 972, turn: 14);
-        stage.Put(Stalls.LemonadeStand, 1130, 810);
-        stage.Hide(ParkKinds.Teapot, 1216, 836);
-        stage.Hide(ParkKinds.Pinwheel, 460, 720, turn: 14).Stand.Forward(40);
-        stage.Put(Playground.Scooter(Teal), 830, 950);
+        stage.Put(Folk.Woman(44).Doing(Pose.Push), 1060, 960);
+        stage.Put(Furniture.Pram(Pink), 1130, 968);
+        stage.Hide(ParkKinds.Teddy, 1186, 990, turn: 14);
+        stage.Put(Stalls.LemonadeStand, 1150, 820);
+        stage.Put(Folk.Boy(68).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cup(Yellow)), 1056, 840);
+        stage.Hide(ParkKinds.Teapot, 1236, 846);
+        stage.Hide(ParkKinds.Pinwheel, 470, 716, turn: 14).Stand.Forward(40);
+        stage.Put(Playground.Scooter(Blue), 830, 950);
+        stage.Put(Folk.Grandpa(69).Doing(Pose.Walk, Mood.Grin).Holding(Props.Cane), 110, 1040);
+        stage.Put(Folk.Girl(70).Doing(Pose.Run, Mood.Joy).Holding(Props.Balloon(Teal, -14)), 380, 970);
+        stage.Put(Furniture.Bench(Red), 200, 900, flip: true)
+            .Put(Folk.Woman(90).Doing(Pose.Sit, Mood.Wink).Holding(Snacks.Cone(Pink)), 22, -10);
     }
 
     private void LayTreehouse()
@@ -51,7 +56,7 @@ internal sealed partial class MeadowStage(Stage stage)
     private void LayPuppetShow()
     {
         stage.Put(Stalls.PuppetTheatre, 690, 270);
-        stage.Put(Picnic.Blanket(Blue, 120, 70), 580, 370, depth: Depth.Floor);
+        stage.Put(Picnic.Blanket(Blue, 110, 96), 580, 376, depth: Depth.Floor);
         var watching = Pose.SitOnGround with { Left = Reach.Down };
         stage.Put(Folk.Boy(48) with { Facing = Facing.Away, Pose = watching }, 526, 356);
         stage.Put(Folk.Girl(49) with { Facing = Facing.Away, Pose = watching with { Right = Reach.Up } }, 580, 386);
@@ -62,16 +67,16 @@ internal sealed partial class MeadowStage(Stage stage)
 
     private void LayBirthday()
     {
-        stage.PutAll(Garden.Birdhouse(Sky), (70, 1330));
-        stage.Put(Folk.Boy(52).Doing(Pose.Cheer, Mood.Joy) with { Hat = Hats.Party(Blue) }, 290, 1330, flip: true);
-        stage.Put(Folk.Girl(53).Doing(Pose.Carry, Mood.Sing) with { Hat = Hats.Party(Pink) }, 352, 1362, flip: true);
-        stage.Put(Folk.Woman(54).Doing(Pose.Cheer, Mood.Sing) with { Hat = Hats.Party(Teal) }, 430, 1396, flip: true);
-        var table = stage.Put(Picnic.Table(Blue), 310, 1400);
+        stage.Put(Garden.Birdhouse(Yellow), 60, 1330);
+        stage.Put(Folk.Boy(52).Doing(Pose.Cheer, Mood.Joy) with { Hat = Hats.Party(Blue) }, 290, 1380, flip: true);
+        stage.Put(Folk.Girl(53).Doing(Pose.Carry, Mood.Sing) with { Hat = Hats.Party(Pink) }, 352, 1412, flip: true);
+        stage.Put(Folk.Woman(54).Doing(Pose.Cheer, Mood.Sing) with { Hat = Hats.Party(Teal) }, 430, 1440, flip: true);
+        var table = stage.Put(Picnic.Table(Blue), 310, 1450);
         table.Put(Snacks.Bottle(Orange), -58, -70);
         table.Put(Snacks.Cake, 0, -42);
         table.Hide(ParkKinds.Watermelon, 54, -12, shadow: false, scale: 0.9);
         table.Put(Folk.Boy(55) with { Facing = Facing.Away, Pose = Pose.Sit, Hat = Hats.Party(Yellow) }, -84, 2);
-        stage.Put(Wayside.Balloons, 150, 1380).Put(Plants.Rock(2), 0, 6, scale: 0.6);
+        stage.Put(Wayside.Balloons, 130, 1420).Put(Plants.Rock(2), 0, 6, scale: 0.6);
     }
 
     private void LayPicnics()
@@ -85,7 +90,7 @@ internal sealed partial class MeadowStage(Stage stage)
         stage.Hide(ParkKinds.Watermelon, 990, 1196);
         stage.Put(Picnic.Radio, 1060, 1120);
 
-        stage.Put(Picnic.Blanket(Purple, 110, 96), 1270, 1150, depth: Depth.Floor);
+        stage.Put(Picnic.Blanket(Blue, 110, 96), 1270, 1150, depth: Depth.Floor);
         stage.Put(Folk.Girl(58).Doing(Pose.SitOnGround, Mood.Grin), 1216, 1146);
         stage.PutAll(Snacks.Teacup(Pink), (1266, 1150), (1276, 1180));
         stage.Hide(ParkKinds.Teddy, 1320, 1150);
@@ -106,26 +111,39 @@ internal sealed partial class MeadowStage(Stage stage)
             stage.Put(pupil with { Outfit = Outfit.Sport, Mood = Mood.Calm, Facing = Facing.Front }, spot);
         }
 
-        stage.Put(Picnic.Rucksack(Orange), 300, 1660);
-        stage.Hide(ParkKinds.Teapot, 350, 1690);
+        stage.Put(Picnic.Rucksack(Orange), 290, 1680);
+        stage.Hide(ParkKinds.Teapot, 340, 1676);
         stage.Put(Snacks.Bottle(Sky), 560, 1680);
     }
 
     private void LayGreenery()
     {
-        stage.Put(Trees.Oak(Lime, 7), 520, 190);
-        stage.Put(Trees.Blossom(3), 880, 200);
-        stage.Put(Trees.Oak(Green, 8, Orange), 1340, 790).Hide(ParkKinds.Kite, -40, -96, turn: -20);
-        stage.Put(Trees.Oak(Gold, 9), 1360, 1690);
-        stage.Put(Trees.Fir(Pine), 1370, 230);
-        stage.Put(Trees.Birch(Lime, 3), 130, 1720);
-        stage.PutAll(Furniture.Lamp(), (210, 960), (770, 1060), (1300, 1010));
-        stage.Put(Garden.Stump, 800, 1340).Hide(ParkKinds.Mushroom, 30, 6, scale: 0.9).Behind();
-        stage.Put(Garden.TulipBed(Pink, White), 570, 1080).Hide(ParkKinds.Pinwheel, 20, -4, turn: 8).Behind();
-        stage.Hide(ParkKinds.Mushroom, 1290, 1690, scale: 0.9);
-        stage.PlantBushes((30, 420), (410, 380), (400, 620), (60, 900), (1150, 140), (1380, 1290), (740, 1500), (220, 1700), (990, 740), (780, 380));
-        stage.PlantFlowers((110, 200), (400, 220), (1010, 200), (1270, 240), (300, 660), (480, 590), (160, 850), (270, 890), (1060, 1030),
-            (1150, 1050), (1130, 1220), (740, 1230), (720, 1410), (560, 1300), (60, 1450), (470, 1560), (800, 1690), (1200, 1680));
-        stage.GiftBox(186, 1480, GiftBoxController.GiftBoxColor.Purple);
+        stage.Put(Nursery.PaleOak, 520, 210);
+        stage.Put(Nursery.Cherry, 890, 210);
+        stage.Put(Nursery.Oak, 1340, 800).Hide(ParkKinds.Kite, -40, -96, turn: -20);
+        stage.Put(Nursery.AutumnOak, 1370, 1710);
+        stage.Put(Nursery.Fir, 1390, 250);
+        stage.Put(Nursery.Birch, 1100, 210);
+        stage.Put(Nursery.Birch, 130, 1740);
+        stage.Put(Nursery.Cherry, 780, 1400, scale: 0.92);
+        stage.PutAll(Furniture.Lamp(), (40, 980), (770, 1060), (1300, 1020));
+        stage.Put(Furniture.Bunting(200, 0, 14), 1100, 110, depth: Depth.Front);
+        stage.Put(Garden.Stump, 870, 1300).Put(Animals.Rabbit(White), 0, -20);
+        stage.Hide(ParkKinds.Mushroom, 826, 1410, scale: 0.9);
+        stage.Put(Garden.TulipBed(Purple, Pink), 570, 1090).Hide(ParkKinds.Pinwheel, 20, -18, turn: 8).Behind();
+        stage.Hide(ParkKinds.Mushroom, 1296, 1680, scale: 0.9);
+        stage.PutAll(Nursery.Hedge, (1090, 1240), (1220, 1280));
+        stage.PutAll(Nursery.Hedge.Flipped(), (1050, 660), (620, 1270));
+        stage.PutAll(Nursery.Border, (1170, 1040), (460, 480), (1010, 1690));
+        stage.PutAll(Nursery.Border.Flipped(), (330, 880), (660, 1490), (760, 430));
+        stage.PlantBushes(
+            (20, 420), (410, 400), (470, 650), (30, 850), (820, 300), (1390, 1300), (220, 1700), (1010, 260), (50, 1150),
+            (1230, 1700), (1040, 1350), (1270, 870), (1390, 1560), (300, 680), (960, 1030), (30, 1420), (790, 1710));
+        stage.PlantFlowers(
+            (380, 540), (600, 260), (1200, 250), (1280, 260), (390, 660), (560, 480), (160, 790), (230, 780), (1040, 1050),
+            (1120, 1130), (1150, 1190), (760, 1180), (700, 1380), (540, 1390), (90, 1480), (470, 1580), (780, 1630),
+            (1160, 1690), (850, 1040), (1350, 1070), (700, 340), (1400, 640), (130, 1260), (200, 1290), (950, 1260),
+            (480, 1020), (850, 1460), (1300, 1560), (1250, 1600), (40, 660), (1260, 700), (1340, 1410), (860, 1700));
+        stage.GiftBox(176, 1510, GiftBoxController.GiftBoxColor.Blue);
     }
 }

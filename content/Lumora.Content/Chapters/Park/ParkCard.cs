@@ -12,7 +12,7 @@ internal static class ParkCard
         ParkGround.Court(pen, 480, 300, 270, Slate);
         foreach (var (drawing, x, y) in Scene().OrderBy(placed => placed.Y))
             pen.Draw(drawing, x, y);
-    }).Cropped(0, 0, 960, 440);
+    }).Cropped(-2, 3, 964, 434);
 
     private static (Drawing Drawing, double X, double Y)[] Scene() =>
     [
@@ -20,7 +20,8 @@ internal static class ParkCard
         (Trees.Birch(Lime), 550, 80), (Trees.Oak(Orange, 3), 660, 130), (Trees.Oak(Green, 4), 800, 70), (Trees.Blossom(2), 940, 160),
         (Plants.Bush(Green, Pink), 400, 140), (Plants.Bush(Pine, Yellow, 2), 570, 146), (Plants.Bush(Green, Red, 3), 930, 270),
         (Stalls.IceCreamKiosk.Flipped(), 130, 280), (Furniture.Lamp(), 715, 230),
-        (Fountain.Basin, 480, 310), (Fountain.Column(), 480, 310), (Birds.Duck(White, swimming: true), 400, 311),
+        (Fountain.Basin, 480, 310), (Fountain.Column, 480, 310),
+        (Fountain.Jets(), 480, 310), (Fountain.Jets().Flipped(), 480, 310), (Birds.Duck(White, swimming: true), 400, 311),
         (Folk.Girl(2).Doing(Pose.Jump, Mood.Joy).Holding(Snacks.Cone(Pink)), 250, 392),
         (Folk.Woman(4).Doing(Pose.Wave, Mood.Grin), 305, 268), (Animals.Dog(Wood), 330, 424),
         (Folk.Man(3).Wearing(Outfit.Stripes, Red, White, Hats.Sun(Blue)).Doing(Pose.Hold).Holding(Wayside.Balloons), 790, 290),

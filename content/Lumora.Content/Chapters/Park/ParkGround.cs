@@ -10,16 +10,16 @@ internal static class ParkGround
 
     public static Drawing Picture => new Drawing(pen =>
     {
-        pen.Lawn(Rectangle(-300, -300, 4800, 2400));
+        pen.Lawn(Rectangle(-140, -150, 4480, 2040));
         Street(pen);
-        pen.Gravel(Paths() | Oval(1130, 500, 236, 122) | Oval(LAKE + 640, 440, 270, 130));
+        pen.Gravel(Paths() | Clearings());
         Promenade(pen);
         Court(pen, 700, 800, 390, Slate);
         Court(pen, MEADOW + 700, 790, 290, 0xF9CDB8);
         Sandpit(pen);
         Pitch(pen);
         Lake(pen);
-    }).Cropped(-300, -300, 4800, 2400);
+    }).Cropped(-140, -150, 4480, 2040);
 
     /// <summary>A round court, paved in rings inside a kerb.</summary>
     public static void Court(Pen pen, double x, double y, double radius, Hue flags)
@@ -56,13 +56,18 @@ internal static class ParkGround
             Curve((980, 880), (1200, 980), (1460, 1030), (1720, 990), (1920, 880)),
             Curve((1330, 1490), (1560, 1560), (1860, 1480), (2040, 1260), (2090, 920)),
             Curve((2300, 850), (2560, 930), (2780, 900), (2900, 820)),
-            Curve((2060, 660), (1990, 520), (1860, 470)),
+            Curve((2040, 660), (1900, 560), (1760, 560), (1640, 540)),
             Curve((2240, 700), (2330, 620), (2400, 580)),
             Blob((2900, 820), (3030, 580), (3300, 470), (3640, 380), (3810, 360), (4080, 500), (4160, 800), (4110, 1220),
                 (3820, 1450), (3400, 1490), (3040, 1370), (2900, 1100)),
         ];
         return lines.Select(line => line.Widened(84)).Aggregate((network, path) => network | path);
     }
+
+    // The trodden ground at the bandstand, the treehouse, the barbecue and the boathouse.
+    private static Shape Clearings() => Oval(1130, 500, 236, 122) | Oval(MEADOW + 230, 550, 150, 72)
+        | Blob((MEADOW + 130, 1170), (MEADOW + 280, 1010), (MEADOW + 470, 1130), (MEADOW + 480, 1250), (MEADOW + 280, 1270))
+        | Oval(LAKE + 640, 440, 270, 130);
 
     // The pavement outside the wall, which runs up across the map's first corner.
     private static void Street(Pen pen)
@@ -104,9 +109,9 @@ internal static class ParkGround
         using var _ = pen.At(LAKE, 0);
         var lake = Blob((230, 900), (330, 690), (560, 590), (820, 560), (1060, 600), (1230, 780), (1230, 1080), (1060, 1290),
             (760, 1370), (440, 1330), (250, 1150));
-        var stream = Curve((960, 640), (1060, 500), (1160, 420), (1330, 310), (1480, 180), (1760, 90)).Widened(104);
+        var stream = Curve((940, 680), (1060, 510), (1160, 420), (1330, 310), (1480, 180), (1760, 90)).Widened(104);
         var island = Blob((760, 930), (830, 860), (960, 850), (1060, 910), (1030, 990), (880, 1010));
-        var water = (lake | stream) - island;
+        var water = (lake | stream | Blob((880, 600), (960, 556), (1020, 500), (1100, 520), (1090, 590), (1130, 680))) - island;
         pen.Line(water, Grass.Mix(Green, 0.45), 22);
         pen.Pool(water);
     }

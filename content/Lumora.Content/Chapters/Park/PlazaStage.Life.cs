@@ -11,7 +11,10 @@ internal sealed partial class PlazaStage
         var basin = stage.Put(Fountain.Basin, 700, 810).Forward(-30);
         basin.Ripples(0, -Fountain.WATER_LEVEL, 110, basin.Put(Fountain.Foam, 0, -Fountain.WATER_LEVEL), PropSounds.WaterStream)
             .Node.Get<SortGroup>().Layer = SortingLayer.Inherit;
-        basin.Put(Fountain.Column(), 0, 0).FlipBook([Fountain.Column(), Fountain.Column(0.34), Fountain.Column(0.67)], 9);
+        basin.Put(Fountain.Column, 0, 0);
+        Drawing[] jets = [Fountain.Jets(), Fountain.Jets(0.34), Fountain.Jets(0.67)];
+        basin.Put(jets, 0, 0);
+        basin.Put(jets, 0, 0).Picture.FlipX = true;
         basin.Put(Birds.Duck(White, swimming: true), -92, -8).Bob(2).OnTap(Reaction.Hop, PropSounds.Quack);
         basin.Hide(ParkKinds.WateringCan, 122, 12, shadow: false, scale: 0.9);
 
@@ -40,22 +43,22 @@ internal sealed partial class PlazaStage
 
     private void LayReadingLady()
     {
-        var bench = stage.Put(Furniture.Bench(Wood, 130), 980, 900);
+        var bench = stage.Put(Furniture.Bench(Wood, 130), 970, 890);
         var reader = Folk.Grandma(8).Wearing(Outfit.Dress, Coral, White, Hats.Sun(Purple)).Doing(Pose.Sit, Mood.Calm);
         var lady = bench.Put(reader, -22, -8, flip: true);
         var basket = bench.Put(Picnic.Basket.WithoutShadow(), 44, 4);
 
         // Robbed of one book, she starts another; the last is at the bottom of her basket.
-        var first = bench.Hide(ParkKinds.Book, -34, -20, scale: 0.8, turn: -10).Changes(lady, reader with { Mood = Mood.Surprise });
-        var second = bench.Hide(ParkKinds.Book, -34, -20, scale: 0.8, turn: 10).Concealed().Moves(basket, 14, 8, turn: 20);
-        var third = bench.Hide(ParkKinds.Book, 30, -4, scale: 0.9, turn: -8).Concealed();
+        var first = bench.Hide(ParkKinds.Book, -38, -6, scale: 0.76, turn: -10).Changes(lady, reader with { Mood = Mood.Surprise });
+        var second = bench.Hide(ParkKinds.Book, -38, -6, scale: 0.76, turn: 10).Concealed().Moves(basket, 14, 8, turn: 20);
+        var third = bench.Hide(ParkKinds.Book, 24, 4, scale: 0.85, turn: -8).Concealed();
         stage.Chain<LadyNestedItemController>(first, second, third);
     }
 
     private void LayPromenade()
     {
         var skater = Folk.Boy(33).Wearing(Outfit.Tee, Orange, White, Hats.Helmet(Teal)) with { Age = Age.Adult, Mood = Mood.Grin };
-        stage.Skater([.. Skating(skater)], [(690, 1180), (1330, 1496)], sound: PropSounds.Skateboard);
+        stage.Skater([.. Skating(skater)], [(690, 1180), (1330, 1496)], sound: PropSounds.Skateboard, framesPerSecond: 2);
 
         var blower = Folk.Girl(15).Doing(Pose.Stand with { Right = Reach.Pump }, Mood.Sing).Holding(Wayside.BubbleWand);
         stage.Put(blower, 760, 1140);
@@ -65,16 +68,18 @@ internal sealed partial class PlazaStage
         var gardener = Folk.Man(18).Wearing(Outfit.Dungarees, Orange, hat: Hats.Sun(Green)).Doing(Pose.Carry).Holding(Props.Broom);
         stage.Put(gardener, 610, 1580).FlipBook(gardener.Gesture(Pose.Carry with { Right = Reach.Chest }, 4), 4);
         var jogger = Folk.Woman(12) with { Outfit = Outfit.Sport, Top = Purple, Hairdo = Hairdo.Ponytail };
-        stage.Walk(jogger.RunCycle(), [(370, 1000), (280, 1056), (120, 1100), (-90, 1170)], 80, 11);
+        stage.Walk(jogger.RunCycle(), [(420, 960), (280, 1050), (120, 1096), (-90, 1170)], 80, 11);
         stage.Put(Folk.Man(25).Doing(Pose.Walk).Holding(Wayside.Lead(52, 20)), 1170, 990);
         stage.Put(Animals.Dog(Wood), 1246, 1010).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Put(Folk.Boy(29).Doing(Pose.Cheer, Mood.Grin) with { Hat = Hats.Helmet(Red) }, 1130, 1310, flip: true);
         stage.Put(Playground.Scooter(Blue), 1190, 1340);
-        stage.Hide(ParkKinds.Camera, 1000, 1250);
+        stage.Put(Folk.Man(27).Wearing(Outfit.Dungarees, Red, hat: Hats.Cap(Green)).Doing(Pose.Push), 884, 1216);
+        stage.Put(Garden.Mower, 954, 1222).Bob(0.7, 0.2);
+        stage.Hide(ParkKinds.Camera, 700, 1350);
     }
 
     private static IEnumerable<Drawing> Skating(Person skater) =>
-        skater.Doing(new Pose(Stance.Astride, Reach.Out, Reach.Point)).Gesture(new Pose(Stance.Crouch, Reach.Point, Reach.Out), 4)
+        skater.Doing(new Pose(Stance.Astride, Reach.Out, Reach.Point)).Gesture(new Pose(Stance.Crouch, Reach.Point, Reach.Out), 2)
             .Select(rider => new Drawing("Skater", pen =>
             {
                 pen.Draw(Playground.Skateboard);

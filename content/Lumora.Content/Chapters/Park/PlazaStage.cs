@@ -1,4 +1,5 @@
 using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
 
 namespace Lumora.Content.Chapters.Park;
 
@@ -46,7 +47,11 @@ internal sealed partial class PlazaStage(Stage stage)
         stage.Put(Folk.Girl(7).Doing(Pose.Run, Mood.Joy).Holding(Props.Balloon(Yellow, -14)), 450, 420);
         stage.Put(Wayside.MapBoard, 520, 330, flip: true);
         stage.Put(Folk.Man(15) with { Facing = Facing.Away, Pose = Pose.Point, Extras = Extras.Backpack | Extras.Shorts }, 596, 392, flip: true);
-        stage.Hide(ParkKinds.Umbrella, 160, 466, turn: -16);
+        stage.Hide(ParkKinds.Umbrella, 70, 470, turn: -16);
+        stage.Put(Folk.Man(19).Doing(Pose.Walk) with { InArms = Props.Newspaper }, 600, 560);
+        stage.Put(Folk.Grandpa(10).Doing(Pose.Hold).Holding(Props.Cane), 470, 120, flip: true);
+        stage.Put(Birds.Songbird(Blue), 574, 62).Forward(120).OnTap(Reaction.Hop, PropSounds.Birdsong);
+        stage.Put(Plants.Tub(Red), 440, 290);
     }
 
     private void LayMarket()
@@ -64,9 +69,13 @@ internal sealed partial class PlazaStage(Stage stage)
         stage.Put(Folk.Grandpa(4).Wearing(Outfit.Suit, Navy, Red) with { Pose = Pose.Cheer, Facing = Facing.Away }, 968, 566);
         stage.Put(Folk.Girl(13).Wearing(Outfit.Dress, Pink).Doing(Pose.Kick, Mood.Joy), 1130, 616);
         stage.Put(Folk.Boy(14).Doing(Pose.Jump, Mood.Joy), 1210, 606, flip: true);
-        stage.Put(Picnic.Deckchair(Blue), 1320, 590, flip: true);
+        stage.Put(Picnic.Deckchair(Blue), 1320, 590, flip: true)
+            .Put(Folk.Woman(24).Doing(Pose.Sit, Mood.Calm) with { Extras = Extras.Sunglasses }, 0, 4, flip: true);
+        stage.Put(Folk.Man(28) with { Facing = Facing.Away, Pose = Pose.SitOnGround }, 1116, 750);
+        stage.Put(Folk.Girl(16) with { Facing = Facing.Away, Pose = Pose.SitOnGround with { Right = Reach.Up } }, 1176, 740);
+        stage.PutAll(Plants.Tub(Red), (1290, 490), (1160, 530));
         stage.Hide(ParkKinds.Camera, 1262, 440).Stand.Forward(40);
-        stage.Put(Garden.TulipBed(Red, Yellow), 1290, 730).Hide(ParkKinds.Ladybird, 30, -14, shadow: false, scale: 0.9);
+        stage.Put(Garden.TulipBed(Red, Yellow), 1300, 720).Hide(ParkKinds.Ladybird, 30, -14, shadow: false, scale: 0.9);
     }
 
     private void LayKiosk()
@@ -94,10 +103,10 @@ internal sealed partial class PlazaStage(Stage stage)
         stage.Put(painter, 420, 1150);
         stage.Put(Wayside.Easel, 510, 1136, flip: true);
         stage.Put(Playground.Bucket(Purple), 470, 1184);
-        stage.Put(Garden.Statue, 170, 1260);
-        stage.Put(Birds.Pigeon(), 160, 1066).Forward(200);
-        stage.Put(Folk.Woman(26).Doing(Pose.Hold, Mood.Wink).Holding(Props.Phone), 290, 1290, flip: true);
-        stage.Hide(ParkKinds.Camera, 96, 1306, flip: true);
+        stage.Put(Garden.Statue, 220, 1300).Put(Birds.Pigeon(), -8, -190);
+        stage.Put(Folk.Boy(23).Doing(Pose.Point, Mood.Grin), 130, 1270);
+        stage.Put(Folk.Woman(26).Doing(Pose.Hold, Mood.Wink).Holding(Props.Phone), 330, 1290, flip: true);
+        stage.Hide(ParkKinds.Camera, 64, 1290, flip: true);
     }
 
     private void LayNursery()
@@ -105,7 +114,7 @@ internal sealed partial class PlazaStage(Stage stage)
         stage.Put(Lodges.Greenhouse, 190, 1520);
         stage.Put(Garden.CabbagePatch, 430, 1640);
         stage.Put(Animals.Rabbit(White), 520, 1690, flip: true);
-        stage.Put(Garden.Wheelbarrow, 500, 1490);
+        stage.Put(Garden.Wheelbarrow, 520, 1510);
         stage.Put(Garden.TulipBed(Purple, Pink), 460, 1330);
         stage.PutAll(Plants.Sunflower, (350, 1470), (374, 1448), (40, 1590));
         stage.Put(Garden.FlowerPot(Red), 110, 1600);
@@ -113,6 +122,8 @@ internal sealed partial class PlazaStage(Stage stage)
         stage.Put(Garden.FlowerPot(Yellow), 226, 1650);
         stage.Hide(ParkKinds.WateringCan, 190, 1636);
         stage.Put(Garden.Beehive, 60, 1690);
+        var grower = Folk.Grandma(11).Wearing(Outfit.Apron, Purple, Cream, Hats.Sun(Pink)).Doing(Pose.Carry, Mood.Joy);
+        stage.Put(grower.Holding(Garden.FlowerPot(Yellow)), 410, 1570);
     }
 
     private void LayChessCorner()
@@ -121,32 +132,41 @@ internal sealed partial class PlazaStage(Stage stage)
         stage.Put(Furniture.Stool(Red), 786, 1496).Put(Folk.Grandpa(1).Doing(Pose.Sit with { Right = Reach.Mouth }, Mood.Worry), 0, 2);
         stage.Put(Furniture.Stool(Red), 918, 1512).Put(Folk.Girl(9).Doing(Pose.Sit with { Left = Reach.High }, Mood.Joy), 0, -4, flip: true);
         stage.Put(Animals.Cat(Steel), 856, 1566);
-        stage.Put(Garden.TopiaryRabbit, 1040, 1620);
+        stage.Put(Garden.TopiaryRabbit, 1050, 1660);
         stage.Put(Garden.BirdBath, 760, 1660);
         stage.Put(Furniture.Bench(Red), 1210, 1660, flip: true)
             .Put(Folk.Grandpa(6).Doing(Pose.Sit, Mood.Asleep) with { InArms = Props.Newspaper }, 20, -8).Put(Wayside.Snore, 34, -124);
-        stage.Hide(ParkKinds.Umbrella, 1140, 1694, turn: -14);
-        stage.Put(Garden.Planter(Yellow), 790, 1350);
+        stage.Hide(ParkKinds.Umbrella, 1290, 1650, turn: 14);
+        stage.Put(Garden.Planter(Red), 790, 1350);
         stage.Hide(ParkKinds.Ladybird, 930, 1660, flip: true, scale: 0.9);
     }
 
     private void LayGreenery()
     {
-        stage.Put(Trees.Blossom(1), 930, 250);
-        stage.Put(Trees.Oak(Orange, 6), 1350, 280);
-        stage.Put(Trees.Blossom(2), 1250, 1290).Hide(ParkKinds.Umbrella, -44, -108, turn: 24);
-        stage.Put(Trees.Poplar(Green), 30, 1080);
-        stage.Put(Trees.Birch(Lime, 2), 1380, 900);
-        stage.PutAll(Furniture.Lamp(), (540, 620), (1090, 1010), (560, 1290), (1390, 1400));
-        stage.Put(Garden.Planter(Red), 1080, 1150).Hide(ParkKinds.Ladybird, 26, -16, shadow: false, scale: 0.9);
+        stage.Put(Nursery.Cherry, 930, 270);
+        stage.Put(Nursery.AutumnOak, 1360, 300);
+        stage.Put(Nursery.Cherry, 1280, 1290).Hide(ParkKinds.Umbrella, -44, -108, turn: 24);
+        stage.Put(Nursery.Birch, 20, 1070);
+        stage.Put(Nursery.Oak, 1400, 900);
+        stage.PutAll(Furniture.Lamp(), (540, 620), (1080, 1050), (560, 1290), (1390, 1420));
+        stage.Put(Garden.Planter(Red), 1100, 1160).Hide(ParkKinds.Ladybird, 26, -16, shadow: false, scale: 0.9);
         stage.Hide(ParkKinds.WateringCan, 1196, 846, flip: true);
-        stage.Put(Wayside.Signpost, 1270, 940);
-        stage.PlantBushes((60, 520), (660, 250), (780, 190), (1060, 130), (1230, 868), (1360, 1130), (40, 1400), (900, 1690), (1350, 1680),
-            (330, 1120), (720, 1430), (1380, 460));
-        stage.PlantFlowers((110, 480), (610, 280), (700, 290), (1010, 210), (1180, 700), (1150, 780), (50, 960), (140, 1000), (270, 960),
-            (550, 1040), (790, 1060), (950, 1060), (1180, 1090), (1310, 1330), (370, 1230), (560, 1420), (310, 1690), (700, 1540),
-            (980, 1440), (1110, 1520), (1290, 1590), (830, 1610));
-        stage.GiftBox(1330, 1236, GiftBoxController.GiftBoxColor.Blue);
-        stage.GiftBox(318, 1606, GiftBoxController.GiftBoxColor.Orange);
+        stage.Put(Wayside.Signpost, 1290, 940);
+        stage.PutAll(Nursery.Hedge, (900, 1390), (1030, 1454), (1180, 1340), (1120, 1040));
+        stage.PutAll(Nursery.Border.Flipped(), (680, 170), (800, 110), (150, 430), (130, 1016), (350, 1100));
+        stage.PutAll(Nursery.Border, (1200, 1560), (530, 410));
+        stage.PlantBushes(
+            (20, 500), (660, 270), (790, 200), (1020, 290), (1230, 868), (1370, 1130), (30, 1320), (890, 1690), (1360, 1690),
+            (700, 1440), (1390, 470), (1120, 850), (310, 900), (520, 1040), (1010, 1080), (30, 970), (1330, 1340), (730, 600),
+            (260, 520), (700, 1760), (1370, 640), (500, 1420), (50, 1200));
+        stage.PlantFlowers(
+            (104, 486), (630, 320), (720, 270), (860, 290), (1240, 790), (1090, 660), (60, 880), (170, 970), (340, 950),
+            (590, 1070), (770, 1050), (940, 1050), (1200, 1140), (1260, 1340), (400, 1230), (530, 1230), (300, 1690),
+            (710, 1560), (980, 1560), (1120, 1600), (1320, 1590), (830, 1630), (810, 580), (860, 560), (300, 460), (950, 340),
+            (700, 1290), (1030, 1230), (1090, 1230), (560, 1620), (200, 1700), (970, 1630), (1350, 790), (620, 450),
+            (360, 1380), (1150, 1690), (290, 1160), (120, 810));
+        stage.Put(Animals.Squirrel, 1326, 1310, flip: true).Forward(40);
+        stage.GiftBox(1356, 1240, GiftBoxController.GiftBoxColor.Blue);
+        stage.GiftBox(318, 1606);
     }
 }

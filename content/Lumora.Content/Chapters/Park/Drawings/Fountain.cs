@@ -35,8 +35,7 @@ internal static class Fountain
     /// <summary>The foam at the foot of the column, which swells and shrinks.</summary>
     public static Drawing Foam => new(pen => pen.Flat(Puff(0, 0, 44, 19, 12), s_spray.Alpha(0.85), 0));
 
-    /// <summary>The column and its falling water, at a <paramref name="phase"/> from 0 to 1.</summary>
-    public static Drawing Column(double phase = 0) => new(pen =>
+    public static Drawing Column => new(pen =>
     {
         pen.Cylinder(0, -WATER_LEVEL, 28, 12, s_stone);
         pen.Solid("M-20 -34Q-8 -50 -13 -88H13Q8 -50 20 -34Q0 -24 -20 -34Z", s_stone, 6);
@@ -46,12 +45,14 @@ internal static class Fountain
         pen.Cylinder(0, -165, 9, 22, s_stone, 5);
         pen.BothSides(() => pen.Solid("M0 -186Q18 -186 21 -206Q4 -204 0 -186Z", Gold, 2));
         pen.Solid("M0 -184C-16 -192 -9 -208 0 -216C9 -208 16 -192 0 -184Z", Yellow, 2.5);
-        pen.BothSides(() =>
-        {
-            Jet(pen, "M2 -216C8 -250 50 -240 50 -112", (50, -110), phase);
-            Jet(pen, "M66 -102Q94 -96 98 -24", (98, -22), phase);
-            Jet(pen, "M32 -80Q44 -66 45 6", (45, 8), phase);
-        });
+    });
+
+    /// <summary>The falling water on the right of the column, at a <paramref name="phase"/> from 0 to 1.</summary>
+    public static Drawing Jets(double phase = 0) => new(pen =>
+    {
+        Jet(pen, "M2 -216C8 -250 50 -240 50 -112", (50, -110), phase);
+        Jet(pen, "M66 -102Q94 -96 98 -24", (98, -22), phase);
+        Jet(pen, "M32 -80Q44 -66 45 6", (45, 8), phase);
     });
 
     private static void Bowl(Pen pen, double y, double radius)

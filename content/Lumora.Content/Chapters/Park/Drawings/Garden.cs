@@ -16,6 +16,22 @@ internal static class Garden
             pen.Draw(Plants.Tulip(new Spot(spot.X, spot.Y * 2).Length < radius * 0.5 ? first : second ?? Yellow), spot, 0.95);
     });
 
+    /// <summary>A strip of mixed flowers along x, about its middle.</summary>
+    public static Drawing FlowerBorder => new(pen =>
+    {
+        pen.Flat(Iso.Laid(Rounded(-70, -20, 140, 40, 18)), Soil, 1.2, Soil.Light(0.12));
+        for (var plant = 0; plant < 6; plant++)
+            pen.Draw(Plants.Lupins(plant % 3 == 1 ? Pink : Purple), Iso.At(plant * 22 - 56, -8), 0.85);
+        for (var plant = 0; plant < 6; plant++)
+            pen.Draw(Plants.Daisies(plant % 2 == 0 ? Yellow : White), Iso.At(plant * 22 - 52, 14), 0.8);
+    });
+
+    public static Drawing Tulips(Hue hue) => new(pen =>
+    {
+        foreach (var (x, y) in new[] { (0, -5), (-13, 0), (12, 1) })
+            pen.Draw(Plants.Tulip(hue), x, y, 1.1, x);
+    });
+
     /// <summary>A raised bed along x, about its middle.</summary>
     public static Drawing Planter(Hue flowers, double length = 130) => new(pen =>
     {

@@ -85,6 +85,21 @@ internal static class Waterside
         pen.Solid("M28 -14Q0 -40 -60 -42q2 10 12 12q-4 9 10 11q0 10 16 9Q8 0 28 -14Z", White, 3);
     });
 
+    public static Drawing Kayak => new(pen =>
+    {
+        var paddler = Folk.Woman(94).Wearing(Outfit.Sport, Orange, hat: Hats.Helmet(Red)).Doing(Pose.Carry, Mood.Grin);
+        using (pen.At(0, 0, turn: 12))
+        {
+            pen.Line(Oval(0, 0, 88, 18), White.Alpha(0.6), 2);
+            pen.Solid("M-80 -12Q0 -38 80 -12Q0 30 -80 -12Z", Yellow, 5, inside: () => pen.Line("M-80 -12Q0 12 80 -12", Red, 3));
+            pen.Flat(Oval(-4, -13, 24, 9), Inky);
+        }
+
+        pen.Draw(paddler.Without(BodyParts.Legs), -4, 20);
+        pen.Tube("M-34 -8L52 -50", Steel, 2.8);
+        pen.Tube("M-50 0l14 -7M52 -50l14 -7", Teal, 9);
+    });
+
     /// <summary>An upturned canoe on the grass, along x.</summary>
     public static Drawing Canoe(Hue hue) => new(pen =>
     {

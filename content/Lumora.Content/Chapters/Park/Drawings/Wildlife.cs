@@ -25,6 +25,17 @@ internal static class Wildlife
         Animals.Eye(pen, 17, -95, 0.6);
     });
 
+    public static Drawing Flamingo => new(pen =>
+    {
+        pen.Line(Oval(0, 0, 16, 6), White.Alpha(0.7), 1.8);
+        pen.Tube("M0 0V-44M2 -44l-14 14l16 2", Coral, 2, 1);
+        pen.Tube("M14 -58C34 -64 8 -84 14 -98q5 -8 11 -2", Pink, 6.5);
+        pen.Solid("M-28 -46Q-14 -72 10 -66Q26 -60 16 -46Q0 -36 -28 -46Z", Pink, 3);
+        pen.Flat("M-24 -48Q-10 -66 8 -58Q2 -44 -24 -48Z", Pink.Shade(0.3), 1.1);
+        pen.Flat("M26 -101Q39 -97 34 -83L25 -92Z", Cream, 1.1, inside: () => pen.Fill(Rectangle(24, -90, 16, 9), Inky));
+        Animals.Eye(pen, 21, -98, 0.55);
+    });
+
     /// <summary>A carp seen through the water.</summary>
     public static Drawing Koi(Hue hue) => new(pen =>
     {
