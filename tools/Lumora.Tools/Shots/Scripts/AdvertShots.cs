@@ -20,18 +20,14 @@ public sealed class AdvertShots : ShotScript
         AdManager.Instance.ShowInterstitialAsync().Forget();
         studio.Take("advert-interstitial", settleSeconds: 1.8f);
         game.WaitFor<HomeLayoutController>();
-        game.Wait(0.1f);
 
-        AdManager.Instance.ShowBanner();
         game.App.Services.Get<IShareSheet>().Share("Lumora");
-        studio.Take("advert-banner-and-share-toast");
-        AdManager.Instance.HideBanner();
-
-        LifeManager.Instance.NumberOfLives = 3;
+        studio.Take("share-toast");
         game.App.Services.Get<IToastPresenter>()
             .ShowNotification(Strings.Notifications.FridayTitle.Translate(), Strings.Notifications.FridayNilo.Translate());
         studio.Take("notification-toast", settleSeconds: 4.2f);
-        game.Wait(4);
+        LifeManager.Instance.NumberOfLives = 3;
+        studio.Take("home-lives-refilling", settleSeconds: 4);
 
         foreach (var offer in (IAPCatalogItemInfo[])[Catalog.TripleElite, Catalog.NoAdsLifetime])
         {
@@ -41,5 +37,9 @@ public sealed class AdvertShots : ShotScript
             game.PressBack();
             game.WaitUntil(() => !IAPManager.Instance.IsGranting);
         }
+
+        game.Time.Advance(TimeSpan.FromDays(1));
+        game.OpenChapter();
+        studio.Take("advert-banner");
     }
 }

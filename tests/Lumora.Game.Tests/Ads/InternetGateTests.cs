@@ -1,0 +1,54 @@
+using Lumora.Tools;
+
+namespace Lumora.Game.Tests.Ads;
+
+public sealed class InternetGateTests
+{
+    private readonly Network _network = new();
+
+    [Fact]
+    public void As_shipped_a_seasoned_player_plays_on_with_no_network()
+    {
+        using var game = new GameDriver(new GameSetup { BeforeStart = app => app.Services.Add<IReachability>(_network) });
+        game.WaitFor<HomeLayoutController>();
+        StatisticsSaveData.DataContainer.Global.TotalNumberOfCollectibleItemsCollected = 1000;
+
+        game.OpenChapter();
+        game.Wait(25);
+
+        Assert.True(InternetConnectionCheckManager.Instance.IsGamePlayable);
+        Assert.Null(UIManager.FindUI<InternetConnectionLostPopupController>());
+    }
+
+    [Fact]
+    public void Switched_on_it_reports_each_change_once_and_a_second_start_restarts_the_period()
+    {
+        using var host = new HeadlessHost()
+            .WithRemoteConfig("""{ "interstitial_normal_cap_values": { "Interstitial_check_cap_connection": true } }""");
+        host.App.Services.Add<IReachability>(_network);
+        var gate = InternetConnectionCheckManager.Instance;
+        List<(string, double)> heard = [];
+        InternetConnectionCheckManager.OnInternetConnectionLost.Add(() => heard.Add(("lost", Math.Round(Clock.Time))));
+        InternetConnectionCheckManager.OnInternetConnectionRestored.Add(() => heard.Add(("restored", Math.Round(Clock.Time))));
+        Assert.True(gate.IsGamePlayable);
+
+        StatisticsSaveData.DataContainer.Global.TotalNumberOfCollectibleItemsCollected = 11;
+        Assert.False(gate.IsGamePlayable);
+        gate.StartInternetConnectionControl();
+        host.StepSeconds(6);
+        gate.StartInternetConnectionControl();
+        host.StepSeconds(25);
+        _network.IsReachable = true;
+        host.StepSeconds(10);
+        gate.StopInternetConnectionControl();
+        _network.IsReachable = false;
+        host.StepSeconds(20);
+
+        Assert.Equal([("lost", 16), ("restored", 36)], heard);
+    }
+
+    private sealed class Network : IReachability
+    {
+        public bool IsReachable { get; set; }
+    }
+}

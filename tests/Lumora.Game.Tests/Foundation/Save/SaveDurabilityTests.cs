@@ -1,0 +1,166 @@
+namespace Lumora.Game.Tests.Foundation.Save;
+
+public sealed class SaveDurabilityTests : IDisposable
+{
+    private readonly string _dataDir = Directory.CreateTempSubdirectory("lumora-").FullName;
+
+    public void Dispose() => Directory.Delete(_dataDir, recursive: true);
+
+    [Theory]
+    [InlineData("good", "stale", FileOperationResult.Succeed, "good")]
+    [InlineData("good", "garbage", FileOperationResult.Succeed, "good")]
+    [InlineData(null, "good", FileOperationResult.Succeed, "good")]
+    [InlineData("empty", "good", FileOperationResult.Succeed, "good")]
+    [InlineData("garbage", "good", FileOperationResult.Succeed, "good")]
+    [InlineData("truncated", "good", FileOperationResult.Succeed, "good")]
+    [InlineData("breaks part-way", "good", FileOperationResult.Succeed, "good")]
+    [InlineData(null, null, FileOperationResult.NoData, "")]
+    [InlineData("empty", null, FileOperationResult.Succeed, "")]
+    [InlineData("breaks part-way", null, FileOperationResult.Failed, "")]
+    [InlineData("garbage", "truncated", FileOperationResult.Failed, "")]
+    [InlineData(null, "garbage", FileOperationResult.Failed, "")]
+    public void A_load_takes_the_best_of_the_pair_and_repairs_the_main_file(
+        string? main, string? backup, FileOperationResult expected, string notes)
+    {
+        using var host = Launch();
+        Put(main, backup);
+
+        Assert.Equal(expected, host.Await(NotesFile.LoadAsync()));
+
+        Assert.Equal(notes, NotesFile.Text);
+        Assert.Equal(backup is not null, File.Exists(host.DataPath(NotesFile.BACKUP)));
+        if (notes.Length > 0)
+            Assert.Equal(NotesFile.Holding("good"), File.ReadAllText(host.DataPath(NotesFile.MAIN)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Wherever_a_save_fails_or_stops_the_old_state_or_the_new_is_found_and_true_means_the_new(bool stops) =>
+        Sweep(stops, "old", "stale", host => host.Await(NotesFile.SaveAsync("new")) ? ["new"] : ["old", "new"]);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Wherever_a_restore_fails_or_stops_the_backup_survives(bool stops) =>
+        Sweep(stops, "garbage", "old", host =>
+        {
+            host.Await(NotesFile.LoadAsync());
+            return ["old"];
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Wherever_a_delete_fails_or_stops_no_older_state_comes_back(bool stops) =>
+        Sweep(stops, "old", "stale", host => host.Await(NotesFile.DeleteAsync()) == FileOperationResult.Succeed ? [""] : ["old", ""]);
+
+    [Fact]
+    public void A_delete_removes_a_backup_that_has_lost_its_main_file()
+    {
+        using var host = Launch();
+        Put(null, "old");
+
+        host.Await(NotesFile.DeleteAsync());
+
+        Assert.Equal(FileOperationResult.NoData, host.Await(NotesFile.LoadAsync()));
+        Assert.Equal(FileOperationResult.NoData, host.Await(NotesFile.DeleteAsync()));
+    }
+
+    [Fact]
+    public void Operations_that_nobody_awaits_land_in_order_before_the_game_exits()
+    {
+        using (var host = Launch())
+        {
+            for (int i = 0; i < 30; i++)
+                (i % 7 == 3 ? (Task)NotesFile.DeleteAsync() : NotesFile.SaveAsync($"{i}")).Forget();
+            host.App.Quit();
+        }
+
+        Assert.Equal("29", Reopen());
+    }
+
+    [Fact]
+    public void A_reload_does_not_roll_back_a_change_that_was_saved_while_it_ran()
+    {
+        using var host = Launch();
+        host.Await(NotesFile.SaveAsync());
+
+        var reload = NotesFile.LoadAsync();
+        NotesFile.DataContainer.Number = 7;
+        host.Await(Task.WhenAll(reload, NotesFile.SaveAsync()));
+
+        Assert.Equal(7, NotesFile.DataContainer.Number);
+    }
+
+    [Fact]
+    public void A_save_during_the_first_load_does_not_replace_the_file_with_defaults()
+    {
+        using (var host = Launch())
+        {
+            Put("old", "old");
+            host.Await(Task.WhenAll(NotesFile.LoadAsync(), NotesFile.SaveAsync()));
+        }
+
+        Assert.Equal("old", Reopen());
+    }
+
+    [Fact]
+    public void What_was_deleted_while_it_was_being_loaded_stays_gone()
+    {
+        using var host = Launch();
+        Put("old", "old");
+
+        host.Await(Task.WhenAll(NotesFile.LoadAsync(), NotesFile.SaveAsync(), NotesFile.DeleteAsync()));
+
+        Assert.Equal("", NotesFile.Text);
+        Assert.Empty(Directory.GetFiles(_dataDir, "Notes.*"));
+    }
+
+    /// <summary>Breaks the operation at each of its file operations in turn. It answers the states that may be found after it.</summary>
+    private void Sweep(bool stops, string main, string backup, Func<HeadlessHost, string[]> operation)
+    {
+        for (int broken = 0; ; broken++)
+        {
+            var files = new FaultyFileStore { Fails = (number, _) => stops ? number >= broken : number == broken };
+            string[] allowed;
+            using (var host = Launch())
+            {
+                Put(main, backup);
+                host.App.Services.Add<IFileStore>(files);
+                allowed = operation(host);
+            }
+
+            Assert.Contains(Reopen(), allowed);
+            if (files.FaultCount > 0)
+                continue;
+
+            Assert.True(broken >= 3, "The sweep met too few file operations to mean anything.");
+            return;
+        }
+    }
+
+    private HeadlessHost Launch() => new HeadlessHost(_dataDir).WithServices();
+
+    private string Reopen()
+    {
+        using var host = Launch();
+        Assert.NotEqual(FileOperationResult.Failed, host.Await(NotesFile.LoadAsync()));
+        return NotesFile.Text;
+    }
+
+    private void Put(string? main, string? backup)
+    {
+        foreach (var (name, kind) in new[] { (NotesFile.MAIN, main), (NotesFile.BACKUP, backup) }.Where(file => file.Item2 is not null))
+        {
+            File.WriteAllText(Path.Combine(_dataDir, name), kind switch
+            {
+                "empty" => "",
+                "garbage" => "\0\u00ff not a save",
+                "truncated" => NotesFile.Holding("truncated")[..32],
+                "breaks part-way" => SerializationHelper.CompressAndEncryptData("""{"Notes":["partial"],"Number":"many"}"""),
+                _ => NotesFile.Holding(kind!),
+            });
+        }
+    }
+}
