@@ -37,8 +37,10 @@ public sealed class DialogTests : IDisposable
         {
             if (control == "back key")
                 _host.Press(Key.Escape);
+            else if (control == "backdrop")
+                _host.Click(s_beside);
             else
-                _host.Click(control == "backdrop" ? s_beside : _host.ScreenPointOf(control == "yes" ? view.Positive : view.Negative));
+                _host.Click(control == "yes" ? view.Positive : view.Negative);
         }
 
         Assert.Equal(expected, _host.Await(answer));

@@ -25,7 +25,8 @@ public sealed class SettingsFlowTests
         Assert.Equal((false, true), (settings.Sound.Toggle.IsOn, settings.Haptics.Toggle.IsOn));
         Assert.Equal(
             ["c_settings_music_off", "c_settings_soundfx_off", "c_settings_haptics_on"],
-            game.ReadAnalytics().Select(sent => sent.Name).Where(name => name.StartsWith("c_settings", StringComparison.Ordinal)));
+            game.ReadAnalytics().Select(sent => sent.Name)
+                .Where(name => name.StartsWith("c_settings", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -62,7 +63,8 @@ public sealed class SettingsFlowTests
         game.Click(settings.Twitter);
 
         Assert.Equal((false, false), (settings.Facebook.IsActive, settings.PrivacyOptions.IsActive));
-        Assert.StartsWith("mailto:help@example.com?subject=Lumora%20support%20request&body=Tell%20us", game.Shell.Opened[0].OriginalString);
+        Assert.StartsWith(
+            "mailto:help@example.com?subject=Lumora%20support%20request&body=Tell%20us", game.Shell.Opened[0].OriginalString);
         Assert.Equal(links.Twitter, game.Shell.Opened[1].OriginalString);
     }
 

@@ -54,7 +54,8 @@ public sealed partial class DebugOptions : INotifyPropertyChanged
     [Category(BOOSTERS)]
     public void AddExtraTimeBooster() => TopUpAsync(Wallet.Instance.ExtraTimeBoosterQuantity).Forget();
 
-    public void OnPropertyChanged(string propertyName) => PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(propertyName));
+    public void OnPropertyChanged(string propertyName) =>
+        PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(propertyName));
 
     private async Task TopUpAsync(Wallet.WalletItemConsumable stock)
     {

@@ -18,7 +18,8 @@ public static class DebugPanel
 
     /// <summary>Everything on offer, by category and then by priority.</summary>
     public static IEnumerable<DebugOption> Options =>
-        s_containers.Value.SelectMany(DebugOption.In).OrderBy(option => option.Category, StringComparer.Ordinal).ThenBy(option => option.Priority);
+        s_containers.Value.SelectMany(DebugOption.In)
+            .OrderBy(option => option.Category, StringComparer.Ordinal).ThenBy(option => option.Priority);
 
     public static void Init()
     {
@@ -31,7 +32,9 @@ public static class DebugPanel
             new ScreenCanvas(nameof(DebugPanel)) { OverridesSorting = true, Layer = SortingLayer.Overlay }.With(trigger));
     }
 
-    /// <summary>Lists an object's public actions and properties, once however often it is added. See <see cref="DebugOption"/>.</summary>
+    /// <summary>
+    /// Lists an object's public actions and properties, once however often it is added. See <see cref="DebugOption"/>.
+    /// </summary>
     public static void AddOptionContainer(object container)
     {
         RemoveOptionContainer(container);

@@ -96,7 +96,9 @@ public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
         // JOIN(WelcomeOfferPopupController): await (await UIManager.RequireUIAsync<WelcomeOfferPopupController>()).ShowAsync();
     }
 
-    /// <summary>Fetches ahead the chapter after each unfinished one. The last entry, which is only announced, is never fetched.</summary>
+    /// <summary>
+    /// Fetches ahead the chapter after each unfinished one. The last entry, which is only announced, is never fetched.
+    /// </summary>
     private void HandleChapterContentDownloads()
     {
         var chapters = ChapterListInfoAsset.ChapterInfoAssets;
@@ -105,7 +107,7 @@ public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
             var chapter = chapters[i].Chapter;
             var next = chapter == Chapter.Park ? Chapter.StreetsOfParis : chapters[i + 1].Chapter;
             if (ChaptersInfoSaveData.GetChapterInfo(chapter) is not { } record)
-                Log.Error($"{nameof(HomeLayoutController)} --> {nameof(HandleChapterContentDownloads)}() --> chapterInfo for {chapter} is null!");
+                Log.Error($"HomeLayoutController --> HandleChapterContentDownloads() --> chapterInfo for {chapter} is null!");
             else if (record.ChapterState != ChapterState.Completed)
                 ChapterContentDownloadManager.Instance.DownloadChapter(next);
         }

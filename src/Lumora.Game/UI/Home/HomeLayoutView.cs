@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>Lives and coins along the top; under them the logo and the chapter cards scroll over the sky. Nothing here loops.</summary>
+/// <summary>
+/// Lives and coins along the top; under them the logo and the chapter cards scroll over the sky. Nothing here loops.
+/// </summary>
 public sealed class HomeLayoutView : Canvas
 {
     private const float HEADER_HEIGHT = 236;
@@ -23,7 +25,7 @@ public sealed class HomeLayoutView : Canvas
             InitializationMode = TabController.Initialization.Manual,
         });
 
-        Add(new SkyBackdrop(hasMeadow: true));
+        Add(new SkyBackdrop());
         Add(new Canvas("Chapter tab") { list, ChapterList });
         Add(tabButton);
         Add(new TopBar { Settings, Lives, Coins, Shop.With(ShopBadge.Pinned(Anchor.TopLeft, 4, -14)) });
@@ -40,11 +42,12 @@ public sealed class HomeLayoutView : Canvas
 
     private Row CreateHeader()
     {
-        var caption = new Label(Strings.Home.MiniChapter, Theme.Text.LightSmall) { Wrap = false };
+        var caption = new Label(Strings.Home.MiniChapter, Skin.Pink.Letter(Theme.Text.LightSmall)) { Wrap = false };
         MiniChapter.Sized(200, 190).Body.With(
             new Image(Effects.Rays) { Color = Theme.Colors.Gold }.Sized(300).Pinned(Anchor.Center, y: Theme.GAP),
             new Image(Icons.Portal).Sized(height: 150).At(Anchor.Top),
-            new Fitted(caption) { Height = 46 }.At(Anchor.AcrossBottom));
+            new Image(Faces.PinkButton) { Height = 62, BorderScale = 0.45f }.At(Anchor.AcrossBottom)
+                .With(new Fitted(caption).Cover(new Insets(14, 0, 14, 10))));
 
         return new Row(Theme.SMALL_GAP)
         {

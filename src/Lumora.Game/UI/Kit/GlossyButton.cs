@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>The house button: an icon, a caption and a price side by side on a glossy face. <see cref="Buttons"/> makes them.</summary>
+/// <summary>
+/// The house button: an icon, a caption and a price side by side on a glossy face. <see cref="Buttons"/> makes them.
+/// </summary>
 public class GlossyButton : SpringButton
 {
     public const float LARGE = 146;

@@ -2,7 +2,9 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 
 public enum NiloMood { Happy, Cheering, Pointing, Sad, Thinking, Searching }
 
-/// <summary>Nilo, moving between the two poses of his mood. For a screen that must stand still, use one of <see cref="Mascot"/>.</summary>
+/// <summary>
+/// Nilo, moving between the two poses of his mood. For a screen that must stand still, use one of <see cref="Mascot"/>.
+/// </summary>
 public sealed class NiloFigure : Element
 {
     private const float POSE_SECONDS = 0.42f;

@@ -9,7 +9,8 @@ public sealed class Ribbon : Image
     {
         skin ??= Skin.RedRibbon;
         (Sprite, Height, BorderScale) = (skin.Face, height, height / HEIGHT);
-        Label = new Label(title, skin.Letter(Theme.Text.Title with { Size = Theme.Text.Title.Size * BorderScale })) { Wrap = false };
+        var lettering = Theme.Text.Title with { Size = Theme.Text.Title.Size * BorderScale };
+        Label = new Label(title, skin.Letter(lettering)) { Wrap = false };
         Add(new Fitted(Label).Fill(new Insets(136, 4, 136, 50) * BorderScale));
     }
 

@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>A button that swells under the pointer, sinks when pressed and sounds when clicked. Its look goes in its body.</summary>
+/// <summary>
+/// A button that swells under the pointer, sinks when pressed and sounds when clicked. Its look goes in its body.
+/// </summary>
 public class SpringButton : Button
 {
     private const float SPRING_SECONDS = 0.09f;

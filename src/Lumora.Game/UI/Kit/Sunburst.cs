@@ -5,7 +5,8 @@ public sealed class Sunburst : Element
 {
     private const float DEGREES_PER_SECOND = 9;
 
-    private static readonly Vector2[] s_glintPlaces = [new(-0.24f, 0.2f), new(0.22f, 0.25f), new(0.33f, 0.12f), new(-0.34f, 0.1f)];
+    private static readonly Vector2[] s_glintPlaces =
+        [new(-0.24f, 0.2f), new(0.22f, 0.25f), new(0.33f, 0.12f), new(-0.34f, 0.1f)];
 
     private readonly Image _rays;
     private readonly Image[] _glints;

@@ -39,6 +39,9 @@ public static class Theme
         /// <summary>The tint of a picture that is locked or used up.</summary>
         public static readonly Color Asleep = Color.Hex(0x9C98E0);
 
+        /// <summary>Laid over a scene that is not open yet.</summary>
+        public static readonly Color Veil = Color.Hex(0x4E32EC, 0.6f);
+
         public static readonly IReadOnlyList<Color> Confetti =
             [Color.Hex(0xFF5F5F), Gold, Color.Hex(0x2FD3C3), Color.Hex(0xFF8DB8), Color.Hex(0x56A5FF), Color.Hex(0x93D54A)];
     }

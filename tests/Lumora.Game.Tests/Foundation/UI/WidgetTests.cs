@@ -24,8 +24,9 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["+second", "+second", "-second", "+first"], heard);
         Assert.Equal((true, false), (first.TabItemController.IsEnabled, second.TabItemController.IsEnabled));
 
-        TabController.TabInfo Tab(string name, float x) =>
-            new(_canvas.Add(new Button().Sized(100, 100).At(Anchor.Center, x)), _canvas.Add(new Canvas()).Attach(new Page(name, heard)));
+        TabController.TabInfo Tab(string name, float x) => new(
+            _canvas.Add(new Button().Sized(100, 100).At(Anchor.Center, x)),
+            _canvas.Add(new Canvas()).Attach(new Page(name, heard)));
     }
 
     [Fact]
@@ -100,7 +101,8 @@ public sealed class WidgetTests : IDisposable
 
         image.UpdateUVRect();
 
-        Assert.True(Vector2.Distance(image.UVRect.Min, new(0.5f, 0.75f)) + Vector2.Distance(image.UVRect.Max, Vector2.One) < 0.001f);
+        Assert.InRange(Vector2.Distance(image.UVRect.Min, new(0.5f, 0.75f)), 0, 0.001f);
+        Assert.InRange(Vector2.Distance(image.UVRect.Max, Vector2.One), 0, 0.001f);
     }
 
     [Fact]

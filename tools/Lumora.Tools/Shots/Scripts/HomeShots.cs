@@ -44,7 +44,8 @@ public sealed class HomeShots : ShotScript
         studio.Take("dialog-confirmation");
         game.Click(question.View.Negative);
 
-        var notice = new InformationPopupInfoAsset(Strings.Home.DownloadErrorTitle, Strings.Home.DownloadErrorMessage, Strings.Common.Ok);
+        var notice = new InformationPopupInfoAsset(
+            Strings.Home.DownloadErrorTitle, Strings.Home.DownloadErrorMessage, Strings.Common.Ok);
         var information = game.Screen<InformationPopupController>();
         information.Show(notice);
         studio.Take("dialog-information");

@@ -14,7 +14,8 @@ public sealed class SettingsShots : ShotScript
         studio.Game.Click(settings.View.Language);
         studio.Take("settings-language");
 
-        var links = new LinkSettings { SupportEmail = "help@example.com", Facebook = PAGE, Instagram = PAGE, Twitter = PAGE, Tiktok = PAGE };
+        var links =
+            new LinkSettings { SupportEmail = "help@example.com", Facebook = PAGE, Instagram = PAGE, Twitter = PAGE, Tiktok = PAGE };
         var game = studio.Launch(new GameSetup { Settings = new LumoraSettings { Links = links, DebugPanel = true } });
         OpenSettings(game).View.PrivacyOptions.IsActive = true;
         studio.Take("settings-all-links");

@@ -19,8 +19,8 @@ public sealed class ListItemTemplateHandler(Func<Element>? itemTemplate)
             parameters.DefaultItemSize = ItemSize;
     }
 
-    public Element CreateItem() =>
-        itemTemplate?.Invoke() ?? throw new InvalidOperationException($"{nameof(ListViewParameters)}: the item template was not set.");
+    public Element CreateItem() => itemTemplate?.Invoke()
+        ?? throw new InvalidOperationException($"{nameof(ListViewParameters)}: the item template was not set.");
 
     private float MeasureTemplate()
     {

@@ -1,6 +1,8 @@
 namespace OrvexStudio.Utilities;
 
-/// <summary>The base of a scrolling list that keeps one view for each model, by key, and reports its movement once a frame.</summary>
+/// <summary>
+/// The base of a scrolling list that keeps one view for each model, by key, and reports its movement once a frame.
+/// </summary>
 public abstract class ScrollRectItemManagerBase<TItemModel, TItemModelKey, TItemUIController>(ScrollView scrollRect) : Component
     where TItemModelKey : notnull
 {

@@ -20,7 +20,8 @@ public sealed class TabController(params IReadOnlyList<TabController.TabInfo> ta
     public void Init()
     {
         PrepareForFirstUse();
-        CurrentTabInfo ??= tabInfos.FirstOrDefault(tab => InitialTabItemController is null || tab.TabItemController == InitialTabItemController);
+        CurrentTabInfo ??= tabInfos.FirstOrDefault(
+            tab => InitialTabItemController is null || tab.TabItemController == InitialTabItemController);
         if (CurrentTabInfo is null)
             Log.Error("There is no tab item!");
         else

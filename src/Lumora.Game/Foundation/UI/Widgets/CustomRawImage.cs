@@ -25,7 +25,8 @@ public sealed class CustomRawImage : Element
     protected override void Draw(Painter painter)
     {
         var (width, height) = (Texture!.Width, Texture.Height);
-        var source = new SKRect(UVRect.Left * width, (1 - UVRect.Top) * height, UVRect.Right * width, (1 - UVRect.Bottom) * height);
+        var source = new SKRect(
+            UVRect.Left * width, (1 - UVRect.Top) * height, UVRect.Right * width, (1 - UVRect.Bottom) * height);
         painter.DrawImage(Texture.Image, source, SettledRect, Color);
     }
 }

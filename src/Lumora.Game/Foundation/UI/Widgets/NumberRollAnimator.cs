@@ -3,7 +3,9 @@ namespace OrvexStudio.Utilities;
 /// <summary>Rolls a displayed value from one number to another.</summary>
 public abstract class NumberRollAnimator<T> : Component where T : struct
 {
-    private (Action<T> Setter, T Target, T Initial, float Duration, Ease Easing) _roll = (static _ => { }, default, default, 1, default);
+    private (Action<T> Setter, T Target, T Initial, float Duration, Ease Easing) _roll =
+        (static _ => { }, default, default, 1, default);
+
     private Tween? _tween;
 
     /// <summary>Stores the settings; nothing moves yet.</summary>

@@ -14,6 +14,7 @@ public sealed class ChapterCardView : Element
     private readonly Image _halo = new Image(Panels.Halo) { Color = Theme.Colors.Sunshine }.Cover(-48);
     private readonly Image _plate = new Image().Cover();
     private readonly Picture _picture = new();
+    private readonly Image _veil = new Image(Theme.Colors.Veil).Cover();
     private readonly Tag _number = new Tag(LocalizedString.Empty).At(Anchor.TopLeft, -13, -40);
     private readonly Label _name = new("", Theme.Text.Heading) { Align = TextAlign.Left, Wrap = false };
     private readonly Image _optionalItemsPlate = new(Panels.Plain) { Color = Theme.Colors.Night.WithAlpha(0.72f) };
@@ -21,6 +22,7 @@ public sealed class ChapterCardView : Element
     public ChapterCardView()
     {
         this.Cover().With(_halo, _plate, _picture.With(PictureButton.Cover()), _name, _number, _optionalItemsPlate, PlayButton);
+        _picture.Window.Add(_veil);
         _optionalItemsPlate.At(Anchor.TopRight, -SIDE, -SIDE).Add(OptionalItems.Fill(new Insets(14, 6, 18, 6)));
     }
 
@@ -40,11 +42,11 @@ public sealed class ChapterCardView : Element
     }
 
     /// <param name="isCurrent">Makes it glow, and leaves room under the name for a progress bar.</param>
-    public void Dress(Sprite plate, Skin tag, bool isCurrent = false, Color? pictureTint = null)
+    public void Dress(Sprite plate, Skin tag, bool isCurrent = false, bool isVeiled = false)
     {
         var footer = isCurrent ? TALL_FOOTER : LOW_FOOTER;
-        (_plate.Sprite, _number.Skin, _halo.IsActive) = (plate, tag, isCurrent);
-        _picture.Cover(new Insets(RIM, RIM - 2, RIM, footer)).Image.Color = pictureTint ?? Color.White;
+        (_plate.Sprite, _number.Skin, _halo.IsActive, _veil.IsActive) = (plate, tag, isCurrent, isVeiled);
+        _picture.Cover(new Insets(RIM, RIM - 2, RIM, footer));
         _name.Sized(NAME_WIDTH, 84).At(Anchor.BottomLeft, SIDE, footer - 94);
     }
 

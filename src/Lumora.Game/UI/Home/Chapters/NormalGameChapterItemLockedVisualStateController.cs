@@ -12,21 +12,22 @@ public sealed class NormalGameChapterItemLockedVisualStateController : NormalGam
 
     public NormalGameChapterItemLockedVisualStateController(ChapterCardView card) : base(card, VisualState.Locked)
     {
-        Add(new Image(Effects.Disc) { Color = Theme.Colors.Night.WithAlpha(0.6f) }.Sized(170).Pinned(Anchor.Center, y: PADLOCK_RISE)
+        Add(new Image(Effects.Disc) { Color = Theme.Colors.Night.WithAlpha(0.6f) }
+            .Sized(170).Pinned(Anchor.Center, y: PADLOCK_RISE)
             .With(new Image(Effects.Ring).Cover(-16), new Image(Icons.Lock).Sized(height: 110)));
-        Add(Requirement.At(Anchor.BottomRight, -ChapterCardView.SIDE, 136));
+        Add(Requirement.Sized(380).At(Anchor.BottomRight, -Theme.GAP - 4, 140));
         Requirement.Tail.Pinned(Anchor.BottomRight, -100, Requirement.Tail.Offset.Y);
     }
 
-    public SpeechBubble Requirement { get; } = new(LocalizedString.Empty, Theme.Text.Subheading with { Size = 36 });
+    public SpeechBubble Requirement { get; } = new(LocalizedString.Empty, Theme.Text.Subheading with { Size = 34 });
 
     public override void UpdateVisuals(NormalGameChapterItemModel model)
     {
-        Card.Dress(Panels.LilacCard, Skin.PurpleTag, pictureTint: Theme.Colors.Asleep);
+        Card.Dress(Panels.LilacCard, Skin.PurpleTag, isVeiled: true);
         Card.ShowPlayButton(Skin.Disabled, scale: 0.62f);
         Card.HideOptionalItems();
         Requirement.IsActive = false;
-        Requirement.Label.Localize(Strings.Home.UnlockRequirement.With("chaptersLeft", CountChaptersLeft(model.Asset.Chapter)));
+        Requirement.Label.Localize(Strings.Home.UnlockRequirement.With("chaptersLeft", CountChaptersLeft(model)));
     }
 
     public void ShowChapterUnlockRequirementsText()
@@ -37,9 +38,7 @@ public sealed class NormalGameChapterItemLockedVisualStateController : NormalGam
     }
 
     /// <summary>The chapter being played, and the locked ones between it and this one.</summary>
-    private static int CountChaptersLeft(Chapter chapter) => 1 + ChapterListInfoAsset.Current.ChapterInfoAssets
-        .TakeWhile(earlier => earlier.Chapter != chapter)
-        .Count(earlier => IsLocked(earlier.Chapter));
+    private static int CountChaptersLeft(NormalGameChapterItemModel model) => 1 + model.EarlierChapters.Count(IsLocked);
 
     private static bool IsLocked(Chapter chapter)
     {

@@ -1,10 +1,12 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
 /// <summary>What one chapter's card shows.</summary>
-/// <param name="ChapterNumber">The chapter's place in the list, from 1.</param>
 public sealed record NormalGameChapterItemModel(
-    ChapterInfoAsset Asset, ChaptersInfoSaveData.ChapterInfo ChapterInfo, int TotalOptionalCollectedItemCount, int ChapterNumber)
+    ChapterInfoAsset Asset, ChaptersInfoSaveData.ChapterInfo ChapterInfo, int TotalOptionalCollectedItemCount,
+    IReadOnlyList<Chapter> EarlierChapters)
 {
+    public int ChapterNumber => EarlierChapters.Count + 1;
+
     public int CurrentStageNumber { get; } = ChapterInfo.GetActiveStageId();
 
     public int TotalStageCount => Asset.StageInfoAssets.Count;
@@ -19,11 +21,13 @@ public sealed record NormalGameChapterItemModel(
         _ => NormalGameChapterItemController.VisualState.Regular,
     };
 
-    /// <summary>Reads the saved state without adding to it: a chapter with no record is locked and has nothing collected.</summary>
-    public static NormalGameChapterItemModel FromSaves(ChapterInfoAsset asset, int index) => new(
+    /// <summary>
+    /// Reads the saved state without adding to it: a chapter with no record is locked and has nothing collected.
+    /// </summary>
+    public static NormalGameChapterItemModel FromSaves(ChapterInfoAsset asset, ChapterListInfoAsset list) => new(
         asset,
         ChaptersInfoSaveData.GetChapterInfo(asset.Chapter) ?? new ChaptersInfoSaveData.ChapterInfo(asset.Chapter),
         StatisticsSaveData.DataContainer.Chapters.ChapterDataDict.GetValueOrDefault(asset.Chapter)
             ?.TotalNumberOfOptionalCollectibleItemsCollected ?? 0,
-        index + 1);
+        [.. list.ChapterInfoAssets.TakeWhile(earlier => earlier != asset).Select(earlier => earlier.Chapter)]);
 }

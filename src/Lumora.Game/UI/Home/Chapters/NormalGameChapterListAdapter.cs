@@ -8,5 +8,6 @@ public sealed class NormalGameChapterListAdapter(ListViewParameters parameters)
     protected override void UpdateViewsHolder(NormalGameChapterItemController item, NormalGameChapterItemModel model) =>
         item.Init(model);
 
-    protected override float SizeOf(NormalGameChapterItemModel model) => NormalGameChapterItemController.HeightIn(model.VisualState);
+    protected override float SizeOf(NormalGameChapterItemModel model) =>
+        NormalGameChapterItemController.HeightIn(model.VisualState);
 }

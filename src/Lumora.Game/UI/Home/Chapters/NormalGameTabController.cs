@@ -18,8 +18,12 @@ public sealed class NormalGameTabController(NormalGameChapterListAdapter adapter
         adapter.ScrollTo(0, FIRST_CARD_PLACE);
     }
 
-    public void AddItems() => adapter.SetItems(
-        ChapterListInfoAsset.Current.ChapterInfoAssets.Select(NormalGameChapterItemModel.FromSaves), keepEndEdge: true);
+    public void AddItems()
+    {
+        var list = ChapterListInfoAsset.Current;
+        var models = list.ChapterInfoAssets.Select(asset => NormalGameChapterItemModel.FromSaves(asset, list));
+        adapter.SetItems(models, keepEndEdge: true);
+    }
 
     protected override void OnTabActivated() => tabButton.IsButtonEnabled = false;
 

@@ -3,7 +3,9 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 /// <summary>The words of a notice.</summary>
 public sealed record InformationPopupInfoAsset(LocalizedString Title, LocalizedString Message, LocalizedString ButtonMessage)
 {
-    /// <summary>Whether only its button closes it. Only <see cref="InformationPopupController"/>'s plain Show heeds this.</summary>
+    /// <summary>
+    /// Whether only its button closes it. Only <see cref="InformationPopupController"/>'s plain Show heeds this.
+    /// </summary>
     public bool CannotBeClosed { get; init; }
 
     /// <summary>Completes once the notice has been dismissed.</summary>

@@ -10,7 +10,8 @@ public sealed class ConsumableItemsQuantityDisplayContentSizeFitter(Line row) : 
     public void TryFitSize()
     {
         var screen = App.Current.ScreenSize;
-        var padding = (int)(TotalLeftRightPadding * (screen.X / screen.Y - LongestPhoneScreenRatios.X / LongestPhoneScreenRatios.Y));
+        var spareWidth = screen.X / screen.Y - LongestPhoneScreenRatios.X / LongestPhoneScreenRatios.Y;
+        var padding = (int)(TotalLeftRightPadding * spareWidth);
         row.Padding = row.Padding with { Left = padding, Right = padding };
     }
 

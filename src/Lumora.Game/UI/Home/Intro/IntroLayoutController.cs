@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>The loading screen. It reads the settings, chooses the language and loads the game, whose start-up later unloads it.</summary>
+/// <summary>
+/// The loading screen. It reads the settings, chooses the language and loads the game, whose start-up later unloads it.
+/// </summary>
 public sealed class IntroLayoutController : Component
 {
     public const string SCENE_NAME = "Intro";

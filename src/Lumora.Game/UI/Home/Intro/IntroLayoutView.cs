@@ -8,15 +8,16 @@ public sealed class IntroLayoutView : Canvas
     private readonly Label _tagline = new("", Theme.Text.Light with { Size = 52 });
     private readonly Label _loadingText = new("", Theme.Text.Light);
     private readonly ProgressBar _progressBar = new(width: 760, height: 64, Panels.GoldFill);
-    private readonly Label[] _dots = [.. Enumerable.Range(0, DOTS).Select(_ => new Label(".", Theme.Text.Light) { Enabled = false })];
+    private readonly Label[] _dots =
+        [.. Enumerable.Range(0, DOTS).Select(_ => new Label(".", Theme.Text.Light) { Enabled = false })];
 
     public IntroLayoutView()
     {
         Add(new SkyBackdrop(hasMeadow: true));
         Add(new Sunburst(1500, Color.White.WithAlpha(0.45f)).Pinned(Anchor.Center, y: 260));
         Add(new Column(Theme.GAP) { new Image(Backdrops.Logo).Sized(900), _tagline }.Pinned(Anchor.Center, y: 240));
-        Add(Treasure(Icons.GiftPurple, -380, 270, tilt: 6));
-        Add(Treasure(Icons.CoinPack5, 350, 280, tilt: 0));
+        Add(Treasure(Icons.GiftPurple, -380, 256, tilt: 6));
+        Add(Treasure(Icons.CoinPack5, 350, 256, tilt: 0));
         Add(new Image(Effects.Glow) { Color = Theme.Colors.Night.WithAlpha(0.45f), Fit = ImageFit.Stretch }
             .Sized(420, 90).Pinned(Anchor.Bottom, y: 236));
         Add(new NiloFigure(NiloMood.Searching, height: 540).At(Anchor.Bottom, y: 220));
@@ -28,6 +29,9 @@ public sealed class IntroLayoutView : Canvas
     {
         _tagline.Localize(Strings.Home.Tagline);
         _loadingText.Localize(Strings.Common.Loading);
+
+        // The dots follow the word, whichever way it is read.
+        _loadingText.SiblingIndex = Localizer.Selected.IsRightToLeft ? DOTS : 0;
     }
 
     public void UpdateProgress(float progress) => _progressBar.Progress = progress;

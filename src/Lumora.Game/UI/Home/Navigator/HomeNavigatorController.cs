@@ -33,7 +33,8 @@ public sealed class HomeNavigatorController : Canvas
         set => IsActive = Enabled = value;
     }
 
-    public void ResetToDefaults() => UpdateButtonStates(ButtonControllers.First(button => button.NavigationButtonType == DEFAULT_BUTTON));
+    public void ResetToDefaults() =>
+        UpdateButtonStates(ButtonControllers.First(button => button.NavigationButtonType == DEFAULT_BUTTON));
 
     public void UpdateButtonStates(HomeNavigatorButtonController selected)
     {
@@ -50,7 +51,8 @@ public sealed class HomeNavigatorController : Canvas
         AnalyticsManager.LogEvent(AnalyticsEvent.c_home_navigator_shop_opened);
     }
 
-    private static async Task OnHomeButtonTappedAsync() => await LeaveForAsync(await UIManager.RequireUIAsync<HomeLayoutController>());
+    private static async Task OnHomeButtonTappedAsync() =>
+        await LeaveForAsync(await UIManager.RequireUIAsync<HomeLayoutController>());
 
     private static Task LeaveForAsync(LayoutBase target) =>
         UIManager.ActiveLayout.CurrentValue?.NavigateToAsync(target) ?? target.SetActivationStateAsync(true);

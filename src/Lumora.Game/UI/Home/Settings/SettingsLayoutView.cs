@@ -26,7 +26,8 @@ public sealed class SettingsLayoutView : Canvas
         Add(Version.At(Anchor.Bottom, y: Theme.LARGE_GAP));
         Add(new Column(Theme.GAP) { switches.Fill(), links.Fill() }
             .At(Anchor.AcrossTop, y: -TopBar.HEIGHT - Theme.LARGE_GAP).Spaced(Theme.SCREEN_MARGIN));
-        Add(new TopBar { Back, new Label(Strings.Settings.Title, Theme.Text.LightLarge).Pinned(Anchor.Center, y: 4) }).Justify = Align.Start;
+        Add(new TopBar { Justify = Align.Start }
+            .With(Back, new Label(Strings.Settings.Title, Theme.Text.LightLarge).Pinned(Anchor.Center, y: 4)));
     }
 
     public GlossyButton Back { get; } = Buttons.Back();
@@ -49,7 +50,8 @@ public sealed class SettingsLayoutView : Canvas
 
     private static Image Rule() => new(Theme.Colors.Rule) { Height = 3, Margin = Insets.Symmetric(Theme.GAP, 0) };
 
-    private static Row Pair(params GlossyButton[] buttons) => new Row(Theme.SMALL_GAP).With(buttons.Select(button => button.Growing()));
+    private static Row Pair(params GlossyButton[] buttons) =>
+        new Row(Theme.SMALL_GAP).With(buttons.Select(button => button.Growing()));
 
     private static GlossyButton Link(Skin skin, Sprite icon, LocalizedString caption) =>
         Buttons.Captioned(skin, caption, GlossyButton.MEDIUM).WithIcon(icon);
