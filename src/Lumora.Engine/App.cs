@@ -23,6 +23,7 @@ public sealed class App : IDisposable
         DataDir = options.DataDir;
         ContentDir = options.ContentDir;
         Logger = options.Logger;
+        Gpu = options.Gpu;
         Random = new Random(options.RandomSeed ?? Random.Shared.Next());
         GameClock = new GameClock(options.Time);
         Scenes = new SceneSet(this);
@@ -74,6 +75,7 @@ public sealed class App : IDisposable
     /// <summary>How many sprites the last <see cref="Draw"/> drew.</summary>
     public int DrawnSpriteCount => _renderer.DrawnSpriteCount;
 
+    internal GRContext? Gpu { get; }
     internal MainThreadContext MainThread { get; } = new();
     internal BackgroundWork BackgroundWork { get; } = new();
     internal LocalSlots Locals { get; } = new();
@@ -137,7 +139,8 @@ public sealed class App : IDisposable
     /// <summary>Draws part of the world, without the interface, into a new picture that the caller owns.</summary>
     public Texture Snapshot(Rect view, int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = Gpu is null ? SKSurface.Create(format) : SKSurface.Create(Gpu, budgeted: false, format);
         _renderer.Draw(surface.Canvas, view, new Vector2(width, height), SortingLayer.Sky);
         return new Texture(surface.Snapshot());
     }

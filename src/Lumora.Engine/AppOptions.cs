@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
+using SkiaSharp;
 
 namespace Lumora.Engine;
 
@@ -11,6 +12,9 @@ public sealed record AppOptions
 
     /// <summary>The folder of baked content.</summary>
     public string ContentDir { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>The graphics device that the app will be drawn on; none when it is drawn by the processor.</summary>
+    public GRContext? Gpu { get; init; }
 
     public ILogger Logger { get; init; } = NullLogger.Instance;
     public TimeProvider Time { get; init; } = TimeProvider.System;

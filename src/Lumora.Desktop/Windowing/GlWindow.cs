@@ -9,7 +9,10 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private const int STENCIL_BITS = 8;
     private const uint GL_RGBA8 = 0x8058;
-    private const long GPU_CACHE_BYTES = 512L << 20;
+
+    /// <summary>For lettering and scratch layers; atlases are kept outside the cache.</summary>
+    private const long GPU_CACHE_BYTES = 24L << 20;
+
     private const float SHARE_OF_SCREEN = 0.9f;
 
     private SDL_Window* _window;
@@ -33,6 +36,8 @@ public sealed unsafe class GlWindow : IDisposable
             return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
         }
     }
+
+    public GRContext Gpu => _skia!;
 
     /// <summary>Pixels to one window unit; pointer events come in window units.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);

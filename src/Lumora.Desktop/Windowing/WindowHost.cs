@@ -26,6 +26,7 @@ public sealed class WindowHost : IDisposable
     /// <exception cref="SurroundingsException">There is no display, or no OpenGL.</exception>
     public WindowHost(LumoraSettings settings, ILogger log, SKSizeI? size = null)
     {
+        NativeHeap.ReturnLargeBlocksAtOnce();
         Window = GlWindow.Open(TITLE, size);
         Window.SetVerticalSync(true);
         using (var icon = Emblem.DrawIcon())
@@ -33,7 +34,7 @@ public sealed class WindowHost : IDisposable
         _cursor = new MouseCursor();
         _audio = AudioDevice.TryOpen();
 
-        App = new App(new AppOptions { DataDir = settings.DataDir, Logger = log });
+        App = new App(new AppOptions { DataDir = settings.DataDir, Logger = log, Gpu = Window.Gpu });
         Log.IsEnabled = settings.Log;
         _input = new InputTranslator(App.Input);
         FitToWindow();

@@ -49,6 +49,7 @@ public sealed partial class ContentLibrary : IDisposable
             (var json, atlas) =
                 await Background.Run(() => (JsonFile.Read(root, reference.File), new Atlas(root, reference.Bundle)));
             var tree = ContentReader.ReadScene(json, new ValueReader(reference.File, atlas.Sprites, LoadAsset));
+            await atlas.UploadAsync();
             return new StoredScene(tree, ContentPath.Combine(root, reference.Bundle), atlas, _openScenes);
         }
         catch (ContentException)

@@ -11,9 +11,11 @@ public sealed partial class ContentLibrary : AppSystem
     /// <summary>The bundle of the interface and the shared effects.</summary>
     public const string INTERFACE_BUNDLE = "interface";
 
-    // Keyed by the files' hashes and never changed, so the apps of one process can share them.
+    // Keyed by the files' hashes and never changed, so the windowless apps of one process can share them.
     private static readonly ConcurrentDictionary<string, Lazy<Atlas>> s_residentAtlases = [];
 
+    // Pages that have moved to a graphics device are that app's alone.
+    private readonly ConcurrentDictionary<string, Lazy<Atlas>> _residentAtlases = App.Current.Gpu is null ? s_residentAtlases : [];
     private readonly string _root = App.Current.ContentDir;
     private readonly Dictionary<string, object?> _assets = [];
     private Atlas? _interface;
@@ -24,7 +26,7 @@ public sealed partial class ContentLibrary : AppSystem
 
     /// <summary>Decodes shipped bundles off the main thread, so that their first use does not stall a frame.</summary>
     public Task PreloadAsync(params string[] bundles) =>
-        Task.WhenAll(bundles.Select(Resident).Select(atlas => Background.Run(() => atlas.Value)));
+        Task.WhenAll(bundles.Select(Resident).Select(async atlas => await (await Background.Run(() => atlas.Value)).UploadAsync()));
 
     /// <summary>A sprite of the interface bundle.</summary>
     public Sprite GetSprite(string name) => (_interface ??= Resident(INTERFACE_BUNDLE).Value).Find(name)
@@ -55,5 +57,5 @@ public sealed partial class ContentLibrary : AppSystem
     }
 
     private Lazy<Atlas> Resident(string bundle) =>
-        s_residentAtlases.GetOrAdd($"{_root}/{bundle}/{Manifest[bundle].Version()}", _ => new(() => new Atlas(_root, bundle)));
+        _residentAtlases.GetOrAdd($"{_root}/{bundle}/{Manifest[bundle].Version()}", _ => new(() => new Atlas(_root, bundle)));
 }

@@ -39,7 +39,7 @@ internal sealed class GameBench(WindowHost host)
         Console.WriteLine(BenchVerb.READY);
         MeasureRest();
 
-        Note("chapter_open_ms", Timing.Milliseconds(OpenChapter));
+        Note("chapter_open_ms", OpenChapter());
         RunFor(3);
         PlayScreen.CountdownDisplayController.ResetTimeLeft(LONG_COUNTDOWN_SECONDS);
         MeasureUpdates();
@@ -108,7 +108,6 @@ internal sealed class GameBench(WindowHost host)
         var afterEachVisit = Enumerable.Range(0, ENTRIES).Select(_ =>
         {
             OpenChapter();
-            RunFor(1);
             LeaveChapter();
             return Megabytes(process => process.WorkingSet64);
         }).ToList();
@@ -125,11 +124,16 @@ internal sealed class GameBench(WindowHost host)
         return share * host.App.ScreenSize.X * host.App.ScreenSize.Y;
     }
 
-    private void OpenChapter()
+    /// <returns>The milliseconds until the chapter is set up and the curtain of clouds starts to gather.</returns>
+    private double OpenChapter()
     {
+        var watch = Stopwatch.StartNew();
         var current = ChapterListInfoAsset.Current.ChapterInfoAssets.First(asset => !Bot.HasWon(asset.Chapter));
         UIManager.FindUI<HomeLayoutController>()!.GoToGameChapterAsync(current.Chapter, current.SceneReference, deleteChapterData: false).Forget();
-        RunUntil(() => UIManager.FindUI<InGameLayoutController>() is { IsVisible: true });
+        RunUntil(() => UIManager.FindUI<AreaUnlockEffectPopupController>() is { IsVisible: true });
+        var milliseconds = watch.Elapsed.TotalMilliseconds;
+        RunUntil(GameDriver.IsInFront<InGameLayoutController>);
+        return milliseconds;
     }
 
     private void LeaveChapter()

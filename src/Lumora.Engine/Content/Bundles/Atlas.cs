@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Lumora.Engine.Content;
 
-/// <summary>A bundle's decoded pages and the sprites on them. It never changes, so any thread may make or read one.</summary>
+/// <summary>A bundle's decoded pages and the sprites on them. Any thread may make one.</summary>
 internal sealed class Atlas : IDisposable
 {
     private readonly Texture[] _pages;
@@ -19,6 +19,19 @@ internal sealed class Atlas : IDisposable
     public IReadOnlyList<Sprite> Sprites { get; }
 
     public Sprite? Find(string name) => _byName.GetValueOrDefault(name);
+
+    /// <summary>Moves the pages to the app's graphics device, if it has one: a page a frame, so that the window stays alive.</summary>
+    public async Task UploadAsync()
+    {
+        if (App.Current.Gpu is not { } gpu)
+            return;
+
+        foreach (var page in _pages)
+        {
+            page.MoveTo(gpu);
+            await Clock.NextFrame();
+        }
+    }
 
     public void Dispose()
     {
