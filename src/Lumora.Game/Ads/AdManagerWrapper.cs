@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora;
 
-/// <summary>The game's one door to adverts. It records what was watched; the caller gives the reward and sends its own event.</summary>
+/// <summary>
+/// The game's one door to adverts. It records what was watched; the caller gives the reward and sends its own event.
+/// </summary>
 public sealed class AdManagerWrapper
 {
     private AdManagerWrapper()
@@ -33,7 +35,8 @@ public sealed class AdManagerWrapper
     }
 
     /// <summary>Records nothing.</summary>
-    public void ShowInterstitial(Action<bool>? interstitialCallback = null) => AdManager.Instance.ShowInterstitial(interstitialCallback);
+    public void ShowInterstitial(Action<bool>? interstitialCallback = null) =>
+        AdManager.Instance.ShowInterstitial(interstitialCallback);
 
     public void ShowBanner() => AdManager.Instance.ShowBanner();
 

@@ -10,7 +10,9 @@ public sealed class AppServicesManager : SingletonComponent<AppServicesManager>
     /// <summary>Null until the start has succeeded.</summary>
     public static IAppServices? AppInstance => s_appInstance.Value;
 
-    /// <summary>Never throws: after a failure the game runs without analytics, on the defaults of its remote parameters.</summary>
+    /// <summary>
+    /// Never throws: after a failure the game runs without analytics, on the defaults of its remote parameters.
+    /// </summary>
     public static async Task InitAsync()
     {
         try

@@ -1,6 +1,8 @@
 namespace OrvexStudio.OrvexLibs;
 
-/// <summary>Reports an app activation to the social service at the start, and whenever the game comes back from a pause.</summary>
+/// <summary>
+/// Reports an app activation to the social service at the start, and whenever the game comes back from a pause.
+/// </summary>
 public sealed class SocialSdkManager : Component
 {
     /// <summary>Raised after each attempt to initialise, with whether it succeeded.</summary>

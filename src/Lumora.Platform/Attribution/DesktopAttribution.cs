@@ -16,7 +16,12 @@ public sealed class DesktopAttribution(AttributionSettings settings, IPreference
     public Task<InstallAttribution?> GetAttributionAsync() =>
         Task.FromResult(string.IsNullOrEmpty(settings.Network)
             ? null
-            : new InstallAttribution { Network = settings.Network, Campaign = settings.Campaign, TrackerName = settings.TrackerName });
+            : new InstallAttribution
+            {
+                Network = settings.Network,
+                Campaign = settings.Campaign,
+                TrackerName = settings.TrackerName,
+            });
 
     public Task<string> GetAdvertisingIdAsync() => Task.FromResult(KeptId(ADVERTISING_ID_KEY));
 

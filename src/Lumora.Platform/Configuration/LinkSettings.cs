@@ -1,7 +1,7 @@
 namespace Lumora.Platform;
 
 /// <summary>
-/// The deployment's addresses. Without one, terms and privacy show the texts that ship with the game, and any other link is hidden.
+/// The deployment's addresses. Without one, terms and privacy show the shipped texts, and any other link is hidden.
 /// </summary>
 public sealed record LinkSettings
 {

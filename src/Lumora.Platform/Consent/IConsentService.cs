@@ -3,7 +3,9 @@ namespace Lumora.Platform;
 /// <summary>Asks for, and remembers, the player's consent to adverts. Every task ends; a failure is its exception.</summary>
 public interface IConsentService
 {
-    /// <summary>Undetermined until an update has succeeded. Obtained means that the player answered, with yes or with no.</summary>
+    /// <summary>
+    /// Undetermined until an update has succeeded. Obtained means that the player answered, with yes or with no.
+    /// </summary>
     ConsentStatus Status { get; }
 
     bool CanRequestAds { get; }

@@ -3,7 +3,8 @@ using Newtonsoft.Json;
 namespace Lumora.Platform;
 
 /// <summary>Where the player is.</summary>
-public sealed record PlayerRegion([property: JsonProperty("country")] string? Country, [property: JsonProperty("region")] string? Region);
+public sealed record PlayerRegion(
+    [property: JsonProperty("country")] string? Country, [property: JsonProperty("region")] string? Region);
 
 /// <summary>Finds out where the player is.</summary>
 public interface IRegionLookup

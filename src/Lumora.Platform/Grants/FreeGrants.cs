@@ -10,6 +10,8 @@ public sealed class FreeGrants : IGrantService
         if (!await App.Current.Services.Get<IGrantPresenter>().ConfirmAsync(product))
             return null;
 
-        return product.Type == ProductType.Subscription ? product with { ExpiresAt = Clock.UtcNow + s_subscriptionPeriod } : product;
+        return product.Type == ProductType.Subscription
+            ? product with { ExpiresAt = Clock.UtcNow + s_subscriptionPeriod }
+            : product;
     }
 }

@@ -69,6 +69,8 @@ public sealed class DesktopRemoteConfig : IRemoteConfigService
             .Where(member => member.Value.Type != JTokenType.Null)
             .ToDictionary(
                 member => member.Name,
-                member => member.Value.Type == JTokenType.String ? (string?)member.Value : member.Value.ToString(Formatting.None));
+                member => member.Value.Type == JTokenType.String
+                    ? (string?)member.Value
+                    : member.Value.ToString(Formatting.None));
     }
 }

@@ -37,7 +37,8 @@ public static class SntpClient
 
         step.CancelAfter(stepTimeOut);
         int length = await socket.ReceiveAsync(buffer, step.Token).ConfigureAwait(false);
-        return length < NTP_BUFFER_SIZE ? null : ToTime(BinaryPrimitives.ReadUInt64BigEndian(buffer.AsSpan(TRANSMIT_TIMESTAMP_OFFSET)));
+        return length < NTP_BUFFER_SIZE ? null : ToTime(
+            BinaryPrimitives.ReadUInt64BigEndian(buffer.AsSpan(TRANSMIT_TIMESTAMP_OFFSET)));
     }
 
     private static DateTime? ToTime(ulong timestamp)

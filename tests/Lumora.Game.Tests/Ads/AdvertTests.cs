@@ -27,7 +27,9 @@ public sealed class AdvertTests
         }
 
         Assert.Equal(expected, game.Host.Await(showing));
-        Assert.Equal(expected == RewardedAdResult.Rewarded ? 1 : 0, StatisticsSaveData.DataContainer.Global.TotalNumberOfRewardedAdsWatched);
+        Assert.Equal(
+            expected == RewardedAdResult.Rewarded ? 1 : 0,
+            StatisticsSaveData.DataContainer.Global.TotalNumberOfRewardedAdsWatched);
         Assert.Equal(primary == AdNetworkMode.Fill ? 1 : 0, game.ReadAnalytics().Count(it => it.Name == "ad_impression"));
         Assert.Equal((false, false, 1f), (Clock.IsHeld, AdManager.Instance.IsShowingAd, Mixer.Current.MasterVolume));
         Assert.Empty(game.Exceptions);

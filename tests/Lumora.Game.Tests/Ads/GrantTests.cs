@@ -56,6 +56,7 @@ public sealed class GrantTests : IDisposable
 
     private sealed class ThrowingUpdater : IWalletUpdater
     {
-        public Task<bool> UpdateWalletAsync(IAPCatalogItemInfo catalogItemInfo, Product product) => throw new InvalidOperationException();
+        public Task<bool> UpdateWalletAsync(IAPCatalogItemInfo catalogItemInfo, Product product) =>
+            throw new InvalidOperationException();
     }
 }

@@ -10,9 +10,11 @@ public sealed class InterstitialPacingTests
     [InlineData("", 11, 0, 0, true)]
     [InlineData("\"Interstitial_cap_first_install_enabled\": true", 99, 0, 59, false)]
     [InlineData("\"Interstitial_cap_first_install_enabled\": true", 0, 0, 60, true)]
-    [InlineData("\"Interstitial_cap_first_install_enabled\": true, \"Interstitial_cap_session_enabled\": true", 99, 9, 999, false)]
+    [InlineData("\"Interstitial_cap_first_install_enabled\": true, \"Interstitial_cap_session_enabled\": true",
+        99, 9, 999, false)]
     [InlineData("\"Interstitial_cap_first_install_enabled\": true, \"Interstitial_cap_session_enabled\": true", 0, 10, 0, true)]
-    public void Only_the_first_cap_that_is_on_decides_a_new_players_grace(string caps, int found, int sessions, int minutes, bool isOver)
+    public void Only_the_first_cap_that_is_on_decides_a_new_players_grace(
+        string caps, int found, int sessions, int minutes, bool isOver)
     {
         using var host = new HeadlessHost().WithRemoteConfig($$"""{ "interstitial_first_install_cap_values": { {{caps}} } }""");
         var player = StatisticsSaveData.DataContainer.Global;

@@ -26,7 +26,8 @@ public sealed class RatePromptTests
     [InlineData(4, true)]
     public void Only_a_good_rating_is_kept_and_leads_through_the_review_to_the_store(int stars, bool isGood)
     {
-        using var game = new GameDriver(new GameSetup { Settings = new() { Links = new() { Store = "https://example.com/store" } } });
+        using var game =
+            new GameDriver(new GameSetup { Settings = new() { Links = new() { Store = "https://example.com/store" } } });
         game.WaitFor<HomeLayoutController>();
         var prompt = game.Screen<RatePopupController>();
 
@@ -42,6 +43,8 @@ public sealed class RatePromptTests
         game.WaitFor<HomeLayoutController>();
 
         Assert.Equal(isGood ? 1 : 0, game.Shell.Opened.Count);
-        Assert.Equal((1, isGood), (LocalSaveData.DataContainer.RatePopupData.NumberOfTimesShown, LocalSaveData.DataContainer.RatePopupData.IsRated));
+        Assert.Equal(
+            (1, isGood),
+            (LocalSaveData.DataContainer.RatePopupData.NumberOfTimesShown, LocalSaveData.DataContainer.RatePopupData.IsRated));
     }
 }

@@ -32,8 +32,10 @@ public sealed class AnalyticsTests : IDisposable
         AnalyticsManager.LogLevelCompleteEventForStandardMode(Chapter.TrainStation, 7, 2);
 
         var events = _host.AnalyticsEvents();
-        Assert.Equal(["c_level_start", "c_level_complete", "c_level_complete_005", "c_level_complete"], events.Select(it => it.Name));
-        Assert.Equal(JObject.Parse("""{"level_name":"TrainStation","level_number":"003","stage_number":"3/2"}"""), events[0].Parameters);
+        Assert.Equal(
+            ["c_level_start", "c_level_complete", "c_level_complete_005", "c_level_complete"], events.Select(it => it.Name));
+        Assert.Equal(JObject.Parse("""{"level_name":"TrainStation","level_number":"003","stage_number":"3/2"}"""),
+            events[0].Parameters);
         var complete = events[1].Parameters;
         Assert.Equal((17, 77, 200), (complete.Count, (int)complete["time_spent"]!, (int)complete["coin_owned"]!));
     }
@@ -50,7 +52,8 @@ public sealed class AnalyticsTests : IDisposable
             AnalyticsManager.LogIAPEvent(item.PurchaseConfirmedAnalyticsEventKey, isFailed: false);
 
         var flags = _host.AnalyticsEvents()
-            .Select(it => string.Join(' ', it.Parameters.Properties().Where(flag => (int)flag == 1).Select(flag => flag.Name))).ToList();
+            .Select(it => string.Join(' ', it.Parameters.Properties().Where(flag => (int)flag == 1).Select(flag => flag.Name)))
+            .ToList();
         Assert.Equal(["interstitial_Total", "Rewarded_Total Rewarded_Play_On", "no_ads initiate_iap_fail_user"], flags[..3]);
         Assert.Equal(18, flags[3..].Where(flag => flag.Length > 0).Distinct().Count());
     }

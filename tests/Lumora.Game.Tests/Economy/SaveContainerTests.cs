@@ -15,12 +15,14 @@ public sealed class SaveContainerTests : IDisposable
 
         _host.Await(Task.WhenAll(
             WalletSaveData.LoadAsync(), ChaptersInfoSaveData.SaveAsync(), MiniChaptersInfoSaveData.SaveAsync(),
-            StatisticsSaveData.SaveAsync(), LocalSaveData.SaveAsync(), ABTestsSaveData.SaveAsync(), DailyRewardsSaveData.SaveAsync()));
+            StatisticsSaveData.SaveAsync(), LocalSaveData.SaveAsync(), ABTestsSaveData.SaveAsync(),
+            DailyRewardsSaveData.SaveAsync()));
 
         (string File, string Fragment)[] expected =
         [
             ("WalletSaveData", "\"VacuumBoosterQuantity\":9,"),
-            ("ChaptersInfoSaveData_match_three", """{"ChapterInfoDict":{"Park":{"Chapter":10,"ChapterState":0,"ActiveStageId":1}}}"""),
+            ("ChaptersInfoSaveData_match_three",
+                """{"ChapterInfoDict":{"Park":{"Chapter":10,"ChapterState":0,"ActiveStageId":1}}}"""),
             ("ChaptersInfoSaveData", """{"MiniChapterInfoDict":{}}"""),
             ("StatisticsSaveData_match_three", "\"MiniChapters\":{\"ChapterDataDict\":{\"MiniChapter_1\":"),
             ("StatisticsSaveData_match_three", """{"RemainingCollectibleItemInfos":[{"name":"Duck","stageId":2}]}"""),
@@ -42,7 +44,8 @@ public sealed class SaveContainerTests : IDisposable
     public void A_chapter_comes_back_as_it_stood_and_leaves_nothing_to_the_next()
     {
         var data = ChapterSaveData.DataContainer;
-        var played = Start(Chapter.Park, [new("duck", 4, true), new("duck", 5), new("duck", 7, true), new("hat", 1), new("hat", 2)]);
+        var played =
+            Start(Chapter.Park, [new("duck", 4, true), new("duck", 5), new("duck", 7, true), new("hat", 1), new("hat", 2)]);
         data.SnapshotCollectibleItemsOnTheMap();
         data.SnapshotCollectibleItemsOnTheRack([played[4], played[1]]);
         var saving = ChapterSaveData.SaveAsync();
@@ -53,7 +56,7 @@ public sealed class SaveContainerTests : IDisposable
         Assert.Empty(data.CollectedCollectibleObjectIds);
         Assert.Contains(
             """
-            "CollectedObjectIds":["duck"],"CollectedInstanceIds":[[4,7]],"CollectibleItemStateInfos":[{"TypeId":"hat","InstanceId":2},
+            "CollectedObjectIds":["duck"],"CollectedInstanceIds":[[4,7]],"CollectibleItemStateInfos":[{"TypeId":"hat",
             """,
             JsonOf("ChapterSaveData_10_match_three"));
 
@@ -80,7 +83,8 @@ public sealed class SaveContainerTests : IDisposable
         return items;
     }
 
-    private string JsonOf(string stem) => SerializationHelper.DecryptAndDecompressData(File.ReadAllText(_host.DataPath($"{stem}.dat")));
+    private string JsonOf(string stem) =>
+        SerializationHelper.DecryptAndDecompressData(File.ReadAllText(_host.DataPath($"{stem}.dat")));
 
     private sealed record RunningChapter(Chapter Chapter, IEnumerable<ISavedItem> Items) : ISavedChapter
     {

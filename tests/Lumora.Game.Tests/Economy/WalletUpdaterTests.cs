@@ -28,7 +28,8 @@ public sealed class WalletUpdaterTests : IDisposable
     public void A_product_that_is_kept_for_good_still_adds_its_consumables()
     {
         var offer = new IAPCatalogItemInfo(
-            new("mixed", ProductType.NonConsumable), Catalog.NoAdsLifetime.WalletItemContainers[0], Catalog.PileOfCoins.WalletItemContainers[0]);
+            new("mixed", ProductType.NonConsumable), Catalog.NoAdsLifetime.WalletItemContainers[0],
+            Catalog.PileOfCoins.WalletItemContainers[0]);
         List<long> announced = [];
         Wallet.Instance.Coin.WalletSaveDataMapItem.ValueChanged += announced.Add;
 

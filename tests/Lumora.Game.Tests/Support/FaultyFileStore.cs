@@ -1,6 +1,8 @@
 namespace Lumora.Game.Tests;
 
-/// <summary>The real disk, except for the operations that a test makes fail. A failing write leaves half its bytes behind.</summary>
+/// <summary>
+/// The real disk, except for the operations that a test makes fail. A failing write leaves half its bytes behind.
+/// </summary>
 internal sealed class FaultyFileStore : IFileStore
 {
     private readonly DiskFileStore _disk = new();

@@ -42,7 +42,7 @@ internal static class ServicesHost
             host.Step();
             string path = host.DataPath(AnalyticsFile.FILE_NAME);
             string[] lines = File.Exists(path) ? File.ReadAllLines(path) : [];
-            return [.. lines.Select(line => JObject.Parse(line)).Select(line => ((string)line["name"]!, (JObject)line["parameters"]!))];
+            return [.. lines.Select(JObject.Parse).Select(line => ((string)line["name"]!, (JObject)line["parameters"]!))];
         }
     }
 }

@@ -62,14 +62,16 @@ public sealed class BannerVisibilityManager : SingletonComponent<BannerVisibilit
 
     private static bool DoesSessionCountCapAllow(BannerVisibilityRemoteConfigParameters caps) =>
         !caps.BannerCapSessionEnabled
-        || StatisticsSaveData.DataContainer.Chapters.ChapterDataDict.Values.Sum(data => data.SessionCount) >= caps.BannerCapSessionCount;
+        || StatisticsSaveData.DataContainer.Chapters.ChapterDataDict.Values.Sum(data => data.SessionCount)
+            >= caps.BannerCapSessionCount;
 
     private bool DoesLayoutAllow(LayoutBase? layout, BannerVisibilityRemoteConfigParameters caps) =>
         layout is null
-        || (!LayoutsThatDoNotAllowBanner.Contains(layout.GetType()) && layout.GetType().GetCustomAttribute<ScreenAttribute>()?.Id switch
-        {
-            UIControllerId.HomeLayout => caps.BannerCapHomeMenu,
-            UIControllerId.InGameLayout => caps.BannerCapGameplayMenu,
-            _ => true,
-        });
+        || (!LayoutsThatDoNotAllowBanner.Contains(layout.GetType())
+            && layout.GetType().GetCustomAttribute<ScreenAttribute>()?.Id switch
+            {
+                UIControllerId.HomeLayout => caps.BannerCapHomeMenu,
+                UIControllerId.InGameLayout => caps.BannerCapGameplayMenu,
+                _ => true,
+            });
 }

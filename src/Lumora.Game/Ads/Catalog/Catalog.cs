@@ -23,7 +23,8 @@ public static class Catalog
     public static readonly IAPCatalogItemInfo ExtraTimeBooster = Offer("booster_extra_time", [(ExtraTime, 3)], coinCost: 900);
 
     public static readonly IAPCatalogItemInfo NoAdsLifetime = Offer("no_ads", [(NoAds, 1)], type: ProductType.NonConsumable);
-    public static readonly IAPCatalogItemInfo NoAds72Hours = Offer("no_ads_timed", [(NoAdsTimed, 72)], timeUnit: ConsumableUnit.Hour);
+    public static readonly IAPCatalogItemInfo NoAds72Hours =
+        Offer("no_ads_timed", [(NoAdsTimed, 72)], timeUnit: ConsumableUnit.Hour);
 
     public static readonly IAPCatalogItemInfo WelcomePackage = Offer("welcome_package", [(Coin, 3000), .. EachBooster(3)]);
 

@@ -79,7 +79,8 @@ public sealed class IAPCatalogItemInfo(
         };
 
         public int Cost =>
-            RemoteConfigController.GetInGameCurrencyOnlyItemCost(WalletInGameCurrencyCostRemoteConfigKeyInfo ?? throw MissingKey("cost"));
+            RemoteConfigController.GetInGameCurrencyOnlyItemCost(
+                WalletInGameCurrencyCostRemoteConfigKeyInfo ?? throw MissingKey("cost"));
 
         private InvalidOperationException MissingKey(string kind) => new($"{ItemId} has no {kind} key in this catalog item.");
     }

@@ -1,6 +1,8 @@
 namespace OrvexStudio.OrvexLibs;
 
-/// <summary>Names the wallet item whose amount a label shows. Each answer is null when the offer does not grant that item.</summary>
+/// <summary>
+/// Names the wallet item whose amount a label shows. Each answer is null when the offer does not grant that item.
+/// </summary>
 public sealed class IAPWalletItemInfoHolder(IAPWalletItemInfo walletItemInfo) : Component
 {
     public IAPWalletItemInfo WalletItemInfo => walletItemInfo;

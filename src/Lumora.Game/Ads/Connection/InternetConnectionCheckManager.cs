@@ -28,7 +28,8 @@ public sealed class InternetConnectionCheckManager : SingletonComponent<Internet
             return;
 
         _wasReachable = true;
-        CheckTimer.StartTimer(RemoteConfigController.InterstitialNormalCap.Value.InternetConnectionCheckInterval, CheckInternetConnection);
+        CheckTimer.StartTimer(
+            RemoteConfigController.InterstitialNormalCap.Value.InternetConnectionCheckInterval, CheckInternetConnection);
     }
 
     public void StopInternetConnectionControl() => CheckTimer.StopTimer();

@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>Asks, before any advert is requested, whether the player allows them. It must be answered: the back key does nothing.</summary>
+/// <summary>
+/// Asks, before any advert is requested, whether the player allows them. It must be answered: the back key does nothing.
+/// </summary>
 [Screen(UIControllerId.SystemPopup)]
 public sealed class ConsentFormController : AnsweringPopup<ConsentFormView, bool>
 {

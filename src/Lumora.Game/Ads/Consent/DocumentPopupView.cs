@@ -7,7 +7,8 @@ public sealed class DocumentPopupView : PopupView
     private readonly Image _icon = new Image().Sized(height: 130);
 
     public DocumentPopupView() =>
-        Content = _dialog = new Dialog(LocalizedString.Empty, ribbon: Skin.BlueRibbon) { _icon, Text.Spaced(Theme.SMALL_GAP), Ok };
+        Content =
+            _dialog = new Dialog(LocalizedString.Empty, ribbon: Skin.BlueRibbon) { _icon, Text.Spaced(Theme.SMALL_GAP), Ok };
 
     public Label Text { get; } = new("", Theme.Text.Body with { Size = 35 }) { Align = TextAlign.Start };
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace OrvexStudio.OrvexLibs;
 
-/// <summary>Words the do-not-sell popup. This legal text follows the system's language, not the game's: Turkish, or else English.</summary>
+/// <summary>
+/// Words the do-not-sell popup. This legal text follows the system's language, not the game's: Turkish, or else English.
+/// </summary>
 public sealed class GdprLocalizer(Label headerText, Label descriptionText, Label acceptText, Label consentText)
 {
     public void Localize()

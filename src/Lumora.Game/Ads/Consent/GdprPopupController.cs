@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>The game's own privacy screen, for players with a right not to have their data sold. The back key does nothing.</summary>
+/// <summary>
+/// The game's own privacy screen, for players with a right not to have their data sold. The back key does nothing.
+/// </summary>
 [Screen(UIControllerId.GdprPopup)]
 public sealed class GdprPopupController : PopupBase<GdprPopupView>
 {

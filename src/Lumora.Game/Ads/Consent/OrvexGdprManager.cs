@@ -11,7 +11,9 @@ public enum OrvexGdprType
     None = 2,
 }
 
-/// <summary>The consent flow, which comes before any advert. It always ends in the ad start, whatever the player answers.</summary>
+/// <summary>
+/// The consent flow, which comes before any advert. It always ends in the ad start, whatever the player answers.
+/// </summary>
 public sealed class OrvexGdprManager : SingletonComponent<OrvexGdprManager>
 {
     public const string DO_NOT_SELL_KEY = "com.orvexgdpr.doNotSell";

@@ -34,7 +34,8 @@ public static class OrvexGdprUtilities
         try
         {
             if (await App.Current.Services.Get<IRegionLookup>().LookUpAsync() is { } place)
-                Preferences.SetInt(IS_CUSTOM_GDPR_REGION_KEY, place is { Country: "US", Region: "California" or "Virginia" } ? 1 : 0);
+                Preferences.SetInt(
+                    IS_CUSTOM_GDPR_REGION_KEY, place is { Country: "US", Region: "California" or "Virginia" } ? 1 : 0);
         }
         catch (Exception exception)
         {

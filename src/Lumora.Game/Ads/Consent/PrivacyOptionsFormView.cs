@@ -5,12 +5,14 @@ public sealed class PrivacyOptionsFormView : PopupView
 {
     public PrivacyOptionsFormView()
     {
+        var caption = new Label(Strings.Consent.AllowAdverts, Theme.Text.Subheading).Sized(480);
         var dialog = new Dialog(Strings.Settings.PrivacyOptions, closable: true, ribbon: Skin.BlueRibbon)
         {
             new Showcase(Icons.Sliders, 200),
-            new Inset { new Row(Theme.GAP) { new Label(Strings.Consent.AllowAdverts, Theme.Text.Subheading).Sized(480), AllowAdverts } },
+            new Inset { new Row(Theme.GAP) { caption, AllowAdverts } },
             new Label(Strings.Consent.WithoutAdverts, Theme.Text.Body with { Size = 38 }),
-            new OpenHyperlinks(Strings.Consent.ReadMore.WithLegalLinks(), Theme.Text.Caption with { Size = 34 }).Spaced(Theme.SMALL_GAP),
+            new OpenHyperlinks(Strings.Consent.ReadMore.WithLegalLinks(), Theme.Text.Caption with { Size = 34 }).Spaced(
+                Theme.SMALL_GAP),
             Save,
         };
         (Content, Close) = (dialog, dialog.CloseButton);

@@ -10,13 +10,14 @@ public sealed class BannerAdvertView : Canvas
 
     private readonly Image _icon = new Image().Sized(124, 124);
     private readonly Label _slogan = new Label("", Theme.Text.RewardSmall) { Wrap = false }.Sized(600, 58);
-    private readonly Label _text = new Label("", Theme.Text.LightSmall with { Size = 28 }).Sized(600, 72);
+    private readonly Label _text = new Label("", Theme.Text.LightSmall) { Wrap = false }.Sized(600, 50);
     private int _turn;
 
     public BannerAdvertView(BannerPlacement placement, Color background)
     {
         (OverridesSorting, Order) = (true, UIOrder.POPUPS - 1);
-        var brand = new Column { new Image(Backdrops.Logo).Sized(240), new Label(Strings.Adverts.Advert, Theme.Text.LightSmall with { Size = 24 }) };
+        var smallPrint = new Label(Strings.Adverts.Advert, Theme.Text.LightSmall with { Size = 24 });
+        var brand = new Column { new Image(Backdrops.Logo).Sized(240), smallPrint };
         Button = new Button("Banner")
         {
             new Image(background).Cover(),

@@ -19,7 +19,8 @@ public sealed class RewardedAdvertView : FullScreenAdvertView
     private static readonly Vector2 s_lensOffset = new(-28, 28);
 
     // Where the magnifier starts, the three hiding places, and where it leaves.
-    private static readonly ImmutableArray<Vector2> s_route = [new(-700, -300), new(-320, -130), new(205, 70), new(235, -105), new(760, -200)];
+    private static readonly ImmutableArray<Vector2> s_route =
+        [new(-700, -300), new(-320, -130), new(205, 70), new(235, -105), new(760, -200)];
 
     private readonly Label _headline = new("", Theme.Text.Title);
     private readonly Image _island = new(AdvertArt.Island);

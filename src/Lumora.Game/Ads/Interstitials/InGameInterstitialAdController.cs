@@ -11,12 +11,15 @@ public abstract class InGameInterstitialAdController : InterstitialAdController
 
     protected int ObjectsLeft => Chapter.RemainingCollectibleItemsCount;
 
-    private ChapterManager Chapter => _chapterManager ?? throw new InvalidOperationException("InitForChapter has not been called.");
+    private ChapterManager Chapter =>
+        _chapterManager ?? throw new InvalidOperationException("InitForChapter has not been called.");
 
-    private static StatisticsSaveData.InAppPurchaseStatistics Offers => StatisticsSaveData.DataContainer.InAppPurchaseStatisticsData;
+    private static StatisticsSaveData.InAppPurchaseStatistics Offers =>
+        StatisticsSaveData.DataContainer.InAppPurchaseStatisticsData;
 
     private static bool IsRemoveAdsOfferDue =>
-        Clock.UtcNow.ToTotalSeconds() - Offers.LastTimeRemoveAdsOfferPopupIsShown >= RemoteConfigController.RemoveAdsReminderShowPeriod;
+        Clock.UtcNow.ToTotalSeconds() - Offers.LastTimeRemoveAdsOfferPopupIsShown
+        >= RemoteConfigController.RemoveAdsReminderShowPeriod;
 
     public void InitForChapter(ChapterManager chapterManager) => _chapterManager = chapterManager;
 

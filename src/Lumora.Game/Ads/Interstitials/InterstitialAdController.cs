@@ -68,7 +68,8 @@ public abstract class InterstitialAdController : Component
     protected abstract IDisposable[] SubscribeToMoments();
 
     /// <summary>Counts a game-end moment, unless its chapter is spared, and shows the advert if that makes one due.</summary>
-    protected Task CountMomentAsync() => ShouldShowInterstitialAd() && CountMoment() ? ShowInterstitialAdAsync() : Task.CompletedTask;
+    protected Task CountMomentAsync() =>
+        ShouldShowInterstitialAd() && CountMoment() ? ShowInterstitialAdAsync() : Task.CompletedTask;
 
     /// <summary>True when an advert is due; the count then starts again.</summary>
     protected bool CountMoment()

@@ -15,7 +15,8 @@ public sealed class LevelFailInterstitialAdController : InterstitialAdController
     });
 
     /// <summary>An offer counts alike whether it was taken or refused.</summary>
-    public Task OnOfferResultConcludedAsync(bool isOfferAccepted) => CountIfAsync(LevelEndCaps.IsCapEnabledAfterLevelFailedForPlayon);
+    public Task OnOfferResultConcludedAsync(bool isOfferAccepted) =>
+        CountIfAsync(LevelEndCaps.IsCapEnabledAfterLevelFailedForPlayon);
 
     protected override IDisposable[] SubscribeToMoments() =>
     [

@@ -5,7 +5,8 @@ public sealed class ObjectCountBasedInGameInterstitialAdController : InGameInter
 {
     private long _lastSeenTotal;
 
-    protected override int MomentsPerInterstitial => RemoteConfigController.InterstitialNormalCap.Value.CollectedObjectCountPerInterstitial;
+    protected override int MomentsPerInterstitial =>
+        RemoteConfigController.InterstitialNormalCap.Value.CollectedObjectCountPerInterstitial;
 
     private static long FoundTotal => StatisticsSaveData.DataContainer.Global.TotalNumberOfCollectibleItemsCollected;
 

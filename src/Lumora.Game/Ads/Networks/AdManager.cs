@@ -33,10 +33,12 @@ public sealed partial class AdManager : SingletonComponent<AdManager>
 
     public bool IsInterstitialAdReady =>
         ShouldShowInterstitial()
-        && (PrimaryAdNetworkManager.IsInterstitialReady || (UsesFallbackInterstitials && FallbackAdNetworkManager.IsInterstitialReady));
+        && (PrimaryAdNetworkManager.IsInterstitialReady
+            || (UsesFallbackInterstitials && FallbackAdNetworkManager.IsInterstitialReady));
 
     public bool IsRewardedAdReady =>
-        !OrvexGdprManager.AreAdsRefused && (PrimaryAdNetworkManager.IsRewardedAdReady || FallbackAdNetworkManager.IsRewardedAdReady);
+        !OrvexGdprManager.AreAdsRefused
+        && (PrimaryAdNetworkManager.IsRewardedAdReady || FallbackAdNetworkManager.IsRewardedAdReady);
 
     private static bool UsesFallbackInterstitials => ADManagerSettings?.IsFallbackInterstitialBackFillUse == true;
 
@@ -55,7 +57,8 @@ public sealed partial class AdManager : SingletonComponent<AdManager>
     {
         s_settings.Value = adManagerSettings;
         (_shouldLoadBannerViewGetter, _shouldShowBannerViewGetter) = (shouldLoadBannerViewGetter, shouldShowBannerViewGetter);
-        (_shouldLoadInterstitialGetter, _shouldShowInterstitialGetter) = (shouldLoadInterstitialGetter, shouldShowInterstitialGetter);
+        (_shouldLoadInterstitialGetter, _shouldShowInterstitialGetter) =
+            (shouldLoadInterstitialGetter, shouldShowInterstitialGetter);
         _interstitialShowIntervalGetter = interstitialShowIntervalGetter;
 
         FollowNetworks();
@@ -72,7 +75,8 @@ public sealed partial class AdManager : SingletonComponent<AdManager>
             }
 
             var (loadsBanner, loadsInterstitial) = (Passes(shouldLoadBannerViewGetter), Passes(shouldLoadInterstitialGetter));
-            FallbackAdNetworkManager.Init(bannerPosition, loadsBanner, loadsInterstitial && UsesFallbackInterstitials, cmpDoNotSell);
+            FallbackAdNetworkManager.Init(
+                bannerPosition, loadsBanner, loadsInterstitial && UsesFallbackInterstitials, cmpDoNotSell);
             PrimaryAdNetworkManager.Init(
                 bannerPosition, loadsBanner, loadsInterstitial, bannerBackgroundColor, audioMuteStateSetter, cmpDoNotSell);
         }
@@ -80,9 +84,11 @@ public sealed partial class AdManager : SingletonComponent<AdManager>
 
     public bool ShouldShowInterstitial() =>
         !OrvexGdprManager.AreAdsRefused && Passes(_shouldLoadInterstitialGetter) && Passes(_shouldShowInterstitialGetter)
-        && (_lastInterstitialShownTime is not { } last || Clock.UnscaledTime - last >= (_interstitialShowIntervalGetter?.Invoke() ?? 0));
+        && (_lastInterstitialShownTime is not { } last
+            || Clock.UnscaledTime - last >= (_interstitialShowIntervalGetter?.Invoke() ?? 0));
 
-    public void ShowInterstitial(Action<bool>? interstitialCallback) => ReportAsync(ShowInterstitialAsync(), interstitialCallback).Forget();
+    public void ShowInterstitial(Action<bool>? interstitialCallback) =>
+        ReportAsync(ShowInterstitialAsync(), interstitialCallback).Forget();
 
     /// <summary>Whether an interstitial was shown.</summary>
     public async Task<bool> ShowInterstitialAsync()

@@ -1,6 +1,8 @@
 namespace OrvexStudio.OrvexLibs;
 
-/// <summary>Drives one advert network for the <see cref="AdManager"/>: its start, its interstitial and its rewarded units.</summary>
+/// <summary>
+/// Drives one advert network for the <see cref="AdManager"/>: its start, its interstitial and its rewarded units.
+/// </summary>
 public abstract partial class AdNetworkManager : Component
 {
     private readonly List<FullScreenAdSlot> _rewardedSlots = [];
@@ -31,7 +33,9 @@ public abstract partial class AdNetworkManager : Component
 
     protected virtual float RewardGraceSeconds => 0;
 
-    /// <summary>Reports whether one was shown. A network that was started without interstitials begins to load them now.</summary>
+    /// <summary>
+    /// Reports whether one was shown. A network that was started without interstitials begins to load them now.
+    /// </summary>
     public void ShowInterstitial(Action<bool>? onComplete)
     {
         bool isShowing = CheckStarted(nameof(ShowInterstitial))
@@ -67,7 +71,8 @@ public abstract partial class AdNetworkManager : Component
         Initialized?.Invoke();
     }
 
-    private FullScreenAdSlot EnsureInterstitialSlot() => _interstitialSlot ??= OpenSlot(InterstitialAdUnitId, AdFormat.Interstitial);
+    private FullScreenAdSlot EnsureInterstitialSlot() =>
+        _interstitialSlot ??= OpenSlot(InterstitialAdUnitId, AdFormat.Interstitial);
 
     private FullScreenAdSlot OpenSlot(string unitId, AdFormat format)
     {

@@ -16,7 +16,8 @@ public sealed class FallbackAdNetworkManager : AdNetworkManager
 
     protected override float RewardGraceSeconds => 1;
 
-    public void Init(AdManager.BannerPosition bannerPosition, bool initializeBannerView, bool initializeInterstitialAd, bool doNotSell)
+    public void Init(
+        AdManager.BannerPosition bannerPosition, bool initializeBannerView, bool initializeInterstitialAd, bool doNotSell)
     {
         // This network has no places at the sides.
         var placement = PrimaryAdNetworkManager.PlacementOf(bannerPosition);

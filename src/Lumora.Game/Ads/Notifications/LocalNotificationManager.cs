@@ -46,12 +46,14 @@ public sealed class LocalNotificationManager : LocalNotificationManagerBase<Loca
     public void ScheduleLastTimeAppStartedNotification()
     {
         var usage = LocalSaveData.DataContainer.UsageStatisticsData;
-        if (ChapterListInfoAsset.Current.GetChapterInfoAsset(usage.LastChapterPlayed) is not { Chapter: not Chapter.ComingSoon } chapter)
+        var chapter = ChapterListInfoAsset.Current.GetChapterInfoAsset(usage.LastChapterPlayed);
+        if (chapter is null or { Chapter: Chapter.ComingSoon })
             return;
 
         // The title and the message are picked apart, which gives more variety from few texts.
         var texts = chapter.ChapterNotifications.ToList();
         if (texts.PickRandom()?.Title is { } title && texts.PickRandom()?.Message is { } message)
-            ScheduleNotification(new("LastTimeAppStarted", title.Translate(), message.Translate(), usage.LastTimeAppStarted.AddDays(1)));
+            ScheduleNotification(
+                new("LastTimeAppStarted", title.Translate(), message.Translate(), usage.LastTimeAppStarted.AddDays(1)));
     }
 }

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace OrvexStudio.OrvexLibs;
 
-/// <summary>Sends notifications to the platform. They wait for the permission, which is asked once a run, when the game allows.</summary>
+/// <summary>
+/// Sends notifications to the platform. They wait for the permission, which is asked once a run, when the game allows.
+/// </summary>
 public abstract class LocalNotificationManagerBase<T> : SingletonComponent<T>
     where T : LocalNotificationManagerBase<T>, new()
 {

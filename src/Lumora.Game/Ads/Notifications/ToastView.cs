@@ -26,7 +26,8 @@ public sealed class ToastView : Canvas
 
     public bool IsShowing => _card.IsActive;
 
-    public void Show(Sprite icon, string title, string message) => (_showing = ShowAfterAsync(_showing, icon, title, message)).Forget();
+    public void Show(Sprite icon, string title, string message) =>
+        (_showing = ShowAfterAsync(_showing, icon, title, message)).Forget();
 
     private async Task ShowAfterAsync(Task earlier, Sprite icon, string title, string message)
     {

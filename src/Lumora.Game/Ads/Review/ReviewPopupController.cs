@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>Thanks the player for a good rating, and answers whether to go on to the store page. The game waits meanwhile.</summary>
+/// <summary>
+/// Thanks the player for a good rating, and answers whether to go on to the store page. The game waits meanwhile.
+/// </summary>
 [Screen(UIControllerId.SystemPopup)]
 public sealed class ReviewPopupController : AnsweringPopup<ReviewPopupView, bool>
 {

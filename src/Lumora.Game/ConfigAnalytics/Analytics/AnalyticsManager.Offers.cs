@@ -40,7 +40,8 @@ public sealed partial class AnalyticsManager
 
     public static void LogIAPEvent(string eventName, bool isFailed) =>
         LogEventAndParameters(
-            "c_IAP", [.. s_purchaseFlags.Select(name => Flag(name, name == eventName)), Flag("initiate_iap_fail_user", isFailed)]);
+            "c_IAP",
+            [.. s_purchaseFlags.Select(name => Flag(name, name == eventName)), Flag("initiate_iap_fail_user", isFailed)]);
 
     public static void LogPlayOnEvent(PlayOnParameterEventType playOnParameterEventType) =>
         LogEventAndParameters(

@@ -18,5 +18,6 @@ public sealed partial class AttributionController
     }
 
     /// <summary>The account's tokens are six characters: three that name the total, and its three digits.</summary>
-    private static void TrackMilestone(string prefix, long total) => Service.TrackEvent(new AttributionEvent($"{prefix}{total:000}"));
+    private static void TrackMilestone(string prefix, long total) =>
+        Service.TrackEvent(new AttributionEvent($"{prefix}{total:000}"));
 }

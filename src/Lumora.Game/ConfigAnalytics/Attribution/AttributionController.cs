@@ -71,7 +71,8 @@ public sealed partial class AttributionController : SingletonComponent<Attributi
     private static async Task LookUpAsync()
     {
         var attribution = await Service.GetAttributionAsync();
-        Log.Info($"Attribution came: {attribution is not null}, network: {attribution?.Network}, campaign: {attribution?.Campaign}");
+        Log.Info(
+            $"Attribution came: {attribution is not null}, network: {attribution?.Network}, campaign: {attribution?.Campaign}");
         if (string.IsNullOrEmpty(attribution?.Network))
         {
             Log.Warning("AttributionController --> HandleAttributionAsync() --> Network name is null or empty!");

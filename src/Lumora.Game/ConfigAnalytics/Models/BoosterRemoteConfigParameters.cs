@@ -22,6 +22,13 @@ public sealed class BoosterRemoteConfigParameters
 
     public IReadOnlyList<BoosterConfigInfo> BoosterConfigInfos => _boosterConfigInfos.Or(AndroidDefaults._boosterConfigInfos);
 
-    private static BoosterConfigInfo Offer(string name, int coins) =>
-        new() { BoosterName = name, RewardedEnabled = true, RewardedCount = 1, CoinEnabled = true, CoinCount = coins, Amount = 3 };
+    private static BoosterConfigInfo Offer(string name, int coins) => new()
+    {
+        BoosterName = name,
+        RewardedEnabled = true,
+        RewardedCount = 1,
+        CoinEnabled = true,
+        CoinCount = coins,
+        Amount = 3,
+    };
 }

@@ -21,7 +21,8 @@ public sealed class ExtraLifeRemoteConfigParameters
 
     public bool CanEarnLiveWithRewardedAd(int currentLives, int maxLives) => ExtraLiveRewardedEnabled && currentLives < maxLives;
 
-    public int GetLivesAfterRewardedAd(int currentLives, int maxLives) => Math.Min(currentLives + ExtraLiveRewardedAddCount, maxLives);
+    public int GetLivesAfterRewardedAd(int currentLives, int maxLives) =>
+        Math.Min(currentLives + ExtraLiveRewardedAddCount, maxLives);
 
     public int GetLivesAfterCoinRefill(int currentLives, int maxLives) => maxLives;
 }

@@ -9,7 +9,8 @@ public sealed class ExtraSlotsRemoteConfigParameters
     [JsonProperty("extra_slot_infos")]
     private List<ExtraSlotInfo>? _extraSlotInfos;
 
-    public static ExtraSlotsRemoteConfigParameters AndroidDefaults { get; } = new() { _extraSlotInfos = [Slot(7, 900), Slot(8, 1900)] };
+    public static ExtraSlotsRemoteConfigParameters AndroidDefaults { get; } =
+        new() { _extraSlotInfos = [Slot(7, 900), Slot(8, 1900)] };
 
     public static ExtraSlotsRemoteConfigParameters IosDefaults => AndroidDefaults;
 

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace OrvexStudio.MobileGames.Lumora;
 
-/// <summary>The continue offers and the rack's size. A list holds one entry for each offer of a chapter; its last repeats.</summary>
+/// <summary>
+/// The continue offers and the rack's size. A list holds one entry for each offer of a chapter; its last repeats.
+/// </summary>
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class PlayOnRemoteConfigParameters
 {

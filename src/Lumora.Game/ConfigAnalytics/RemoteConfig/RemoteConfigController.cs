@@ -31,7 +31,8 @@ public sealed partial class RemoteConfigController : SingletonComponent<RemoteCo
             Init();
     }
 
-    private static int GetCatalogValue(IAPRemoteConfigKeyInfo keyInfo) => RemoteConfigManager.GetFetched(keyInfo.Key, keyInfo.Value);
+    private static int GetCatalogValue(IAPRemoteConfigKeyInfo keyInfo) =>
+        RemoteConfigManager.GetFetched(keyInfo.Key, keyInfo.Value);
 
     private void Init()
     {

@@ -11,7 +11,9 @@ public static partial class RemoteConfigManager
         string DefaultText { get; }
     }
 
-    /// <summary>One typed remote value. A read never fails, and the models it yields are shared: treat them as read-only.</summary>
+    /// <summary>
+    /// One typed remote value. A read never fails, and the models it yields are shared: treat them as read-only.
+    /// </summary>
     public sealed class ParameterInfo<T>((string Key, T Default) androidInfoTuple, (string Key, T Default) iosInfoTuple)
         : IParameterInfo
     {

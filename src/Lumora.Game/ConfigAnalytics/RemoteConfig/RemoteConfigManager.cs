@@ -18,7 +18,8 @@ public static partial class RemoteConfigManager
     {
         AttributionController.AttributionReceived.Add(OnAttributionReceived);
 
-        var defaults = RemoteConfigController.Parameters.ToDictionary(parameter => parameter.Key, parameter => parameter.DefaultText);
+        var defaults =
+            RemoteConfigController.Parameters.ToDictionary(parameter => parameter.Key, parameter => parameter.DefaultText);
         foreach (var (key, value) in s_state.Value.AdditionalDefaults)
         {
             if (!defaults.TryAdd(key, RemoteValueText.Write(value)))
@@ -56,7 +57,8 @@ public static partial class RemoteConfigManager
         AppServicesManager.AppInstance is not null && TryParse(key, Service.GetValue(key), out T value) ? value : fallback;
 
     private static T Get<T>(string key, T fallback) =>
-        s_state.Value.CampaignVariables.TryGetValue(key, out string? text) && !IsUserPropertySet && TryParse(key, text, out T value)
+        s_state.Value.CampaignVariables.TryGetValue(key, out string? text) && !IsUserPropertySet && TryParse(
+            key, text, out T value)
             ? value
             : GetFetched(key, fallback);
 
@@ -79,7 +81,8 @@ public static partial class RemoteConfigManager
         }
         catch (Exception exception)
         {
-            Log.DataError($"RemoteConfigManager --> Using the default of {key}, whose value cannot be read --> {exception.Message}");
+            Log.DataError(
+                $"RemoteConfigManager --> Using the default of {key}, whose value cannot be read --> {exception.Message}");
             return null;
         }
     }

@@ -74,7 +74,8 @@ public sealed class LifeManager : SingletonComponent<LifeManager>
 
     public void SaveData() => WalletSaveData.SaveAsync().Forget();
 
-    public void SetLastRefreshedDate(long carriedSeconds) => Life.LastRefreshedDate = Clock.UtcNow.ToTotalSeconds() - carriedSeconds;
+    public void SetLastRefreshedDate(long carriedSeconds) =>
+        Life.LastRefreshedDate = Clock.UtcNow.ToTotalSeconds() - carriedSeconds;
 
     private IEnumerator<Wait> LifeRefreshCoroutine()
     {

@@ -15,7 +15,8 @@ public sealed class ChapterSaveData : SaveData<ChapterSaveData, ChapterSaveData.
     /// <summary>The stem of the current chapter's file names.</summary>
     public static string ChapterName => $"ChapterSaveData_{(int)CurrentChapter.Chapter}";
 
-    private static ISavedChapter CurrentChapter => Instance._chapter ?? throw new InvalidOperationException("No chapter has started.");
+    private static ISavedChapter CurrentChapter =>
+        Instance._chapter ?? throw new InvalidOperationException("No chapter has started.");
 
     /// <summary>Binds the file of a chapter that is starting. Every save from now on records the provider's seconds.</summary>
     public static void Init(ISavedChapter chapter, Func<int> timeLeftProvider)
@@ -95,7 +96,7 @@ public sealed class ChapterSaveData : SaveData<ChapterSaveData, ChapterSaveData.
             }
         }
 
-        /// <param name="unmatchedItems">The items of the rack's tiles in rack order, without those that are shrinking away.</param>
+        /// <param name="unmatchedItems">In rack order, without the tiles that are shrinking away.</param>
         public void SnapshotCollectibleItemsOnTheRack(IEnumerable<ISavedItem> unmatchedItems)
         {
             CollectibleItemStateInfos.Clear();
@@ -112,7 +113,9 @@ public sealed class ChapterSaveData : SaveData<ChapterSaveData, ChapterSaveData.
             return CurrentChapter.ReplayRestoredItemsAsync();
         }
 
-        /// <summary>Hands each saved rack item to the rack with its slot's index. One that was collected since is left out.</summary>
+        /// <summary>
+        /// Hands each saved rack item to the rack with its slot's index. One that was collected since is left out.
+        /// </summary>
         public Task RestoreCollectibleItemsOnTheRackAsync<TItem>(IEnumerable<TItem> items, Action<TItem, int> putInSlot)
             where TItem : ISavedItem
         {

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace OrvexStudio.MobileGames.Lumora;
 
-/// <summary>The state of each mini chapter. Its file's name differs from the chapters' only by the suffix that it lacks.</summary>
+/// <summary>
+/// The state of each mini chapter. Its file's name differs from the chapters' only by the suffix that it lacks.
+/// </summary>
 public sealed class MiniChaptersInfoSaveData()
     : SaveData<MiniChaptersInfoSaveData, MiniChaptersInfoSaveData.MiniChaptersInfoSaveDataContainer>("ChaptersInfoSaveData")
 {

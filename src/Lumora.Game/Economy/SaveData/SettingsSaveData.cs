@@ -3,7 +3,8 @@ using Newtonsoft.Json;
 namespace OrvexStudio.MobileGames.Lumora;
 
 /// <summary>The player's switches and language.</summary>
-public sealed class SettingsSaveData() : SaveData<SettingsSaveData, SettingsSaveData.SettingsSaveDataContainer>("SettingsSaveData")
+public sealed class SettingsSaveData() : SaveData<SettingsSaveData, SettingsSaveData.SettingsSaveDataContainer>(
+    "SettingsSaveData")
 {
     public sealed class SettingsSaveDataContainer : SaveDataContainer
     {

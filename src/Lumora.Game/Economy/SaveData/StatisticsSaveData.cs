@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace OrvexStudio.MobileGames.Lumora;
 
-/// <summary>What the player has done: it feeds analytics, advert pacing and offers. Times held in a long are Unix seconds.</summary>
+/// <summary>
+/// What the player has done: it feeds analytics, advert pacing and offers. Times held in a long are Unix seconds.
+/// </summary>
 public sealed partial class StatisticsSaveData()
     : SaveData<StatisticsSaveData, StatisticsSaveData.StatisticsSaveDataContainer>("StatisticsSaveData_match_three")
 {
@@ -17,7 +19,8 @@ public sealed partial class StatisticsSaveData()
     public static MiniChapterData GetMiniChapterData(MiniChapter miniChapter)
     {
         var records = DataContainer.MiniChapters.MiniChapterDataDict;
-        return records.GetValueOrDefault(miniChapter) ?? (records[miniChapter] = new MiniChapterData { MiniChapter = miniChapter });
+        return records.GetValueOrDefault(miniChapter)
+            ?? (records[miniChapter] = new MiniChapterData { MiniChapter = miniChapter });
     }
 
     public sealed class StatisticsSaveDataContainer : SaveDataContainer

@@ -7,7 +7,9 @@ public sealed partial class Wallet
     /// <summary>Binds an item's id to its field of the save container.</summary>
     public sealed class WalletSaveDataMapItem(WalletItemId itemId, Func<long> read, Action<long> write)
     {
-        /// <summary>Raised after every write through the binding, even of the same value; never for a write to the container.</summary>
+        /// <summary>
+        /// Raised after every write through the binding, even of the same value; never for a write to the container.
+        /// </summary>
         public event Action<long>? ValueChanged;
 
         public WalletItemId ItemId => itemId;

@@ -25,7 +25,8 @@ public sealed partial class Wallet : SingletonComponent<Wallet>
         NoAds = new(Bind(WalletItemId.NoAds, () => Data.NoAds, value => Data.NoAds = value));
         NoAdsTimed = new(Bind(WalletItemId.NoAdsTimed, () => Data.NoAdsTimed, value => Data.NoAdsTimed = value));
         Coin = new(Bind(WalletItemId.Coin, () => Data.Currency.CoinQuantity, value => Data.Currency.CoinQuantity = value));
-        ExtraSlot = new(Bind(WalletItemId.ExtraSlot, () => Data.PermanentExtraSlotCount, value => Data.PermanentExtraSlotCount = value));
+        ExtraSlot =
+            new(Bind(WalletItemId.ExtraSlot, () => Data.PermanentExtraSlotCount, value => Data.PermanentExtraSlotCount = value));
     }
 
     public WalletItemConsumable NiloBoosterQuantity { get; }

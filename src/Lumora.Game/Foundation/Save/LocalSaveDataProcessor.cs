@@ -27,6 +27,10 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
             Path.Combine(app.DataDir, saveDataFileName),
             Path.Combine(app.DataDir, saveDataBackupFileName));
         StartGeneration();
+
+        // The serializer takes several frames' time to learn a type. Let it do that here, not in the first save.
+        var sample = new TSaveDataContainer();
+        _queue.Run(() => SerializationHelper.SerializeAsJson(sample)).Forget();
     }
 
     public override Task<bool> IsDataExistAsync() => _queue.Run(_files.Exists);

@@ -3,10 +3,13 @@ using Newtonsoft.Json;
 
 namespace OrvexStudio.Utilities;
 
-/// <summary>The layers of a save file: JSON, then gzip and Base64, then the cipher and Base64 again. Errors reach the caller.</summary>
+/// <summary>
+/// The layers of a save file: JSON, then gzip and Base64, then the cipher and Base64 again. Errors reach the caller.
+/// </summary>
 public static class SerializationHelper
 {
-    private static readonly JsonSerializerSettings s_jsonSerializerSettings = new() { NullValueHandling = NullValueHandling.Ignore };
+    private static readonly JsonSerializerSettings s_jsonSerializerSettings =
+        new() { NullValueHandling = NullValueHandling.Ignore };
 
     // Nested records are filled in place and lists are appended to, so references into a container outlive a load.
     private static readonly JsonSerializerSettings s_populateObjectSettings = new()
@@ -33,7 +36,8 @@ public static class SerializationHelper
         GZip.CompressData(serializedData) is { } compressed ? Crypto.Encrypt(compressed) : null;
 
     public static string DecryptAndDecompressData(string data) =>
-        GZip.DecompressData(Crypto.Decrypt(data)) is { Length: > 0 } json ? json : throw new InvalidDataException("The data holds no JSON.");
+        GZip.DecompressData(Crypto.Decrypt(data)) is { Length: > 0 } json ? json : throw new InvalidDataException(
+            "The data holds no JSON.");
 
     /// <summary>Fills an object in place. Null or empty data changes nothing.</summary>
     public static void DeserializeInto(string? dataToDeserialize, object objectToLoadInto, bool decrypt)

@@ -53,7 +53,11 @@ public sealed class SaveDurabilityTests : IDisposable
     [InlineData(false)]
     [InlineData(true)]
     public void Wherever_a_delete_fails_or_stops_no_older_state_comes_back(bool stops) =>
-        Sweep(stops, "old", "stale", host => host.Await(NotesFile.DeleteAsync()) == FileOperationResult.Succeed ? [""] : ["old", ""]);
+        Sweep(
+            stops,
+            "old",
+            "stale",
+            host => host.Await(NotesFile.DeleteAsync()) == FileOperationResult.Succeed ? [""] : ["old", ""]);
 
     [Fact]
     public void A_delete_removes_a_backup_that_has_lost_its_main_file()
@@ -117,7 +121,9 @@ public sealed class SaveDurabilityTests : IDisposable
         Assert.Empty(Directory.GetFiles(_dataDir, "Notes.*"));
     }
 
-    /// <summary>Breaks the operation at each of its file operations in turn. It answers the states that may be found after it.</summary>
+    /// <summary>
+    /// Breaks the operation at each of its file operations in turn. It answers the states that may be found after it.
+    /// </summary>
     private void Sweep(bool stops, string main, string backup, Func<HeadlessHost, string[]> operation)
     {
         for (int broken = 0; ; broken++)
@@ -151,7 +157,8 @@ public sealed class SaveDurabilityTests : IDisposable
 
     private void Put(string? main, string? backup)
     {
-        foreach (var (name, kind) in new[] { (NotesFile.MAIN, main), (NotesFile.BACKUP, backup) }.Where(file => file.Item2 is not null))
+        (string Name, string? Kind)[] files = [(NotesFile.MAIN, main), (NotesFile.BACKUP, backup)];
+        foreach (var (name, kind) in files.Where(file => file.Kind is not null))
         {
             File.WriteAllText(Path.Combine(_dataDir, name), kind switch
             {

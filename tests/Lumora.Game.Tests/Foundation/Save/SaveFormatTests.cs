@@ -27,7 +27,9 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(FileOperationResult.Succeed, _host.Await(WalletSaveData.LoadAsync()));
 
         var wallet = WalletSaveData.DataContainer;
-        Assert.Equal((4321, 8, 3), (wallet.Currency.CoinQuantity, wallet.Boosters.UndoBoosterQuantity, wallet.Boosters.NiloBoosterQuantity));
+        Assert.Equal(
+            (4321, 8, 3),
+            (wallet.Currency.CoinQuantity, wallet.Boosters.UndoBoosterQuantity, wallet.Boosters.NiloBoosterQuantity));
         Assert.NotNull(wallet.Shop);
     }
 
@@ -38,7 +40,8 @@ public sealed class SaveFormatTests : IDisposable
         SettingsSaveData.DataContainer.AppLanguage = "Türkçe";
         _host.Await(SettingsSaveData.SaveAsync());
 
-        string pipeline = $"base64 -d < SettingsSaveData.dat | openssl enc -d -des-ede-ecb -K {PASS_PHRASE_MD5} | base64 -d | gunzip";
+        string pipeline =
+            $"base64 -d < SettingsSaveData.dat | openssl enc -d -des-ede-ecb -K {PASS_PHRASE_MD5} | base64 -d | gunzip";
         using var shell = Process.Start(new ProcessStartInfo("sh", ["-c", pipeline])
         {
             WorkingDirectory = _host.App.DataDir,
@@ -50,7 +53,8 @@ public sealed class SaveFormatTests : IDisposable
             $$"""{"AppVersion":"{{AppInfo.Version}}","EnableSoundFX":true,"EnableMusic":true,"EnableHaptics":false,"""
             + "\"EnableNotifications\":true,\"AppLanguage\":\"Türkçe\"}",
             shell.StandardOutput.ReadToEnd());
-        Assert.Equal(File.ReadAllBytes(_host.DataPath("SettingsSaveData.dat")), File.ReadAllBytes(_host.DataPath("SettingsSaveData.bkp")));
+        Assert.Equal(
+            File.ReadAllBytes(_host.DataPath("SettingsSaveData.dat")), File.ReadAllBytes(_host.DataPath("SettingsSaveData.bkp")));
     }
 
     [Fact]

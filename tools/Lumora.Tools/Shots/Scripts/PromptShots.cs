@@ -6,7 +6,8 @@ public sealed class PromptShots : ShotScript
     public override void Run(Studio studio)
     {
         var links = new LinkSettings { Store = "https://example.com/lumora" };
-        var game = studio.Launch(new GameSetup { Settings = new() { Consent = new() { Status = ConsentStatus.Required }, Links = links } });
+        var game = studio.Launch(
+            new GameSetup { Settings = new() { Consent = new() { Status = ConsentStatus.Required }, Links = links } });
         var consent = game.WaitFor<ConsentFormController>();
         studio.Take("consent-form");
         game.Click(consent.View.Allow);
