@@ -22,6 +22,13 @@ public sealed class Map : Place
     /// <summary>How far past the outermost stages the camera may go, in art pixels, not counting what the bars cover.</summary>
     public double Border { get; set; } = 120;
 
+    /// <summary>Baked pixels to the art pixel for scenery. A crowded chapter lowers it, before it places anything.</summary>
+    public float Sharpness
+    {
+        get => Bundle.Sharpness;
+        set => Bundle.Sharpness = value;
+    }
+
     /// <summary>The name of the sound that plays for as long as the scene does.</summary>
     public string? Ambience { get; set; }
 

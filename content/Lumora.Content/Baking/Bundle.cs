@@ -27,8 +27,10 @@ public sealed class Bundle(string name) : IBakedReferences
     /// <summary>The bundle whose assets this one's files may refer to.</summary>
     public Bundle? Catalog { get; init; }
 
+    public float Sharpness { get; set; } = SHARP;
+
     /// <summary>The sprite of a drawing, pivoted at its origin. Equal drawings share one.</summary>
-    /// <param name="density">By default <see cref="SHARP"/>, and less for a very large drawing.</param>
+    /// <param name="density">By default <see cref="Sharpness"/>, and less for a very large drawing.</param>
     public Sprite Sprite(Drawing drawing, float? density = null) =>
         Add(density is null ? drawing.Name : FormattableString.Invariant($"{drawing.Name}@{density}"), drawing, density);
 
@@ -76,12 +78,12 @@ public sealed class Bundle(string name) : IBakedReferences
     string? IBakedReferences.PathOf(object asset) => _assetPaths.GetValueOrDefault(asset)
         ?? Catalog?._assetPaths.GetValueOrDefault(asset);
 
-    private static float DensityFor(Drawing drawing)
+    private float DensityFor(Drawing drawing)
     {
         var largeness = MathF.Log2(drawing.Bounds.Width * drawing.Bounds.Height / LARGE_AREA) / 4;
 
         // Quarters, so that a frame of whole art pixels in fours lands on whole baked pixels.
-        return MathF.Round(4 * float.Lerp(SHARP, 1, Math.Clamp(largeness, 0, 1))) / 4;
+        return MathF.Round(4 * float.Lerp(Sharpness, 1, Math.Clamp(largeness, 0, 1))) / 4;
     }
 
     private Sprite Add(string spriteName, Drawing drawing, float? density) => _spritesByName.GetValueOrDefault(spriteName)

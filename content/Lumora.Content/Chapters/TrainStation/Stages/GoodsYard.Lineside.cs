@@ -1,0 +1,140 @@
+using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
+using static Lumora.Content.Cast.Folk;
+
+namespace Lumora.Content.Chapters.TrainStation;
+
+// The goods siding and both sides of the main line.
+internal sealed partial class GoodsYard
+{
+    private const double WAGON_PITCH = Wagons.LENGTH + RollingStock.COUPLING;
+
+    private void TheGoodsTrain()
+    {
+        OnTrack(Lanes.GOODS, Wagons.BufferStop, 345);
+        Wagon(0, Wagons.Pumpkins).Hide(Kinds.Pineapple, 100, -32, scale: 0.9, shadow: false);
+        var circus = Wagon(1, Wagons.CircusVan);
+        circus.Put(Livestock.GiraffeNeck, Iso.At(90, 0, 126)).Sway(3).OnTap(Reaction.Wiggle, PropSounds.Boing);
+        circus.Hide(Kinds.Cheese, 156, -46, scale: 0.9);
+        Wagon(2, Wagons.Cattle).Hide(Kinds.Horseshoe, 104, 44, scale: 0.8);
+        Wagon(3, Wagons.Tanker).Hide(Kinds.Spanner, 128, -40, scale: 0.9, turn: 30);
+        Wagon(4, Wagons.Timber).Hide(Kinds.Lantern, 100, -58, scale: 0.9, shadow: false).Behind();
+
+        Thing Wagon(int position, Drawing wagon) => OnTrack(Lanes.GOODS, wagon, 375 + position * WAGON_PITCH);
+    }
+
+    private void TheParcelsDock()
+    {
+        Put(Man(151).AsPorter().Doing(Pose.Carry, Mood.Worry) with { InArms = Luggage.Parcel(Green).Moved(0, 14) }, 60, 560);
+        Put(Luggage.Parcel(Red), 130, 520).Put(Luggage.Parcel(Blue), 0, -21);
+        Put(Furniture.Crate(), 190, 555).Hide(Kinds.Mouse, 0, -26, scale: 0.9);
+        Put(Luggage.MailSack, 255, 580);
+        var trolley = Put(Luggage.Trolley(Blue), 120, 680);
+        trolley.Put(Goods.Churn, -24, -32);
+        trolley.Hide(Kinds.Bell, 6, -20, scale: 0.9);
+        trolley.Put(Goods.Churn, 32, -4);
+        Put(Furniture.Lamp(), 25, 740);
+        Put(Plants.Tub(Red), 205, 650);
+        Put(Luggage.MailSack, 290, 560);
+        Put(Luggage.Trunk(Wood), 150, 470);
+        Put(Luggage.Parcel(Blue), 130, 590);
+    }
+
+    private void TrackGang()
+    {
+        var crane = Put(YardBuildings.Crane, 420, 960);
+        crane.Put(YardBuildings.CraneLoad, -150, -266).Sway(3, 4);
+        Put(Woman(152).AsLabourer().FromBehind().Doing(Pose.Wave), 195, 900);
+        Put(Goods.CableReel, 280, 930);
+        Put(Furniture.Crate(Red), 58, 812);
+        Hide(Kinds.Lantern, 85, 782);
+        Put(Goods.Drum(Red), 340, 960);
+        Put(Furniture.Crate(Lime), 110, 860);
+        Put(Goods.FlourSacks, 165, 765);
+        var lunch = Put(Goods.Sleepers, 900, 1165);
+        lunch.Put(Man(154).AsLabourer().Doing(Pose.Sit with { Right = Reach.Hold }, Mood.Joy).Holding(Props.Cup(Red)), -36, -2, flip: true);
+        lunch.Put(Grandpa(155).AsLabourer().Doing(Pose.Sit, Mood.Asleep), 22, 24, flip: true).Put(Signs.Snore, 24, -112).Bob();
+        PutAll(Fixtures.Cone, (800, 1205), (1000, 1305), (1150, 1385));
+        Put(Goods.Drum(Blue), 1030, 1215);
+        Hide(Kinds.OilCan, 1072, 1235, flip: true);
+        Put(Man(156).AsLabourer().Doing(Pose.Hold).Holding(Goods.Shovel), 1165, 1275);
+        Put(Goods.CableReel, 1260, 1330).Hide(Kinds.Mouse, 0, -38, flip: true, scale: 0.9);
+        Put(Fixtures.SemaphorePost, 1350, 1470).Put(Fixtures.SemaphoreArm, 0, -168).Sway(14, 5);
+        Put(Plants.Bush(Green, Yellow, 3), 1270, 1440);
+        Put(Goods.Toolbox, 965, 1240);
+        Put(Sundries.Basket(Red), 880, 1235);
+        Put(Goods.Drum(Teal), 1100, 1205);
+        Put(Goods.Sleepers, 1090, 1330);
+        Put(Grandpa(161).AsGuard().Doing(Pose.Point, Mood.Worry), 1205, 1410);
+        Put(Animals.Rabbit(White), 1310, 1385, flip: true);
+        PutAll(Plants.Daisies(Red), (1385, 1400), (1390, 1500));
+    }
+
+    private void TheSignalBox()
+    {
+        var box = Put(YardBuildings.SignalBox, 330, 1410);
+        box.Put(Birds.Pigeon(), 190, -150, flip: true);
+        Cat(box, Inky, 222, 28);
+        Bench(Pine, 70, 1150, Boy(157).Reading(Props.Book(Green)), Grandpa(158).Doing(Pose.Point, Mood.Joy));
+        Put(Luggage.Rucksack(Blue), 150, 1200);
+        Put(Plants.Tub(Red), 215, 1160);
+        Put(Vehicles.Bicycle(Red), 230, 1405);
+        Hide(Kinds.Spanner, 182, 1356);
+        Put(Plants.Bush(Lime, White, 2), 150, 1365);
+        Put(Trees.Oak(Lime, 4, Red), 250, 1325, scale: 0.85).Hide(Kinds.Owl, -26, -78);
+        Put(Sundries.Basket(Red), 285, 1345);
+        PutAll(Plants.Daisies(White), (25, 1365), (120, 1410), (560, 1605));
+        Put(Luggage.WheeledCase(Teal), 25, 1235);
+        Pigeons((85, 1240), (160, 1100));
+        Put(Plants.Tub(Red), 40, 1590);
+        Put(Goods.Bucket(Red), 405, 1535);
+        Put(Woman(164).AsPorter().Doing(Pose.Walk).Holding(Props.Cup(Red)), 335, 1505);
+        Hide(Kinds.Lantern, 440, 1530);
+        Put(Plants.Bush(Green, Red, 5), 470, 1560);
+    }
+
+    private void TheAllotment()
+    {
+        Put(Goods.Scarecrow, 790, 1480).OnTap(Reaction.Wiggle, PropSounds.Rustle);
+        PutAll(Goods.Cabbage, (715, 1445), (680, 1470), (720, 1490), (760, 1510), (850, 1515), (890, 1535));
+        PutAll(Goods.Pumpkin, (640, 1500), (690, 1535), (800, 1545));
+        Put(Grandma(159).AsFarmer().Doing(Pose.Hold, Mood.Joy).Holding(Goods.Shovel), 900, 1590);
+        Put(Goods.Henhouse, 1040, 1590);
+        Hide(Kinds.Mouse, 742, 1572);
+        Put(Goods.Pumpkin, 725, 1588);
+        Put([Livestock.Hen(White), Livestock.Hen(White, pecking: true)], 1130, 1592, framesPerSecond: 2);
+        Put([Livestock.Hen(Wood), Livestock.Hen(Wood, pecking: true)], 580, 1580, framesPerSecond: 1.5);
+        PutAll(Plants.Sunflower, (640, 1400), (668, 1392));
+        Put(Girl(162).Doing(Pose.Carry, Mood.Joy) with { InArms = Goods.Pumpkin.Moved(0, 14) }, 825, 1600);
+        PutAll(Plants.Lupins(Purple), (715, 1385), (940, 1480), (1190, 1600));
+        Put(Birds.Flutter(Yellow), 660, 1300, framesPerSecond: 10).Bob(10);
+        Put(Goods.Bucket(Blue), 670, 1590);
+    }
+
+    private void TheCircus()
+    {
+        var clown = Man(163).Wearing(Outfit.Stripes, Red, Yellow, Hats.Party(Teal)) with
+        {
+            Hair = Orange,
+            Hairdo = Hairdo.Curls,
+            Physique = Physique.Stout,
+            Bottom = Green,
+        };
+        Put(clown.Doing(Pose.Cheer, Mood.Joy), 545, 1025).OnTap(Reaction.Hop, PropSounds.CarHorn);
+        Put(Sundries.Seal, 640, 1070).Put(Sundries.CircusBall, 10, -112).Bob(4, 0.9).Spin(3);
+        Put(Luggage.Trunk(Purple), 520, 915).Put(Luggage.Hatbox(Pink), 0, -26);
+        Put(Woman(153).Wearing(Outfit.Uniform, Red, Yellow).Doing(Pose.Point, Mood.Joy), 735, 1125, flip: true);
+        Put(Furniture.Barrel, 715, 995);
+        Put(Sundries.CircusBall, 590, 1052);
+        Hide(Kinds.Pineapple, 790, 1035);
+        Put(Furniture.Crate(Yellow), 815, 1062);
+        Put(Goods.Bucket(Blue), 675, 1120);
+        Put(Goods.HayBale, 455, 1015);
+    }
+
+    private void TheMilkRun()
+    {
+        PutAll(Goods.Churn, (875, 1062), (1000, 1135), (1062, 1165));
+        Put(Animals.Cat(White), 1032, 1160, flip: true).OnTap(Reaction.Hop, PropSounds.Meow);
+    }
+}
