@@ -23,6 +23,23 @@ public static class Effects
         pen.Line(Circle(0, 0, 80), Snow, 8);
     });
 
+    /// <summary>A glint with an edge, which shows on a bright map.</summary>
+    public static Drawing Spark => new(pen =>
+    {
+        pen.Line(Sparkle(0, 0, 40), Inky.Alpha(0.55), 5);
+        pen.Fill(Sparkle(0, 0, 40), White);
+    });
+
+    /// <summary>A ring with short rays, to lie around something without covering it.</summary>
+    public static Drawing Halo => new(pen => PaintHalo(pen, White, 10));
+
+    /// <summary>The untinted edge behind a <see cref="Halo"/>.</summary>
+    public static Drawing HaloRim => new(pen =>
+    {
+        pen.Line(Circle(0, 0, 70), White.Alpha(0.4), 34);
+        PaintHalo(pen, Inky, 16);
+    });
+
     public static Drawing Glint => new(pen =>
     {
         pen.Soft(Circle(0, 0, 14), Snow.Alpha(0.6), 7);
@@ -40,4 +57,14 @@ public static class Effects
     /// <summary>Opaque at the top and clear at the bottom.</summary>
     public static Drawing Fade =>
         new Drawing(pen => pen.Fill(Rectangle(-4, 0, 24, 256), Wash.Down(Snow, Snow.Alpha(0)))).Cropped(0, 0, 16, 256);
+
+    private static void PaintHalo(Pen pen, Hue hue, double width)
+    {
+        pen.Line(Circle(0, 0, 66), hue, width);
+        for (var ray = 0; ray < 12; ray++)
+        {
+            using (pen.At(0, 0, turn: ray * 30))
+                pen.Line(ray % 2 == 0 ? "M86 0H106" : "M86 0H92", hue, width - 2);
+        }
+    }
 }

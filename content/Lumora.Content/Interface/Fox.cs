@@ -18,7 +18,8 @@ internal static class Fox
         if (pose.Prop is { } prop)
             pen.Draw(prop);
         PaintArm(pen, (-19, -49), pose.LeftPaw, points: false);
-        PaintArm(pen, (19, -49), pose.RightPaw, pose.Points);
+        if (pose.HasRightArm)
+            PaintArm(pen, (19, -49), pose.RightPaw, pose.Points);
     }
 
     /// <summary>The head alone, with its chin on the origin.</summary>
@@ -62,7 +63,7 @@ internal static class Fox
         pen.Solid("M-22 -66H22Q27 -60 22 -55Q0 -44 -22 -55Q-27 -60 -22 -66Z", Teal, 2.5, EDGE);
     }
 
-    private static void PaintArm(Pen pen, Spot shoulder, Spot paw, bool points)
+    public static void PaintArm(Pen pen, Spot shoulder, Spot paw, bool points)
     {
         var elbow = shoulder.Toward(paw, 0.5) + new Spot(Math.Sign(shoulder.X) * 4, 2);
         var arm = Curve(shoulder, elbow, paw).Widened(12.5);

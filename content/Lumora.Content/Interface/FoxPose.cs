@@ -25,6 +25,8 @@ internal sealed record FoxPose
 
     public bool Points { get; init; }
 
+    public bool HasRightArm { get; init; } = true;
+
     /// <summary>Painted in front of the body and behind the paws.</summary>
     public Drawing? Prop { get; init; }
 }

@@ -51,6 +51,18 @@ public static class Mascot
 
     public static Drawing Pointing2 => Posed(s_pointing with { RightPaw = (60, -53), Eyes = FoxEyes.Wink, TailSwing = 7 });
 
+    /// <summary>Without his right arm, which is <see cref="GuidingArm"/>.</summary>
+    public static Drawing Guiding => Posed(s_pointing with { HasRightArm = false });
+
+    public static Drawing Guiding2 => Posed(s_pointing with { HasRightArm = false, Eyes = FoxEyes.Wink, TailSwing = 7 });
+
+    /// <summary>Points right from a shoulder on the origin, to be turned at whatever he shows.</summary>
+    public static Drawing GuidingArm => new(pen =>
+    {
+        using (pen.At(0, 0, ENLARGEMENT))
+            Fox.PaintArm(pen, (0, 0), (44, 0), points: true);
+    });
+
     public static Drawing Sad => Posed(s_sad);
 
     public static Drawing Sad2 => Posed(s_sad with { Eyes = FoxEyes.Shut, EarDroop = 48, HeadTilt = 6 });

@@ -37,7 +37,7 @@ public sealed partial class InGameLayoutController
             // JOIN(StandardModeGamePlayTutorialController): in Park only, await InitAsync(this)
             // JOIN(StandardModeBoosterTutorialController): Init(ChapterManager)
             // JOIN(CollectibleItemFinderTutorialController): Init(ChapterManager, View.List)
-            // JOIN(BoosterUseReminderController): Init(this)
+            View.BoosterReminder.Init(this);
             // JOIN(CollectibleItemFinderReminder): Init(ChapterManager, View.List)
         }
 
@@ -48,7 +48,8 @@ public sealed partial class InGameLayoutController
     {
         DebugPanel.RemoveOptionContainer(_debugOptions);
         InternetConnectionCheckManager.Instance.StopInternetConnectionControl();
-        // JOIN(BoosterUseReminderController): cancel reminders and waiting tutorials: a result screen may be next
+        View.BoosterReminder.Cancel();
+        // JOIN(StandardModeBoosterTutorialController): cancel the finder reminder and waiting tutorials: a result screen may be next
         return base.OnUIExitAsync();
     }
 
@@ -82,7 +83,7 @@ public sealed partial class InGameLayoutController
         ChapterTimeSpentTrackingController.Chapter = ChapterManager.Chapter;
         StartChapterTimeSpentTracking();
         // JOIN(InChapterCurrencyUsageController): Init(chapter)
-        // JOIN(BoosterButtonContainerController): Init(ChapterManager); its view goes in View.BoosterRow
+        View.Boosters.Init(ChapterManager);
         // JOIN(InGameOfferButtonControllerBase): Init(this) on the coin and the time offer button; they go in View.OfferButtons
         View.ChapterName.Localize(ChapterManager.ChapterInfoAsset.ChapterName);
         UpdateUI();

@@ -155,7 +155,8 @@ public sealed partial class InGameLayoutController
         View.MoneyBox.ResetToDefaults();
         ChapterTimeSpentTrackingController.StopChapterSpentTimeTracking();
         await ChapterManager.ResetToDefaultsAsync();
-        // JOIN(BoosterButtonContainerController): ResetToDefaults()
+        View.BoosterReminder.Cancel();
+        View.Boosters.ResetToDefaults();
         InternetConnectionCheckManager.OnInternetConnectionLost.Remove(OnInternetConnectionLost);
     }
 

@@ -26,6 +26,7 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
     public CollectibleItemRackController CollectibleItemRackController => View.Rack;
     public CollectibleItemListController CollectibleItemListController => View.List;
     public InGameOptionalItemCoinRewardDisplayController OptionalItemCoinRewardDisplayController => View.MoneyBox;
+    public BoosterButtonContainerController BoosterButtonContainerController => View.Boosters;
     public InGameLayoutHamburgerMenuController HamburgerMenuController => View.Menu;
     public ChapterTimeSpentTrackingController ChapterTimeSpentTrackingController { get; } = new();
     public CollectibleObjectTrackingController CollectibleObjectTrackingController { get; } = new();
@@ -124,8 +125,8 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
             return;
         }
 
-        // JOIN(BoosterUseReminderController): c_scroll_object_tapped_effect while the reminder is visible
-        AnalyticsManager.LogEvent(AnalyticsEvent.c_scroll_object_tapped_no_effect);
+        AnalyticsManager.LogEvent(
+            View.BoosterReminder.IsVisible ? AnalyticsEvent.c_scroll_object_tapped_effect : AnalyticsEvent.c_scroll_object_tapped_no_effect);
         UIAudio.GenericClick.Play();
 
         // JOIN(CollectibleItemFinderTutorialController): return while the finder tutorial is visible

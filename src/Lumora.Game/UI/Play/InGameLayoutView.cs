@@ -19,7 +19,7 @@ public sealed class InGameLayoutView : PlayFrame
             Shop,
             new Element("Menu room").Sized(InGameMenuView.BarRoom - Theme.SMALL_GAP));
 
-        BoosterRow = TrayStrip(0, BOOSTER_ROW_HEIGHT);
+        BoosterRow = TrayStrip(0, BOOSTER_ROW_HEIGHT).With(Boosters.View);
         TrayStrip(LIST_BOTTOM, CollectibleItemListController.HEIGHT).Add(List.Canvas);
         TrayStrip(RACK_BOTTOM, RackView.HEIGHT).Add(Rack.View.Fill(Insets.Symmetric(Theme.SMALL_GAP, 0)));
 
@@ -27,6 +27,7 @@ public sealed class InGameLayoutView : PlayFrame
         Add(OfferButtons.At(Anchor.TopLeft, Theme.GAP, -SIDE_TOP));
         Add(MoneyBox.View.Pinned(Anchor.Top, y: -SIDE_TOP - Theme.LARGE_GAP));
         Add(Menu.View);
+        Add(BoosterReminder.CreateNode());
     }
 
     public Label ChapterName { get; } = new("", Theme.Text.Light) { Wrap = false, Align = TextAlign.Left };
@@ -41,6 +42,8 @@ public sealed class InGameLayoutView : PlayFrame
     /// <summary>The foot of the tray, which the booster buttons fill.</summary>
     public Element BoosterRow { get; }
 
+    public BoosterButtonContainerController Boosters { get; } = new();
+    public BoosterUseReminderController BoosterReminder { get; } = new();
     public CollectibleItemListController List { get; } = new();
     public CollectibleItemRackController Rack { get; } = new();
     public InGameOptionalItemCoinRewardDisplayController MoneyBox { get; } = new();

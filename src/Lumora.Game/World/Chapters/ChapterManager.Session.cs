@@ -26,7 +26,7 @@ public sealed partial class ChapterManager
         var session = _session = new ChapterSession(this, inGameLayoutController);
         CollectibleItemManager.Init(() => ActiveStageId);
         NestedItemManager.Init(this);
-        // JOIN(GiftBoxManager.Init): GiftBoxManager.Init(inGameLayoutController);
+        GiftBoxManager.Init(inGameLayoutController);
 
         WasPlayedOnce = await session.Saves.OpenAsync(deleteChapterData);
         session.Recovery.HandleLevelCompletionRecovery();
@@ -49,10 +49,10 @@ public sealed partial class ChapterManager
         session.Screen.CollectibleObjectTrackingController.SendAnalyticsEvents();
         StopRoutines();
         InterstitialAdManager.Instance.ResetToDefaultsForChapter();
-        await Task.CompletedTask; // JOIN(BoosterManager.DeactivateAllBoosters): await BoosterManager.DeactivateAllBoosters();
+        await BoosterManager.Instance.DeactivateAllBoosters();
         CollectibleItemManager.ResetToDefaults();
         NestedItemManager.ResetToDefaults();
-        // JOIN(GiftBoxManager.ResetToDefaults): GiftBoxManager.ResetToDefaults();
+        GiftBoxManager.ResetToDefaults();
         ChapterBackgroundContainerController.ResetToDefaults();
     }
 

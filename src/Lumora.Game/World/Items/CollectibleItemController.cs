@@ -57,6 +57,7 @@ public sealed partial class CollectibleItemController : Component, ITargetable, 
     }
 
     public string TypeId => CollectibleItemInfo.Id;
+    public bool IsFindable => State == CollectibleItemState.OnTheMap && Collider.Enabled;
     public int InstanceId => GetInstanceIdInstance().Id;
     public Sprite Sprite => SpriteRenderer.Sprite!;
     public Vector2 Position => Node.Position;

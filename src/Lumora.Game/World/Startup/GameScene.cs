@@ -14,6 +14,7 @@ public static class GameScene
         new Node("Backend") { new OrvexSdk() },
         new Node("Wallet") { new Wallet() },
         new Node("Lives") { new LifeManager() },
+        BoosterManager.CreateNode(),
         new Node("Snapshots") { new SnapshotCameraController() },
         new Node("Start-up") { new GameManager() });
 }

@@ -8,6 +8,9 @@ public static class Effects
     public static readonly SpriteName Disc = new("Effects.Disc");
     public static readonly SpriteName Ring = new("Effects.Ring");
     public static readonly SpriteName Glint = new("Effects.Glint");
+    public static readonly SpriteName Spark = new("Effects.Spark");
+    public static readonly SpriteName Halo = new("Effects.Halo");
+    public static readonly SpriteName HaloRim = new("Effects.HaloRim");
     public static readonly SpriteName Smoke = new("Effects.Smoke");
     public static readonly SpriteName ConfettiStrip = new("Effects.ConfettiStrip");
     public static readonly SpriteName ConfettiStar = new("Effects.ConfettiStar");

@@ -10,6 +10,9 @@ public static class Mascot
     public static readonly SpriteName Cheering2 = new("Mascot.Cheering2");
     public static readonly SpriteName Pointing = new("Mascot.Pointing");
     public static readonly SpriteName Pointing2 = new("Mascot.Pointing2");
+    public static readonly SpriteName Guiding = new("Mascot.Guiding");
+    public static readonly SpriteName Guiding2 = new("Mascot.Guiding2");
+    public static readonly SpriteName GuidingArm = new("Mascot.GuidingArm");
     public static readonly SpriteName Sad = new("Mascot.Sad");
     public static readonly SpriteName Sad2 = new("Mascot.Sad2");
     public static readonly SpriteName Thinking = new("Mascot.Thinking");

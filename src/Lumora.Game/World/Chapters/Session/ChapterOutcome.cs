@@ -49,7 +49,7 @@ internal sealed class ChapterOutcome(ChapterSession session)
     {
         using var pause = session.Countdown.Hold();
         await Task.CompletedTask; // JOIN(CoinRewardPopupController): await (await UIManager.RequireUIAsync<CoinRewardPopupController>()).ShowAfterGiftBoxCollectedAsync();
-        // JOIN(GiftBoxManager.HandleGiftBoxActivation): _chapter.GiftBoxManager.HandleGiftBoxActivation();
+        _chapter.GiftBoxManager.HandleGiftBoxActivation();
     }
 
     private async Task OfferMoreTimeAsync()

@@ -40,8 +40,9 @@ internal sealed class ChapterSession : IDisposable
         Screen.CollectibleObjectTrackingController.Init(ChapterType.Standard, Chapter.ChapterIndexStartingWithOne);
         _subscriptions.Add(CollectibleItemManager.CollectibleItemCollectedAsync.Subscribe(Finds.OnCollectibleItemCollectedAsync));
         _subscriptions.Add(CollectibleItemRackController.CollectibleItemsMatched.Subscribe(_ => Finds.OnCollectibleItemsMatchedAsync().Forget()));
-        // JOIN(GiftBoxManager.GiftBoxCollected): _subscriptions.Add(GiftBoxManager.GiftBoxCollected.Subscribe(_ => Outcome.OnGiftBoxCollectedAsync().Forget()));
-        // JOIN(GiftBoxManager.OnCameraMovedOrZoomChanged): _subscriptions.Add(CameraHelper.Instance.MainCameraPositionAndOrthographicSize.Subscribe(Chapter.GiftBoxManager.OnCameraMovedOrZoomChanged));
+        _subscriptions.Add(GiftBoxManager.GiftBoxCollected.Subscribe(_ => Outcome.OnGiftBoxCollectedAsync().Forget()));
+        _subscriptions.Add(
+            CameraHelper.Instance.MainCameraPositionAndOrthographicSize.Subscribe(Chapter.GiftBoxManager.OnCameraMovedOrZoomChanged));
 
         if (Chapter.IsCountdownEnabled)
             Countdown.OutOfTime += Outcome.OnOutOfTime;

@@ -60,7 +60,7 @@ internal sealed class StageUnlock(ChapterSession session)
         session.Items.HandleCollectibleItemsActivations(stageId);
         _chapter.NestedItemManager.HandleNestedItemActivations(stageId);
         _chapter.ChapterBackgroundContainerController.UpdateConstraintPlaneAccordingToActiveMapConstraints();
-        // JOIN(GiftBoxManager.HandleGiftBoxActivation): _chapter.GiftBoxManager.HandleGiftBoxActivation();
+        _chapter.GiftBoxManager.HandleGiftBoxActivation();
         session.Screen.UpdateUI();
         if (_chapter.IsCountdownEnabled)
             session.Screen.UpdateCountdownForUnlockedStage();

@@ -1,0 +1,33 @@
+namespace OrvexStudio.MobileGames.Lumora;
+
+/// <summary>A comet that leads the eye to a marked object, which may be out of view.</summary>
+public sealed class ShineBoosterTrailEffectController : MapHint<ShineBoosterTrailEffectController>
+{
+    private const float FLIGHT_SECONDS = 2;
+
+    private ParticleEmitter _sparkles = null!;
+
+    /// <summary>Recalls every trail, also those still flying.</summary>
+    public static void ResetToDefaults() => DespawnAll();
+
+    public void Init(ITargetable target) => StartRoutine(FlyCoroutine(target));
+
+    protected override void OnCreate() => _sparkles = AddParticles(ShineParticles.Trail, order: 3);
+
+    private IEnumerator<Wait> FlyCoroutine(ITargetable target)
+    {
+        var start = Node.Position;
+        _sparkles.Scale = ScreenScale;
+        _sparkles.Play();
+        for (var elapsed = 0f; elapsed < FLIGHT_SECONDS && target.IsMarked;)
+        {
+            yield return Wait.NextFrame;
+            elapsed += Clock.Delta;
+            Node.Position = Vector2.Lerp(start, target.Position, Math.Min(elapsed / FLIGHT_SECONDS, 1));
+        }
+
+        _sparkles.Stop();
+        yield return Wait.Until(() => !_sparkles.IsPlaying);
+        Despawn();
+    }
+}
