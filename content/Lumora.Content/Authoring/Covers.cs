@@ -8,22 +8,21 @@ internal static class Covers
     /// <summary>Clouds are soft, and only their rim is ever seen up close.</summary>
     public const float DENSITY = 0.4f;
 
-    private const double LOBE = 70;
+    private const double INSET = 96;
 
-    /// <summary>A bank of cloud that fills the rectangle and barely spills over it.</summary>
+    /// <summary>A heap of billows that fills the rectangle and barely spills over it.</summary>
     public static Drawing Clouds(double width, double height) => new(pen =>
     {
         var dice = new Dice(7);
-        var rim = Rounded(LOBE * 0.7, LOBE * 0.7, width - LOBE * 1.4, height - LOBE * 1.4, 30);
-        var lobes = rim.Walk(LOBE * 1.25).Select(step => Circle(step.Spot, LOBE * dice.Between(0.8, 1.15))).ToList();
-        var bank = lobes.Aggregate(rim, (whole, lobe) => whole | lobe);
-        pen.Soft(bank.Moved(6, 12), Dusk.Alpha(0.25), 10);
-        pen.Flat(bank, 0xB9C2F0, 0, inside: () =>
-        {
-            pen.Fill(bank.Moved(-6, -16), 0xE4E8FD);
-            var seed = 0;
-            foreach (var spot in dice.Scatter(Rectangle(60, 90, width - 120, height - 180), 360))
-                pen.Draw(Weather.CloudBank(seed++ % 5), spot, dice.Between(0.7, 1));
-        });
+        var rim = Rounded(INSET, INSET * 0.7, width - INSET * 2, height - INSET * 1.4, 20);
+        var billows = rim.Walk(120).Select(step => (step.Spot, Size: dice.Between(100, 126)))
+            .Concat(dice.Scatter(Rectangle(260, 180, width - 520, height - 340), 210).Select(spot => (Spot: spot, Size: 190.0)))
+            .OrderBy(billow => billow.Spot.Y)
+            .Select(billow => Puff(billow.Spot.X, billow.Spot.Y, billow.Size, billow.Size * 0.68, 8, dice.Below(99)))
+            .ToList();
+        pen.Soft(All(billows).Moved(6, 12), Dusk.Alpha(0.3), 10);
+        pen.Fill(Rounded(6, 20, width - 12, height - 40, 60), 0xCFD4F7);
+        foreach (var billow in billows)
+            Weather.Billow(pen, billow);
     });
 }

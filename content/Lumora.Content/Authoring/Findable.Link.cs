@@ -26,6 +26,7 @@ public sealed partial class Findable
         Stand.Clip(new MotionClip(APPEAR, [Stand.Track(Channel.Scale, pop)]));
         OnTurn.Add(Item.SpriteRenderer.SetEnabled, true);
         OnTurn.Add(Stand.Animator.Restart, APPEAR);
+        Item.SpriteRenderer.Enabled = false;
         _isConcealed = true;
         return this;
     }

@@ -10,14 +10,14 @@ public static class AmbientProps
 
     extension(Place place)
     {
-        /// <summary>Rings that spread on the floor from (x, y) and have faded out by the radius.</summary>
+        /// <summary>Rings that spread from (x, y), on the floor or on a thing, and have faded out by the radius.</summary>
         /// <param name="jet">Something small that swells and narrows with the water, such as a fountain's spray.</param>
         public OrnamentalPoolController Ripples(
             double x, double y, double radius, Thing? jet = null, string sound = "", double period = 2)
         {
             var size = radius / RIPPLE_GROWTH;
             var ring = new Drawing("Ripple", pen => pen.Line(Oval(0, 0, size, size * ISOMETRIC_SQUASH), White.Alpha(0.9), 2.2));
-            var spring = place.Anchor(x, y, Depth.Floor, "Ripples");
+            var spring = place.Anchor(x, y, place is Thing ? null : Depth.Floor, "Ripples");
             var picture = new SpriteRenderer { Sprite = place.Owner.Bundle.Sprite(ring, (float)RIPPLE_GROWTH) };
             var template = spring.Node.Add(new Node("Ripple") { picture }.Inactive());
             return spring.Attach(new OrnamentalPoolController

@@ -12,6 +12,11 @@ internal sealed partial class LakeStage
         var boat = stage.Put(Waterside.Rowboat(Red, rower, Folk.Woman(79).Doing(Pose.Carry, Mood.Joy)), 590, 930).Bob(3).Drift(20);
         boat.Put(Wayside.Hearts, 0, -116).Breathe(0.12, 1.4);
         stage.Put(Waterside.SwanBoat, 860, 1190, flip: true).Bob(3).Drift(26, 15).OnTap(Reaction.Squash, PropSounds.Splash);
+        stage.Put(Waterside.Skerry, 460, 820);
+        foreach (var spot in new Spot[] { (630, 760), (690, 1290), (1090, 1050) })
+            stage.Put(Waterside.Buoy, spot).Bob(2).Sway(5, 2.6);
+        stage.Ripples(390, 742, 70);
+        stage.Ripples(960, 1070, 80, period: 3);
         stage.Put(Waterside.Kayak, 470, 1170).Bob(2).Sway(2);
         stage.Hide(ParkKinds.Sailboat, 690, 770, shadow: false, flip: true).Stand.Bob(3);
     }
@@ -28,7 +33,7 @@ internal sealed partial class LakeStage
         stage.Put(Wildlife.Swan, 800, 740, scale: 0.9).Bob(2);
         stage.Put(Wildlife.Flamingo, 1110, 1200, flip: true).Sway(1.5);
         stage.Put(Wildlife.Flamingo, 1050, 1250, scale: 0.9).Sway(1.5);
-        stage.Walk([Wildlife.Koi(Orange)], [(380, 820), (500, 850), (430, 960), (380, 820)], 18, depth: Depth.Floor);
+        stage.Walk([Wildlife.Koi(Orange)], [(380, 860), (470, 890), (430, 960), (380, 860)], 18, depth: Depth.Floor);
         stage.Walk([Wildlife.Koi(White)], [(700, 1050), (1000, 1070)], 22, depth: Depth.Floor);
         stage.Walk([Wildlife.Koi(Red)], [(620, 1230), (700, 1260), (640, 1290)], 12, depth: Depth.Floor);
         stage.Walk([Wildlife.Dragonfly], [(300, 800), (380, 760), (340, 920), (300, 800)], 50, depth: Depth.Sky);
@@ -52,11 +57,11 @@ internal sealed partial class LakeStage
         stage.Put(Furniture.Bench(Red), 1000, 1600, flip: true)
             .Put(Folk.Grandma(83).Doing(Pose.Sit, Mood.Joy), 24, -12).Put(Folk.Grandpa(84).Doing(Pose.Sit, Mood.Calm), -48, 24);
         stage.Hide(ParkKinds.Binoculars, 1090, 1590);
-        stage.Put(Picnic.Deckchair(Blue), 830, 1610, flip: true).Hide(ParkKinds.Lifebuoy, -44, 22, turn: 12);
+        stage.Put(Picnic.Deckchair(Blue), 830, 1630, flip: true).Hide(ParkKinds.Lifebuoy, -44, 22, turn: 12);
         var stroller = Folk.Man(85).Wearing(Outfit.Jumper, Coral) with { Extras = Extras.Headphones };
-        stage.Walk(stroller.WalkCycle(), [(1350, 640), (1366, 840), (1330, 1160), (1220, 1340)], 42,
+        stage.Walk(stroller.WalkCycle(), [(1350, 640), (1366, 840), (1340, 1120), (1290, 1260)], 42,
             away: (stroller with { Facing = Facing.Away }).WalkCycle());
-        stage.Put(Folk.Woman(86).Doing(Pose.Walk).Holding(Wayside.Lead(52, 50)), 170, 1290);
+        stage.Put(Folk.Woman(86).Doing(Pose.Walk).Holding(Wayside.Lead(56, 70)), 170, 1290);
         stage.Put(Animals.Dachshund(Wood), 236, 1334).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Put(Folk.Man(87).Doing(Pose.Carry, Mood.Joy).Holding(Props.Bouquet(Red)), 960, 1470);
         stage.Put(Folk.Woman(88).Doing(Pose.Stand with { Right = Reach.Mouth }, Mood.Surprise), 1046, 1450, flip: true);
@@ -68,6 +73,7 @@ internal sealed partial class LakeStage
         stage.Put(Wayside.Frisbee, 820, 1430).Bob(5, 1.2).Forward(80);
         stage.Put(Animals.Dog(White, spotted: true), 860, 1500, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Put(Folk.Woman(93).Wearing(Outfit.Sport, Teal).Doing(Pose.Run), 96, 1030, flip: true);
+        stage.Put(Folk.Woman(101).Doing(Pose.Wave, Mood.Grin) with { Hat = Hats.Helmet(Purple) }, 1170, 1420);
         stage.Put(Playground.Bicycle(Teal), 1220, 1470, flip: true);
         stage.Put(Playground.Hopscotch, 160, 690, depth: Depth.Floor);
         stage.Walk(Birds.Flight(White), [(200, 200), (800, 120), (1300, 260)], 70, depth: Depth.Sky);

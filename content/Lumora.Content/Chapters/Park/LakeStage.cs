@@ -28,7 +28,7 @@ internal sealed partial class LakeStage(Stage stage)
         stage.Put(Furniture.Barrel, 450, 370).Hide(ParkKinds.Lantern, 0, -36, shadow: false, scale: 0.9);
         stage.Put(Furniture.Crate(), 850, 420).Put(Animals.Cat(Orange), 0, -26, flip: true);
         stage.Put(Waterside.RopeCoil, 650, 480);
-        stage.Put(Waterside.Canoe(Red), 350, 330);
+        stage.Put(Waterside.Canoe(Yellow), 350, 330);
         stage.Put(Waterside.Canoe(Red), 320, 376);
         stage.Hide(ParkKinds.Boot, 690, 456);
         stage.Put(Playground.Bucket(Teal), 726, 470);
@@ -55,13 +55,13 @@ internal sealed partial class LakeStage(Stage stage)
         stage.Hide(ParkKinds.Sailboat, 1030, 566, shadow: false, turn: -6);
         stage.Put(Wildlife.Fawn, 1130, 240);
         stage.Put(Folk.Woman(75).Wearing(Outfit.Coat, Green, hat: Hats.Bucket(Wood)).Doing(Pose.Point with { Legs = Stance.Crouch }, Mood.Surprise), 990, 280);
-        stage.Hide(ParkKinds.Binoculars, 930, 296, flip: true);
+        stage.Hide(ParkKinds.Binoculars, 944, 306, flip: true);
     }
 
     private void LayIsland()
     {
         stage.Put(Garden.Willow, 930, 920).Hide(ParkKinds.Lantern, 62, -62, shadow: false, scale: 0.9);
-        stage.Put(Wildlife.Turtle, 820, 950, flip: true);
+        stage.Put(Birds.Duck(White), 820, 960, flip: true);
         stage.Hide(ParkKinds.Frog, 970, 976);
         stage.Put(Plants.Reeds, 1004, 984);
         stage.PlantBushes((1010, 910), (820, 896));
@@ -73,17 +73,17 @@ internal sealed partial class LakeStage(Stage stage)
     private void LayShore()
     {
         stage.PutAll(Plants.Reeds, (250, 880), (236, 930), (330, 716), (880, 572), (1214, 760), (1236, 1060), (1206, 1130), (1040, 1300),
-            (1000, 1326), (470, 1342), (420, 1326), (256, 1160), (1270, 290));
+            (1000, 1326), (380, 1296), (410, 1320), (256, 1160), (1270, 290));
         Spot[] rocks = [(280, 770), (300, 748), (930, 556), (1240, 980), (1150, 1216), (1124, 1240), (820, 1368), (610, 1368), (330, 1262), (232, 1040)];
         foreach (var (index, spot) in rocks.Index())
             stage.Put(Plants.Rock(index % 3), spot, scale: 1.2 - index % 2 * 0.35);
-        Spot[] pads = [(330, 880), (380, 910), (320, 1080), (370, 1130), (1130, 1060), (1080, 1130), (1120, 1150), (900, 1290), (560, 1280), (1040, 690), (1090, 680), (420, 1000), (290, 930), (1180, 1010), (420, 1260), (470, 1290), (680, 1320), (960, 1270), (350, 790)];
+        Spot[] pads = [(330, 880), (380, 910), (320, 1080), (370, 1130), (1130, 1060), (1080, 1130), (1120, 1150), (900, 1290), (560, 1280), (1040, 690), (1090, 680), (420, 1000), (290, 930), (1180, 1010), (420, 1260), (960, 1270), (350, 790)];
         foreach (var (index, spot) in pads.Index())
             stage.Put(Waterside.LilyPad(index % 2 == 0), spot, depth: Depth.Floor);
 
         stage.Put(Waterside.LilyPad(false), 316, 990, scale: 1.6, depth: Depth.Floor);
         stage.Hide(ParkKinds.Frog, 316, 994, shadow: false, scale: 0.9);
-        stage.Hide(ParkKinds.Boot, 1190, 1120, shadow: false, turn: 24);
+        stage.Hide(ParkKinds.Boot, 1180, 1126, shadow: false, turn: 24);
         stage.Put(Folk.Boy(76).Wearing(Outfit.Stripes, Blue, White, Hats.Peaked(White, Navy)) with { Facing = Facing.Away, Pose = Pose.Point }, 660, 1420);
         stage.Hide(ParkKinds.Sailboat, 740, 1326, shadow: false);
         stage.Put(Folk.Girl(77).Doing(Pose.Hold, Mood.Surprise).Holding(Waterside.Net), 196, 1010);
@@ -108,16 +108,18 @@ internal sealed partial class LakeStage(Stage stage)
         stage.Hide(ParkKinds.Snail, 190, 350, scale: 0.9, flip: true);
         stage.Hide(ParkKinds.Frog, 1190, 1660);
         stage.Hide(ParkKinds.RubberDuck, 130, 1420);
-        stage.PutAll(Nursery.Border, (270, 1450), (1130, 1540));
-        stage.PutAll(Nursery.Border.Flipped(), (300, 660), (1170, 1300), (960, 450));
+        stage.Put(Nursery.Border, 270, 1450);
+        stage.Put(Nursery.Roses, 1170, 1570);
+        stage.Put(Nursery.Border.Flipped(), 1170, 1290);
+        stage.PutAll(Nursery.Roses.Flipped(), (300, 660), (960, 450));
         stage.PlantBushes(
             (30, 440), (450, 200), (870, 190), (170, 1440), (1230, 1690), (1390, 440), (1390, 1360), (20, 1200), (900, 1710),
-            (230, 280), (200, 800), (200, 1180), (1400, 1220), (400, 1560), (1150, 640), (40, 1330), (760, 1720));
+            (230, 280), (896, 300), (200, 800), (1400, 1220), (400, 1560), (1150, 640), (40, 1330), (760, 1720));
         stage.PlantFlowers(
-            (250, 190), (90, 480), (170, 560), (1070, 290), (1210, 550), (1270, 770), (180, 880), (250, 1250), (360, 1350),
-            (540, 1390), (880, 1400), (1090, 1350), (1290, 1430), (130, 1500), (1100, 1690), (1370, 1670), (420, 590),
+            (250, 190), (90, 480), (170, 560), (1070, 290), (1210, 550), (1270, 770), (180, 880), (290, 1280), (390, 1380),
+            (540, 1390), (880, 1400), (1090, 1350), (1290, 1430), (130, 1500), (1100, 1690), (1370, 1670),
             (780, 556), (1270, 1000), (1250, 1190), (760, 1410), (960, 1370), (1300, 1640), (20, 1090), (930, 1590),
-            (700, 1590), (1200, 260), (130, 400), (1290, 866), (470, 1580), (350, 1700));
+            (700, 1590), (1200, 260), (130, 400), (1290, 866), (470, 1580));
         stage.GiftBox(400, 260);
     }
 }

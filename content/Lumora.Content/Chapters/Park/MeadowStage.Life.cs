@@ -25,15 +25,15 @@ internal sealed partial class MeadowStage
     private void LayPlayground()
     {
         var swings = stage.Put(Playground.SwingFrame, 990, 440);
-        swings.Put(Playground.Swing(Folk.Girl(39)), Iso.At(-40, 0, Playground.BEAM_HEIGHT)).Sway(13, 2.2).Behind();
-        swings.Put(Playground.Swing(), Iso.At(36, 0, Playground.BEAM_HEIGHT)).Sway(3).Behind();
+        swings.Put(Playground.Swing(Folk.Girl(39)), Iso.At(22, 0, Playground.BEAM_HEIGHT)).Sway(13, 2.2).Behind();
+        swings.Put(Playground.Swing(), Iso.At(-44, 0, Playground.BEAM_HEIGHT)).Sway(3).Behind();
         stage.Put(Playground.Slide, 1280, 440);
         stage.Put(Playground.SeesawTrestle, 1050, 590).Put(Playground.SeesawPlank, 0, -34).Sway(11, 2.4);
         stage.Put(Playground.SpringRider(Lime), 1150, 380).OnTap(Reaction.Wiggle, PropSounds.Boing);
-        stage.Put(Playground.SandCastle, 1250, 560);
-        stage.Put(Folk.Boy(40).Doing(Pose.SitOnGround, Mood.Grin) with { Hat = Hats.Bucket(Red) }, 1320, 530, flip: true);
-        stage.Put(Playground.Bucket(Red), 1196, 590);
-        stage.Put(Playground.Spade, 1290, 566);
+        stage.Put(Playground.SandCastle, 1240, 540);
+        stage.Put(Folk.Boy(40).Doing(Pose.SitOnGround, Mood.Grin) with { Hat = Hats.Bucket(Red) }, 1300, 510, flip: true);
+        stage.Put(Playground.Bucket(Red), 1196, 586);
+        stage.Put(Playground.Spade, 1160, 610);
         stage.Hide(ParkKinds.BeachBall, 1110, 462);
         stage.Hide(ParkKinds.Pinwheel, 872, 510, turn: -10);
     }
@@ -56,10 +56,11 @@ internal sealed partial class MeadowStage
         var cooking = grill.Hide(ParkKinds.HotDog, -4, -36, scale: 0.9).Concealed();
         var stolen = dog.Hide(ParkKinds.HotDog, -36, -8, scale: 0.8).Concealed();
         stage.Chain<BarbecueNestedItemController>(served, cooking, stolen);
+        stage.Put(Folk.Woman(97).Doing(Pose.Carry, Mood.Joy).Holding(Snacks.Sandwiches), 150, 1120);
         stage.Sound(PropSounds.Sizzle, 370, 1150);
         foreach (var (index, spot) in new Spot[] { (10, -116), (22, -146) }.Index())
             grill.Put(Weather.Smoke(index), spot, scale: 0.7 + index * 0.3).Bob(6, 2).Breathe(0.15, 1.7);
-        stage.Put(Picnic.Cooler(Blue), 170, 1200).Hide(ParkKinds.Watermelon, 0, -26, shadow: false, scale: 0.9, flip: true);
+        stage.Put(Picnic.Cooler(Blue), 176, 1206).Hide(ParkKinds.Watermelon, 0, -26, shadow: false, scale: 0.9, flip: true);
     }
 
     private void LayFootball()

@@ -35,7 +35,10 @@ internal sealed partial class MeadowStage(Stage stage)
         stage.Hide(ParkKinds.Teapot, 1236, 846);
         stage.Hide(ParkKinds.Pinwheel, 470, 716, turn: 14).Stand.Forward(40);
         stage.Put(Playground.Scooter(Blue), 830, 950);
-        stage.Put(Folk.Grandpa(69).Doing(Pose.Walk, Mood.Grin).Holding(Props.Cane), 110, 1040);
+        stage.Put(Folk.Boy(98).Doing(Pose.Point, Mood.Grin), 750, 960, flip: true);
+        stage.Put(Folk.Woman(99).Doing(Pose.Wave, Mood.Joy), 950, 680);
+        stage.Put(Folk.Man(100).Doing(Pose.Walk).Holding(Props.ShoppingBag(Teal)), 300, 1600);
+        stage.Put(Folk.Grandpa(69).Doing(Pose.Walk, Mood.Grin).Holding(Props.Cane), 230, 1010);
         stage.Put(Folk.Girl(70).Doing(Pose.Run, Mood.Joy).Holding(Props.Balloon(Teal, -14)), 380, 970);
         stage.Put(Furniture.Bench(Red), 200, 900, flip: true)
             .Put(Folk.Woman(90).Doing(Pose.Sit, Mood.Wink).Holding(Snacks.Cone(Pink)), 22, -10);
@@ -125,25 +128,26 @@ internal sealed partial class MeadowStage(Stage stage)
         stage.Put(Nursery.Fir, 1390, 250);
         stage.Put(Nursery.Birch, 1100, 210);
         stage.Put(Nursery.Birch, 130, 1740);
-        stage.Put(Nursery.Cherry, 780, 1400, scale: 0.92);
-        stage.PutAll(Furniture.Lamp(), (40, 980), (770, 1060), (1300, 1020));
-        stage.Put(Furniture.Bunting(200, 0, 14), 1100, 110, depth: Depth.Front);
-        stage.Put(Garden.Stump, 870, 1300).Put(Animals.Rabbit(White), 0, -20);
+        stage.Put(Nursery.Cherry, 770, 1410, scale: 0.92);
+        stage.PutAll(Furniture.Lamp(), (30, 990), (1330, 1020), (730, 1180));
+        stage.Put(Picnic.Hammock, 896, 146).Forward(70).Put(Wayside.Snore, 76, -26).Bob(3);
+        stage.Put(Garden.Stump, 890, 1290).Put(Animals.Rabbit(White), 0, -20);
         stage.Hide(ParkKinds.Mushroom, 826, 1410, scale: 0.9);
         stage.Put(Garden.TulipBed(Purple, Pink), 570, 1090).Hide(ParkKinds.Pinwheel, 20, -18, turn: 8).Behind();
         stage.Hide(ParkKinds.Mushroom, 1296, 1680, scale: 0.9);
         stage.PutAll(Nursery.Hedge, (1090, 1240), (1220, 1280));
-        stage.PutAll(Nursery.Hedge.Flipped(), (1050, 660), (620, 1270));
-        stage.PutAll(Nursery.Border, (1170, 1040), (460, 480), (1010, 1690));
-        stage.PutAll(Nursery.Border.Flipped(), (330, 880), (660, 1490), (760, 430));
+        stage.PutAll(Nursery.Hedge.Flipped(), (1110, 660), (620, 1270));
+        stage.PutAll(Nursery.Border, (460, 480), (1010, 1690));
+        stage.Put(Nursery.Roses, 1130, 1060);
+        stage.PutAll(Nursery.Roses.Flipped(), (330, 890), (690, 1480), (800, 390));
         stage.PlantBushes(
-            (20, 420), (410, 400), (470, 650), (30, 850), (820, 300), (1390, 1300), (220, 1700), (1010, 260), (50, 1150),
-            (1230, 1700), (1040, 1350), (1270, 870), (1390, 1560), (300, 680), (960, 1030), (30, 1420), (790, 1710));
+            (20, 420), (410, 400), (470, 650), (30, 850), (820, 300), (1390, 1300), (220, 1700), (1130, 270), (50, 1150),
+            (1230, 1700), (1040, 1350), (1290, 860), (1390, 1560), (960, 1030), (30, 1420), (790, 1710));
         stage.PlantFlowers(
-            (380, 540), (600, 260), (1200, 250), (1280, 260), (390, 660), (560, 480), (160, 790), (230, 780), (1040, 1050),
-            (1120, 1130), (1150, 1190), (760, 1180), (700, 1380), (540, 1390), (90, 1480), (470, 1580), (780, 1630),
-            (1160, 1690), (850, 1040), (1350, 1070), (700, 340), (1400, 640), (130, 1260), (200, 1290), (950, 1260),
-            (480, 1020), (850, 1460), (1300, 1560), (1250, 1600), (40, 660), (1260, 700), (1340, 1410), (860, 1700));
+            (600, 260), (1200, 250), (1280, 260), (560, 480), (90, 830), (1030, 1040),
+            (1120, 1130), (1150, 1190), (780, 1030), (700, 1380), (540, 1390), (90, 1480), (780, 1630),
+            (1160, 1690), (1350, 1070), (740, 330), (1400, 640), (110, 1240), (950, 1260),
+            (480, 1020), (1300, 1560), (1250, 1600), (1340, 1410), (860, 1700));
         stage.GiftBox(176, 1510, GiftBoxController.GiftBoxColor.Blue);
     }
 }

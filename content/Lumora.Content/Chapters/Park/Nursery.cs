@@ -13,6 +13,7 @@ internal static class Nursery
     public static readonly Drawing Fir = Trees.Fir(Pine);
     public static readonly Drawing Hedge = Plants.Hedge(130, 1, White);
     public static readonly Drawing Border = Garden.FlowerBorder;
+    public static readonly Drawing Roses = Garden.RoseBorder;
 
     private static readonly Drawing[] s_trees = [Oak, Fir, PaleOak, Trees.Oak(Pine, 3), Birch];
 

@@ -9,7 +9,7 @@ internal static class Outskirts
     {
         map.Backdrop = Grass;
         map.Ground(ParkGround.Picture, density: 0.72f);
-        map.PlantTrees(Woods());
+        map.PlantTrees([.. Woods(), (960, -136), (1090, -120), (1200, -90), (150, 200), (270, 130), (20, 262)]);
         map.PlantBushes(Undergrowth());
 
         // They keep to the woods, where they can hide nothing that is sought.

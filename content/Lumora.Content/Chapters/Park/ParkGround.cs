@@ -8,14 +8,16 @@ internal static class ParkGround
     private const int MEADOW = ParkPlan.STAGE_WIDTH;
     private const int LAKE = ParkPlan.STAGE_WIDTH * 2;
 
+    public static readonly Hue Terracotta = 0xF6BFA4;
+
     public static Drawing Picture => new Drawing(pen =>
     {
         pen.Lawn(Rectangle(-140, -150, 4480, 2040));
         Street(pen);
         pen.Gravel(Paths() | Clearings());
         Promenade(pen);
-        Court(pen, 700, 800, 390, Slate);
-        Court(pen, MEADOW + 700, 790, 290, 0xF9CDB8);
+        Court(pen, 700, 800, 390, Terracotta);
+        Court(pen, MEADOW + 700, 790, 290, Slate);
         Sandpit(pen);
         Pitch(pen);
         Lake(pen);

@@ -9,8 +9,8 @@ internal sealed partial class PlazaStage
     private void LayFountain()
     {
         var basin = stage.Put(Fountain.Basin, 700, 810).Forward(-30);
-        basin.Ripples(0, -Fountain.WATER_LEVEL, 110, basin.Put(Fountain.Foam, 0, -Fountain.WATER_LEVEL), PropSounds.WaterStream)
-            .Node.Get<SortGroup>().Layer = SortingLayer.Inherit;
+        var foam = basin.Put(Fountain.Foam, 0, -Fountain.WATER_LEVEL);
+        basin.Ripples(0, -Fountain.WATER_LEVEL, 104, foam, PropSounds.WaterStream);
         basin.Put(Fountain.Column, 0, 0);
         Drawing[] jets = [Fountain.Jets(), Fountain.Jets(0.34), Fountain.Jets(0.67)];
         basin.Put(jets, 0, 0);
@@ -18,17 +18,18 @@ internal sealed partial class PlazaStage
         basin.Put(Birds.Duck(White, swimming: true), -92, -8).Bob(2).OnTap(Reaction.Hop, PropSounds.Quack);
         basin.Hide(ParkKinds.WateringCan, 122, 12, shadow: false, scale: 0.9);
 
-        var busker = Folk.Woman(3).Wearing(Outfit.Dungarees, Yellow, hat: Hats.Beanie(Purple)).Doing(Pose.Carry, Mood.Sing) with
+        var busker = Folk.Woman(3).Wearing(Outfit.Dress, Teal, hat: Hats.Beret(Yellow)).Doing(Pose.Carry, Mood.Sing) with
         {
+            Hairdo = Hairdo.Long,
             InArms = Props.Guitar,
         };
         stage.Put(busker, 462, 750).FlipBook(busker.Gesture(busker.Pose with { Left = Reach.Down, HeadTilt = -7 }, 4), 6);
         stage.Put(Props.MusicNote(Purple), 520, 660).Bob(6, 1.6).Forward(100);
-        stage.Put(Wayside.GuitarCase, 410, 790);
+        stage.Put(Wayside.GuitarCase, 410, 794);
 
         var seller = Folk.Man(3).Wearing(Outfit.Stripes, Red, White, Hats.Sun(Blue)).Doing(Pose.Hold, Mood.Grin);
         stage.Put(seller, 900, 724).Put(Wayside.Balloons, seller.RightHand).Sway(5).OnTap(Reaction.Wiggle, PropSounds.Boing);
-        stage.Put(Folk.Boy(11).Doing(Pose.Point, Mood.Surprise), 1000, 760, flip: true);
+        stage.Put(Folk.Boy(11).Wearing(Outfit.Hoodie, Lime).Doing(Pose.Point, Mood.Grin), 1000, 760, flip: true);
 
         stage.Put(Folk.Grandma(3).Doing(Pose.Stand with { Right = Reach.Low }, Mood.Joy), 560, 960);
         foreach (var (index, spot) in new Spot[] { (620, 962), (668, 984), (690, 946), (616, 1004), (736, 976) }.Index())
@@ -37,7 +38,7 @@ internal sealed partial class PlazaStage
                 .FlipBook([Birds.Pigeon(), Birds.Pigeon(), Birds.Pigeon(pecking: true)], 1.6 + index * 0.3);
         }
 
-        stage.Put(Folk.Boy(20).Doing(Pose.Run, Mood.Joy), 806, 990, flip: true);
+        stage.Put(Folk.Girl(20).Doing(Pose.Run, Mood.Joy), 806, 990, flip: true);
         stage.Walk(Birds.Flutter(Orange), [(330, 1260), (480, 1220), (540, 1330), (400, 1370), (330, 1260)], 34, depth: Depth.Sky);
     }
 
@@ -49,8 +50,8 @@ internal sealed partial class PlazaStage
         var basket = bench.Put(Picnic.Basket.WithoutShadow(), 44, 4);
 
         // Robbed of one book, she starts another; the last is at the bottom of her basket.
-        var first = bench.Hide(ParkKinds.Book, -38, -6, scale: 0.76, turn: -10).Changes(lady, reader with { Mood = Mood.Surprise });
-        var second = bench.Hide(ParkKinds.Book, -38, -6, scale: 0.76, turn: 10).Concealed().Moves(basket, 14, 8, turn: 20);
+        var first = bench.Hide(ParkKinds.Book, -42, -14, scale: 0.76, turn: -10).Changes(lady, reader with { Mood = Mood.Surprise });
+        var second = bench.Hide(ParkKinds.Book, -42, -14, scale: 0.76, turn: 10).Concealed().Moves(basket, 14, 8, turn: 20);
         var third = bench.Hide(ParkKinds.Book, 24, 4, scale: 0.85, turn: -8).Concealed();
         stage.Chain<LadyNestedItemController>(first, second, third);
     }
@@ -61,7 +62,7 @@ internal sealed partial class PlazaStage
         stage.Skater([.. Skating(skater)], [(690, 1180), (1330, 1496)], sound: PropSounds.Skateboard, framesPerSecond: 2);
 
         var blower = Folk.Girl(15).Doing(Pose.Stand with { Right = Reach.Pump }, Mood.Sing).Holding(Wayside.BubbleWand);
-        stage.Put(blower, 760, 1140);
+        stage.Put(blower, 766, 1140);
         foreach (var (index, spot) in new Spot[] { (812, 1056), (836, 1020), (796, 1016) }.Index())
             stage.Put(Wayside.Bubble, spot, scale: 1.1 - index * 0.2, depth: Depth.Front).Bob(7).Drift(6, 4);
 
@@ -71,10 +72,10 @@ internal sealed partial class PlazaStage
         stage.Walk(jogger.RunCycle(), [(420, 960), (280, 1050), (120, 1096), (-90, 1170)], 80, 11);
         stage.Put(Folk.Man(25).Doing(Pose.Walk).Holding(Wayside.Lead(52, 20)), 1170, 990);
         stage.Put(Animals.Dog(Wood), 1246, 1010).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Put(Folk.Boy(29).Doing(Pose.Cheer, Mood.Grin) with { Hat = Hats.Helmet(Red) }, 1130, 1310, flip: true);
-        stage.Put(Playground.Scooter(Blue), 1190, 1340);
-        stage.Put(Folk.Man(27).Wearing(Outfit.Dungarees, Red, hat: Hats.Cap(Green)).Doing(Pose.Push), 884, 1216);
-        stage.Put(Garden.Mower, 954, 1222).Bob(0.7, 0.2);
+        stage.Put(Folk.Boy(29).Doing(Pose.Cheer, Mood.Grin) with { Hat = Hats.Helmet(Red) }, 1140, 1320, flip: true);
+        stage.Put(Playground.Scooter(Blue), 1190, 1346);
+        stage.Put(Folk.Man(27).Wearing(Outfit.Dungarees, Red, hat: Hats.Cap(Green)).Doing(Pose.Push), 960, 1226);
+        stage.Put(Garden.Mower, 1040, 1250).Bob(0.7, 0.2);
         stage.Hide(ParkKinds.Camera, 700, 1350);
     }
 

@@ -26,8 +26,8 @@ internal sealed partial class PlazaStage(Stage stage)
     private void HideTutorialApples()
     {
         stage.Hide(ParkKinds.Apple, 826, 512);
-        stage.Hide(ParkKinds.Apple, 478, 848);
-        stage.Hide(ParkKinds.Apple, 872, 1090);
+        stage.Hide(ParkKinds.Apple, 470, 884);
+        stage.Hide(ParkKinds.Apple, 880, 1110);
     }
 
     private void LayEntrance()
@@ -66,14 +66,14 @@ internal sealed partial class PlazaStage(Stage stage)
     private void LayConcert()
     {
         stage.Put(Pavilions.Bandstand, 1150, 440);
-        stage.Put(Folk.Grandpa(4).Wearing(Outfit.Suit, Navy, Red) with { Pose = Pose.Cheer, Facing = Facing.Away }, 968, 566);
-        stage.Put(Folk.Girl(13).Wearing(Outfit.Dress, Pink).Doing(Pose.Kick, Mood.Joy), 1130, 616);
-        stage.Put(Folk.Boy(14).Doing(Pose.Jump, Mood.Joy), 1210, 606, flip: true);
+        stage.Put(Folk.Grandpa(4).Wearing(Outfit.Suit, Navy, Red) with { Pose = Pose.Cheer, Facing = Facing.Away }, 1062, 592);
+        stage.Put(Folk.Girl(13).Wearing(Outfit.Dress, Pink).Doing(Pose.Kick, Mood.Joy), 1146, 616);
+        stage.Put(Folk.Boy(14).Doing(Pose.Jump, Mood.Joy), 1222, 606, flip: true);
         stage.Put(Picnic.Deckchair(Blue), 1320, 590, flip: true)
             .Put(Folk.Woman(24).Doing(Pose.Sit, Mood.Calm) with { Extras = Extras.Sunglasses }, 0, 4, flip: true);
         stage.Put(Folk.Man(28) with { Facing = Facing.Away, Pose = Pose.SitOnGround }, 1116, 750);
         stage.Put(Folk.Girl(16) with { Facing = Facing.Away, Pose = Pose.SitOnGround with { Right = Reach.Up } }, 1176, 740);
-        stage.PutAll(Plants.Tub(Red), (1290, 490), (1160, 530));
+        stage.PutAll(Plants.Tub(Red), (1290, 490), (630, 1090));
         stage.Hide(ParkKinds.Camera, 1262, 440).Stand.Forward(40);
         stage.Put(Garden.TulipBed(Red, Yellow), 1300, 720).Hide(ParkKinds.Ladybird, 30, -14, shadow: false, scale: 0.9);
     }
@@ -102,7 +102,8 @@ internal sealed partial class PlazaStage(Stage stage)
         };
         stage.Put(painter, 420, 1150);
         stage.Put(Wayside.Easel, 510, 1136, flip: true);
-        stage.Put(Playground.Bucket(Purple), 470, 1184);
+        stage.Put(Playground.Bucket(Purple), 550, 1160);
+        stage.Put(Folk.Girl(34) with { Facing = Facing.Away, Pose = Pose.Carry }, 480, 1250);
         stage.Put(Garden.Statue, 220, 1300).Put(Birds.Pigeon(), -8, -190);
         stage.Put(Folk.Boy(23).Doing(Pose.Point, Mood.Grin), 130, 1270);
         stage.Put(Folk.Woman(26).Doing(Pose.Hold, Mood.Wink).Holding(Props.Phone), 330, 1290, flip: true);
@@ -131,12 +132,13 @@ internal sealed partial class PlazaStage(Stage stage)
         stage.Put(Wayside.ChessTable, 850, 1500);
         stage.Put(Furniture.Stool(Red), 786, 1496).Put(Folk.Grandpa(1).Doing(Pose.Sit with { Right = Reach.Mouth }, Mood.Worry), 0, 2);
         stage.Put(Furniture.Stool(Red), 918, 1512).Put(Folk.Girl(9).Doing(Pose.Sit with { Left = Reach.High }, Mood.Joy), 0, -4, flip: true);
-        stage.Put(Animals.Cat(Steel), 856, 1566);
+        stage.Put(Animals.Cat(Steel), 856, 1580).OnTap(Reaction.Squash, PropSounds.Meow);
+        stage.Put(Folk.Man(32).Wearing(Outfit.Coat, Blue).Doing(Pose.Proud, Mood.Surprise), 716, 1560);
         stage.Put(Garden.TopiaryRabbit, 1050, 1660);
         stage.Put(Garden.BirdBath, 760, 1660);
-        stage.Put(Furniture.Bench(Red), 1210, 1660, flip: true)
+        stage.Put(Furniture.Bench(Red), 1220, 1680, flip: true)
             .Put(Folk.Grandpa(6).Doing(Pose.Sit, Mood.Asleep) with { InArms = Props.Newspaper }, 20, -8).Put(Wayside.Snore, 34, -124);
-        stage.Hide(ParkKinds.Umbrella, 1290, 1650, turn: 14);
+        stage.Hide(ParkKinds.Umbrella, 1300, 1660, turn: 14);
         stage.Put(Garden.Planter(Red), 790, 1350);
         stage.Hide(ParkKinds.Ladybird, 930, 1660, flip: true, scale: 0.9);
     }
@@ -152,20 +154,22 @@ internal sealed partial class PlazaStage(Stage stage)
         stage.Put(Garden.Planter(Red), 1100, 1160).Hide(ParkKinds.Ladybird, 26, -16, shadow: false, scale: 0.9);
         stage.Hide(ParkKinds.WateringCan, 1196, 846, flip: true);
         stage.Put(Wayside.Signpost, 1290, 940);
-        stage.PutAll(Nursery.Hedge, (900, 1390), (1030, 1454), (1180, 1340), (1120, 1040));
-        stage.PutAll(Nursery.Border.Flipped(), (680, 170), (800, 110), (150, 430), (130, 1016), (350, 1100));
-        stage.PutAll(Nursery.Border, (1200, 1560), (530, 410));
+        stage.PutAll(Nursery.Hedge, (900, 1390), (1030, 1454), (1240, 1350), (1120, 1040));
+        stage.PutAll(Nursery.Border.Flipped(), (680, 170), (150, 430), (130, 1016));
+        stage.PutAll(Nursery.Roses.Flipped(), (810, 110), (310, 1130));
+        stage.Put(Nursery.Roses, 530, 410);
+        stage.Put(Nursery.Border, 1020, 1520);
         stage.PlantBushes(
             (20, 500), (660, 270), (790, 200), (1020, 290), (1230, 868), (1370, 1130), (30, 1320), (890, 1690), (1360, 1690),
-            (700, 1440), (1390, 470), (1120, 850), (310, 900), (520, 1040), (1010, 1080), (30, 970), (1330, 1340), (730, 600),
-            (260, 520), (700, 1760), (1370, 640), (500, 1420), (50, 1200));
+            (740, 1410), (1390, 470), (1130, 830), (310, 900), (1010, 1080), (30, 970),
+            (700, 1760), (1370, 640), (500, 1420), (50, 1200));
         stage.PlantFlowers(
-            (104, 486), (630, 320), (720, 270), (860, 290), (1240, 790), (1090, 660), (60, 880), (170, 970), (340, 950),
-            (590, 1070), (770, 1050), (940, 1050), (1200, 1140), (1260, 1340), (400, 1230), (530, 1230), (300, 1690),
-            (710, 1560), (980, 1560), (1120, 1600), (1320, 1590), (830, 1630), (810, 580), (860, 560), (300, 460), (950, 340),
-            (700, 1290), (1030, 1230), (1090, 1230), (560, 1620), (200, 1700), (970, 1630), (1350, 790), (620, 450),
-            (360, 1380), (1150, 1690), (290, 1160), (120, 810));
-        stage.Put(Animals.Squirrel, 1326, 1310, flip: true).Forward(40);
+            (104, 486), (630, 320), (720, 270), (860, 290), (1240, 790), (60, 880), (170, 970), (340, 950),
+            (940, 1050), (1200, 1140), (300, 1690),
+            (710, 1620), (1120, 1600), (830, 1630), (810, 580), (860, 560), (300, 460), (950, 340),
+            (700, 1290), (860, 1190), (560, 1620), (200, 1700), (970, 1630), (1350, 790), (620, 450),
+            (360, 1380), (1150, 1690),(390, 1220));
+        stage.Put(Animals.Squirrel, 1326, 1316, flip: true).Forward(40);
         stage.GiftBox(1356, 1240, GiftBoxController.GiftBoxColor.Blue);
         stage.GiftBox(318, 1606);
     }

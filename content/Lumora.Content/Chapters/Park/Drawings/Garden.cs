@@ -26,6 +26,16 @@ internal static class Garden
             pen.Draw(Plants.Daisies(plant % 2 == 0 ? Yellow : White), Iso.At(plant * 22 - 52, 14), 0.8);
     });
 
+    /// <summary>A strip of rose bushes along x behind a hooped edging, about its middle.</summary>
+    public static Drawing RoseBorder => new(pen =>
+    {
+        pen.BoxShadow(-66, -14, 132, 28);
+        foreach (var (index, hue) in new[] { Red, Coral, Yellow, Red }.Index())
+            pen.Draw(Plants.Bush(index % 2 == 0 ? Green : Pine, hue, index).WithoutShadow(), Iso.At(index * 32 - 48, 0), 0.72);
+        using (pen.OnLeftWall(-62, 20))
+            pen.Tube(Repeat("M0 0v-7a9 9 0 0 1 18 0v7", 8, 18), White, 2, 1);
+    });
+
     public static Drawing Tulips(Hue hue) => new(pen =>
     {
         foreach (var (x, y) in new[] { (0, -5), (-13, 0), (12, 1) })

@@ -106,6 +106,17 @@ internal static class Picnic
         pen.Tube(Frame(20), Wood, 3.2);
     });
 
+    /// <summary>A hammock slung from the origin to 200 right of it, with its sleeper.</summary>
+    public static Drawing Hammock => new(pen =>
+    {
+        var sleeper = Folk.Man(96).Wearing(Outfit.Tee, Sky).Doing(Pose.Stand with { Left = Reach.Chest }, Mood.Asleep);
+        pen.Tube("M0 0L30 20M200 0L170 20", Cream, 2, 1);
+        pen.Flat("M28 18Q100 30 172 18Q100 84 28 18Z", Coral.Shade());
+        pen.Draw(sleeper.Draw().WithoutShadow(), 150, 42, 0.92, -68);
+        pen.Solid("M28 18Q100 56 172 18Q100 104 28 18Z", Coral, 3,
+            inside: () => pen.Line("M28 18Q100 70 172 18M28 18Q100 88 172 18", Cream, 3));
+    });
+
     public static Drawing Mat(Hue hue) => new(pen =>
     {
         using var _ = pen.OnFloor();

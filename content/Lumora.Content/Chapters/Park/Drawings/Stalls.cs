@@ -28,7 +28,7 @@ internal static class Stalls
         }
 
         using (pen.Clip(Iso.Face((-78, 45, 54), (78, 45, 54), (78, 45, 170), (-78, 45, 170))))
-            pen.Draw(vendor.Without(BodyParts.Legs), Iso.At(-4, 45, 22));
+            pen.Draw(vendor.Without(BodyParts.Legs), Iso.At(-4, 45, 15));
         pen.Box(-92, 45, 48, 184, 20, 7, Wood);
         foreach (var (x, hue) in new[] { (-76, Pink), (-56, Brown), (62, Lime), (80, Yellow) })
             pen.Draw(Snacks.Cone(hue), Iso.At(x, 56, 58), 0.85);

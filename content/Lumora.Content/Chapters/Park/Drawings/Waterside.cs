@@ -109,6 +109,23 @@ internal static class Waterside
         pen.Shine("M-50 -16Q-20 -25 14 -23", 3, 0.5);
     });
 
+    public static Drawing Buoy => new(pen =>
+    {
+        pen.Line(Oval(0, 1, 24, 9), White.Alpha(0.7), 1.8);
+        pen.Cylinder(0, 0, 15, 6, Red);
+        pen.Cylinder(0, -6, 10, 28, White, 4, inside: () => pen.Line("M-12 -12q12 8 24 0", Red, 8));
+        pen.Draw(Props.Flag(Yellow), 0, -36, 0.55);
+    });
+
+    /// <summary>Rocks that break the surface, with a turtle sunning itself.</summary>
+    public static Drawing Skerry => new(pen =>
+    {
+        pen.Line(Oval(0, 0, 54, 17), White.Alpha(0.7), 2);
+        pen.Draw(Plants.Rock(1).WithoutShadow(), -6, 0, 2);
+        pen.Draw(Plants.Rock(2).WithoutShadow(), 30, 8, 1.1);
+        pen.Draw(Wildlife.Turtle.WithoutShadow(), -6, -28);
+    });
+
     public static Drawing DuckHouse => new(pen =>
     {
         pen.Line(Oval(0, 4, 62, 29), White.Alpha(0.6), 2);

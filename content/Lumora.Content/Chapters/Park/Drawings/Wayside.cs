@@ -91,8 +91,11 @@ internal static class Wayside
 
     public static Drawing GuitarCase => new(pen =>
     {
-        pen.Box(-22, -12, 0, 44, 24, 6, Inky, Red);
-        pen.Flat(Oval(-8, -9, 4, 2.4) + Oval(3, -4, 4, 2.4) + Oval(10, -2, 4, 2.4), Yellow, 0.9);
+        var outline = Iso.Laid(Circle(-14, 0, 17) | Circle(6, 0, 13) | Rounded(0, -5, 46, 10, 4));
+        pen.Shadow(outline.Moved(4, 3));
+        pen.Flat(outline | outline.Moved(0, -4), Inky);
+        pen.Flat(outline.Moved(0, -8), Inky, 2.6, Purple);
+        pen.Flat(Oval(-20, -16, 4.5, 2.8) + Oval(-9, -12, 4.5, 2.8) + Oval(4, -6, 4.5, 2.8), Yellow, 0.9);
     });
 
     public static Drawing BubbleWand => new(pen => pen.Tube("M0 3L6 -10" + Circle(8, -15, 5), Pink, 1.6, 1));
