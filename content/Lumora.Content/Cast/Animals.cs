@@ -30,7 +30,8 @@ public static class Animals
     {
         pen.Shadow(20);
         pen.Tube($"M-14 -6q-13 -1 {-12 + wag * 5} -17", coat, 5);
-        pen.Solid("M-18 -2Q-20 -26 -2 -36H12Q16 -16 11 -2Q-4 3 -18 -2Z", coat, inside: () => pen.Fill(Oval(8, -20, 7, 12), Cream));
+        pen.Solid("M-18 -2Q-20 -26 -2 -36H12Q16 -16 11 -2Q-4 3 -18 -2Z", coat, inside: () =>
+            pen.Fill(Oval(8, -20, 7, 12), Cream));
         pen.Tube("M3 -16V-1M12 -17l1 14M-12 -2h7", coat, 6);
         pen.Tube("M-3 -34q8 8 17 1", Blue, 3.6);
         DogHead(pen, 7, -46, coat, coat.Shade(0.9));
@@ -137,6 +138,6 @@ public static class Animals
         }
 
         pen.Fill(Oval(1.5, 4, 2, 1.4), 0xD8506A);
-        pen.Line("M-2 7q2 2 3.500 -1q2 3 4 1M-11 5l-9 1M12 5l8 1", coat.Outline, 1.1);
+        pen.Line("M-2 7q2 2 3.5 -1q2 3 4 1M-11 5l-9 1M12 5l8 1", coat.Outline, 1.1);
     }
 }

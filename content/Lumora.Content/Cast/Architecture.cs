@@ -12,7 +12,8 @@ public static class Architecture
             for (var x = 2 + course % 2 * 12; x < width - 22; x += 25)
             {
                 if (dice.Chance(0.5))
-                    pen.Fill(Rounded(x, -course * 12 - 11, 22, 9, 2), dice.Pick(hue.Light(0.3), hue.Shade(0.22), hue.Light(0.15)));
+                    pen.Fill(Rounded(x, -course * 12 - 11, 22, 9, 2),
+                        dice.Pick(hue.Light(0.3), hue.Shade(0.22), hue.Light(0.15)));
             }
         }
     }
@@ -25,20 +26,24 @@ public static class Architecture
         pen.Flat(pane, Glass, 0, Wash.Down(0x4F93DB, 0xB4ECFB), () =>
         {
             inside?.Invoke();
-            pen.Line($"M{area.Left} {area.Bottom - area.Height * 0.3}L{area.Right} {area.Top}", White.Alpha(0.25), area.Height * 0.16);
+            pen.Line($"M{area.Left} {area.Bottom - area.Height * 0.3}L{area.Right} {area.Top}", White.Alpha(0.25),
+                area.Height * 0.16);
             pen.Line(pane.Moved(2, 4), Navy.Alpha(0.3), 7);
             if (barred)
-                pen.Line($"M{area.MidX} {area.Top}V{area.Bottom}M{area.Left} {area.Top + area.Height * 0.38}H{area.Right}", hue, 2.6);
+                pen.Line($"M{area.MidX} {area.Top}V{area.Bottom}M{area.Left} {area.Top + area.Height * 0.38}H{area.Right}", hue,
+                    2.6);
         });
         pen.Line(pane, hue, 4.8);
     }
 
     /// <summary>A tiled gable roof over a footprint, with its ridge along x.</summary>
-    public static void Roof(this Pen pen, double x, double y, double z, double width, double depth, double rise, Hue tiles, Hue gable)
+    public static void Roof(this Pen pen, double x, double y, double z, double width, double depth, double rise, Hue tiles,
+        Hue gable)
     {
         var (right, front, middle, ridge) = (x + width, y + depth, y + depth / 2, z + rise);
         pen.Flat(Iso.Face((x, middle, ridge), (right, middle, ridge), (right, y, z), (x, y, z)), tiles.Shade(0.5));
-        pen.Flat(Iso.Face((right - 8, y + 6, z - 4), (right - 8, front - 6, z - 4), (right - 8, middle, ridge - 4)), gable.Shade(0.5));
+        pen.Flat(Iso.Face((right - 8, y + 6, z - 4), (right - 8, front - 6, z - 4), (right - 8, middle, ridge - 4)),
+            gable.Shade(0.5));
         pen.Flat(Iso.Face((x, middle, ridge), (right, middle, ridge), (right, front, z), (x, front, z)), tiles, inside: () =>
         {
             var (top, slope) = (Iso.At(x, middle, ridge), Iso.At(x, front, z) - Iso.At(x, middle, ridge));

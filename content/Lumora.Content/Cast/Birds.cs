@@ -64,7 +64,8 @@ public static class Birds
     public static Drawing Butterfly(Hue hue, double spread = 1) => new(pen =>
     {
         Shape wing = "M0 0C4 -16 19 -12 10 -1C16 7 5 12 0 0Z";
-        pen.BothSides(() => pen.Flat(wing.Scaled(spread, 1), hue, 1.3, inside: () => pen.Fill(Circle(8 * spread, -6, 2.2), White)));
+        pen.BothSides(() => pen.Flat(wing.Scaled(spread, 1), hue, 1.3, inside: () =>
+            pen.Fill(Circle(8 * spread, -6, 2.2), White)));
         pen.Line("M0 -4v9", Pupil, 2.2);
     });
 

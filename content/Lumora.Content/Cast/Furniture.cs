@@ -86,7 +86,8 @@ public static class Furniture
         pen.Shadow(Oval(16, 2, 62, 26), 0.14);
         pen.Tube("M0 0V-166", White, 3.6);
         pen.Solid("M0 -162Q-52 -154 -72 -120q10 13 26 8q12 14 30 6q16 11 32 0q18 8 30 -6q16 5 26 -8Q52 -154 0 -162Z", hue, 5,
-            inside: () => pen.Fill("M0 -162Q-34 -146 -47 -108L-17 -98Q-14 -140 0 -162Q14 -140 17 -98L47 -108Q34 -146 0 -162Z", White));
+            inside: () => pen.Fill("M0 -162Q-34 -146 -47 -108L-17 -98Q-14 -140 0 -162Q14 -140 17 -98L47 -108Q34 -146 0 -162Z",
+                White));
         pen.Solid(Circle(0, -165, 4), Gold, 1.5);
     });
 

@@ -47,7 +47,8 @@ public static class Plants
         {
             using (pen.At(0, 0, size, turn))
             {
-                pen.Flat("M0 0Q-16 -20 0 -40Q16 -20 0 0Z", hue, inside: () => pen.Fill(Rectangle(0, -40, 12, 40), hue.Shade(0.35)));
+                pen.Flat("M0 0Q-16 -20 0 -40Q16 -20 0 0Z", hue, inside: () =>
+                    pen.Fill(Rectangle(0, -40, 12, 40), hue.Shade(0.35)));
                 pen.Line("M0 0V-30", hue.Light(0.4), 1.4);
             }
         }
@@ -64,7 +65,7 @@ public static class Plants
     {
         pen.Line("M0 0V-18", Pine, 2.2);
         pen.Flat("M0 0Q-11 -4 -10 -15Q-2 -11 0 0Q10 -4 9 -14Q2 -10 0 0Z", Green, 1.1);
-        pen.Solid("M-6.500 -28L-3 -25L0 -30L3 -25L6.500 -28Q8 -16 0 -16T-6.500 -28Z", hue, 2, 1.3);
+        pen.Solid("M-6.5 -28L-3 -25L0 -30L3 -25L6.5 -28Q8 -16 0 -16T-6.5 -28Z", hue, 2, 1.3);
     });
 
     public static Drawing Lupins(Hue hue) => new(pen =>
@@ -119,7 +120,8 @@ public static class Plants
     {
         var dice = new Dice(seed);
         pen.Shadow(16);
-        pen.Solid(Blob((-17, -3), (-13, dice.Between(-18, -12)), (2, dice.Between(-23, -16)), (15, -11), (15, 0), (-2, 3)), 0xCBC5DA, 4.5);
+        pen.Solid(Blob((-17, -3), (-13, dice.Between(-18, -12)), (2, dice.Between(-23, -16)), (15, -11), (15, 0), (-2, 3)),
+            0xCBC5DA, 4.5);
         pen.Shine("M-10 -10q3 -4 8 -4", 2.4, 0.6);
     });
 }

@@ -46,7 +46,8 @@ public static class Props
     public static Drawing Book(Hue cover) => new(pen =>
     {
         pen.Flat("M-14 -13Q-6 -15 0 -9Q6 -15 14 -14V0H-14Z", White, 1.1);
-        pen.Solid("M-16 -11L0 -7L16 -12V8L0 12L-16 8Z", cover, 2, 1.4, () => pen.Line("M0 -7v19M5 -2l7 -2", cover.Light(0.6), 1.5));
+        pen.Solid("M-16 -11L0 -7L16 -12V8L0 12L-16 8Z", cover, 2, 1.4, () =>
+            pen.Line("M0 -7v19M5 -2l7 -2", cover.Light(0.6), 1.5));
     });
 
     public static Drawing Phone => new(pen =>
@@ -72,13 +73,14 @@ public static class Props
         pen.Solid("M18 0C18 -14 6 -14 2 -10C-8 -22 -24 -16 -24 0S-8 22 2 10C6 14 18 14 18 0Z", Orange, 3);
         pen.Fill(Circle(2, 0, 5), Pupil);
         pen.Line("M-13 -5v10", Brown, 3);
-        pen.Line("M-13 -1H46M-13 1.500H46", Cream, 0.7);
+        pen.Line("M-13 -1H46M-13 1.5H46", Cream, 0.7);
     });
 
     public static Drawing Broom => new(pen =>
     {
         pen.Tube("M-7 -18L13 34", Wood, 3.4);
-        pen.Solid("M7 32L18 28Q33 40 35 48Q21 56 7 54Z", Yellow, 2, inside: () => pen.Line("M12 36l2 18M15 35l7 18M18 34l11 16", Wood, 1.3));
+        pen.Solid("M7 32L18 28Q33 40 35 48Q21 56 7 54Z", Yellow, 2, inside: () =>
+            pen.Line("M12 36l2 18M15 35l7 18M18 34l11 16", Wood, 1.3));
     });
 
     public static Drawing Cane => new(pen => pen.Tube("M-5 1q1 -8 7 -5q3 2 3 8V42", Brown, 3));

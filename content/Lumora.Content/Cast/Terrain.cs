@@ -1,6 +1,8 @@
 namespace Lumora.Content.Cast;
 
-/// <summary>Paints the ground. Areas are given as they lie in the picture; <see cref="Iso.Laid"/> makes one from a plan.</summary>
+/// <summary>
+/// Paints the ground. Areas are given as they lie in the picture; <see cref="Iso.Laid"/> makes one from a plan.
+/// </summary>
 public static class Terrain
 {
     /// <summary>Grass with mown bands, lighter and darker patches, tufts and tiny flowers.</summary>
@@ -14,7 +16,8 @@ public static class Terrain
             foreach (var spot in dice.Scatter(area, 170))
             {
                 var size = dice.Between(36, 80);
-                pen.Fill(Puff(spot.X, spot.Y, size, size * 0.42, 9, dice.Below(99)), dice.Pick(Green.Alpha(0.13), Yellow.Alpha(0.14)));
+                pen.Fill(Puff(spot.X, spot.Y, size, size * 0.42, 9, dice.Below(99)),
+                    dice.Pick(Green.Alpha(0.13), Yellow.Alpha(0.14)));
             }
 
             foreach (var spot in dice.Scatter(area, 44))
@@ -48,7 +51,8 @@ public static class Terrain
             foreach (var spot in dice.Scatter(area, 27))
             {
                 var size = dice.Between(1.5, 5);
-                pen.Fill(Oval(spot.X, spot.Y, size, size / 2), dice.Pick(hue.Mix(Wood, 0.3), hue.Mix(Wood, 0.16), hue.Light(0.7)));
+                pen.Fill(Oval(spot.X, spot.Y, size, size / 2),
+                    dice.Pick(hue.Mix(Wood, 0.3), hue.Mix(Wood, 0.16), hue.Light(0.7)));
             }
         });
         foreach (var (spot, _) in area.Walk(15))
@@ -88,11 +92,12 @@ public static class Terrain
     private static IEnumerable<(int Column, int Row)> Cells(Shape area, double length, double width)
     {
         var bounds = area.Bounds;
+        var (firstX, lastX) = (bounds.Top + bounds.Left / 2, bounds.Bottom + bounds.Right / 2);
         var reach = bounds;
         reach.Inflate((float)(length + width) * 2, (float)(length + width));
         for (var row = (int)((bounds.Top - bounds.Right / 2) / width) - 2; row * width < bounds.Bottom - bounds.Left / 2; row++)
         {
-            for (var column = (int)((bounds.Top + bounds.Left / 2) / length) - 2; column * length < bounds.Bottom + bounds.Right / 2; column++)
+            for (var column = (int)(firstX / length) - 2; column * length < lastX; column++)
             {
                 if (reach.Contains(Iso.At(column * length, row * width).ToSkia()))
                     yield return (column, row);

@@ -9,7 +9,8 @@ public static class Trees
     {
         Trunk(pen);
         var clumps = Crown(pen, leaves, seed,
-            [(-4, -168, 40, 28), (36, -142, 38, 31), (-38, -142, 38, 31), (47, -104, 34, 27), (-47, -106, 35, 28), (0, -112, 44, 33)]);
+            [(-4, -168, 40, 28), (36, -142, 38, 31), (-38, -142, 38, 31), (47, -104, 34, 27), (-47, -106, 35, 28),
+                (0, -112, 44, 33)]);
         if (fruit is not { } hue)
             return;
 
@@ -21,7 +22,8 @@ public static class Trees
     {
         Trunk(pen);
         var clumps = Crown(pen, 0xFBA6CB, seed,
-            [(0, -160, 44, 26), (44, -132, 38, 28), (-44, -134, 38, 28), (58, -100, 28, 21), (-58, -102, 28, 21), (0, -112, 46, 30)]);
+            [(0, -160, 44, 26), (44, -132, 38, 28), (-44, -134, 38, 28), (58, -100, 28, 21), (-58, -102, 28, 21),
+                (0, -112, 46, 30)]);
         foreach (var spot in clumps.SelectMany(clump => new[] { clump + (-15, 4), clump + (13, -9) }))
             pen.Draw(Plants.Bloom(White), spot, 0.85);
     });
@@ -31,7 +33,8 @@ public static class Trees
         pen.Shadow(38, 8);
         pen.Solid("M-9 1Q-5 -40 -6 -110H6Q5 -40 10 1Q0 6 -9 1Z", White, 3,
             inside: () => pen.Line("M-8 -14h7M3 -28h6M-7 -44h6M2 -58h5M-7 -70h5", Inky, 2.4));
-        Crown(pen, leaves, seed, [(0, -186, 25, 24), (18, -152, 27, 27), (-19, -148, 27, 28), (23, -108, 25, 24), (-16, -106, 30, 27)]);
+        Crown(pen, leaves, seed,
+            [(0, -186, 25, 24), (18, -152, 27, 27), (-19, -148, 27, 28), (23, -108, 25, 24), (-16, -106, 30, 27)]);
     });
 
     public static Drawing Poplar(Hue leaves, int seed = 0) => new(pen =>
@@ -60,7 +63,8 @@ public static class Trees
     private static void Trunk(Pen pen)
     {
         pen.Shadow(56, 12);
-        pen.Solid("M-21 1Q-10 -8 -10 -40L-12 -62L-32 -92l10 -5L0 -76L20 -99l10 6L11 -60Q9 -10 22 1Q13 5 8 2Q0 9 -7 3Q-14 6 -21 1Z",
+        pen.Solid(
+            "M-21 1Q-10 -8 -10 -40L-12 -62L-32 -92l10 -5L0 -76L20 -99l10 6L11 -60Q9 -10 22 1Q13 5 8 2Q0 9 -7 3Q-14 6 -21 1Z",
             s_bark, 6, inside: () =>
             {
                 pen.Line("M-4 -10q-2 -12 0 -22M4 -28v-18", s_bark.Outline.Alpha(0.55), 1.5);

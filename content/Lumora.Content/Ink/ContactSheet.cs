@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Lumora.Content.Ink;
 
-/// <summary>Lays drawings out in labelled rows on one PNG, each with a dot at its origin, to be looked at and criticised.</summary>
+/// <summary>
+/// Lays drawings out in labelled rows on one PNG, each with a dot at its origin, to be looked at and criticised.
+/// </summary>
 public static class ContactSheet
 {
     private const float WIDTH = 1600;

@@ -59,7 +59,8 @@ public sealed partial class Pen
         return scope;
     }
 
-    private Scope OnPlane(SKMatrix skew, Spot origin) => Transform(skew with { TransX = (float)origin.X, TransY = (float)origin.Y });
+    private Scope OnPlane(SKMatrix skew, Spot origin) =>
+        Transform(skew with { TransX = (float)origin.X, TransY = (float)origin.Y });
 
     private Scope Transform(SKMatrix matrix)
     {

@@ -28,7 +28,8 @@ public sealed partial class Pen
 
     /// <summary>An upright cylinder or cone whose base is centred on (x, y) of the picture.</summary>
     public void Cylinder(
-        double x, double y, double radius, double height, Hue hue, double? topRadius = null, Hue? top = null, Action? inside = null)
+        double x, double y, double radius, double height, Hue hue, double? topRadius = null, Hue? top = null,
+            Action? inside = null)
     {
         var rim = topRadius ?? radius;
         var widest = Math.Max(radius, rim);

@@ -48,7 +48,9 @@ public sealed partial class Pen
         Canvas.DrawPath(shape.Path, paint);
     }
 
-    /// <summary>An outlined shape with no shading, for small or flat things. <paramref name="inside"/> is clipped to it.</summary>
+    /// <summary>
+    /// An outlined shape with no shading, for small or flat things. <paramref name="inside"/> is clipped to it.
+    /// </summary>
     public void Flat(Shape shape, Hue hue, double outline = OUTLINE, Wash? fill = null, Action? inside = null)
     {
         Fill(shape, fill ?? hue);

@@ -29,6 +29,7 @@ internal static class PictureBounds
             (top, bottom) = (Math.Min(top, y), y + 1);
         }
 
-        return right == 0 ? SKRect.Create(1, 1) : SKRect.Create(estimate.Left + left, estimate.Top + top, right - left, bottom - top);
+        return right == 0 ? SKRect.Create(1, 1) : SKRect.Create(estimate.Left + left, estimate.Top + top, right - left,
+            bottom - top);
     }
 }

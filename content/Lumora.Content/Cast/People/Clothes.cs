@@ -26,7 +26,8 @@ internal sealed class Clothes(Pen pen, Person person)
             "M-10 -74H10Q15 -70 13 -53Q25 -44 27 -33Q4 -20 -19 -31Q-20 -44 -13 -55Q-15 -70 -10 -74Z",
         Outfit.Dress or Outfit.Skirt => "M-10 -74H10Q15 -70 13 -55Q22 -42 24 -26Q0 -16 -24 -26Q-22 -42 -13 -55Q-15 -70 -10 -74Z",
         Outfit.Coat when !person.Pose.Legs.IsSeated => "M-10 -74H10Q17 -72 17 -58L20 -25Q0 -17 -20 -25L-17 -58Q-17 -72 -10 -74Z",
-        _ when person.Physique == Physique.Stout => "M-9 -74H9Q15 -71 17 -58Q20 -42 15 -33Q0 -26 -15 -33Q-19 -44 -16 -58Q-15 -71 -9 -74Z",
+        _ when person.Physique == Physique.Stout =>
+            "M-9 -74H9Q15 -71 17 -58Q20 -42 15 -33Q0 -26 -15 -33Q-19 -44 -16 -58Q-15 -71 -9 -74Z",
         _ => "M-10 -74H10Q16 -72 16 -60L16 -34Q0 -27 -16 -34L-16 -60Q-16 -72 -10 -74Z",
     };
 
@@ -136,7 +137,8 @@ internal sealed class Clothes(Pen pen, Person person)
         if (person.Outfit == Outfit.Coat)
             pen.Tube(IsAway ? "M-11 -71Q0 -65 12 -71" : "M-6 -67l-2 15M-11 -71Q0 -64 12 -71", person.Trim, 5.5);
         else if (person.Outfit == Outfit.Hoodie)
-            pen.Solid(IsAway ? "M-15 -73Q-12 -52 -1 -52T14 -73Z" : "M-17 -76Q-16 -63 2 -66Q16 -65 16 -76Z", person.Top.Light(0.15), 2);
+            pen.Solid(IsAway ? "M-15 -73Q-12 -52 -1 -52T14 -73Z" : "M-17 -76Q-16 -63 2 -66Q16 -65 16 -76Z",
+                person.Top.Light(0.15), 2);
         else if (person.Outfit == Outfit.Uniform)
             pen.Tube($"M{-16 * _girth} -70l6 -2M{16 * _girth} -70l-5 -2", Gold, 2.6, 1.1);
     }

@@ -43,10 +43,10 @@ internal sealed class FacePainter(Pen pen, Person person)
         if (person.Has(Extras.Freckles))
             pen.BothSides(() => pen.Fill(Circle(10, 8, 0.8) + Circle(13, 10, 0.8) + Circle(15, 7.5, 0.8), Brown));
         if (person.Age == Age.Elder)
-            pen.BothSides(() => pen.Line("M13 3l2.500 1.500M7 10q2 2 1.500 4", person.Skin.Shade(0.8), 1));
+            pen.BothSides(() => pen.Line("M13 3l2.5 1.5M7 10q2 2 1.5 4", person.Skin.Shade(0.8), 1));
         if (person.Has(Extras.Beard))
         {
-            pen.Solid("M-23 4Q-16 14 -7 10Q0 6 7 10Q15 12 18.500 3C22 35 -22 35 -23 4Z", person.Hair, 2, 1.5);
+            pen.Solid("M-23 4Q-16 14 -7 10Q0 6 7 10Q15 12 18.5 3C22 35 -22 35 -23 4Z", person.Hair, 2, 1.5);
             pen.Fill(Oval(0, 14.5, 6.5, 4.2), person.Skin);
         }
     }
@@ -54,10 +54,10 @@ internal sealed class FacePainter(Pen pen, Person person)
     private void DrawBrow() => pen.Line(
         person.Mood switch
         {
-            Mood.Cross => "M4 -3l8 -3.500",
+            Mood.Cross => "M4 -3l8 -3.5",
             Mood.Worry or Mood.Cry => "M5 -7l7 3",
-            Mood.Surprise => "M5 -7.500q3.500 -2.500 7 0",
-            _ => "M5 -5q3.500 -2 6.500 0",
+            Mood.Surprise => "M5 -7.5q3.5 -2.5 7 0",
+            _ => "M5 -5q3.5 -2 6.5 0",
         },
         person.Hair.Outline.Alpha(0.85), person.Jaw == Jaw.Square ? 2.2 : 1.4);
 
@@ -66,9 +66,9 @@ internal sealed class FacePainter(Pen pen, Person person)
         var outward = Math.Sign(x);
         using var _ = pen.At(x, 2.5);
         if (person.Mood == Mood.Joy || (person.Mood == Mood.Wink && x > 0))
-            pen.Line("M-3.600 1.500q3.600 -5.500 7.200 0", Pupil, 2.2);
+            pen.Line("M-3.6 1.5q3.6 -5.5 7.2 0", Pupil, 2.2);
         else if (person.Mood is Mood.Calm or Mood.Asleep or Mood.Cry or Mood.Sing)
-            pen.Line("M-3.600 0q3.600 4.200 7.200 0", Pupil, 2);
+            pen.Line("M-3.6 0q3.6 4.2 7.2 0", Pupil, 2);
         else
             DrawOpenEye(outward);
 
@@ -86,9 +86,9 @@ internal sealed class FacePainter(Pen pen, Person person)
         pen.Fill(Oval(isWide ? 0.8 : 0, 0, 2.8, height), Pupil);
         pen.Fill(Circle(isWide ? 0 : -0.8, -height * 0.38, 1.1), White);
         if (person.Eyes == Eyes.Lashes)
-            pen.Line($"M{outward * 1.5} -2.500l{outward * 3.2} -1.300", Pupil, 1.5);
+            pen.Line($"M{outward * 1.5} -2.5l{outward * 3.2} -1.3", Pupil, 1.5);
         else if (person.Eyes == Eyes.Narrow && !isWide)
-            pen.Line("M-3.600 -1.600q3.600 -2 7.200 0", Pupil, 1.4);
+            pen.Line("M-3.6 -1.6q3.6 -2 7.2 0", Pupil, 1.4);
     }
 
     private void DrawMouth()
@@ -96,7 +96,7 @@ internal sealed class FacePainter(Pen pen, Person person)
         switch (person.Mood)
         {
             case Mood.Grin or Mood.Joy or Mood.Wink:
-                pen.Flat("M-6 11.500Q0 12.500 6 11.500Q5 19 0 19T-6 11.500Z", s_lips, 0, inside: () =>
+                pen.Flat("M-6 11.5Q0 12.5 6 11.5Q5 19 0 19T-6 11.5Z", s_lips, 0, inside: () =>
                 {
                     pen.Fill(Oval(0, 18.5, 3.8, 2.8), 0xFF8A94);
                     pen.Fill(Rectangle(-6, 11, 12, 2.8), White);
@@ -106,7 +106,8 @@ internal sealed class FacePainter(Pen pen, Person person)
                 pen.Flat(Oval(0, 15, 3.2, 3.8), s_lips, 0, inside: () => pen.Fill(Oval(0, 18.5, 3, 2), 0xFF8A94));
                 break;
             default:
-                pen.Line(person.Mood is Mood.Worry or Mood.Cross ? "M-3.500 15.500q3.500 -3.500 7 0" : "M-4.500 12.800q4.500 4.500 9 0", s_lips, 1.9);
+                pen.Line(person.Mood is Mood.Worry or Mood.Cross ? "M-3.5 15.5q3.5 -3.5 7 0" : "M-4.5 12.8q4.5 4.5 9 0", s_lips,
+                    1.9);
                 break;
         }
 
@@ -120,7 +121,7 @@ internal sealed class FacePainter(Pen pen, Person person)
         if (person.Nose == Nose.Round)
             pen.Flat(Oval(0.8, 7.4, 3.4, 2.7), person.Skin.Light(0.3), 0.9, person.Skin.Mix(Blush, 0.25));
         else
-            pen.Line(person.Nose == Nose.Long ? "M0.500 2.500l3 6l-3.500 1" : "M0 6.200q3 1.500 0 3", line, 1.4);
+            pen.Line(person.Nose == Nose.Long ? "M0.5 2.5l3 6l-3.5 1" : "M0 6.2q3 1.5 0 3", line, 1.4);
     }
 
     private void DrawEyewear()
@@ -129,7 +130,7 @@ internal sealed class FacePainter(Pen pen, Person person)
         {
             var lenses = Circle(-EYE_OFFSET, 2.5, 6.6) + Circle(EYE_OFFSET, 2.5, 6.6);
             pen.Fill(lenses, White.Alpha(0.14));
-            pen.Line(lenses + "M-2 1.500h4M-15 1l-8 -2", 0x7A3550, 1.6);
+            pen.Line(lenses + "M-2 1.5h4M-15 1l-8 -2", 0x7A3550, 1.6);
         }
 
         if (person.Has(Extras.Sunglasses))
@@ -153,7 +154,7 @@ internal sealed class FacePainter(Pen pen, Person person)
             else if (ShowsEars)
             {
                 pen.Flat(Oval(x, 5.5, 4.4, 5), person.Skin, 1.4);
-                pen.Line($"M{x + 1} 3.500q-3 2 0 4", person.Skin.Shade(0.7), 1.1);
+                pen.Line($"M{x + 1} 3.5q-3 2 0 4", person.Skin.Shade(0.7), 1.1);
                 if (person.Has(Extras.Earrings))
                     pen.Flat(Circle(x, 12.5, 2.5), Gold, 1);
             }

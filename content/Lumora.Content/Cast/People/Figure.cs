@@ -72,8 +72,8 @@ internal sealed class Figure(Pen pen, Person person)
 
         using (pen.At(foot, 1, toe + (IsAway ? -16 : 0), flip: person.Facing == Facing.Front && side < 0))
         {
-            pen.Solid("M-6 -3Q0 -6.5 4 -3Q12 -2.5 11.500 4Q3 6.500 -6 4Z", person.Shoes, 1.6, 1.5,
-                () => pen.Line("M-6 3.500Q3 6 12 3.500", person.Shoes.Light(0.6), 2.4));
+            pen.Solid("M-6 -3Q0 -6.5 4 -3Q12 -2.5 11.5 4Q3 6.5 -6 4Z", person.Shoes, 1.6, 1.5,
+                () => pen.Line("M-6 3.5Q3 6 12 3.5", person.Shoes.Light(0.6), 2.4));
         }
     }
 

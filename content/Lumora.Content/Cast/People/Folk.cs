@@ -17,9 +17,11 @@ public static class Folk
 
     public static Person Woman(int seed) => Roll(seed, 2, (dice, person) => person with
     {
-        Hairdo = dice.Pick(Hairdo.Bob, Hairdo.Long, Hairdo.Long, Hairdo.Ponytail, Hairdo.Bun, Hairdo.Braid, Hairdo.Afro, Hairdo.Headscarf),
+        Hairdo = dice.Pick(Hairdo.Bob, Hairdo.Long, Hairdo.Long, Hairdo.Ponytail, Hairdo.Bun, Hairdo.Braid, Hairdo.Afro,
+            Hairdo.Headscarf),
         Eyes = Eyes.Lashes,
-        Outfit = dice.Pick(Outfit.Dress, Outfit.Dress, Outfit.Skirt, Outfit.Coat, Outfit.Stripes, Outfit.Jumper, Outfit.Dungarees),
+        Outfit = dice.Pick(Outfit.Dress, Outfit.Dress, Outfit.Skirt, Outfit.Coat, Outfit.Stripes, Outfit.Jumper,
+            Outfit.Dungarees),
         Extras = dice.Pick(Extras.None, Extras.None, Extras.Earrings, Extras.Earrings, Extras.Glasses, Extras.Freckles),
     });
 
@@ -73,7 +75,8 @@ public static class Folk
             Pose.Stand, Pose.Proud, Pose.Hold, Pose.Carry, Pose.Wave, Pose.Point, Pose.Cheer, Pose.Jump,
             Pose.Walk, Pose.Run, Pose.Kick, Pose.Push, Pose.Pull, Pose.Sit, Pose.SitOnGround, Pose.Meditate,
         ];
-        Drawing[] hats = [Hats.Cap(Blue), Hats.Sun(Red), Hats.FlatCap(Wood), Hats.Beret(Red), Hats.Beanie(Teal), Hats.Bucket(Green)];
+        Drawing[] hats = [Hats.Cap(Blue), Hats.Sun(Red), Hats.FlatCap(Wood), Hats.Beret(Red), Hats.Beanie(Teal),
+            Hats.Bucket(Green)];
         return Enumerable.Range(0, 48).Select(seed => (Anyone(seed) with
         {
             Pose = poses[seed % poses.Length],

@@ -22,7 +22,8 @@ internal sealed class HairPainter(Pen pen, Person person)
 
     private Shape Fringe => person.Hairdo switch
     {
-        Hairdo.Short => "M-23 7C-33 -18 -16 -29 0 -28Q8 -33 13 -31L12 -26C24 -24 28 -12 24 -4Q20 -8 19 -14Q6 -6 -10 -11Q-12 -2 -17 0V7Z",
+        Hairdo.Short =>
+            "M-23 7C-33 -18 -16 -29 0 -28Q8 -33 13 -31L12 -26C24 -24 28 -12 24 -4Q20 -8 19 -14Q6 -6 -10 -11Q-12 -2 -17 0V7Z",
         Hairdo.Spiky => "M-23 5Q-30 -9 -25 -18L-30 -23L-18 -25L-17 -33L-7 -29L2 -37L8 -29L20 -32L19 -23Q29 -16 24 -4"
             + "L19 -13L13 -8L7 -14L-1 -8L-5 -13L-14 -7L-18 5Z",
         Hairdo.Quiff => "M-23 6C-31 -14 -22 -27 -6 -28C4 -36 20 -36 29 -30Q29 -20 22 -14Q8 -11 -11 -15Q-12 -4 -17 -1V6Z",
@@ -30,8 +31,9 @@ internal sealed class HairPainter(Pen pen, Person person)
         Hairdo.Curls => Puff(0, -19, 23, 9, 11, 2) | Puff(-20, -7, 5, 9, 6),
         Hairdo.Afro => Puff(0, -20, 22, 7, 10, 2) | Puff(-22, -6, 3, 9, 5),
         Hairdo.Bald => Puff(-21, -5, 4.5, 8, 6) + Puff(23.5, -7, 1.5, 5, 4),
-        Hairdo.Bob or Hairdo.Pigtails => "M-25 8C-32 -38 32 -38 25 2Q21 -3 20 -10Q12 -7 7 -9L5 -14L1 -9Q-8 -7 -14 -9Q-15 3 -25 8Z",
-        _ => "M-24 8C-34 -37 32 -39 24.500 0Q15 -6 10 -17Q2 -6 -16 -3Q-17 4 -24 8Z",
+        Hairdo.Bob or Hairdo.Pigtails =>
+            "M-25 8C-32 -38 32 -38 25 2Q21 -3 20 -10Q12 -7 7 -9L5 -14L1 -9Q-8 -7 -14 -9Q-15 3 -25 8Z",
+        _ => "M-24 8C-34 -37 32 -39 24.5 0Q15 -6 10 -17Q2 -6 -16 -3Q-17 4 -24 8Z",
     };
 
     private Shape BackOfHead => person.Hairdo switch

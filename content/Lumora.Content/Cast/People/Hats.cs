@@ -80,7 +80,8 @@ public static class Hats
 
     public static Drawing Party(Hue hue) => new(pen =>
     {
-        pen.Solid("M-15 -25L-5 -58L14 -27Q0 -21 -15 -25Z", hue, 3, inside: () => pen.Line("M-16 -30l28 -9M-14 -42l22 -7", White, 3.4));
+        pen.Solid("M-15 -25L-5 -58L14 -27Q0 -21 -15 -25Z", hue, 3, inside: () =>
+            pen.Line("M-16 -30l28 -9M-14 -42l22 -7", White, 3.4));
         pen.Solid(Circle(-5, -58, 4), Yellow, 1.5);
     });
 }

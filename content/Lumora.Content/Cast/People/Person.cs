@@ -64,7 +64,9 @@ public sealed record Person
     /// <summary>The neck or shoulder about which a part turns.</summary>
     public Spot Joint(BodyParts part) => new Skeleton(this).Joint(part);
 
-    /// <summary>One stride. An arm that holds something keeps its pose, and both do unless <paramref name="swingArms"/>.</summary>
+    /// <summary>
+    /// One stride. An arm that holds something keeps its pose, and both do unless <paramref name="swingArms"/>.
+    /// </summary>
     public Drawing[] WalkCycle(int frames = 6, bool swingArms = true, double vigour = 1) => Loop(frames, phase =>
     {
         var swing = 0.5 + Math.Cos(phase * Math.Tau) / 2;

@@ -1,6 +1,8 @@
 namespace Lumora.Content.Cast;
 
-/// <summary>A stance and two arms, named as the picture shows them. Mix freely: <c>Pose.Sit with { Right = Reach.Up }</c>.</summary>
+/// <summary>
+/// A stance and two arms, named as the picture shows them. Mix freely: <c>Pose.Sit with { Right = Reach.Up }</c>.
+/// </summary>
 public readonly record struct Pose(Stance Legs, Reach Left, Reach Right, double HeadTilt = 0)
 {
     public static readonly Pose Stand = new(Stance.Stand, Reach.Down, Reach.Down);

@@ -9,7 +9,8 @@ internal sealed partial class LakeStage
     private void LayBoats()
     {
         var rower = Folk.Man(78).Wearing(Outfit.Stripes, Blue, White, Hats.Sun(Navy)).Doing(Pose.Carry, Mood.Grin);
-        var boat = stage.Put(Waterside.Rowboat(Red, rower, Folk.Woman(79).Doing(Pose.Carry, Mood.Joy)), 590, 930).Bob(3).Drift(20);
+        var boat = stage.Put(Waterside.Rowboat(Red, rower, Folk.Woman(79).Doing(Pose.Carry, Mood.Joy)), 590, 930).Bob(3)
+            .Drift(20);
         boat.Put(Wayside.Hearts, 0, -116).Breathe(0.12, 1.4);
         stage.Put(Waterside.SwanBoat, 860, 1190, flip: true).Bob(3).Drift(26, 15).OnTap(Reaction.Squash, PropSounds.Splash);
         stage.Put(Waterside.Skerry, 460, 820);
@@ -44,7 +45,8 @@ internal sealed partial class LakeStage
         stage.Put(Lodges.Tent(Orange), 230, 1630).Hide(ParkKinds.Boot, 104, 40, flip: true, scale: 0.9);
         stage.Put(Picnic.Campfire(), 500, 1670).FlipBook([Picnic.Campfire(-1), Picnic.Campfire(), Picnic.Campfire(1)], 7);
         var log = stage.Put(Garden.Log, 590, 1630);
-        log.Put(Folk.Man(80).Wearing(Outfit.Hoodie, Teal).Doing(Pose.Sit, Mood.Sing) with { InArms = Props.Guitar }, -22, -6, flip: true);
+        log.Put(Folk.Man(80).Wearing(Outfit.Hoodie, Teal)
+            .Doing(Pose.Sit, Mood.Sing) with { InArms = Props.Guitar }, -22, -6, flip: true);
         log.Put(Folk.Girl(81).Doing(Pose.Sit, Mood.Joy), 28, 12, flip: true);
         stage.Put(Folk.Boy(82).Doing(Pose.SitOnGround, Mood.Grin), 420, 1650);
         stage.Put(Picnic.Rucksack(Red), 700, 1660);

@@ -40,7 +40,8 @@ internal sealed partial class MeadowStage
 
     private void LayBarbecue()
     {
-        var cook = Folk.Man(35).Wearing(Outfit.Apron, Red, White, Hats.Chef).Doing(Pose.Hold, Mood.Grin).Holding(Snacks.Spatula) with
+        var cook = Folk.Man(35).Wearing(Outfit.Apron, Red, White, Hats.Chef).Doing(Pose.Hold, Mood.Grin)
+            .Holding(Snacks.Spatula) with
         {
             Physique = Physique.Stout,
             Extras = Extras.Moustache,
@@ -77,7 +78,8 @@ internal sealed partial class MeadowStage
         stage.Put(Folk.Man(66).Doing(Pose.Cheer, Mood.Joy), 800, 1540);
         stage.Put(Folk.Girl(67).Doing(Pose.Jump, Mood.Joy).Holding(Props.Flag(Red)), 856, 1590);
         stage.Put(Picnic.Rucksack(Orange), 1350, 1470);
-        stage.Put(Wildlife.Molehill(0.55), 900, 1660).OnTap([Wildlife.Molehill(), Wildlife.Molehill(), Wildlife.Molehill(0)], PropSounds.Pop, 3);
+        stage.Put(Wildlife.Molehill(0.55), 900, 1660)
+            .OnTap([Wildlife.Molehill(), Wildlife.Molehill(), Wildlife.Molehill(0)], PropSounds.Pop, 3);
         stage.Walk(Animals.DogTrot(Cream), [(690, 1000), (650, 1250), (500, 1460)], 70, 10);
     }
 }

@@ -53,7 +53,8 @@ internal sealed partial class MeadowStage(Stage stage)
         stage.Put(Animals.Squirrel, 300, 566, flip: true);
         stage.Hide(ParkKinds.Mushroom, 352, 520, scale: 0.9);
         stage.Put(Garden.LeafPile, 190, 680).Put(Folk.Boy(46).Doing(Pose.Cheer, Mood.Joy).Without(BodyParts.Legs), 0, 0).Behind();
-        stage.Put(Folk.Grandpa(47).Wearing(Outfit.Dungarees, Yellow, hat: Hats.Bucket(Green)).Doing(Pose.Hold, Mood.Cross).Holding(Garden.Rake), 80, 760);
+        stage.Put(Folk.Grandpa(47).Wearing(Outfit.Dungarees, Yellow, hat: Hats.Bucket(Green)).Doing(Pose.Hold, Mood.Cross)
+            .Holding(Garden.Rake), 80, 760);
     }
 
     private void LayPuppetShow()
@@ -64,6 +65,8 @@ internal sealed partial class MeadowStage(Stage stage)
         stage.Put(Folk.Boy(48) with { Facing = Facing.Away, Pose = watching }, 526, 356);
         stage.Put(Folk.Girl(49) with { Facing = Facing.Away, Pose = watching with { Right = Reach.Up } }, 580, 386);
         stage.Put(Folk.Girl(50) with { Facing = Facing.Away, Pose = watching }, 636, 404);
+        stage.Put(Folk.Man(106).Doing(Pose.Proud, Mood.Joy), 760, 390, flip: true);
+        stage.Put(Folk.Boy(107).Doing(Pose.Run, Mood.Grin), 440, 580, flip: true);
         stage.Put(Folk.Grandma(51).Doing(Pose.Carry, Mood.Joy), 470, 300);
         stage.Hide(ParkKinds.BeachBall, 790, 270);
     }
@@ -91,6 +94,7 @@ internal sealed partial class MeadowStage(Stage stage)
         stage.Put(Snacks.Sandwiches, 850, 1166);
         stage.Hide(ParkKinds.Teapot, 912, 1190, flip: true);
         stage.Hide(ParkKinds.Watermelon, 990, 1196);
+        stage.Put(Folk.Girl(108).Doing(Pose.Kick, Mood.Joy), 590, 1230);
         stage.Put(Picnic.Radio, 1060, 1120);
 
         stage.Put(Picnic.Blanket(Blue, 110, 96), 1270, 1150, depth: Depth.Floor);
@@ -139,14 +143,14 @@ internal sealed partial class MeadowStage(Stage stage)
         stage.PutAll(Nursery.Hedge.Flipped(), (1110, 660), (620, 1270));
         stage.PutAll(Nursery.Border, (460, 480), (1010, 1690));
         stage.Put(Nursery.Roses, 1130, 1060);
-        stage.PutAll(Nursery.Roses.Flipped(), (330, 890), (690, 1480), (800, 390));
+        stage.PutAll(Nursery.Roses.Flipped(), (330, 890), (690, 1480));
         stage.PlantBushes(
             (20, 420), (410, 400), (470, 650), (30, 850), (820, 300), (1390, 1300), (220, 1700), (1130, 270), (50, 1150),
             (1230, 1700), (1040, 1350), (1290, 860), (1390, 1560), (960, 1030), (30, 1420), (790, 1710));
         stage.PlantFlowers(
             (600, 260), (1200, 250), (1280, 260), (560, 480), (90, 830), (1030, 1040),
             (1120, 1130), (1150, 1190), (780, 1030), (700, 1380), (540, 1390), (90, 1480), (780, 1630),
-            (1160, 1690), (1350, 1070), (740, 330), (1400, 640), (110, 1240), (950, 1260),
+            (1160, 1690), (1350, 1070), (1400, 640), (110, 1240),
             (480, 1020), (1300, 1560), (1250, 1600), (1340, 1410), (860, 1700));
         stage.GiftBox(176, 1510, GiftBoxController.GiftBoxColor.Blue);
     }

@@ -14,16 +14,19 @@ internal static class ParkKinds
     public static readonly Kind Kite = new(MeadowFinds.Kite, new("Kite", "Uçurtma", "Pipa", "طائرة ورقية"));
     public static readonly Kind Teapot = new(Standing(MeadowFinds.Teapot), new("Teapot", "Demlik", "Bule", "إبريق شاي"));
     public static readonly Kind HotDog = new(MeadowFinds.HotDog, new("Hot dog", "Sosisli", "Cachorro-quente", "شطيرة نقانق"));
-    public static readonly Kind Watermelon = new(Standing(MeadowFinds.Watermelon), new("Watermelon", "Karpuz", "Melancia", "بطيخ"));
+    public static readonly Kind Watermelon =
+        new(Standing(MeadowFinds.Watermelon), new("Watermelon", "Karpuz", "Melancia", "بطيخ"));
     public static readonly Kind BeachBall =
         new(Standing(MeadowFinds.BeachBall), new("Beach ball", "Plaj topu", "Bola de praia", "كرة شاطئ"));
 
     public static readonly Kind RubberDuck =
         new(Standing(LakeFinds.RubberDuck), new("Rubber duck", "Lastik ördek", "Pato de borracha", "بطة مطاطية"));
-    public static readonly Kind Sailboat = new(Standing(LakeFinds.Sailboat), new("Sailboat", "Yelkenli", "Veleiro", "قارب شراعي"));
+    public static readonly Kind Sailboat =
+        new(Standing(LakeFinds.Sailboat), new("Sailboat", "Yelkenli", "Veleiro", "قارب شراعي"));
     public static readonly Kind Boot = new(Standing(LakeFinds.Boot), new("Boot", "Çizme", "Galocha", "جزمة"));
     public static readonly Kind Lifebuoy = new(Standing(LakeFinds.Lifebuoy), new("Lifebuoy", "Can simidi", "Boia", "طوق نجاة"));
-    public static readonly Kind Binoculars = new(Standing(LakeFinds.Binoculars), new("Binoculars", "Dürbün", "Binóculo", "منظار"));
+    public static readonly Kind Binoculars =
+        new(Standing(LakeFinds.Binoculars), new("Binoculars", "Dürbün", "Binóculo", "منظار"));
     public static readonly Kind Lantern = new(Standing(LakeFinds.Lantern), new("Lantern", "Fener", "Lampião", "فانوس"));
     public static readonly Kind Frog = new(Standing(LakeFinds.Frog), new("Frog", "Kurbağa", "Sapo", "ضفدع"));
 

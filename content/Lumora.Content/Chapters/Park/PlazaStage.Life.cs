@@ -24,22 +24,28 @@ internal sealed partial class PlazaStage
             InArms = Props.Guitar,
         };
         stage.Put(busker, 462, 750).FlipBook(busker.Gesture(busker.Pose with { Left = Reach.Down, HeadTilt = -7 }, 4), 6);
-        stage.Put(Props.MusicNote(Purple), 520, 660).Bob(6, 1.6).Forward(100);
+        stage.Put(Props.MusicNote(Purple), 514, 676).Bob(6, 1.6).Forward(100);
         stage.Put(Wayside.GuitarCase, 410, 794);
 
         var seller = Folk.Man(3).Wearing(Outfit.Stripes, Red, White, Hats.Sun(Blue)).Doing(Pose.Hold, Mood.Grin);
         stage.Put(seller, 900, 724).Put(Wayside.Balloons, seller.RightHand).Sway(5).OnTap(Reaction.Wiggle, PropSounds.Boing);
         stage.Put(Folk.Boy(11).Wearing(Outfit.Hoodie, Lime).Doing(Pose.Point, Mood.Grin), 1000, 760, flip: true);
 
+        stage.Put(Folk.Boy(102).Doing(Pose.Jump, Mood.Joy), 580, 690, flip: true);
+        stage.Put(Folk.Man(103).Doing(Pose.Stand with { Right = Reach.Out }, Mood.Wink), 810, 690, flip: true);
+        stage.Put(Folk.Girl(104) with { Facing = Facing.Away, Pose = Pose.Point }, 690, 922);
+        stage.Put(Folk.Woman(105).Doing(Pose.Carry, Mood.Joy).Holding(Props.Bouquet(Yellow)), 370, 920);
+
         stage.Put(Folk.Grandma(3).Doing(Pose.Stand with { Right = Reach.Low }, Mood.Joy), 560, 960);
-        foreach (var (index, spot) in new Spot[] { (620, 962), (668, 984), (690, 946), (616, 1004), (736, 976) }.Index())
+        foreach (var (index, spot) in new Spot[] { (620, 962), (668, 984), (724, 950), (616, 1004), (730, 996) }.Index())
         {
             stage.Put(Birds.Pigeon(), spot, flip: index % 3 != 0).OnTap(Reaction.Hop, PropSounds.Coo)
                 .FlipBook([Birds.Pigeon(), Birds.Pigeon(), Birds.Pigeon(pecking: true)], 1.6 + index * 0.3);
         }
 
         stage.Put(Folk.Girl(20).Doing(Pose.Run, Mood.Joy), 806, 990, flip: true);
-        stage.Walk(Birds.Flutter(Orange), [(330, 1260), (480, 1220), (540, 1330), (400, 1370), (330, 1260)], 34, depth: Depth.Sky);
+        stage.Walk(Birds.Flutter(Orange), [(330, 1260), (480, 1220), (540, 1330), (400, 1370), (330, 1260)], 34,
+            depth: Depth.Sky);
     }
 
     private void LayReadingLady()
@@ -50,7 +56,8 @@ internal sealed partial class PlazaStage
         var basket = bench.Put(Picnic.Basket.WithoutShadow(), 44, 4);
 
         // Robbed of one book, she starts another; the last is at the bottom of her basket.
-        var first = bench.Hide(ParkKinds.Book, -42, -14, scale: 0.76, turn: -10).Changes(lady, reader with { Mood = Mood.Surprise });
+        var first = bench.Hide(ParkKinds.Book, -42, -14, scale: 0.76, turn: -10)
+            .Changes(lady, reader with { Mood = Mood.Surprise });
         var second = bench.Hide(ParkKinds.Book, -42, -14, scale: 0.76, turn: 10).Concealed().Moves(basket, 14, 8, turn: 20);
         var third = bench.Hide(ParkKinds.Book, 24, 4, scale: 0.85, turn: -8).Concealed();
         stage.Chain<LadyNestedItemController>(first, second, third);
@@ -58,7 +65,8 @@ internal sealed partial class PlazaStage
 
     private void LayPromenade()
     {
-        var skater = Folk.Boy(33).Wearing(Outfit.Tee, Orange, White, Hats.Helmet(Teal)) with { Age = Age.Adult, Mood = Mood.Grin };
+        var skater = Folk.Boy(33)
+            .Wearing(Outfit.Tee, Orange, White, Hats.Helmet(Teal)) with { Age = Age.Adult, Mood = Mood.Grin };
         stage.Skater([.. Skating(skater)], [(690, 1180), (1330, 1496)], sound: PropSounds.Skateboard, framesPerSecond: 2);
 
         var blower = Folk.Girl(15).Doing(Pose.Stand with { Right = Reach.Pump }, Mood.Sing).Holding(Wayside.BubbleWand);
@@ -66,10 +74,11 @@ internal sealed partial class PlazaStage
         foreach (var (index, spot) in new Spot[] { (812, 1056), (836, 1020), (796, 1016) }.Index())
             stage.Put(Wayside.Bubble, spot, scale: 1.1 - index * 0.2, depth: Depth.Front).Bob(7).Drift(6, 4);
 
-        var gardener = Folk.Man(18).Wearing(Outfit.Dungarees, Orange, hat: Hats.Sun(Green)).Doing(Pose.Carry).Holding(Props.Broom);
+        var gardener = Folk.Man(18).Wearing(Outfit.Dungarees, Orange, hat: Hats.Sun(Green)).Doing(Pose.Carry)
+            .Holding(Props.Broom);
         stage.Put(gardener, 610, 1580).FlipBook(gardener.Gesture(Pose.Carry with { Right = Reach.Chest }, 4), 4);
         var jogger = Folk.Woman(12) with { Outfit = Outfit.Sport, Top = Purple, Hairdo = Hairdo.Ponytail };
-        stage.Walk(jogger.RunCycle(), [(420, 960), (280, 1050), (120, 1096), (-90, 1170)], 80, 11);
+        stage.Walk(jogger.RunCycle(), [(390, 990), (280, 1050), (120, 1096), (-90, 1170)], 80, 11);
         stage.Put(Folk.Man(25).Doing(Pose.Walk).Holding(Wayside.Lead(52, 20)), 1170, 990);
         stage.Put(Animals.Dog(Wood), 1246, 1010).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Put(Folk.Boy(29).Doing(Pose.Cheer, Mood.Grin) with { Hat = Hats.Helmet(Red) }, 1140, 1320, flip: true);

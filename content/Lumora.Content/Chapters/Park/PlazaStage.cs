@@ -46,7 +46,8 @@ internal sealed partial class PlazaStage(Stage stage)
         stage.Put(Folk.Woman(6).Doing(Pose.Walk).Holding(Props.ShoppingBag(Coral)), 350, 356);
         stage.Put(Folk.Girl(7).Doing(Pose.Run, Mood.Joy).Holding(Props.Balloon(Yellow, -14)), 450, 420);
         stage.Put(Wayside.MapBoard, 520, 330, flip: true);
-        stage.Put(Folk.Man(15) with { Facing = Facing.Away, Pose = Pose.Point, Extras = Extras.Backpack | Extras.Shorts }, 596, 392, flip: true);
+        stage.Put(Folk.Man(15) with { Facing = Facing.Away, Pose = Pose.Point, Extras = Extras.Backpack | Extras.Shorts }, 596,
+            392, flip: true);
         stage.Hide(ParkKinds.Umbrella, 70, 470, turn: -16);
         stage.Put(Folk.Man(19).Doing(Pose.Walk) with { InArms = Props.Newspaper }, 600, 560);
         stage.Put(Folk.Grandpa(10).Doing(Pose.Hold).Holding(Props.Cane), 470, 120, flip: true);
@@ -102,7 +103,6 @@ internal sealed partial class PlazaStage(Stage stage)
         };
         stage.Put(painter, 420, 1150);
         stage.Put(Wayside.Easel, 510, 1136, flip: true);
-        stage.Put(Playground.Bucket(Purple), 550, 1160);
         stage.Put(Folk.Girl(34) with { Facing = Facing.Away, Pose = Pose.Carry }, 480, 1250);
         stage.Put(Garden.Statue, 220, 1300).Put(Birds.Pigeon(), -8, -190);
         stage.Put(Folk.Boy(23).Doing(Pose.Point, Mood.Grin), 130, 1270);
@@ -130,14 +130,17 @@ internal sealed partial class PlazaStage(Stage stage)
     private void LayChessCorner()
     {
         stage.Put(Wayside.ChessTable, 850, 1500);
-        stage.Put(Furniture.Stool(Red), 786, 1496).Put(Folk.Grandpa(1).Doing(Pose.Sit with { Right = Reach.Mouth }, Mood.Worry), 0, 2);
-        stage.Put(Furniture.Stool(Red), 918, 1512).Put(Folk.Girl(9).Doing(Pose.Sit with { Left = Reach.High }, Mood.Joy), 0, -4, flip: true);
+        stage.Put(Furniture.Stool(Red), 786, 1496)
+            .Put(Folk.Grandpa(1).Doing(Pose.Sit with { Right = Reach.Mouth }, Mood.Worry), 0, 2);
+        stage.Put(Furniture.Stool(Red), 918, 1512)
+            .Put(Folk.Girl(9).Doing(Pose.Sit with { Left = Reach.High }, Mood.Joy), 0, -4, flip: true);
         stage.Put(Animals.Cat(Steel), 856, 1580).OnTap(Reaction.Squash, PropSounds.Meow);
         stage.Put(Folk.Man(32).Wearing(Outfit.Coat, Blue).Doing(Pose.Proud, Mood.Surprise), 716, 1560);
         stage.Put(Garden.TopiaryRabbit, 1050, 1660);
         stage.Put(Garden.BirdBath, 760, 1660);
         stage.Put(Furniture.Bench(Red), 1220, 1680, flip: true)
-            .Put(Folk.Grandpa(6).Doing(Pose.Sit, Mood.Asleep) with { InArms = Props.Newspaper }, 20, -8).Put(Wayside.Snore, 34, -124);
+            .Put(Folk.Grandpa(6).Doing(Pose.Sit, Mood.Asleep) with { InArms = Props.Newspaper }, 20, -8)
+                .Put(Wayside.Snore, 34, -124);
         stage.Hide(ParkKinds.Umbrella, 1300, 1660, turn: 14);
         stage.Put(Garden.Planter(Red), 790, 1350);
         stage.Hide(ParkKinds.Ladybird, 930, 1660, flip: true, scale: 0.9);
@@ -161,12 +164,12 @@ internal sealed partial class PlazaStage(Stage stage)
         stage.Put(Nursery.Border, 1020, 1520);
         stage.PlantBushes(
             (20, 500), (660, 270), (790, 200), (1020, 290), (1230, 868), (1370, 1130), (30, 1320), (890, 1690), (1360, 1690),
-            (740, 1410), (1390, 470), (1130, 830), (310, 900), (1010, 1080), (30, 970),
+            (740, 1410), (1390, 470), (1130, 830), (290, 960), (1010, 1080), (30, 970),
             (700, 1760), (1370, 640), (500, 1420), (50, 1200));
         stage.PlantFlowers(
-            (104, 486), (630, 320), (720, 270), (860, 290), (1240, 790), (60, 880), (170, 970), (340, 950),
+            (104, 486), (630, 320), (720, 270), (860, 290), (1240, 790), (60, 880), (170, 970),
             (940, 1050), (1200, 1140), (300, 1690),
-            (710, 1620), (1120, 1600), (830, 1630), (810, 580), (860, 560), (300, 460), (950, 340),
+            (710, 1620), (1120, 1600), (830, 1630), (860, 560), (300, 460), (950, 340),
             (700, 1290), (860, 1190), (560, 1620), (200, 1700), (970, 1630), (1350, 790), (620, 450),
             (360, 1380), (1150, 1690),(390, 1220));
         stage.Put(Animals.Squirrel, 1326, 1316, flip: true).Forward(40);

@@ -24,7 +24,11 @@ internal static class Fountain
             }
         });
         for (var degrees = 10; degrees < 360; degrees += 16)
-            pen.Line(Polyline(Spot.Around(degrees, 154, 77), Spot.Around(degrees, 130, 63)).Moved(0, -34), s_stone.Shade(0.4), 1.2);
+        {
+            var joint = Polyline(Spot.Around(degrees, 154, 77), Spot.Around(degrees, 130, 63));
+            pen.Line(joint.Moved(0, -34), s_stone.Shade(0.4), 1.2);
+        }
+
         pen.Flat(Oval(0, -34, 134, 65), s_stone, fill: s_stone.Shade(0.55), inside: () =>
         {
             pen.Fill(Oval(0, -WATER_LEVEL, 136, 65), Wash.Down(0x2FA9E6, 0x7FE3F5));
@@ -77,6 +81,7 @@ internal static class Fountain
         }
 
         pen.Fill(Puff(splash.X, splash.Y, 10 + phase * 4, 4 + phase * 2, 7, (int)(phase * 3)), 0xFFFFFF);
-        pen.Fill(Circle(splash + (10 + phase * 8, -10 - phase * 6), 2.2) + Circle(splash + (-11, -16 + phase * 9), 1.8), 0xFFFFFF);
+        pen.Fill(Circle(splash + (10 + phase * 8, -10 - phase * 6), 2.2) + Circle(splash + (-11, -16 + phase * 9), 1.8),
+            0xFFFFFF);
     }
 }

@@ -192,7 +192,8 @@ internal static class Garden
     {
         pen.Shadow(25);
         pen.Solid("M-20 -22L-22 -6L-28 1Q-14 2 -10 8Q4 4 12 8Q16 1 27 0L20 -8V-22Z", 0xA06A45, 5);
-        pen.Flat(Oval(0, -22, 20, 9.5), Wood, fill: Ochre, inside: () => pen.Line(Oval(0, -22, 12, 5) + Oval(0, -22, 5, 2), Wood, 1.3));
+        pen.Flat(Oval(0, -22, 20, 9.5), Wood, fill: Ochre, inside: () =>
+            pen.Line(Oval(0, -22, 12, 5) + Oval(0, -22, 5, 2), Wood, 1.3));
     });
 
     /// <summary>A fallen log along x, which seats two.</summary>
@@ -210,7 +211,12 @@ internal static class Garden
         pen.Shadow(76, 12);
         pen.Solid("M-24 2Q-8 -20 -14 -150H14Q10 -20 26 2Q0 12 -24 2Z", 0xA06A45, 6);
         pen.Foliage(0, -186, 84, 48, leaves.Shade(0.2), 4);
-        foreach (var (x, top, length) in new[] { (-88, -188, 126), (88, -188, 130), (-64, -204, 158), (64, -204, 150), (-36, -200, 122), (38, -200, 112), (0, -196, 84) })
+        (int X, int Top, int Length)[] tresses =
+        [
+            (-88, -188, 126), (88, -188, 130), (-64, -204, 158), (64, -204, 150), (-36, -200, 122), (38, -200, 112),
+            (0, -196, 84),
+        ];
+        foreach (var (x, top, length) in tresses)
         {
             var hue = x > 20 ? leaves.Shade(0.12) : leaves;
             pen.Solid(Puff(x, top + length / 2, 16, length / 2, 15, dice.Below(99)), hue, 4,

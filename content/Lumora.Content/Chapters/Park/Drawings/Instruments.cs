@@ -14,7 +14,8 @@ internal static class Instruments
 
     public static Drawing Drum => new(pen =>
     {
-        pen.Cylinder(-2, 22, 20, 20, Blue, top: Cream, inside: () => pen.Line("M-20 -16l8 22l8 -16l8 18l8 -20l8 12", Yellow, 1.8));
+        pen.Cylinder(-2, 22, 20, 20, Blue, top: Cream, inside: () =>
+            pen.Line("M-20 -16l8 22l8 -16l8 18l8 -20l8 12", Yellow, 1.8));
         pen.Tube("M-20 -6L-4 2M20 -8L6 0", Wood, 2, 1);
     });
 

@@ -28,7 +28,8 @@ internal static class LakeFinds
     public static Drawing Boot => new(pen =>
     {
         pen.Solid("M-20 -53H8L7 -25Q29 -23 29 -4H-21Z", Orange, 5, inside: () =>
-            pen.Fill(Circle(-12, -38, 2.8) + Circle(0, -32, 2.8) + Circle(-11, -21, 2.8) + Circle(3, -15, 2.8) + Circle(17, -14, 2.8), White));
+            pen.Fill(Circle(-12, -38, 2.8) + Circle(0, -32, 2.8) + Circle(-11, -21, 2.8) + Circle(3, -15, 2.8)
+                + Circle(17, -14, 2.8), White));
         pen.Solid(Rounded(-23, -58, 34, 9), Teal, 2);
         pen.Solid("M-23 -7H31V1H-2L-4 -2H-8V1H-23Z", Teal, 2);
     });

@@ -14,7 +14,11 @@ internal static class Lodges
         using (pen.OnLeftWall(-105, 55))
         {
             foreach (var (index, hue) in new[] { Pink, Yellow, Red, Lilac, Orange }.Index())
-                pen.Draw(index % 2 == 0 ? Plants.Bush(Green, hue, index).WithoutShadow() : Plants.Sunflower, 28 + index * 39, -28, 0.8);
+            {
+                var plant = index % 2 == 0 ? Plants.Bush(Green, hue, index).WithoutShadow() : Plants.Sunflower;
+                pen.Draw(plant, 28 + index * 39, -28, 0.8);
+            }
+
             pen.Fill(Rectangle(0, -118, 210, 90), White.Alpha(0.22));
             pen.Shine("M14 -78l22 -30M84 -74l22 -30M154 -78l22 -30", 7, 0.4);
             pen.Tube(Repeat("M0 -28v-90", 7, 35) + "M0 -90H210", White, 3.4, 1.1);
@@ -31,8 +35,10 @@ internal static class Lodges
         }
 
         pen.Flat(Iso.Face((-105, 0, 170), (105, 0, 170), (105, 57, 116), (-105, 57, 116)), pane, fill: Wash.Down(White, Glass));
-        pen.Tube(Repeat(Iso.Edge((-105, 0, 170), (-105, 57, 116)), 7, 35, 17.5) + Iso.Edge((-105, 28, 143), (105, 28, 143)), White, 3, 1.1);
-        pen.Tube(Iso.Edge((-105, 57, 116), (105, 57, 116), (105, 0, 170), (105, -57, 116)) + Iso.Edge((-105, 0, 170), (105, 0, 170)), White, 5);
+        pen.Tube(Repeat(Iso.Edge((-105, 0, 170), (-105, 57, 116)), 7, 35, 17.5) + Iso.Edge((-105, 28, 143), (105, 28, 143)),
+            White, 3, 1.1);
+        pen.Tube(Iso.Edge((-105, 57, 116), (105, 57, 116), (105, 0, 170), (105, -57, 116))
+            + Iso.Edge((-105, 0, 170), (105, 0, 170)), White, 5);
         pen.Flat(Repeat(Circle(Iso.At(-105, 0, 179), 4.5), 7, 35, 17.5), Gold, 1.2);
     });
 
@@ -79,11 +85,15 @@ internal static class Lodges
     {
         Hue bark = 0xA06A45;
         pen.Shadow(110, 20);
-        (double X, double Y, double Size)[] boughs = [(-10, -400, 74), (86, -356, 68), (-98, -346, 68), (128, -276, 56), (-136, -266, 56), (0, -310, 90)];
+        (double X, double Y, double Size)[] boughs =
+        [
+            (-10, -400, 74), (86, -356, 68), (-98, -346, 68), (128, -276, 56), (-136, -266, 56), (0, -310, 90),
+        ];
         pen.Tube("M0 -150Q-70 -190 -120 -260M0 -150Q70 -190 120 -266", bark, 22);
         foreach (var (x, y, size) in boughs)
             pen.Foliage(x, y, size, size * 0.76, x > 40 ? Green.Shade(0.15) : Green.Light(0.08), (int)x);
-        pen.Solid("M-52 2Q-26 -14 -28 -70L-34 -170H34L28 -70Q26 -14 54 2Q34 12 20 5Q0 20 -18 6Q-34 14 -52 2Z", bark, 10, inside: () =>
+        pen.Solid("M-52 2Q-26 -14 -28 -70L-34 -170H34L28 -70Q26 -14 54 2Q34 12 20 5Q0 20 -18 6Q-34 14 -52 2Z", bark, 10,
+            inside: () =>
         {
             pen.Line("M-14 -14q-4 -30 0 -56M16 -24q3 -20 0 -40", bark.Outline.Alpha(0.6), 1.8);
             pen.Flat(Oval(2, -62, 9, 13), bark, fill: Pupil);
@@ -118,7 +128,8 @@ internal static class Lodges
         pen.Flat(Iso.Face((60, 48, 0), (60, -48, 0), (60, 0, 92)), cloth, fill: cloth.Shade(0.45));
         pen.Flat(Iso.Face((60, 26, 0), (60, -26, 0), (60, 0, 80)), cloth, fill: 0x6A3F5A);
         pen.Flat(Iso.Face((60, -26, 0), (68, -36, 26), (60, 0, 80)), cloth, fill: Cream);
-        pen.Flat(Iso.Face((-60, 0, 92), (60, 0, 92), (60, 48, 0), (-60, 48, 0)), cloth, fill: Wash.Down(cloth.Light(), cloth), inside: () =>
+        pen.Flat(Iso.Face((-60, 0, 92), (60, 0, 92), (60, 48, 0), (-60, 48, 0)), cloth, fill: Wash.Down(cloth.Light(), cloth),
+            inside: () =>
         {
             pen.Line(Iso.Edge((-70, 40, 14), (70, 40, 14)), Cream, 8);
             pen.Line(Repeat(Iso.Edge((-20, 0, 92), (-20, 48, 0)), 2, 40, 20), cloth.Shade(0.5), 1.3);

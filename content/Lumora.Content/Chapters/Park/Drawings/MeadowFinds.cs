@@ -80,9 +80,11 @@ internal static class MeadowFinds
 
     public static Drawing Mushroom => new(pen =>
     {
-        pen.Solid("M-8 -28H8Q14 -6 10 -1Q0 3 -10 -1Q-14 -6 -8 -28Z", Cream, 3, inside: () => pen.Fill(Oval(0, -24, 14, 6), Wood.Alpha(0.5)));
+        pen.Solid("M-8 -28H8Q14 -6 10 -1Q0 3 -10 -1Q-14 -6 -8 -28Z", Cream, 3, inside: () =>
+            pen.Fill(Oval(0, -24, 14, 6), Wood.Alpha(0.5)));
         pen.Solid("M-28 -27C-26 -63 26 -63 28 -27Q0 -16 -28 -27Z", Red, 5, inside: () =>
-            pen.Fill(Circle(-13, -39, 5.5) + Circle(5, -46, 4.2) + Circle(4, -30, 4.6) + Circle(19, -35, 4) + Circle(-23, -28, 3), White));
+            pen.Fill(Circle(-13, -39, 5.5) + Circle(5, -46, 4.2) + Circle(4, -30, 4.6) + Circle(19, -35, 4) + Circle(-23, -28, 3),
+                White));
     });
 
     public static Drawing Pinwheel => new(pen =>

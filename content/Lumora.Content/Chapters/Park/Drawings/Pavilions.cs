@@ -61,7 +61,8 @@ internal static class Pavilions
         pen.Solid("M-26 6C-50 0 -40 28 -50 34Q-28 36 -26 6Z", Gold, 2);
         pen.Tube("M-18 22l-12 12l-8 2M18 20l16 2l-2 12M-12 24l-4 14l-8 6M12 24l12 8l-4 10", coat, 5.5);
         pen.Solid(Puff(17, -16, 9, 17, 8), Gold, 2);
-        pen.Solid("M-29 12Q-28 0 -14 0H12L20 -26L22 -36L28 -28Q38 -26 48 -12Q48 -2 36 -6L32 -8Q34 28 10 29H-14Q-30 28 -29 12Z", coat, 4);
+        pen.Solid("M-29 12Q-28 0 -14 0H12L20 -26L22 -36L28 -28Q38 -26 48 -12Q48 -2 36 -6L32 -8Q34 28 10 29H-14Q-30 28 -29 12Z",
+            coat, 4);
         pen.Flat("M-15 -1q2 22 13 22t13 -22Z", Blue);
         pen.Line("M40 -19l-5 12M36 -10L12 2", Red, 1.8);
         Animals.Eye(pen, 32, -19, 0.75);

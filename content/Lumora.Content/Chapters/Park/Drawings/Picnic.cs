@@ -8,7 +8,8 @@ internal static class Picnic
     public static Drawing Blanket(Hue hue, double width = 150, double depth = 130) => new(pen =>
     {
         using var _ = pen.OnFloor(-width / 2, -depth / 2);
-        Shape cloth = $"M0 0Q{width / 2} 6 {width} -2Q{width - 5} {depth / 2} {width + 2} {depth}Q{width / 2} {depth - 6} -2 {depth + 2}Q5 {depth / 2} 0 0Z";
+        Shape cloth = $"M0 0Q{width / 2} 6 {width} -2Q{width - 5} {depth / 2} {width + 2} {depth}"
+            + $"Q{width / 2} {depth - 6} -2 {depth + 2}Q5 {depth / 2} 0 0Z";
         pen.Shadow(cloth.Moved(5, 3));
         pen.Flat(cloth, hue, 1.4, White, () =>
         {
@@ -22,7 +23,8 @@ internal static class Picnic
     {
         pen.BoxShadow(-75, -30, 150, 84, 18);
         foreach (var x in new[] { -56, 56 })
-            pen.Tube(Iso.Edge((x, 44, 0), (x, 12, 40), (x, -12, 40), (x, -40, 0)) + Iso.Edge((x, 52, 18), (x, -40, 18)), Brown, 5);
+            pen.Tube(Iso.Edge((x, 44, 0), (x, 12, 40), (x, -12, 40), (x, -40, 0)) + Iso.Edge((x, 52, 18), (x, -40, 18)), Brown,
+                5);
         pen.Box(-75, -28, 38, 150, 56, 6, Wood);
         using (pen.OnFloor(z: 44))
         {
@@ -61,9 +63,11 @@ internal static class Picnic
         pen.Shadow(26);
         pen.Flat(Oval(0, -26, 27, 9), Brown);
         pen.Draw(Snacks.Baguette, -10, -20, turn: -20);
-        pen.Flat("M0 -30Q16 -42 28 -28L20 -18H2Z", Red, 1.2, White, () => pen.Line("M10 -40l-2 24M20 -40l-3 24M0 -29h30", Red.Alpha(0.6), 3));
+        pen.Flat("M0 -30Q16 -42 28 -28L20 -18H2Z", Red, 1.2, White, () =>
+            pen.Line("M10 -40l-2 24M20 -40l-3 24M0 -29h30", Red.Alpha(0.6), 3));
         pen.Solid("M-28 -26Q0 -14 28 -26L22 -2Q0 6 -22 -2Z", Wood,
-            inside: () => pen.Line("M-28 -17q28 10 56 0M-28 -9q28 10 56 0M-15 -24l2 26M0 -24v28M15 -24l-2 26", Brown.Alpha(0.8), 1.3));
+            inside: () => pen.Line("M-28 -17q28 10 56 0M-28 -9q28 10 56 0M-15 -24l2 26M0 -24v28M15 -24l-2 26", Brown.Alpha(0.8),
+                1.3));
         pen.Tube("M-28 -26Q0 -14 28 -26M-22 -24C-22 -62 22 -62 22 -24", Wood, 3.2);
     });
 
@@ -90,7 +94,8 @@ internal static class Picnic
     {
         pen.Shadow(18);
         pen.Tube("M-6 -37q6 -10 12 0", Brown, 2);
-        pen.Solid("M-18 -2Q-22 -39 0 -39Q22 -39 18 -2Q0 4 -18 -2Z", hue, 4, inside: () => pen.Line("M-19 -27q19 9 38 0", hue.Outline, 1.5));
+        pen.Solid("M-18 -2Q-22 -39 0 -39Q22 -39 18 -2Q0 4 -18 -2Z", hue, 4, inside: () =>
+            pen.Line("M-19 -27q19 9 38 0", hue.Outline, 1.5));
         pen.Solid(Rounded(-11, -17, 22, 13, 4), hue.Light(), 2, 1.3);
         pen.Flat(Circle(0, -23, 2.6), Yellow, 1);
     });
@@ -101,7 +106,8 @@ internal static class Picnic
         pen.BoxShadow(-30, -20, 62, 40);
         Shape Frame(double y) => Iso.Edge((-34, y, 66), (26, y, 0)) + Iso.Edge((-34, y, 0), (32, y, 24));
         pen.Tube(Frame(-20), Wood, 3.2);
-        pen.Flat(Iso.Face((-32, -18, 64), (-4, -18, 18), (30, -18, 24), (30, 18, 24), (-4, 18, 18), (-32, 18, 64)), hue, inside: () =>
+        pen.Flat(Iso.Face((-32, -18, 64), (-4, -18, 18), (30, -18, 24), (30, 18, 24), (-4, 18, 18), (-32, 18, 64)), hue,
+            inside: () =>
             pen.Line(Repeat(Iso.Edge((-32, -7, 64), (-4, -7, 18), (30, -7, 24)), 2, -14, 7), White, 6));
         pen.Tube(Frame(20), Wood, 3.2);
     });
@@ -128,7 +134,8 @@ internal static class Picnic
         for (var degrees = 190; degrees < 550; degrees += 40)
             pen.Draw(Plants.Rock(degrees).WithoutShadow(), Spot.Around(degrees, 28, 14) + (0, 4), 0.5);
         pen.Tube("M-15 3L14 -6M-14 -6L15 3", Brown, 6);
-        pen.Flat($"M-13 -4Q-20 -18 {-9 + flicker * 2} -29L-5 -21Q-5 -36 {flicker * 6} -46Q7 -30 13 -24Q20 -8 10 -3Q0 2 -13 -4Z", Orange, 1.3);
+        pen.Flat($"M-13 -4Q-20 -18 {-9 + flicker * 2} -29L-5 -21Q-5 -36 {flicker * 6} -46Q7 -30 13 -24Q20 -8 10 -3Q0 2 -13 -4Z",
+            Orange, 1.3);
         pen.Fill($"M-6 -3Q-10 -14 {-flicker * 4} -25Q11 -12 6 -3Q0 0 -6 -3Z", Yellow);
     });
 }

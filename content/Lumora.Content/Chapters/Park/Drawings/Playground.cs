@@ -42,9 +42,11 @@ internal static class Playground
         pen.Box(24, 24, 0, 6, 6, 176, Wood);
         Shape Side(double x) => $"M{Iso.At(x, 30, 88)}C{Iso.At(x, 84, 88)} {Iso.At(x, 84, 6)} {Iso.At(x, 150, 8)}";
         pen.Flat($"M{Iso.At(-22, 30, 86)}C{Iso.At(-22, 84, 86)} {Iso.At(-22, 84, 4)} {Iso.At(-22, 150, 6)}L{Iso.At(22, 150, 6)}"
-            + $"C{Iso.At(22, 84, 4)} {Iso.At(22, 84, 86)} {Iso.At(22, 30, 86)}Z", Yellow, fill: Wash.Down(Yellow.Light(0.5), Gold, Yellow));
+            + $"C{Iso.At(22, 84, 4)} {Iso.At(22, 84, 86)} {Iso.At(22, 30, 86)}Z", Yellow,
+                fill: Wash.Down(Yellow.Light(0.5), Gold, Yellow));
         pen.Tube(Side(-22), Orange, 6);
-        pen.Draw(Folk.Boy(6) with { Pose = new Pose(Stance.Floor, Reach.High, Reach.High), Mood = Mood.Joy }, Iso.At(0, 92, 34), 1, -10, true);
+        pen.Draw(Folk.Boy(6) with { Pose = new Pose(Stance.Floor, Reach.High, Reach.High), Mood = Mood.Joy }, Iso.At(0, 92, 34),
+            1, -10, true);
         pen.Tube(Side(22), Orange, 6);
         Pavilions.Canopy(pen, -190, 66, 60, Blue, White);
         pen.Draw(Props.Flag(Red), 0, -252, 0.7);
@@ -106,7 +108,8 @@ internal static class Playground
     /// <summary>A goal whose mouth runs along x through the origin.</summary>
     public static Drawing Goal => new(pen =>
     {
-        var net = Iso.Face((-70, 0, 96), (70, 0, 96), (70, -44, 0), (-70, -44, 0)) | Iso.Face((-70, 0, 96), (-70, -44, 0), (-70, 0, 0));
+        var net = Iso.Face((-70, 0, 96), (70, 0, 96), (70, -44, 0), (-70, -44, 0))
+            | Iso.Face((-70, 0, 96), (-70, -44, 0), (-70, 0, 0));
         pen.Flat(net, Steel, 1.2, White.Alpha(0.25), () =>
             pen.Line(Repeat("M-200 -170l230 230", 30, 13) + Repeat("M-60 -170l-230 230", 36, 13), White.Alpha(0.85), 1.1));
         pen.Tube(Iso.Edge((-70, 0, 0), (-70, 0, 96), (70, 0, 96), (70, 0, 0)), White, 5.5);

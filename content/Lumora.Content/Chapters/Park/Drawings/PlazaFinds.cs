@@ -51,7 +51,8 @@ internal static class PlazaFinds
     {
         pen.Tube("M0 -32V-7a6 6 0 0 1 -12 0", Brown, 3.8);
         pen.Tube("M0 -60v-6", Gold, 3);
-        pen.Solid("M-33 -31C-31 -71 31 -71 33 -31Q25 -38 16 -29Q8 -36 0 -28Q-8 -36 -16 -29Q-25 -38 -33 -31Z", Pink, 4, inside: () =>
+        pen.Solid("M-33 -31C-31 -71 31 -71 33 -31Q25 -38 16 -29Q8 -36 0 -28Q-8 -36 -16 -29Q-25 -38 -33 -31Z", Pink, 4,
+            inside: () =>
             pen.Flat("M0 -62Q-17 -52 -16 -26H0ZM0 -62Q17 -52 16 -26H40V-64Z", Pink, 1.1, White));
     });
 

@@ -5,7 +5,8 @@ internal static class Snacks
 {
     public static Drawing Cone(Hue flavour) => new(pen =>
     {
-        pen.Solid("M-7.500 -16L0 5L7.500 -16Z", Wood.Light(0.2), 1.6, 1.3, () => pen.Line("M-7 -14l10 11M-1 -16l6 7M7 -14l-10 11M1 -16l-6 7", Brown.Alpha(0.6), 0.7));
+        pen.Solid("M-7.5 -16L0 5L7.5 -16Z", Wood.Light(0.2), 1.6, 1.3, () =>
+            pen.Line("M-7 -14l10 11M-1 -16l6 7M7 -14l-10 11M1 -16l-6 7", Brown.Alpha(0.6), 0.7));
         pen.Solid(Puff(0, -19, 7.5, 5.5, 7), flavour, 1.8, 1.3);
         pen.Solid(Oval(0, -28, 6.5, 6), Cream, 1.6, 1.3);
         pen.Flat(Circle(1, -35, 2.4), Red, 0.9);
@@ -43,7 +44,8 @@ internal static class Snacks
 
     public static Drawing Bottle(Hue hue) => new(pen =>
     {
-        pen.Solid("M-3 -32h6v8q5 3 5 9V-1q-8 4 -16 0V-15q0 -6 5 -9Z", hue, 2, 1.4, () => pen.Fill(Rectangle(-9, -14, 18, 8), Cream));
+        pen.Solid("M-3 -32h6v8q5 3 5 9V-1q-8 4 -16 0V-15q0 -6 5 -9Z", hue, 2, 1.4, () =>
+            pen.Fill(Rectangle(-9, -14, 18, 8), Cream));
         pen.Flat(Rounded(-4, -35, 8, 4, 1), White, 1.1);
     });
 

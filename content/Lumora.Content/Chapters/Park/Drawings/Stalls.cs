@@ -7,7 +7,8 @@ internal static class Stalls
 {
     public static Drawing IceCreamKiosk => new(pen =>
     {
-        var vendor = Folk.Man(12).Wearing(Outfit.Apron, Pink, White).Doing(Pose.Wave, Mood.Grin) with { Physique = Physique.Stout };
+        var vendor = Folk.Man(12).Wearing(Outfit.Apron, Pink, White)
+            .Doing(Pose.Wave, Mood.Grin) with { Physique = Physique.Stout };
         pen.BoxShadow(-90, -45, 180, 90, 40);
         pen.Box(-90, -45, 0, 180, 90, 168, Mint);
         using (pen.OnLeftWall(-90, 45))
@@ -91,7 +92,8 @@ internal static class Stalls
         pen.Tube(Iso.Edge((-36, 0, 50), (-60, 0, 58)) + Iso.Edge((28, 14, 0), (28, 14, 20)), Gold, 3.5);
         pen.Box(-36, -22, 18, 72, 44, 38, Red);
         pen.Box(-32, -18, 56, 64, 36, 52, Glass.Light(0.5));
-        foreach (var spot in new Dice(3).Scatter(Iso.Face((-26, 18, 62), (30, 18, 62), (30, -12, 62), (30, -12, 84), (-26, 18, 84)), 8))
+        var heap = Iso.Face((-26, 18, 62), (30, 18, 62), (30, -12, 62), (30, -12, 84), (-26, 18, 84));
+        foreach (var spot in new Dice(3).Scatter(heap, 8))
             pen.Flat(Puff(spot.X, spot.Y, 3.6, 3.6, 5), Yellow, 0.8, Cream);
         using (pen.OnLeftWall(-36, 23))
         {
@@ -112,7 +114,8 @@ internal static class Stalls
         {
             pen.Line(Repeat("M11 -2v-34", 7, 11.3), Gold.Shade(0.3), 1.3);
             pen.Flat(Circle(45, -19, 14), Yellow, fill: White);
-            pen.Flat(Star(45, -19, 11, 8, 8), Yellow, 0, inside: () => pen.Line("M33 -19h24M45 -31v24M37 -27l16 16M53 -27l-16 16", White, 1.3));
+            pen.Flat(Star(45, -19, 11, 8, 8), Yellow, 0, inside: () =>
+                pen.Line("M33 -19h24M45 -31v24M37 -27l16 16M53 -27l-16 16", White, 1.3));
         }
 
         pen.Draw(Snacks.Jug, Iso.At(30, 2, 38));

@@ -24,9 +24,11 @@ internal static class Waterside
 
         pen.Shadow(Iso.Laid(Rectangle(-120, -20, 260, 76)), 0.2);
         for (var plank = 0; plank < SPANS; plank++)
-            pen.Flat(Polygon(Deck(plank, -34), Deck(plank + 1, -34), Deck(plank + 1, 34), Deck(plank, 34)), Wood, 1.2, Wood.Light(0.2 + plank % 2 * 0.18));
+            pen.Flat(Polygon(Deck(plank, -34), Deck(plank + 1, -34), Deck(plank + 1, 34), Deck(plank, 34)), Wood, 1.2,
+                Wood.Light(0.2 + plank % 2 * 0.18));
         Rail(-32);
-        pen.Draw(Folk.Grandpa(8).Wearing(Outfit.Jumper, Blue, hat: Hats.FlatCap(Wood)).Doing(Pose.Hold, Mood.Joy), Deck(5.6, 6), flip: true);
+        var grandpa = Folk.Grandpa(8).Wearing(Outfit.Jumper, Blue, hat: Hats.FlatCap(Wood));
+        pen.Draw(grandpa.Doing(Pose.Hold, Mood.Joy), Deck(5.6, 6), flip: true);
         pen.Draw(Folk.Girl(23).Wearing(Outfit.Dress, Yellow).Doing(Pose.Point, Mood.Surprise), Deck(9, 12), flip: true);
         pen.Tube(Arc(35, -4), Red.Shade(0.3), 11);
         Rail(33);
@@ -56,13 +58,15 @@ internal static class Waterside
     public static Drawing Rowboat(Hue hull, Person? stern = null, Person? bow = null) => new(pen =>
     {
         pen.Line(Oval(0, 0, 100, 22), White.Alpha(0.6), 2);
-        pen.Flat("M-84 -40Q-20 -74 94 -36Q50 -6 -10 -12Q-66 -14 -84 -40Z", Brown, inside: () => pen.Tube("M-34 -60l-12 50M38 -56l-10 46", Wood, 11));
+        pen.Flat("M-84 -40Q-20 -74 94 -36Q50 -6 -10 -12Q-66 -14 -84 -40Z", Brown, inside: () =>
+            pen.Tube("M-34 -60l-12 50M38 -56l-10 46", Wood, 11));
         pen.Tube("M-84 -40Q-20 -74 94 -36", Cream, 4);
         if (stern is not null)
             pen.Draw(stern.Without(BodyParts.Legs), -34, 6);
         if (bow is not null)
             pen.Draw(bow.Without(BodyParts.Legs), 38, 8, flip: true);
-        pen.Solid("M-84 -40Q-56 -16 -5 -16Q56 -14 94 -36Q80 12 0 12Q-78 10 -84 -40Z", hull, 6, inside: () => pen.Line("M-86 -24Q-6 22 94 -18", White, 5));
+        pen.Solid("M-84 -40Q-56 -16 -5 -16Q56 -14 94 -36Q80 12 0 12Q-78 10 -84 -40Z", hull, 6, inside: () =>
+            pen.Line("M-86 -24Q-6 22 94 -18", White, 5));
         pen.Tube("M-84 -40Q-56 -16 -5 -16Q56 -14 94 -36", Cream, 4.5);
         if (stern is null)
             return;
@@ -78,7 +82,8 @@ internal static class Waterside
         pen.Flat(Oval(-8, -36, 62, 20), Pink);
         pen.Draw(Folk.Woman(33).Doing(Pose.Wave, Mood.Joy).Without(BodyParts.Legs), -32, 2);
         pen.Draw(Folk.Boy(27).Doing(Pose.Point, Mood.Grin).Without(BodyParts.Legs), 12, -8);
-        pen.Solid("M-88 -62Q-66 -28 -10 -26Q40 -24 50 -44C58 -64 34 -84 42 -110C50 -134 84 -128 82 -104L66 -100C66 -82 90 -62 82 -28Q72 12 -4 12Q-84 12 -88 -62Z",
+        pen.Solid("M-88 -62Q-66 -28 -10 -26Q40 -24 50 -44C58 -64 34 -84 42 -110C50 -134 84 -128 82 -104"
+            + "L66 -100C66 -82 90 -62 82 -28Q72 12 -4 12Q-84 12 -88 -62Z",
             White, 7, inside: () => pen.Line("M-84 -8Q0 26 84 -6", Sky, 9));
         pen.Solid("M78 -114L102 -102L76 -99Z", Orange, 2);
         Animals.Eye(pen, 67, -113, 1.1);
@@ -158,7 +163,8 @@ internal static class Waterside
     public static Drawing Net => new(pen =>
     {
         pen.Tube("M-3 6L14 -32", Wood, 2.4, 1.1);
-        pen.Flat("M12 -52Q44 -56 46 -30Q30 -26 18 -32Z", White, 1.1, White.Alpha(0.6), () => pen.Line(Repeat("M18 -56l4 30", 5, 6), Steel, 0.9));
+        pen.Flat("M12 -52Q44 -56 46 -30Q30 -26 18 -32Z", White, 1.1, White.Alpha(0.6), () =>
+            pen.Line(Repeat("M18 -56l4 30", 5, 6), Steel, 0.9));
         pen.Tube(Oval(16, -42, 6, 11), Red, 1.8, 1);
     });
 

@@ -78,14 +78,16 @@ internal static class Wayside
                 .Select(square => Rectangle(square % 6 * 6, square / 6 * 6, 6, 6))), Brown);
         }
 
-        foreach (var (x, y, hue) in new[] { (-20, -37, White), (-8, -42, White), (16, -38, Inky), (-6, -30, White), (8, -30, Inky) })
+        foreach (var (x, y, hue) in
+            new[] { (-20, -37, White), (-8, -42, White), (16, -38, Inky), (-6, -30, White), (8, -30, Inky) })
             pen.Flat(Polygon((x - 3.5, y), (x, y - 9), (x + 3.5, y)) | Circle(x, y - 9, 2.6), hue, 1);
     });
 
     /// <summary>A bunch of balloons, held at the origin.</summary>
     public static Drawing Balloons => new(pen =>
     {
-        foreach (var (hue, x, y) in new[] { (Purple, 14, -112), (Teal, 42, -96), (Yellow, -10, -90), (Blue, 50, -62), (Red, 18, -70) })
+        foreach (var (hue, x, y) in
+            new[] { (Purple, 14, -112), (Teal, 42, -96), (Yellow, -10, -90), (Blue, 50, -62), (Red, 18, -70) })
             pen.Draw(Props.Balloon(hue, x, y));
     });
 
@@ -110,7 +112,8 @@ internal static class Wayside
     /// <summary>A lead from the hand to a collar at (x, y).</summary>
     public static Drawing Lead(double x = 40, double y = 24) => new(pen => pen.Line($"M0 0Q{x * 0.4} {y * 1.1} {x} {y}", Red, 2));
 
-    public static Drawing Frisbee => new(pen => pen.Solid(Oval(0, 0, 15, 6), Orange, 2, 1.4, () => pen.Line(Oval(0, -1, 8, 2.6), Cream, 1.3)));
+    public static Drawing Frisbee =>
+        new(pen => pen.Solid(Oval(0, 0, 15, 6), Orange, 2, 1.4, () => pen.Line(Oval(0, -1, 8, 2.6), Cream, 1.3)));
 
     public static Drawing Snore => new(pen => pen.Tube("M0 0h8l-8 9h8M13 -16h11l-11 12h11", White, 2, 1.2));
 

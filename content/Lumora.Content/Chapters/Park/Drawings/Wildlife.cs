@@ -8,7 +8,8 @@ internal static class Wildlife
     public static Drawing Swan => new(pen =>
     {
         pen.Line(Oval(0, 0, 40, 10), White.Alpha(0.7), 1.8);
-        pen.Solid("M-36 -26Q-20 -14 8 -18C20 -26 4 -40 10 -56C16 -68 34 -64 32 -52L22 -50C22 -40 36 -30 31 -12Q26 4 -4 4Q-34 4 -36 -26Z", White, 3.5);
+        pen.Solid("M-36 -26Q-20 -14 8 -18C20 -26 4 -40 10 -56C16 -68 34 -64 32 -52"
+            + "L22 -50C22 -40 36 -30 31 -12Q26 4 -4 4Q-34 4 -36 -26Z", White, 3.5);
         pen.Flat("M30 -58L43 -50L28 -49Z", Orange, 1.2);
         pen.Solid("M12 -10Q0 -34 -26 -34q0 7 6 9q-2 7 6 8q2 12 26 7Z", White, 2, 1.3);
         Animals.Eye(pen, 24, -57, 0.65);
@@ -18,7 +19,8 @@ internal static class Wildlife
     {
         pen.Line(Oval(0, 0, 16, 6), White.Alpha(0.7), 1.8);
         pen.Tube("M0 0V-42M4 -42l10 14l-12 4", Gold, 2, 1);
-        pen.Solid("M-28 -36Q-16 -68 6 -64C14 -70 0 -82 6 -96C12 -106 26 -100 24 -92L15 -88C16 -80 26 -68 18 -52Q6 -34 -28 -36Z", 0xDDE0F7, 3);
+        pen.Solid("M-28 -36Q-16 -68 6 -64C14 -70 0 -82 6 -96C12 -106 26 -100 24 -92L15 -88C16 -80 26 -68 18 -52Q6 -34 -28 -36Z",
+            0xDDE0F7, 3);
         pen.Flat("M-26 -38Q-12 -64 8 -56Q4 -40 -26 -38Z", 0x8C92C4, 1.2);
         pen.Flat("M22 -98L46 -91L22 -91Z", Gold, 1.1);
         pen.Line("M14 -100Q2 -104 -6 -96", Navy, 2.4);
@@ -41,7 +43,8 @@ internal static class Wildlife
     {
         using var _ = pen.Faded(0.85);
         pen.Fill("M-14 2L-30 -7Q-25 3 -29 11ZM4 -4l-9 -9l-2 9ZM4 5l-9 9l-2 -9Z", hue.Light());
-        pen.Flat("M-18 2Q2 -14 21 -1Q6 14 -18 2Z", hue, 0, inside: () => pen.Fill(Circle(2, -3, 5) + Circle(-9, 3, 3), hue == White ? Red : White));
+        pen.Flat("M-18 2Q2 -14 21 -1Q6 14 -18 2Z", hue, 0, inside: () =>
+            pen.Fill(Circle(2, -3, 5) + Circle(-9, 3, 3), hue == White ? Red : White));
         pen.Fill(Circle(14, -2, 1.4), Pupil);
     });
 
@@ -51,7 +54,8 @@ internal static class Wildlife
         pen.Tube("M-11 -8l-3 6M9 -8l3 6", Ochre, 5);
         pen.Solid(Oval(21, -13, 8, 6.5), Ochre, 2, 1.4);
         pen.Solid("M-19 -7C-18 -32 16 -32 17 -7Q0 -2 -19 -7Z", Teal, 3,
-            inside: () => pen.Line("M-6 -26l-3 9l5 6h7l4 -7l-3 -8M-9 -17h-9M7 -18h9M-4 -11l-2 7M3 -11l3 7", Teal.Outline.Alpha(0.7), 1.2));
+            inside: () => pen.Line("M-6 -26l-3 9l5 6h7l4 -7l-3 -8M-9 -17h-9M7 -18h9M-4 -11l-2 7M3 -11l3 7",
+                Teal.Outline.Alpha(0.7), 1.2));
         Animals.Eye(pen, 23, -14, 0.55);
     });
 
