@@ -16,6 +16,9 @@ public abstract class PlayFrame : Canvas
         TopBar = Add(new TopBar());
     }
 
+    /// <summary>The margin at which a dimming also covers the room that a banner takes below the screen.</summary>
+    public static Insets BehindBanner => new(Bottom: -UIAdHeightAdjuster.BannerAdSpace.Y);
+
     public TopBar TopBar { get; }
 
     public Element Tray { get; }
@@ -30,6 +33,13 @@ public abstract class PlayFrame : Canvas
             var bannerRoom = ScreenCanvas.ReferenceSize.Y - Size.Y;
             return new Margin(Top: TopBar.HEIGHT * unit, Bottom: (bannerRoom + Tray.Size.Y) * unit);
         }
+    }
+
+    /// <summary>Gives a home to a popup that belongs to this screen alone, such as a tutorial or a reminder.</summary>
+    protected T AddCoach<T>(T popup) where T : PopupBase
+    {
+        Add(popup.CreateNode());
+        return popup;
     }
 
     /// <summary>A strip across the tray, at a distance from its lower edge.</summary>
