@@ -23,5 +23,6 @@ public sealed class Glove : Element
         set => (_pressing.IsActive, _raised.IsActive) = (value, !value);
     }
 
-    private static Image HangByFingertip(Sprite picture) => new(picture) { Pivot = picture.Pivot, IsFloating = true };
+    private static Image HangByFingertip(Sprite picture) =>
+        new(picture) { Pivot = -picture.Bounds.Min / picture.Size, IsFloating = true };
 }
