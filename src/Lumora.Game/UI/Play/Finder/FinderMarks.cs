@@ -1,0 +1,39 @@
+namespace OrvexStudio.MobileGames.Lumora.UI;
+
+/// <summary>The markers that the finder has put on the map. Each stays until its object is found or the chapter is left.</summary>
+internal sealed class FinderMarks
+{
+    private const float CAMERA_MOVE_SECONDS = 0.25f;
+
+    private readonly Dictionary<CollectibleItemController, ShineBoosterTargetMarkerController> _markers = [];
+
+    /// <summary>Marks the object, unless something else already has, and brings it into view.</summary>
+    public async Task RevealAsync(CollectibleItemController target, Rect cameraLimits)
+    {
+        using var busy = Busy.Block();
+        UIAudio.ShineBoosterButtonClick.Play();
+        if (!target.IsMarked)
+            (_markers[target], target.IsMarked) = (ShineBoosterTargetMarkerController.Spawn(target), true);
+
+        target.IsActive = true;
+        await CameraHelper.Instance.MoveCameraToPositionWithConstraintsAsync(target.Position, cameraLimits, duration: CAMERA_MOVE_SECONDS);
+    }
+
+    public Task OnCollectibleItemCollectedAsync(CollectibleItemController item)
+    {
+        if (_markers.Remove(item, out var marker))
+            marker.Release();
+        return Task.CompletedTask;
+    }
+
+    public void Clear()
+    {
+        foreach (var (target, marker) in _markers)
+        {
+            target.IsMarked = false;
+            marker.Release();
+        }
+
+        _markers.Clear();
+    }
+}
