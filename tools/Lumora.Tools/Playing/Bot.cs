@@ -64,7 +64,7 @@ public sealed class Bot(GameDriver game)
             case LayoutBase { Canvas: PlayFrame }:
                 Search();
                 break;
-            case PopupBase { Node.Parent: not UIContainer } coach:
+            case PopupBase { Canvas: CoachView coach }:
                 Follow(coach);
                 break;
             case UIBase screen:
@@ -116,12 +116,12 @@ public sealed class Bot(GameDriver game)
             _seeker.TryTap(next.Node);
     }
 
-    /// <summary>Does what a tutorial or a reminder may be waiting for.</summary>
-    private void Follow(PopupBase coach)
+    /// <summary>Clicks where a tutorial's hand points. Without a hand it is asking for a gesture, or only talking.</summary>
+    private void Follow(CoachView coach)
     {
-        var pointedAt = game.App.Scenes.FindAll<CollectibleItemController>()
-            .Find(item => item is { IsPickableOverUI: true, State: CollectibleItemState.OnTheMap });
-        if (pointedAt is null || !_seeker.TryTap(pointedAt.Node))
-            _tamer.Coax(coach, Search);
+        if (coach.Hand.Target is { } target)
+            game.Host.Click(Camera.Main!.WorldToScreen(target));
+        else
+            _tamer.TryAGesture(coach);
     }
 }

@@ -23,30 +23,15 @@ internal sealed class PopupTamer(GameDriver game)
             game.Host.Click(game.App.ScreenSize / 2);
     }
 
-    /// <summary>Tries, in turn, each gesture that a tutorial can ask for.</summary>
-    public void Coax(PopupBase coach, Action search)
+    /// <summary>Drags and rolls the wheel by turns, each one way and then the other.</summary>
+    public void TryAGesture(CoachView coach)
     {
-        var center = new Seeker(game).MapCenter;
-        var isDimmed = game.App.Input.HitTest(center).Pointer.IsOverInterface;
-        switch (CountTry(coach) % 4, isDimmed)
-        {
-            case (0 or 2, true):
-                if (Reachable(UIManager.MasterCanvas).LastOrDefault() is { } spotlit)
-                    game.Click(spotlit);
-                break;
-            case (_, true):
-                game.Host.Click(center);
-                break;
-            case (0, false):
-                game.Host.Drag(center, center + new Vector2(_tries % 8 == 0 ? 120 : -120, 0));
-                break;
-            case (1, false):
-                game.Host.Wheel(center, _tries % 8 == 1 ? 1 : -1);
-                break;
-            default:
-                search();
-                break;
-        }
+        var (center, tries) = (new Seeker(game).MapCenter, CountTry(coach));
+        var way = tries % 4 < 2 ? 1 : -1;
+        if (tries % 2 == 0)
+            game.Host.Drag(center, center + new Vector2(120 * way, 0));
+        else
+            game.Host.Wheel(center, way);
     }
 
     /// <summary>True for the first few times in a row that it is asked about one thing.</summary>

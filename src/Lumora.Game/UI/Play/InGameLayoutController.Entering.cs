@@ -34,11 +34,7 @@ public sealed partial class InGameLayoutController
         if (!_areTutorialsInitialized)
         {
             _areTutorialsInitialized = true;
-            // JOIN(StandardModeGamePlayTutorialController): in Park only, await InitAsync(this)
-            // JOIN(StandardModeBoosterTutorialController): Init(ChapterManager)
-            // JOIN(CollectibleItemFinderTutorialController): Init(ChapterManager, View.List)
-            View.BoosterReminder.Init(this);
-            // JOIN(CollectibleItemFinderReminder): Init(ChapterManager, View.List)
+            await InitializeTutorialsAsync();
         }
 
         InternetConnectionCheckManager.Instance.StartInternetConnectionControl();
@@ -48,8 +44,7 @@ public sealed partial class InGameLayoutController
     {
         DebugPanel.RemoveOptionContainer(_debugOptions);
         InternetConnectionCheckManager.Instance.StopInternetConnectionControl();
-        View.BoosterReminder.Cancel();
-        // JOIN(StandardModeBoosterTutorialController): cancel the finder reminder and waiting tutorials: a result screen may be next
+        CancelTutorials();
         return base.OnUIExitAsync();
     }
 

@@ -113,7 +113,9 @@ public sealed partial class InGameLayoutController
 
     private async Task SaveProgressAsync()
     {
-        // JOIN(StandardModeGamePlayTutorialController): return while the tutorial is visible
+        if (View.GamePlayTutorial.IsVisible)
+            return;
+
         ChapterManager.UpdateCollectedMandatoryItemsCountStatistic();
         ChapterManager.UpdateOptionalCollectedItemsCountStatistic();
         await Task.WhenAll(ChaptersInfoSaveData.SaveAsync(), StatisticsSaveData.SaveAsync());
@@ -148,14 +150,13 @@ public sealed partial class InGameLayoutController
     {
         KillLeftOverTweenAnimations();
         View.Countdown.ResetToDefaults();
-        // JOIN(StandardModeGamePlayTutorialController): reset the three tutorials, the finder and the finder reminder
+        CancelTutorials();
         // JOIN(InChapterCurrencyUsageController): ResetToDefaults()
         View.Rack.ResetToDefaults();
         View.List.ResetToDefaults();
         View.MoneyBox.ResetToDefaults();
         ChapterTimeSpentTrackingController.StopChapterSpentTimeTracking();
         await ChapterManager.ResetToDefaultsAsync();
-        View.BoosterReminder.Cancel();
         View.Boosters.ResetToDefaults();
         InternetConnectionCheckManager.OnInternetConnectionLost.Remove(OnInternetConnectionLost);
     }

@@ -72,7 +72,7 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
         Own(ChapterBackgroundContainerController.StageBackgroundTapped.Subscribe(OnBackgroundTapped));
         Own(IAPManager.PurchaseConfirmed.Subscribe((_, _) => HandleRemoveAdsButtonVisibility()));
         Own(UIManager.ActivePopup.Where(popup => popup is not null).Subscribe(_ => View.Menu.Hide()));
-        // JOIN(CollectibleItemInformationBubbleController): hide the name bubble on View.List.Scrolled and in InitAsync
+        View.List.Scrolled += () => View.NameBubble.IsActive = false;
     }
 
     private static void SaveEveryFewSeconds(int timeLeft)
@@ -121,7 +121,7 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
 
         if (card.CollectibleItemModel.IsComplete)
         {
-            // JOIN(CollectibleItemInformationBubbleController): Init(card.CollectibleItemModel.CollectibleItemInfo.Name, card.InformationPopupDisplayPosition)
+            View.NameBubble.Init(card.CollectibleItemModel.CollectibleItemInfo.Name, card.InformationPopupDisplayPosition);
             return;
         }
 
@@ -129,8 +129,9 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
             View.BoosterReminder.IsVisible ? AnalyticsEvent.c_scroll_object_tapped_effect : AnalyticsEvent.c_scroll_object_tapped_no_effect);
         UIAudio.GenericClick.Play();
 
-        // JOIN(CollectibleItemFinderTutorialController): return while the finder tutorial is visible
+        if (View.FinderTutorial.IsVisible)
+            return;
         using var pause = View.Countdown.Hold();
-        await Task.CompletedTask; // JOIN(CollectibleItemFinderController): await ShowAsync(ChapterManager, card.CollectibleItemModel, card.CollectibleItemIcon, isFree: false, existingTarget: null)
+        await View.Finder.ShowAsync(ChapterManager, card.CollectibleItemModel, isFree: false);
     }
 }

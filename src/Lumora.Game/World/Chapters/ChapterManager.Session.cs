@@ -56,6 +56,9 @@ public sealed partial class ChapterManager
         ChapterBackgroundContainerController.ResetToDefaults();
     }
 
+    /// <summary>Saves the map and the rack as they are now.</summary>
+    public Task SaveFindsAsync() => Session.Saves.SaveFindAsync();
+
     public void UpdateChapterProgressDisplay() => InGameLayoutController.UpdateUI();
 
     /// <summary>Wins the chapter, whatever is left to find. For the debug panel.</summary>

@@ -27,6 +27,20 @@ public sealed partial class CollectibleItemController
         (SpriteRenderer.Layer, SpriteRenderer.SortsByFeet) = (SortingLayer.Flying, false);
     }
 
+    /// <summary>Draws it above a tutorial's dimming, and lets taps reach it there, until the answer is disposed.</summary>
+    public IDisposable LiftAboveDimming()
+    {
+        var order = SpriteRenderer.Order;
+        (SpriteRenderer.Layer, SpriteRenderer.Order, SpriteRenderer.SortsByFeet) = (SortingLayer.Interface, UIOrder.SPOTLIT, false);
+        IsPickableOverUI = true;
+        return R3.Disposable.Create(() =>
+        {
+            (SpriteRenderer.Order, IsPickableOverUI) = (order, false);
+            if (!_isLifted)
+                (SpriteRenderer.Layer, SpriteRenderer.SortsByFeet) = (_home.Layer, _home.SortsByFeet);
+        });
+    }
+
     /// <summary>Flies into the rack and vanishes there. Destination and scale are read anew in each frame.</summary>
     /// <param name="landedAction">Does not run if the object was sent back on the way.</param>
     public IEnumerator<Wait> PlayItemPickAnimationCoroutine(Func<Vector2> destination, Func<float> targetScale, Action landedAction)

@@ -16,6 +16,10 @@ public sealed record GamePlaySettings
     public bool EnableRatePopup { get; init; } = true;
     public bool EnableFeedbackPopup { get; init; } = true;
     public bool EnableDebugPanel { get; init; }
+
+    /// <summary>The four digits that guard the debug switches on ordinary screens.</summary>
+    public IReadOnlyList<int> DebugPin { get; init; } = [2, 7, 1, 8];
+
     public bool EnableLogs { get; init; }
     public bool DisableAds { get; init; }
 

@@ -22,9 +22,6 @@ public sealed class BoosterUseReminderController : PopupBase<BoosterUseReminderV
 
     private bool IsFirstRound => _boosterReminderShowCount < MAX_BOOSTER_REMINDER_SHOW_COUNT;
 
-    /// <summary>Whether nothing stands between the player and the map.</summary>
-    private bool IsPlayUndisturbed => _screen is { IsFocused: true, IsActing: false, HasChapter: true, ChapterManager.IsPlaying: true };
-
     /// <summary>Starts the wait for a chapter, in place of any earlier one.</summary>
     public void Init(InGameLayoutController inGameLayoutController)
     {
@@ -91,10 +88,10 @@ public sealed class BoosterUseReminderController : PopupBase<BoosterUseReminderV
         foreach (var delay in new[] { BoosterReminderShowDelayFirstTime, BoosterReminderShowDelaySecondTime })
         {
             if (_boosterReminderShowCount > 0)
-                yield return Wait.Until(() => IsPlayUndisturbed);
+                yield return Wait.Until(() => _screen.IsUndisturbed);
 
             yield return Wait.Seconds(delay.Value);
-            yield return Wait.Until(() => IsPlayUndisturbed);
+            yield return Wait.Until(() => _screen.IsUndisturbed);
             if (WasBoosterUsedRecently)
                 yield break;
 

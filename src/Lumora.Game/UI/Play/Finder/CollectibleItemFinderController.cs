@@ -25,7 +25,7 @@ public sealed class CollectibleItemFinderController : AnsweringPopup<Collectible
         chapter.CollectibleItemManager.CollectibleItemControllers
             .Where(item => item.TypeId == collectibleItemId && item.AssignedStageId == chapter.ActiveStageId)
             .Where(item => item.State == CollectibleItemState.OnTheMap)
-            .GroupBy(item => (item.IsMarked, IsOutOfReach: !item.Collider.IsLive))
+            .GroupBy(item => (item.IsMarked, IsOutOfReach: !item.IsFindable))
             .MinBy(candidates => candidates.Key)?.ToList().PickRandom();
 
     /// <param name="isFree">Needs no advert.</param>
@@ -45,7 +45,7 @@ public sealed class CollectibleItemFinderController : AnsweringPopup<Collectible
         var isAccepted = await AskAsync();
         AnalyticsManager.LogCollectibleItemFinderClosed();
 
-        // A booster at work may have taken the target while the advert played.
+        // The target was chosen a while ago, and the chapter has run on since.
         if (!isAccepted || !chapter.IsPlaying || Resolve(target) is not { } revealed)
             return false;
 

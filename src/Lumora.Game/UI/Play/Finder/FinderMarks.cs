@@ -13,7 +13,10 @@ internal sealed class FinderMarks
         using var busy = Busy.Block();
         UIAudio.ShineBoosterButtonClick.Play();
         if (!target.IsMarked)
-            (_markers[target], target.IsMarked) = (ShineBoosterTargetMarkerController.Spawn(target), true);
+        {
+            target.IsMarked = true;
+            (_markers[target] = ShineBoosterTargetMarkerController.Spawn(target.Position)).Init(target);
+        }
 
         target.IsActive = true;
         await CameraHelper.Instance.MoveCameraToPositionWithConstraintsAsync(target.Position, cameraLimits, duration: CAMERA_MOVE_SECONDS);
@@ -22,7 +25,7 @@ internal sealed class FinderMarks
     public Task OnCollectibleItemCollectedAsync(CollectibleItemController item)
     {
         if (_markers.Remove(item, out var marker))
-            marker.Release();
+            marker.Despawn();
         return Task.CompletedTask;
     }
 
@@ -31,7 +34,7 @@ internal sealed class FinderMarks
         foreach (var (target, marker) in _markers)
         {
             target.IsMarked = false;
-            marker.Release();
+            marker.Despawn();
         }
 
         _markers.Clear();

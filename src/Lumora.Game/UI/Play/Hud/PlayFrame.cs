@@ -14,6 +14,7 @@ public abstract class PlayFrame : Canvas
         // The panel goes on below the tray, so that it also lies behind the banner.
         Tray.Add(new Image(Panels.Bar).Cover(new Insets(-16, trayHeight - panelHeight, -16, -LOWEST_EDGE_OVERHANG)).Blocking());
         TopBar = Add(new TopBar());
+        Add(FocusHole);
     }
 
     /// <summary>The margin at which a dimming also covers the room that a banner takes below the screen.</summary>
@@ -22,6 +23,7 @@ public abstract class PlayFrame : Canvas
     public TopBar TopBar { get; }
 
     public Element Tray { get; }
+    public UIHoleVisualEffectController FocusHole { get; } = new();
 
     /// <summary>How much of the view the bars cover, in world units.</summary>
     public Margin CoveredMargin
@@ -35,11 +37,11 @@ public abstract class PlayFrame : Canvas
         }
     }
 
-    /// <summary>Gives a home to a popup that belongs to this screen alone, such as a tutorial or a reminder.</summary>
-    protected T AddCoach<T>(T popup) where T : PopupBase
+    /// <summary>Gives a home to the popups that belong to this screen alone, such as tutorials and reminders.</summary>
+    protected void AddCoaches(params ReadOnlySpan<PopupBase> popups)
     {
-        Add(popup.CreateNode());
-        return popup;
+        foreach (var popup in popups)
+            Add(popup.CreateNode());
     }
 
     /// <summary>A strip across the tray, at a distance from its lower edge.</summary>

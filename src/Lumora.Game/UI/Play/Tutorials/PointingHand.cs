@@ -19,6 +19,9 @@ public sealed class PointingHand : Canvas
         Attach(new Idle(Animate));
     }
 
+    /// <summary>The point of the world that it asks the player to click; none while it is hidden.</summary>
+    public Vector2? Target => IsActiveInTree ? _target() : null;
+
     /// <summary>Points from below, as a mouse pointer does.</summary>
     public void PointAt(Func<Vector2> worldPoint) => Point(worldPoint, rotation: 0);
 

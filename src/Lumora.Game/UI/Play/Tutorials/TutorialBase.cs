@@ -8,6 +8,8 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 /// </summary>
 public abstract class TutorialBase<TView> : PopupBase<TView> where TView : CoachView, new()
 {
+    private const float POLL_SECONDS = 0.1f;
+
     private Routine? _lesson;
 
     protected static LocalSaveData.LocalDataContainer.TutorialSettings Taught => LocalSaveData.DataContainer.TutorialSettingsData;
@@ -34,6 +36,14 @@ public abstract class TutorialBase<TView> : PopupBase<TView> where TView : Coach
     {
         BannerVisibilityManager.Instance.HideBanner();
         return Disposable.Create(() => BannerVisibilityManager.Instance.ShowBannerIfItIsAllowed());
+    }
+
+    /// <summary>Waits until the lesson is due and nothing else is going on.</summary>
+    protected static IEnumerator<Wait> WaitForMomentCoroutine(InGameLayoutController screen, Func<bool> isDue)
+    {
+        do
+            yield return Wait.Seconds(POLL_SECONDS);
+        while (!screen.IsUndisturbed || !isDue());
     }
 
     /// <summary>Replaces any lesson that is under way.</summary>

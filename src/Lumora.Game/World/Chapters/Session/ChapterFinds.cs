@@ -52,8 +52,8 @@ internal sealed class ChapterFinds(ChapterSession session)
     private async Task CountMatchAsync()
     {
         Rack.HandleLastAvailableSlotWarningAnimation();
-        // JOIN(StandardModeGamePlayTutorialController): count only if (UIManager.FindUI<StandardModeGamePlayTutorialController>() is not { IsVisible: true })
-        StatisticsSaveData.DataContainer.Global.TotalNumberOfCollectibleItemsCollected += Rack.MatchTriggerQuantity;
+        if (!session.Screen.View.GamePlayTutorial.IsVisible)
+            StatisticsSaveData.DataContainer.Global.TotalNumberOfCollectibleItemsCollected += Rack.MatchTriggerQuantity;
         await session.Saves.SaveMatchAsync();
 
         // Nothing opens over an offer or a stage's end; the rating prompt waits for the next match.
