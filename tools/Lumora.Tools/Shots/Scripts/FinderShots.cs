@@ -28,14 +28,14 @@ public sealed class FinderShots : ShotScript
         studio.Take("focus-hole", settleSeconds: 1.6f);
 
         TakeObstacles(studio);
-        TakeTutorial(studio);
+        // JOIN(StreetsOfParis): TakeTutorial(studio);
     }
 
     private static void TakeObstacles(Studio studio)
     {
         var game = studio.Launch(new GameSetup
         {
-            Settings = new LumoraSettings { DebugPanel = true, Ads = new() { Primary = AdSupply.NoFill, Fallback = AdSupply.NoFill } },
+            Settings = new LumoraSettings { DebugPanel = true, Ads = new() { Primary = AdNetworkMode.NoFill, Fallback = AdNetworkMode.NoFill } },
         });
         var screen = game.OpenChapter();
         var (card, finder) = (screen.View.List.Cards[0], screen.View.Finder);

@@ -9,6 +9,9 @@ public sealed class TutorialShots : ShotScript
         var tutorial = bot.PlayUntil<StandardModeGamePlayTutorialController>();
         foreach (var state in Enum.GetValues<TutorialState>()[1..^1])
         {
+            // The bot would also roll the wheel, and be past this step before it could be seen.
+            if (state == TutorialState.WaitingForCameraZoom)
+                DragUntil(studio.Game, () => tutorial.State == state);
             bot.PlayUntil(() => tutorial.State >= state);
             studio.Take($"tutorial-{(int)state}-{state}", settleSeconds: state == TutorialState.FindTheseHiddenObjects ? 2 : 0.6f);
         }
@@ -16,6 +19,13 @@ public sealed class TutorialShots : ShotScript
         bot.PlayUntil<StandardModeBoosterTutorialController>();
         studio.Take("tutorial-nilo");
         TakeLaterBoosters(studio, studio.Launch());
+    }
+
+    private static void DragUntil(GameDriver game, Func<bool> condition)
+    {
+        var center = new Seeker(game).MapCenter;
+        game.Host.Drag(center, center + new Vector2(40, 0));
+        game.WaitUntil(condition);
     }
 
     private static void TakeLaterBoosters(Studio studio, GameDriver game)
@@ -29,7 +39,7 @@ public sealed class TutorialShots : ShotScript
 
         var screen = bot.PlayUntil<InGameLayoutController>();
         var loose = screen.ChapterManager.CollectibleItemManager.CollectibleItemControllers
-            .Where(item => item is { IsFindable: true, AssignedNestedItemController: null });
+            .Where(item => item is { IsFindable: true, IsActive: true, AssignedNestedItemController: null });
         foreach (var item in loose.GroupBy(item => item.TypeId).SelectMany(kind => kind.Take(2)).Take(5).ToList())
             bot.Find(item);
         game.WaitFor<StandardModeBoosterTutorialController>();

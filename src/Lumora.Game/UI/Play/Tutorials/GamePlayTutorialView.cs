@@ -13,6 +13,9 @@ public sealed class GamePlayTutorialView : CoachView
     private readonly Element _wheel = GestureHints.Wheel();
     private readonly Confetti _confetti = new();
 
+    /// <summary>What remains of the dimming while the map must be free to move.</summary>
+    private readonly Image _listCover;
+
     public GamePlayTutorialView()
     {
         Add(_glow.Pinned(Anchor.Center));
@@ -20,6 +23,8 @@ public sealed class GamePlayTutorialView : CoachView
         Add(_wheel.Pinned(Anchor.Center, y: GESTURE_RISE));
         Add(_clickToContinue.Pinned(Anchor.Center, y: 2 * Theme.LARGE_GAP).With(Idle.Pulse(_clickToContinue)));
         Add(_confetti);
+        _listCover = Add(new Image(Disabler!.Color).Sized(height: InGameLayoutView.RACK_BOTTOM).At(Anchor.AcrossBottom).Blocking());
+        Speech.BringToFront();
         Show(TutorialState.None);
     }
 
@@ -30,7 +35,8 @@ public sealed class GamePlayTutorialView : CoachView
         _wheel.IsActive = state == TutorialState.WaitingForCameraZoom;
         _confetti.IsActive = state == TutorialState.NowYouAreReady;
         _glow.IsActive = false;
-        Disabler!.IsActive = !_drag.IsActive && !_wheel.IsActive;
+        _listCover.IsActive = _drag.IsActive || _wheel.IsActive;
+        Disabler!.IsActive = !_listCover.IsActive;
         Speech.Offset = new Vector2(0, _clickToContinue.IsActive || _confetti.IsActive ? ABOVE_TRAY : ON_TRAY);
         Hand.Hide();
         if (WordsOf(state) is var (message, mood))

@@ -3,7 +3,7 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 /// <summary>Nilo with a speech bubble beside him.</summary>
 public sealed class NiloSpeech : Row
 {
-    private const float BUBBLE_WIDTH = 680;
+    private const float BUBBLE_WIDTH = 650;
     private const float POP_SECONDS = 0.25f;
 
     private readonly NiloFigure _nilo = new(NiloMood.Happy, height: 320);

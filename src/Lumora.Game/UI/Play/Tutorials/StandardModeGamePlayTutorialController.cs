@@ -58,12 +58,11 @@ public sealed class StandardModeGamePlayTutorialController : TutorialBase<GamePl
         return Disposable.Create(() => play.RemoveAds.IsActive = play.Menu.View.Toggle.IsActive = true);
     }
 
-    /// <summary>A clumsy first drag must earn no cross, and no card may open the finder.</summary>
-    private static IDisposable IgnoreStrayClicks(InGameLayoutController screen)
+    /// <summary>A clumsy first drag must earn no cross.</summary>
+    private static IDisposable IgnoreMisses(ChapterManager chapter)
     {
-        var (chapter, list) = (screen.ChapterManager, screen.View.List.Canvas);
-        chapter.PreventStageBackgroundTappedEventToBeFired = list.IgnoresPointer = true;
-        return Disposable.Create(() => chapter.PreventStageBackgroundTappedEventToBeFired = list.IgnoresPointer = false);
+        chapter.PreventStageBackgroundTappedEventToBeFired = true;
+        return Disposable.Create(() => chapter.PreventStageBackgroundTappedEventToBeFired = false);
     }
 
     private IEnumerator<Wait> LessonCoroutine(InGameLayoutController screen, List<CollectibleItemController> targets)
@@ -74,7 +73,7 @@ public sealed class StandardModeGamePlayTutorialController : TutorialBase<GamePl
         yield return Wait.For(IntroduceListCoroutine(screen.View.List));
         yield return Wait.For(TeachMatchingCoroutine(screen.View.RackCanvas, targets));
 
-        using var strayClicks = IgnoreStrayClicks(screen);
+        using var misses = IgnoreMisses(screen.ChapterManager);
         yield return Wait.For(TeachCameraCoroutine(Camera.Main!));
         State = TutorialState.NowYouAreReady;
         yield return Wait.Seconds(NOW_YOU_ARE_READY_STATE_DURATION);
