@@ -7,15 +7,18 @@ internal static class Costumes
 {
     extension(Person person)
     {
-        public Person AsGuard() => person.Wearing(Outfit.Uniform, Navy, Yellow, Hats.Peaked(Navy)).UnderAHat() with { Bottom = Navy };
+        public Person AsGuard() =>
+            person.Wearing(Outfit.Uniform, Navy, Yellow, Hats.Peaked(Navy)).UnderAHat() with { Bottom = Navy };
 
         public Person AsPorter() => person.Wearing(Outfit.Uniform, Red, Yellow, Hats.Peaked(Red, Gold)).UnderAHat();
 
-        public Person AsDriver() => person.Wearing(Outfit.Dungarees, White, Red, Hats.Cap(Blue)).UnderAHat() with { Bottom = Blue };
+        public Person AsDriver() =>
+            person.Wearing(Outfit.Dungarees, White, Red, Hats.Cap(Blue)).UnderAHat() with { Bottom = Blue };
 
         public Person AsLabourer() => person.Wearing(Outfit.Jumper, Orange, White, Hats.HardHat(Yellow)).UnderAHat();
 
-        public Person AsFarmer() => person.Wearing(Outfit.Dungarees, Red, Cream, Hats.Sun(Green)).UnderAHat() with { Bottom = Pine };
+        public Person AsFarmer() =>
+            person.Wearing(Outfit.Dungarees, Red, Cream, Hats.Sun(Green)).UnderAHat() with { Bottom = Pine };
 
         public Person In(Drawing hat) => person.UnderAHat() with { Hat = hat };
 

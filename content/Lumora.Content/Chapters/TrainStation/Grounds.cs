@@ -2,7 +2,7 @@ using Lumora.Content.Cast;
 
 namespace Lumora.Content.Chapters.TrainStation;
 
-/// <summary>The ground of the whole map. It is planned in the world's x and y, where a y is one of the <see cref="Lanes"/>.</summary>
+/// <summary>The ground of the whole map. Its plan runs along the world's x, across the <see cref="Lanes"/>.</summary>
 public static class Grounds
 {
     private const double FAR = 6000;

@@ -15,9 +15,11 @@ internal static class Kinds
     public static readonly Kind Croissant = new(PlatformFinds.Croissant, new("Croissant", "Kruvasan", "Croissant", "كرواسون"));
     public static readonly Kind Ticket = new(PlatformFinds.Ticket, new("Ticket", "Bilet", "Bilhete", "تذكرة"));
     public static readonly Kind Whistle = new(PlatformFinds.Whistle, new("Whistle", "Düdük", "Apito", "صفارة"));
-    public static readonly Kind CoffeePot = new(PlatformFinds.CoffeePot, new("Coffee pot", "Kahve demliği", "Bule", "إبريق قهوة"));
+    public static readonly Kind CoffeePot =
+        new(PlatformFinds.CoffeePot, new("Coffee pot", "Kahve demliği", "Bule", "إبريق قهوة"));
     public static readonly Kind Teddy = new(PlatformFinds.Teddy, new("Teddy bear", "Oyuncak ayı", "Ursinho", "دبدوب"));
-    public static readonly Kind ToyTrain = new(PlatformFinds.ToyTrain, new("Toy train", "Oyuncak tren", "Trenzinho", "قطار لعبة"));
+    public static readonly Kind ToyTrain =
+        new(PlatformFinds.ToyTrain, new("Toy train", "Oyuncak tren", "Trenzinho", "قطار لعبة"));
     public static readonly Kind Lantern = new(YardFinds.Lantern, new("Lantern", "Fener", "Lampião", "فانوس"));
     public static readonly Kind OilCan = new(YardFinds.OilCan, new("Oil can", "Yağdanlık", "Lata de óleo", "مزيتة"));
     public static readonly Kind Spanner = new(YardFinds.Spanner, new("Spanner", "Somun anahtarı", "Chave de boca", "مفتاح ربط"));
@@ -27,7 +29,8 @@ internal static class Kinds
     public static readonly Kind Bell = new(YardFinds.Bell, new("Bell", "Çan", "Sino", "جرس"));
 
     public static readonly Kind Mouse = new(ForecourtFinds.Mouse, new("Mouse", "Fare", "Ratinho", "فأر")) { IsOptional = true };
-    public static readonly Kind Clover = new(ForecourtFinds.Clover, new("Clover", "Yonca", "Trevo", "برسيم")) { IsOptional = true };
+    public static readonly Kind Clover =
+        new(ForecourtFinds.Clover, new("Clover", "Yonca", "Trevo", "برسيم")) { IsOptional = true };
     public static readonly Kind Owl = new(YardFinds.Owl, new("Owl", "Baykuş", "Coruja", "بومة")) { IsOptional = true };
 
     public static readonly Kind Parrot =

@@ -31,7 +31,8 @@ public static class Fixtures
         pen.Line(streams, ((Hue)0xBDF1FF).Alpha(0.9), 5.5);
         foreach (var (drop, _) in streams.Walk(5).Where((_, index) => index % 4 == (int)(phase * 4)))
             pen.Fill(Oval(drop.X, drop.Y, 2, 3.6), White);
-        pen.Line(Oval(60, -20, 7 + phase * 8, 3 + phase * 4) + Oval(24, -2, 7 + phase * 8, 3 + phase * 4), White.Alpha(1 - phase), 2);
+        pen.Line(Oval(60, -20, 7 + phase * 8, 3 + phase * 4) + Oval(24, -2, 7 + phase * 8, 3 + phase * 4),
+            White.Alpha(1 - phase), 2);
     }));
 
     public static Drawing Postbox => new(pen =>

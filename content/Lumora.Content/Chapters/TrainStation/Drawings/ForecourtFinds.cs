@@ -45,7 +45,8 @@ public static class ForecourtFinds
 
     public static Drawing Violin => new(pen =>
     {
-        Shape body = "M0 -50C16 -50 17 -37 11 -32Q8 -27 14 -24C24 -10 14 0 0 0S-24 -10 -14 -24Q-8 -27 -11 -32C-17 -37 -16 -50 0 -50Z";
+        Shape body =
+            "M0 -50C16 -50 17 -37 11 -32Q8 -27 14 -24C24 -10 14 0 0 0S-24 -10 -14 -24Q-8 -27 -11 -32C-17 -37 -16 -50 0 -50Z";
         pen.Shadow(16, -4);
         using var _ = pen.At(-8, 0, turn: 20);
         pen.Tube("M-6 -66h12", Inky, 2.4, 1);

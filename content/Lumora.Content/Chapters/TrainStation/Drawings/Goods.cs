@@ -30,7 +30,8 @@ public static class Goods
     public static Drawing Drum(Hue paint) => new(pen =>
     {
         pen.Shadow(21);
-        pen.Cylinder(0, 0, 20, 46, paint, inside: () => pen.Line(Repeat("M-20 -14a20 10 0 0 0 40 0", 2, 0, -17), paint.Light(0.6), 2.6));
+        pen.Cylinder(0, 0, 20, 46, paint,
+            inside: () => pen.Line(Repeat("M-20 -14a20 10 0 0 0 40 0", 2, 0, -17), paint.Light(0.6), 2.6));
         pen.Flat(Oval(8, -47, 4, 2), Inky, 1);
     });
 
@@ -55,7 +56,8 @@ public static class Goods
     {
         pen.Shadow(30);
         pen.Cylinder(0, 0, 32, 6, Wood);
-        pen.Cylinder(0, -6, 22, 28, Red, inside: () => pen.Line(Repeat("M-22 -4a22 11 0 0 0 44 0", 5, 0, -5), Red.Shade(0.7), 1.3));
+        pen.Cylinder(0, -6, 22, 28, Red,
+            inside: () => pen.Line(Repeat("M-22 -4a22 11 0 0 0 44 0", 5, 0, -5), Red.Shade(0.7), 1.3));
         pen.Cylinder(0, -34, 32, 6, Wood);
         pen.Fill(Oval(0, -40, 6, 3), Brown);
     });
@@ -139,13 +141,15 @@ public static class Goods
     {
         pen.Shadow(18);
         pen.Tube("M0 -26l3 -8", Green, 3.4, 1.2);
-        pen.Solid(Oval(0, -13, 20, 15), Orange, 3, inside: () => pen.Line(Oval(0, -13, 6, 15) + Oval(0, -13, 14, 15), Orange.Shade(0.6), 1.3));
+        pen.Solid(Oval(0, -13, 20, 15), Orange, 3,
+            inside: () => pen.Line(Oval(0, -13, 6, 15) + Oval(0, -13, 14, 15), Orange.Shade(0.6), 1.3));
     });
 
     public static Drawing Cabbage => new(pen =>
     {
         pen.Solid(Puff(0, -8, 16, 9, 6), Green, 2, 1.4);
-        pen.Solid(Circle(0, -13, 10), Mint.Mix(Lime, 0.5), 2.5, 1.3, () => pen.Line("M-6 -20Q4 -14 0 -3M8 -18Q2 -15 1 -11", Green, 1.2));
+        pen.Solid(Circle(0, -13, 10), Mint.Mix(Lime, 0.5), 2.5, 1.3,
+            () => pen.Line("M-6 -20Q4 -14 0 -3M8 -18Q2 -15 1 -11", Green, 1.2));
     });
 
     public static Drawing Scarecrow => new(pen =>

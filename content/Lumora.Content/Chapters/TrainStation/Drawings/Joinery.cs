@@ -22,7 +22,8 @@ internal static class Joinery
     }
 
     /// <summary>A box of upright boards from its far corner.</summary>
-    public static void Boarded(this Pen pen, double x, double y, double z, double width, double depth, double height, Hue hue, Hue? top = null)
+    public static void Boarded(this Pen pen, double x, double y, double z, double width, double depth, double height, Hue hue,
+        Hue? top = null)
     {
         Shape joint = Polyline((12, -2), (12, 2 - height));
         pen.Box(x, y, z, width, depth, height, hue, top);
@@ -120,6 +121,7 @@ internal static class Joinery
         pen.Barrel(fromX, toX, 0, z, halfWidth, rise, hue, 0, 155);
     }
 
-    public static void Cylinder(this Pen pen, Spot at, double radius, double height, Hue hue, double? topRadius = null, Hue? top = null) =>
+    public static void Cylinder(this Pen pen, Spot at, double radius, double height, Hue hue, double? topRadius = null,
+        Hue? top = null) =>
         pen.Cylinder(at.X, at.Y, radius, height, hue, topRadius, top);
 }

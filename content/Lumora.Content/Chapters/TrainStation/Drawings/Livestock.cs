@@ -25,7 +25,8 @@ public static class Livestock
         pen.Shadow(36);
         pen.Tube("M-36 -50q-10 8 -7 26", White, 2.4);
         pen.Tube("M-26 -26V-3M-14 -26V0M12 -26V-3M23 -26V0", White, 8);
-        pen.Solid(Rounded(-38, -60, 72, 42, 18), White, 5, inside: () => pen.Fill(Puff(-20, -50, 13, 11, 5) + Puff(6, -28, 11, 9, 5), patches));
+        pen.Solid(Rounded(-38, -60, 72, 42, 18), White, 5,
+            inside: () => pen.Fill(Puff(-20, -50, 13, 11, 5) + Puff(6, -28, 11, 9, 5), patches));
         using var _ = pen.At(32, -62);
         pen.BothSides(() =>
         {
@@ -33,7 +34,8 @@ public static class Livestock
             pen.Solid(Oval(20, -8, 8, 4.5), patches, 1.5, 1.3);
         });
         pen.Solid(Oval(0, 0, 17, 18), White, 3, inside: () => pen.Fill(Circle(-12, -12, 9), patches));
-        pen.Solid(Oval(2, 11, 15, 9.5), Pink.Light(), 2, 1.4, () => pen.Fill(Repeat(Oval(-3, 10, 1.8, 2.4), 2, 10), Pink.Outline));
+        pen.Solid(Oval(2, 11, 15, 9.5), Pink.Light(), 2, 1.4,
+            () => pen.Fill(Repeat(Oval(-3, 10, 1.8, 2.4), 2, 10), Pink.Outline));
         Animals.Eye(pen, -5, -3, 0.9);
         Animals.Eye(pen, 8, -3, 0.9);
     });

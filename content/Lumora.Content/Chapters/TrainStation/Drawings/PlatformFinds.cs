@@ -50,7 +50,8 @@ public static class PlatformFinds
         pen.Solid("M-14 -14Q-26 -18 -26 -36L-32 -46H-23Q-20 -30 -12 -30Z", Red, 2);
         pen.Solid("M-12 -48H12L19 -5Q0 5 -19 -5Z", Red, 4, inside: () =>
         {
-            pen.Fill(Circle(-7, -35, 3.2) + Circle(6, -32, 3.2) + Circle(-2, -22, 3.2) + Circle(-13, -17, 3.2) + Circle(11, -17, 3.2), White);
+            pen.Fill(Circle(-7, -35, 3.2) + Circle(6, -32, 3.2) + Circle(-2, -22, 3.2) + Circle(-13, -17, 3.2) + Circle(11, -17,
+                3.2), White);
             pen.Line("M-20 -7Q0 2 20 -7", White, 3);
         });
         pen.Solid(Circle(0, -60, 4), Inky, 1);
@@ -94,7 +95,8 @@ public static class PlatformFinds
         pen.Solid("M-9 -18L-27 2L-15 0L-12 5L1 -12Z", Blue, 2);
         pen.Tube("M0 -8v8h5M7 -8v7h5", Orange, 1.8, 1);
         pen.Solid("M2 -54q-8 -12 -1 -12l6 9q0 -11 6 -8l-2 12Z", Yellow, 1.5, 1.3);
-        pen.Solid("M-7 -44C-6 -62 21 -60 19 -41Q22 -10 2 -7Q-14 -10 -7 -44Z", Red, 3, inside: () => pen.Fill(Circle(11, -45, 6.5), White));
+        pen.Solid("M-7 -44C-6 -62 21 -60 19 -41Q22 -10 2 -7Q-14 -10 -7 -44Z", Red, 3,
+            inside: () => pen.Fill(Circle(11, -45, 6.5), White));
         pen.Solid("M-5 -36Q12 -34 5 -18Q-2 -8 -17 -8Q-16 -28 -5 -36Z", Yellow, 2, inside: () =>
         {
             pen.Line("M-16 -22Q-4 -24 8 -16", Green, 7);

@@ -28,7 +28,7 @@ public static class StationCard
         for (var puff = 0; puff < 4; puff++)
             pen.Draw(Weather.Smoke(puff), RollingStock.Funnel + (-200 - puff * puff * 9, -22 - puff * 24), 0.9 + puff * 0.3);
         pen.Draw(Plants.Tub(Yellow), 100, -105);
-        pen.Draw(Birds.Pigeon(), 110, -20);
+        pen.Draw(Birds.Pigeon(), -150, 150);
         pen.Draw(Animals.Cat(Orange), -150, -150);
         pen.Draw(Plants.Tub(Red), -440, 60);
         pen.Draw(Woman(7).Doing(Pose.Wave, Mood.Joy), -375, 105);

@@ -21,7 +21,8 @@ public static class Steam
 
     internal static Thing Smoking(this Thing thing, Spot funnel)
     {
-        thing.Put([.. Enumerable.Range(0, FRAMES).Select(frame => Plume((double)frame / FRAMES))], funnel.X, funnel.Y, framesPerSecond: 12);
+        Drawing[] frames = [.. Enumerable.Range(0, FRAMES).Select(frame => Plume((double)frame / FRAMES))];
+        thing.Put(frames, funnel.X, funnel.Y, framesPerSecond: 12);
         return thing;
     }
 }

@@ -29,8 +29,8 @@ public static class Sundries
     public static Drawing Football => new(pen =>
     {
         pen.Shadow(13);
-        pen.Solid(Circle(0, -14, 14), White, 3, inside: () =>
-            pen.Fill(Star(0, -14, 6, 4.8) + All(Enumerable.Range(0, 5).Select(patch => Circle(Spot.Around(patch * 72 - 54, 15) + (0, -14), 4.5))), Navy));
+        var patches = Enumerable.Range(0, 5).Select(patch => Circle(Spot.Around(patch * 72 - 54, 15) + (0, -14), 4.5));
+        pen.Solid(Circle(0, -14, 14), White, 3, inside: () => pen.Fill(Star(0, -14, 6, 4.8) + All(patches), Navy));
     });
 
     public static Drawing FurledUmbrella(Hue cloth) => new(pen =>

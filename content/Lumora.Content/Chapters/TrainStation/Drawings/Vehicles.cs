@@ -8,7 +8,8 @@ public static class Vehicles
     public static Drawing Bus => new(pen =>
     {
         const double SIDE = 44;
-        Person[] riders = [Folk.Grandma(21), Folk.Boy(22).Doing(Pose.Wave, Mood.Joy), Folk.Woman(23), Folk.Man(24) with { Hat = Hats.Peaked(Teal) }];
+        var driver = Folk.Man(24).In(Hats.Peaked(Teal));
+        Person[] riders = [Folk.Grandma(21), Folk.Boy(22).Doing(Pose.Wave, Mood.Joy), Folk.Woman(23), driver];
         pen.BoxShadow(-140, -SIDE, 280, SIDE * 2, 24);
         pen.Box(-140, -SIDE, 14, 280, SIDE * 2, 50, Teal);
         pen.Box(-140, -SIDE, 64, 280, SIDE * 2, 62, Cream);
@@ -38,7 +39,8 @@ public static class Vehicles
         const double SIDE = 34;
         pen.BoxShadow(-78, -SIDE, 156, SIDE * 2, 18);
         pen.Box(-78, -SIDE, 12, 156, SIDE * 2, 34, paint);
-        pen.Flat(Iso.Face((26, SIDE - 3, 86), (26, 3 - SIDE, 86), (42, 3 - SIDE, 46), (42, SIDE - 3, 46)), paint, 3, Wash.Down(Blue, Glass));
+        var windscreen = Iso.Face((26, SIDE - 5, 82), (26, 5 - SIDE, 82), (42, 5 - SIDE, 48), (42, SIDE - 5, 48));
+        pen.Window(windscreen, paint, barred: false);
         using (pen.OnLeftWall(0, SIDE - 2))
         {
             pen.Flat("M-66 -46L-54 -86H26L42 -46Z", paint);

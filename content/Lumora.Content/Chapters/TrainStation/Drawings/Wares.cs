@@ -10,7 +10,8 @@ public static class Wares
         Hue[] blooms = [Yellow, Red, Purple, Pink, Orange, Blue];
         Cart(pen, Mint, Pink);
         for (var pot = 0; pot < blooms.Length; pot++)
-            pen.Draw(Plants.Tub(blooms[pot]).WithoutShadow(), Iso.At(pot % 3 * 41 - 41, pot / 3 * 28 - 14, 56 - pot / 3 * 6), 0.72);
+            pen.Draw(Plants.Tub(blooms[pot]).WithoutShadow(),
+                Iso.At(pot % 3 * 41 - 41, pot / 3 * 28 - 14, 56 - pot / 3 * 6), 0.72);
     });
 
     /// <summary>The right end of its counter, 52 high, is left bare.</summary>
@@ -62,7 +63,8 @@ public static class Wares
 
     public static Drawing Balloons => new(pen =>
     {
-        foreach (var (hue, x, y) in new[] { (Purple, -14, -92), (Lime, 22, -88), (Yellow, -26, -58), (Blue, 34, -54), (Red, 4, -64) })
+        (Hue, int, int)[] bunch = [(Purple, 8, -100), (Lime, 42, -92), (Yellow, -4, -68), (Blue, 54, -56), (Red, 24, -66)];
+        foreach (var (hue, x, y) in bunch)
             pen.Draw(Props.Balloon(hue, x, y));
     });
 
@@ -73,12 +75,16 @@ public static class Wares
         pen.Solid(Circle(0, -28, 7), Pink, 2, 1.3);
     });
 
-    public static Drawing StreetMap => new(pen => pen.Flat("M-26 -16l17 4l18 -5l17 4v28l-17 -4l-18 5l-17 -4Z", Cream, 1.4, inside: () =>
+    public static Drawing StreetMap => new(pen =>
     {
-        pen.Fill(Oval(-14, 4, 12, 8) + Oval(18, -8, 10, 7), Lime);
-        pen.Fill(Rectangle(-9, -20, 18, 40), Dusk.Alpha(0.12));
-        pen.Dashes("M-20 -6Q0 14 18 4", Red, 1.8, 3, 4);
-    }));
+        Shape sheet = "M-26 -16l17 4l18 -5l17 4v28l-17 -4l-18 5l-17 -4Z";
+        pen.Flat(sheet, Cream, 1.4, inside: () =>
+        {
+            pen.Fill(Oval(-14, 4, 12, 8) + Oval(18, -8, 10, 7), Lime);
+            pen.Fill(Rectangle(-9, -20, 18, 40), Dusk.Alpha(0.12));
+            pen.Dashes("M-20 -6Q0 14 18 4", Red, 1.8, 3, 4);
+        });
+    });
 
     public static Drawing Accordion => new(pen =>
     {

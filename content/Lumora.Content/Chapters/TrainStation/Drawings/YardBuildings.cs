@@ -90,7 +90,8 @@ public static class YardBuildings
         pen.AtSill(Folk.Man(44).Wearing(Outfit.Uniform, Navy, Yellow).Doing(Pose.Wave, Mood.Grin), 84, 4, 128, 0.76);
         for (var step = 0; step < 8; step++)
             pen.Box(174 + step * 12, -44, 88 - step * 12, 16, 42, 6, Wood);
-        pen.Tube(Iso.Edge((176, 0, 92), (176, 0, 130), (272, 0, 40), (272, 0, 0)) + Iso.Edge((224, 0, 44), (224, 0, 85)), White, 3.4);
+        pen.Tube(Iso.Edge((176, 0, 92), (176, 0, 130), (272, 0, 40), (272, 0, 0)) + Iso.Edge((224, 0, 44), (224, 0, 85)), White,
+            3.4);
     });
 
     /// <summary>From the foot of its left corner, with a loading dock 26 high along its front.</summary>

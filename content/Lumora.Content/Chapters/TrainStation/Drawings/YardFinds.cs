@@ -48,7 +48,8 @@ public static class YardFinds
     public static Drawing Cheese => new(pen =>
     {
         pen.Shadow(24);
-        pen.Flat("M-29 -22L10 -47Q27 -42 29 -30Z", Yellow, fill: Yellow.Light(0.45), inside: () => pen.Fill(Oval(8, -35, 6, 3), Gold));
+        pen.Flat("M-29 -22L10 -47Q27 -42 29 -30Z", Yellow, fill: Yellow.Light(0.45),
+            inside: () => pen.Fill(Oval(8, -35, 6, 3), Gold));
         pen.Solid("M-29 -22L29 -30V-5L-29 2Z", Yellow, 2.5, inside: () => pen.Fill(
             Circle(-16, -10, 5) + Circle(2, -18, 4) + Circle(16, -10, 6) + Circle(-3, -2, 4) + Circle(24, -24, 3), Orange));
     });

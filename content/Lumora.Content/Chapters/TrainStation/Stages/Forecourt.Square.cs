@@ -20,11 +20,11 @@ internal sealed partial class Forecourt
         Hide(Kinds.PocketWatch, 512, 1000);
         Put(Girl(15).Doing(Pose.Point, Mood.Grin), 435, 1010);
         Put(Grandpa(14).In(Hats.Bowler(Navy)).Doing(Pose.Hold, Mood.Joy), 800, 1030).Put(Wares.Balloons, 30, -54).Sway(3);
-        Put(Boy(17).Doing(Pose.Jump, Mood.Joy), 892, 1062, flip: true);
+        Put(Boy(17).Doing(Pose.Jump, Mood.Joy), 892, 1085, flip: true);
         Put(Grandma(19).Doing(Pose.Point, Mood.Joy), 760, 1225, flip: true);
-        Pigeons((735, 1138), (690, 1152), (640, 1160), (585, 1152));
+        Pigeons((690, 1152), (640, 1160), (585, 1152));
         PutAll(Birds.Songbird(Wood), (690, 1215), (655, 1240), (700, 1262));
-        Put(Sundries.Basket(Orange), 810, 1245);
+        Put(Sundries.Basket(Orange), 822, 1235);
         Put(Fixtures.Planter(Red), 735, 935);
         Put(Sundries.Football, 610, 1225).OnTap(Reaction.Hop, PropSounds.Boing);
         Put(Boy(20).Doing(Pose.Kick, Mood.Grin), 555, 1235);
@@ -42,21 +42,20 @@ internal sealed partial class Forecourt
         var under = act.Hide(Kinds.TopHat, 0, -98, scale: 0.95);
         var middle = act.Hide(Kinds.TopHat, 2, -132, scale: 0.9, turn: 7);
         var top = act.Hide(Kinds.TopHat, 5, -164, scale: 0.85, turn: -8);
-        var dove = act.Put(Birds.Flying(White), 0, -112, scale: 0.9).Inactive();
+        var dove = act.Put(Birds.Songbird(White), 0, -106, scale: 1.3).Inactive();
         under.OnTaken.Add(dove.Node.SetActive, true);
         under.OnReturned.Add(dove.Node.SetActive, false);
         stage.Chain<ThreeHatsNestedItemController>(top, middle, under);
 
         Put(Wares.MagicTable, 895, 1290).Put(Animals.Rabbit(White), 0, -36).OnTap(Reaction.Hop, PropSounds.Boing);
-        Put(Girl(34).FromBehind().Doing(Pose.Cheer), 850, 1395);
+        Put(Girl(34).FromBehind().Doing(Pose.Cheer), 862, 1395);
         Put(Boy(35).FromBehind().Holding(Wares.IceCream).Doing(Pose.Hold), 930, 1425);
         Put(Woman(36).Doing(Pose.Carry, Mood.Surprise), 1050, 1400, flip: true);
         var props = Put(Luggage.Trunk(Purple), 880, 1180);
         props.Hide(Kinds.Key, 22, -22, shadow: false);
         props.Put(Luggage.BirdCage, -10, -26);
-        Put(Luggage.Holdall(Purple), 1030, 1275);
-        Put(Grandpa(37).FromBehind().Doing(Pose.Hold).Holding(Props.Cane), 1000, 1490);
-        Put(Furniture.Lamp(), 770, 1395);
+        Put(Grandpa(37).FromBehind().Doing(Pose.Hold).Holding(Props.Cane), 990, 1500);
+        Put(Furniture.Lamp(), 795, 1408);
     }
 
     private void Buskers()
@@ -67,7 +66,7 @@ internal sealed partial class Forecourt
             .Put(Props.MusicNote(Purple), 44, -98).Bob(6);
         Put(Luggage.BassCase, 170, 835);
         Hide(Kinds.Violin, 138, 850, flip: true);
-        Put(Wares.BuskersCase, 255, 925);
+        Put(Wares.BuskersCase, 385, 895);
         Put(Trees.Blossom(1), 45, 900, scale: 0.85);
         Put(Plants.Bush(Green, Red, 5), 110, 935);
         Put(Plants.Daisies(Yellow), 20, 925);
@@ -81,7 +80,8 @@ internal sealed partial class Forecourt
         var cart = Put(Wares.BakeryCart, 290, 1085);
         cart.Hide(Kinds.Pretzel, 52, -28, scale: 0.85);
         cart.Put(Wares.Loaf, 36, -14);
-        Put(Man(41).Wearing(Outfit.Apron, White, Red).In(Hats.Chef).Doing(Pose.Wave, Mood.Grin) with { Physique = Physique.Stout }, 165, 1075);
+        var baker = Man(41).Wearing(Outfit.Apron, White, Red).In(Hats.Chef) with { Physique = Physique.Stout };
+        Put(baker.Doing(Pose.Wave, Mood.Grin), 165, 1075);
         Put(Wares.Baguettes, 408, 1130);
         Hide(Kinds.Pretzel, 88, 1028, turn: -15);
         Put(Furniture.Crate(Orange), 62, 1046);
@@ -92,7 +92,8 @@ internal sealed partial class Forecourt
     private void TheFlorist()
     {
         Put(Wares.FlowerCart, 1295, 1150);
-        Put(Woman(43).Wearing(Outfit.Apron, Green, Yellow).Doing(Pose.Hold, Mood.Joy).Holding(Props.Bouquet(Yellow)), 1180, 1185, flip: true);
+        var florist = Woman(43).Wearing(Outfit.Apron, Green, Yellow);
+        Put(florist.Doing(Pose.Hold, Mood.Joy).Holding(Props.Bouquet(Yellow)), 1180, 1185, flip: true);
         Put(Man(45).Wearing(Outfit.Suit, Blue).Doing(Pose.Hold, Mood.Worry), 1100, 1205);
         PutAll(Plants.Tub(Pink, Teal), (1232, 1225), (1385, 1030));
         Put(Goods.Bucket(Blue), 1290, 1240);
@@ -106,14 +107,14 @@ internal sealed partial class Forecourt
         Put(Plants.Bush(Lime, Purple, 6), 1270, 1490);
         Hide(Kinds.Violin, 1250, 1470);
         Put(Plants.Lupins(Pink), 1325, 1480);
-        Put(Birds.Duck(White), 1155, 1465, scale: 0.9);
+        Put(Birds.Duck(White), 1150, 1455, scale: 0.9);
         Put(Grandpa(47).In(Hats.Bucket(Cream)).Reading(Wares.StreetMap) with { Mood = Mood.Worry }, 1300, 1400);
         Put(Grandma(48).Doing(Pose.Point, Mood.Cross), 1372, 1425, flip: true);
         Put(Luggage.Trunk(Wood), 1110, 1300);
-        Hide(Kinds.Pretzel, 1078, 1278);
+        Hide(Kinds.Pretzel, 1072, 1286);
         Put(Luggage.Rucksack(Red), 1125, 1360);
-        Put(Woman(49).Doing(Pose.Push), 1090, 1545);
-        Put(Furniture.Pram(Purple), 1160, 1570);
+        Put(Woman(49).Doing(Pose.Push), 1088, 1548);
+        Put(Furniture.Pram(Purple), 1158, 1548);
         Put(Vehicles.Bicycle(Red), 1330, 1570);
         Hide(Kinds.Letter, 1262, 1572, turn: -20);
         Put(Luggage.MailSack, 1232, 1592);
@@ -122,8 +123,8 @@ internal sealed partial class Forecourt
     private void TheRoad()
     {
         var bus = Put(Vehicles.Bus, 175, 1262);
-        bus.Hide(Kinds.Globe, 30, -122);
-        bus.Put(Luggage.Hatbox(Pink), 78, -100);
+        bus.Hide(Kinds.Globe, 30, -122, scale: 0.9);
+        bus.Put(Luggage.Hatbox(Blue), 58, -104);
         var taxi = Put(Vehicles.Taxi(Yellow, Man(51).In(Hats.FlatCap(Navy))), 815, 1528);
         taxi.OnTap(Reaction.Squash, PropSounds.CarHorn);
         Put(Woman(53).Doing(Pose.Wave, Mood.Grin), 640, 1365);
@@ -141,11 +142,12 @@ internal sealed partial class Forecourt
     {
         Put(Wares.Easel, 245, 1520);
         Put(Woman(57).In(Hats.Beret(Purple)).FromBehind().Doing(Pose.Point), 175, 1565);
-        Bench(Red, 70, 1420, null, Man(58).Holding(Props.Phone).Doing(Pose.Hold)).Hide(Kinds.PocketWatch, -32, -36, flip: true, scale: 0.85);
+        var bench = Bench(Red, 70, 1420, lower: Man(58).Holding(Props.Phone).Doing(Pose.Hold));
+        bench.Hide(Kinds.PocketWatch, -32, -36, flip: true, scale: 0.85);
         Put(Plants.Bush(Green, Yellow, 7), 50, 1585);
         Hide(Kinds.Mouse, 82, 1566);
         Put(Plants.Bush(Green, Pink, 1), 420, 1598);
-        PutAll(Plants.Tulip(Red), (130, 1500), (20, 1510), (290, 1550));
+        PutAll(Plants.Tulip(Red), (150, 1448), (18, 1530), (290, 1550));
         Hide(Kinds.Pretzel, 352, 1570, turn: 10);
         Put(Sundries.Basket(Red), 325, 1590);
         Put(Furniture.Lamp(), 480, 1565);

@@ -56,7 +56,7 @@ internal sealed partial class Forecourt(Stage stage) : Setting(stage, 0)
         Put(Plants.Bush(Lime, White, 2), 40, 372);
         Hide(Kinds.Clover, 128, 322);
         Put(Grandpa(8).AsFarmer().Doing(Pose.Hold).Holding(Goods.Bucket(Blue).Moved(0, 30)), 800, 345);
-        PutAll(Plants.Sunflower, (752, 290), (772, 240), (1125, 290));
+        PutAll(Plants.Sunflower, (752, 305), (772, 240), (1125, 290));
         PutAll(Plants.Tulip(Red), (868, 385), (890, 398), (912, 410), (934, 424));
         PutAll(Plants.Lupins(Purple), (975, 335), (1000, 348), (1110, 450));
         Put(Girl(11).Doing(Pose.Run, Mood.Joy), 1050, 405);
@@ -73,7 +73,8 @@ internal sealed partial class Forecourt(Stage stage) : Setting(stage, 0)
         Put(Furniture.Fence(9), 1150, 160);
         Put(Plants.Tub(Yellow), 1290, 40);
         Put(Fixtures.SemaphorePost, 1365, 300).Put(Fixtures.SemaphoreArm, 0, -168).Sway(14, 6);
-        Put(Sundries.Basket(Red), 735, 235);
+        Put(Woman(10).Wearing(Outfit.Dress, Yellow).FromBehind().Doing(Pose.Wave), 728, 235, flip: true);
+        PutAll(Plants.Daisies(White), (490, 120), (545, 165), (1085, 345));
     }
 
     private void MorningPapers()
@@ -81,7 +82,8 @@ internal sealed partial class Forecourt(Stage stage) : Setting(stage, 0)
         var kiosk = Put(Outbuildings.NewsKiosk, 22, 560);
         kiosk.Hide(Kinds.Globe, 150, -118);
         Put(Man(3).Reading(Props.Newspaper), 50, 690);
-        Put(Boy(6).In(Hats.FlatCap(Teal)).Doing(Pose.Wave, Mood.Sing).Holding(Props.Newspaper.Scaled(0.8)), 135, 725);
+        Put(Boy(6).In(Hats.FlatCap(Teal)).Doing(Pose.Wave, Mood.Sing).Holding(Props.Newspaper.Moved(18, -8).Scaled(0.8)), 135,
+            725);
         Put(Fixtures.Postbox, 262, 590).OnTap(Reaction.Squash, PropSounds.Knock);
         Put(Woman(14).Wearing(Outfit.Uniform, Blue, Yellow).In(Hats.Peaked(Blue)).Doing(Pose.Carry) with
         {
@@ -118,16 +120,16 @@ internal sealed partial class Forecourt(Stage stage) : Setting(stage, 0)
         Put(Woman(8).In(Hats.Sun(Red)).Doing(Pose.Point, Mood.Worry), 615, 820, flip: true);
         Put(Animals.Dachshund(Wood), 580, 858, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
         Put(Luggage.WheeledCase(Pink), 655, 770);
-        Put(Luggage.Hatbox(Pink), 410, 835);
+        Put(Luggage.Hatbox(Teal), 410, 835);
     }
 
     private void TheGates()
     {
         Put(Fixtures.SweetMachine, 1235, 500);
-        Put(Boy(13).FromBehind().Doing(Pose.Point), 1180, 565);
+        Put(Boy(13).FromBehind().Doing(Pose.Point), 1215, 585);
         Put(Plants.Topiary, 1310, 440);
         Bench(Teal, 1325, 570, Woman(16).Reading(Props.Book(Red))).Hide(Kinds.Pretzel, 30, -8, scale: 0.85);
-        Pigeons((1262, 610), (1300, 640));
+        Pigeons((1275, 622));
         Put(Woman(18).AsGuard().Doing(Pose.Point), 1245, 745);
         PutAll(Fixtures.TicketGate, (1350, 735), (1300, 775), (1240, 812));
         Put(Plants.Tub(Purple), 1160, 830);
@@ -139,15 +141,15 @@ internal sealed partial class Forecourt(Stage stage) : Setting(stage, 0)
         Put(Fixtures.Signpost, 1085, 950);
         Hide(Kinds.Key, 1150, 935, flip: true);
         Put(Luggage.Suitcase(Yellow), 1135, 962);
-        Put(Sundries.FurledUmbrella(Red), 1385, 640);
-        Put(Furniture.Bin(Teal), 1215, 640);
+        Put(Sundries.FurledUmbrella(Red), 1388, 604);
+        Put(Furniture.Bin(Teal), 1205, 660);
     }
 
     private void ThePhoneCall()
     {
         Put(Sundries.PhoneBox, 1075, 1085).OnTap(Reaction.Wiggle, PropSounds.ShopBell);
-        Put(Man(27).Wearing(Outfit.Coat, Teal).Doing(Pose.Proud, Mood.Cross), 985, 1075);
-        Put(Sundries.FurledUmbrella(Purple), 945, 1085);
+        Put(Man(27).Wearing(Outfit.Coat, Teal).Doing(Pose.Proud, Mood.Cross), 975, 1075);
+        Put(Sundries.FurledUmbrella(Purple), 1042, 1098);
         Put(Furniture.Bin(Teal), 1150, 1030);
     }
 }

@@ -16,6 +16,8 @@ internal sealed partial class GoodsYard
         var circus = Wagon(1, Wagons.CircusVan);
         circus.Put(Livestock.GiraffeNeck, Iso.At(90, 0, 126)).Sway(3).OnTap(Reaction.Wiggle, PropSounds.Boing);
         circus.Hide(Kinds.Cheese, 156, -46, scale: 0.9);
+        circus.Put(Birds.Pigeon(pecking: true), 120, -42);
+        circus.Put(Sundries.Basket(Red), 24, -112, scale: 0.9);
         Wagon(2, Wagons.Cattle).Hide(Kinds.Horseshoe, 104, 44, scale: 0.8);
         Wagon(3, Wagons.Tanker).Hide(Kinds.Spanner, 128, -40, scale: 0.9, turn: 30);
         Wagon(4, Wagons.Timber).Hide(Kinds.Lantern, 100, -58, scale: 0.9, shadow: false).Behind();
@@ -52,9 +54,10 @@ internal sealed partial class GoodsYard
         Put(Furniture.Crate(Lime), 110, 860);
         Put(Goods.FlourSacks, 165, 765);
         var lunch = Put(Goods.Sleepers, 900, 1165);
-        lunch.Put(Man(154).AsLabourer().Doing(Pose.Sit with { Right = Reach.Hold }, Mood.Joy).Holding(Props.Cup(Red)), -36, -2, flip: true);
+        var teaDrinker = Man(154).AsLabourer().Holding(Props.Cup(Red));
+        lunch.Put(teaDrinker.Doing(Pose.Sit with { Right = Reach.Hold }, Mood.Joy), -36, -2, flip: true);
         lunch.Put(Grandpa(155).AsLabourer().Doing(Pose.Sit, Mood.Asleep), 22, 24, flip: true).Put(Signs.Snore, 24, -112).Bob();
-        PutAll(Fixtures.Cone, (800, 1205), (1000, 1305), (1150, 1385));
+        PutAll(Fixtures.Cone, (830, 1228), (1000, 1305), (1150, 1385));
         Put(Goods.Drum(Blue), 1030, 1215);
         Hide(Kinds.OilCan, 1072, 1235, flip: true);
         Put(Man(156).AsLabourer().Doing(Pose.Hold).Holding(Goods.Shovel), 1165, 1275);
@@ -63,7 +66,7 @@ internal sealed partial class GoodsYard
         Put(Plants.Bush(Green, Yellow, 3), 1270, 1440);
         Put(Goods.Toolbox, 965, 1240);
         Put(Sundries.Basket(Red), 880, 1235);
-        Put(Goods.Drum(Teal), 1100, 1205);
+        Put(Goods.Drum(Teal), 1122, 1222);
         Put(Goods.Sleepers, 1090, 1330);
         Put(Grandpa(161).AsGuard().Doing(Pose.Point, Mood.Worry), 1205, 1410);
         Put(Animals.Rabbit(White), 1310, 1385, flip: true);
@@ -122,9 +125,10 @@ internal sealed partial class GoodsYard
         };
         Put(clown.Doing(Pose.Cheer, Mood.Joy), 545, 1025).OnTap(Reaction.Hop, PropSounds.CarHorn);
         Put(Sundries.Seal, 640, 1070).Put(Sundries.CircusBall, 10, -112).Bob(4, 0.9).Spin(3);
-        Put(Luggage.Trunk(Purple), 520, 915).Put(Luggage.Hatbox(Pink), 0, -26);
-        Put(Woman(153).Wearing(Outfit.Uniform, Red, Yellow).Doing(Pose.Point, Mood.Joy), 735, 1125, flip: true);
-        Put(Furniture.Barrel, 715, 995);
+        Put(Luggage.Trunk(Purple), 615, 935).Put(Animals.Rabbit(White), 0, -26);
+        Put(Woman(153).Wearing(Outfit.Uniform, Red, Yellow).Doing(Pose.Point, Mood.Joy), 722, 1100, flip: true);
+        Put(Furniture.Barrel, 748, 1000);
+        Put(Girl(165).In(Hats.Party(Pink)).Doing(Pose.Jump, Mood.Joy), 772, 1190, flip: true).Bob(3, 0.7);
         Put(Sundries.CircusBall, 590, 1052);
         Hide(Kinds.Pineapple, 790, 1035);
         Put(Furniture.Crate(Yellow), 815, 1062);
@@ -134,7 +138,7 @@ internal sealed partial class GoodsYard
 
     private void TheMilkRun()
     {
-        PutAll(Goods.Churn, (875, 1062), (1000, 1135), (1062, 1165));
-        Put(Animals.Cat(White), 1032, 1160, flip: true).OnTap(Reaction.Hop, PropSounds.Meow);
+        PutAll(Goods.Churn, (1005, 1135), (1042, 1152));
+        Put(Animals.Cat(Orange), 1085, 1172, flip: true).OnTap(Reaction.Hop, PropSounds.Meow);
     }
 }

@@ -53,8 +53,8 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         Put(smith.Gesture(Pose.Hold, 4), 345, 500);
         Put(Goods.Anvil, 415, 515).OnTap(Reaction.Squash, PropSounds.Knock);
         Put(Man(143).AsDriver().FromBehind().Doing(Pose.Point), 505, 535);
-        Hide(Kinds.Spanner, 556, 608);
-        Put(Goods.Toolbox, 528, 606);
+        Hide(Kinds.Spanner, 536, 598);
+        Put(Goods.Toolbox, 522, 600);
         Put(Boy(144).AsDriver().Doing(Pose.Hold, Mood.Grin).Holding(Goods.Bucket(Red).Moved(0, 28)), 610, 540);
         Put(Sundries.Tyres, 40, 405);
         Put(Goods.Bucket(Blue), 425, 440);
@@ -65,11 +65,12 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
     private void TheWarehouse()
     {
         var warehouse = Put(YardBuildings.Warehouse, 880, 190);
-        warehouse.Hide(Kinds.Owl, 186, 72, flip: true, scale: 0.85);
+        warehouse.Hide(Kinds.Owl, 172, 66, flip: true, scale: 0.85);
         warehouse.Put(Goods.FlourSacks, Iso.At(70, 30, 26));
         warehouse.Put(Birds.Pigeon(), 280, -60);
-        warehouse.Put(Woman(145).In(Hats.Cap(Teal)).Doing(Pose.Carry) with { InArms = Luggage.Parcel(Blue).Moved(0, 14) }, Iso.At(148, 40, 26));
-        warehouse.Hide(Kinds.Pineapple, 296, 118);
+        var packer = Woman(145).In(Hats.Cap(Teal)).Doing(Pose.Carry) with { InArms = Luggage.Parcel(Blue).Moved(0, 14) };
+        warehouse.Put(packer, Iso.At(148, 40, 26));
+        warehouse.Hide(Kinds.Pineapple, 222, 112);
         warehouse.Put(Furniture.Crate(Yellow), Iso.At(292, 38, 26));
         Put(Trees.Oak(Green, 2, Orange), 660, 40).Forward(-60);
         Put(Trees.Birch(Lime, 1), 1400, 170);
@@ -95,6 +96,9 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         var stoker = Man(147).AsLabourer().Doing(Pose.Carry).Holding(Goods.Shovel);
         Put(stoker.Gesture(Pose.Push with { Legs = Stance.Crouch }, 4), 712, 625, framesPerSecond: 4);
         Put(Goods.Wheelbarrow, 880, 715);
+        Put(Goods.Drum(Teal), 918, 648);
+        Put(Animals.SittingDog(Wood), 600, 600).OnTap(Reaction.Hop, PropSounds.Bark);
+        Put(Sundries.Basket(Orange), 880, 440);
         var handcar = OnTrack(Lanes.SHED, Wagons.Handcar, 1060);
         handcar.Put(Woman(148).AsLabourer().Doing(Pose.Push, Mood.Joy), -52, -46).Bob(2, 1);
         handcar.Put(Wagons.HandcarLever, 0, -75).Sway(14, 1);

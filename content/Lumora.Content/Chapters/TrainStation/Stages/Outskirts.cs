@@ -21,7 +21,8 @@ internal sealed class Outskirts(Map map) : Setting(map, 0)
 
     private void PlantWoods()
     {
-        Drawing[] trees = [Trees.Oak(Green, 2, Orange), Trees.Fir(Pine), Trees.Fir(Pine), Trees.Blossom(1), Trees.Birch(Lime, 1), Trees.Oak(Lime, 4, Red)];
+        Drawing[] trees = [Trees.Oak(Green, 2, Orange), Trees.Fir(Pine), Trees.Fir(Pine), Trees.Blossom(1), Trees.Birch(Lime, 1),
+            Trees.Oak(Lime, 4, Red)];
         var dice = new Dice(2);
 
         // Crowns rise from their feet, so the wood keeps further off below the stages than above them.

@@ -10,23 +10,25 @@ internal sealed partial class Platforms
     private void TheRedTrain()
     {
         OnTrack(Lanes.BAY, Wagons.BufferStop, 132);
-        var rear = OnTrack(Lanes.BAY, RollingStock.Coach(Teal, Grandma(111), Man(112), Girl(113).Doing(Pose.Wave, Mood.Joy), Woman(114)), 170);
+        var rear = OnTrack(Lanes.BAY, RollingStock.Coach(Teal, Grandma(111), Man(112), Waving(Girl(113)), Woman(114)), 170);
         rear.Hide(Kinds.Ticket, 120, -72, scale: 0.85, turn: 34);
         rear.Put(Birds.Pigeon(pecking: true), 92, -92);
-        var front = OnTrack(Lanes.BAY, RollingStock.Coach(Blue, Woman(115), null, Boy(116).Doing(Pose.Wave, Mood.Joy), Grandpa(117)), 454);
+        var front = OnTrack(Lanes.BAY, RollingStock.Coach(Blue, Woman(115), null, Waving(Boy(116)), Grandpa(117)), 454);
         front.Hide(Kinds.Teddy, 55, 10, scale: 0.85, shadow: false);
         front.Put(Birds.Pigeon(), 70, -118);
         front.Hide(Kinds.Parrot, 200, -50, flip: true);
-        var engine = OnTrack(Lanes.BAY, RollingStock.Engine(Red, 0x4B5FB0, Man(118).AsDriver().Doing(Pose.Wave, Mood.Grin)), 738);
+        var engine = OnTrack(Lanes.BAY, RollingStock.Engine(Red, 0x4B5FB0, Waving(Man(118).AsDriver())), 738);
         engine.Smoking(RollingStock.Funnel);
         Cat(engine, Orange, 46, -146);
         engine.Hide(Kinds.ToyTrain, 110, 22, scale: 0.9, turn: 24);
+
+        static Person Waving(Person rider) => rider.Doing(Pose.Wave, Mood.Joy);
     }
 
     private void Farewells()
     {
         Put(Plants.Tub(Pink), 40, 760);
-        Put(Luggage.Trunk(Wood), 55, 690).Put(Luggage.Hatbox(Pink), 0, -26);
+        Put(Luggage.Trunk(Wood), 55, 690).Put(Luggage.Hatbox(Blue), 0, -26);
         Put(Fixtures.Postbox, 40, 915);
         Put(Grandma(121).FromBehind().Doing(Pose.Wave).Gesture(Pose.Wave with { Right = Reach.Point }, 4), 425, 1120);
         Put(Girl(122).FromBehind().Doing(Pose.Cheer), 490, 1150);
@@ -42,7 +44,7 @@ internal sealed partial class Platforms
         Put(Luggage.WheeledCase(Pink), 530, 1215);
         Put(Animals.SittingDog(Cream), 440, 1335, flip: true);
         Put(Luggage.Holdall(Purple), 625, 1285);
-        Put(Plants.Tub(Red), 790, 1372);
+        Put(Luggage.Rucksack(Blue), 790, 1385);
     }
 
     private void TheCoffeeBar()
@@ -91,14 +93,15 @@ internal sealed partial class Platforms
         Put(Grandma(135).Doing(Pose.Carry, Mood.Joy), 740, 1500, flip: true);
         Put(Fixtures.Planter(Yellow), 740, 1575);
         Put(Wares.BuskersCase, 490, 1530);
-        Put(Plants.Topiary, 690, 1375);
+        Put(Plants.Tub(Pink, Teal), 705, 1362);
     }
 
     private void Honeymooners()
     {
         var bride = Woman(137).Wearing(Outfit.Dress, White, Pink).In(Sundries.Veil);
         Put(bride.Doing(Pose.Wave, Mood.Joy).Holding(Props.Bouquet(Red)), 915, 1570);
-        Put(Man(138).Wearing(Outfit.Suit, Navy, Pink).Doing(Pose.Proud, Mood.Joy), 1000, 1585, flip: true).Put(Signs.Hearts, -8, -142).Bob();
+        var groom = Man(138).Wearing(Outfit.Suit, Navy, Pink);
+        Put(groom.Doing(Pose.Proud, Mood.Joy), 1000, 1585, flip: true).Put(Signs.Hearts, -8, -142).Bob();
         Hide(Kinds.Croissant, 838, 1490);
         Put(Sundries.Basket(Orange), 812, 1505);
         Pigeons((845, 1560), (1050, 1500), (640, 1560));
@@ -109,7 +112,7 @@ internal sealed partial class Platforms
         var shelves = Put(Sundries.LostProperty, 1150, 1560);
         shelves.Hide(Kinds.Whistle, 40, -38, scale: 0.8);
         Put(Boy(139).Doing(Pose.Point, Mood.Cry), 1275, 1590, flip: true);
-        Put(Sundries.FurledUmbrella(Purple), 1066, 1580);
+        Put(Sundries.FurledUmbrella(Purple), 1135, 1582);
         Put(Luggage.Trunk(Purple), 1355, 1585);
     }
 }

@@ -23,6 +23,7 @@ internal sealed partial class Platforms(Stage stage) : Setting(stage, TrainStati
         Honeymooners();
         LostProperty();
         Hikers();
+        HangBunting();
         stage.GiftBox(560, 1580);
     }
 
@@ -55,6 +56,7 @@ internal sealed partial class Platforms(Stage stage) : Setting(stage, TrainStati
         Put(Luggage.Suitcase(Brown), 440, 300);
         Put(Furniture.Bin(Teal), 385, 135);
         Put(Luggage.Holdall(Purple), 300, 232);
+        Put(Luggage.Trunk(Purple), 995, 585).Put(Luggage.Hatbox(Teal), 0, -26);
         Put(Luggage.Books, 490, 262);
         Put(Sundries.Scales, 700, 215);
         Put(Girl(80).Doing(Pose.Proud, Mood.Surprise), 694, 214).Forward(5);
@@ -62,7 +64,7 @@ internal sealed partial class Platforms(Stage stage) : Setting(stage, TrainStati
         Put(Luggage.Surfboard, 722, 350);
         Hide(Kinds.Whistle, 838, 298, flip: true);
         Put(Luggage.Suitcase(Sky), 800, 308);
-        Put(Luggage.Rucksack(Blue), 775, 420);
+        Put(Luggage.Rucksack(Blue), 735, 440);
         Put(Sundries.Basket(Red), 500, 345);
         Put(Grandma(85).Doing(Pose.Hold, Mood.Joy), 545, 370);
         Put(Animals.SittingDog(Wood), 600, 402, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
@@ -78,14 +80,15 @@ internal sealed partial class Platforms(Stage stage) : Setting(stage, TrainStati
         PutAll(Luggage.MailSack, (1262, 520), (1325, 515));
         Put(Luggage.Parcel(Red), 1370, 480);
         Bench(Wood, 1320, 640, Woman(88).Doing(Pose.Hold).Holding(Props.Cup(Teal)), Boy(89) with { Mood = Mood.Asleep });
-        Put(Man(90).AsGuard().Doing(Pose.Proud, Mood.Calm), 1075, 635, flip: true);
+        Put(Man(90).AsGuard().Doing(Pose.Proud, Mood.Smile), 1085, 645, flip: true);
         Hide(Kinds.Croissant, 1150, 590);
         Put(Luggage.Trunk(Wood), 1170, 628);
-        Pigeons((1110, 530), (1150, 515), (930, 560), (700, 450));
+        Pigeons((1110, 530), (1150, 515), (915, 545), (660, 432));
         Put(Luggage.WheeledCase(Pink), 1300, 735);
         Put(Plants.Tub(Yellow), 1370, 765);
         Put(Grandma(107).In(Hats.Sun(Purple)).Doing(Pose.Wave, Mood.Joy), 1235, 752, flip: true);
         Put(Luggage.BirdCage, 1165, 480);
+        Put(Boy(108).Doing(Pose.Hold, Mood.Joy).Holding(Wares.IceCream), 785, 455);
     }
 
     private void TheCrossing()
@@ -103,7 +106,7 @@ internal sealed partial class Platforms(Stage stage) : Setting(stage, TrainStati
         Put(teacher.Gesture(Pose.Point, 4), 60, 420, framesPerSecond: 4);
         Person[] pupils = [Girl(92), Boy(93), Girl(94).Doing(Pose.Cheer, Mood.Joy), Boy(95).Doing(Pose.Point, Mood.Grin)];
         foreach (var (index, pupil) in pupils.Index())
-            Put(pupil.In(Hats.Cap(Yellow)) with { Extras = Extras.Backpack }, 150 + index * 62, 425 + index * 30, flip: index != 3);
+            Put(Kitted(pupil), 150 + index * 62, 425 + index * 30, flip: index != 3);
         Hide(Kinds.ToyTrain, 160, 505);
         Put(Luggage.Rucksack(Red), 122, 515);
         Put(Luggage.Books, 235, 545);
@@ -123,8 +126,7 @@ internal sealed partial class Platforms(Stage stage) : Setting(stage, TrainStati
         Put(Wares.Baguettes, 232, 622);
         Put(Luggage.Suitcase(Orange), 305, 590);
         Put(Sundries.Football, 430, 705);
-        Put(Sundries.FurledUmbrella(Red), 655, 650);
-        Put(Boy(106).Doing(Pose.Run, Mood.Grin).In(Hats.Cap(Yellow)), 520, 775);
+        Put(Kitted(Boy(106)).Doing(Pose.Run, Mood.Grin), 505, 765, flip: true);
     }
 
     private void IslandPlatform()
@@ -142,13 +144,13 @@ internal sealed partial class Platforms(Stage stage) : Setting(stage, TrainStati
         Hide(Kinds.Teddy, 1335, 1050, flip: true);
         Put(Luggage.Trunk(Wood), 1365, 1085);
         Put(Fixtures.Planter(Red), 1170, 1085).Hide(Kinds.Parrot, 6, -36).Behind();
-        Put(Man(101).AsGuard().Doing(Pose.Wave, Mood.Grin).Holding(Props.Flag(Green)).Gesture(Pose.Point, 4), 1150, 1215, flip: true);
+        var guard = Man(101).AsGuard().Doing(Pose.Wave, Mood.Grin).Holding(Props.Flag(Green));
+        Put(guard.Gesture(Pose.Point, 4), 1150, 1215, flip: true);
         Put(Boy(102).Doing(Pose.Jump, Mood.Joy), 1240, 1225, flip: true);
         Put(Grandpa(103).In(Hats.FlatCap(Brown)).Doing(Pose.Hold).Holding(Props.Cane), 1310, 1245, flip: true);
         Hide(Kinds.Croissant, 1362, 1205);
         Put(Luggage.Suitcase(Orange), 1378, 1238);
         Put(Goods.Bucket(Blue), 960, 1000);
-        Put(Luggage.Books, 1310, 1130);
         Pigeons((1260, 1110), (1205, 1255), (880, 925));
     }
 
@@ -159,4 +161,14 @@ internal sealed partial class Platforms(Stage stage) : Setting(stage, TrainStati
         Put(Luggage.Rucksack(Red), 640, 842);
         Put(Man(105).In(Hats.Beanie(Red)).Reading(Wares.StreetMap), 772, 885, flip: true);
     }
+
+    private void HangBunting()
+    {
+        Spot[] lamps = [(130, 367), (392, 498), (654, 629), (916, 760)];
+        foreach (var (x, y) in lamps[..^1])
+            Put(Furniture.Lamp(), x, y).Put(Furniture.Bunting(262, 131), 0, -128).Behind();
+        PutAll(Furniture.Lamp(), lamps[^1]);
+    }
+
+    private static Person Kitted(Person pupil) => pupil.In(Hats.Cap(Yellow)) with { Extras = Extras.Backpack };
 }

@@ -56,7 +56,8 @@ internal abstract class Setting(Place place, double left)
     /// <summary>Every other one pecks, and every third faces left.</summary>
     protected void Pigeons(params Spot[] spots)
     {
-        Drawing[] pecking = [Birds.Pigeon(), Birds.Pigeon(), Birds.Pigeon(pecking: true), Birds.Pigeon(), Birds.Pigeon(pecking: true)];
+        Drawing[] pecking =
+            [Birds.Pigeon(), Birds.Pigeon(), Birds.Pigeon(pecking: true), Birds.Pigeon(), Birds.Pigeon(pecking: true)];
         foreach (var (index, (x, y)) in spots.Index())
             Put(index % 2 == 0 ? pecking : [Birds.Pigeon()], x, y, flip: index % 3 == 1, framesPerSecond: 3);
     }
