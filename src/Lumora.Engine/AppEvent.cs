@@ -56,6 +56,15 @@ public sealed class AppEvent<T1, T2> : AppEventBase<Action<T1, T2>>
     }
 }
 
+public sealed class AppEvent<T1, T2, T3> : AppEventBase<Action<T1, T2, T3>>
+{
+    public void Raise(T1 first, T2 second, T3 third)
+    {
+        foreach (var handler in Handlers)
+            handler(first, second, third);
+    }
+}
+
 /// <summary>An event whose handlers all start at once and are awaited together.</summary>
 public sealed class AsyncAppEvent : AppEventBase<Func<Task>>
 {

@@ -1,6 +1,3 @@
-using static OrvexStudio.OrvexLibs.IAPCatalogItemInfo;
-using static OrvexStudio.OrvexLibs.IAPWalletItemInfo;
-
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
 /// <summary>An offer's contents side by side, and the word that they are free.</summary>
@@ -29,27 +26,8 @@ public sealed class GrantPopupView : PopupView
         float iconSize = offer.WalletItemContainers.Count > 3 ? 120 : Theme.LARGE_ICON;
         _contents.Add(offer.WalletItemContainers.Select(item => new Column
         {
-            new Image(IconOf(item.ItemId)).Sized(iconSize, iconSize),
-            new Label(AmountOf(item), Theme.Text.Counter) { Wrap = false },
+            new Image(OfferLook.IconOf(item.ItemId)).Sized(iconSize, iconSize),
+            new Label(OfferLook.AmountOf(item), Theme.Text.Counter) { Wrap = false },
         }));
     }
-
-    private static SpriteName IconOf(WalletItemId item) => item switch
-    {
-        WalletItemId.NiloBooster => Icons.NiloBooster,
-        WalletItemId.ShineBooster => Icons.ShineBooster,
-        WalletItemId.UndoBooster => Icons.UndoBooster,
-        WalletItemId.ExtraTimeBooster => Icons.ExtraTimeBooster,
-        WalletItemId.ExtraSlot => Icons.ExtraSlot,
-        WalletItemId.NoAds or WalletItemId.NoAdsTimed => Icons.NoAdverts,
-        _ => Icons.Coin,
-    };
-
-    private static string AmountOf(WalletItemInfoContainer item) => item switch
-    {
-        { WalletItemAmountRemoteConfigKeyInfo: null } => Strings.Grant.ForGood.Translate(),
-        { ConsumableUnit: ConsumableUnit.Day } => Strings.Grant.Days.With("count", item.AmountToAddRaw).Translate(),
-        { ConsumableUnit: ConsumableUnit.Hour } => Strings.Grant.Hours.With("count", item.AmountToAddRaw).Translate(),
-        _ => $"{item.AmountToAdd}",
-    };
 }

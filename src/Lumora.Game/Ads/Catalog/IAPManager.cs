@@ -38,6 +38,8 @@ public sealed class IAPManager : SingletonComponent<IAPManager>
         IsGranting = true;
         try
         {
+            // Nothing may close the screen that asked before it has heard the outcome.
+            using var busy = Busy.Block();
             PurchaseInitiated.Raise(product);
             failure = await TryGrantAsync(product, catalogItem);
         }

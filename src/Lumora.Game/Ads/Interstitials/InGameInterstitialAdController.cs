@@ -17,10 +17,6 @@ public abstract class InGameInterstitialAdController : InterstitialAdController
     private static StatisticsSaveData.InAppPurchaseStatistics Offers =>
         StatisticsSaveData.DataContainer.InAppPurchaseStatisticsData;
 
-    private static bool IsRemoveAdsOfferDue =>
-        Clock.UtcNow.ToTotalSeconds() - Offers.LastTimeRemoveAdsOfferPopupIsShown
-        >= RemoteConfigController.RemoveAdsReminderShowPeriod;
-
     public void InitForChapter(ChapterManager chapterManager) => _chapterManager = chapterManager;
 
     public void ResetToDefaultsForChapter() => StopInterstitialAdLoop();
@@ -46,9 +42,9 @@ public abstract class InGameInterstitialAdController : InterstitialAdController
             if (InterstitialShowStatusInfoProvider?.AreInterstitialAdsAllowed() != true)
                 return;
 
-            if (!IsRemoveAdsOfferDue)
+            if (!RemoveAdsOfferPopupController.IsDue)
                 await TakeAdBreakAsync();
-            else if (!await OfferToRemoveAdsAsync())
+            else if (!await RemoveAdsOfferPopupController.OfferAsync(isFirstTime: Offers.LastTimeRemoveAdsOfferPopupIsShown == 0))
                 await ShowAndCountAsync();
         }
         catch (Exception exception)
@@ -59,16 +55,6 @@ public abstract class InGameInterstitialAdController : InterstitialAdController
         {
             IsShowingAd = false;
         }
-    }
-
-    private static async Task<bool> OfferToRemoveAdsAsync()
-    {
-        // JOIN(RemoveAdsOfferPopupController.ShowAsync): bool isTaken = await (await UIManager.RequireUIAsync<RemoveAdsOfferPopupController>()).ShowAsync(isFirstTime: Offers.LastTimeRemoveAdsOfferPopupIsShown == 0);
-        bool isTaken = false;
-        using var busy = Busy.Block();
-        Offers.LastTimeRemoveAdsOfferPopupIsShown = Clock.UtcNow.ToTotalSeconds();
-        await StatisticsSaveData.SaveAsync();
-        return isTaken;
     }
 
     private async Task TakeAdBreakAsync()

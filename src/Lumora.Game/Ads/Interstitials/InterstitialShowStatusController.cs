@@ -52,7 +52,7 @@ public sealed class InterstitialShowStatusController : Component, IInterstitialS
             return;
 
         IAPManager.PurchaseConfirmed.Add(OnPurchaseConfirmed);
-        // JOIN(InGameCurrencyOnlyPurchaseButtonHandler.OnPurchaseConfirmed): Own(InGameCurrencyOnlyPurchaseButtonHandler.OnPurchaseConfirmed.Subscribe(... => HandleIapPurchase()));
+        InGameCurrencyManager.CoinsSpent.Add(OnCoinsSpent);
         StartRoutine(CheckRemoveAdsCoroutine());
         WatchAllowance();
     }
@@ -61,6 +61,7 @@ public sealed class InterstitialShowStatusController : Component, IInterstitialS
     {
         StopRoutines();
         IAPManager.PurchaseConfirmed.Remove(OnPurchaseConfirmed);
+        InGameCurrencyManager.CoinsSpent.Remove(OnCoinsSpent);
     }
 
     public bool HasRemoveAds() => AdFreeStatus.AreAdsRemoved;
@@ -90,6 +91,8 @@ public sealed class InterstitialShowStatusController : Component, IInterstitialS
         AllowedTime = (AllowedTime > Clock.UtcNow ? AllowedTime : Clock.UtcNow) + capDuration;
 
     private void OnPurchaseConfirmed(Product product, IAPCatalogItemInfo itemInfo) => HandleIapPurchase();
+
+    private void OnCoinsSpent(int coins) => HandleIapPurchase();
 
     private void CoolDown(TimeSpan duration)
     {

@@ -45,7 +45,7 @@ public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
         await base.OnUIEnterAsync();
         if (GamePlaySettings.Current.EnableDebugPanel)
             DebugPanel.AddOptionContainer(_debugOptions);
-        await RefreshShopBadgeAsync();
+        View.ShopBadge.IsActive = DailyCoinsAllowance.CanClaim;
         HandleChapterContentDownloads();
     }
 
@@ -71,16 +71,8 @@ public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
 
     private async Task OpenShopAsync()
     {
-        // JOIN(ShopLayoutController): var shop = await UIManager.RequireUIAsync<ShopLayoutController>();
-        // shop.PreviousUILayoutFunction = () => this; await shop.InitAsync(); await NavigateToAsync(shop);
-        await Task.CompletedTask;
+        await ShopLayoutController.OpenFromAsync(this);
         AnalyticsManager.LogEvent(AnalyticsEvent.c_home_navigator_shop_opened);
-    }
-
-    private async Task RefreshShopBadgeAsync()
-    {
-        // JOIN(ShopLayoutController): await shop.ShopController.InitAsync(); View.ShopBadge.IsActive = IsDailyCoinsRewardActive
-        await Task.CompletedTask;
     }
 
     private async Task ShowWelcomeOfferPopupIfNecessaryAsync()
@@ -93,7 +85,7 @@ public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
 
         // Shown any sooner, the offer would lie under this screen on the stack, and the back key would pass it by.
         await Clock.Until(() => IsFocused && !IsChangingState);
-        // JOIN(WelcomeOfferPopupController): await (await UIManager.RequireUIAsync<WelcomeOfferPopupController>()).ShowAsync();
+        await (await UIManager.RequireUIAsync<WelcomeOfferPopupController>()).ShowAsync();
     }
 
     /// <summary>

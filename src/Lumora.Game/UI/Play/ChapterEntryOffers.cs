@@ -20,7 +20,7 @@ public static class ChapterEntryOffers
         if (position != WELCOME_OFFER_POSITION || Record.IsWelcomeOfferPopupInGameShown || Record.IsWelcomeOfferPurchased)
             return;
 
-        // JOIN(WelcomeOfferPopupController): await ShowAsync()
+        await (await UIManager.RequireUIAsync<WelcomeOfferPopupController>()).ShowAsync();
         Record.IsWelcomeOfferPopupInGameShown = true;
         await StatisticsSaveData.SaveAsync();
     }
@@ -31,7 +31,7 @@ public static class ChapterEntryOffers
         if (position <= Math.Max(WELCOME_OFFER_POSITION, Record.LastTripleOfferPopupShownChapterIndex) || Wallet.Instance.NoAdsTimed.Value)
             return;
 
-        // JOIN(TripleOfferPopupController): await ShowAsync(isFirstTime: false)
+        await (await UIManager.RequireUIAsync<TripleOfferPopupController>()).ShowAsync();
         Record.LastTripleOfferPopupShownChapterIndex = position;
         await StatisticsSaveData.SaveAsync();
     }

@@ -77,7 +77,7 @@ public sealed partial class InGameLayoutController
     {
         ChapterTimeSpentTrackingController.Chapter = ChapterManager.Chapter;
         StartChapterTimeSpentTracking();
-        // JOIN(InChapterCurrencyUsageController): Init(chapter)
+        _currencyUsage.Init(ChapterManager.Chapter);
         View.Boosters.Init(ChapterManager);
         // JOIN(InGameOfferButtonControllerBase): Init(this) on the coin and the time offer button; they go in View.OfferButtons
         View.ChapterName.Localize(ChapterManager.ChapterInfoAsset.ChapterName);

@@ -151,7 +151,7 @@ public sealed partial class InGameLayoutController
         KillLeftOverTweenAnimations();
         View.Countdown.ResetToDefaults();
         CancelTutorials();
-        // JOIN(InChapterCurrencyUsageController): ResetToDefaults()
+        _currencyUsage.ResetToDefaults();
         View.Rack.ResetToDefaults();
         View.List.ResetToDefaults();
         View.MoneyBox.ResetToDefaults();

@@ -13,11 +13,14 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
     private const float LIST_SCROLL_SECONDS = 0.1f;
     private const int SECONDS_BETWEEN_SAVES = 5;
 
+    private readonly InChapterCurrencyUsageController _currencyUsage = new();
     private ChapterManager? _chapterManager;
 
     public bool HasChapter => _chapterManager is not null;
 
     public ChapterManager ChapterManager => _chapterManager ?? throw new InvalidOperationException("No chapter is being played.");
+
+    public bool HasChapter => _chapterManager is not null;
 
     /// <summary>Still set after the chapter has been unloaded, so that it can be tried again.</summary>
     public SceneReference SceneReference { get; private set; }
@@ -105,7 +108,7 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
         using var pause = View.Countdown.Hold();
         AnalyticsManager.LogEvent(origin);
         AnalyticsManager.LogEvent(AnalyticsEvent.c_open_shop_total);
-        await Task.CompletedTask; // JOIN(ShopPopupController): await (await UIManager.RequireUIAsync<ShopPopupController>()).ShowAsync(isLastObjectFocusing: false);
+        await ShopPopupController.VisitAsync(isLastObjectFocusing: false);
     }
 
     private async Task OfferExtraSlotAsync()

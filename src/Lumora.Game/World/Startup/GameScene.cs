@@ -12,7 +12,7 @@ public static class GameScene
         ConfigAnalytics.CreateNode(),
         AdServices.CreateNode(),
         new Node("Backend") { new OrvexSdk() },
-        new Node("Wallet") { new Wallet() },
+        new Node("Wallet") { new Wallet(), new InGameCurrencyManager() },
         new Node("Lives") { new LifeManager() },
         BoosterManager.CreateNode(),
         new Node("Snapshots") { new SnapshotCameraController() },

@@ -14,6 +14,9 @@ public abstract class PopupBase(PopupView view) : UIBase(view)
 
     public Color TargetDisablerColor { get; } = view.Disabler?.Color ?? TransparentColor;
 
+    /// <summary>The scale that the content grows from as the popup shows.</summary>
+    protected virtual float DisplayStartScale => 0.9f;
+
     /// <summary>Joins the navigation stack and shows the popup.</summary>
     protected Task OpenAsync()
     {
@@ -53,7 +56,7 @@ public abstract class PopupBase(PopupView view) : UIBase(view)
             return;
 
         var duration = DefaultDisplayAnimationDuration;
-        await Animate(content, fromScale: 0.9f, fromAlpha: 0, new Sequence()
+        await Animate(content, DisplayStartScale, fromAlpha: 0, new Sequence()
             .Then(Canvas.FadeTo(1, duration))
             .Then(content.ScaleTo(1.05f, 0.8f * duration))
             .Then(content.ScaleTo(1, 0.2f * duration)));

@@ -46,8 +46,7 @@ public sealed class HomeNavigatorController : Canvas
 
     private static async Task OnShopButtonTappedAsync()
     {
-        // JOIN(ShopLayoutController): var shop = await UIManager.RequireUIAsync<ShopLayoutController>(); await shop.InitAsync(); await LeaveForAsync(shop);
-        await Task.CompletedTask;
+        await ShopLayoutController.OpenFromAsync(UIManager.ActiveLayout.CurrentValue ?? await UIManager.RequireUIAsync<HomeLayoutController>());
         AnalyticsManager.LogEvent(AnalyticsEvent.c_home_navigator_shop_opened);
     }
 

@@ -48,7 +48,7 @@ internal sealed class ChapterOutcome(ChapterSession session)
     public async Task OnGiftBoxCollectedAsync()
     {
         using var pause = session.Countdown.Hold();
-        await Task.CompletedTask; // JOIN(CoinRewardPopupController): await (await UIManager.RequireUIAsync<CoinRewardPopupController>()).ShowAfterGiftBoxCollectedAsync();
+        await (await UIManager.RequireUIAsync<CoinRewardPopupController>()).ShowAfterGiftBoxCollectedAsync();
         _chapter.GiftBoxManager.HandleGiftBoxActivation();
     }
 
