@@ -16,8 +16,6 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
     private readonly InChapterCurrencyUsageController _currencyUsage = new();
     private ChapterManager? _chapterManager;
 
-    public bool HasChapter => _chapterManager is not null;
-
     public ChapterManager ChapterManager => _chapterManager ?? throw new InvalidOperationException("No chapter is being played.");
 
     public bool HasChapter => _chapterManager is not null;

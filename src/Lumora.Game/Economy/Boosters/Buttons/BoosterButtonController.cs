@@ -156,6 +156,7 @@ public sealed class BoosterButtonController(
         await Task.WhenAll(WalletSaveData.SaveAsync(), StatisticsSaveData.SaveAsync());
         AnalyticsManager.LogEvent(BoosterInfoAsset.RewardedTotalEvent);
         AnalyticsManager.LogAdEvent(AdParameterEventType.RewardedBoosterTotal);
-        // JOIN(IAPAnimationPopupController.ShowBoosterEarnedAnimationAsync): await it with BoosterInfoAsset, Node.LocalScale, View.Button.Position, showQuantity: false
+        var presenter = await UIManager.RequireUIAsync<IAPAnimationPopupController>();
+        await presenter.ShowBoosterEarnedAnimationAsync(BoosterInfoAsset, Node.LocalScale, View.Button.Position, showQuantity: false);
     }
 }

@@ -48,7 +48,7 @@ public sealed class DailyCoinsDisplayController : Component
         // The labels count up from the amount they were last refreshed to.
         CurrencyDisplayController.Refresh();
         await DailyCoinsAllowance.ClaimAsync();
-        StartRoutine(FlyCoinsCoroutine());
+        _ = StartRoutine(FlyCoinsCoroutine());
         UpdateUI();
         AnalyticsManager.LogAdEvent(AdParameterEventType.RewardedShop);
     }

@@ -10,16 +10,14 @@ public sealed class BoosterEarnedActorController : Element
     private const float READING_SECONDS = 1;
 
     private readonly Sunburst _rays;
-    private readonly Image _badge;
-    private readonly Label _quantity = new("", Theme.Text.LightLarge) { Wrap = false };
+    private readonly Badge _badge;
 
-    public BoosterEarnedActorController(Sprite icon, Color badgeColor)
+    public BoosterEarnedActorController(Sprite icon, Skin badgeSkin)
     {
         (Size, LocalScale, IsFloating) = (new Vector2(SIZE), Vector2.Zero, true);
         _rays = Add(new Sunburst(SIZE * 2.6f).Pinned(Anchor.Center));
         Add(new Image(icon).Cover());
-        _badge = Add(new Image(Effects.Disc).Sized(BADGE_SIZE, BADGE_SIZE).Pinned(Anchor.BottomRight, -20, 30).Inactive());
-        _badge.With(new Image(Effects.Disc) { Color = badgeColor }.Cover(8), new Fitted(_quantity).Cover(Theme.SMALL_GAP));
+        _badge = Add(new Badge(badgeSkin, BADGE_SIZE).Pinned(Anchor.BottomRight, -20, 30).Inactive());
     }
 
     /// <param name="end">In the parent's space.</param>
@@ -43,5 +41,5 @@ public sealed class BoosterEarnedActorController : Element
     private Tween Wobble(float secondsEach, params Vector2[] scales) =>
         scales.Aggregate(new Sequence(), (wobble, scale) => wobble.Then(this.ScaleTo(scale, secondsEach))).Eased(Ease.InOutQuad);
 
-    private void ShowQuantity(long? quantity) => (_badge.IsActive, _quantity.Text) = (quantity is not null, $"{quantity}");
+    private void ShowQuantity(long? quantity) => (_badge.IsActive, _badge.Label.Text) = (quantity is not null, $"{quantity}");
 }

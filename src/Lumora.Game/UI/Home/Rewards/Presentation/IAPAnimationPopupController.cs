@@ -2,7 +2,7 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 
 /// <summary>Shows the player what a grant, a purchase or a reward gave. It changes no wallet, and nothing closes it early.</summary>
 [Screen(UIControllerId.IAPAnimationPopup)]
-public sealed class IAPAnimationPopupController : PopupBase<PopupView>
+public sealed class IAPAnimationPopupController() : PopupBase(new PopupView())
 {
     private const float SETTLE_SECONDS = 0.1f;
 
@@ -39,7 +39,7 @@ public sealed class IAPAnimationPopupController : PopupBase<PopupView>
     {
         var stock = showQuantity ? Wallet.Instance.StockOf(booster.Booster)?.Value : null;
         var actor = new BoosterEarnedActorController(booster.BoosterIconBig, booster.QuantityBackgroundColor);
-        return PlayAsync(actor, () => actor.Animate(initialScale, View.ToLocal(endPosition), stock));
+        return PlayAsync(actor, () => actor.Animate(initialScale, Canvas.ToLocal(endPosition), stock));
     }
 
     private async Task PlayAsync(Element cast, Func<Tween> animate)
@@ -47,7 +47,7 @@ public sealed class IAPAnimationPopupController : PopupBase<PopupView>
         try
         {
             await OpenAsync();
-            View.Add(cast);
+            Canvas.Add(cast);
             await animate();
         }
         finally
@@ -63,7 +63,7 @@ public sealed class IAPAnimationPopupController : PopupBase<PopupView>
         var root = displays.Root;
         var (position, width) = (root.Position, root.Size.X);
         Node.IsActive = true;
-        root.SetParent(View);
+        root.SetParent(Canvas);
         (root.Pinned(Anchor.Center).Width, root.Position) = (width, position);
         displays.ArrangeSortingToDrawOnTop();
         return R3.Disposable.Create(() =>

@@ -34,8 +34,11 @@ public sealed class ChapterFullyCompletedLayoutController : ResultLayoutBase<Cha
         if (!await WatchRewardedAdAsync())
             return;
 
+        // The flight counts up from the old stock; the booster is saved without waiting for it to land.
+        var presenter = await UIManager.RequireUIAsync<IAPAnimationPopupController>();
+        var flight = presenter.ShowBoosterEarnedAnimationAsync(
+            BoosterInfoAssets.Nilo, Node.LocalScale, View.EarnedBoosterPlaceHolder.Position, showQuantity: true);
         Wallet.Instance.NiloBoosterQuantity.Value++;
-        await WalletSaveData.SaveAsync();
-        // JOIN(IAPAnimationPopupController.ShowBoosterEarnedAnimationAsync): await it with Nilo's BoosterInfoAsset, Node.LocalScale, View.EarnedBoosterPlaceHolder.Position, showQuantity: true
+        await Task.WhenAll(WalletSaveData.SaveAsync(), flight);
     }
 }
