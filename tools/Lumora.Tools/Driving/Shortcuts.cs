@@ -29,6 +29,13 @@ public static class Shortcuts
         return screen;
     }
 
+    /// <summary>Completes Park and opens the first unfinished mini chapter from the home screen.</summary>
+    public static MiniChapterInGameLayoutController OpenMiniChapter(this GameDriver game)
+    {
+        game.Click(game.SkipTo(Chapter.TrainStation).View.MiniChapter);
+        return game.WaitFor<MiniChapterInGameLayoutController>();
+    }
+
     private static ChaptersInfoSaveData.ChapterInfo ProgressOf(Chapter chapter) =>
         ChaptersInfoSaveData.DataContainer.ChapterInfoContainer.ChapterInfoDict[chapter] =
             ChaptersInfoSaveData.GetChapterInfo(chapter) ?? new ChaptersInfoSaveData.ChapterInfo(chapter);

@@ -99,8 +99,8 @@ public sealed class Bot(GameDriver game)
     /// <summary>Finishes the kind that has most tiles in the rack before it starts another.</summary>
     private void Search()
     {
-        if (UIManager.Focused is InGameLayoutController { View.Menu.View.IsOpen: true } screen)
-            game.Click(screen.View.Menu.View.Toggle);
+        if (UIManager.Focused is LayoutBase { Canvas: PlayFrame { Menu.View: { IsOpen: true } menu } })
+            game.Click(menu.Toggle);
 
         var items = game.App.Scenes.FindAll<CollectibleItemController>(includeInactive: true);
         var inRack = items.Where(item => item.State == CollectibleItemState.OnTheRack).ToLookup(item => item.TypeId);

@@ -16,13 +16,13 @@ public sealed partial class HomeLayoutController
             await ReportDownloadErrorAsync();
     }
 
-    public async Task GoToMiniChapterAsync(MiniChapter miniChapter, SceneReference sceneReference)
+    public async Task GoToMiniChapterAsync(SceneReference sceneReference)
     {
-        // JOIN(MiniChapterInGameLayoutController): var playScreen = await UIManager.RequireUIAsync<MiniChapterInGameLayoutController>();
-        // if (await playScreen.InitAsync(miniChapter, sceneReference))
-        //     await EnterAsync(playScreen);
-        // else
-        await ReportDownloadErrorAsync();
+        var playScreen = await UIManager.RequireUIAsync<MiniChapterInGameLayoutController>();
+        if (await playScreen.InitAsync(sceneReference))
+            await EnterAsync(playScreen);
+        else
+            await ReportDownloadErrorAsync();
     }
 
     private static async Task ReportDownloadErrorAsync() =>
@@ -60,7 +60,7 @@ public sealed partial class HomeLayoutController
         : null;
 
     private Task PlayNextMiniChapterAsync() =>
-        FindNextMiniChapter() is { } next ? GoToMiniChapterAsync(next.MiniChapter, next.SceneReference) : Task.CompletedTask;
+        FindNextMiniChapter() is { } next ? GoToMiniChapterAsync(next.SceneReference) : Task.CompletedTask;
 
     /// <summary>Changes to a prepared play screen behind the curtain of clouds.</summary>
     private async Task EnterAsync(LayoutBase playScreen, Action? startPlay = null)

@@ -1,7 +1,7 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
 /// <summary>A kind's picture and progress, and either the offer to find one or the reason why there is none.</summary>
-public sealed class CollectibleItemFinderView : PopupView
+public sealed class CollectibleItemFinderView : PlayPopupView
 {
     private readonly Label _name = new("", Theme.Text.Heading);
     private readonly ProgressBar _progress = new(width: 420);
@@ -9,9 +9,6 @@ public sealed class CollectibleItemFinderView : PopupView
 
     public CollectibleItemFinderView()
     {
-        // It lives in the play screen's tree, under the popups that do not.
-        (OverridesSorting, Order) = (true, UIOrder.POPUPS - 1);
-        Disabler!.Cover(PlayFrame.BehindBanner);
         var showcase = new Showcase(null, height: 220);
         var dialog = new Dialog(Strings.Finder.Title, NiloMood.Searching, closable: true, ribbon: Skin.BlueRibbon)
         {

@@ -12,6 +12,7 @@ public sealed class MiniChapterInGameLayoutView : PlayFrame
         Add(RewardBar.At(Anchor.TopLeft, Theme.GAP, -SIDE_TOP));
         Add(NextCaption.At(Anchor.Bottom, y: TRAY_HEIGHT + Theme.GAP));
         Add(Bubbles);
+        Menu.View.BringToFront();
         AddCoaches(EndPopup);
     }
 

@@ -1,17 +1,16 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
 /// <summary>How every tutorial and reminder looks: the play screen dims, Nilo talks and a hand points.</summary>
-public class CoachView : PopupView
+public class CoachView : PlayPopupView
 {
     /// <summary>Where Nilo stands unless he is moved: clear of the tray, and of a hand that points into it.</summary>
     protected const float ABOVE_TRAY = 540;
 
     private const float DIM_ALPHA = 0.66f;
 
-    public CoachView()
+    public CoachView() : base(UIOrder.COACHING)
     {
-        (OverridesSorting, Order) = (true, UIOrder.COACHING);
-        Disabler!.Cover(PlayFrame.BehindBanner).Color = Theme.Colors.Dim.WithAlpha(DIM_ALPHA);
+        Disabler!.Color = Theme.Colors.Dim.WithAlpha(DIM_ALPHA);
         Speech = Add(new NiloSpeech().At(Anchor.Bottom, y: ABOVE_TRAY));
         Hand = Add(new PointingHand());
     }
