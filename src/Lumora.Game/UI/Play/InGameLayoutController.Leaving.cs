@@ -71,16 +71,6 @@ public sealed partial class InGameLayoutController
         await BeforeTimedModeFailedLayoutShownAsync.RaiseAsync();
     }
 
-    public void StartChapterTimeSpentTracking() => ChapterTimeSpentTrackingController.StartChapterSpentTimeTracking();
-
-    public async Task StopAndSaveChapterTimeSpentTrackingAsync()
-    {
-        if (ChapterTimeSpentTrackingController.StopChapterSpentTimeTracking())
-            await ChapterTimeSpentTrackingController.SaveTimeSpentInChapterAsync();
-    }
-
-    private static void KillLeftOverTweenAnimations() => Tween.KillAllBut(nameof(TaskOverlayController));
-
     private async Task OnHomeButtonTappedAsync()
     {
         if (!await HandleChapterQuitConfirmationAsync())
@@ -90,25 +80,10 @@ public sealed partial class InGameLayoutController
         await NavigateToHomeLayoutAsync(HomeLayoutReturnReason.Quit);
     }
 
-    private void OnInternetConnectionLost() => HandleLostConnectionAsync(ChapterManager).Forget();
-
-    private async Task HandleLostConnectionAsync(ChapterManager chapter)
+    protected override Task LeaveForLostConnectionAsync()
     {
-        // The news never covers another popup.
-        await Clock.Until(() => chapter != _chapterManager || (IsFocused && !IsActing));
-        if (chapter == _chapterManager)
-            ActIfShown(AskForConnectionAsync);
-    }
-
-    private async Task AskForConnectionAsync()
-    {
-        using var pause = View.Countdown.Hold();
-        await (await UIManager.RequireUIAsync<InternetConnectionLostPopupController>()).ShowAsync();
-        if (InternetConnectionCheckManager.Instance.IsGamePlayable)
-            return;
-
         LifeManager.Instance.TryRemoveALife();
-        await NavigateToHomeLayoutAsync(HomeLayoutReturnReason.InternetConnectionLost);
+        return NavigateToHomeLayoutAsync(HomeLayoutReturnReason.InternetConnectionLost);
     }
 
     private async Task SaveProgressAsync()
@@ -121,50 +96,13 @@ public sealed partial class InGameLayoutController
         await Task.WhenAll(ChaptersInfoSaveData.SaveAsync(), StatisticsSaveData.SaveAsync());
     }
 
-    /// <summary>Keeps the chapter's file: a set-up that failed costs the player nothing.</summary>
-    private async Task NavigateToHomeLayoutOnErrorAsync()
+    protected override async Task ResetToDefaultsAsync()
     {
-        await UnloadChapterAsync();
-        await ShowHomeAsync();
-    }
-
-    private async Task UnloadChapterAsync()
-    {
-        try
-        {
-            if (HasChapter)
-                await ResetToDefaultsAsync();
-        }
-        catch (Exception exception)
-        {
-            // Whatever went wrong, the player must still get out of the chapter.
-            Log.Exception(exception);
-        }
-
-        _chapterScene?.Unload();
-        (_chapterManager, _chapterScene) = (null, null);
-        MemoryCleaner.CleanUp();
-    }
-
-    private async Task ResetToDefaultsAsync()
-    {
-        KillLeftOverTweenAnimations();
-        View.Countdown.ResetToDefaults();
         CancelTutorials();
         _currencyUsage.ResetToDefaults();
         View.Rack.ResetToDefaults();
-        View.List.ResetToDefaults();
         View.MoneyBox.ResetToDefaults();
-        ChapterTimeSpentTrackingController.StopChapterSpentTimeTracking();
         await ChapterManager.ResetToDefaultsAsync();
         View.Boosters.ResetToDefaults();
-        InternetConnectionCheckManager.OnInternetConnectionLost.Remove(OnInternetConnectionLost);
-    }
-
-    private async Task ShowHomeAsync()
-    {
-        var home = await UIManager.RequireUIAsync<HomeLayoutController>();
-        await home.InitAsync();
-        await NavigateToAsync(home);
     }
 }

@@ -4,7 +4,7 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 public sealed partial class InGameLayoutController
 {
     /// <summary>Whether nothing stands between the player and the map, or is about to: whatever opens a popup holds the clock first.</summary>
-    public bool IsUndisturbed => IsFocused && !IsActing && !View.Countdown.IsPaused && _chapterManager is { IsPlaying: true };
+    public bool IsUndisturbed => IsFocused && !IsActing && !View.Countdown.IsPaused && IsPlaying;
 
     private async Task InitializeTutorialsAsync()
     {

@@ -1,6 +1,3 @@
-using Lumora.Platform;
-using R3;
-
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
 /// <summary>
@@ -8,35 +5,20 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 /// chapter, the boosters, the offers and the tutorials find each other. The rules are the <see cref="ChapterManager"/>'s.
 /// </summary>
 [Screen(UIControllerId.InGameLayout)]
-public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView>
+public sealed partial class InGameLayoutController : PlayLayoutBase<InGameLayoutView, ChapterManager>
 {
-    private const float LIST_SCROLL_SECONDS = 0.1f;
     private const int SECONDS_BETWEEN_SAVES = 5;
 
     private readonly InChapterCurrencyUsageController _currencyUsage = new();
-    private ChapterManager? _chapterManager;
 
-    public ChapterManager ChapterManager => _chapterManager ?? throw new InvalidOperationException("No chapter is being played.");
+    public ChapterManager ChapterManager => Manager ?? throw new InvalidOperationException("No chapter is being played.");
 
-    public bool HasChapter => _chapterManager is not null;
-
-    /// <summary>Still set after the chapter has been unloaded, so that it can be tried again.</summary>
-    public SceneReference SceneReference { get; private set; }
-
-    public CountdownDisplayController CountdownDisplayController => View.Countdown;
     public CollectibleItemRackController CollectibleItemRackController => View.Rack;
-    public CollectibleItemListController CollectibleItemListController => View.List;
     public InGameOptionalItemCoinRewardDisplayController OptionalItemCoinRewardDisplayController => View.MoneyBox;
     public BoosterButtonContainerController BoosterButtonContainerController => View.Boosters;
-    public InGameLayoutHamburgerMenuController HamburgerMenuController => View.Menu;
-    public ChapterTimeSpentTrackingController ChapterTimeSpentTrackingController { get; } = new();
-    public CollectibleObjectTrackingController CollectibleObjectTrackingController { get; } = new();
 
-    /// <summary>How much of the view the bars cover, which the camera's limits must add to the map.</summary>
-    public ReadOnlyReactiveProperty<Margin> CameraClampReferencePointMargin { get; private set; } = null!;
-
-    /// <summary>The height in the world below which things are hidden by the tray.</summary>
-    public ReadOnlyReactiveProperty<float> ObjectPlacementAreaReferencePositionY { get; private set; } = null!;
+    protected override bool IsPlaying => Manager is { IsPlaying: true };
+    protected override object DebugOptions { get; } = new InGameLayoutDebugOptions();
 
     public void UpdateUI()
     {
@@ -51,28 +33,16 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
         View.Countdown.ResetTimeLeft(ChapterManager.ActiveStage.TimeLimit);
     }
 
-    public Task ScrollToCollectibleItemAsync(CollectibleItemController item) => View.List.ScrollRectManager.ScrollToAsync(item, LIST_SCROLL_SECONDS);
-
-    public Task ScrollToCollectibleItemAsync(CollectibleItemUIController card) => View.List.ScrollRectManager.ScrollToAsync(card, LIST_SCROLL_SECONDS);
-
-    public void ScrollToLeftmostCollectibleUIItem() => View.List.ScrollRectManager.ScrollToLeft();
-
     protected override void OnCreate()
     {
-        CameraClampReferencePointMargin = Own(Clock.Observe(() => View.CoveredMargin).ToReadOnlyReactiveProperty());
-        ObjectPlacementAreaReferencePositionY = Own(Clock.Observe(() => View.Tray.WorldRect.Top).ToReadOnlyReactiveProperty());
-
+        base.OnCreate();
         Bind(View.Shop, () => OpenShopAsync(AnalyticsEvent.c_open_shop_gameplay));
         Bind(View.RemoveAds, () => OpenShopAsync(AnalyticsEvent.c_open_shop_noads_button));
         Bind(View.Menu.View.Home, OnHomeButtonTappedAsync);
         View.Countdown.TimeLeftChanged += SaveEveryFewSeconds;
         View.Rack.ItemsReturned += UpdateUI;
 
-        Own(CollectibleItemUIController.ItemTapped.Subscribe(card => ActIfShown(() => OnCardTappedAsync(card))));
         Own(CollectibleItemRackSlotController.SlotUnlockButtonTapped.Subscribe(() => ActIfShown(OfferExtraSlotAsync)));
-        Own(ChapterBackgroundContainerController.StageBackgroundTapped.Subscribe(OnBackgroundTapped));
-        Own(IAPManager.PurchaseConfirmed.Subscribe((_, _) => HandleRemoveAdsButtonVisibility()));
-        Own(UIManager.ActivePopup.Where(popup => popup is not null).Subscribe(_ => View.Menu.Hide()));
         View.List.Scrolled += () => View.NameBubble.IsActive = false;
     }
 
@@ -80,25 +50,6 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
     {
         if (timeLeft % SECONDS_BETWEEN_SAVES == 0)
             ChapterSaveData.SaveAsync().Forget();
-    }
-
-    /// <summary>The mini-chapter screen hears the same events; only the one that is showing may answer.</summary>
-    private void ActIfShown(Func<Task> action)
-    {
-        if (IsVisible && _chapterManager is { IsPlaying: true })
-            RunExclusiveAsync(action).Forget();
-    }
-
-    private void HandleRemoveAdsButtonVisibility() => View.RemoveAds.IsActive = !AdFreeStatus.AreAdsRemoved;
-
-    private void OnBackgroundTapped(Vector2 position)
-    {
-        if (!IsVisible)
-            return;
-
-        ChaptersSharedAudio.BackgroundTap.Play();
-        App.Current.Services.Get<IHaptics>().Play(HapticPattern.MediumImpact);
-        StageBackgroundTapCrossController.Spawn(position);
     }
 
     private async Task OpenShopAsync(AnalyticsEvent origin)
@@ -115,7 +66,7 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
         await Task.CompletedTask; // JOIN(ExtraSlotsOfferPopupController): ShowAsync(); Temporary/PermanentSlotUnlock -> await View.Rack.HandleSlotUnlockAsync(type)
     }
 
-    private async Task OnCardTappedAsync(CollectibleItemUIController card)
+    protected override async Task OnCardTappedAsync(CollectibleItemUIController card)
     {
         if (!RemoteConfigController.GamePlayParameters.Value.FindObjectRewardedEnable)
             return;
@@ -132,6 +83,7 @@ public sealed partial class InGameLayoutController : LayoutBase<InGameLayoutView
 
         if (View.FinderTutorial.IsVisible)
             return;
+
         using var pause = View.Countdown.Hold();
         await View.Finder.ShowAsync(ChapterManager, card.CollectibleItemModel, isFree: false);
     }

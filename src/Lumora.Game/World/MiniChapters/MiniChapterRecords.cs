@@ -41,6 +41,6 @@ internal sealed class MiniChapterRecords(MiniChapter miniChapter, MiniChapterCol
     {
         var record = Statistics.LastRemainingCollectibleItems = new();
         foreach (var item in items.HiddenItems.Reverse())
-            record.RemainingCollectibleItemInfos.Add(new(item.CollectibleItemInfo.Name.In(Locale.English), item.AssignedStageId));
+            record.RemainingCollectibleItemInfos.Add(new(item.CollectibleItemInfo.Name.In(Locale.English).Translate(), item.AssignedStageId));
     }
 }

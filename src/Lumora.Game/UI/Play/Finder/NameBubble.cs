@@ -1,6 +1,6 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>A bubble with a kind's name, whose tail points at a place in the world for two seconds. It stays on screen.</summary>
+/// <summary>A bubble with a kind's name, whose tail points at a place in the world for two seconds.</summary>
 public abstract class NameBubble : Element
 {
     private const float SHOWN_SECONDS = 2;
@@ -36,14 +36,19 @@ public abstract class NameBubble : Element
     private void Follow(float seconds)
     {
         Position = _worldPosition;
-        var canvas = UIManager.MasterCanvas;
-        var (x, halfWidth) = (canvas.ToLocal(_worldPosition).X, Bubble.Size.X / 2);
-        var room = Math.Max(canvas.Size.X / 2 - halfWidth - Theme.SMALL_GAP, 0);
-        var shift = Math.Clamp(x, -room, room) - x;
-        var tailReach = Math.Max(halfWidth - TAIL_INSET, 0);
-        Bubble.Offset = Bubble.Offset with { X = shift };
-        Bubble.Tail.Offset = Bubble.Tail.Offset with { X = Math.Clamp(-shift, -tailReach, tailReach) };
+        SlideOnScreen();
         if (seconds >= SHOWN_SECONDS)
             Expire();
+    }
+
+    /// <summary>Moves the bubble along its tail, as far as the tail can stay attached.</summary>
+    private void SlideOnScreen()
+    {
+        var canvas = UIManager.MasterCanvas;
+        var (x, halfWidth) = (canvas.ToLocal(_worldPosition).X, Bubble.Size.X / 2);
+        var (room, play) = (Math.Max(canvas.Size.X / 2 - halfWidth, 0), Math.Max(halfWidth - TAIL_INSET, 0));
+        var shift = Math.Clamp(Math.Clamp(x, -room, room) - x, -play, play);
+        Bubble.Offset = Bubble.Offset with { X = shift };
+        Bubble.Tail.Offset = Bubble.Tail.Offset with { X = -shift };
     }
 }

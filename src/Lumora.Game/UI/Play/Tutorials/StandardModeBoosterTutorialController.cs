@@ -70,6 +70,7 @@ public sealed class StandardModeBoosterTutorialController : TutorialBase<CoachVi
         using var banner = HideBanner();
         using var popup = Present();
         using var spotlight = Reveal(button);
+        using var rack = button.BoosterInfoAsset.Booster == Booster.Undo ? Spotlight(screen.View.RackCanvas, isUsable: false) : null;
 
         // The dimming lifts as the booster sets to work; a use that came to nothing counts as well.
         using var activation = BoosterControllerBase.Activated.Subscribe((booster, _) => isUsed |= booster == button.BoosterController);
