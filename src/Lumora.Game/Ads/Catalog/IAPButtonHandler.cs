@@ -1,10 +1,9 @@
 namespace OrvexStudio.OrvexLibs;
 
-/// <summary>Makes the button that it sits on ask for the grant of a catalog item.</summary>
+/// <summary>Makes the button that it sits on ask for the grant of a catalog item. Listeners added before it hear the click first.</summary>
 public sealed class IAPButtonHandler(IAPCatalogItemInfo catalogItemInfo) : Component
 {
     public IAPCatalogItemInfo IAPCatalogItemInfo => catalogItemInfo;
 
-    // Joined late, so that the screen has heard the click before the grant starts.
-    protected override void OnFirstFrame() => Node.Get<Button>().OnClick(() => IAPManager.GrantAsync(catalogItemInfo));
+    protected override void OnCreate() => Node.Get<Button>().OnClick(() => IAPManager.GrantAsync(catalogItemInfo));
 }

@@ -6,7 +6,7 @@ public sealed class SkyBackdrop : Image
     private const int GLINTS = 34;
 
     /// <param name="hasMeadow">Whether rolling country fills the foot of the screen.</param>
-    public SkyBackdrop(bool hasMeadow = false) : base(Theme.Colors.Twilight)
+    public SkyBackdrop(bool hasMeadow = false, bool hasClouds = true) : base(Theme.Colors.Twilight)
     {
         this.Cover().Blocking();
         Add(new Image(Effects.Fade) { Color = Theme.Colors.Sky, Fit = ImageFit.Stretch }.Cover());
@@ -17,13 +17,20 @@ public sealed class SkyBackdrop : Image
             Add(new Image(Effects.Glint) { Alpha = 0.6f }.Sized(18 + i % 4 * 8).Pinned(place));
         }
 
-        Add(Cloud(300).Pinned(Anchor.TopLeft, 10, -230));
-        Add(Cloud(320).Pinned(Anchor.TopRight, 0, -210));
-        Add(Cloud(420).Pinned(Anchor.TopLeft, 90, -320));
-        Add(Cloud(440).Pinned(Anchor.TopRight, -80, -310));
+        if (hasClouds)
+            AddClouds();
+
         if (hasMeadow)
             Add(new Image(Backdrops.Meadow) { Fit = ImageFit.Crop, IsFloating = true }.At(Anchor.AcrossBottom, y: -2));
     }
 
     private static Image Cloud(float width) => new Image(Backdrops.Cloud).Sized(width);
+
+    private void AddClouds()
+    {
+        Add(Cloud(300).Pinned(Anchor.TopLeft, 10, -230));
+        Add(Cloud(320).Pinned(Anchor.TopRight, 0, -210));
+        Add(Cloud(420).Pinned(Anchor.TopLeft, 90, -320));
+        Add(Cloud(440).Pinned(Anchor.TopRight, -80, -310));
+    }
 }

@@ -15,12 +15,12 @@ public abstract class OfferPopupBase<TView> : AnsweringPopup<TView, bool> where 
     /// <summary>Makes a button ask for the grant of an item.</summary>
     protected void Sell(Button button, IAPCatalogItemInfo item)
     {
-        button.Attach(new IAPButtonHandler(item));
         button.Clicked += () =>
         {
             _currentItemInfo = item;
             LogAttempt(item);
         };
+        button.Attach(new IAPButtonHandler(item));
     }
 
     protected async Task<bool> MakeOfferAsync()

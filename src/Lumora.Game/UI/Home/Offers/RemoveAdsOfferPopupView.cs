@@ -36,8 +36,8 @@ public sealed class RemoveAdsOfferPopupView : PopupView
 
     private static Element Picture(IAPCatalogItemInfo offer, Sprite seal) => new Row
     {
-        new Sunburst(PICTURE_SIZE * 1.9f, Theme.Colors.Gold.WithAlpha(0.7f)).Pinned(Anchor.Center, y: Theme.GAP),
+        new Sunburst(PICTURE_SIZE * 1.6f, Theme.Colors.Gold.WithAlpha(0.7f)).Pinned(Anchor.Center, y: Theme.GAP),
         new OfferItemView(offer.WalletItemContainers[0], PICTURE_SIZE),
         new Image(seal) { LocalRotation = -14 }.Sized(124).Pinned(Anchor.TopRight, -10, -56),
-    };
+    }.Spaced(Insets.Symmetric(0, Theme.SMALL_GAP));
 }

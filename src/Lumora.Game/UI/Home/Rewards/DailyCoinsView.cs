@@ -10,7 +10,7 @@ public sealed class DailyCoinsView : Card
         (Anchor, Button.Width) = (Anchor.AcrossMiddle, 280);
         var heap = new Image(Icons.CoinPack1).Sized(190, 130).Spaced(new Insets(Bottom: 30)).With(Coins.Pinned(Anchor.Bottom));
         Add(new Row(Theme.GAP) { Anchor = Anchor.AcrossMiddle }.With(
-            ShopCard.Lit(heap, 250),
+            ShopCard.Lit(heap, 210),
             ShopCard.Words(Strings.Shop.FreeCoins, Strings.Shop.FreeCoinsHow),
             Button.With(ClaimsLeft.Pinned(Anchor.TopRight, -Theme.SMALL_GAP, -6))));
     }

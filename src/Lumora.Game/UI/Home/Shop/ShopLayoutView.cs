@@ -6,7 +6,7 @@ public sealed class ShopLayoutView : Canvas
     public ShopLayoutView()
     {
         var flight = new CoinFlightOverlay(Theme.Colors.Night);
-        Add(new SkyBackdrop(hasMeadow: true));
+        Add(new SkyBackdrop(hasMeadow: true, hasClouds: false));
         Shop = Add(new ShopView(flight, leadsWithFreeCoins: true).Cover(new Insets(Top: ShopAwning.HEIGHT)));
         Add(new ShopAwning());
         Add(Back.At(Anchor.TopLeft, 28, -20));

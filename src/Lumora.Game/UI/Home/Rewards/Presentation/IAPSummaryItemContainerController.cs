@@ -16,6 +16,7 @@ public sealed class IAPSummaryItemContainerController : Canvas
         (OverridesSorting, Order) = (true, UIOrder.ABOVE_POPUPS + 2);
         _items = [.. offer.WalletItemContainers.Select((item, index) => new IAPSummaryItemController(item, index == 0 ? 360 : 190))];
         _fanfare = new Element { Alpha = 0, Width = 900, Height = 190 }.With(
+            new Image(Effects.Glow) { Color = Theme.Colors.Night }.Sized(2400).Pinned(Anchor.Bottom, y: -280),
             new Sunburst(1400).Pinned(Anchor.Bottom, y: -220),
             new Fitted(new Label(Strings.Shop.AllYours, Theme.Text.Banner) { Wrap = false }).Cover());
         Add(new Confetti());

@@ -6,7 +6,7 @@ public sealed class CurrencyBundleController : ShopCard
     public CurrencyBundleController(IAPCatalogItemInfo offer, Sprite heap) : base(offer, Panels.LargeCard)
     {
         Button.Anchor = Anchor.AcrossMiddle;
-        Add(Lit(new Image(heap).Sized(236, 190), 310, Theme.Colors.Gold));
+        Add(Lit(new Image(heap).Sized(236, 190), 270, Theme.Colors.Gold));
         Add(Amount.Spaced(new Insets(Top: -Theme.GAP)));
         Add(Button);
     }

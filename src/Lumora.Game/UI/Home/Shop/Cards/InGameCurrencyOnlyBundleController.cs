@@ -10,7 +10,7 @@ public sealed class InGameCurrencyOnlyBundleController : ShopCard
         Purchase.Attempted += LogAttempt;
         var title = new Fitted(new Label(name, Theme.Text.Subheading) { Wrap = false });
         Add(new Row(Theme.SMALL_GAP) { Anchor = Anchor.AcrossMiddle }.With(
-            Lit(new OfferItemView(offer.WalletItemContainers[0], 140), 220, Theme.Colors.Sky),
+            Lit(new OfferItemView(offer.WalletItemContainers[0], 140), 200, Theme.Colors.Sky),
             new Column(Theme.SMALL_GAP) { Grow = 1, Align = Align.Stretch }.With(title, Button)));
     }
 
