@@ -99,6 +99,20 @@ public sealed class PackOfferTests : IDisposable
         Assert.Equal(["failed pile_of_coins", "confirmed fail_offer"], host.Heard);
     }
 
+    [Theory]
+    [InlineData(7, true, true)]
+    [InlineData(7, false, false)]
+    [InlineData(8, false, true)]
+    public void TheSlotCardHidesOnlyWhenTheNextSlotsEntryForbidsIt(int listedSlot, bool isAllowed, bool isOffered)
+    {
+        var slots = new { extra_slot_infos = new[] { new { to_be_unlocked_slot_number = listedSlot, open_slot_with_iap_enabled = isAllowed } } };
+        using var game = new GameDriver(new GameSetup { RemoteValues = { [RemoteConfigController.ExtraSlotsParameters.Key] = slots } });
+
+        var card = game.OpenChapter().View.Add(new ExtraSlotOfferCard());
+
+        Assert.Equal(isOffered, card.Button.IsActiveInTree);
+    }
+
     [Fact]
     public void AnEarnedBoostersBadgeCountsUpFromTheStockAtTheStart()
     {

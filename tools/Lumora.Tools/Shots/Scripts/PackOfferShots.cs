@@ -32,6 +32,18 @@ public sealed class PackOfferShots : ShotScript
             .Forget();
         studio.Take("booster-earned", 0.9f);
         studio.Take("booster-earned-counted", 1.5f);
+
+        ShowLooseParts(studio);
+    }
+
+    private static void ShowLooseParts(Studio studio)
+    {
+        var (progress, pack) = (new RewardProgressBarController(500), new BoosterShopItemContainerController());
+        progress.UpdateProgress(3, 4);
+        pack.Init(Icons.ShineBooster, 3);
+        studio.Game.WaitFor<InGameLayoutController>().View
+            .Add(new Dialog(title: null) { new LifeSaverOfferCard(), new ExtraSlotOfferCard(), pack, progress });
+        studio.Take("offer-cards");
     }
 
     private static void Take(Studio studio, Button button, string picture)

@@ -11,7 +11,7 @@ public sealed class WelcomeOfferPopupView : PopupView
             new Label(Strings.Shop.WelcomeMessage, Theme.Text.Body),
             new Row
             {
-                new Sunburst(560, Theme.Colors.Gold.WithAlpha(0.7f)).Pinned(Anchor.Center),
+                new Sunburst(440, Theme.Colors.Gold.WithAlpha(0.7f)).Pinned(Anchor.Center),
                 Present(Icons.GiftPurple, lean: 12),
                 new OfferItemView(items[0], 270),
                 Present(Icons.GiftRed, lean: -12),

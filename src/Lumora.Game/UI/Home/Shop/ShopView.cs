@@ -19,8 +19,8 @@ public sealed class ShopView : Element
             new BoosterBundleController(Catalog.RareBundle, Strings.Shop.RareBundle, Panels.TealCard, Strings.Shop.Popular),
             new BoosterBundleController(Catalog.RichBundle, Strings.Shop.RichBundle, Panels.GoldCard, Strings.Shop.Biggest),
             Heading(Strings.Shop.Boosters, Skin.TealRibbon),
-            Shelf(ForCoins(Catalog.NiloBooster, Strings.Shop.Nilo), ForCoins(Catalog.ShineBooster, Strings.Shop.Shine)),
-            Shelf(ForCoins(Catalog.UndoBooster, Strings.Shop.Undo), ForCoins(Catalog.ExtraTimeBooster, Strings.Shop.ExtraTime)),
+            Shelf(ForCoins(Catalog.NiloBooster, BoosterInfoAssets.Nilo), ForCoins(Catalog.ShineBooster, BoosterInfoAssets.Shine)),
+            Shelf(ForCoins(Catalog.UndoBooster, BoosterInfoAssets.Undo), ForCoins(Catalog.ExtraTimeBooster, BoosterInfoAssets.ExtraTime)),
             Heading(Strings.Shop.Coins, Skin.OrangeRibbon),
             Shelf(
                 new CurrencyBundleController(Catalog.PileOfCoins, Icons.CoinPack2),
@@ -54,5 +54,6 @@ public sealed class ShopView : Element
     private static Row Shelf(params ShopCard[] cards) =>
         new Row(Theme.GAP) { Anchor = Anchor.AcrossMiddle }.With(cards.Select(card => card.Growing()));
 
-    private InGameCurrencyOnlyBundleController ForCoins(IAPCatalogItemInfo offer, LocalizedString name) => new(offer, name, Displays);
+    private InGameCurrencyOnlyBundleController ForCoins(IAPCatalogItemInfo offer, BoosterInfoAsset booster) =>
+        new(offer, booster.Name, Displays);
 }

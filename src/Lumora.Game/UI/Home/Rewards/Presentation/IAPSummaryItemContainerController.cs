@@ -19,8 +19,8 @@ public sealed class IAPSummaryItemContainerController : Canvas
             new Image(Effects.Glow) { Color = Theme.Colors.Night }.Sized(2400).Pinned(Anchor.Bottom, y: -280),
             new Sunburst(1400).Pinned(Anchor.Bottom, y: -220),
             new Fitted(new Label(Strings.Shop.AllYours, Theme.Text.Banner) { Wrap = false }).Cover());
-        Add(new Confetti());
         Add(new Column(Theme.LARGE_GAP) { _fanfare, _items[0], new Row(Theme.GAP).With(_items[1..]) }.At(Anchor.Center, y: 60));
+        Add(new Confetti());
     }
 
     /// <summary>All items play together.</summary>
