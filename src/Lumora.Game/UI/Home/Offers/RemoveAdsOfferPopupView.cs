@@ -8,7 +8,7 @@ public sealed class RemoveAdsOfferPopupView : PopupView
     private readonly Dialog _dialog;
     private readonly Label _message = new("", Theme.Text.Body);
     private readonly Label _note = new(Strings.Shop.RewardsStay, Theme.Text.Caption);
-    private readonly Label _bottomNote = new(Strings.Shop.AlsoInShop, Theme.Text.Caption);
+    private readonly Label _bottomNote = new(Strings.Shop.AlsoInShop, Theme.Text.Caption) { Width = 620 };
     private readonly Element _timed = Picture(Catalog.NoAds72Hours, Icons.Stopwatch);
     private readonly Element _lifetime = Picture(Catalog.NoAdsLifetime, Icons.Star);
 

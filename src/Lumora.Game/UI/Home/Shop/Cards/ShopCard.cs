@@ -31,7 +31,7 @@ public abstract class ShopCard : Card
     /// <summary>A name over a line of explanation, taking the room that a row has left.</summary>
     internal static Column Words(LocalizedString name, LocalizedString explanation) =>
         new Column(4) { Align = Align.Stretch, Grow = 1 }.With(
-            new Label(name, Theme.Text.Heading with { Size = 50 }) { Align = TextAlign.Left },
+            new Label(name, Theme.Text.Heading with { Size = 50 }) { Align = TextAlign.Left, Wrap = false },
             new Label(explanation, Theme.Text.Body with { Size = 32 }) { Align = TextAlign.Left });
 
     protected void LogAttempt() => AnalyticsManager.LogEvent(Offer.PurchaseAttemptedAnalyticsEventKey);
