@@ -1,0 +1,52 @@
+namespace OrvexStudio.MobileGames.Lumora.UI;
+
+/// <summary>A popup that sells something for coins or for rewarded adverts.</summary>
+public abstract class PricedOfferPopup<TView, TAnswer> : AnsweringPopup<TView, TAnswer> where TView : PricedOfferView, new()
+{
+    private const float COUNT_SECONDS = 2;
+
+    /// <summary>Whether a rewarded advert was watched to its end.</summary>
+    protected static async Task<bool> WatchAdvertAsync()
+    {
+        using var busy = Busy.Block();
+        return await AdManagerWrapper.Instance.ShowRewardedAdAsync() == AdManager.RewardedAdResult.Rewarded;
+    }
+
+    /// <summary>Takes the price, or else takes nothing and shows the shop's coins over the offer.</summary>
+    /// <param name="deliver">Hands over the goods. What it adds to the wallet is saved in one piece with the payment.</param>
+    protected static async Task<bool> TryPayAsync(int price, Action? deliver = null)
+    {
+        if (Wallet.Instance.Coin.Value < price)
+        {
+            await ShopPopupController.VisitAsync(isLastObjectFocusing: true);
+            CurrencyDisplayController.Refresh();
+            return false;
+        }
+
+        Wallet.Instance.Coin.Value -= price;
+        deliver?.Invoke();
+        await SaveWalletAsync();
+        CurrencyDisplayController.RefreshWithAnimation(COUNT_SECONDS);
+        return true;
+    }
+
+    protected static async Task SaveWalletAsync()
+    {
+        using var busy = Busy.Block();
+        await WalletSaveData.SaveAsync();
+    }
+
+    /// <summary>Binds one of the offer's choices. None can be made during a grant, whose outcome the offer must stay to hear.</summary>
+    protected void BindChoice(Button button, Func<Task> choice) =>
+        Bind(button, () => IsAsking && !IAPManager.Instance.IsGranting ? choice() : Task.CompletedTask);
+
+    /// <summary>Binds a way to turn the offer down.</summary>
+    protected void BindRefusal(Button button) => BindChoice(button, () =>
+    {
+        Answer(Refusal);
+        return Task.CompletedTask;
+    });
+
+    /// <summary>A choice that failed is no refusal: the offer stays, and can still be closed.</summary>
+    protected override void OnActionFailed() { }
+}
