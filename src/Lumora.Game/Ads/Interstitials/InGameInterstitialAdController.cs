@@ -57,12 +57,8 @@ public abstract class InGameInterstitialAdController : InterstitialAdController
         }
     }
 
-    private async Task TakeAdBreakAsync()
-    {
-        // JOIN(AdBreakPopupController.ShowAsync): var popup = await UIManager.RequireUIAsync<AdBreakPopupController>(); var breakType = await popup.ShowAsync(ObjectsLeft); then the line below unless RewardedVideo, and popup.GiveRewardAndPlayAnimationAsync() unless None
-        using var busy = Busy.Block();
-        await ShowAndCountAsync();
-    }
+    private Task TakeAdBreakAsync() => AdBreakPopupController.TakeBreakAsync(
+        ObjectsLeft, choice => choice == AdBreakAdType.RewardedVideo ? Task.CompletedTask : ShowAndCountAsync());
 
     private async Task ShowAndCountAsync()
     {

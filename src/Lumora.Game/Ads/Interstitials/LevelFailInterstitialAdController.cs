@@ -22,8 +22,8 @@ public sealed class LevelFailInterstitialAdController : InterstitialAdController
     [
         InGameLayoutController.BeforeTimedModeFailedLayoutShownAsync.Subscribe(HandleTimedModeLevelFailAsync),
         InGameLayoutController.BeforeNavigatingToHomeLayoutAsync.Subscribe(HandleHomeReturnAsync),
-        // JOIN(OutOfTimePopupController.OfferResultConcludedAsync): OutOfTimePopupController.OfferResultConcludedAsync.Subscribe(OnOfferResultConcludedAsync),
-        // JOIN(RunOutOfSlotsPopupController.OfferResultConcludedAsync): RunOutOfSlotsPopupController.OfferResultConcludedAsync.Subscribe(OnOfferResultConcludedAsync),
+        OutOfTimePopupController.OfferResultConcludedAsync.Subscribe(OnOfferResultConcludedAsync),
+        RunOutOfSlotsPopupController.OfferResultConcludedAsync.Subscribe(OnOfferResultConcludedAsync),
     ];
 
     private Task CountIfAsync(bool counts) => counts ? CountMomentAsync() : Task.CompletedTask;

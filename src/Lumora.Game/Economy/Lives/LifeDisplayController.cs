@@ -23,8 +23,7 @@ public sealed class LifeDisplayController(LifePill pill, bool isButtonEnabled) :
     private static async Task OfferLivesAsync()
     {
         Log.Info("OnButtonClicked");
-        // JOIN(OutOfLivesPopupController): await (await UIManager.RequireUIAsync<OutOfLivesPopupController>()).ShowAsync();
-        await Task.CompletedTask;
+        await (await UIManager.RequireUIAsync<OutOfLivesPopupController>()).ShowAsync();
     }
 
     private void OnLifeChanged(int lives)

@@ -36,19 +36,12 @@ public sealed partial class HomeLayoutController
         return connection.IsGamePlayable;
     }
 
-    private static async Task<bool> EnsureALifeAsync()
-    {
-        // JOIN(OutOfLivesPopupController): !LifeManager.Instance.IsLifeDepleted || await (await UIManager.RequireUIAsync<OutOfLivesPopupController>()).ShowAsync()
-        await Task.CompletedTask;
-        return true;
-    }
-
     private void OnNormalGamePlayButtonTapped(NormalGameChapterItemController card)
     {
         var chapter = card.NormalGameChapterItemModel.Asset;
         RunExclusiveAsync(async () =>
         {
-            if (await EnsureConnectionAsync() && await EnsureALifeAsync())
+            if (await EnsureConnectionAsync() && await OutOfLivesPopupController.EnsureALifeAsync())
                 await GoToGameChapterAsync(chapter.Chapter, chapter.SceneReference, deleteChapterData: false);
         }).Forget();
     }

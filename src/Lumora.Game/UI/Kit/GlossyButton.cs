@@ -79,6 +79,13 @@ public class GlossyButton : SpringButton
         return this;
     }
 
+    /// <summary>Shows a number without a coin, such as "1/3", or takes it away.</summary>
+    public GlossyButton WithAmount(string? amount)
+    {
+        (Amount.Text, Amount.IsActive, AmountIcon.IsActive) = (amount ?? "", amount is not null, false);
+        return this;
+    }
+
     protected override void OnLookChanged(ButtonLook look)
     {
         Dress();

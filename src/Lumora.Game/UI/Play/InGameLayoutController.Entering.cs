@@ -47,7 +47,8 @@ public sealed partial class InGameLayoutController
         StartChapterTimeSpentTracking();
         _currencyUsage.Init(ChapterManager.Chapter);
         View.Boosters.Init(ChapterManager);
-        // JOIN(InGameOfferButtonControllerBase): Init(this) on the coin and the time offer button; they go in View.OfferButtons
+        View.CoinOffer.Init(this);
+        View.TimeOffer.Init(this);
         View.ChapterName.Localize(ChapterManager.ChapterInfoAsset.ChapterName);
         UpdateUI();
         ScrollToLeftmostCollectibleUIItem();

@@ -33,6 +33,9 @@ public sealed partial class InGameLayoutController : PlayLayoutBase<InGameLayout
         View.Countdown.ResetTimeLeft(ChapterManager.ActiveStage.TimeLimit);
     }
 
+    /// <summary>Seconds that were paid for are saved at once, not with the countdown's next save.</summary>
+    public Task AddBoughtTimeAsync(int seconds) => Task.WhenAll(View.Countdown.AddTimeAsync(seconds), ChapterSaveData.SaveAsync());
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -63,7 +66,11 @@ public sealed partial class InGameLayoutController : PlayLayoutBase<InGameLayout
     private async Task OfferExtraSlotAsync()
     {
         using var pause = View.Countdown.Hold();
-        await Task.CompletedTask; // JOIN(ExtraSlotsOfferPopupController): ShowAsync(); Temporary/PermanentSlotUnlock -> await View.Rack.HandleSlotUnlockAsync(type)
+        var result = await (await UIManager.RequireUIAsync<ExtraSlotsOfferPopupController>()).ShowAsync();
+        if (result == ExtraSlotsOfferPopupController.Result.TemporarySlotUnlock)
+            await View.Rack.HandleSlotUnlockAsync(CollectibleItemRackController.SlotUnlockType.Temporary);
+        else if (result == ExtraSlotsOfferPopupController.Result.PermanentSlotUnlock)
+            await View.Rack.HandleSlotUnlockAsync(CollectibleItemRackController.SlotUnlockType.Permanent);
     }
 
     protected override async Task OnCardTappedAsync(CollectibleItemUIController card)

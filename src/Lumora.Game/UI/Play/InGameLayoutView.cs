@@ -14,15 +14,16 @@ public sealed class InGameLayoutView : PlayFrame
         TrayStrip(LIST_BOTTOM, CollectibleItemListController.HEIGHT).Add(List.Canvas);
         TrayStrip(RACK_BOTTOM, RackView.HEIGHT).Add(RackCanvas.With(Rack.View.Fill(Insets.Symmetric(Theme.SMALL_GAP, 0))));
 
-        Add(OfferButtons.At(Anchor.TopLeft, Theme.GAP, -SIDE_TOP));
+        Add(new Column(Theme.GAP) { CoinOffer, TimeOffer }.At(Anchor.TopLeft, Theme.GAP, -SIDE_TOP));
         Add(MoneyBox.View.Pinned(Anchor.Top, y: -SIDE_TOP - Theme.LARGE_GAP));
         Menu.View.BringToFront();
         Add(NameBubble);
         AddCoaches(FinderReminder, BoosterReminder, GamePlayTutorial, BoosterTutorial, FinderTutorial, Finder);
+        Add(CoinOffer.CoinShower);
     }
 
-    /// <summary>The left edge of the map, where the in-play offers appear.</summary>
-    public Column OfferButtons { get; } = new(Theme.GAP);
+    public InGameCoinOfferButtonController CoinOffer { get; } = new();
+    public InGameTimeOfferButtonController TimeOffer { get; } = new();
 
     /// <summary>The foot of the tray, which the booster buttons fill.</summary>
     public Element BoosterRow { get; }

@@ -5,10 +5,15 @@ namespace Lumora.Game.Tests.World;
 /// <summary>A game standing in a chapter, with the moves that tests of the road share. It fails on any logged exception.</summary>
 internal sealed class ChapterPlay : IDisposable
 {
-    public ChapterPlay(Chapter chapter = Chapter.Park, int stage = 1, bool unlocksAllAreas = false)
+    public ChapterPlay(
+        Chapter chapter = Chapter.Park,
+        int stage = 1,
+        bool unlocksAllAreas = false,
+        bool hasAdverts = false,
+        Dictionary<string, object>? remoteValues = null)
     {
-        var settings = new GamePlaySettings { DisableAds = true, EnableRatePopup = false, UnlockAllAreas = unlocksAllAreas };
-        Game = new GameDriver(new GameSetup { BeforeStart = _ => GamePlaySettings.Current = settings });
+        var settings = new GamePlaySettings { DisableAds = !hasAdverts, EnableRatePopup = false, UnlockAllAreas = unlocksAllAreas };
+        Game = new GameDriver(new GameSetup { RemoteValues = remoteValues ?? [], BeforeStart = _ => GamePlaySettings.Current = settings });
         Bot = new Bot(Game);
         Game.OpenChapter(chapter, stage);
     }

@@ -128,7 +128,7 @@ public sealed class BoosterButtonController(
     {
         UIAudio.GenericClick.Play();
         using (chapterManager.InGameLayoutController.CountdownDisplayController.Hold())
-            await Task.CompletedTask; // JOIN(BoosterShopPopupController): await (await UIManager.RequireUIAsync<BoosterShopPopupController>()).ShowAsync(BoosterInfoAsset);
+            await (await UIManager.RequireUIAsync<BoosterShopPopupController>()).ShowAsync(BoosterInfoAsset);
 
         AnalyticsManager.LogEvent(BoosterInfoAsset.PlusShopTotalEvent);
         AddButtonTapped.Raise(this);

@@ -19,7 +19,6 @@ public abstract class PricedOfferPopup<TView, TAnswer> : AnsweringPopup<TView, T
         if (Wallet.Instance.Coin.Value < price)
         {
             await ShopPopupController.VisitAsync(isLastObjectFocusing: true);
-            CurrencyDisplayController.Refresh();
             return false;
         }
 

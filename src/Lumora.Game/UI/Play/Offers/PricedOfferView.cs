@@ -11,7 +11,7 @@ public abstract class PricedOfferView : PopupView
     {
         Content = Dialog = dialog;
         Coins = Buttons.Price(purchase);
-        CoinShower = Add(new CoinShower());
+        CoinShower = Add(new CoinShower(Theme.Colors.Night));
     }
 
     public Dialog Dialog { get; }
@@ -23,8 +23,4 @@ public abstract class PricedOfferView : PopupView
     public void ShowPrice(int price) => Coins.WithCoins(price.ToString(CultureInfo.InvariantCulture));
 
     public void ShowAdvertCount(int watched, int required) => Advert.WithAmount($"{watched}/{required}");
-
-    /// <summary>A number for the lower right of a <see cref="Showcase"/>.</summary>
-    protected static Label Figure(TextStyle? style = null) =>
-        new Label("", style ?? Theme.Text.Reward) { Wrap = false, LocalRotation = 6 }.Pinned(Anchor.Center, 130, -80);
 }

@@ -8,6 +8,8 @@ internal sealed class ChapterOutcome(ChapterSession session)
 
     private readonly ChapterManager _chapter = session.Chapter;
 
+    private static int CoinsInTheMoneyBox => ChapterSaveData.DataContainer.CoinsInTheMoneyBox;
+
     /// <summary>Optional objects and those in the rack count too.</summary>
     private int ObjectsLeft => session.Items.CollectibleItemControllers.Count(item => item.State != CollectibleItemState.Collected);
 
@@ -38,11 +40,11 @@ internal sealed class ChapterOutcome(ChapterSession session)
 
         // The player should see the rack fill up before being asked about it.
         await Clock.Until(() => session.Rack.RackTileControllers.All(tile => tile.IsVisible));
-        // JOIN(RunOutOfSlotsPopupController): ask with async () => await (await UIManager.RequireUIAsync<RunOutOfSlotsPopupController>()).ShowAsync(lastCollected.Sprite, ChapterSaveData.DataContainer.CoinsInTheMoneyBox)
-        if (await interruption.AskPlayerAsync(() => Task.FromResult(false)))
-            await session.Rack.ClearTheRackAsync();
-        else
+        var offer = await UIManager.RequireUIAsync<RunOutOfSlotsPopupController>();
+        if (!await interruption.AskPlayerAsync(() => offer.ShowAsync(lastCollected.Sprite, CoinsInTheMoneyBox)))
             await FailAsync(interruption);
+        else if (session.Rack.AreAllRackSlotsFilled)
+            await session.Rack.ClearTheRackAsync();
     }
 
     public async Task OnGiftBoxCollectedAsync()
@@ -59,14 +61,14 @@ internal sealed class ChapterOutcome(ChapterSession session)
             return;
 
         await session.Screen.OnOutOfTimeAsync();
-        // JOIN(OutOfTimePopupController): ask with async () => await (await UIManager.RequireUIAsync<OutOfTimePopupController>()).ShowAsync(ObjectsLeft, ChapterSaveData.DataContainer.CoinsInTheMoneyBox)
-        if (!await interruption.AskPlayerAsync(() => Task.FromResult(false)))
+        var offer = await UIManager.RequireUIAsync<OutOfTimePopupController>();
+        if (!await interruption.AskPlayerAsync(() => offer.ShowAsync(ObjectsLeft, CoinsInTheMoneyBox)))
         {
             await FailAsync(interruption);
             return;
         }
 
-        await session.Countdown.AddTimeAsync(RemoteConfigController.PlayOnParameters.Value.GetRewardedAdExtraTimeAmounts());
+        await session.Screen.AddBoughtTimeAsync(RemoteConfigController.PlayOnParameters.Value.GetRewardedAdExtraTimeAmounts());
         session.Countdown.StartCountdown();
         session.Screen.StartChapterTimeSpentTracking();
     }

@@ -21,8 +21,8 @@ internal sealed class StageUnlock(ChapterSession session)
         await session.WaitForMatchesAsync();
         await interruption.HearPlayerAsync(ChapterManager.CollectibleItemCollectedAnimationsFinishedAsync.RaiseAsync);
         await ChangeStageBehindCurtainAsync();
-        // JOIN(AdBreakPopupController): await interruption.HearPlayerAsync(ShowAdBreakPopupBeforeNextStageAsync);
-        // JOIN(RemoveAdsOfferPopupController): await interruption.HearPlayerAsync(ShowRemoveAdsOfferPopupAsync);
+        await interruption.HearPlayerAsync(new StageBreak(session).ShowAdBreakPopupBeforeNextStageAsync);
+        await interruption.HearPlayerAsync(StageBreak.ShowRemoveAdsOfferPopupAsync);
         await interruption.HearPlayerAsync(ShowNewAreaAsync);
         await _chapter.MoveCameraToLastActivatedAreaAsync(CAMERA_MOVE_SECONDS, CAMERA_OVERSHOOT);
         await LiftCoverAsync();

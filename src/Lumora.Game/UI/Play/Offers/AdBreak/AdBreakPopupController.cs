@@ -52,7 +52,7 @@ public sealed class AdBreakPopupController : PopupBase<AdBreakPopupView>
         _chosen = null;
         try
         {
-            var previous = (int)Wallet.Instance.Coin.Value;
+            var previous = InGameCurrencyManager.CurrencyInWallet;
             Wallet.Instance.Coin.Value += rewardAmount;
             await WalletSaveData.SaveAsync();
             await View.CoinFlight.PlayCurrencyRewardAnimationAsync(currencyAnimationStart, previous);

@@ -3,15 +3,13 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 /// <summary>A booster in a burst of light, how many come in its pack, and what it is good for.</summary>
 public sealed class BoosterShopPopupView : PricedOfferView
 {
-    private readonly Showcase _pack = new(null, Theme.HERO_ICON * 1.1f);
-    private readonly Label _amount = Figure();
+    private readonly BoosterShopItemContainerController _pack = new(Theme.HERO_ICON);
     private readonly Label _description = new("", Theme.Text.Body);
 
     public BoosterShopPopupView() : base(
         new Dialog(LocalizedString.Empty, NiloMood.Cheering, rays: true, closable: true, ribbon: Skin.TealRibbon), Strings.Common.Buy)
     {
-        _pack.Icon.Attach(Idle.Pulse(_pack.Icon));
-        Dialog.Add(_pack.With(_amount));
+        Dialog.Add(new Showcase(null, Theme.HERO_ICON * 1.1f).With(_pack.With(Idle.Pulse(_pack))));
         Dialog.Add(new Inset { _description });
         Dialog.Add(Coins);
         Dialog.Add(Advert);
@@ -25,6 +23,7 @@ public sealed class BoosterShopPopupView : PricedOfferView
     public void ShowPack(BoosterInfoAsset booster, int amount)
     {
         Dialog.SetTitle(booster.Name);
-        (_pack.Icon.Sprite, _amount.Text, _description.Localized) = (booster.BoosterIconBig, $"×{amount}", booster.ReminderMessage);
+        _pack.Init(booster.BoosterIcon, amount);
+        _description.Localized = booster.ReminderMessage;
     }
 }

@@ -7,7 +7,7 @@ public sealed class InGameCoinOfferButtonController() : InGameOfferButtonControl
     private const float LINGER_SECONDS = 1;
 
     /// <summary>Lives and coins, which show over the play screen only while the reward arrives.</summary>
-    public CoinShower CoinShower { get; } = new CoinShower(new LifePill()).Inactive();
+    public CoinShower CoinShower { get; } = new CoinShower(Color.White, new LifePill()).Inactive();
 
     public async Task GiveRewardAndPlayRewardAnimationAsync(float animationStartDelay, int rewardAmount)
     {
@@ -20,7 +20,8 @@ public sealed class InGameCoinOfferButtonController() : InGameOfferButtonControl
             AnalyticsManager.LogAdEvent(AdParameterEventType.RewardedGameplayCoin);
 
             await Clock.Delay(animationStartDelay);
-            await CoinShower.PlayAsync(rewardAmount, LINGER_SECONDS);
+            await CoinShower.PlayAsync(rewardAmount);
+            await Clock.Delay(LINGER_SECONDS);
         }
         finally
         {

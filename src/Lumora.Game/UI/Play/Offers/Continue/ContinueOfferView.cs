@@ -48,6 +48,9 @@ public abstract class ContinueOfferView : PricedOfferView
 
     public void ShowLastChance() => Show(Strings.PlayOffers.LastChance, NiloMood.Sad, Strings.PlayOffers.LoseLife, (Icons.BrokenHeart, -1));
 
+    /// <summary>A number for the lower right of a <see cref="Showcase"/>.</summary>
+    protected static Label Figure() => new Label("", Theme.Text.Reward) { Wrap = false, LocalRotation = 6 }.Pinned(Anchor.Center, 125, -70);
+
     private void Show(LocalizedString title, NiloMood mood, LocalizedString message, (Sprite Icon, int Amount)? stake = null)
     {
         Dialog.SetTitle(title);

@@ -22,7 +22,6 @@ public sealed class ExtraSlotsOfferPopupController
         View.ShowChoices(forCoins: listed is not null, forAdverts: _extraSlotInfo.CanOpenWithRewarded);
         View.ShowPrice(_extraSlotInfo.OpenWithCoinCount);
         View.ShowAdvertCount(_rewardedAdWatchCount = 0, _extraSlotInfo.WithRewardedCount);
-        View.ForGood.IsActive = true;
         return await AskAsync();
     }
 

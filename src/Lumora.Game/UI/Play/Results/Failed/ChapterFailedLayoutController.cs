@@ -19,8 +19,7 @@ public sealed class ChapterFailedLayoutController : ResultLayoutBase<ChapterFail
 
     private async Task OnRetryButtonTappedAsync()
     {
-        // JOIN(OutOfLivesPopupController): && !await (await UIManager.RequireUIAsync<OutOfLivesPopupController>()).ShowAsync()
-        if (LifeManager.Instance.IsLifeDepleted)
+        if (!await OutOfLivesPopupController.EnsureALifeAsync())
             return;
 
         using var busy = Busy.ShowIfSlow();
