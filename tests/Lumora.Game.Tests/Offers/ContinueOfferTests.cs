@@ -86,7 +86,8 @@ public sealed class ContinueOfferTests
         play.Game.Click(play.Game.WaitFor<ShopPopupController>().View.Shop.Cards[^1].Button);
         play.Game.AcceptGrant();
         play.Game.SitThroughPresentation();
-        play.Bot.PlayUntil<RunOutOfSlotsPopupController>();
+        play.Game.Click(play.Game.WaitFor<ShopPopupController>().View.Close);
+        play.Game.Click(play.Game.WaitFor<CoinRewardPopupController>().View.Quit);
         var bought = Coins;
         Assert.Equal(6, RackIds.Count);
 

@@ -25,7 +25,7 @@ public abstract class PricedOfferPopup<TView, TAnswer> : AnsweringPopup<TView, T
         Wallet.Instance.Coin.Value -= price;
         deliver?.Invoke();
         await SaveWalletAsync();
-        CurrencyDisplayController.RefreshWithAnimation(COUNT_SECONDS);
+        _ = CurrencyDisplayController.RefreshWithAnimation(COUNT_SECONDS);
         return true;
     }
 

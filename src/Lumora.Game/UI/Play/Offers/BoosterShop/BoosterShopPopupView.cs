@@ -9,7 +9,8 @@ public sealed class BoosterShopPopupView : PricedOfferView
     public BoosterShopPopupView() : base(
         new Dialog(LocalizedString.Empty, NiloMood.Cheering, rays: true, closable: true, ribbon: Skin.TealRibbon), Strings.Common.Buy)
     {
-        Dialog.Add(new Showcase(null, Theme.HERO_ICON * 1.1f).With(_pack.With(Idle.Pulse(_pack))));
+        var light = new Showcase(null, Theme.HERO_ICON * 1.1f) { Icon = { Enabled = false } };
+        Dialog.Add(light.With(_pack.With(Idle.Pulse(_pack))));
         Dialog.Add(new Inset { _description });
         Dialog.Add(Coins);
         Dialog.Add(Advert);

@@ -1,7 +1,7 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
 /// <summary>Gives coins for an advert during play.</summary>
-public sealed class InGameCoinOfferButtonController() : InGameOfferButtonControllerBase(Icons.CoinPack1)
+public sealed class InGameCoinOfferButtonController() : InGameOfferButtonControllerBase(Icons.CoinPack2)
 {
     private const float START_DELAY_SECONDS = 0.1f;
     private const float LINGER_SECONDS = 1;

@@ -3,15 +3,18 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 /// <summary>A button at the edge of the map that gives a small boost for one rewarded advert, a few times in a chapter.</summary>
 public abstract class InGameOfferButtonControllerBase : Element
 {
-    private const float SIZE = 124;
-    private const float TAG_HEIGHT = 52;
+    private const float SIZE = 140;
+    private const float TAG_HEIGHT = 60;
 
     private InGameLayoutController? _playScreen;
 
     protected InGameOfferButtonControllerBase(Sprite icon)
     {
         (Size, IsActive) = (new Vector2(SIZE + Theme.GAP, SIZE + TAG_HEIGHT / 2), false);
-        Button = Add(Buttons.Icon(icon, Skin.Purple, SIZE).At(Anchor.Top));
+
+        // A pool of shade sets it off from a crowded map.
+        Add(new Image(Effects.Glow) { Color = Theme.Colors.Night, Fit = ImageFit.Stretch }.Cover(-SIZE * 0.7f));
+        Button = Add(Buttons.Icon(icon, Skin.Cream, SIZE).At(Anchor.Top));
         Button.Body.Add(new Image(Icons.Advert) { LocalRotation = -10 }.Sized(Theme.SMALL_ICON).Pinned(Anchor.TopRight, -8, -8));
         Amount = Button.Body.Add(new Badge(Skin.GreenBadge, TAG_HEIGHT).Pinned(Anchor.Bottom, y: 2)).Label;
         Button.OnClick(OnButtonTappedAsync);
