@@ -40,7 +40,7 @@ public sealed class ChapterFailureTests
 
         Assert.Equal(0, Lives);
         Assert.Empty(play.Game.App.Scenes.FindAll<ChapterManager>());
-        Assert.Equal([PlaylistManager.MusicPlaylist.MenuMusic], PlayingMusic(play));
+        Assert.Equal([PlaylistManager.MusicPlaylist.MenuMusic], ChapterPlay.PlayingMusic);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class ChapterFailureTests
         using var play = new ChapterPlay();
         play.Find([.. Triple(), .. Triple(optional: true)]);
         play.Quit();
-        Assert.Equal([PlaylistManager.MusicPlaylist.MenuMusic], PlayingMusic(play));
+        Assert.Equal([PlaylistManager.MusicPlaylist.MenuMusic], ChapterPlay.PlayingMusic);
         play.Game.KillAndRelaunch();
         play.Game.WaitFor<HomeLayoutController>();
 
@@ -77,8 +77,4 @@ public sealed class ChapterFailureTests
         Assert.False(Manager.WasPlayedOnce);
         Assert.Equal(0, ChapterSaveData.DataContainer.CoinsInTheMoneyBox);
     }
-
-    private static IEnumerable<PlaylistManager.MusicPlaylist> PlayingMusic(ChapterPlay play) =>
-        play.Game.App.Scenes.Find<PlaylistManager>()!.PlayListInfos
-            .Where(info => info.PlaylistController.State == PlaylistState.Playing).Select(info => info.MusicPlaylist);
 }

@@ -34,6 +34,10 @@ internal sealed class ChapterPlay : IDisposable
             .GroupBy(item => item.TypeId).Select(kind => kind.ToList()),
     ];
 
+    public static IEnumerable<PlaylistManager.MusicPlaylist> PlayingMusic =>
+        App.Current.Scenes.Find<PlaylistManager>()!.PlayListInfos
+            .Where(info => info.PlaylistController.State == PlaylistState.Playing).Select(info => info.MusicPlaylist);
+
     public GameDriver Game { get; }
     public Bot Bot { get; }
 
