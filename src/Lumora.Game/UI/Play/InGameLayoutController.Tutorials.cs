@@ -3,7 +3,7 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 // The tutorials and reminders, which wait for their moments from the entry until a result or the way out.
 public sealed partial class InGameLayoutController
 {
-    /// <summary>Whether nothing stands between the player and the map, or is about to: whatever opens a popup holds the clock first.</summary>
+    /// <summary>Whether no popup is open or on its way; whatever opens one holds the countdown first.</summary>
     public bool IsUndisturbed => IsFocused && !IsActing && !View.Countdown.IsPaused && IsPlaying;
 
     private async Task InitializeTutorialsAsync()

@@ -3,7 +3,7 @@ using R3;
 
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>What the play screens of standard and of mini chapters have in common: the frame, the item list and the side controls.</summary>
+/// <summary>What the play screens of standard and mini chapters share: the frame, the item list and the side controls.</summary>
 /// <typeparam name="TManager">The component that runs the chapter, which is found in its scene.</typeparam>
 public abstract partial class PlayLayoutBase<TView, TManager> : LayoutBase<TView>
     where TView : PlayFrame, new()

@@ -24,7 +24,8 @@ public sealed class MiniChapterCollectibleItemManager : Component
 
     public void Init()
     {
-        CollectibleItemControllers = Node.FindAllInChildren<CollectibleItemController>().FindAll(item => item.AssignedStageId > 0);
+        CollectibleItemControllers = Node.FindAllInChildren<CollectibleItemController>()
+            .FindAll(item => item.AssignedStageId > 0);
         _kinds = CollectibleItemTypeContainer.Group(CollectibleItemControllers);
         CollectibleItemTypeContainerDict = _kinds.ToDictionary(kind => kind.CollectibleItemInfo.Id);
         foreach (var item in CollectibleItemControllers)

@@ -22,7 +22,9 @@ public sealed class MiniChapterManager : Component
     [Authored]
     public MiniChapterBackgroundContainerController MiniChapterBackgroundContainerController { get; init; } = null!;
 
-    public MiniChapterCollectibleItemManager MiniChapterCollectibleItemManager => field ??= Node.Get<MiniChapterCollectibleItemManager>();
+    public MiniChapterCollectibleItemManager MiniChapterCollectibleItemManager =>
+        field ??= Node.Get<MiniChapterCollectibleItemManager>();
+
     public MiniChapterStageManager MiniChapterStageManager => field ??= Node.FindInChildren<MiniChapterStageManager>()!;
     public Rect ConstrainingAreaBounds => MiniChapterBackgroundContainerController.ConstrainingAreaBounds;
 
@@ -41,7 +43,8 @@ public sealed class MiniChapterManager : Component
     public async Task InitAsync(MiniChapterInGameLayoutController screen)
     {
         _screen = screen;
-        var position = ChapterListInfoAsset.Current.MiniChapterInfoAssets.TakeWhile(asset => asset.MiniChapter != MiniChapter).Count();
+        var position = ChapterListInfoAsset.Current.MiniChapterInfoAssets
+            .TakeWhile(asset => asset.MiniChapter != MiniChapter).Count();
         screen.CollectibleObjectTrackingController.Init(ChapterType.Mini, position + 1);
         MiniChapterCollectibleItemManager.Init();
         MiniChapterCollectibleItemManager.CollectibleItemCollectedAsync.Add(OnCollectibleItemCollectedAsync);
@@ -104,7 +107,8 @@ public sealed class MiniChapterManager : Component
         {
             await AllCollectibleItemsCollectedAnimationsFinishedAsync.RaiseAsync();
             ChaptersSharedAudio.StageComplete.Play();
-            await Task.WhenAll(Records.RecordWinAsync(), screen.StopAndSaveChapterTimeSpentTrackingAsync(), Clock.Delay(WIN_PAUSE_SECONDS));
+            await Task.WhenAll(
+                Records.RecordWinAsync(), screen.StopAndSaveChapterTimeSpentTrackingAsync(), Clock.Delay(WIN_PAUSE_SECONDS));
         }
 
         await screen.NavigateToChapterEndLayoutAsync();

@@ -17,8 +17,8 @@ internal sealed class MiniChapterRecords(MiniChapter miniChapter, MiniChapterCol
     public Task RecordFindAsync()
     {
         StatisticsSaveData.DataContainer.Global.TotalNumberOfCollectibleItemsCollected++;
-        Statistics.TotalNumberOfCollectibleItemsCollected =
-            items.CollectibleItemControllers.Count(item => item is { State: CollectibleItemState.Collected, IsOptionalItem: false });
+        Statistics.TotalNumberOfCollectibleItemsCollected = items.CollectibleItemControllers
+            .Count(item => item is { State: CollectibleItemState.Collected, IsOptionalItem: false });
         if (items.HiddenItems.Count() == HARDEST_ITEM_COUNT)
             RecordLastRemainingItems();
         return StatisticsSaveData.SaveAsync();
@@ -41,6 +41,9 @@ internal sealed class MiniChapterRecords(MiniChapter miniChapter, MiniChapterCol
     {
         var record = Statistics.LastRemainingCollectibleItems = new();
         foreach (var item in items.HiddenItems.Reverse())
-            record.RemainingCollectibleItemInfos.Add(new(item.CollectibleItemInfo.Name.In(Locale.English).Translate(), item.AssignedStageId));
+        {
+            var englishName = item.CollectibleItemInfo.Name.In(Locale.English).Translate();
+            record.RemainingCollectibleItemInfos.Add(new(englishName, item.AssignedStageId));
+        }
     }
 }

@@ -91,7 +91,8 @@ public sealed class GamePlayTutorialTests : IDisposable
         Assert.Equal(TutorialState.Completed, Tutorial.State);
     }
 
-    private static CollectibleItemController Item(int instanceId) => ChapterPlay.Items.Single(item => item.InstanceId == instanceId);
+    private static CollectibleItemController Item(int instanceId) =>
+        ChapterPlay.Items.Single(item => item.InstanceId == instanceId);
 
     private void Enter()
     {

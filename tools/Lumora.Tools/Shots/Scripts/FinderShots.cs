@@ -33,10 +33,8 @@ public sealed class FinderShots : ShotScript
 
     private static void TakeObstacles(Studio studio)
     {
-        var game = studio.Launch(new GameSetup
-        {
-            Settings = new LumoraSettings { DebugPanel = true, Ads = new() { Primary = AdNetworkMode.NoFill, Fallback = AdNetworkMode.NoFill } },
-        });
+        var noAdverts = new AdSettings { Primary = AdNetworkMode.NoFill, Fallback = AdNetworkMode.NoFill };
+        var game = studio.Launch(new GameSetup { Settings = new LumoraSettings { DebugPanel = true, Ads = noAdverts } });
         var screen = game.OpenChapter();
         var (card, finder) = (screen.View.List.Cards[0], screen.View.Finder);
         game.Click(card);

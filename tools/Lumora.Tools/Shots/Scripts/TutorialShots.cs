@@ -13,7 +13,8 @@ public sealed class TutorialShots : ShotScript
             if (state == TutorialState.WaitingForCameraZoom)
                 DragUntil(studio.Game, () => tutorial.State == state);
             bot.PlayUntil(() => tutorial.State >= state);
-            studio.Take($"tutorial-{(int)state}-{state}", settleSeconds: state == TutorialState.FindTheseHiddenObjects ? 2 : 0.6f);
+            studio.Take(
+                $"tutorial-{(int)state}-{state}", settleSeconds: state == TutorialState.FindTheseHiddenObjects ? 2 : 0.6f);
         }
 
         bot.PlayUntil<StandardModeBoosterTutorialController>();
@@ -33,7 +34,8 @@ public sealed class TutorialShots : ShotScript
         var bot = new Bot(game);
         game.SkipTo(Chapter.TrainStation, stage: 2);
         var taught = LocalSaveData.DataContainer.TutorialSettingsData;
-        taught.IsShineBoosterTutorialCompleted = taught.IsUndoBoosterTutorialCompleted = taught.IsExtraTimeBoosterTutorialCompleted = false;
+        taught.IsShineBoosterTutorialCompleted = taught.IsUndoBoosterTutorialCompleted = false;
+        taught.IsExtraTimeBoosterTutorialCompleted = false;
         bot.PlayUntil<StandardModeBoosterTutorialController>();
         studio.Take("tutorial-shine");
 

@@ -1,6 +1,6 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>Makes every card shine when the player has found nothing for a while. It blocks nothing, and any find ends it.</summary>
+/// <summary>Makes every card shine when nothing has been found for a while. It blocks nothing, and any find ends it.</summary>
 [Screen(UIControllerId.None)]
 public sealed class CollectibleItemFinderReminder : PopupBase<FinderReminderView>
 {
@@ -18,7 +18,8 @@ public sealed class CollectibleItemFinderReminder : PopupBase<FinderReminderView
     {
         var (items, list) = (screen.ChapterManager.CollectibleItemManager, screen.CollectibleItemListController);
         bool IsDue() => LocalSaveData.DataContainer.TutorialSettingsData.IsCollectibleObjectFinderTutorialCompleted
-            && items.TimePassedSinceLastTimeACollectibleWasFound >= RemoteConfigController.CollectibleObjectFinderReminderDelay.Value;
+            && items.TimePassedSinceLastTimeACollectibleWasFound
+                >= RemoteConfigController.CollectibleObjectFinderReminderDelay.Value;
 
         while (true)
         {

@@ -1,6 +1,6 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>The markers that the finder has put on the map. Each stays until its object is found or the chapter is left.</summary>
+/// <summary>The finder's markers on the map. Each stays until its object is found or the chapter is left.</summary>
 internal sealed class FinderMarks
 {
     private const float CAMERA_MOVE_SECONDS = 0.25f;
@@ -19,7 +19,8 @@ internal sealed class FinderMarks
         }
 
         target.IsActive = true;
-        await CameraHelper.Instance.MoveCameraToPositionWithConstraintsAsync(target.Position, cameraLimits, duration: CAMERA_MOVE_SECONDS);
+        await CameraHelper.Instance.MoveCameraToPositionWithConstraintsAsync(
+            target.Position, cameraLimits, duration: CAMERA_MOVE_SECONDS);
     }
 
     public Task OnCollectibleItemCollectedAsync(CollectibleItemController item)

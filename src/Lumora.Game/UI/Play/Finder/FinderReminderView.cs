@@ -9,7 +9,8 @@ public sealed class FinderReminderView : PopupView
     public FinderReminderView() : base(hasBackdrop: false)
     {
         IgnoresPointer = true;
-        var hint = Add(new SpeechBubble(Strings.Finder.Reminder) { Width = 820 }.At(Anchor.Bottom, y: InGameLayoutView.RACK_BOTTOM + 20));
+        var hint = Add(new SpeechBubble(Strings.Finder.Reminder) { Width = 940 });
+        hint.At(Anchor.Bottom, y: InGameLayoutView.RACK_BOTTOM + Theme.GAP);
         Attach(new Idle(seconds => hint.Alpha = Math.Clamp(Math.Min(seconds, SHOWN_SECONDS - seconds) / FADE_SECONDS, 0, 1)));
     }
 }

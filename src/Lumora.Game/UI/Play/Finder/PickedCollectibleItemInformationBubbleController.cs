@@ -3,7 +3,8 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 /// <summary>Names an object where it was just found, with the progress of its kind. It returns to its pool by itself.</summary>
 public sealed class PickedCollectibleItemInformationBubbleController : NameBubble
 {
-    private static readonly AppLocal<NodePool<PickedCollectibleItemInformationBubbleController>> s_pool = new(() => new(() => new()));
+    private static readonly AppLocal<NodePool<PickedCollectibleItemInformationBubbleController>> s_pool =
+        new(() => new(() => new()));
 
     private PickedCollectibleItemInformationBubbleController() => Bubble.Add(Progress);
 

@@ -68,5 +68,6 @@ public abstract class PlayFrame : Canvas
     }
 
     /// <summary>A strip across the tray, at a distance from its lower edge.</summary>
-    protected Element TrayStrip(float bottom, float height) => Tray.Add(new Element().Sized(height: height).At(Anchor.AcrossBottom, y: bottom));
+    protected Element TrayStrip(float bottom, float height) =>
+        Tray.Add(new Element().Sized(height: height).At(Anchor.AcrossBottom, y: bottom));
 }

@@ -7,7 +7,8 @@ public sealed class MagicPortalPopupView : PopupView
     {
         var portal = new Showcase(Icons.Portal, height: 380);
         portal.Attach(Idle.Pulse(portal.Icon));
-        Content = new Dialog(Strings.MiniChapters.PortalTitle, NiloMood.Happy, rays: true, closable: true, ribbon: Skin.PinkRibbon)
+        Content = new Dialog(
+            Strings.MiniChapters.PortalTitle, NiloMood.Happy, rays: true, closable: true, ribbon: Skin.PinkRibbon)
         {
             portal,
             new Label(Strings.MiniChapters.PortalMessage, Theme.Text.Body),

@@ -17,7 +17,8 @@ public sealed class MiniChapterInGameLayoutController : PlayLayoutBase<MiniChapt
             SwapButtonColors = true,
         };
 
-    public MiniChapterManager MiniChapterManager => Manager ?? throw new InvalidOperationException("No mini chapter is being played.");
+    public MiniChapterManager MiniChapterManager =>
+        Manager ?? throw new InvalidOperationException("No mini chapter is being played.");
 
     protected override bool IsPlaying => Manager is { IsPlaying: true };
     protected override object DebugOptions { get; } = new MiniChapterDebugOptions();
@@ -30,7 +31,8 @@ public sealed class MiniChapterInGameLayoutController : PlayLayoutBase<MiniChapt
         var items = MiniChapterManager.MiniChapterCollectibleItemManager;
         var (collected, total) = items.GetCollectedItemsInfos();
         View.StageName.Localize(Strings.MiniChapters.Found.With("found", collected).With("total", total));
-        View.List.Show(items.CollectibleItemTypeContainers.Select(kind => CollectibleItemModel.Of(kind.CollectibleItemControllers)));
+        View.List.Show(
+            items.CollectibleItemTypeContainers.Select(kind => CollectibleItemModel.Of(kind.CollectibleItemControllers)));
     }
 
     public void UpdateNextAreaChapterText(bool isLastStageActivated) => (View.NextCaption.Localized, View.NextCaption.IsActive) =

@@ -23,7 +23,8 @@ public sealed class GamePlayTutorialView : CoachView
         Add(_wheel.Pinned(Anchor.Center, y: GESTURE_RISE));
         Add(_clickToContinue.Pinned(Anchor.Center, y: 2 * Theme.LARGE_GAP).With(Idle.Pulse(_clickToContinue)));
         Add(_confetti);
-        _listCover = Add(new Image(Disabler!.Color).Sized(height: InGameLayoutView.RACK_BOTTOM).At(Anchor.AcrossBottom).Blocking());
+        _listCover = Add(new Image(Disabler!.Color)
+            .Sized(height: InGameLayoutView.RACK_BOTTOM).At(Anchor.AcrossBottom).Blocking());
         Speech.BringToFront();
         Show(TutorialState.None);
     }

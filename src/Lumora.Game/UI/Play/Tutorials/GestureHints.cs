@@ -32,7 +32,8 @@ internal static class GestureHints
         }));
     }
 
-    private static Image Pad(float width) => new Image(Theme.Colors.Dim) { CornerRadius = PAD_HEIGHT / 3 }.Sized(width, PAD_HEIGHT);
+    private static Image Pad(float width) =>
+        new Image(Theme.Colors.Dim) { CornerRadius = PAD_HEIGHT / 3 }.Sized(width, PAD_HEIGHT);
 
     private static Image Arrow(float rotation) => new Image(Icons.Arrow) { LocalRotation = rotation }.Sized(height: 100);
 }

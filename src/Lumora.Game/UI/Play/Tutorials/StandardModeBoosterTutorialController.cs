@@ -28,7 +28,8 @@ public sealed class StandardModeBoosterTutorialController : TutorialBase<CoachVi
         {
             Booster.Nilo => (chapter.Chapter == Chapter.Park || IsCompleted(Chapter.Park))
                 && HasPicked(RemoteConfigController.BoosterTutorialTriggerThreshold.Value),
-            Booster.Shine => (chapter is { Chapter: Chapter.TrainStation, ActiveStageId: SHINE_STAGE } || IsCompleted(Chapter.TrainStation))
+            Booster.Shine =>
+                (chapter is { Chapter: Chapter.TrainStation, ActiveStageId: SHINE_STAGE } || IsCompleted(Chapter.TrainStation))
                 && HasPicked(SHINE_PICK_COUNT),
 
             // Tiles that are shrinking away still hold their slots, but that rack is in no danger.
@@ -65,15 +66,15 @@ public sealed class StandardModeBoosterTutorialController : TutorialBase<CoachVi
 
     private IEnumerator<Wait> PresentCoroutine(InGameLayoutController screen, BoosterButtonController button)
     {
-        var isUsed = false;
+        var (booster, isUsed) = (button.BoosterController, false);
         using var pause = screen.CountdownDisplayController.Hold();
         using var banner = HideBanner();
         using var popup = Present();
         using var spotlight = Reveal(button);
-        using var rack = button.BoosterInfoAsset.Booster == Booster.Undo ? Spotlight(screen.View.RackCanvas, isUsable: false) : null;
+        using var rack = booster.Booster == Booster.Undo ? Spotlight(screen.View.RackCanvas, isUsable: false) : null;
 
         // The dimming lifts as the booster sets to work; a use that came to nothing counts as well.
-        using var activation = BoosterControllerBase.Activated.Subscribe((booster, _) => isUsed |= booster == button.BoosterController);
+        using var activation = BoosterControllerBase.Activated.Subscribe((activated, _) => isUsed |= activated == booster);
         using var taps = BoosterButtonController.ButtonTapped.Subscribe((tapped, _) => isUsed |= tapped == button);
         View.Say(button.BoosterInfoAsset.TutorialMessage);
         View.PointAt(button.View.Button);
@@ -81,7 +82,7 @@ public sealed class StandardModeBoosterTutorialController : TutorialBase<CoachVi
         if (!isUsed)
             yield break;
 
-        button.BoosterController.IsTutorialCompleted = true;
+        booster.IsTutorialCompleted = true;
         LocalSaveData.SaveAsync().Forget();
     }
 }
