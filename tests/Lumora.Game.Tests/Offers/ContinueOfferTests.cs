@@ -34,6 +34,17 @@ public sealed class ContinueOfferTests
         Assert.Equal((45, LifeManager.MAX_LIFE), (Countdown.TimeLeft, Lives));
     }
 
+    [Fact]
+    public void A_kill_before_the_popup_has_closed_does_not_lose_the_seconds_that_were_paid_for()
+    {
+        using var play = new ChapterPlay(Chapter.TrainStation);
+        Coins = 900;
+        play.Game.Click(RunOutOfTime(play).Coins);
+        play.KillAndReenter();
+
+        Assert.Equal((0, 20), (Coins, Countdown.TimeLeft));
+    }
+
     [Theory]
     [InlineData(0, 2)]
     [InlineData(6, 3)]
@@ -119,7 +130,10 @@ public sealed class ContinueOfferTests
     {
         var terms = new PlayOnRemoteConfigParameters
         {
-            CanContinueWithCoin = true, ShowRewardedAdButtonToEarnCoin = true, RewardedAdCoinValue = 350, RewardedAdWatchCountLimit = 2,
+            CanContinueWithCoin = true,
+            ShowRewardedAdButtonToEarnCoin = true,
+            RewardedAdCoinValue = 350,
+            RewardedAdWatchCountLimit = 2,
         };
         using var play = new ChapterPlay(Chapter.TrainStation, remoteValues: new() { ["playon_parameters_and"] = terms });
         Coins = 200;

@@ -36,7 +36,8 @@ public sealed class InPlayOfferTests
         Coins = 900;
 
         play.Game.Click(OfferSlot(play).Coins, times: 2);
-        play.Game.WaitUntil(() => Rack.AvailableSlotCount == 7);
+        play.KillAndReenter();
+        play.WaitForPlay();
         var eighth = OfferSlot(play);
         Assert.Equal((0, "1900"), (Coins, eighth.Coins.Amount.Text));
         play.Game.Watch(eighth.Advert);
@@ -72,7 +73,12 @@ public sealed class InPlayOfferTests
     {
         var packs = Enumerable.Range(1, 4).Select(number => new BoosterConfigInfo
         {
-            BoosterName = $"booster{number}", Amount = 3, CoinEnabled = true, CoinCount = 400, RewardedEnabled = true, RewardedCount = 2,
+            BoosterName = $"booster{number}",
+            Amount = 3,
+            CoinEnabled = true,
+            CoinCount = 400,
+            RewardedEnabled = true,
+            RewardedCount = 2,
         });
         using var play = new ChapterPlay(
             Chapter.TrainStation, remoteValues: new() { ["booster_parameters_and"] = new { booster_config_infos = packs } });

@@ -21,7 +21,8 @@ public sealed class StageBreakTests
         var (before, played) = (Coins, Manager.ActiveStage.TimeLimit);
         var view = FinishStage(play).View;
         // Time that stands on the new stage's clock has not been played.
-        Countdown.TimeLeft += played - RemoteConfigController.InterstitialNormalCap.Value.InterstitialCapDurationNormalInSecond + secondsShort;
+        var cap = RemoteConfigController.InterstitialNormalCap.Value.InterstitialCapDurationNormalInSecond;
+        Countdown.TimeLeft += played - cap + secondsShort;
 
         if (choice == Choice.Continue)
             play.Game.Click(view.Continue.Button, times: 2);

@@ -8,7 +8,8 @@ public sealed class OutOfLivesPopupController : PricedOfferPopup<OutOfLivesPopup
 
     private static LifeManager Lives => LifeManager.Instance;
 
-    private static ExtraLifeRemoteConfigParameters Terms => RemoteConfigController.AppParameters.Value.ExtraLifeRemoteConfigParameters;
+    private static ExtraLifeRemoteConfigParameters Terms =>
+        RemoteConfigController.AppParameters.Value.ExtraLifeRemoteConfigParameters;
 
     /// <summary>Whether the player has a life to play with, if need be after this offer.</summary>
     public static async Task<bool> EnsureALifeAsync() =>

@@ -15,13 +15,16 @@ public sealed class OutOfLivesPopupView : PricedOfferView
         _heart.Icon.Add(Count.Pinned(Anchor.Center, y: Theme.SMALL_GAP));
         _heart.Icon.Attach(Idle.Pulse(_heart.Icon));
         Dialog.Add(_heart);
-        Dialog.Add(new Fitted(new Row(Theme.SMALL_GAP) { new Image(Icons.Stopwatch).Sized(height: Theme.SMALL_ICON * 1.2f), _nextLife, TimeLeft }));
+        var stopwatch = new Image(Icons.Stopwatch).Sized(height: Theme.SMALL_ICON * 1.2f);
+        Dialog.Add(new Fitted(new Row(Theme.SMALL_GAP) { stopwatch, _nextLife, TimeLeft }));
         _coinOffer = Dialog.Add(Offer(RefillCount, Coins));
         AdvertOffer = Dialog.Add(Offer(new CoinRefillCount(), Advert));
     }
 
-    public Label Count { get; } = new("", Skin.Red.Letter(Theme.Text.Light with { Size = Theme.Text.Banner.Size })) { Wrap = false };
-    public Label TimeLeft { get; } = new("", Theme.Text.Heading with { TabularDigits = true, Color = Theme.Colors.Bad }) { Wrap = false };
+    public Label Count { get; } =
+        new("", Skin.Red.Letter(Theme.Text.Light with { Size = Theme.Text.Banner.Size })) { Wrap = false };
+    public Label TimeLeft { get; } =
+        new("", Theme.Text.Heading with { TabularDigits = true, Color = Theme.Colors.Bad }) { Wrap = false };
     public CoinRefillCount RefillCount { get; } = new();
     public Inset AdvertOffer { get; }
 

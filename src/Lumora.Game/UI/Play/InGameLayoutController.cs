@@ -66,11 +66,7 @@ public sealed partial class InGameLayoutController : PlayLayoutBase<InGameLayout
     private async Task OfferExtraSlotAsync()
     {
         using var pause = View.Countdown.Hold();
-        var result = await (await UIManager.RequireUIAsync<ExtraSlotsOfferPopupController>()).ShowAsync();
-        if (result == ExtraSlotsOfferPopupController.Result.TemporarySlotUnlock)
-            await View.Rack.HandleSlotUnlockAsync(CollectibleItemRackController.SlotUnlockType.Temporary);
-        else if (result == ExtraSlotsOfferPopupController.Result.PermanentSlotUnlock)
-            await View.Rack.HandleSlotUnlockAsync(CollectibleItemRackController.SlotUnlockType.Permanent);
+        await (await UIManager.RequireUIAsync<ExtraSlotsOfferPopupController>()).ShowAsync();
     }
 
     protected override async Task OnCardTappedAsync(CollectibleItemUIController card)

@@ -14,7 +14,7 @@ public sealed class InGameLayoutView : PlayFrame
         TrayStrip(LIST_BOTTOM, CollectibleItemListController.HEIGHT).Add(List.Canvas);
         TrayStrip(RACK_BOTTOM, RackView.HEIGHT).Add(RackCanvas.With(Rack.View.Fill(Insets.Symmetric(Theme.SMALL_GAP, 0))));
 
-        Add(new Column(Theme.GAP) { CoinOffer, TimeOffer }.At(Anchor.TopLeft, Theme.GAP, -SIDE_TOP));
+        Add(new Column(Theme.LARGE_GAP) { CoinOffer, TimeOffer }.At(Anchor.TopLeft, Theme.GAP, -SIDE_TOP));
         Add(MoneyBox.View.Pinned(Anchor.Top, y: -SIDE_TOP - Theme.LARGE_GAP));
         Menu.View.BringToFront();
         Add(NameBubble);

@@ -1,6 +1,8 @@
 namespace Lumora.Tools;
 
-/// <summary>The offers of a chapter: to continue, of a slot, of a booster, of lives, the advert break and the two buttons.</summary>
+/// <summary>
+/// The offers of a chapter: to continue, of a slot, of a booster, of lives, the advert break and the two buttons.
+/// </summary>
 public sealed class PlayOfferShots : ShotScript
 {
     public override void Run(Studio studio)
@@ -72,7 +74,10 @@ public sealed class PlayOfferShots : ShotScript
             {
                 ["playon_parameters_and"] = new PlayOnRemoteConfigParameters
                 {
-                    CanContinueWithCoin = true, ShowRewardedAdButtonToEarnCoin = true, RewardedAdCoinValue = 350, RewardedAdWatchCountLimit = 1,
+                    CanContinueWithCoin = true,
+                    ShowRewardedAdButtonToEarnCoin = true,
+                    RewardedAdCoinValue = 350,
+                    RewardedAdWatchCountLimit = 1,
                 },
                 ["app_parameters_and"] = new { extra_live_remote_config_parameters = new { extra_live_rewarded_enable = false } },
                 ["extra_slots_parameters_and"] = new { extra_slot_infos = new[] { new { to_be_unlocked_slot_number = 8 } } },

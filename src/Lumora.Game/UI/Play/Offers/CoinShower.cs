@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>The player's coins in the corner of the screen, and the shower of coins that flies there from the veiled middle.</summary>
+/// <summary>
+/// The player's coins in the corner of the screen, and the shower of coins that flies there from the veiled middle.
+/// </summary>
 public sealed class CoinShower : Element
 {
     private readonly CoinFlightOverlay _flight;

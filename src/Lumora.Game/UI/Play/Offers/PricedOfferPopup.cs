@@ -35,7 +35,9 @@ public abstract class PricedOfferPopup<TView, TAnswer> : AnsweringPopup<TView, T
         await WalletSaveData.SaveAsync();
     }
 
-    /// <summary>Binds one of the offer's choices. None can be made during a grant, whose outcome the offer must stay to hear.</summary>
+    /// <summary>
+    /// Binds one of the offer's choices. None can be made during a grant, whose outcome the offer must stay to hear.
+    /// </summary>
     protected void BindChoice(Button button, Func<Task> choice) =>
         Bind(button, () => IsAsking && !IAPManager.Instance.IsGranting ? choice() : Task.CompletedTask);
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>What every offer shows: a dialog, a button for coins and one for adverts, and the player's coins in the corner.</summary>
+/// <summary>
+/// What every offer shows: a dialog, a button for coins and one for adverts, and the player's coins in the corner.
+/// </summary>
 public abstract class PricedOfferView : PopupView
 {
     /// <param name="dialog">Empty; the view that derives fills it.</param>

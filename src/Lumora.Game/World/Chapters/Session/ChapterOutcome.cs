@@ -43,8 +43,6 @@ internal sealed class ChapterOutcome(ChapterSession session)
         var offer = await UIManager.RequireUIAsync<RunOutOfSlotsPopupController>();
         if (!await interruption.AskPlayerAsync(() => offer.ShowAsync(lastCollected.Sprite, CoinsInTheMoneyBox)))
             await FailAsync(interruption);
-        else if (session.Rack.AreAllRackSlotsFilled)
-            await session.Rack.ClearTheRackAsync();
     }
 
     public async Task OnGiftBoxCollectedAsync()
@@ -68,7 +66,6 @@ internal sealed class ChapterOutcome(ChapterSession session)
             return;
         }
 
-        await session.Screen.AddBoughtTimeAsync(RemoteConfigController.PlayOnParameters.Value.GetRewardedAdExtraTimeAmounts());
         session.Countdown.StartCountdown();
         session.Screen.StartChapterTimeSpentTracking();
     }

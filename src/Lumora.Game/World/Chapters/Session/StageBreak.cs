@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora;
 
-/// <summary>The advert break between two stages, and the reminder that adverts can be removed. Both follow the saved unlock.</summary>
+/// <summary>
+/// The advert break between two stages, and the reminder that adverts can be removed. Both follow the saved unlock.
+/// </summary>
 internal sealed class StageBreak(ChapterSession session)
 {
     private readonly ChapterManager _chapter = session.Chapter;
@@ -27,7 +29,9 @@ internal sealed class StageBreak(ChapterSession session)
     private bool CheckIfPassesForChapterPlayTimeCheck()
     {
         var caps = RemoteConfigController.InterstitialNormalCap.Value;
-        var limits = _chapter.ChapterInfoAsset.StageInfoAssets.Where(stage => stage.Id <= _chapter.ActiveStageId).Sum(stage => stage.TimeLimit);
+        var limits = _chapter.ChapterInfoAsset.StageInfoAssets
+            .Where(stage => stage.Id <= _chapter.ActiveStageId)
+            .Sum(stage => stage.TimeLimit);
         return !caps.IsTimeCapEnabled || limits - session.Countdown.TimeLeft >= caps.InterstitialCapDurationNormalInSecond;
     }
 }

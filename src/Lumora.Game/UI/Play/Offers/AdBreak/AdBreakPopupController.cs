@@ -11,7 +11,9 @@ public sealed class AdBreakPopupController : PopupBase<AdBreakPopupView>
     private Routine? _countdown;
     private AdBreakRewardedButtonController? _chosen;
 
-    /// <summary>A whole break: the choice, then the caller's interstitial if it wants one, then the coins that were earned.</summary>
+    /// <summary>
+    /// A whole break: the choice, then the caller's interstitial if it wants one, then the coins that were earned.
+    /// </summary>
     public static async Task TakeBreakAsync(int objectsLeft, Func<AdBreakAdType, Task> showInterstitialIfDue)
     {
         var popup = await UIManager.RequireUIAsync<AdBreakPopupController>();
@@ -44,7 +46,9 @@ public sealed class AdBreakPopupController : PopupBase<AdBreakPopupView>
 
     /// <summary>Pays what the chosen button showed, if it earned anything, and closes.</summary>
     public Task GiveRewardAndPlayAnimationAsync() =>
-        _chosen is { } button ? GiveRewardAndPlayAnimationAsync(button.CoinAmount, button.CurrencyRewardRectTransform) : CloseAsync();
+        _chosen is { } button
+            ? GiveRewardAndPlayAnimationAsync(button.CoinAmount, button.CurrencyRewardRectTransform)
+            : CloseAsync();
 
     public async Task GiveRewardAndPlayAnimationAsync(int rewardAmount, Element currencyAnimationStart)
     {

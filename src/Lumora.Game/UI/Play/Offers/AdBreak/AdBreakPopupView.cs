@@ -18,6 +18,7 @@ public sealed class AdBreakPopupView : PopupView
     }
 
     public AdBreakRewardedButtonController GetMore { get; } = new(Buttons.Advert(), Strings.PlayOffers.AdBreakGetMore);
-    public TimeBasedRewardedButtonController Continue { get; } = new(Buttons.Primary(LocalizedString.Empty), Strings.PlayOffers.AdBreakContinue);
+    public TimeBasedRewardedButtonController Continue { get; } =
+        new(Buttons.Primary(LocalizedString.Empty), Strings.PlayOffers.AdBreakContinue);
     public CurrencyRewardAnimationController CoinFlight { get; }
 }

@@ -7,7 +7,8 @@ public sealed class BoosterShopPopupView : PricedOfferView
     private readonly Label _description = new("", Theme.Text.Body);
 
     public BoosterShopPopupView() : base(
-        new Dialog(LocalizedString.Empty, NiloMood.Cheering, rays: true, closable: true, ribbon: Skin.TealRibbon), Strings.Common.Buy)
+        new Dialog(LocalizedString.Empty, NiloMood.Cheering, rays: true, closable: true, ribbon: Skin.TealRibbon),
+        Strings.Common.Buy)
     {
         var light = new Showcase(null, Theme.HERO_ICON * 1.1f) { Icon = { Enabled = false } };
         Dialog.Add(light.With(_pack.With(Idle.Pulse(_pack))));

@@ -5,15 +5,16 @@ public abstract class InGameOfferButtonControllerBase : Element
 {
     private const float SIZE = 140;
     private const float TAG_HEIGHT = 60;
+    private const float RIM = Theme.SMALL_GAP;
 
     private InGameLayoutController? _playScreen;
 
     protected InGameOfferButtonControllerBase(Sprite icon)
     {
-        (Size, IsActive) = (new Vector2(SIZE + Theme.GAP, SIZE + TAG_HEIGHT / 2), false);
+        (Size, IsActive) = (new Vector2(SIZE + 2 * RIM, SIZE + TAG_HEIGHT / 2), false);
 
-        // A pool of shade sets it off from a crowded map.
-        Add(new Image(Effects.Glow) { Color = Theme.Colors.Night, Fit = ImageFit.Stretch }.Cover(-SIZE * 0.7f));
+        // A dark plate sets it off from a crowded map.
+        Add(new Image(Theme.Colors.Dim) { CornerRadius = Theme.LARGE_GAP }.Cover(new Insets(0, -RIM, 0, -RIM)));
         Button = Add(Buttons.Icon(icon, Skin.Cream, SIZE).At(Anchor.Top));
         Button.Body.Add(new Image(Icons.Advert) { LocalRotation = -10 }.Sized(Theme.SMALL_ICON).Pinned(Anchor.TopRight, -8, -8));
         Amount = Button.Body.Add(new Badge(Skin.GreenBadge, TAG_HEIGHT).Pinned(Anchor.Bottom, y: 2)).Label;
@@ -24,7 +25,8 @@ public abstract class InGameOfferButtonControllerBase : Element
 
     public Label Amount { get; }
 
-    protected InGameLayoutController InGameLayoutController => _playScreen ?? throw new InvalidOperationException("Init has not been called.");
+    protected InGameLayoutController InGameLayoutController =>
+        _playScreen ?? throw new InvalidOperationException("Init has not been called.");
 
     /// <summary>Counts the watches towards hiding the button. It runs on from one chapter into the next.</summary>
     protected int OfferShowCount { get; set; } = 1;

@@ -8,15 +8,13 @@ public abstract class ContinueOfferPopup<TView>(AsyncAppEvent<bool> concluded)
     : PricedOfferPopup<TView, bool>, IIAPOfferResultListener where TView : ContinueOfferView, new()
 {
     private int _rewardedAdWatchCount;
+    private Task _delivery = Task.CompletedTask;
 
     protected PlayOnRemoteConfigParameters PlayOn { get; private set; } = null!;
 
-    /// <summary>What <see cref="StartContinuing"/> began.</summary>
-    private Task Continuing { get; set; } = Task.CompletedTask;
-
     private bool CanEarnCoins => ChapterSaveData.DataContainer.CoinEarnedWithRewardedAdCount < PlayOn.RewardedAdWatchCountLimit;
 
-    public void OnPurchaseConfirmed(Product product, IAPCatalogItemInfo catalogItemInfo) => Answer(true);
+    public void OnPurchaseConfirmed(Product product, IAPCatalogItemInfo catalogItemInfo) => Continue();
 
     public void OnPurchaseFailed(Product product, string failureDescription) { }
 
@@ -56,8 +54,11 @@ public abstract class ContinueOfferPopup<TView>(AsyncAppEvent<bool> concluded)
         return isAccepted;
     }
 
-    /// <summary>Starts what was paid for with coins or adverts. It runs while the popup hides, and ends before the answer.</summary>
-    protected virtual Task StartContinuing() => Task.CompletedTask;
+    /// <summary>
+    /// Gives and saves what was bought. It starts with the payment, not with the answer, since the game may be killed while the
+    /// popup hides or an interstitial follows; the answer waits for it.
+    /// </summary>
+    protected abstract Task DeliverAsync(InGameLayoutController playScreen);
 
     protected virtual void OnCoinsEarned() { }
 
@@ -65,26 +66,32 @@ public abstract class ContinueOfferPopup<TView>(AsyncAppEvent<bool> concluded)
     {
         showState();
         View.ShowAdvertCount(_rewardedAdWatchCount = 0, PlayOn.GetRequiredRewardedAdWatchCountToContinue());
-        (View.Coins.Interactable, View.EarnCoins.Interactable, Continuing) = (true, CanEarnCoins, Task.CompletedTask);
+        (View.Coins.Interactable, View.EarnCoins.Interactable) = (true, CanEarnCoins);
 
         var isAccepted = await AskAsync();
-        await Continuing;
+        await _delivery;
         return isAccepted;
+    }
+
+    private async Task DeliverUndisturbedAsync()
+    {
+        using var busy = Busy.Block();
+        await DeliverAsync(await UIManager.RequireUIAsync<InGameLayoutController>());
     }
 
     private void Continue()
     {
-        Continuing = StartContinuing();
+        if (!IsAsking)
+            return;
+
+        _delivery = DeliverUndisturbedAsync();
         Answer(true);
     }
 
     private async Task ContinueWithCoinsAsync()
     {
-        if (!await TryPayAsync(PlayOn.GetContinueWithCoinValue()))
-            return;
-
-        Continue();
-        AnalyticsManager.LogPlayOnEvent(PlayOnParameterEventType.ContinueWithCoin);
+        if (await TryPayAsync(PlayOn.GetContinueWithCoinValue(), Continue))
+            AnalyticsManager.LogPlayOnEvent(PlayOnParameterEventType.ContinueWithCoin);
     }
 
     private async Task ContinueWithAdvertAsync()

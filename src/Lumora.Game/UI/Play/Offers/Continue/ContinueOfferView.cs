@@ -46,10 +46,12 @@ public abstract class ContinueOfferView : PricedOfferView
     public void ShowCoinsAtStake(int coins) =>
         Show(Strings.PlayOffers.AreYouSure, NiloMood.Sad, Strings.Quit.LoseCoins, (Icons.MoneyBox, coins));
 
-    public void ShowLastChance() => Show(Strings.PlayOffers.LastChance, NiloMood.Sad, Strings.PlayOffers.LoseLife, (Icons.BrokenHeart, -1));
+    public void ShowLastChance() =>
+        Show(Strings.PlayOffers.LastChance, NiloMood.Sad, Strings.PlayOffers.LoseLife, (Icons.BrokenHeart, -1));
 
     /// <summary>A number for the lower right of a <see cref="Showcase"/>.</summary>
-    protected static Label Figure() => new Label("", Theme.Text.Reward) { Wrap = false, LocalRotation = 6 }.Pinned(Anchor.Center, 125, -70);
+    protected static Label Figure() =>
+        new Label("", Theme.Text.Reward) { Wrap = false, LocalRotation = 6 }.Pinned(Anchor.Center, 125, -70);
 
     private void Show(LocalizedString title, NiloMood mood, LocalizedString message, (Sprite Icon, int Amount)? stake = null)
     {

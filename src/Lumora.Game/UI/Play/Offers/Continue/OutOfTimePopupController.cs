@@ -1,6 +1,6 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>Offers more seconds when the countdown has run out. The chapter adds them.</summary>
+/// <summary>Offers more seconds when the countdown has run out.</summary>
 [Screen(UIControllerId.OutOfTimePopup)]
 public sealed class OutOfTimePopupController() : ContinueOfferPopup<OutOfTimePopupView>(OfferResultConcludedAsync)
 {
@@ -8,7 +8,7 @@ public sealed class OutOfTimePopupController() : ContinueOfferPopup<OutOfTimePop
     public static readonly AsyncAppEvent<bool> OfferResultConcludedAsync = new();
 
     /// <param name="coinAmount">What the money box holds.</param>
-    /// <returns>Whether the player continues.</returns>
+    /// <returns>Whether the player continues. The seconds have been added by then; the chapter restarts the count.</returns>
     public Task<bool> ShowAsync(int objectsLeft, int coinAmount)
     {
         BeginOffer();
@@ -17,5 +17,9 @@ public sealed class OutOfTimePopupController() : ContinueOfferPopup<OutOfTimePop
         return RunOfferAsync(coinAmount);
     }
 
-    protected override void OnCoinsEarned() => View.Coins.Interactable = Wallet.Instance.Coin.Value >= PlayOn.GetContinueWithCoinValue();
+    protected override Task DeliverAsync(InGameLayoutController playScreen) =>
+        playScreen.AddBoughtTimeAsync(PlayOn.GetRewardedAdExtraTimeAmounts());
+
+    protected override void OnCoinsEarned() =>
+        View.Coins.Interactable = Wallet.Instance.Coin.Value >= PlayOn.GetContinueWithCoinValue();
 }

@@ -7,16 +7,14 @@ public sealed class RunOutOfSlotsPopupController() : ContinueOfferPopup<RunOutOf
     /// <inheritdoc cref="OutOfTimePopupController.OfferResultConcludedAsync"/>
     public static readonly AsyncAppEvent<bool> OfferResultConcludedAsync = new();
 
-    private InGameLayoutController _playScreen = null!;
-
     /// <param name="collectibleItemSprite">The object that filled the rack.</param>
     /// <param name="coinAmount">What the money box holds.</param>
-    /// <returns>Whether the player continues. The rack is empty by then, unless it was the rescue pack that was taken.</returns>
+    /// <returns>Whether the player continues. The rack is empty by then.</returns>
     public async Task<bool> ShowAsync(Sprite collectibleItemSprite, int coinAmount)
     {
-        _playScreen = await UIManager.RequireUIAsync<InGameLayoutController>();
+        var playScreen = await UIManager.RequireUIAsync<InGameLayoutController>();
         BeginOffer();
-        View.ObjectsLeft = _playScreen.ChapterManager.RemainingCollectibleItemsCount;
+        View.ObjectsLeft = playScreen.ChapterManager.RemainingCollectibleItemsCount;
         View.ShowObject(collectibleItemSprite);
         try
         {
@@ -29,9 +27,6 @@ public sealed class RunOutOfSlotsPopupController() : ContinueOfferPopup<RunOutOf
         }
     }
 
-    protected override async Task StartContinuing()
-    {
-        using var busy = Busy.Block();
-        await _playScreen.CollectibleItemRackController.ClearTheRackAsync();
-    }
+    protected override Task DeliverAsync(InGameLayoutController playScreen) =>
+        playScreen.CollectibleItemRackController.ClearTheRackAsync();
 }

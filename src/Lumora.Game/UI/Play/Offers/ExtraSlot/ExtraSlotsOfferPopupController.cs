@@ -1,3 +1,5 @@
+using SlotUnlockType = OrvexStudio.MobileGames.Lumora.UI.CollectibleItemRackController.SlotUnlockType;
+
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
 /// <summary>Offers the rack's next slot: for this chapter, for coins or adverts, or for good through its card.</summary>
@@ -8,10 +10,11 @@ public sealed class ExtraSlotsOfferPopupController
     private InGameLayoutController _playScreen = null!;
     private ExtraSlotsRemoteConfigParameters.ExtraSlotInfo _extraSlotInfo = new();
     private int _rewardedAdWatchCount;
+    private Task _unlocking = Task.CompletedTask;
 
     public enum Result { NotInterested = 0, TemporarySlotUnlock = 1, PermanentSlotUnlock = 2 }
 
-    /// <summary>Takes the payment; the caller opens the slot.</summary>
+    /// <summary>Completes once the popup has closed and a slot that was bought stands open.</summary>
     public async Task<Result> ShowAsync()
     {
         _playScreen = await UIManager.RequireUIAsync<InGameLayoutController>();
@@ -22,10 +25,13 @@ public sealed class ExtraSlotsOfferPopupController
         View.ShowChoices(forCoins: listed is not null, forAdverts: _extraSlotInfo.CanOpenWithRewarded);
         View.ShowPrice(_extraSlotInfo.OpenWithCoinCount);
         View.ShowAdvertCount(_rewardedAdWatchCount = 0, _extraSlotInfo.WithRewardedCount);
-        return await AskAsync();
+
+        var result = await AskAsync();
+        await _unlocking;
+        return result;
     }
 
-    public void OnPurchaseConfirmed(Product product, IAPCatalogItemInfo catalogItemInfo) => Answer(Result.PermanentSlotUnlock);
+    public void OnPurchaseConfirmed(Product product, IAPCatalogItemInfo catalogItemInfo) => Unlock(SlotUnlockType.Permanent);
 
     public void OnPurchaseFailed(Product product, string failureDescription) { }
 
@@ -36,13 +42,19 @@ public sealed class ExtraSlotsOfferPopupController
         BindRefusal(View.Close);
     }
 
+    /// <summary>
+    /// The slot is opened and saved along with its payment, so that a kill while the popup hides cannot lose it.
+    /// </summary>
+    private void Unlock(SlotUnlockType type)
+    {
+        _unlocking = _playScreen.CollectibleItemRackController.HandleSlotUnlockAsync(type);
+        Answer(type == SlotUnlockType.Permanent ? Result.PermanentSlotUnlock : Result.TemporarySlotUnlock);
+    }
+
     private async Task UnlockWithCoinsAsync()
     {
-        if (!await TryPayAsync(_extraSlotInfo.OpenWithCoinCount))
-            return;
-
-        AnalyticsManager.LogPlayOnEvent(PlayOnParameterEventType.ContinueWithCoin);
-        Answer(Result.TemporarySlotUnlock);
+        if (await TryPayAsync(_extraSlotInfo.OpenWithCoinCount, () => Unlock(SlotUnlockType.Temporary)))
+            AnalyticsManager.LogPlayOnEvent(PlayOnParameterEventType.ContinueWithCoin);
     }
 
     private async Task UnlockWithAdvertAsync()
@@ -55,7 +67,7 @@ public sealed class ExtraSlotsOfferPopupController
         if (_rewardedAdWatchCount < _extraSlotInfo.WithRewardedCount)
             return;
 
-        Answer(Result.TemporarySlotUnlock);
+        Unlock(SlotUnlockType.Temporary);
         AnalyticsManager.LogAdEvent(AdParameterEventType.RewardedPlayOn);
     }
 }

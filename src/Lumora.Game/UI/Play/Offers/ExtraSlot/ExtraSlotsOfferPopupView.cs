@@ -7,7 +7,8 @@ public sealed class ExtraSlotsOfferPopupView : PricedOfferView
     private readonly Label _message = new("", Theme.Text.Body);
 
     public ExtraSlotsOfferPopupView() : base(
-        new Dialog(Strings.PlayOffers.ExtraSlot, NiloMood.Pointing, closable: true, ribbon: Skin.OrangeRibbon), Strings.PlayOffers.Unlock)
+        new Dialog(Strings.PlayOffers.ExtraSlot, NiloMood.Pointing, closable: true, ribbon: Skin.OrangeRibbon),
+        Strings.PlayOffers.Unlock)
     {
         Dialog.Add(OpeningRack().Spaced(Insets.Symmetric(0, Theme.SMALL_GAP)));
         Dialog.Add(_message);
