@@ -129,10 +129,11 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Draws the screen into the rectangle from the canvas's origin to <see cref="ScreenSize"/>.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <param name="submit">Starts the graphics device on what has been drawn so far, so that it works while the rest is prepared.</param>
+    public void Draw(SKCanvas canvas, Action? submit = null)
     {
         MakeCurrent();
-        _renderer.Draw(canvas, Camera?.View ?? default, ScreenSize, SortingLayer.Overlay);
+        _renderer.Draw(canvas, Camera?.View ?? default, ScreenSize, SortingLayer.Overlay, submit);
         NeedsRedraw = false;
     }
 

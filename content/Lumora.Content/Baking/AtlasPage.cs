@@ -10,21 +10,22 @@ internal sealed class AtlasPage
     private readonly IReadOnlyList<Cell> _cells;
     private readonly Dictionary<string, SKPointI> _corners = [];
 
-    // How far down each grid column is filled, in grid steps.
-    private readonly int[] _skyline;
+    // In grid steps: the largest free rectangles, which may overlap each other, and the bounds of all that is placed.
+    private readonly List<SKRectI> _gaps;
+    private SKRectI _filled;
 
     public AtlasPage(IReadOnlyList<Cell> cells)
     {
         _cells = cells;
         var width = Math.Max(WIDTH / Cell.GRID, cells.Max(cell => StepsFor(cell.Pixels.Width)));
-        _skyline = new int[width];
+        _gaps = [new SKRectI(0, 0, width, short.MaxValue)];
         foreach (var cell in cells.OrderByDescending(cell => cell.Pixels.Height).ThenByDescending(cell => cell.Pixels.Width))
             Place(cell);
     }
 
-    public int Width => (_skyline.AsSpan().LastIndexOfAnyExcept(0) + 2) * Cell.GRID;
+    public int Width => (_filled.Right + 1) * Cell.GRID;
 
-    public int Height => (_skyline.Max() + 1) * Cell.GRID;
+    public int Height => (_filled.Bottom + 1) * Cell.GRID;
 
     /// <summary>Where the cell's sprite starts, inside its margin.</summary>
     public SKPointI CornerOf(Cell cell) => _corners[cell.Hash] + new SKSizeI(cell.Margin, cell.Margin);
@@ -50,19 +51,21 @@ internal sealed class AtlasPage
 
     private void Place(Cell cell)
     {
-        var width = StepsFor(cell.Pixels.Width);
-        var (left, top) = (0, int.MaxValue);
-        for (var x = 0; x + width <= _skyline.Length; x++)
+        var size = new SKSizeI(StepsFor(cell.Pixels.Width), StepsFor(cell.Pixels.Height));
+        var gap = _gaps.Where(gap => gap.Width >= size.Width && gap.Height >= size.Height).MinBy(gap => (gap.Top, gap.Left));
+        var taken = SKRectI.Create(gap.Location, size);
+        _corners[cell.Hash] = new SKPointI((taken.Left + 1) * Cell.GRID, (taken.Top + 1) * Cell.GRID);
+        _filled = SKRectI.Union(_filled, taken);
+
+        var split = _gaps.FindAll(other => other.IntersectsWith(taken));
+        _gaps.RemoveAll(split.Contains);
+        foreach (var rest in split.SelectMany(other => Around(taken, other)).OrderByDescending(rest => (long)rest.Width * rest.Height))
         {
-            if (x > 0 && _skyline[x] >= _skyline[x - 1])
-                continue;
-
-            var rest = new ArraySegment<int>(_skyline, x, width).Max();
-            if (rest < top)
-                (left, top) = (x, rest);
+            if (rest is { Width: > 0, Height: > 0 } && !_gaps.Exists(other => other.Contains(rest)))
+                _gaps.Add(rest);
         }
-
-        _skyline.AsSpan(left, width).Fill(top + StepsFor(cell.Pixels.Height));
-        _corners[cell.Hash] = new SKPointI((left + 1) * Cell.GRID, (top + 1) * Cell.GRID);
     }
+
+    private static SKRectI[] Around(SKRectI taken, SKRectI gap) =>
+        [gap with { Right = taken.Left }, gap with { Left = taken.Right }, gap with { Bottom = taken.Top }, gap with { Top = taken.Bottom }];
 }

@@ -19,6 +19,7 @@ public sealed unsafe class GlWindow : IDisposable
     private SDL_GLContextState* _context;
     private GRGlInterface? _gl;
     private GRContext? _skia;
+    private delegate* unmanaged<void> _glFlush;
     private SKSurface? _surface;
     private SKSizeI _surfaceSize;
 
@@ -81,6 +82,13 @@ public sealed unsafe class GlWindow : IDisposable
         return _surface.Canvas;
     }
 
+    /// <summary>Starts the device on what has been drawn so far, without waiting for it.</summary>
+    public void Submit()
+    {
+        _skia!.Flush();
+        _glFlush();
+    }
+
     public void Present()
     {
         _skia!.Flush();
@@ -128,6 +136,7 @@ public sealed unsafe class GlWindow : IDisposable
         _context = SDL_GL_CreateContext(_window);
         _gl = _context is null ? null : GRGlInterface.Create(FindGlFunction);
         _skia = _gl is null ? null : GRContext.CreateGl(_gl);
+        _glFlush = (delegate* unmanaged<void>)FindGlFunction("glFlush");
         _skia?.SetResourceCacheLimit(GPU_CACHE_BYTES);
         return _skia is not null;
     }

@@ -19,6 +19,7 @@ public sealed class WindowHost : IDisposable
     private readonly InputTranslator _input;
     private readonly Backdrop _backdrop = new();
     private readonly FramePacer _pacer = new();
+    private readonly Action _submit;
     private Viewport _viewport;
     private bool _keepsScreenAwake;
 
@@ -29,6 +30,7 @@ public sealed class WindowHost : IDisposable
         NativeHeap.ReturnLargeBlocksAtOnce();
         Window = GlWindow.Open(TITLE, size);
         Window.SetVerticalSync(true);
+        _submit = Window.Submit;
         using (var icon = Emblem.DrawIcon())
             Window.SetIcon(icon);
         _cursor = new MouseCursor();
@@ -94,7 +96,7 @@ public sealed class WindowHost : IDisposable
         _backdrop.Draw(canvas, _viewport);
         canvas.Save();
         canvas.Translate(_viewport.Area.Left, _viewport.Area.Top);
-        App.Draw(canvas);
+        App.Draw(canvas, _submit);
         canvas.Restore();
         Window.Present();
     }

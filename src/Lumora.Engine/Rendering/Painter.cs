@@ -5,7 +5,8 @@ namespace Lumora.Engine.Rendering;
 /// <summary>What a renderer or an element draws with, in its own space, y up.</summary>
 public sealed class Painter : IDisposable
 {
-    private readonly SpriteBatch _batch = new();
+    private readonly SpriteSorter _batches = new();
+    private readonly BatchDrawer _drawer = new();
     private readonly SKPaint _fill = new();
     private readonly SKRoundRect _roundedClip = new();
     private SKCanvas _canvas = null!;
@@ -77,7 +78,7 @@ public sealed class Painter : IDisposable
             return;
 
         var texelsToLocal = new Matrix3x2(area.Width / source.Width, 0, 0, -area.Height / source.Height, area.Left, area.Top);
-        _batch.Add(image, source, texelsToLocal * Transform * _worldToDevice, tint, isAdditive);
+        _batches.Add(image, isAdditive, new SpriteQuad(source, texelsToLocal * Transform * _worldToDevice, tint));
         SpriteCount++;
     }
 
@@ -94,14 +95,14 @@ public sealed class Painter : IDisposable
     /// <summary>The canvas for drawing anything else: its origin and unit are those of <see cref="Transform"/>, but y points down.</summary>
     public SKCanvas BeginCanvas()
     {
-        _batch.Flush();
-        _canvas.SetMatrix(SpriteBatch.ToSkia(Matrix3x2.CreateScale(1, -1) * Transform * _worldToDevice));
+        Flush();
+        _canvas.SetMatrix(BatchDrawer.ToSkia(Matrix3x2.CreateScale(1, -1) * Transform * _worldToDevice));
         return _canvas;
     }
 
     public void Dispose()
     {
-        _batch.Dispose();
+        _drawer.Dispose();
         _fill.Dispose();
         _roundedClip.Dispose();
     }
@@ -113,7 +114,7 @@ public sealed class Painter : IDisposable
             * Matrix3x2.CreateScale(pixels.X / view.Width, -pixels.Y / view.Height)
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
         (_canvas, _clip, SpriteCount) = (canvas, Clip.None, 0);
-        _batch.Canvas = canvas;
+        _batches.Cover(view.Transform(_worldToDevice));
         canvas.Save();
     }
 
@@ -123,7 +124,7 @@ public sealed class Painter : IDisposable
         if (clip == _clip)
             return;
 
-        _batch.Flush();
+        Flush();
         _clip = clip;
         _canvas.Restore();
         _canvas.Save();
@@ -142,8 +143,15 @@ public sealed class Painter : IDisposable
 
     internal void Close()
     {
-        _batch.Flush();
+        Flush();
         _canvas.Restore();
+    }
+
+    internal void Flush()
+    {
+        for (var i = 0; i < _batches.Count; i++)
+            _drawer.Draw(_canvas, _batches[i]);
+        _batches.Clear();
     }
 
     private SKRect ToDevice(Rect world)

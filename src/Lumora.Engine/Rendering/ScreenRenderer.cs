@@ -11,7 +11,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
 
     public int DrawnSpriteCount => _painter.SpriteCount;
 
-    public void Draw(SKCanvas canvas, Rect view, Vector2 pixels, SortingLayer lastLayer)
+    public void Draw(SKCanvas canvas, Rect view, Vector2 pixels, SortingLayer lastLayer, Action? submit = null)
     {
         var outerState = canvas.Save();
         canvas.ClipRect(new SKRect(0, 0, pixels.X, pixels.Y));
@@ -20,9 +20,10 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         {
             _list.GatherDrawn(app.Scenes, view);
             _painter.Open(canvas, view, pixels);
-            var next = DrawEntries(0, SortingLayer.Sky);
+            var next = DrawEntries(0, SortingLayer.Ground, submit);
+            next = DrawEntries(next, SortingLayer.Sky, submit);
             _lights.Draw(_painter, _list.Ambient, _list.Lights);
-            DrawEntries(next, lastLayer);
+            DrawEntries(next, lastLayer, submit: null);
             _painter.Close();
             _list.Clear();
         }
@@ -36,8 +37,9 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         _lights.Dispose();
     }
 
-    private int DrawEntries(int index, SortingLayer lastLayer)
+    private int DrawEntries(int index, SortingLayer lastLayer, Action? submit)
     {
+        var first = index;
         for (; index < _list.Count && _list[index].Layer <= lastLayer; index++)
         {
             ref readonly var entry = ref _list[index];
@@ -55,6 +57,12 @@ internal sealed class ScreenRenderer(App app) : IDisposable
             {
                 Log.Exception(exception, $"Drawing {node} failed");
             }
+        }
+
+        if (submit is not null && index > first)
+        {
+            _painter.Flush();
+            submit();
         }
 
         return index;

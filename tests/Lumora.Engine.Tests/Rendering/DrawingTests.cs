@@ -44,6 +44,19 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Batching_by_texture_never_changes_what_is_in_front()
+    {
+        var (red, blue) = (Square(SKColors.Red, SKColors.Red), Square(SKColors.Blue, SKColors.Blue));
+        (Sprite Sprite, float X)[] backToFront = [(red, -8), (blue, -5), (red, 8), (red, -2), (blue, 1), (blue, 5)];
+        _host.Load(backToFront.Select(thing =>
+            new Node { LocalPosition = new(thing.X, 0) }.With(new SpriteRenderer { Sprite = thing.Sprite })));
+
+        Assert.Equal(
+            [SKColors.Blue, SKColors.Red, SKColors.Blue, SKColors.Blue],
+            [PixelAt(-6.5f, 0), PixelAt(-3.5f, 0), PixelAt(-0.5f, 0), PixelAt(6.5f, 0)]);
+    }
+
+    [Fact]
     public void Lights_reach_the_map_only_and_a_snapshot_leaves_the_interface_out()
     {
         _host.Load(

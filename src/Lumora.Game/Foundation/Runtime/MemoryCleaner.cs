@@ -21,6 +21,8 @@ public static class MemoryCleaner
         GC.Collect();
         SKGraphics.PurgeResourceCache();
         yield return Wait.NextFrame;
-        GC.Collect();
+
+        // Only this mode hands the freed pages back to the system.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
