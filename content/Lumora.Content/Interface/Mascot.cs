@@ -52,16 +52,20 @@ public static class Mascot
     public static Drawing Pointing2 => Posed(s_pointing with { RightPaw = (60, -53), Eyes = FoxEyes.Wink, TailSwing = 7 });
 
     /// <summary>Without his right arm, which is <see cref="GuidingArm"/>.</summary>
-    public static Drawing Guiding => Posed(s_pointing with { HasRightArm = false });
+    public static Drawing Guiding => Outlined(Posed(s_pointing with { HasRightArm = false }));
 
-    public static Drawing Guiding2 => Posed(s_pointing with { HasRightArm = false, Eyes = FoxEyes.Wink, TailSwing = 7 });
+    public static Drawing Guiding2 =>
+        Outlined(Posed(s_pointing with { HasRightArm = false, Eyes = FoxEyes.Wink, TailSwing = 7 }));
 
     /// <summary>Points right from a shoulder on the origin, to be turned at whatever he shows.</summary>
     public static Drawing GuidingArm => new(pen =>
     {
         using (pen.At(0, 0, ENLARGEMENT))
-            Fox.PaintArm(pen, (0, 0), (44, 0), points: true);
+            Fox.PaintArm(pen, (0, 0), (52, 0), points: true);
     });
+
+    /// <summary>Goes behind the body, so that arm and body share one edge.</summary>
+    public static Drawing GuidingArmEdge => Outlined(GuidingArm);
 
     public static Drawing Sad => Posed(s_sad);
 
@@ -74,6 +78,25 @@ public static class Mascot
     public static Drawing Searching => Posed(s_searching);
 
     public static Drawing Searching2 => Posed(s_searching with { Eyes = FoxEyes.Wondering, HeadTilt = -7, TailSwing = 8 });
+
+    /// <summary>Edged like a sticker, to stand out from a crowded map.</summary>
+    private static Drawing Outlined(Drawing figure, [CallerMemberName] string name = "") => new($"Mascot.{name}", pen =>
+    {
+        pen.Draw(Silhouette(figure, Inky, spread: 17));
+        pen.Draw(Silhouette(figure, White, spread: 12));
+        pen.Draw(figure);
+    });
+
+    private static Drawing Silhouette(Drawing figure, Hue hue, double spread) => new Drawing("Silhouette", pen =>
+    {
+        pen.Recolour = _ => hue;
+        for (var degrees = 0; degrees < 360; degrees += 15)
+        {
+            var (sin, cos) = Math.SinCos(double.DegreesToRadians(degrees));
+            using (pen.At(cos * spread, sin * spread))
+                figure.PaintWith(pen);
+        }
+    });
 
     private static Drawing Posed(FoxPose pose, [CallerMemberName] string name = "") => new Drawing($"Mascot.{name}", pen =>
     {

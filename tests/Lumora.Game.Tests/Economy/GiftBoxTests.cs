@@ -1,4 +1,5 @@
 using Lumora.Game.Tests.World;
+using Lumora.Platform;
 using Lumora.Tools;
 using static Lumora.Game.Tests.World.ChapterPlay;
 
@@ -50,7 +51,7 @@ public sealed class GiftBoxTests
     [InlineData(true, false)]
     public void None_comes_when_they_are_switched_off_or_there_is_no_advert(bool isEnabled, bool hasAdverts)
     {
-        var noAdverts = new LumoraSettings.AdSettings { Primary = AdNetworkBehaviour.NoFill, Fallback = AdNetworkBehaviour.NoFill };
+        var noAdverts = new AdSettings { Primary = AdNetworkMode.NoFill, Fallback = AdNetworkMode.NoFill };
         using var game = new GameDriver(new GameSetup
         {
             Settings = hasAdverts ? new() : new() { Ads = noAdverts },

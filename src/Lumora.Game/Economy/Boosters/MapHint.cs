@@ -23,6 +23,14 @@ public abstract class MapHint<T> : Component where T : MapHint<T>, new()
     protected static SpriteRenderer AddPicture(Node parent, Sprite sprite, int order) => parent.Add(new Node()).Attach(
         new SpriteRenderer { Sprite = sprite, Layer = SortingLayer.Interface, Order = UIOrder.BELOW_LAYOUTS + order });
 
+    /// <summary>A warm light, so many pixels across.</summary>
+    protected static SpriteRenderer AddGlow(Node parent, float diameter, int order)
+    {
+        var glow = AddPicture(parent, Effects.Glow, order);
+        (glow.Color, glow.Node.LocalScale) = (Theme.Colors.Sunshine, new Vector2(diameter) / glow.Sprite!.Size);
+        return glow;
+    }
+
     /// <inheritdoc cref="AddPicture"/>
     protected ParticleEmitter AddParticles(ParticleStyle style, int order) =>
         Node.Attach(new ParticleEmitter { Style = style, Layer = SortingLayer.Interface, Order = UIOrder.BELOW_LAYOUTS + order });

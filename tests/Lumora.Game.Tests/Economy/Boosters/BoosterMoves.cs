@@ -7,14 +7,14 @@ internal static class BoosterMoves
 {
     public static NiloBoosterController Nilo => (NiloBoosterController)BoosterManager.Instance.GetBoosterController(Booster.Nilo);
     public static ShineBoosterController Shine => (ShineBoosterController)BoosterManager.Instance.GetBoosterController(Booster.Shine);
-    public static BoosterButtonContainerController Row => ChapterPlay.Screen.BoosterButtonContainerController;
+    public static BoosterButtonContainerController ButtonRow => ChapterPlay.Screen.BoosterButtonContainerController;
 
     public static long Stock(Booster booster) => Wallet.Instance.StockOf(booster)!.Value;
 
     /// <summary>Double-clicks a booster's button at a human pace, and waits until it would take a click again.</summary>
     public static void Use(this ChapterPlay play, Booster booster)
     {
-        var button = Row.ButtonOf(booster).View.Button;
+        var button = ButtonRow.ButtonOf(booster).View.Button;
         play.Game.Click(button);
         play.Game.Wait(0.15f);
         play.Game.Host.Click(button);
@@ -23,7 +23,7 @@ internal static class BoosterMoves
 
     public static void DismissNotice(this ChapterPlay play, Booster booster)
     {
-        play.Game.Click(Row.ButtonOf(booster).View.Button);
+        play.Game.Click(ButtonRow.ButtonOf(booster).View.Button);
         play.Game.Click(play.Game.WaitFor<InformationPopupController>().View.Button);
         play.WaitForPlay();
     }

@@ -18,8 +18,8 @@ public sealed class BoosterTests
         play.Find(Triple()[..2]);
 
         play.Use(booster);
-        Assert.Equal("2", Row.ButtonOf(booster).View.Quantity.Label.Text);
-        Assert.Equal(1, play.CountEvents(Row.ButtonOf(booster).BoosterInfoAsset.StandardModeUsedTotalEvent));
+        Assert.Equal("2", ButtonRow.ButtonOf(booster).View.Quantity.Label.Text);
+        Assert.Equal(1, play.CountEvents(ButtonRow.ButtonOf(booster).BoosterInfoAsset.StandardModeUsedTotalEvent));
         play.KillAndReenter();
 
         Assert.All(BoosterManager.Instance.BoosterControllers, other => Assert.Equal(
@@ -38,13 +38,13 @@ public sealed class BoosterTests
 
         play.Use(Booster.Nilo);
         Assert.Equal(pair[0].TypeId, Nilo.Actor!.Target.TypeId);
-        Assert.DoesNotContain(Row.BoosterButtonControllers, button => button.IsActive);
+        Assert.DoesNotContain(ButtonRow.BoosterButtonControllers, button => button.IsActive);
 
         play.Bot.Find((CollectibleItemController)Nilo.Actor.Target);
         Assert.Equal(single.TypeId, Nilo.Actor.Target.TypeId);
 
         play.Game.Wait(11);
-        Assert.All(Row.BoosterButtonControllers, button => Assert.True(button.IsActive));
+        Assert.All(ButtonRow.BoosterButtonControllers, button => Assert.True(button.IsActive));
         play.Bot.Find(Triple(optional: true)[0]);
         play.Bot.Find((CollectibleItemController)Nilo.Actor.Target);
         Assert.False(Nilo.IsActive);
@@ -103,7 +103,7 @@ public sealed class BoosterTests
         var (pair, single) = (LooseKinds[0], LooseKinds[1][0]);
         var home = single.Position;
         play.Find([pair[0], single, pair[1]]);
-        play.Game.WaitUntil(() => !Row.ButtonOf(Booster.Undo).View.Button.IsBusy);
+        play.Game.WaitUntil(() => !ButtonRow.ButtonOf(Booster.Undo).View.Button.IsBusy);
         play.Use(Booster.Undo);
 
         Assert.Equal([pair[0].InstanceId, pair[1].InstanceId], RackIds);
@@ -129,7 +129,7 @@ public sealed class BoosterTests
     public void A_tutorials_use_is_free_and_needs_no_stock()
     {
         using var play = new ChapterPlay();
-        Assert.Equal([Booster.Nilo, Booster.Shine, Booster.Undo], Row.BoosterButtonControllers.Select(button => button.BoosterInfoAsset.Booster));
+        Assert.Equal([Booster.Nilo, Booster.Shine, Booster.Undo], ButtonRow.BoosterButtonControllers.Select(button => button.BoosterInfoAsset.Booster));
         (Shine.IsTutorialCompleted, Shine.Quantity.Value) = (false, 0);
         play.Game.Host.Step();
 
@@ -138,7 +138,7 @@ public sealed class BoosterTests
         play.Game.Host.Step();
 
         Assert.Equal((3, 0, 0), (Shine.Markers.Count, Stock(Booster.Shine), Shine.UseCount));
-        Assert.Equal(BoosterButtonController.ButtonMode.Add, Row.ButtonOf(Booster.Shine).CurrentButtonMode);
+        Assert.Equal(BoosterButtonController.ButtonMode.Add, ButtonRow.ButtonOf(Booster.Shine).CurrentButtonMode);
     }
 
     [Fact]
@@ -159,7 +159,7 @@ public sealed class BoosterTests
         Assert.Empty(BoosterManager.Instance.Node.FindAllInChildren<Renderer>());
 
         play.Bot.PlayUntil<InGameLayoutController>();
-        Assert.Equal([true, true, true], Row.BoosterButtonControllers.Select(button => button.IsActive));
+        Assert.Equal([true, true, true], ButtonRow.BoosterButtonControllers.Select(button => button.IsActive));
     }
 
     [Fact]
@@ -169,7 +169,7 @@ public sealed class BoosterTests
         Shine.Quantity.Value = 1;
         play.Use(Booster.Shine);
 
-        play.Game.Click(Row.ButtonOf(Booster.Shine).View.Button, times: 2);
+        play.Game.Click(ButtonRow.ButtonOf(Booster.Shine).View.Button, times: 2);
         //SHOP play.Game.WaitFor<BoosterShopPopupController>();
         //SHOP Assert.True(Countdown.IsPaused);
         play.Bot.PlayUntil<InGameLayoutController>();
@@ -185,9 +185,9 @@ public sealed class BoosterTests
     {
         using var play = new ChapterPlay(hasAdverts: true);
         play.Game.WaitUntil(() => AdManager.Instance.IsRewardedAdReady);
-        Row.ButtonOf(Booster.Undo).CurrentButtonMode = BoosterButtonController.ButtonMode.RewardedAd;
+        ButtonRow.ButtonOf(Booster.Undo).CurrentButtonMode = BoosterButtonController.ButtonMode.RewardedAd;
 
-        play.Game.Click(Row.ButtonOf(Booster.Undo).View.Button, times: 2);
+        play.Game.Click(ButtonRow.ButtonOf(Booster.Undo).View.Button, times: 2);
         var advert = play.Game.WaitFor<RewardedAdvertController>();
         play.Game.Click(watches ? advert.View.Claim : advert.View.Close);
         play.WaitForPlay();

@@ -44,9 +44,12 @@ public sealed class BoosterShots : ShotScript
     private static void ShowShine(Studio studio, InGameLayoutController screen)
     {
         studio.Game.WaitUntil(() => screen.BoosterButtonContainerController.ButtonOf(Booster.Shine).IsActive);
-        Use(studio, screen, Booster.Shine);
+        var shine = (ShineBoosterController)Use(studio, screen, Booster.Shine);
         studio.Take("booster-shine-burst", settleSeconds: 0.3f);
-        studio.Take("booster-shine-trails", settleSeconds: 1.1f);
+        studio.Take("booster-shine-trails", settleSeconds: 0.7f);
+        var target = CameraHelper.Instance.GetConstrainedPositionInCameraMovableArea(
+            shine.Markers[0].Node.Position, screen.ChapterManager.ConstrainingAreaBounds);
+        studio.Game.Host.Await(CameraHelper.Instance.MoveCameraToPositionAsync(target));
         studio.Take("booster-shine-marks", settleSeconds: 2);
     }
 

@@ -8,14 +8,15 @@ public sealed class NiloBoosterActorController : MapHint<NiloBoosterActorControl
     private const float JABS_PER_SECOND = 1.6f;
 
     // In his own units, about the shoulder that he points from, facing right.
-    private const float REACH = 4.3f;
+    private const float REACH = 4.9f;
     private const float HOP_HEIGHT = 3;
     private static readonly Vector2 s_feet = new(-0.83f, -2.14f);
-    private static readonly Rect s_extent = new(-4.3f, -2.4f, 2.6f, 4.7f);
+    private static readonly Rect s_extent = new(-4.3f, -2.6f, 3.3f, 4.9f);
 
     private Node _facing = null!;
     private SpriteRenderer _body = null!;
     private SpriteRenderer _arm = null!;
+    private SpriteRenderer _armEdge = null!;
     private (Sprite Looking, Sprite Winking) _poses;
     private Func<Margin> _marginProvider = null!;
     private Vector2 _hopStart;
@@ -28,7 +29,7 @@ public sealed class NiloBoosterActorController : MapHint<NiloBoosterActorControl
     public float Opacity
     {
         get => _body.Alpha;
-        set => _body.Alpha = _arm.Alpha = value;
+        set => _body.Alpha = _arm.Alpha = _armEdge.Alpha = value;
     }
 
     public void Init(Func<Margin> marginProviderFunc, ITargetable targetable)
@@ -77,6 +78,7 @@ public sealed class NiloBoosterActorController : MapHint<NiloBoosterActorControl
         _body = AddPicture(_facing, _poses.Looking, ORDER);
         _body.Node.LocalPosition = s_feet;
         _arm = AddPicture(_facing, Mascot.GuidingArm, ORDER + 1);
+        _armEdge = AddPicture(_arm.Node, Mascot.GuidingArmEdge, ORDER - 1);
     }
 
     protected override void OnLateFrame()

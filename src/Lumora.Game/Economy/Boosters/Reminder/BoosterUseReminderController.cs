@@ -57,10 +57,11 @@ public sealed class BoosterUseReminderController : PopupBase<BoosterUseReminderV
             return;
 
         var button = _availableBoosterButtonController = buttons.PickRandom()!;
-        View.Bubble.Label.Localize(button.BoosterInfoAsset.ReminderMessage);
         button.IsFocused = true;
         _screen.HamburgerMenuController.Hide();
         OpenAsync().Forget();
+        View.Say(button.BoosterInfoAsset.ReminderMessage);
+        View.PointAt(button.View.Button);
         AnalyticsManager.LogEvent(
             _boosterReminderShowCount == 0 ? AnalyticsEvent.c_hint_reminder_first_shown : AnalyticsEvent.c_hint_reminder_second_shown);
     }
@@ -69,13 +70,6 @@ public sealed class BoosterUseReminderController : PopupBase<BoosterUseReminderV
     public void Hide() => HideAsync().Forget();
 
     protected override void OnCreate() => Bind(View.Close, OnCloseButtonTapped);
-
-    // The row moves when the banner comes or goes.
-    protected override void OnLateFrame()
-    {
-        if (_availableBoosterButtonController is { } button)
-            View.ArrowContainer.Position = button.View.Button.Position;
-    }
 
     private static bool IsRecent(long time) => Clock.UtcNow.ToTotalSeconds() - time < BoosterReminderShowPeriod.Value;
 

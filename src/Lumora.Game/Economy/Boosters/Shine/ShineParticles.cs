@@ -10,19 +10,19 @@ internal static class ShineParticles
         MostParticles = 16,
         Lifetime = (0.5f, 0.9f),
         Speed = (10, 40),
-        Size = (30, 56),
+        Size = (40, 72),
         SizeOverLife = Curve.Linear((0, 0), (0.3f, 1), (1, 0)),
     };
 
     public static ParticleStyle Trail => Glints with
     {
-        Rate = 55,
+        Rate = 70,
         IsLooping = true,
         LeavesTrail = true,
         MostParticles = 64,
         Lifetime = (0.5f, 0.9f),
         Speed = (15, 70),
-        Size = (36, 72),
+        Size = (50, 100),
     };
 
     public static ParticleStyle Burst => Glints with
@@ -33,13 +33,13 @@ internal static class ShineParticles
         Lifetime = (0.6f, 1.1f),
         Speed = (350, 1300),
         Drag = 3,
-        Size = (56, 120),
+        Size = (90, 190),
     };
 
     private static ParticleStyle Glints => new()
     {
         Sprites = [Effects.Spark],
-        Colors = [Color.White, Theme.Colors.Gold, Theme.Colors.Gold, Color.Hex(0xFF9CCB), Color.Hex(0x8CEBFF)],
+        Colors = [Color.White, Theme.Colors.Sunshine, Theme.Colors.Gold],
         Spin = (-160, 160),
         SizeOverLife = Curve.Linear((0, 1), (1, 0.15f)),
     };

@@ -13,6 +13,7 @@ public static class Mascot
     public static readonly SpriteName Guiding = new("Mascot.Guiding");
     public static readonly SpriteName Guiding2 = new("Mascot.Guiding2");
     public static readonly SpriteName GuidingArm = new("Mascot.GuidingArm");
+    public static readonly SpriteName GuidingArmEdge = new("Mascot.GuidingArmEdge");
     public static readonly SpriteName Sad = new("Mascot.Sad");
     public static readonly SpriteName Sad2 = new("Mascot.Sad2");
     public static readonly SpriteName Thinking = new("Mascot.Thinking");
