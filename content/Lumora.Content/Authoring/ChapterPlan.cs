@@ -10,6 +10,8 @@ public abstract class ChapterPlan(Chapter chapter) : ScenePlan(chapter.ToString(
     /// <summary>The notification, under the chapter's name, that invites the player back to it.</summary>
     public abstract Words Invitation { get; }
 
+    public abstract CoverStyle Cover { get; }
+
     internal override object Complete(Map map, Bundle catalog)
     {
         var shared = new StageSharedSettings(Camera);
@@ -41,13 +43,13 @@ public abstract class ChapterPlan(Chapter chapter) : ScenePlan(chapter.ToString(
         return asset;
     }
 
-    private static StageInfoAsset AddArea(Stage stage, StageSharedSettings shared)
+    private StageInfoAsset AddArea(Stage stage, StageSharedSettings shared)
     {
         var asset = new StageInfoAsset { Id = stage.Id, TimeLimit = stage.Seconds, StageSharedSettings = shared };
         stage.Node.Add(new AreaManager { StageInfoAsset = asset });
         if (stage.Id > 1)
         {
-            var cover = stage.Owner.Bundle.Sprite(stage.Cover ?? Covers.Clouds(stage.Width, stage.Height), Covers.DENSITY);
+            var cover = stage.Owner.Bundle.Sprite(stage.Cover ?? Covers.Clouds(stage.Width, stage.Height, Cover), Covers.DENSITY);
             stage.Node.Add(new Node("Cover")
             {
                 new SpriteRenderer { Sprite = cover, Layer = SortingLayer.Sky, Order = Map.COVER_ORDER },

@@ -9,9 +9,10 @@ internal static class Covers
     public const float DENSITY = 0.4f;
 
     private const double INSET = 96;
+    private const double MOTIF_SCALE = 2.4;
 
     /// <summary>A heap of billows that fills the rectangle and barely spills over it.</summary>
-    public static Drawing Clouds(double width, double height) => new(pen =>
+    public static Drawing Clouds(double width, double height, CoverStyle style) => new(pen =>
     {
         var dice = new Dice(7);
         var rim = Rounded(INSET, INSET * 0.7, width - INSET * 2, height - INSET * 1.4, 20);
@@ -23,6 +24,12 @@ internal static class Covers
         pen.Soft(All(billows).Moved(6, 12), Dusk.Alpha(0.3), 10);
         pen.Fill(Rounded(6, 20, width - 12, height - 40, 60), 0xCFD4F7);
         foreach (var billow in billows)
+        {
             Weather.Billow(pen, billow);
+            pen.Fill(billow, Wash.Down(style.Tint.Alpha(0), style.Tint.Alpha(0.45)));
+        }
+
+        foreach (var (index, spot) in dice.Scatter(Rectangle(130, 190, width - 260, height - 260), 250).Index())
+            pen.Draw(style.Motifs[index % style.Motifs.Count], spot, MOTIF_SCALE, turn: dice.Between(-14, 14));
     });
 }

@@ -25,6 +25,7 @@ internal sealed class FixturePlan(Action<Stage>? add = null, Chapter chapter = C
 
     public override Words Invitation => Text;
 
+    public override CoverStyle Cover => new(Palette.Sky, Card);
     public override Drawing Card => Block("Card", Teal);
 
     public override PlaylistManager.MusicPlaylist Music => PlaylistManager.MusicPlaylist.ParkMusic;

@@ -20,7 +20,7 @@ public sealed class GiftBoxTests
         var first = WaitForBox(play);
         var home = first.Node.Position;
         Collect(play, first);
-        //COIN Assert.Equal(coins + 250, Wallet.Instance.Coin.Value);
+        Assert.Equal(coins + 250, Wallet.Instance.Coin.Value);
         Assert.Empty(BoxesOut);
 
         var second = WaitForBox(play);
@@ -85,8 +85,8 @@ public sealed class GiftBoxTests
         var seeker = new Seeker(play.Game);
         Assert.Contains(Enumerable.Range(0, 40), _ => seeker.TryTap(box.Node));
         Assert.True(Countdown.IsPaused);
-        //COIN play.Game.Click(play.Game.WaitFor<CoinRewardPopupController>().View.Advert);
-        //COIN play.Game.Click(play.Game.WaitFor<RewardedAdvertController>().View.Claim);
+        play.Game.Click(play.Game.WaitFor<CoinRewardPopupController>().View.Advert);
+        play.Game.Click(play.Game.WaitFor<RewardedAdvertController>().View.Claim);
         play.WaitForPlay();
         play.Game.Wait(1);
     }

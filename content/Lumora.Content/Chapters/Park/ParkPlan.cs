@@ -1,3 +1,5 @@
+using Lumora.Content.Cast;
+
 namespace Lumora.Content.Chapters.Park;
 
 /// <summary>The first chapter: a walk from the gate, past the fountain and through the picnic meadow, to the lake.</summary>
@@ -20,6 +22,9 @@ public sealed class ParkPlan() : ChapterPlan(Chapter.Park)
     public override PlaylistManager.MusicPlaylist Music => PlaylistManager.MusicPlaylist.ParkMusic;
 
     public override Drawing Card => ParkCard.Picture;
+
+    public override CoverStyle Cover =>
+        new(Mint, Birds.Butterfly(Pink), Birds.Flying(Blue), Plants.Bloom(Yellow), Birds.Butterfly(Orange));
 
     protected override void Lay(Map map)
     {

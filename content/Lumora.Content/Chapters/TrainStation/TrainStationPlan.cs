@@ -1,3 +1,5 @@
+using Lumora.Content.Cast;
+
 namespace Lumora.Content.Chapters.TrainStation;
 
 /// <summary>The second chapter: a forecourt, the platforms and a goods yard, strung along one railway line.</summary>
@@ -22,6 +24,9 @@ public sealed class TrainStationPlan() : ChapterPlan(Chapter.TrainStation)
     public override PlaylistManager.MusicPlaylist Music => PlaylistManager.MusicPlaylist.TrainStationMusic;
 
     public override Drawing Card => StationCard.Picture;
+
+    public override CoverStyle Cover =>
+        new(Gold.Light(), Furniture.Wheel(14, Red), Birds.Flying(Slate), Props.Flag(Green));
 
     protected override void Lay(Map map)
     {

@@ -170,8 +170,8 @@ public sealed class BoosterTests
         play.Use(Booster.Shine);
 
         play.Game.Click(ButtonRow.ButtonOf(Booster.Shine).View.Button, times: 2);
-        //SHOP play.Game.WaitFor<BoosterShopPopupController>();
-        //SHOP Assert.True(Countdown.IsPaused);
+        play.Game.WaitFor<BoosterShopPopupController>();
+        Assert.True(Countdown.IsPaused);
         play.Bot.PlayUntil<InGameLayoutController>();
         play.WaitForPlay();
 

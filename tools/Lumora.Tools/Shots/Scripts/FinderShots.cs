@@ -28,7 +28,7 @@ public sealed class FinderShots : ShotScript
         studio.Take("focus-hole", settleSeconds: 1.6f);
 
         TakeObstacles(studio);
-        // JOIN(StreetsOfParis): TakeTutorial(studio);
+        TakeTutorial(studio);
     }
 
     private static void TakeObstacles(Studio studio)
