@@ -75,12 +75,36 @@ public sealed class InterstitialPacingTests
         Assert.Equal(isAllowed, host.Log.Errors.Any(line => line.EndsWith("is invalid!", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void Woken_up_the_timed_controller_offers_to_remove_adverts_first_and_an_advert_break_after_that()
+    {
+        using var game = Launch();
+        var timed = InterstitialAdManager.Instance.TimeBased;
+        timed.InitForChapter(game.OpenChapter().ChapterManager);
+        timed.Init(InterstitialAdManager.Instance.ShowStatus);
+
+        timed.StartInterstitialAdLoop();
+        game.Wait(89);
+        Assert.False(timed.IsShowingAd);
+        game.Click(game.WaitFor<RemoveAdsOfferPopupController>(seconds: 3).View.Continue);
+        game.WaitFor<InterstitialAdvertController>();
+        game.WaitUntil(() => !timed.IsShowingAd);
+        game.WaitUntil(() => timed.IsShowingAd, seconds: 91);
+        game.WaitFor<AdBreakPopupController>();
+        game.WaitUntil(() => !timed.IsShowingAd);
+
+        Assert.Equal(2, StatisticsSaveData.GetChapterData(Chapter.Park).NumberOfInterstitialAdsWatched);
+        Assert.Equal(205, Wallet.Instance.Coin.Value);
+        Assert.Empty(game.Exceptions);
+    }
+
     private static GameDriver Launch()
     {
         var game = new GameDriver(new GameSetup
         {
             RemoteValues =
             {
+                ["bstr_reminder_first_time"] = 3600,
                 ["interstitial_first_install_cap_values"] = new { Interstitial_cap_first_object_collected_enabled = false },
                 ["interstitial_normal_cap_values"] = new { Interstitial_first_level_enabled = false },
                 ["interstitial_on_level_end_cap_values"] = new
