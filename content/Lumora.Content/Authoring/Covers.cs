@@ -29,7 +29,7 @@ internal static class Covers
             pen.Fill(billow, Wash.Down(style.Tint.Alpha(0), style.Tint.Alpha(0.45)));
         }
 
-        foreach (var (index, spot) in dice.Scatter(Rectangle(130, 190, width - 260, height - 260), 250).Index())
-            pen.Draw(style.Motifs[index % style.Motifs.Count], spot, MOTIF_SCALE, turn: dice.Between(-14, 14));
+        foreach (var spot in dice.Scatter(Rectangle(130, 190, width - 260, height - 260), 250).ToList())
+            pen.Draw(dice.Pick(style.Motifs), spot, MOTIF_SCALE, turn: dice.Between(-14, 14));
     });
 }
