@@ -31,13 +31,13 @@ public static class Effects
     });
 
     /// <summary>A ring with short rays, to lie around something without covering it.</summary>
-    public static Drawing Halo => new(pen => PaintHalo(pen, White, 10));
+    public static Drawing Halo => new(pen => PaintHalo(pen, White, 17));
 
     /// <summary>The untinted edge behind a <see cref="Halo"/>.</summary>
     public static Drawing HaloRim => new(pen =>
     {
-        pen.Line(Circle(0, 0, 70), White.Alpha(0.4), 34);
-        PaintHalo(pen, Inky, 16);
+        pen.Line(Circle(0, 0, 92), White.Alpha(0.6), 72);
+        PaintHalo(pen, Inky, 23);
     });
 
     public static Drawing Glint => new(pen =>
@@ -60,11 +60,11 @@ public static class Effects
 
     private static void PaintHalo(Pen pen, Hue hue, double width)
     {
-        pen.Line(Circle(0, 0, 66), hue, width);
+        pen.Line(Circle(0, 0, 70), hue, width);
         for (var ray = 0; ray < 12; ray++)
         {
             using (pen.At(0, 0, turn: ray * 30))
-                pen.Line(ray % 2 == 0 ? "M86 0H106" : "M86 0H92", hue, width - 2);
+                pen.Line(ray % 2 == 0 ? "M98 0H122" : "M98 0H104", hue, width - 4);
         }
     }
 }

@@ -82,13 +82,14 @@ public static class Mascot
     /// <summary>Edged like a sticker, to stand out from a crowded map.</summary>
     private static Drawing Outlined(Drawing figure, [CallerMemberName] string name = "") => new($"Mascot.{name}", pen =>
     {
-        pen.Draw(Silhouette(figure, Inky, spread: 17));
-        pen.Draw(Silhouette(figure, White, spread: 12));
+        PaintSilhouette(pen, figure, Inky, spread: 16);
+        PaintSilhouette(pen, figure, White, spread: 11);
         pen.Draw(figure);
     });
 
-    private static Drawing Silhouette(Drawing figure, Hue hue, double spread) => new Drawing("Silhouette", pen =>
+    private static void PaintSilhouette(Pen pen, Drawing figure, Hue hue, double spread)
     {
+        var recolour = pen.Recolour;
         pen.Recolour = _ => hue;
         for (var degrees = 0; degrees < 360; degrees += 15)
         {
@@ -96,7 +97,9 @@ public static class Mascot
             using (pen.At(cos * spread, sin * spread))
                 figure.PaintWith(pen);
         }
-    });
+
+        pen.Recolour = recolour;
+    }
 
     private static Drawing Posed(FoxPose pose, [CallerMemberName] string name = "") => new Drawing($"Mascot.{name}", pen =>
     {
