@@ -89,26 +89,66 @@ internal sealed partial class WorkshopFloor
         stage.PutAll(Toys.Skittle(Red), (860, 1390), (884, 1378), (884, 1404), (908, 1392));
         stage.Hide(WorkshopKinds.Rocket, 940, 1390);
         stage.Put(Toys.Ball(Purple), 800, 1372).Drift(22, 3);
-        stage.Put(Playthings.Scooter(Red), 1080, 1640);
-        stage.Hide(WorkshopKinds.Aeroplane, 1180, 1670, flip: true);
+        stage.Put(Playthings.Scooter(Red), 1050, 1660);
+        stage.Hide(WorkshopKinds.Aeroplane, 1180, 1690, flip: true);
         stage.Hide(WorkshopKinds.Jack, 780, 1680);
         stage.Hide(WorkshopKinds.Robot, 1330, 1660);
         stage.Put(Toys.Elephant(Sky), 1280, 1674);
     }
 
+    private void LayVisitors()
+    {
+        stage.Put(Folk.Woman(44).Doing(Pose.Point, Mood.Grin), 410, 930);
+        stage.Put(Folk.Girl(41).Doing(Pose.Jump, Mood.Joy), 466, 966);
+        stage.Put(Folk.Man(38).Doing(Pose.Carry, Mood.Worry) with { InArms = Supplies.Parcel(Pink, White).Scaled(0.8) }, 1000, 950, flip: true);
+        stage.Put(Folk.Boy(35).Doing(Pose.Run, Mood.Joy).Holding(Props.Balloon(Red)), 530, 1390);
+        stage.Put(Folk.Girl(37).Doing(Pose.Run, Mood.Grin).Holding(Props.Balloon(Yellow)), 690, 1400);
+        stage.Put(Folk.Grandma(16).Doing(Pose.Wave, Mood.Joy), 1010, 1460, flip: true);
+        stage.Put(Folk.Woman(48).Doing(Pose.Push, Mood.Calm), 1130, 1640);
+        stage.Put(Furniture.Pram(Teal), 1200, 1630);
+        stage.Put(Sitting(Folk.Boy(43), Mood.Asleep), 146, 780);
+        stage.Put(Sitting(Folk.Girl(45), Mood.Smile) with { InArms = Props.Book(Blue) }, 520, 622);
+        stage.Put(Folk.Grandpa(19).Doing(Pose.Proud, Mood.Grin), 1240, 1262, flip: true);
+    }
+
+    /// <summary>Toys left lying about, most of them next to something of their colour that is looked for.</summary>
+    private void LayStrayToys()
+    {
+        stage.PutAll(Toys.Ball(Red), (716, 1060), (520, 1672), (204, 706));
+        stage.PutAll(Toys.Car(Blue), (1134, 1690), (470, 700), (1090, 1230));
+        stage.PutAll(Toys.RingStack, (84, 1660), (750, 1700), (380, 1020));
+        stage.PutAll(Toys.Boat(Red), (1226, 706), (246, 1376), (960, 1180));
+        stage.PutAll(Toys.Penguin, (560, 720), (1372, 1600), (430, 1250));
+        stage.PutAll(Toys.Block(Yellow), (640, 1040), (1034, 1340), (1050, 720));
+        stage.PutAll(Supplies.Jar(Teal), (36, 1290), (1010, 1172), (320, 1362));
+        stage.PutAll(Toys.Doll(Pink, Gold), (30, 1470), (740, 1580));
+        stage.PutAll(Toys.Bear(Pink), (810, 1490), (230, 1290), (1380, 1000));
+        stage.Put(Toys.Abacus, 600, 1020);
+        stage.Put(Toys.Xylophone, 1290, 1570);
+        stage.Put(Playthings.Cushion(Coral), 470, 1460);
+        stage.Put(Supplies.Stuffing, 76, 1412);
+        stage.Put(Supplies.Planks, 716, 1634, scale: 0.7);
+    }
+
     /// <summary>Finished parcels, stacked beyond the edges of the stage.</summary>
     private void LayStoreroom()
     {
-        Drawing[] stores =
-        [
-            Supplies.Parcel(Red, Yellow), Supplies.Parcel(Sky, White), Supplies.Parcel(Lime, Red), Supplies.Parcel(Purple, Gold),
-            Supplies.Chest(Blue), Supplies.Stuffing, Furniture.Crate(), Furniture.Barrel, Toys.Bear(Brown), Supplies.ClothRolls,
-        ];
+        Drawing[] parcels =
+            [Supplies.Parcel(Red, Yellow), Supplies.Parcel(Sky, White), Supplies.Parcel(Lime, Red), Supplies.Parcel(Purple, Gold)];
+        Drawing[] stores = [Supplies.Chest(Blue), Supplies.Stuffing, Furniture.Barrel, Supplies.ClothRolls, Playthings.RockingHorse(White)];
         var dice = new Dice(9);
-        var margins = Rectangle(-170, 880, 110, 950) + Rectangle(1460, 880, 110, 950) + Rectangle(-170, 1830, 1740, 540);
-        foreach (var spot in dice.Scatter(margins, 105).ToList())
-            stage.Put(dice.Pick(stores), spot, scale: dice.Between(1, 1.3));
-        stage.Put(Playthings.Tepee, 20, 1830);
-        stage.Walk((Folk.Man(3).Doing(Pose.Carry) with { InArms = stores[0].Scaled(0.7) }).WalkCycle(swingArms: false), [(200, 1790), (1300, 1800)]);
+        var places = Enumerable.Range(0, 9).SelectMany(row => new Spot[] { (-105, 880 + row * 108), (1505, 880 + row * 108) })
+            .Concat(Enumerable.Range(0, 60).Select(place => new Spot(-130 + place % 12 * 146 + place / 12 % 2 * 73, 1920 + place / 12 * 104)));
+        foreach (var place in places)
+        {
+            var spot = place + new Spot(dice.Between(-14, 14), dice.Between(-10, 10));
+            if (dice.Chance(0.35))
+                stage.Put(dice.Pick(stores), spot);
+            else
+                stage.Put(dice.Pick(parcels), spot, scale: 1.4).Put(dice.Pick(parcels), 0, -28, scale: 0.75);
+        }
+
+        stage.Put(Playthings.Tepee, 40, 1790);
+        stage.Walk((Folk.Man(3).Doing(Pose.Carry) with { InArms = parcels[0].Scaled(0.7) }).WalkCycle(swingArms: false), [(200, 1790), (1300, 1800)]);
     }
 }

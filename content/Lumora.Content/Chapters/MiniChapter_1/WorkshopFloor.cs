@@ -8,6 +8,7 @@ internal sealed partial class WorkshopFloor(Stage stage)
 {
     public void Lay()
     {
+        LayMats();
         LayTeaCorner();
         LayShelfFillers();
         LayMachine();
@@ -20,6 +21,8 @@ internal sealed partial class WorkshopFloor(Stage stage)
         LayDollhouse();
         LayCastleBuilders();
         LayBallPit();
+        LayVisitors();
+        LayStrayToys();
         LayStoreroom();
     }
 
@@ -34,6 +37,16 @@ internal sealed partial class WorkshopFloor(Stage stage)
     /// <summary>Answers the middle of its top.</summary>
     private Thing Bench(Hue paint, double x, double y, bool flip = false) =>
         stage.Put(Machinery.Workbench(paint), x, y, flip).Anchor(0, -Machinery.BENCH_HEIGHT);
+
+    private void LayMats()
+    {
+        stage.Put(WorkshopRoom.Mat(0xC9D3F4, 0xB4C3EC), 700, 850, scale: 1.4, depth: Depth.Floor);
+        stage.Put(WorkshopRoom.Mat(Cream, Mint), 1170, 860, depth: Depth.Floor);
+        stage.Put(WorkshopRoom.Rug(Lilac, White), 190, 1200, depth: Depth.Floor);
+        stage.Put(WorkshopRoom.Mat(Cream, Pink.Light(0.4)), 1180, 1130, depth: Depth.Floor);
+        stage.Put(WorkshopRoom.Rug(Mint, Teal), 190, 1550, depth: Depth.Floor);
+        stage.Put(WorkshopRoom.Mat(Sky.Light(), Cream), 600, 1560, depth: Depth.Floor);
+    }
 
     private void LayTeaCorner()
     {
@@ -82,7 +95,7 @@ internal sealed partial class WorkshopFloor(Stage stage)
         stage.Hide(WorkshopKinds.Hammer, 480, 850);
         stage.Put(Machinery.Gear(Steel), 446, 836, scale: 0.8);
         stage.Put(Offering(Maker(Folk.Man(33), Blue, White), Props.Book(Green)), 900, 850, flip: true);
-        stage.Put(Animals.Dog(Cream, spotted: true), 760, 1000).OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.Put(Animals.Dog(Cream, spotted: true), 770, 1010).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Hide(WorkshopKinds.Die, 900, 700);
         stage.PutAll(Toys.Block(Red), (936, 716), (872, 724));
     }

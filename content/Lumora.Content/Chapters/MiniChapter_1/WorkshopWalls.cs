@@ -49,10 +49,13 @@ internal sealed class WorkshopWalls(Stage stage)
         clock.Put(Supplies.Pendulum, 0, -2).Behind().Sway(16, 1.4);
         clock.Put(Birds.Songbird(Yellow), 0, -52, scale: 0.8);
 
-        stage.Put(Toys.Airship(Red), 250, 60, depth: Depth.Sky).Bob(6, 4);
-        stage.Put(Toys.Airship(Purple), 1130, 30, depth: Depth.Sky).Bob(6, 5);
-        stage.Put(Supplies.Pendant(Orange), 440, -40, depth: Depth.Sky);
-        stage.Put(Supplies.Pendant(Orange), 960, -50, depth: Depth.Sky);
+        stage.Put(Toys.Airship(Red), 120, 60, depth: Depth.Sky).Bob(6, 4);
+        stage.Put(Toys.Airship(Purple), 1290, 50, depth: Depth.Sky).Bob(6, 5);
+        stage.Put(Toys.Airship(Blue), 560, -90, depth: Depth.Sky).Bob(6, 4.5);
+        stage.Put(Toys.Airship(Gold), 200, -110, depth: Depth.Sky).Bob(6, 3.5);
+        stage.Put(Toys.Airship(Green), 1150, -90, depth: Depth.Sky).Bob(6, 5.5);
+        stage.Put(Supplies.Pendant(Orange), 440, -70, depth: Depth.Sky);
+        stage.Put(Supplies.Pendant(Orange), 960, -80, depth: Depth.Sky);
         stage.Put(Animals.Cat(Orange), OnWall(RIGHT, 420, 150), depth: Depth.Back).OnTap(Reaction.Squash, PropSounds.Meow);
         stage.Put(Plants.Tub(Yellow), OnWall(LEFT, 420, 150), scale: 0.8, depth: Depth.Back);
     }

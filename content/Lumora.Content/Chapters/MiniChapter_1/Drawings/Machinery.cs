@@ -88,8 +88,8 @@ public static class Machinery
     public static Drawing Stove => new(pen =>
     {
         pen.Shadow(40);
-        pen.Tube("M0 -90V-330", Iron, 17);
-        pen.Tube("M-10 -170h20M-10 -260h20", Gold, 4);
+        pen.Tube("M0 -90V-190Q0 -214 22 -226L40 -236", Iron, 17);
+        pen.Tube("M-10 -130h20M-10 -180h20", Gold, 4);
         pen.Cylinder(0, -8, 34, 80, Iron, 30);
         pen.Flat(Arch(-17, -8, 34, 42), Gold, inside: () => pen.Fill("M-12 -8Q-16 -24 -4 -30Q-2 -22 2 -40Q18 -22 12 -8Z", Red));
     });

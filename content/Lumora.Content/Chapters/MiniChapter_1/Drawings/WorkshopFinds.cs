@@ -59,10 +59,11 @@ public static class WorkshopFinds
     public static Drawing YoYo => new(pen =>
     {
         pen.Shadow(22);
-        pen.Tube("M4 -40Q-2 -66 16 -60Q30 -54 24 -64", White, 2, 1.1);
-        pen.Solid(Circle(6, -25, 22), Green.Shade(), 2);
-        pen.Solid(Circle(-3, -22, 22), Lime, inside: () => pen.Line(Circle(-3, -22, 15), White, 3));
-        pen.Flat(Star(-3, -22, 9, 4.4), Yellow, 1.1);
+        pen.Solid(Oval(11, -23, 16, 22), Green, 2);
+        pen.Tube("M3 -24V-58", White, 2, 1.1);
+        pen.Tube(Circle(3, -64, 6), White, 2, 1.1);
+        pen.Solid(Oval(-8, -22, 17, 22), Lime, inside: () => pen.Line(Oval(-9, -22, 11, 15), White, 3));
+        pen.Flat(Star(-9, -22, 7.5, 3.6), Yellow, 1.1);
     });
 
     public static Drawing JackInTheBox => new(pen =>

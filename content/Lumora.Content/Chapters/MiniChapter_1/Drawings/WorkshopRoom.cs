@@ -30,6 +30,15 @@ public static class WorkshopRoom
         pen.Dashes(Oval(0, 0, 124, 62), Cream, 5, 12, 10);
     });
 
+    public static Drawing Mat(Hue light, Hue dark) => new(pen =>
+    {
+        const int SQUARE = 36;
+        using var _ = pen.OnFloor(-3 * SQUARE, -3 * SQUARE);
+        pen.Flat(Rounded(-8, -8, 6 * SQUARE + 16, 6 * SQUARE + 16, 10), dark.Shade(0.2));
+        for (var square = 0; square < 36; square++)
+            pen.Fill(Rectangle(square % 6 * SQUARE, square / 6 * SQUARE, SQUARE, SQUARE), (square + square / 6) % 2 == 0 ? light : dark);
+    });
+
     public static Drawing Railway(Shape loop) => new(pen =>
     {
         pen.Flat(loop, Grass);
