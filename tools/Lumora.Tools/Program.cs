@@ -7,6 +7,7 @@ var tools = new RootCommand("Checks, plays, draws, shakes and measures Lumora.")
     CheckVerb.Create(),
     ShotsVerb.Create(),
     MonkeyVerb.Create(),
+    KillsVerb.Create(),
     BenchVerb.Create(),
 };
 return tools.Parse(args).Invoke();

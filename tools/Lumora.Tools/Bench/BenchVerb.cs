@@ -69,10 +69,8 @@ internal static class BenchVerb
     /// <summary>The time from launch until the child says that it is ready, and the last line that it prints.</summary>
     private static (double StartMs, string LastLine) RunChild(string role, string dataDir)
     {
-        var program = Path.ChangeExtension(typeof(BenchVerb).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
         var watch = Stopwatch.StartNew();
-        using var child = Process.Start(
-            new ProcessStartInfo(program, ["bench", "--role", role, "--data-dir", dataDir]) { RedirectStandardOutput = true })!;
+        using var child = ToolProcess.Start("bench", "--role", role, "--data-dir", dataDir);
         var isReady = child.StandardOutput.ReadLine() == READY;
         var startMs = watch.Elapsed.TotalMilliseconds;
         var output = child.StandardOutput.ReadToEnd();

@@ -16,6 +16,9 @@ public sealed class Bot(GameDriver game)
     /// <summary>Whether it takes the home screen's mini chapter before the next standard one.</summary>
     public bool PlaysMiniChapters { get; init; }
 
+    public static IReadOnlyList<Chapter> PlayableChapters =>
+        [.. ChapterListInfoAsset.Current.ChapterInfoAssets.Where(asset => !asset.IsComingSoonChapter).Select(asset => asset.Chapter)];
+
     public static bool HasWon(Chapter chapter) => ChaptersInfoSaveData.IsChapterCompletionRequirementMet(chapter);
 
     public static bool HasWon(MiniChapter chapter) => MiniChaptersInfoSaveData.IsMiniChapterCompletionRequirementMet(chapter);
@@ -41,6 +44,13 @@ public sealed class Bot(GameDriver game)
 
     /// <summary>Plays until the chapter is won and the home screen is back.</summary>
     public void Win(Chapter chapter) => PlayUntil(() => HasWon(chapter) && GameDriver.IsInFront<HomeLayoutController>());
+
+    /// <summary>Wins the first chapter that is not won yet; with none left, it only goes home.</summary>
+    public void WinNextChapter()
+    {
+        game.WaitUntil(() => UIManager.Focused is not null);
+        Win(PlayableChapters.Where(chapter => !HasWon(chapter)).DefaultIfEmpty(Chapter.Park).First());
+    }
 
     /// <summary>Pans to an object and clicks it.</summary>
     public void Find(CollectibleItemController item)

@@ -10,6 +10,9 @@ public sealed class Monkey(GameDriver game, int seed)
     private long _framesOfEarlierLaunches;
     private long _lastFreeFrame;
 
+    /// <summary>The screens that have been in front, which shows how far it got.</summary>
+    public HashSet<string> Visited { get; } = [];
+
     private long Frames => _framesOfEarlierLaunches + Clock.Frame;
 
     /// <exception cref="TimeoutException">The game took no input for too long.</exception>
@@ -110,6 +113,7 @@ public sealed class Monkey(GameDriver game, int seed)
         }
 
         _lastFreeFrame = Frames;
+        Visited.Add(UIManager.Focused.GetType().Name);
         var (wallet, boosters) = (WalletSaveData.DataContainer, WalletSaveData.DataContainer.Boosters);
         long[] stocks =
         [

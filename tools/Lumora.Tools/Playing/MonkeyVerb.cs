@@ -16,29 +16,29 @@ internal static class MonkeyVerb
         {
             var runs = Enumerable.Range(line.GetValue(seed), line.GetValue(seeds)).InParallel(each =>
                 Run(each, line.GetValue(frames), line.GetValue(dataDir) is { } folder ? Path.Combine(folder, $"{each}") : null));
-            return Report.Finish(runs.SelectMany(run => run.Errors), new { seeds = runs.Count, stuck = runs.Count(run => run.IsStuck) });
+            var screens = runs.SelectMany(run => run.Visited).Distinct().Order().ToList();
+            Console.WriteLine($"Visited: {string.Join(", ", screens)}");
+            return Report.Finish(
+                runs.SelectMany(run => run.Errors),
+                new { seeds = runs.Count, screens = screens.Count, stuck = runs.Count(run => run.IsStuck) });
         });
         return command;
     }
 
-    private static (bool IsStuck, string[] Errors) Run(int seed, int frames, string? dataDir)
+    private static (bool IsStuck, string[] Errors, HashSet<string> Visited) Run(int seed, int frames, string? dataDir)
     {
         using var game = new GameDriver(new GameSetup { Seed = seed, DataDir = dataDir });
+        var monkey = new Monkey(game, seed);
         var failure = Report.Attempt("stuck", () =>
         {
             // One seed in four starts as a new player; the others start further on, where there is more to break.
             game.WaitFor<HomeLayoutController>();
             if (seed % 4 > 0)
-                game.SkipTo(Playable()[seed % Playable().Count], skipsTutorials: seed % 4 > 1);
+                game.SkipTo(Bot.PlayableChapters[seed % Bot.PlayableChapters.Count], skipsTutorials: seed % 4 > 1);
 
-            new Monkey(game, seed).Run(frames);
-            game.WaitUntil(() => UIManager.Focused is not null);
-            var unfinished = Playable().Where(chapter => !Bot.HasWon(chapter)).DefaultIfEmpty(Chapter.Park).First();
-            new Bot(game).Win(unfinished);
+            monkey.Run(frames);
+            new Bot(game).WinNextChapter();
         });
-        return (failure.Length > 0, [.. failure.Concat(game.Exceptions).Select(error => $"Seed {seed}: {error}")]);
+        return (failure.Length > 0, [.. failure.Concat(game.Exceptions).Select(error => $"Seed {seed}: {error}")], monkey.Visited);
     }
-
-    private static List<Chapter> Playable() =>
-        [.. ChapterListInfoAsset.Current.ChapterInfoAssets.Where(asset => !asset.IsComingSoonChapter).Select(asset => asset.Chapter)];
 }

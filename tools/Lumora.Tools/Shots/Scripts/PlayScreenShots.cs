@@ -7,7 +7,7 @@ public sealed class PlayScreenShots : ShotScript
     {
         var game = studio.Game;
         var bot = new Bot(game);
-        var screen = game.OpenChapter(Chapter.Park);
+        var screen = game.OpenChapter(Chapter.TrainStation);
         var kinds = screen.ChapterManager.CollectibleItemManager.CollectibleItemControllers
             .Where(item => item is { Collider.IsLive: true, AssignedNestedItemController: null })
             .GroupBy(item => item.TypeId).OrderByDescending(kind => kind.First().IsOptionalItem).ToList();
