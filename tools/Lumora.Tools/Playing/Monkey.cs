@@ -32,6 +32,7 @@ public sealed class Monkey(GameDriver game, int seed)
             (4, () => game.Time.Advance(TimeSpan.FromMinutes(_random.Next(1, 3000)))),
             (3, RunTheClockDown),
             (3, Kill),
+            (6, PlaySensibly),
         ];
         var hat = whims.SelectMany(whim => Enumerable.Repeat(whim.Act, whim.Weight)).ToArray();
         while (Frames < frames)
@@ -75,6 +76,14 @@ public sealed class Monkey(GameDriver game, int seed)
         if (AnyOf(things.Where(thing => thing.Find<Collider>() is { IsLive: true })) is { } target && !_seeker.TryTap(target)
             && target.IsActiveInTree)
             _seeker.TryTap(target);
+    }
+
+    /// <summary>Chance alone would never get as far as a chapter's end.</summary>
+    private void PlaySensibly()
+    {
+        var end = Clock.UnscaledTime + _random.Next(3, 20);
+        if (UIManager.Focused is LayoutBase { Canvas: PlayFrame })
+            new Bot(game).PlayUntil(() => Clock.UnscaledTime > end || UIManager.Focused is LayoutBase { Canvas: not PlayFrame });
     }
 
     private void Minimise()

@@ -30,7 +30,7 @@ public sealed class CoinRewardAnimationController : Element
         try
         {
             yield return Appear(coins);
-            yield return Fly(coins, currencyDisplayController);
+            yield return Fly(coins, currencyDisplayController).On(pack);
         }
         finally
         {
