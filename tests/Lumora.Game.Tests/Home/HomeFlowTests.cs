@@ -48,6 +48,7 @@ public sealed class HomeFlowTests
         game.Host.Await(home.InitAsync());
         Assert.Equal(VisualState.Completed, CardAt(home, 0).EnabledVisualStateController.VisualState);
 
+        Assert.NotEmpty(home.ChapterListInfoAsset.MiniChapterInfoAssets);
         foreach (var mini in home.ChapterListInfoAsset.MiniChapterInfoAssets.Select(asset => asset.MiniChapter))
         {
             Assert.True(home.View.MiniChapter.IsActive);
@@ -71,6 +72,54 @@ public sealed class HomeFlowTests
 
         Assert.Equal(1, StatisticsSaveData.GetChapterData(Chapter.Park).SessionCount);
         Assert.Empty(game.Exceptions);
+    }
+
+    [Fact]
+    public void Without_a_life_Play_offers_a_refill_and_a_refusal_stays_at_home()
+    {
+        using var game = new GameDriver();
+        var home = game.WaitFor<HomeLayoutController>();
+        LifeManager.Instance.NumberOfLives = 0;
+
+        game.Click(CardAt(home, 0).View.PlayButton);
+        game.Click(game.WaitFor<OutOfLivesPopupController>().Canvas.FindInChildren<Dialog>()!.CloseButton);
+        game.Wait(3);
+
+        Assert.True(home.IsFocused);
+        Assert.Equal(0, StatisticsSaveData.GetChapterData(Chapter.Park).SessionCount);
+    }
+
+    [Fact]
+    public void The_welcome_offer_opens_over_the_home_screen_once_the_second_chapter_has_been_started()
+    {
+        using var game = new GameDriver();
+        var home = game.WaitFor<HomeLayoutController>();
+        StatisticsSaveData.GetChapterData(home.ChapterListInfoAsset.ChapterInfoAssets[1].Chapter).SessionCount = 1;
+        game.Host.Await(StatisticsSaveData.SaveAsync());
+
+        game.KillAndRelaunch();
+        var offer = game.WaitFor<WelcomeOfferPopupController>();
+        game.Wait(2);
+
+        Assert.True(offer.IsFocused && game.Screen<HomeLayoutController>().IsVisible);
+    }
+
+    [Fact]
+    public void The_navigator_goes_to_the_shop_and_back_and_marks_where_it_is()
+    {
+        using var game = new GameDriver();
+        game.WaitFor<HomeLayoutController>();
+        var (navigator, buttons) = (UIManager.HomeNavigator, UIManager.HomeNavigator.ButtonControllers);
+        Assert.False(navigator.IsVisible);
+        navigator.IsVisible = true;
+
+        game.Click(buttons[0], times: 2);
+        game.WaitFor<ShopLayoutController>();
+        Assert.Equal([true, false, false], buttons.Select(button => button.IsSelected));
+
+        game.Click(buttons[1]);
+        game.WaitFor<HomeLayoutController>();
+        Assert.Single(game.ReadAnalytics(), sent => sent.Name == "c_home_navigator_shop_opened");
     }
 
     [Fact]
