@@ -144,8 +144,8 @@ internal sealed class Sands(Stage stage)
         stage.Put(Shore.Driftwood, 1010, 1300);
         stage.Hide(BeachKinds.Shell, 990, 1290, scale: 0.85);
         stage.Put(Shore.SeaFan(Pink), 1026, 1288);
-        stage.Put(Shore.Boulder(2), 520, 1046, scale: 0.6);
-        stage.Hide(BeachKinds.Anchor, 530, 1026, scale: 0.85, turn: -14);
+        stage.Put(Shore.Boulder(2), 514, 1036, scale: 0.6);
+        stage.Hide(BeachKinds.Anchor, 538, 1028, scale: 0.85, turn: -14);
         stage.Put(Sandworks.SmallCastle(Blue), 750, 1140);
         stage.PutAll(Shore.Seaweed, (260, 940), (1190, 1410), (940, 1226));
         stage.PutAll(Shore.Pebbles, (240, 900), (660, 1120), (1060, 1340),

@@ -11,7 +11,6 @@ internal static class Sandworks
     public static Drawing GrandCastle => new(pen =>
     {
         pen.Cylinder(0, 6, 152, 14, s_damp, 142);
-        Turret(pen, 0, -76, 22, 90, Purple);
         pen.Box(-54, -54, 8, 108, 108, 62, s_damp);
         Turret(pen, -104, -4, 26, 96, Blue);
         Turret(pen, 104, -4, 26, 96, Teal);
