@@ -1,6 +1,8 @@
 namespace OrvexStudio.OrvexLibs;
 
-/// <summary>Makes the button that it sits on ask for the grant of a catalog item. Listeners added before it hear the click first.</summary>
+/// <summary>
+/// Makes the button that it sits on ask for the grant of a catalog item. Listeners added before it hear the click first.
+/// </summary>
 public sealed class IAPButtonHandler(IAPCatalogItemInfo catalogItemInfo) : Component
 {
     public IAPCatalogItemInfo IAPCatalogItemInfo => catalogItemInfo;

@@ -46,7 +46,8 @@ public sealed class HomeNavigatorController : Canvas
 
     private static async Task OnShopButtonTappedAsync()
     {
-        await ShopLayoutController.OpenFromAsync(UIManager.ActiveLayout.CurrentValue ?? await UIManager.RequireUIAsync<HomeLayoutController>());
+        await ShopLayoutController.OpenFromAsync(
+            UIManager.ActiveLayout.CurrentValue ?? await UIManager.RequireUIAsync<HomeLayoutController>());
         AnalyticsManager.LogEvent(AnalyticsEvent.c_home_navigator_shop_opened);
     }
 

@@ -25,7 +25,8 @@ public sealed class OfferItemView : Element
     public void Init() => (_picture.Sprite, Amount.Localized) = (OfferLook.PictureOf(_item), OfferLook.AmountOf(_item));
 
     /// <summary>Brings every item under a node up to date.</summary>
-    public static void InitAllIn(Node node) => node.FindAllInChildren<OfferItemView>(includeInactive: true).ForEach(item => item.Init());
+    public static void InitAllIn(Node node) =>
+        node.FindAllInChildren<OfferItemView>(includeInactive: true).ForEach(item => item.Init());
 
     /// <summary>Items side by side, shrunk together if they need it.</summary>
     public static Fitted Line(IEnumerable<IAPCatalogItemInfo.WalletItemInfoContainer> items, float size) =>

@@ -8,7 +8,8 @@ public abstract class OfferPopupBase<TView> : AnsweringPopup<TView, bool> where 
 {
     private IAPCatalogItemInfo? _currentItemInfo;
 
-    protected static StatisticsSaveData.InAppPurchaseStatistics Record => StatisticsSaveData.DataContainer.InAppPurchaseStatisticsData;
+    protected static StatisticsSaveData.InAppPurchaseStatistics Record =>
+        StatisticsSaveData.DataContainer.InAppPurchaseStatisticsData;
 
     protected static Task WaitForOtherPopupsAsync() => Clock.Until(() => UIManager.ActivePopup.CurrentValue is null);
 

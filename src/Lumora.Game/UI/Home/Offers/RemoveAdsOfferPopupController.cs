@@ -6,7 +6,8 @@ public sealed class RemoveAdsOfferPopupController : OfferPopupBase<RemoveAdsOffe
 {
     /// <summary>Whether the player has been left in peace for long enough.</summary>
     public static bool IsDue =>
-        Clock.UtcNow.ToTotalSeconds() - Record.LastTimeRemoveAdsOfferPopupIsShown >= RemoteConfigController.RemoveAdsReminderShowPeriod;
+        Clock.UtcNow.ToTotalSeconds() - Record.LastTimeRemoveAdsOfferPopupIsShown
+            >= RemoteConfigController.RemoveAdsReminderShowPeriod;
 
     /// <summary>Shows the offer, and starts the time until it is next due.</summary>
     public static async Task<bool> OfferAsync(bool isFirstTime)

@@ -8,7 +8,8 @@ public sealed class TripleOfferPopupView : PopupView
         var dialog = new Dialog(Strings.Shop.TripleTitle, NiloMood.Pointing, closable: true, ribbon: Skin.OrangeRibbon)
         {
             new Label(Strings.Shop.TripleMessage, Theme.Text.Body),
-            new Row(Theme.SMALL_GAP) { Anchor = Anchor.AcrossMiddle, Align = Align.End, Margin = Insets.Symmetric(-16, 0) }.With(Tiers),
+            new Row(Theme.SMALL_GAP) { Anchor = Anchor.AcrossMiddle, Align = Align.End, Margin = Insets.Symmetric(-16, 0) }
+                .With(Tiers),
             Continue,
         };
         (Content, Close) = (dialog, dialog.CloseButton);

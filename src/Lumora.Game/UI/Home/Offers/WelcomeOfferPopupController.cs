@@ -17,9 +17,11 @@ public sealed class WelcomeOfferPopupController : OfferPopupBase<WelcomeOfferPop
         View.Backdrop.Clicked += Dismiss;
     }
 
-    protected override void LogAttempt(IAPCatalogItemInfo item) => AnalyticsManager.LogEvent(item.PurchaseAttemptedAnalyticsEventKey);
+    protected override void LogAttempt(IAPCatalogItemInfo item) =>
+        AnalyticsManager.LogEvent(item.PurchaseAttemptedAnalyticsEventKey);
 
-    protected override void LogInitiation(IAPCatalogItemInfo item) => AnalyticsManager.LogEvent(item.PurchaseInitiatedAnalyticsEventKey);
+    protected override void LogInitiation(IAPCatalogItemInfo item) =>
+        AnalyticsManager.LogEvent(item.PurchaseInitiatedAnalyticsEventKey);
 
     protected override void OnGranted()
     {

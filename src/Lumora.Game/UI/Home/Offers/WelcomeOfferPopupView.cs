@@ -28,5 +28,6 @@ public sealed class WelcomeOfferPopupView : PopupView
 
     public GlossyButton Close { get; }
 
-    private static Image Present(Sprite box, float lean) => new(box) { Width = 160, LocalRotation = lean, Offset = new Vector2(0, -16) };
+    private static Image Present(Sprite box, float lean) =>
+        new(box) { Width = 160, LocalRotation = lean, Offset = new Vector2(0, -16) };
 }

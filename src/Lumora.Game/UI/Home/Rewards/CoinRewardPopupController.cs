@@ -16,7 +16,8 @@ public sealed class CoinRewardPopupController : AnsweringPopup<CoinRewardPopupVi
         Icons.CoinPack3);
 
     public Task<bool> ShowAfterGiftBoxCollectedAsync() =>
-        ShowAsync(RemoteConfigController.GamePlayParameters.Value.GiftBoxRewardedCoinAmount, Strings.Shop.GiftFound, Icons.GiftRed);
+        ShowAsync(
+            RemoteConfigController.GamePlayParameters.Value.GiftBoxRewardedCoinAmount, Strings.Shop.GiftFound, Icons.GiftRed);
 
     protected override void OnCreate()
     {

@@ -42,7 +42,8 @@ public sealed class DailyCoinsDisplayController : Component
     private async Task ClaimAsync()
     {
         using var busy = Busy.Block();
-        if (!DailyCoinsAllowance.CanClaim || await AdManagerWrapper.Instance.ShowRewardedAdAsync() != AdManager.RewardedAdResult.Rewarded)
+        if (!DailyCoinsAllowance.CanClaim
+            || await AdManagerWrapper.Instance.ShowRewardedAdAsync() != AdManager.RewardedAdResult.Rewarded)
             return;
 
         // The labels count up from the amount they were last refreshed to.

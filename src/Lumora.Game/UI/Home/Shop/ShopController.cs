@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>Keeps a shop's cards and displays current and, while the shop is open, presents the grants that its cards start.</summary>
+/// <summary>
+/// Keeps a shop's cards and displays current and, while the shop is open, presents the grants that its cards start.
+/// </summary>
 public sealed class ShopController(ShopView view)
 {
     /// <summary>A confirmed grant is about to be presented.</summary>
@@ -37,7 +39,8 @@ public sealed class ShopController(ShopView view)
         if (Catalog.Items.IAPCatalogItemInfoDict.TryGetValue(product.Id, out var item))
             AnalyticsManager.LogEvent(item.PurchaseInitiatedAnalyticsEventKey);
         else
-            Log.Error($"ShopController --> OnPurchaseInitiated() --> Couldn't find catalogItemInfo for product \"{product.Id}\".");
+            Log.Error(
+                $"ShopController --> OnPurchaseInitiated() --> Couldn't find catalogItemInfo for product \"{product.Id}\".");
     }
 
     private void OnPurchaseConfirmed(Product product, IAPCatalogItemInfo item)

@@ -6,7 +6,8 @@ public sealed class ShopPopupView : PopupView
     public ShopPopupView()
     {
         var flight = new CoinFlightOverlay(Theme.Colors.Night);
-        Shop = new ShopView(flight, leadsWithFreeCoins: false).Cover(new Insets(Theme.SMALL_GAP, ShopAwning.HEIGHT, Theme.SMALL_GAP, 26));
+        Shop = new ShopView(flight, leadsWithFreeCoins: false)
+            .Cover(new Insets(Theme.SMALL_GAP, ShopAwning.HEIGHT, Theme.SMALL_GAP, 26));
 
         // The foot stays clear of a banner advert.
         Content = new Element().Cover(new Insets(30, 70, 30, 170)).Blocking().With(

@@ -10,7 +10,10 @@ public sealed class ShopView : Element
     public ShopView(CoinFlightOverlay flight, bool leadsWithFreeCoins)
     {
         DailyCoins = new DailyCoinsDisplayController(flight, (ConsumableItemDisplay)Displays.CurrencyBarDisplay);
-        var shelves = new Column(Theme.GAP) { Padding = new Insets(Theme.SCREEN_MARGIN, Theme.GAP, Theme.SCREEN_MARGIN, Theme.LARGE_GAP) };
+        var shelves = new Column(Theme.GAP)
+        {
+            Padding = new Insets(Theme.SCREEN_MARGIN, Theme.GAP, Theme.SCREEN_MARGIN, Theme.LARGE_GAP),
+        };
         shelves.With(
             DailyRewards.View,
             RemoveAds,
@@ -20,7 +23,8 @@ public sealed class ShopView : Element
             new BoosterBundleController(Catalog.RichBundle, Strings.Shop.RichBundle, Panels.GoldCard, Strings.Shop.Biggest),
             Heading(Strings.Shop.Boosters, Skin.TealRibbon),
             Shelf(ForCoins(Catalog.NiloBooster, BoosterInfoAssets.Nilo), ForCoins(Catalog.ShineBooster, BoosterInfoAssets.Shine)),
-            Shelf(ForCoins(Catalog.UndoBooster, BoosterInfoAssets.Undo), ForCoins(Catalog.ExtraTimeBooster, BoosterInfoAssets.ExtraTime)),
+            Shelf(ForCoins(Catalog.UndoBooster, BoosterInfoAssets.Undo),
+                ForCoins(Catalog.ExtraTimeBooster, BoosterInfoAssets.ExtraTime)),
             Heading(Strings.Shop.Coins, Skin.OrangeRibbon),
             Shelf(
                 new CurrencyBundleController(Catalog.PileOfCoins, Icons.CoinPack2),
@@ -31,7 +35,8 @@ public sealed class ShopView : Element
             DailyCoins.View.SiblingIndex = 0;
 
         List = Add(new ScrollView(Axis.Vertical, shelves).Cover(new Insets(Top: SHELVES_TOP)));
-        Add(new Image(Panels.DarkInset).At(Anchor.AcrossTop).Sized(height: SHELVES_TOP + Theme.SMALL_GAP).Spaced(Insets.Symmetric(8, 0)))
+        Add(new Image(Panels.DarkInset).At(Anchor.AcrossTop).Sized(height: SHELVES_TOP + Theme.SMALL_GAP)
+            .Spaced(Insets.Symmetric(8, 0)))
             .Blocking().Add(new Element().Cover(Insets.Symmetric(Theme.SMALL_GAP, 0)).With(Displays));
         Cards = shelves.FindAllInChildren<ShopCard>(includeInactive: true);
     }

@@ -5,7 +5,8 @@ public sealed class ExtraSlotIAPOfferController(Element card) : IAPOfferControll
 {
     private static bool CanOfferASlot =>
         UIManager.FindUI<InGameLayoutController>()?.View.Rack is { AreAllSlotsUnlocked: false } rack
-        && RemoteConfigController.ExtraSlotsParameters.Value.GetExtraSlotInfo(rack.SlotNumberToBeUnlocked) is not { CanOpenWithIap: false };
+        && RemoteConfigController.ExtraSlotsParameters.Value.GetExtraSlotInfo(rack.SlotNumberToBeUnlocked)
+            is not { CanOpenWithIap: false };
 
     protected override void OnEnable()
     {

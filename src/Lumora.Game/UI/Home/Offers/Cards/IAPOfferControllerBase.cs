@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>Follows the grants while its card is on show: presents its own item, reports any failure, and tells the host.</summary>
+/// <summary>
+/// Follows the grants while its card is on show: presents its own item, reports any failure, and tells the host.
+/// </summary>
 public abstract class IAPOfferControllerBase : Component
 {
     private IAPCatalogItemInfo Offer => Node.FindInChildren<IAPButtonHandler>(includeInactive: true)!.IAPCatalogItemInfo;

@@ -24,7 +24,8 @@ public abstract class OfferCard : Element
 public sealed class LifeSaverOfferCard : OfferCard
 {
     public LifeSaverOfferCard()
-        : base(Catalog.LifeSaver, Strings.Shop.RescuePack, Panels.PinkCard, OfferItemView.Line(Catalog.LifeSaver.WalletItemContainers, 110)) =>
+        : base(Catalog.LifeSaver, Strings.Shop.RescuePack, Panels.PinkCard,
+            OfferItemView.Line(Catalog.LifeSaver.WalletItemContainers, 110)) =>
         Controller = Attach(new LifeSaverIAPOfferController());
 
     public LifeSaverIAPOfferController Controller { get; }

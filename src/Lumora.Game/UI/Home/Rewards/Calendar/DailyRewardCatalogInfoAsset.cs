@@ -9,7 +9,8 @@ public static class DailyRewardCatalogInfoAsset
     public static readonly DailyRewardBoosterItemInfoAsset Undo = new("booster_undo", Booster.Undo);
     public static readonly DailyRewardBoosterItemInfoAsset ExtraTime = new("booster_extra_time", Booster.ExtraTime);
 
-    public static IReadOnlyList<DailyRewardItemInfoAssetBase> DailyRewardItemInfoAssets { get; } = [Coin, Nilo, Shine, Undo, ExtraTime];
+    public static IReadOnlyList<DailyRewardItemInfoAssetBase> DailyRewardItemInfoAssets { get; } =
+        [Coin, Nilo, Shine, Undo, ExtraTime];
 
     public static DailyRewardItemInfoAssetBase? Find(string? rewardId) =>
         DailyRewardItemInfoAssets.FirstOrDefault(asset => asset.RewardId == rewardId);

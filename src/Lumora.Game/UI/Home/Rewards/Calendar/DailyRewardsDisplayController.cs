@@ -4,7 +4,8 @@ using static OrvexStudio.MobileGames.Lumora.UI.DailyRewardsItemController;
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
 /// <summary>
-/// The calendar of daily rewards. It is dormant: nothing starts it, so it stays hidden, and a claim records its day but pays nothing.
+/// The calendar of daily rewards. It is dormant: nothing starts it, so it stays hidden, and a claim records its day but pays
+/// nothing.
 /// </summary>
 public sealed class DailyRewardsDisplayController : Component
 {
@@ -63,7 +64,8 @@ public sealed class DailyRewardsDisplayController : Component
         ShowCountdown();
     }
 
-    private void OnClaimRewardsButtonTapped(DailyRewardsItemController card) => ClaimAsync(card, "Reward to be claimed!").Forget();
+    private void OnClaimRewardsButtonTapped(DailyRewardsItemController card) =>
+        ClaimAsync(card, "Reward to be claimed!").Forget();
 
     private void OnWatchAdButtonTapped(DailyRewardsItemController card) => ClaimAsync(card, "Ad to be watched!").Forget();
 
@@ -84,7 +86,8 @@ public sealed class DailyRewardsDisplayController : Component
         if (run.IsCancellationRequested)
             return;
 
-        (_countdown, _countdownFraction) = (Record.LastTimeDailyRewardsAreReceived + REWARDS_ITEM_UNLOCK_COOLDOWN - now.ToTotalSeconds(), 0);
+        (_countdown, _countdownFraction) =
+            (Record.LastTimeDailyRewardsAreReceived + REWARDS_ITEM_UNLOCK_COOLDOWN - now.ToTotalSeconds(), 0);
         UpdateRewardsItems();
         ShowCountdown();
     }
@@ -103,6 +106,7 @@ public sealed class DailyRewardsDisplayController : Component
     {
         var timeLeft = TimeSpan.FromSeconds(Math.Max(0, _countdown)).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
         CountdownText.IsActive = _countdown > 0;
-        CountdownText.Localized = Strings.Shop.NextDay.With("day", Record.LastDayDailyRewardsAreReceived + 1).With("timeLeft", timeLeft);
+        CountdownText.Localized =
+            Strings.Shop.NextDay.With("day", Record.LastDayDailyRewardsAreReceived + 1).With("timeLeft", timeLeft);
     }
 }

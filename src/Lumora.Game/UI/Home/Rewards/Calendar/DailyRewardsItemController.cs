@@ -3,7 +3,8 @@ using static OrvexStudio.MobileGames.Lumora.UI.DailyRewardsItemInfoAsset;
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
 /// <summary>A day's rewards and how far the player has come with it.</summary>
-public sealed record DailyRewardsItemModel(DailyRewardsItemInfo Rewards, DailyRewardsItemController.RewardsItemState RewardsItemState);
+public sealed record DailyRewardsItemModel(
+    DailyRewardsItemInfo Rewards, DailyRewardsItemController.RewardsItemState RewardsItemState);
 
 /// <summary>One day of the calendar. The day that can be claimed stands out larger, with its two buttons.</summary>
 public sealed class DailyRewardsItemController : Element

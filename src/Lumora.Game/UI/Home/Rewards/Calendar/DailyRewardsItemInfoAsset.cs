@@ -18,7 +18,8 @@ public static class DailyRewardsItemInfoAsset
 
     /// <summary>In order, with the remote override applied.</summary>
     public static IReadOnlyList<DailyRewardsItemInfo> DailyRewardsItemInfos => Array.ConvertAll(s_days, day =>
-        RemoteConfigController.DailyRewardsOverride.Value?.Find(remote => remote?.Day == day.Day) is { } remote ? Override(day, remote) : day);
+        RemoteConfigController.DailyRewardsOverride.Value?.Find(remote => remote?.Day == day.Day) is { } remote
+            ? Override(day, remote) : day);
 
     /// <summary>A day keeps the kinds of its two main rewards. A further reward of an unknown kind is left out.</summary>
     private static DailyRewardsItemInfo Override(DailyRewardsItemInfo day, DailyRewardsModelItem remote) => new(

@@ -1,7 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
 /// <summary>The calendar's strip of days. A day's card is built once; later models change only its state.</summary>
-public sealed class DailyRewardsScrollRectManager() : ScrollRectItemManagerBase<DailyRewardsItemModel, int, DailyRewardsItemController>(
+public sealed class DailyRewardsScrollRectManager()
+    : ScrollRectItemManagerBase<DailyRewardsItemModel, int, DailyRewardsItemController>(
     new ScrollView(Axis.Horizontal, new Row(SPACE_BETWEEN_ITEMS) { Padding = Insets.Symmetric(ITEM_OFFSET_FROM_EDGES, 0) }))
 {
     private const float SPACE_BETWEEN_ITEMS = 15;
@@ -21,7 +22,8 @@ public sealed class DailyRewardsScrollRectManager() : ScrollRectItemManagerBase<
         foreach (var model in itemModels)
         {
             var day = model.Rewards.Day;
-            var card = ItemDict.GetValueOrDefault(day).ItemUIController ?? ScrollRect.Content.Add(new DailyRewardsItemController(model.Rewards));
+            var card = ItemDict.GetValueOrDefault(day).ItemUIController
+                ?? ScrollRect.Content.Add(new DailyRewardsItemController(model.Rewards));
             ItemDict[day] = (model, card);
             card.IsActive = true;
             card.BringToFront();
@@ -48,7 +50,8 @@ public sealed class DailyRewardsScrollRectManager() : ScrollRectItemManagerBase<
         if (ItemDict.Count > 0)
             return ItemDict[ItemModels[index].Rewards.Day].ItemUIController;
 
-        Log.Error("DailyRewardsScrollRectManager --> GetDailyRewardsItemController() --> _dailyRewardsItemControllers list is empty!");
+        Log.Error(
+            "DailyRewardsScrollRectManager --> GetDailyRewardsItemController() --> _dailyRewardsItemControllers list is empty!");
         return null;
     }
 

@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>A large booster that pops up in the middle of its parent, draws back and flies off, with a badge for its stock.</summary>
+/// <summary>
+/// A large booster that pops up in the middle of its parent, draws back and flies off, with a badge for its stock.
+/// </summary>
 public sealed class BoosterEarnedActorController : Element
 {
     private const float SIZE = 300;

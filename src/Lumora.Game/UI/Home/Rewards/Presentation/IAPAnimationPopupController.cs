@@ -1,12 +1,16 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>Shows the player what a grant, a purchase or a reward gave. It changes no wallet, and nothing closes it early.</summary>
+/// <summary>
+/// Shows the player what a grant, a purchase or a reward gave. It changes no wallet, and nothing closes it early.
+/// </summary>
 [Screen(UIControllerId.IAPAnimationPopup)]
 public sealed class IAPAnimationPopupController() : PopupBase(new PopupView())
 {
     private const float SETTLE_SECONDS = 0.1f;
 
-    /// <summary>Plays an offer's summary with the input blocked. The offer is paid already, so a failure is only logged.</summary>
+    /// <summary>
+    /// Plays an offer's summary with the input blocked. The offer is paid already, so a failure is only logged.
+    /// </summary>
     public static async Task PresentAsync(IAPCatalogItemInfo catalogItemInfo, IConsumableItemsDisplayProvider? displays = null)
     {
         using var busy = Busy.Block();
@@ -22,8 +26,11 @@ public sealed class IAPAnimationPopupController() : PopupBase(new PopupView())
         }
     }
 
-    /// <summary>Pops up an offer's items. Those with a display among <paramref name="displays"/> fly to it; the rest fade.</summary>
-    public async Task ShowIAPSummaryAnimationAsync(IAPCatalogItemInfo catalogItemInfo, IConsumableItemsDisplayProvider? displays = null)
+    /// <summary>
+    /// Pops up an offer's items. Those with a display among <paramref name="displays"/> fly to it; the rest fade.
+    /// </summary>
+    public async Task ShowIAPSummaryAnimationAsync(
+        IAPCatalogItemInfo catalogItemInfo, IConsumableItemsDisplayProvider? displays = null)
     {
         if (catalogItemInfo.WalletItemContainerDict.ContainsKey(IAPWalletItemInfo.WalletItemId.NoAds))
             displays = null;
@@ -34,8 +41,11 @@ public sealed class IAPAnimationPopupController() : PopupBase(new PopupView())
     }
 
     /// <summary>Pops up a booster and flies it to a point of the world.</summary>
-    /// <param name="showQuantity">Counts its badge up from the stock as it is at this call: credit the booster afterwards.</param>
-    public Task ShowBoosterEarnedAnimationAsync(BoosterInfoAsset booster, Vector2 initialScale, Vector2 endPosition, bool showQuantity)
+    /// <param name="showQuantity">
+    /// Counts its badge up from the stock as it is at this call: credit the booster afterwards.
+    /// </param>
+    public Task ShowBoosterEarnedAnimationAsync(
+        BoosterInfoAsset booster, Vector2 initialScale, Vector2 endPosition, bool showQuantity)
     {
         var stock = showQuantity ? Wallet.Instance.StockOf(booster.Booster)?.Value : null;
         var actor = new BoosterEarnedActorController(booster.BoosterIconBig, booster.QuantityBackgroundColor);

@@ -2,7 +2,9 @@ using static OrvexStudio.OrvexLibs.IAPWalletItemInfo;
 
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>The summary of one offer: its first item large, the others in a row below, under a banner and a shower of confetti.</summary>
+/// <summary>
+/// The summary of one offer: its first item large, the others in a row below, under a banner and a shower of confetti.
+/// </summary>
 public sealed class IAPSummaryItemContainerController : Canvas
 {
     private const float FADE_SECONDS = 0.25f;
@@ -14,7 +16,8 @@ public sealed class IAPSummaryItemContainerController : Canvas
     {
         // In front of the borrowed displays, so that an item is seen to land.
         (OverridesSorting, Order) = (true, UIOrder.ABOVE_POPUPS + 2);
-        _items = [.. offer.WalletItemContainers.Select((item, index) => new IAPSummaryItemController(item, index == 0 ? 360 : 190))];
+        _items =
+            [.. offer.WalletItemContainers.Select((item, index) => new IAPSummaryItemController(item, index == 0 ? 360 : 190))];
         _fanfare = new Element { Alpha = 0, Width = 900, Height = 190 }.With(
             new Image(Effects.Glow) { Color = Theme.Colors.Night }.Sized(2400).Pinned(Anchor.Bottom, y: -280),
             new Sunburst(1400).Pinned(Anchor.Bottom, y: -220),

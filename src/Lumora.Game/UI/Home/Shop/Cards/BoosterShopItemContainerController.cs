@@ -15,5 +15,6 @@ public sealed class BoosterShopItemContainerController : Element
 
     public Label Amount { get; }
 
-    public void Init(Sprite boosterIcon, int boosterAmount) => (_boosterIcon.Sprite, Amount.Text) = (boosterIcon, $"{boosterAmount}");
+    public void Init(Sprite boosterIcon, int boosterAmount) =>
+        (_boosterIcon.Sprite, Amount.Text) = (boosterIcon, $"{boosterAmount}");
 }

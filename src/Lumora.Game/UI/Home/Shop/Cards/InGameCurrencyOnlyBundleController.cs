@@ -3,7 +3,8 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 /// <summary>A half-width card for boosters that are paid for with coins.</summary>
 public sealed class InGameCurrencyOnlyBundleController : ShopCard
 {
-    public InGameCurrencyOnlyBundleController(IAPCatalogItemInfo offer, LocalizedString name, IConsumableItemsDisplayProvider displays)
+    public InGameCurrencyOnlyBundleController(
+        IAPCatalogItemInfo offer, LocalizedString name, IConsumableItemsDisplayProvider displays)
         : base(offer, Panels.LargeCard, Buttons.Price(height: BUTTON_HEIGHT))
     {
         Purchase = Button.Attach(new InGameCurrencyOnlyPurchaseButtonHandler(offer, Button, displays));

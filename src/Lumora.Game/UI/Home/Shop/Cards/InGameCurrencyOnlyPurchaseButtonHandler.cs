@@ -5,7 +5,8 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 public sealed class InGameCurrencyOnlyPurchaseButtonHandler(
     IAPCatalogItemInfo catalogItemInfo, GlossyButton button, IConsumableItemsDisplayProvider? displays = null) : Component
 {
-    public static readonly AppEvent<IAPCatalogItemInfo, IAPWalletItemInfo, IConsumableItemsDisplayProvider?> OnPurchaseConfirmed = new();
+    public static readonly AppEvent<IAPCatalogItemInfo, IAPWalletItemInfo, IConsumableItemsDisplayProvider?> OnPurchaseConfirmed =
+        new();
 
     private const float HINT_FADE_SECONDS = 2;
 
@@ -24,7 +25,12 @@ public sealed class InGameCurrencyOnlyPurchaseButtonHandler(
     public bool IsAffordable => InGameCurrencyManager.CurrencyInWallet >= Price;
 
     public SpeechBubble NotEnoughCoinsHint { get; } =
-        new(Strings.Shop.NotEnoughCoins, Theme.Text.Warning with { Size = 32 }) { Width = 310, IsFloating = true, IgnoresPointer = true };
+        new(Strings.Shop.NotEnoughCoins, Theme.Text.Warning with { Size = 32 })
+        {
+            Width = 310,
+            IsFloating = true,
+            IgnoresPointer = true,
+        };
 
     protected override void OnCreate()
     {

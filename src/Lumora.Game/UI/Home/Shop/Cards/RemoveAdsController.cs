@@ -10,7 +10,8 @@ public sealed class RemoveAdsController : ShopCard
         Button.Width = 280;
         _shine = Surface.Add(new ShineSweep());
         Add(new Row(Theme.GAP) { Anchor = Anchor.AcrossMiddle }.With(
-            Lit(new Image(Icons.NoAdverts).Sized(190, 160), 210), Words(Strings.Shop.NoAdverts, Strings.Shop.NoAdvertsForGood), Button));
+            Lit(new Image(Icons.NoAdverts).Sized(190, 160), 210),
+                Words(Strings.Shop.NoAdverts, Strings.Shop.NoAdvertsForGood), Button));
     }
 
     /// <summary>Bounces and shines, to draw the eye.</summary>

@@ -20,7 +20,9 @@ public abstract class ShopCard : Card
     /// <summary>Shows the remote amounts as they are now.</summary>
     public virtual void Init() => OfferItemView.InitAllIn(this);
 
-    /// <summary>Rays that stand still behind a picture: the player may linger in a shop, and nothing there should keep redrawing.</summary>
+    /// <summary>
+    /// Rays that stand still behind a picture: the player may linger in a shop, and nothing there should keep redrawing.
+    /// </summary>
     internal static Element Lit(Element picture, float size, Color? light = null) => new Row
     {
         new Image(Effects.Glow) { Color = light ?? Color.White }.Sized(size * 0.85f).Pinned(Anchor.Center),

@@ -1,6 +1,6 @@
 using Lumora.Tools;
 
-namespace Lumora.Game.Tests.Home;
+namespace Lumora.Game.Tests.UI;
 
 public sealed class ShopFlowTests : IDisposable
 {
@@ -22,7 +22,7 @@ public sealed class ShopFlowTests : IDisposable
     }
 
     [Fact]
-    public void AGrantIsCreditedAndPresentedOnceHoweverOftenTheShopWasOpened()
+    public void A_grant_is_credited_and_presented_once_however_often_the_shop_was_opened()
     {
         _game.Click(_game.OpenShop().View.Back);
         var shop = _game.OpenShop().View.Shop;
@@ -42,7 +42,7 @@ public sealed class ShopFlowTests : IDisposable
     }
 
     [Fact]
-    public void ACancelledGrantChangesNothingAndAnAcceptedOneTakesTheAdvertCardAway()
+    public void A_cancelled_grant_changes_nothing_and_an_accepted_one_takes_the_advert_card_away()
     {
         var shop = _game.OpenShop().View.Shop;
 
@@ -57,7 +57,7 @@ public sealed class ShopFlowTests : IDisposable
     }
 
     [Fact]
-    public void ShortOfCoinsThePlayerGetsSomeInThePopupBuysOnceAndReturnsToPlay()
+    public void Short_of_coins_the_player_gets_some_in_the_popup_buys_once_and_returns_to_play()
     {
         var play = _game.OpenChapter();
         Coins = 899;
@@ -91,7 +91,7 @@ public sealed class ShopFlowTests : IDisposable
     [Theory]
     [InlineData(900, true, 0)]
     [InlineData(899, false, 899)]
-    public void CoinsAreCountedAsSpentOnlyWhenTheyCoverThePrice(int coins, bool isSold, int left)
+    public void Coins_are_counted_as_spent_only_when_they_cover_the_price(int coins, bool isSold, int left)
     {
         _game.OpenChapter();
         Coins = coins;
@@ -103,7 +103,7 @@ public sealed class ShopFlowTests : IDisposable
     }
 
     [Fact]
-    public void ThePopupCanOpenOnItsCoinsAndItsPartingOfferPaysNothingForAnAdvertLeftEarly()
+    public void The_popup_can_open_on_its_coins_and_its_parting_offer_pays_nothing_for_an_advert_left_early()
     {
         _game.WaitFor<HomeLayoutController>();
         var visit = ShopPopupController.VisitAsync(isLastObjectFocusing: true);
@@ -123,7 +123,7 @@ public sealed class ShopFlowTests : IDisposable
     }
 
     [Fact]
-    public void FreeCoinsRunOutCoolDownAcrossARestartAndComeBack()
+    public void Free_coins_run_out_cool_down_across_a_restart_and_come_back()
     {
         Assert.True(_game.WaitFor<HomeLayoutController>().View.ShopBadge.IsActive);
         var card = _game.OpenShop().View.Shop.DailyCoins.View;
@@ -148,7 +148,7 @@ public sealed class ShopFlowTests : IDisposable
     }
 
     [Fact]
-    public void LeavingDuringTheCoinFlightKeepsTheCoinsAndLeavesNoVeil()
+    public void Leaving_during_the_coin_flight_keeps_the_coins_and_leaves_no_veil()
     {
         var shop = _game.OpenShop().View;
         ClaimFreeCoins(shop.Shop.DailyCoins.View);
@@ -164,7 +164,7 @@ public sealed class ShopFlowTests : IDisposable
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 0)]
-    public void FreeCoinsThatAreSwitchedOffHaveNoCardAndNoBadge(bool isEnabled, int claims)
+    public void Free_coins_that_are_switched_off_have_no_card_and_no_badge(bool isEnabled, int claims)
     {
         var terms = new { shop_remote_config_parameters = new { shop_rewarded_enabled = isEnabled, shop_rewarded_count = claims } };
         using var game = new GameDriver(new GameSetup { RemoteValues = { ["app_parameters_and"] = terms } });
@@ -174,7 +174,7 @@ public sealed class ShopFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheCalendarSleepsUntilStartedAndThenCyclesThroughItsDaysWithoutPaying()
+    public void The_calendar_sleeps_until_started_and_then_cycles_through_its_days_without_paying()
     {
         var calendar = _game.OpenShop().View.Shop.DailyRewards;
         Assert.False(calendar.View.IsActive);
@@ -198,7 +198,7 @@ public sealed class ShopFlowTests : IDisposable
     }
 
     [Fact]
-    public void ARemoteOverrideChangesOneDayAndDropsUnknownRewards()
+    public void A_remote_override_changes_one_day_and_drops_unknown_rewards()
     {
         object[] extras = [new { RewardId = "booster_nilo", Amount = 2 }, new { RewardId = "unicorn", Amount = 1 }];
         var day3 = new { Day = 3, PrimaryReward = new { RewardId = "coin", Amount = 50 }, SecondaryRewards = extras };
@@ -215,7 +215,7 @@ public sealed class ShopFlowTests : IDisposable
     [InlineData(999, "999")]
     [InlineData(1000, "1k")]
     [InlineData(1500, "1.5k")]
-    public void ThousandsOfCoinsAreShortened(int amount, string label) => Assert.Equal(label, OfferLook.Shorten(amount));
+    public void Thousands_of_coins_are_shortened(int amount, string label) => Assert.Equal(label, OfferLook.Shorten(amount));
 
     private int Sent(string name) => _game.ReadAnalytics().Count(sent => sent.Name == name);
 

@@ -1,4 +1,4 @@
-namespace Lumora.Game.Tests.Home;
+namespace Lumora.Game.Tests.UI;
 
 public sealed class DialogTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Lumora.Tools;
 
-namespace Lumora.Game.Tests.Home;
+namespace Lumora.Game.Tests.UI;
 
 public sealed class PackOfferTests : IDisposable
 {
@@ -16,7 +16,7 @@ public sealed class PackOfferTests : IDisposable
     }
 
     [Fact]
-    public void TheWelcomePackGreetsTheSecondChapterAndIsMarkedAsTakenBeforeItIsPresented()
+    public void The_welcome_pack_greets_the_second_chapter_and_is_marked_as_taken_before_it_is_presented()
     {
         _game.WaitFor<HomeLayoutController>();
         _game.SkipTo(ChapterListInfoAsset.Current.ChapterInfoAssets[1].Chapter);
@@ -36,7 +36,7 @@ public sealed class PackOfferTests : IDisposable
     }
 
     [Fact]
-    public void TheTripleOfferWaitsItsTurnComesBackAfterACancelAndGrantsTheTierChosenLast()
+    public void The_triple_offer_waits_its_turn_comes_back_after_a_cancel_and_grants_the_tier_chosen_last()
     {
         _game.WaitFor<HomeLayoutController>();
         var offer = _game.Screen<TripleOfferPopupController>();
@@ -60,7 +60,7 @@ public sealed class PackOfferTests : IDisposable
     }
 
     [Fact]
-    public void TheRemoveAdsOfferAlternatesAcrossRestartsAndReportsHowOftenItWasShown()
+    public void The_remove_ads_offer_alternates_across_restarts_and_reports_how_often_it_was_shown()
     {
         _game.WaitFor<HomeLayoutController>();
         var first = RemoveAdsOfferPopupController.OfferAsync(isFirstTime: true);
@@ -82,7 +82,7 @@ public sealed class PackOfferTests : IDisposable
     }
 
     [Fact]
-    public void ACardTellsItsHostOfEveryFailureButOnlyOfItsOwnConfirmation()
+    public void A_card_tells_its_host_of_every_failure_but_only_of_its_own_confirmation()
     {
         var host = new CardHost();
         var card = new LifeSaverOfferCard();
@@ -103,7 +103,7 @@ public sealed class PackOfferTests : IDisposable
     [InlineData(7, true, true)]
     [InlineData(7, false, false)]
     [InlineData(8, false, true)]
-    public void TheSlotCardHidesOnlyWhenTheNextSlotsEntryForbidsIt(int listedSlot, bool isAllowed, bool isOffered)
+    public void The_slot_card_hides_only_when_the_next_slots_entry_forbids_it(int listedSlot, bool isAllowed, bool isOffered)
     {
         var slots = new { extra_slot_infos = new[] { new { to_be_unlocked_slot_number = listedSlot, open_slot_with_iap_enabled = isAllowed } } };
         using var game = new GameDriver(new GameSetup { RemoteValues = { [RemoteConfigController.ExtraSlotsParameters.Key] = slots } });
@@ -114,7 +114,7 @@ public sealed class PackOfferTests : IDisposable
     }
 
     [Fact]
-    public void AnEarnedBoostersBadgeCountsUpFromTheStockAtTheStart()
+    public void An_earned_boosters_badge_counts_up_from_the_stock_at_the_start()
     {
         _game.WaitFor<HomeLayoutController>();
         var presenter = _game.Screen<IAPAnimationPopupController>();

@@ -1,6 +1,6 @@
 using static OrvexStudio.MobileGames.Lumora.UI.NormalGameChapterItemController;
 
-namespace Lumora.Game.Tests.Home;
+namespace Lumora.Game.Tests.UI;
 
 public sealed class ChapterCardTests : IDisposable
 {

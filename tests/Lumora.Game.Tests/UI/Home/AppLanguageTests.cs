@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Lumora.Game.Tests.Home;
+namespace Lumora.Game.Tests.UI;
 
 public sealed class AppLanguageTests
 {

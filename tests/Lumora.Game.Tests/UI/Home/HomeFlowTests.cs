@@ -1,7 +1,7 @@
 using Lumora.Tools;
 using static OrvexStudio.MobileGames.Lumora.UI.NormalGameChapterItemController;
 
-namespace Lumora.Game.Tests.Home;
+namespace Lumora.Game.Tests.UI;
 
 public sealed class HomeFlowTests
 {

@@ -1,6 +1,6 @@
 using Lumora.Tools;
 
-namespace Lumora.Game.Tests.Home;
+namespace Lumora.Game.Tests.UI;
 
 public sealed class SettingsFlowTests
 {
