@@ -5,6 +5,17 @@ namespace Lumora.Game.Tests.Configuration;
 public sealed class DamagedDataTests
 {
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(99, 3)]
+    public void A_saved_stage_that_does_not_exist_gives_way_to_the_nearest(int saved, int opened)
+    {
+        using var game = new GameDriver();
+
+        Assert.Equal(opened, game.OpenChapter(Chapter.Park, saved).ChapterManager.ActiveStageId);
+        Assert.Contains($"Park has no stage {saved}.", game.Host.Log.Errors);
+    }
+
+    [Theory]
     [InlineData("\0\u00ff{{ garbage")]
     [InlineData("[null, 7]")]
     [InlineData("")]

@@ -17,6 +17,7 @@ public sealed class ChapterActivationManager(ChapterListInfoAsset chapterListInf
             ActivateDefaultChapter();
         }
         HandleChaptersActivationStates();
+        MendUnknownStages();
     }
 
     public void ActivateDefaultChapter()
@@ -37,6 +38,19 @@ public sealed class ChapterActivationManager(ChapterListInfoAsset chapterListInf
                 return;
             if (predecessor.ChapterState == ChapterState.Completed && entry.ChapterState == ChapterState.Locked)
                 entry.ChapterState = ChapterState.Active;
+        }
+    }
+
+    /// <summary>A damaged file, or one from a build with more stages, may name a stage that the chapter lacks.</summary>
+    private void MendUnknownStages()
+    {
+        foreach (var asset in chapterListInfoAsset.ChapterInfoAssets.Where(asset => asset.StageInfoAssets.Count > 0))
+        {
+            if (GetChapterInfo(asset.Chapter) is not { } entry || asset.StageInfoAssets.Any(stage => stage.Id == entry.GetActiveStageId()))
+                continue;
+
+            Log.DataError($"{asset.Chapter} has no stage {entry.GetActiveStageId()}.");
+            entry.SetActiveStageId(Math.Clamp(entry.GetActiveStageId(), 1, asset.StageInfoAssets.Count));
         }
     }
 }
