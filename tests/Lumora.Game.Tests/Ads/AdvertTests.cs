@@ -97,10 +97,62 @@ public sealed class AdvertTests
         Assert.False(game.Host.Await(ads.ShowInterstitialAsync()));
     }
 
+    [Theory]
+    [InlineData(0.5f, RewardedAdResult.Rewarded)]
+    [InlineData(1.5f, RewardedAdResult.Cancelled)]
+    public void The_fallback_counts_a_reward_that_comes_within_a_second_of_the_close(float delay, RewardedAdResult expected)
+    {
+        var networks = new AdNetworks(new HouseAdNetwork("off", AdNetworkMode.Off), new LateNetwork(delay));
+        using var game = new GameDriver(new GameSetup { BeforeStart = app => app.Services.Add(networks) });
+        game.WaitFor<HomeLayoutController>();
+
+        Assert.Equal(expected, game.Host.Await(AdManager.Instance.ShowRewardedAdAsync()));
+
+        game.Wait(1);
+        Assert.Empty(game.Exceptions);
+    }
+
     private static GameDriver Launch(AdNetworkMode primary = AdNetworkMode.Fill, AdNetworkMode fallback = AdNetworkMode.Fill)
     {
         var game = new GameDriver(new GameSetup { Settings = new() { Ads = new() { Primary = primary, Fallback = fallback } } });
         game.WaitFor<HomeLayoutController>();
         return game;
+    }
+
+    /// <summary>Its adverts close at once, and pay only after a delay.</summary>
+    private sealed class LateNetwork(float delay) : IAdNetwork
+    {
+        public string Name => "late";
+
+        public Task StartAsync(AdPrivacy privacy) => Task.CompletedTask;
+
+        public IBannerAd CreateBanner(string unitId, BannerPlacement placement, Color background) =>
+            new HouseAdNetwork(Name, AdNetworkMode.Fill).CreateBanner(unitId, placement, background);
+
+        public IFullScreenAd CreateFullScreen(string unitId, AdFormat format) => new LateAd(delay);
+
+        public void ShowDebugger() { }
+    }
+
+    private sealed class LateAd(float delay) : IFullScreenAd
+    {
+        public event Action? Loaded, Displayed, RewardEarned, Closed;
+        public event Action<string>? LoadFailed { add { } remove { } }
+        public event Action<string>? DisplayFailed { add { } remove { } }
+        public event Action<AdImpression>? Paid { add { } remove { } }
+
+        public bool IsReady => true;
+
+        public void Load() => Loaded?.Invoke();
+
+        public void Show() => ShowAsync().Forget();
+
+        private async Task ShowAsync()
+        {
+            Displayed?.Invoke();
+            Closed?.Invoke();
+            await Clock.Delay(delay);
+            RewardEarned?.Invoke();
+        }
     }
 }

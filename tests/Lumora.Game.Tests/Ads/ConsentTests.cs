@@ -67,6 +67,46 @@ public sealed class ConsentTests
         Assert.True(OrvexGdprManager.IsDoNotSell);
     }
 
+    [Fact]
+    public void A_region_that_is_learnt_late_still_gets_its_privacy_button()
+    {
+        var lookup = new SlowLookup();
+        using var game = new GameDriver(new GameSetup { BeforeStart = app => app.Services.Add<IRegionLookup>(lookup) });
+        game.Click(game.WaitFor<HomeLayoutController>().View.Settings);
+        var settings = game.WaitFor<SettingsLayoutController>().View;
+        Assert.False(settings.PrivacyOptions.IsActive);
+        game.PressBack();
+
+        lookup.Answer.SetResult(new PlayerRegion("US", "California"));
+        game.Click(game.WaitFor<HomeLayoutController>().View.Settings);
+
+        game.Click(settings.PrivacyOptions);
+        game.WaitFor<GdprPopupController>();
+    }
+
+    [Fact]
+    public void Failed_loads_are_not_retried_while_consent_is_withdrawn()
+    {
+        using var game = new GameDriver(new GameSetup
+        {
+            Settings = new()
+            {
+                Consent = new() { Status = ConsentStatus.Obtained },
+                Ads = new() { Primary = AdNetworkMode.NoFill },
+            },
+        });
+        game.WaitFor<HomeLayoutController>();
+        FlipConsent(game);
+        int requests = 0;
+        AdManager.Instance.PrimaryBannerAdLoadFailed += () => requests++;
+
+        game.Wait(20);
+        Assert.Equal(0, requests);
+
+        FlipConsent(game);
+        game.WaitUntil(() => requests > 0, seconds: 1);
+    }
+
     private static GameDriver Launch(ConsentSettings consent) => new(new GameSetup { Settings = new() { Consent = consent } });
 
     private static void FlipConsent(GameDriver game)
@@ -76,5 +116,12 @@ public sealed class ConsentTests
         game.Click(form.AllowAdverts);
         game.Click(form.Save);
         game.WaitFor<HomeLayoutController>();
+    }
+
+    private sealed class SlowLookup : IRegionLookup
+    {
+        public TaskCompletionSource<PlayerRegion?> Answer { get; } = new();
+
+        public Task<PlayerRegion?> LookUpAsync() => Answer.Task;
     }
 }

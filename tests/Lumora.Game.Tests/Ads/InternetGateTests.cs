@@ -47,6 +47,35 @@ public sealed class InternetGateTests
         Assert.Equal([("lost", 16), ("restored", 36)], heard);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Switched_on_it_lets_a_chapter_start_only_once_the_network_is_back(bool isMiniChapter)
+    {
+        using var game = new GameDriver(new GameSetup
+        {
+            BeforeStart = app => app.Services.Add<IReachability>(_network),
+            RemoteValues = { ["interstitial_normal_cap_values"] = new { Interstitial_check_cap_connection = true } },
+        });
+        var home = game.WaitFor<HomeLayoutController>();
+        game.SkipTo(Chapter.TrainStation);
+        game.WaitFor<HomeLayoutController>();
+        StatisticsSaveData.DataContainer.Global.TotalNumberOfCollectibleItemsCollected = 1000;
+        Element play = isMiniChapter ? home.View.MiniChapter : home.View.ChapterList.Adapter.VisibleItems[1].View.PlayButton;
+
+        game.Click(play);
+        game.Click(game.WaitFor<InternetConnectionLostPopupController>(seconds: 3).View.GotIt);
+        game.Wait(2);
+        Assert.True(home.IsFocused);
+
+        game.Click(play);
+        var notice = game.WaitFor<InternetConnectionLostPopupController>();
+        _network.IsReachable = true;
+        game.Click(notice.View.GotIt);
+        game.WaitUntil(() => !home.IsVisible);
+        Assert.Empty(game.Exceptions);
+    }
+
     private sealed class Network : IReachability
     {
         public bool IsReachable { get; set; }

@@ -98,6 +98,45 @@ public sealed class InterstitialPacingTests
         Assert.Empty(game.Exceptions);
     }
 
+    [Fact]
+    public void Woken_up_the_counting_controller_interrupts_after_so_many_new_finds()
+    {
+        using var game = Launch();
+        var counting = InterstitialAdManager.Instance.ObjectCountBased;
+        counting.InitForChapter(game.OpenChapter().ChapterManager);
+        counting.Init(InterstitialAdManager.Instance.ShowStatus);
+        counting.StartInterstitialAdLoop();
+        var interval = RemoteConfigController.InterstitialNormalCap.Value.CollectedObjectCountPerInterstitial;
+
+        for (var match = 0; match < interval; match++)
+        {
+            // A moment that brings no new find is not counted.
+            ChapterManager.CollectibleItemCollectedAnimationsFinishedAsync.RaiseAsync().Forget();
+            Assert.False(counting.IsShowingAd);
+            StatisticsSaveData.DataContainer.Global.TotalNumberOfCollectibleItemsCollected += 3;
+            ChapterManager.CollectibleItemCollectedAnimationsFinishedAsync.RaiseAsync().Forget();
+        }
+
+        game.WaitFor<RemoveAdsOfferPopupController>(seconds: 3);
+    }
+
+    [Fact]
+    public void Every_second_win_waits_for_an_interstitial()
+    {
+        using var game = Launch();
+
+        var waited = Enumerable.Range(0, 4).Select(_ =>
+        {
+            var win = ChapterManager.AllCollectibleItemsCollectedAnimationsFinishedAsync.RaiseAsync();
+            game.Wait(1);
+            var isWaiting = !win.IsCompleted && GameDriver.IsInFront<InterstitialAdvertController>();
+            game.Host.Await(win);
+            return isWaiting;
+        });
+
+        Assert.Equal([false, true, false, true], waited.ToList());
+    }
+
     private static GameDriver Launch()
     {
         var game = new GameDriver(new GameSetup
@@ -109,6 +148,8 @@ public sealed class InterstitialPacingTests
                 ["interstitial_normal_cap_values"] = new { Interstitial_first_level_enabled = false },
                 ["interstitial_on_level_end_cap_values"] = new
                 {
+                    Interstitial_cap_on_success_enabled = true,
+                    Interstitial_cap_on_per_success = 2,
                     Interstitial_cap_on_fail_enabled = true,
                     Interstitial_cap_on_per_fail = 2,
                     Interstitial_cap_on_Home_Return_enabled = true,

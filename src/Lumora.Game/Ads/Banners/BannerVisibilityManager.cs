@@ -23,8 +23,7 @@ public sealed class BannerVisibilityManager : SingletonComponent<BannerVisibilit
     public bool HandleBannerVisibility(LayoutBase? activeLayout)
     {
         var caps = RemoteConfigController.BannerVisibilityParameters.Value;
-        bool isAllowed = DoesLayoutAllow(activeLayout, caps)
-            && DoesFirstInstallCapAllow(caps) && DoesLevelCapAllow(caps) && DoesSessionCountCapAllow(caps);
+        bool isAllowed = DoesLayoutAllow(activeLayout, caps) && CheckForBannerCapAllowsBannerToBeShown(caps);
         if (isAllowed)
             AdManagerWrapper.Instance.ShowBanner();
         else
@@ -44,11 +43,16 @@ public sealed class BannerVisibilityManager : SingletonComponent<BannerVisibilit
             HandleBannerVisibility(UIManager.ActiveLayout.CurrentValue);
     }
 
-    private static bool DoesFirstInstallCapAllow(BannerVisibilityRemoteConfigParameters caps) =>
+    private static bool CheckForBannerCapAllowsBannerToBeShown(BannerVisibilityRemoteConfigParameters caps) =>
+        CheckForFirstInstallCapAllowsBannerToBeShown(caps)
+        && CheckForLevelCapAllowsBannerToBeShown(caps)
+        && CheckForSessionCountCapAllowsBannerToBeShown(caps);
+
+    private static bool CheckForFirstInstallCapAllowsBannerToBeShown(BannerVisibilityRemoteConfigParameters caps) =>
         !caps.BannerCapFirstInstallEnabled
         || (Clock.UtcNow - StatisticsSaveData.DataContainer.Global.FirstInstallDate).TotalHours >= caps.BannerCapFirstInstallHour;
 
-    private static bool DoesLevelCapAllow(BannerVisibilityRemoteConfigParameters caps)
+    private static bool CheckForLevelCapAllowsBannerToBeShown(BannerVisibilityRemoteConfigParameters caps)
     {
         if (!caps.BannerCapFirstLevelEnabled)
             return true;
@@ -60,7 +64,7 @@ public sealed class BannerVisibilityManager : SingletonComponent<BannerVisibilit
         return true;
     }
 
-    private static bool DoesSessionCountCapAllow(BannerVisibilityRemoteConfigParameters caps) =>
+    private static bool CheckForSessionCountCapAllowsBannerToBeShown(BannerVisibilityRemoteConfigParameters caps) =>
         !caps.BannerCapSessionEnabled
         || StatisticsSaveData.DataContainer.Chapters.ChapterDataDict.Values.Sum(data => data.SessionCount)
             >= caps.BannerCapSessionCount;

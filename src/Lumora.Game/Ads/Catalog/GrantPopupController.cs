@@ -10,7 +10,7 @@ public sealed class GrantPopupController : AnsweringPopup<GrantPopupView, bool>
         return AskAsync();
     }
 
-    public override void OnBackButtonSignalReceived() => Dismiss();
+    public override void OnBackButtonSignalReceived() => BackOut();
 
     protected override void OnCreate()
     {

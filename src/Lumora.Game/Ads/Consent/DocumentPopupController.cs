@@ -14,11 +14,11 @@ public sealed class DocumentPopupController : AnsweringPopup<DocumentPopupView, 
         return AskAsync();
     }
 
-    public override void OnBackButtonSignalReceived() => Dismiss();
+    public override void OnBackButtonSignalReceived() => BackOut();
 
     protected override void OnCreate()
     {
         View.Ok.Clicked += Dismiss;
-        View.Backdrop.Clicked += Dismiss;
+        View.Backdrop.Clicked += BackOut;
     }
 }

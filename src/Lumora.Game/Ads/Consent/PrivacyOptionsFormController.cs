@@ -14,7 +14,7 @@ public sealed class PrivacyOptionsFormController : AnsweringPopup<PrivacyOptions
         return AskAsync();
     }
 
-    public override void OnBackButtonSignalReceived() => Dismiss();
+    public override void OnBackButtonSignalReceived() => BackOut();
 
     protected override void OnCreate()
     {

@@ -71,19 +71,19 @@ public sealed class InterstitialShowStatusController : Component, IInterstitialS
     public void HandleRewardedVideoWatched()
     {
         if (Caps.IsCapEnabledAfterRewarded)
-            CoolDown(TimeSpan.FromSeconds(Caps.InterstitialCapDurationAfterRewardedInSecond));
+            CoolDown(Caps.InterstitialCapDurationAfterRewardedInSecond, unitSeconds: 1, "seconds.");
     }
 
     public void HandleBoosterUsage()
     {
         if (Caps.IsCapEnabledAfterBoosterUsage)
-            CoolDown(TimeSpan.FromSeconds(Caps.InterstitialCapDurationAfterBoosterUsageInSecond));
+            CoolDown(Caps.InterstitialCapDurationAfterBoosterUsageInSecond, unitSeconds: 1, "seconds");
     }
 
     public void HandleIapPurchase()
     {
         if (Caps.IsCapEnabledAfterPurchase)
-            CoolDown(TimeSpan.FromHours(Caps.InterstitialCapDurationAfterPurchaseInHour));
+            CoolDown(Caps.InterstitialCapDurationAfterPurchaseInHour, IAPCatalogItemInfo.HOUR_IN_SECONDS, "hour");
     }
 
     /// <summary>Cool-downs add up: one that starts during another runs on from that one's end.</summary>
@@ -94,10 +94,10 @@ public sealed class InterstitialShowStatusController : Component, IInterstitialS
 
     private void OnCoinsSpent(int coins) => HandleIapPurchase();
 
-    private void CoolDown(TimeSpan duration)
+    private void CoolDown(double amount, int unitSeconds, string unitName)
     {
-        AddPersistentInterstitialCapDuration(duration);
-        Log.Info($"Ad parameters: Ads not allowed for {{{duration.TotalSeconds}}} seconds.until: {{{AllowedTime:u}}}...");
+        AddPersistentInterstitialCapDuration(TimeSpan.FromSeconds(amount * unitSeconds));
+        Log.Info($"Ad parameters: Ads not allowed for {{{amount}}} {unitName}until: {{{AllowedTime:u}}}...");
         StatisticsSaveData.SaveAsync().Forget();
         AdsNotAllowed.Raise();
         WatchAllowance();

@@ -1,7 +1,10 @@
 namespace OrvexStudio.OrvexLibs;
 
-/// <summary>Loads one advert unit, and after each failure tries again: in 2 seconds, then 4, and so on up to 64.</summary>
-internal sealed class AdLoader(Component owner, string unitId, Action request)
+/// <summary>
+/// Loads one advert unit, and after each failure tries again: in 2 seconds, then 4, and so on up to 64. A retry waits while the
+/// player's consent is withdrawn.
+/// </summary>
+internal sealed class AdLoader(Component owner, AdFormat format, string unitId, Action request)
 {
     private const int MAX_RETRY_EXPONENT = 6;
 
@@ -9,9 +12,13 @@ internal sealed class AdLoader(Component owner, string unitId, Action request)
     private Routine? _retry;
     private bool _isLoading;
 
+    /// <summary>What the log calls this advert.</summary>
+    public string Name { get; } = format == AdFormat.Banner ? "Banner view" : $"{format} ad";
+
     public void Watch(IAd ad)
     {
-        ad.Loaded += Reset;
+        ad.Loaded += OnLoaded;
+        ad.Paid += impression => Log.Info($"{Name} paid {impression.Revenue} USD.");
         ad.LoadFailed += OnLoadFailed;
     }
 
@@ -23,6 +30,7 @@ internal sealed class AdLoader(Component owner, string unitId, Action request)
 
         _retry?.Stop();
         _isLoading = true;
+        Log.Info($"Loading {format.ToString().ToLowerInvariant()} ad.");
         try
         {
             request();
@@ -30,7 +38,7 @@ internal sealed class AdLoader(Component owner, string unitId, Action request)
         catch (Exception exception)
         {
             _isLoading = false;
-            Log.Warning($"Requesting the advert {unitId} failed --> {exception}");
+            Log.Warning($"Request{format}Ad() --> {exception}");
         }
     }
 
@@ -41,9 +49,15 @@ internal sealed class AdLoader(Component owner, string unitId, Action request)
         _isLoading = false;
     }
 
+    private void OnLoaded()
+    {
+        Log.Info($"{Name} loaded{(format == AdFormat.Banner ? " an ad" : "")} with response : {unitId}");
+        Reset();
+    }
+
     private void OnLoadFailed(string error)
     {
-        Log.Warning($"The advert {unitId} failed to load with error : {error}");
+        Log.Warning($"{Name} failed to load an ad with error : {error} ({unitId})");
         _isLoading = false;
         _retryAttempt = Math.Min(_retryAttempt + 1, MAX_RETRY_EXPONENT);
         _retry = owner.StartRoutine(RetryCoroutine());
@@ -52,6 +66,8 @@ internal sealed class AdLoader(Component owner, string unitId, Action request)
     private IEnumerator<Wait> RetryCoroutine()
     {
         yield return Wait.UnscaledSeconds(1 << _retryAttempt);
+        while (OrvexGdprManager.AreAdsRefused)
+            yield return Wait.NextFrame;
         Load();
     }
 }

@@ -70,13 +70,15 @@ public abstract partial class AdNetworkManager
 
     private void RequestBanner()
     {
+        Log.Info("Creating banner view.");
         _banner = Network.CreateBanner(BannerAdUnitId, BannerPlacement, BannerBackgroundColor);
-        _bannerLoader = new AdLoader(this, BannerAdUnitId, _banner.Load);
+        _bannerLoader = new AdLoader(this, AdFormat.Banner, BannerAdUnitId, _banner.Load);
         _bannerLoader.Watch(_banner);
         _banner.Loaded += () => BannerAdLoaded?.Invoke();
         _banner.LoadFailed += _ => BannerAdLoadFailed?.Invoke();
         _banner.Clicked += () => BannerAdClicked?.Invoke();
         _banner.Paid += OnPaid;
+        Log.Info("Banner view created.");
         _bannerLoader.Load();
         BannerAdInitialized?.Invoke();
     }

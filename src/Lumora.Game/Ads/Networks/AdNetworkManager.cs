@@ -77,7 +77,7 @@ public abstract partial class AdNetworkManager : Component
     private FullScreenAdSlot OpenSlot(string unitId, AdFormat format)
     {
         var ad = Network.CreateFullScreen(unitId, format);
-        var slot = new FullScreenAdSlot(ad, unitId, this)
+        var slot = new FullScreenAdSlot(ad, format, unitId, this)
         {
             AudioMuteStateSetter = AudioMuteStateSetter,
             RewardGraceSeconds = format == AdFormat.Rewarded ? RewardGraceSeconds : 0,

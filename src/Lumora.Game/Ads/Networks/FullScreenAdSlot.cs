@@ -13,10 +13,10 @@ internal sealed class FullScreenAdSlot
     private readonly AdLoader _loader;
     private Action<RewardedAdResult>? _completion;
 
-    public FullScreenAdSlot(IFullScreenAd ad, string unitId, Component owner)
+    public FullScreenAdSlot(IFullScreenAd ad, AdFormat format, string unitId, Component owner)
     {
         (_ad, _owner) = (ad, owner);
-        _loader = new AdLoader(owner, unitId, ad.Load);
+        _loader = new AdLoader(owner, format, unitId, ad.Load);
         _loader.Watch(ad);
         ad.LoadFailed += _ => Complete(RewardedAdResult.FailedToLoad);
         ad.Displayed += () => AudioMuteStateSetter?.Invoke(true);
@@ -50,13 +50,14 @@ internal sealed class FullScreenAdSlot
 
     private void OnDisplayFailed(string error)
     {
-        Log.Warning($"An advert failed to open full screen content with error : {error}");
+        Log.Warning($"{_loader.Name} failed to open full screen content with error : {error}");
         AudioMuteStateSetter?.Invoke(false);
         LoadNextAndComplete(RewardedAdResult.FailedToDisplay);
     }
 
     private void OnClosed()
     {
+        Log.Info($"{_loader.Name} full screen content closed.");
         AudioMuteStateSetter?.Invoke(false);
         if (_completion is not null && RewardGraceSeconds > 0)
             _owner.StartRoutine(AwaitLateRewardCoroutine());

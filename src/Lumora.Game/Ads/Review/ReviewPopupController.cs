@@ -13,7 +13,7 @@ public sealed class ReviewPopupController : AnsweringPopup<ReviewPopupView, bool
         return await AskAsync();
     }
 
-    public override void OnBackButtonSignalReceived() => Dismiss();
+    public override void OnBackButtonSignalReceived() => BackOut();
 
     protected override void OnCreate()
     {

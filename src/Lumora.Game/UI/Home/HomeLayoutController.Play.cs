@@ -52,8 +52,11 @@ public sealed partial class HomeLayoutController
             !MiniChaptersInfoSaveData.IsMiniChapterCompletionRequirementMet(asset.MiniChapter))
         : null;
 
-    private Task PlayNextMiniChapterAsync() =>
-        FindNextMiniChapter() is { } next ? GoToMiniChapterAsync(next.SceneReference) : Task.CompletedTask;
+    private async Task PlayNextMiniChapterAsync()
+    {
+        if (FindNextMiniChapter() is { } next && await EnsureConnectionAsync())
+            await GoToMiniChapterAsync(next.SceneReference);
+    }
 
     /// <summary>Changes to a prepared play screen behind the curtain of clouds.</summary>
     private async Task EnterAsync(LayoutBase playScreen, Action? startPlay = null)

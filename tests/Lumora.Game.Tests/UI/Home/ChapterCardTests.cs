@@ -32,7 +32,8 @@ public sealed class ChapterCardTests : IDisposable
     {
         _host.Load(new ScreenCanvas { _card }, GameAudio.CreateNode());
         foreach (var (chapter, state) in s_progress)
-            ChaptersInfoSaveData.DataContainer.ChapterInfoContainer.ChapterInfoDict[chapter] = new(chapter) { ChapterState = state };
+            ChaptersInfoSaveData.DataContainer.ChapterInfoContainer.ChapterInfoDict[chapter] =
+                new(chapter) { ChapterState = state };
         PlayButtonTapped.Add(card => _played.Add(card.NormalGameChapterItemModel.Asset.Chapter));
     }
 

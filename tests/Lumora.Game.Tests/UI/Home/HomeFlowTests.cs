@@ -90,6 +90,22 @@ public sealed class HomeFlowTests
     }
 
     [Fact]
+    public void A_chapter_that_cannot_be_downloaded_is_reported_and_costs_no_life()
+    {
+        using var game = new GameDriver(new GameSetup { Settings = new LumoraSettings { Content = "http://127.0.0.1:1/" } });
+        var home = game.WaitFor<HomeLayoutController>();
+        var lives = LifeManager.Instance.NumberOfLives;
+
+        game.Click(CardAt(home, 0).View.PlayButton);
+        var notice = game.WaitFor<InformationPopupController>().View;
+        Assert.Equal(Strings.Home.DownloadErrorMessage, notice.Message.Localized);
+        game.Click(notice.Button);
+
+        game.WaitFor<HomeLayoutController>();
+        Assert.Equal(lives, LifeManager.Instance.NumberOfLives);
+    }
+
+    [Fact]
     public void The_welcome_offer_opens_over_the_home_screen_once_the_second_chapter_has_been_started()
     {
         using var game = new GameDriver();

@@ -6,7 +6,8 @@ public sealed class PackOfferTests : IDisposable
 {
     private readonly GameDriver _game = new();
 
-    private static StatisticsSaveData.InAppPurchaseStatistics Record => StatisticsSaveData.DataContainer.InAppPurchaseStatisticsData;
+    private static StatisticsSaveData.InAppPurchaseStatistics Record =>
+        StatisticsSaveData.DataContainer.InAppPurchaseStatisticsData;
 
     public void Dispose()
     {
@@ -33,6 +34,21 @@ public sealed class PackOfferTests : IDisposable
         _game.Wait(1);
         Assert.IsType<HomeLayoutController>(UIManager.Focused);
         Assert.Equal((true, 3200), (Record.IsWelcomeOfferPurchased, Wallet.Instance.Coin.Value));
+    }
+
+    [Fact]
+    public void The_triple_offer_greets_the_third_chapter_once()
+    {
+        _game.WaitFor<HomeLayoutController>();
+        var third = ChapterListInfoAsset.Current.ChapterInfoAssets[2].Chapter;
+        _game.SkipTo(third);
+        Record.LastTripleOfferPopupShownChapterIndex = 0;
+        _game.Host.Await(StatisticsSaveData.SaveAsync());
+
+        _game.Click(new Bot(_game).PlayUntil<TripleOfferPopupController>().View.Continue);
+
+        _game.WaitFor<InGameLayoutController>();
+        Assert.True(ChapterEntryOffers.ShowDueAsync(third).IsCompletedSuccessfully);
     }
 
     [Fact]
@@ -105,8 +121,10 @@ public sealed class PackOfferTests : IDisposable
     [InlineData(8, false, true)]
     public void The_slot_card_hides_only_when_the_next_slots_entry_forbids_it(int listedSlot, bool isAllowed, bool isOffered)
     {
-        var slots = new { extra_slot_infos = new[] { new { to_be_unlocked_slot_number = listedSlot, open_slot_with_iap_enabled = isAllowed } } };
-        using var game = new GameDriver(new GameSetup { RemoteValues = { [RemoteConfigController.ExtraSlotsParameters.Key] = slots } });
+        var slot = new { to_be_unlocked_slot_number = listedSlot, open_slot_with_iap_enabled = isAllowed };
+        var slots = new { extra_slot_infos = new[] { slot } };
+        using var game = new GameDriver(
+            new GameSetup { RemoteValues = { [RemoteConfigController.ExtraSlotsParameters.Key] = slots } });
 
         var card = game.OpenChapter().View.Add(new ExtraSlotOfferCard());
 
@@ -119,7 +137,8 @@ public sealed class PackOfferTests : IDisposable
         _game.WaitFor<HomeLayoutController>();
         var presenter = _game.Screen<IAPAnimationPopupController>();
 
-        var flight = presenter.ShowBoosterEarnedAnimationAsync(BoosterInfoAssets.Nilo, Vector2.One, Vector2.One, showQuantity: true);
+        var flight = presenter.ShowBoosterEarnedAnimationAsync(
+            BoosterInfoAssets.Nilo, Vector2.One, Vector2.One, showQuantity: true);
         Wallet.Instance.NiloBoosterQuantity.Value++;
 
         _game.WaitUntil(() => presenter.Node.FindInChildren<Badge>()?.Label.Text == "3");
@@ -132,7 +151,8 @@ public sealed class PackOfferTests : IDisposable
     {
         public List<string> Heard { get; } = [];
 
-        public void OnPurchaseConfirmed(Product product, IAPCatalogItemInfo catalogItemInfo) => Heard.Add($"confirmed {product.Id}");
+        public void OnPurchaseConfirmed(Product product, IAPCatalogItemInfo catalogItemInfo) =>
+            Heard.Add($"confirmed {product.Id}");
 
         public void OnPurchaseFailed(Product product, string failureDescription) => Heard.Add($"failed {product.Id}");
     }

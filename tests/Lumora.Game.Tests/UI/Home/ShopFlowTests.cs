@@ -1,3 +1,4 @@
+using Lumora.Game.Tests.World;
 using Lumora.Tools;
 
 namespace Lumora.Game.Tests.UI;
@@ -36,7 +37,9 @@ public sealed class ShopFlowTests : IDisposable
 
         Assert.Equal("2200", ((ConsumableItemDisplay)shop.Displays.CurrencyBarDisplay).QuantityText.Text);
         Assert.Equal(displaysPlace, shop.Displays.WorldRect);
-        Assert.Equal((1, 1, 2), (Sent("c_purchase_attempted_common_bundle"), Sent("c_purchase_initiated_common_bundle"), Sent("c_open_shop")));
+        Assert.Equal(
+            (1, 1, 2),
+            (Sent("c_purchase_attempted_common_bundle"), Sent("c_purchase_initiated_common_bundle"), Sent("c_open_shop")));
         Relaunch();
         Assert.Equal((2200, 5), (Coins, Boosters.NiloBoosterQuantity));
     }
@@ -123,6 +126,21 @@ public sealed class ShopFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_grant_cancelled_in_the_shop_over_an_offer_is_reported_once_and_the_offer_stays()
+    {
+        using var play = new ChapterPlay();
+        play.FillTheRack();
+        play.Game.Click(play.Game.WaitFor<RunOutOfSlotsPopupController>().View.Coins);
+
+        play.Game.Click(play.Game.WaitFor<ShopPopupController>().View.Shop.CardOf(Catalog.PileOfCoins).Button);
+        play.Game.CancelGrant();
+
+        play.Game.Click(play.Game.WaitFor<ShopPopupController>().View.Close);
+        play.Game.Click(play.Game.WaitFor<CoinRewardPopupController>().View.Quit);
+        Assert.True(play.Game.WaitFor<RunOutOfSlotsPopupController>().IsAsking);
+    }
+
+    [Fact]
     public void Free_coins_run_out_cool_down_across_a_restart_and_come_back()
     {
         Assert.True(_game.WaitFor<HomeLayoutController>().View.ShopBadge.IsActive);
@@ -166,7 +184,8 @@ public sealed class ShopFlowTests : IDisposable
     [InlineData(true, 0)]
     public void Free_coins_that_are_switched_off_have_no_card_and_no_badge(bool isEnabled, int claims)
     {
-        var terms = new { shop_remote_config_parameters = new { shop_rewarded_enabled = isEnabled, shop_rewarded_count = claims } };
+        var freeCoins = new { shop_rewarded_enabled = isEnabled, shop_rewarded_count = claims };
+        var terms = new { shop_remote_config_parameters = freeCoins };
         using var game = new GameDriver(new GameSetup { RemoteValues = { ["app_parameters_and"] = terms } });
 
         Assert.False(game.WaitFor<HomeLayoutController>().View.ShopBadge.IsActive);

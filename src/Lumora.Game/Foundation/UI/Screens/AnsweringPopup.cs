@@ -48,6 +48,13 @@ public abstract class AnsweringPopup<TView, TAnswer> : PopupBase<TView> where TV
             Answer(Refusal);
     }
 
+    /// <summary><see cref="Dismiss"/> for the back key and the backdrop, which have no sound of their own.</summary>
+    protected void BackOut()
+    {
+        UIAudio.GenericBack.Play();
+        Dismiss();
+    }
+
     /// <summary>Answers with the <see cref="Refusal"/> on the game's own account, and completes once the popup has closed.</summary>
     protected Task WithdrawAsync()
     {

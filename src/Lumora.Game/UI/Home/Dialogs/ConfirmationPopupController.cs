@@ -33,18 +33,14 @@ public sealed class ConfirmationPopupController : AnsweringPopup<ConfirmationPop
     /// <summary>Withdraws the question; whoever waits for it hears no.</summary>
     public Task HideAsync() => WithdrawAsync();
 
-    public override void OnBackButtonSignalReceived()
-    {
-        UIAudio.GenericBack.Play();
-        Dismiss();
-    }
+    public override void OnBackButtonSignalReceived() => BackOut();
 
     protected override void OnCreate()
     {
         IsDialogPopup = true;
         Bind(View.Positive, () => Answer(true));
         Bind(View.Negative, () => Answer(false));
-        View.Backdrop.Clicked += OnBackButtonSignalReceived;
+        View.Backdrop.Clicked += BackOut;
     }
 
     private static async Task ReportAsync(Task<bool> answer, Action<bool> callback) => callback(await answer);

@@ -37,11 +37,8 @@ public sealed class InformationPopupController : AnsweringPopup<InformationPopup
 
     public override void OnBackButtonSignalReceived()
     {
-        if (_cannotBeClosed)
-            return;
-
-        UIAudio.GenericBack.Play();
-        Dismiss();
+        if (!_cannotBeClosed)
+            BackOut();
     }
 
     protected override void OnCreate()

@@ -46,11 +46,11 @@ public abstract class OfferPopupBase<TView> : AnsweringPopup<TView, bool> where 
 
     private void OnPurchaseInitiated(Product product)
     {
-        if (product.Id != _currentItemInfo?.ProductId)
+        if (Catalog.Items.FindInitiated(product, asker: this) is not { } item || item != _currentItemInfo)
             return;
 
         SetActivationStateAsync(false).Forget();
-        LogInitiation(_currentItemInfo);
+        LogInitiation(item);
     }
 
     private void OnPurchaseConfirmed(Product product, IAPCatalogItemInfo item)

@@ -25,11 +25,7 @@ public sealed class CoinRewardPopupController : AnsweringPopup<CoinRewardPopupVi
         Bind(View.Advert, WatchAdvertAsync);
         Bind(View.Quit, () => Answer(false));
         Bind(View.Close, () => Answer(false));
-        Bind(View.Backdrop, () =>
-        {
-            UIAudio.GenericBack.Play();
-            Answer(false);
-        });
+        View.Backdrop.Clicked += BackOut;
     }
 
     private static void CountAdvertInChapter()

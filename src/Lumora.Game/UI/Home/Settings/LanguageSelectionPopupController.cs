@@ -14,16 +14,12 @@ public sealed class LanguageSelectionPopupController
 
     public void Hide() => Dismiss();
 
-    public override void OnBackButtonSignalReceived()
-    {
-        UIAudio.GenericBack.Play();
-        Hide();
-    }
+    public override void OnBackButtonSignalReceived() => BackOut();
 
     protected override void OnCreate()
     {
         Bind(View.Dialog.CloseButton, () => Answer(null));
-        View.Backdrop.Clicked += OnBackButtonSignalReceived;
+        View.Backdrop.Clicked += BackOut;
         foreach (var entry in View.Entries)
             Bind(entry, () => OnLanguageSelected(entry.Language));
     }

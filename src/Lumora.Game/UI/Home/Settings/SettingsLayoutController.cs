@@ -115,18 +115,12 @@ public sealed class SettingsLayoutController : LayoutBase<SettingsLayoutView>
     private void OpenPrivacyOptions()
     {
         AnalyticsManager.LogEvent(c_settings_privacy_options_opened);
-        if (OrvexGdprManager.GdprType == OrvexGdprType.Custom)
-            OrvexGdprManager.OpenCustomGdpr();
-        else if (OrvexGdprManager.GdprType == OrvexGdprType.Default)
-            OrvexGdprManager.ShowPrivacyOptionsForm();
+        OrvexGdprManager.OpenPrivacySettings();
         HandlePrivacySettings();
     }
 
-    private void HandlePrivacySettings()
-    {
-        if (OrvexGdprManager.GdprType == OrvexGdprType.None)
-            View.PrivacyOptions.IsActive = false;
-    }
+    /// <summary>Decided anew each time: the player's region may be learnt only after a first visit here.</summary>
+    private void HandlePrivacySettings() => View.PrivacyOptions.IsActive = OrvexGdprManager.GdprType != OrvexGdprType.None;
 
     private async Task GoBackAsync()
     {

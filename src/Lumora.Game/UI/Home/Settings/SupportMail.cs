@@ -16,7 +16,7 @@ public static class SupportMail
             .With("deviceModel", $"Desktop ({RuntimeInformation.OSArchitecture})")
             .With("OS", RuntimeInformation.OSDescription)
             .With("version", AppInfo.Version)
-            .With("systemLanguage", CultureInfo.CurrentUICulture.EnglishName)
+            .With("systemLanguage", (App.Current.Services.Find<CultureInfo>() ?? CultureInfo.CurrentUICulture).EnglishName)
             .With("currentLanguage", Localizer.Selected.ToString());
         return LinkService.MailAddress(mailbox, subject.Translate(), body.Translate());
     }

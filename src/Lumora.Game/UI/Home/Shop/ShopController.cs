@@ -36,11 +36,8 @@ public sealed class ShopController(ShopView view)
 
     private void OnPurchaseInitiated(Product product)
     {
-        if (Catalog.Items.IAPCatalogItemInfoDict.TryGetValue(product.Id, out var item))
+        if (Catalog.Items.FindInitiated(product, asker: this) is { } item)
             AnalyticsManager.LogEvent(item.PurchaseInitiatedAnalyticsEventKey);
-        else
-            Log.Error(
-                $"ShopController --> OnPurchaseInitiated() --> Couldn't find catalogItemInfo for product \"{product.Id}\".");
     }
 
     private void OnPurchaseConfirmed(Product product, IAPCatalogItemInfo item)

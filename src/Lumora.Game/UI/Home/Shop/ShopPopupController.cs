@@ -31,17 +31,13 @@ public sealed class ShopPopupController : AnsweringPopup<ShopPopupView, bool>
         CurrencyDisplayController.Refresh();
     }
 
-    public override void OnBackButtonSignalReceived()
-    {
-        UIAudio.GenericBack.Play();
-        Dismiss();
-    }
+    public override void OnBackButtonSignalReceived() => BackOut();
 
     protected override void OnCreate()
     {
         View.Close.Sound = null;
-        View.Close.Clicked += OnBackButtonSignalReceived;
-        View.Backdrop.Clicked += OnBackButtonSignalReceived;
+        View.Close.Clicked += BackOut;
+        View.Backdrop.Clicked += BackOut;
         _shopController.IAPAnimationStarted += () => SetActivationStateAsync(false).Forget();
         _shopController.IAPAnimationCompleted += () => SetActivationStateAsync(true).Forget();
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
 /// <summary>
@@ -27,16 +29,28 @@ public abstract class IAPOfferControllerBase : Component
     /// <summary>The card's own step, after the presentation.</summary>
     protected abstract void OnPurchaseSucceeded();
 
+    private static async Task RunLoggedAsync(Task reaction, [CallerMemberName] string handler = "")
+    {
+        try
+        {
+            await reaction;
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Exception(exception, $"{nameof(IAPOfferControllerBase)} --> {handler}() --> {exception.Message}");
+        }
+    }
+
     private void OnPurchaseConfirmed(Product product, IAPCatalogItemInfo item)
     {
         if (IsOnShow && item.ProductId == Offer.ProductId)
-            PresentAsync(product, item).Forget();
+            RunLoggedAsync(PresentAsync(product, item)).Forget();
     }
 
     private void OnPurchaseFailed(Product product, string failure)
     {
         if (IsOnShow)
-            ReportFailureAsync(product, failure).Forget();
+            RunLoggedAsync(ReportFailureAsync(product, failure)).Forget();
     }
 
     private async Task PresentAsync(Product product, IAPCatalogItemInfo item)
