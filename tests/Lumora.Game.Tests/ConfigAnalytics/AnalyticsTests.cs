@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 
-namespace Lumora.Game.Tests.Configuration;
+namespace Lumora.Game.Tests.ConfigAnalytics;
 
 public sealed class AnalyticsTests : IDisposable
 {
@@ -11,7 +11,7 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void Events_are_dropped_until_the_app_services_have_started()
     {
-        _host.WithServices().Load(ConfigAnalytics.CreateNode());
+        _host.WithServices().Load(ConfigAnalyticsServices.CreateNode());
 
         AnalyticsManager.LogEvent(AnalyticsEvent.c_open_shop);
         _host.Await(AppServicesManager.InitAsync());

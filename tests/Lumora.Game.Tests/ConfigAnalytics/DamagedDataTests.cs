@@ -1,6 +1,6 @@
 using Lumora.Tools;
 
-namespace Lumora.Game.Tests.Configuration;
+namespace Lumora.Game.Tests.ConfigAnalytics;
 
 public sealed class DamagedDataTests
 {

@@ -1,6 +1,6 @@
 using static OrvexStudio.MobileGames.Lumora.RemoteConfigController;
 
-namespace Lumora.Game.Tests.Configuration;
+namespace Lumora.Game.Tests.ConfigAnalytics;
 
 public sealed class RemoteConfigTests : IDisposable
 {

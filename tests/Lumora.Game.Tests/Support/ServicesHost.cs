@@ -30,7 +30,7 @@ internal static class ServicesHost
 
         public FetchStatus StartRemoteConfig()
         {
-            host.App.Scenes.Persistent.Root.Add(ConfigAnalytics.CreateNode());
+            host.App.Scenes.Persistent.Root.Add(ConfigAnalyticsServices.CreateNode());
             host.Await(AppServicesManager.InitAsync());
             RemoteConfigManager.Init();
             return host.Await(RemoteConfigManager.FetchAndActivateAsync());

@@ -40,10 +40,14 @@ public sealed class ChapterSaveData : SaveData<ChapterSaveData, ChapterSaveData.
         return base.SaveInternalAsync();
     }
 
-    protected override Task<FileOperationResult> LoadInternalAsync()
+    protected override async Task<FileOperationResult> LoadInternalAsync()
     {
         ClearProgress();
-        return base.LoadInternalAsync();
+        DataContainer.AppVersion = null;
+        var result = await base.LoadInternalAsync();
+
+        // Every save carries a version. An empty file loads without one, and resuming it would leave no time to play.
+        return result == FileOperationResult.Succeed && AppVersion is null ? FileOperationResult.NoData : result;
     }
 
     protected override Task<FileOperationResult> DeleteInternalAsync()

@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora;
 
-/// <summary>Identifies a chapter. The values are stored in saves, file names and analytics events, so they never change.</summary>
+/// <summary>
+/// Identifies a chapter. The values are stored in saves, file names and analytics events, so they never change.
+/// </summary>
 public enum Chapter
 {
     /// <summary>An entry of the chapter list that cannot be played yet.</summary>

@@ -27,7 +27,7 @@ public sealed partial class ChapterManager
             area.LockedAreaCoverController?.IsActive = !IsOpen(area);
     }
 
-    /// <param name="overshootDistance">The camera swings past its goal and comes to rest this far short of the area's centre.</param>
+    /// <param name="overshootDistance">The camera swings past its goal, which is this far short of the area's centre.</param>
     public Task MoveCameraToLastActivatedAreaAsync(float duration, float overshootDistance)
     {
         var target = ConstrainCamera(LastActivatedStageManager.AreaCollider.Bounds.Center);
@@ -36,7 +36,8 @@ public sealed partial class ChapterManager
 
         var way = target - Camera.Main!.Position;
         var direction = way.Length() > 1e-5f ? Vector2.Normalize(way) : Vector2.Zero;
-        return CameraHelper.Instance.MoveCameraToPositionAsync(ConstrainCamera(target - direction * overshootDistance), Ease.OutBack, duration);
+        var goal = ConstrainCamera(target - direction * overshootDistance);
+        return CameraHelper.Instance.MoveCameraToPositionAsync(goal, Ease.OutBack, duration);
     }
 
     /// <summary>The nearest place at which the camera may stand.</summary>

@@ -36,11 +36,13 @@ public sealed partial class ChapterManager : Component
     public bool IsCountdownEnabled => Chapter != Chapter.Park && RemoteConfigController.DoesStandardGameModeHaveTimeLimit;
 
     /// <summary>Finds are not saved before the first tutorial is over, since it needs its objects on the map.</summary>
-    public bool CanSaveChapterData => Chapter != Chapter.Park || LocalSaveData.DataContainer.TutorialSettingsData.IsGamePlayTutorialShown;
+    public bool CanSaveChapterData =>
+        Chapter != Chapter.Park || LocalSaveData.DataContainer.TutorialSettingsData.IsGamePlayTutorialShown;
 
     /// <summary>The mandatory objects that are not collected yet.</summary>
     public int RemainingCollectibleItemsCount =>
-        CollectibleItemManager.CollectibleItemControllers.Count(item => !item.IsOptionalItem && item.State != CollectibleItemState.Collected);
+        CollectibleItemManager.CollectibleItemControllers
+            .Count(item => item is { IsOptionalItem: false, State: not CollectibleItemState.Collected });
 
     /// <summary>The chapter's entry in the progress file, made if it is missing.</summary>
     internal ChaptersInfoSaveData.ChapterInfo Progress =>
@@ -52,7 +54,8 @@ public sealed partial class ChapterManager : Component
     {
         var statistics = StatisticsSaveData.GetChapterData(Chapter);
         var before = statistics.TotalNumberOfCollectibleItemsCollected;
-        return before != (statistics.TotalNumberOfCollectibleItemsCollected = CollectibleItemManager.CountCollected(optional: false));
+        statistics.TotalNumberOfCollectibleItemsCollected = CollectibleItemManager.CountCollected(optional: false);
+        return statistics.TotalNumberOfCollectibleItemsCollected != before;
     }
 
     /// <inheritdoc cref="UpdateCollectedMandatoryItemsCountStatistic"/>
@@ -60,6 +63,7 @@ public sealed partial class ChapterManager : Component
     {
         var statistics = StatisticsSaveData.GetChapterData(Chapter);
         var before = statistics.TotalNumberOfOptionalCollectibleItemsCollected;
-        return before != (statistics.TotalNumberOfOptionalCollectibleItemsCollected = CollectibleItemManager.CountCollected(optional: true));
+        statistics.TotalNumberOfOptionalCollectibleItemsCollected = CollectibleItemManager.CountCollected(optional: true);
+        return statistics.TotalNumberOfOptionalCollectibleItemsCollected != before;
     }
 }

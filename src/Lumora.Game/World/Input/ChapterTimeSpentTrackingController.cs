@@ -39,7 +39,7 @@ public sealed class ChapterTimeSpentTrackingController : Component
 
         ChapterPlayDuration = StoredSeconds;
         UserInteractionTrackingController.StartInteractionTracking();
-        _chapterPlayTimeCoroutine = CoroutineManager.StartCoroutineInternal(CoroutineManager.RunForeverInEveryUpdateCoroutine(CountFrame));
+        _chapterPlayTimeCoroutine = CoroutineManager.RunForeverInEveryUpdateCoroutine(CountFrame).StartCoroutine();
     }
 
     /// <returns>Whether it was counting.</returns>

@@ -28,12 +28,14 @@ public sealed class CollectibleObjectTrackingController : Component
         ResetToDefaults();
     }
 
-    public void HandleCollectibleItemCollected(CollectibleItemController item) => _tappedItems.Add((item.TypeId, item.InstanceId));
+    public void HandleCollectibleItemCollected(CollectibleItemController item) =>
+        _tappedItems.Add((item.TypeId, item.InstanceId));
 
     public void SendAnalyticsEvents()
     {
         foreach (var (typeId, instanceId) in _tappedItems)
-            AnalyticsManager.LogObjectCollectedForStandardModeEvent(GenerateEventString((int)_chapterType, _chapterIndex, typeId, instanceId));
+            AnalyticsManager.LogObjectCollectedForStandardModeEvent(
+                GenerateEventString((int)_chapterType, _chapterIndex, typeId, instanceId));
 
         ResetToDefaults();
         Log.Info("Collectible item events are sent.");

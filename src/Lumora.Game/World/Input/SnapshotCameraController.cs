@@ -20,7 +20,8 @@ public sealed class SnapshotCameraController : SingletonComponent<SnapshotCamera
     public Sprite TakeSnapshot(Rect view, Vector2 pixels, Rect? bounds)
     {
         _picture?.Dispose();
-        _picture = App.Current.Snapshot(FitInside(view, bounds ?? view), (int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+        var (width, height) = ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+        _picture = App.Current.Snapshot(FitInside(view, bounds ?? view), width, height);
         return Sprite.Of(_picture, "Snapshot");
     }
 

@@ -30,7 +30,8 @@ public sealed class StageBackgroundTapCrossController : Component
     {
         SpriteRenderer.Alpha = 1;
         yield return Wait.Seconds(HOLD_SECONDS);
-        yield return Wait.For(CoroutineManager.LerpCoroutine(time => SpriteRenderer.Alpha = 1 - time, durationInSeconds: FADE_SECONDS));
+        yield return Wait.For(
+            CoroutineManager.LerpCoroutine(time => SpriteRenderer.Alpha = 1 - time, durationInSeconds: FADE_SECONDS));
         s_pool.Value.Despawn(Node);
     }
 }

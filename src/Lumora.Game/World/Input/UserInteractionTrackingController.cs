@@ -18,7 +18,7 @@ public sealed class UserInteractionTrackingController : Component
     public void StartInteractionTracking()
     {
         if (_interactionTrackingCoroutine is not { IsRunning: true })
-            _interactionTrackingCoroutine = CoroutineManager.StartCoroutineInternal(TrackCoroutine());
+            _interactionTrackingCoroutine = TrackCoroutine().StartCoroutine();
     }
 
     public void StopInteractionTracking()

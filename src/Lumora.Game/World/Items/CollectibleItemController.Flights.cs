@@ -31,8 +31,8 @@ public sealed partial class CollectibleItemController
     public IDisposable LiftAboveDimming()
     {
         var order = SpriteRenderer.Order;
-        (SpriteRenderer.Layer, SpriteRenderer.Order, SpriteRenderer.SortsByFeet) = (SortingLayer.Interface, UIOrder.SPOTLIT, false);
-        IsPickableOverUI = true;
+        (SpriteRenderer.Layer, SpriteRenderer.SortsByFeet) = (SortingLayer.Interface, false);
+        (SpriteRenderer.Order, IsPickableOverUI) = (UIOrder.SPOTLIT, true);
         return R3.Disposable.Create(() =>
         {
             (SpriteRenderer.Order, IsPickableOverUI) = (order, false);
@@ -43,7 +43,8 @@ public sealed partial class CollectibleItemController
 
     /// <summary>Flies into the rack and vanishes there. Destination and scale are read anew in each frame.</summary>
     /// <param name="landedAction">Does not run if the object was sent back on the way.</param>
-    public IEnumerator<Wait> PlayItemPickAnimationCoroutine(Func<Vector2> destination, Func<float> targetScale, Action landedAction)
+    public IEnumerator<Wait> PlayItemPickAnimationCoroutine(
+        Func<Vector2> destination, Func<float> targetScale, Action landedAction)
     {
         var flight = TakeOff();
         ItemPickAnimationStarted.Raise(this);
@@ -122,7 +123,8 @@ public sealed partial class CollectibleItemController
     }
 
     /// <summary>How an object lies on the map.</summary>
-    private readonly record struct Home(Node Parent, Vector2 Position, Vector2 Scale, float Rotation, SortingLayer Layer, bool SortsByFeet)
+    private readonly record struct Home(
+        Node Parent, Vector2 Position, Vector2 Scale, float Rotation, SortingLayer Layer, bool SortsByFeet)
     {
         public Home(CollectibleItemController item) : this(
             item.Node.Parent!, item.Node.LocalPosition, item.Node.LocalScale, item.Node.LocalRotation,

@@ -24,7 +24,8 @@ public sealed class CollectibleItemManager : Component
         set => _lastFindTime = Clock.UnscaledTime - value;
     }
 
-    private IEnumerable<CollectibleItemController> MandatoryItems => CollectibleItemControllers.Where(item => !item.IsOptionalItem);
+    private IEnumerable<CollectibleItemController> MandatoryItems =>
+        CollectibleItemControllers.Where(item => !item.IsOptionalItem);
 
     /// <summary>Gathers the objects below it and leaves only the active stage's on the map.</summary>
     public void Init(Func<int> activeStageId)
@@ -64,7 +65,8 @@ public sealed class CollectibleItemManager : Component
     {
         var stageId = _activeStageId();
         var stage = MandatoryItems.Where(item => item.AssignedStageId == stageId).ToList();
-        var counts = new CollectibleItemCounts(CountCollected(optional: false), MandatoryItems.Count(), stage.Count(IsCollected), stage.Count);
+        var counts = new CollectibleItemCounts(
+            CountCollected(optional: false), MandatoryItems.Count(), stage.Count(IsCollected), stage.Count);
         Log.Info($"<color=#FFA000>CollectedItemsInWholeChapter: {counts.CollectedInChapter}/{counts.TotalInChapter}, "
             + $"CollectedItemsInActiveStage: {counts.CollectedInStage}/{counts.TotalInStage}</color>");
         return counts;

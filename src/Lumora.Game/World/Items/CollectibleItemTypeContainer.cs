@@ -14,7 +14,8 @@ public sealed class CollectibleItemTypeContainer(IReadOnlyList<CollectibleItemCo
     public static List<CollectibleItemTypeContainer> Group(IEnumerable<CollectibleItemController> items) =>
         [.. items.GroupBy(item => item.TypeId).Select(kind => new CollectibleItemTypeContainer([.. kind]))];
 
-    public bool CheckIfThisBelongsToTheSpecifiedStage(int activeStageId) => CollectibleItemControllerDict.ContainsKey(activeStageId);
+    public bool CheckIfThisBelongsToTheSpecifiedStage(int activeStageId) =>
+        CollectibleItemControllerDict.ContainsKey(activeStageId);
 
     /// <summary>Never true for a kind that also has objects in another stage.</summary>
     public bool AreAllItemsCollected(int activeStageId) =>

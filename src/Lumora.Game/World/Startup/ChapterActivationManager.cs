@@ -5,7 +5,8 @@ namespace OrvexStudio.MobileGames.Lumora;
 /// <summary>Decides which chapters may be played. It changes only the loaded progress; the next save makes that last.</summary>
 public sealed class ChapterActivationManager(ChapterListInfoAsset chapterListInfoAsset)
 {
-    private static Dictionary<Chapter, ChapterInfo> Entries => ChaptersInfoSaveData.DataContainer.ChapterInfoContainer.ChapterInfoDict;
+    private static Dictionary<Chapter, ChapterInfo> Entries =>
+        ChaptersInfoSaveData.DataContainer.ChapterInfoContainer.ChapterInfoDict;
 
     private IEnumerable<Chapter> PlayOrder => chapterListInfoAsset.ChapterInfoAssets.Select(asset => asset.Chapter);
 
@@ -46,7 +47,8 @@ public sealed class ChapterActivationManager(ChapterListInfoAsset chapterListInf
     {
         foreach (var asset in chapterListInfoAsset.ChapterInfoAssets.Where(asset => asset.StageInfoAssets.Count > 0))
         {
-            if (GetChapterInfo(asset.Chapter) is not { } entry || asset.StageInfoAssets.Any(stage => stage.Id == entry.GetActiveStageId()))
+            if (GetChapterInfo(asset.Chapter) is not { } entry
+                || asset.StageInfoAssets.Any(stage => stage.Id == entry.GetActiveStageId()))
                 continue;
 
             Log.DataError($"{asset.Chapter} has no stage {entry.GetActiveStageId()}.");

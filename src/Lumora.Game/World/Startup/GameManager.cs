@@ -14,6 +14,9 @@ public sealed class GameManager : Component
 
     public static string AppVersion => AppInfo.Version;
 
+    /// <summary>The game's store page; empty in a deployment that has none.</summary>
+    public static string AppUrl => App.Current.Services.Get<LumoraSettings>().Links.Store;
+
     public AdManagerSettings AdManagerSettings { get; init; } = new();
 
     public static bool AreAdsRemoved() => AdFreeStatus.AreAdsRemoved;
@@ -59,7 +62,8 @@ public sealed class GameManager : Component
 
     private static async Task LoadGameDataAsync()
     {
-        await Task.WhenAll(LocalSaveData.LoadAsync(), WalletSaveData.LoadAsync(), StatisticsSaveData.LoadAsync(), ABTestsSaveData.LoadAsync());
+        await Task.WhenAll(
+            LocalSaveData.LoadAsync(), WalletSaveData.LoadAsync(), StatisticsSaveData.LoadAsync(), ABTestsSaveData.LoadAsync());
         AssignSavedValues();
         LifeManager.Instance.Init();
 
@@ -71,7 +75,7 @@ public sealed class GameManager : Component
 
     private static void AssignSavedValues()
     {
-        MusicOnOffTest.Apply();
+        MusicExperiment.Apply();
 
         var settings = SettingsSaveData.DataContainer;
         Mixer.Current.SetBusVolume(SOUND_FX_BUS, settings.EnableSoundFX ? 1 : 0);
@@ -82,7 +86,8 @@ public sealed class GameManager : Component
     private static Task SaveStartAsync()
     {
         LocalSaveData.DataContainer.UsageStatisticsData.LastTimeAppStarted = Clock.LocalNow;
-        return Task.WhenAll(LocalSaveData.SaveAsync(), SettingsSaveData.SaveAsync(), ABTestsSaveData.SaveAsync(), StatisticsSaveData.SaveAsync());
+        return Task.WhenAll(
+            LocalSaveData.SaveAsync(), SettingsSaveData.SaveAsync(), ABTestsSaveData.SaveAsync(), StatisticsSaveData.SaveAsync());
     }
 
     private static async Task ShowHomeAsync()

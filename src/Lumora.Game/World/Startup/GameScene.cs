@@ -9,7 +9,7 @@ public static class GameScene
         NAME,
         new Node("Interface") { new UIManager() },
         GameAudio.CreateNode(Camera.Main!.Node),
-        ConfigAnalytics.CreateNode(),
+        ConfigAnalyticsServices.CreateNode(),
         AdServices.CreateNode(),
         new Node("Backend") { new OrvexSdk() },
         new Node("Wallet") { new Wallet(), new InGameCurrencyManager() },

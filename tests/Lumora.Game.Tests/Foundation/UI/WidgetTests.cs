@@ -30,6 +30,22 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_busy_indicator_switched_on_while_hidden_turns_clockwise_once_it_shows()
+    {
+        var image = _canvas.Add(new Image(Color.White).Sized(100, 100).Inactive());
+        var indicator = image.Attach(new RotatingBusyIndicatorController(image) { IsActive = true });
+        _host.StepSeconds(0.5f);
+
+        image.IsActive = true;
+        _host.StepSeconds(0.25f);
+        indicator.IsActive = false;
+        _host.StepSeconds(0.5f);
+
+        Assert.Equal(270, image.LocalRotation, 7f);
+        Assert.False(image.Enabled);
+    }
+
+    [Fact]
     public void A_long_list_shows_the_right_models_with_a_handful_of_items()
     {
         var view = _canvas.Add(new ScrollView(Axis.Vertical, new Element()).Sized(400, 500));

@@ -1,7 +1,7 @@
 using static OrvexStudio.MobileGames.Lumora.PlaylistManager;
 using static OrvexStudio.MobileGames.Lumora.PlaylistManager.MusicPlaylist;
 
-namespace Lumora.Game.Tests.World.Audio;
+namespace Lumora.Game.Tests.World;
 
 public sealed class GameAudioTests : IDisposable
 {

@@ -75,4 +75,18 @@ public sealed class ChapterMapTests
         // Only the seconds after the click count as play, not the whole idle minute.
         Assert.InRange(StatisticsSaveData.GetChapterData(Chapter.Park).TimeSpent, 10, 20);
     }
+
+    [Fact]
+    public void The_debug_panel_dims_the_map_and_offers_that_only_while_a_chapter_is_loaded()
+    {
+        using var play = new ChapterPlay(hasDebugPanel: true);
+        var options = DebugPanel.Options.Where(option => option.Name.StartsWith("SetAmbientLight", StringComparison.Ordinal));
+        Assert.Equal(11, options.Count());
+
+        play.Game.Host.Await(options.Single(option => option.Name.EndsWith("_0_3", StringComparison.Ordinal)).InvokeAsync());
+        Assert.Equal(0.3f, App.Current.Scenes.Find<GlobalLight>()?.Intensity);
+
+        play.Quit();
+        Assert.DoesNotContain(DebugPanel.Options, option => option.Name.Contains("AmbientLight", StringComparison.Ordinal));
+    }
 }

@@ -10,9 +10,16 @@ internal sealed class ChapterPlay : IDisposable
         int stage = 1,
         bool unlocksAllAreas = false,
         bool hasAdverts = false,
-        Dictionary<string, object>? remoteValues = null)
+        Dictionary<string, object>? remoteValues = null,
+        bool hasDebugPanel = false)
     {
-        var settings = new GamePlaySettings { DisableAds = !hasAdverts, EnableRatePopup = false, UnlockAllAreas = unlocksAllAreas };
+        var settings = new GamePlaySettings
+        {
+            DisableAds = !hasAdverts,
+            EnableRatePopup = false,
+            UnlockAllAreas = unlocksAllAreas,
+            EnableDebugPanel = hasDebugPanel,
+        };
         Game = new GameDriver(new GameSetup { RemoteValues = remoteValues ?? [], BeforeStart = _ => GamePlaySettings.Current = settings });
         Bot = new Bot(Game);
         Game.OpenChapter(chapter, stage);

@@ -43,4 +43,19 @@ public sealed class TimedChapterTests
 
         Assert.Equal(resumed, Countdown.TimeLeft);
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("garbage")]
+    public void A_chapter_whose_files_hold_nothing_to_resume_starts_afresh_with_its_full_time(string content)
+    {
+        using var play = new ChapterPlay(Chapter.TrainStation);
+        play.Game.Host.Await(ChapterSaveData.SaveAsync());
+        foreach (var file in Directory.GetFiles(play.Game.DataDir, "ChapterSaveData_*"))
+            File.WriteAllText(file, content);
+        play.KillAndReenter();
+
+        Assert.False(Manager.WasPlayedOnce);
+        Assert.Equal(Manager.ActiveStage.TimeLimit, Countdown.TimeLeft);
+    }
 }

@@ -1,6 +1,8 @@
 namespace OrvexStudio.Utilities;
 
-/// <summary>Blocks all input while any caller holds it, and looks as the newest holder asked. Hold it through <see cref="Busy"/>.</summary>
+/// <summary>
+/// Blocks all input while any caller holds it, and looks as the newest holder asked. Hold it through <see cref="Busy"/>.
+/// </summary>
 [Screen(UIControllerId.TaskOverlay)]
 public sealed class TaskOverlayController : PopupBase<TaskOverlayView>
 {

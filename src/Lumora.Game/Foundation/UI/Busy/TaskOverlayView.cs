@@ -32,11 +32,12 @@ public sealed class TaskOverlayView : PopupView
         _progressBar?.Progress = progress;
     }
 
+    private static Vector2 SearchOffset(float radians) => new Vector2(MathF.Sin(radians), MathF.Cos(radians)) * SEARCH_RADIUS;
+
     private Image CreateBusyDisplay()
     {
         var magnifier = new Image(Icons.Magnifier).Sized(Theme.HERO_ICON * 0.8f);
-        magnifier.Attach(new Idle(seconds =>
-            magnifier.Offset = new Vector2(MathF.Sin(seconds * SEARCH_SPEED), MathF.Cos(seconds * SEARCH_SPEED)) * SEARCH_RADIUS));
+        magnifier.Attach(new Idle(seconds => magnifier.Offset = SearchOffset(seconds * SEARCH_SPEED)));
         return new Image(Theme.Colors.Dim).Cover().With(
             new Image(Effects.Glow) { Color = Theme.Colors.Twilight }.Sized(Theme.HERO_ICON * 2.4f),
             magnifier,

@@ -86,7 +86,8 @@ public abstract class PopupBase(PopupView view) : UIBase(view)
     private protected sealed override Task ArriveAsync() =>
         Task.WhenAll(PlayDisplayAnimationAsync(), PlayDisablerDisplayAnimationAsync());
 
-    private protected sealed override Task LeaveAsync() => Task.WhenAll(PlayHideAnimationAsync(), PlayDisablerHideAnimationAsync());
+    private protected sealed override Task LeaveAsync() =>
+        Task.WhenAll(PlayHideAnimationAsync(), PlayDisablerHideAnimationAsync());
 
     /// <summary>Unscaled, since a popup must also open and close while the game's time stands still.</summary>
     private Tween Animate(Element content, float fromScale, float fromAlpha, Tween animation)

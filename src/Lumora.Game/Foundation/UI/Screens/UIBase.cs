@@ -27,7 +27,9 @@ public abstract class UIBase(Canvas canvas) : Component, IBackButtonSignalReceiv
     /// <summary>Whether an action started by <see cref="RunExclusiveAsync"/> is still running.</summary>
     public bool IsActing { get; private set; }
 
-    /// <summary>Puts the controller and its view on a new node that fills its parent. A screen inside another's view starts here.</summary>
+    /// <summary>
+    /// Puts the controller and its view on a new node that fills its parent. A screen inside another's view starts here.
+    /// </summary>
     public Element CreateNode()
     {
         Canvas.Enabled = false;

@@ -39,7 +39,9 @@ public sealed class UIManager : Component
 
     private static UIManager Instance => s_instance.Value ?? throw new InvalidOperationException("No UIManager has been loaded.");
 
-    /// <summary>The one instance of a screen, created hidden on the first request; none, after a logged error, if there can be none.</summary>
+    /// <summary>
+    /// The one instance of a screen, created hidden on the first request; none, after a logged error, if there can be none.
+    /// </summary>
     public static async Task<T?> GetUIAsync<T>() where T : UIBase
     {
         if (!Exists)
@@ -48,7 +50,7 @@ public sealed class UIManager : Component
             return Refuse<T>("UIControllerId isn't registered!");
         if ((FindUI<T>() ?? Instance.Adopt<T>()) is { } existing)
             return existing;
-        if (Instance._uiContainers.Find(container => container.UIControllerId == registration.Id) is not { } place)
+        if (Instance.FindContainer(registration.Id) is not { } place)
             return Refuse<T>("uiControllerInfo cannot be found!");
 
         if (!Instance._screensBeingCreated.TryGetValue(typeof(T), out var creation))
@@ -66,7 +68,8 @@ public sealed class UIManager : Component
 
     public static void AddToNavigationStack(IBackButtonSignalReceiver receiver) => Instance._navigationStack.Add(receiver);
 
-    public static void RemoveFromNavigationStack(IBackButtonSignalReceiver receiver) => Instance._navigationStack.Remove(receiver);
+    public static void RemoveFromNavigationStack(IBackButtonSignalReceiver receiver) =>
+        Instance._navigationStack.Remove(receiver);
 
     public static bool CheckIfFocused(IBackButtonSignalReceiver receiver) => Focused == receiver;
 
@@ -86,7 +89,7 @@ public sealed class UIManager : Component
         _homeNavigator.IsVisible = false;
 
         // Made now, so that holding it shuts out the very next click.
-        Instantiate(typeof(TaskOverlayController), _uiContainers.Single(place => place.UIControllerId == UIControllerId.TaskOverlay));
+        Instantiate(typeof(TaskOverlayController), FindContainer(UIControllerId.TaskOverlay)!);
     }
 
     protected override void OnFrame()
@@ -101,6 +104,8 @@ public sealed class UIManager : Component
         Log.Error($"{nameof(GetUIAsync)}() --> {reason} --> {typeof(T).FullName}");
         return null;
     }
+
+    private UIContainer? FindContainer(UIControllerId id) => _uiContainers.Find(container => container.UIControllerId == id);
 
     /// <summary>Registers a screen that another one holds in its tree.</summary>
     private T? Adopt<T>() where T : UIBase

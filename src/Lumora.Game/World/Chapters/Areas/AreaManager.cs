@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora;
 
-/// <summary>One stage's part of the map: the box collider on its node, and the cover below it. The collider takes no taps.</summary>
+/// <summary>
+/// One stage's part of the map: the box collider on its node, and the cover below it. The collider takes no taps.
+/// </summary>
 public sealed class AreaManager : Component
 {
     [Authored]

@@ -48,7 +48,8 @@ public abstract class BackgroundContainerControllerBase : Component
     /// <param name="interfaceMargin">How much of the view the screen's bars cover.</param>
     protected void Init(CameraDefaultSettings cameraDefaults, Padding safeZoneOffsets, Func<Margin> interfaceMargin)
     {
-        _rules = new CameraRules(cameraDefaults.PinchCamera, cameraDefaults.MaximumZoomOutValue, safeZoneOffsets, interfaceMargin);
+        _rules = new CameraRules(
+            cameraDefaults.PinchCamera, cameraDefaults.MaximumZoomOutValue, safeZoneOffsets, interfaceMargin);
         SnapshotCameraController.Instance.MapBounds = ConstraintPlane;
         TapEventController.Tapped += OnFingerTapped;
         cameraDefaults.SetCameraDefaultZoom();
@@ -75,7 +76,8 @@ public abstract class BackgroundContainerControllerBase : Component
             StageBackgroundTapped.Raise(pointer.WorldPosition);
     }
 
-    private sealed record CameraRules(CameraGestures Gestures, float MaximumZoomOut, Padding SafeZone, Func<Margin> InterfaceMargin)
+    private sealed record CameraRules(
+        CameraGestures Gestures, float MaximumZoomOut, Padding SafeZone, Func<Margin> InterfaceMargin)
     {
         /// <summary>The closer the camera is, the further it may look beyond the area.</summary>
         public Rect AddSafeZone(Rect area)

@@ -12,5 +12,6 @@ public sealed class ChapterBackgroundContainerController : BackgroundContainerCo
     }
 
     protected override Rect GetOpenArea() =>
-        _chapter.AreaManagers.Where(_chapter.IsOpen).Select(area => area.AreaCollider.Bounds).Aggregate((all, area) => all.Union(area));
+        _chapter.AreaManagers.Where(_chapter.IsOpen).Select(area => area.AreaCollider.Bounds)
+            .Aggregate((all, area) => all.Union(area));
 }

@@ -123,7 +123,9 @@ internal sealed class ChapterFinds(ChapterSession session)
         }
     }
 
-    /// <summary>Pays for an optional set now, so that the coins are saved with it, and answers what is left for the landing.</summary>
+    /// <summary>
+    /// Pays for an optional set now, so that the coins are saved with it, and answers what is left for the landing.
+    /// </summary>
     private Action PrepareMatch(CollectibleItemController item, IReadOnlyList<CollectibleItemRackTileController> tiles)
     {
         var coinsBefore = ChapterSaveData.DataContainer.CoinsInTheMoneyBox;

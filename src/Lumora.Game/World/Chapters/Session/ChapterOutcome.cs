@@ -11,7 +11,8 @@ internal sealed class ChapterOutcome(ChapterSession session)
     private static int CoinsInTheMoneyBox => ChapterSaveData.DataContainer.CoinsInTheMoneyBox;
 
     /// <summary>Optional objects and those in the rack count too.</summary>
-    private int ObjectsLeft => session.Items.CollectibleItemControllers.Count(item => item.State != CollectibleItemState.Collected);
+    private int ObjectsLeft =>
+        session.Items.CollectibleItemControllers.Count(item => item.State != CollectibleItemState.Collected);
 
     public async Task OnAllCollectibleItemsCollectedAsync()
     {
@@ -78,7 +79,8 @@ internal sealed class ChapterOutcome(ChapterSession session)
         var total = ++StatisticsSaveData.DataContainer.Chapters.TotalNumberOfStandardModeChaptersCompleted;
         AttributionController.LogTotalNumberOfChaptersCompletedEvent();
         OrvexSdk.Instance?.LevelProgress?.SendLevelCompleteEventAsync(total).Forget();
-        AnalyticsManager.LogLevelCompleteEventForStandardMode(_chapter.Chapter, _chapter.ChapterIndexStartingWithOne, _chapter.ActiveStageId);
+        AnalyticsManager.LogLevelCompleteEventForStandardMode(
+            _chapter.Chapter, _chapter.ChapterIndexStartingWithOne, _chapter.ActiveStageId);
         AnalyticsManager.LogEvent($"{LEVEL_END_EVENT_PREFIX}{(int)_chapter.Chapter}");
     }
 
@@ -86,7 +88,8 @@ internal sealed class ChapterOutcome(ChapterSession session)
     {
         interruption.EndChapter();
         await session.Screen.StopAndSaveChapterTimeSpentTrackingAsync();
-        AnalyticsManager.LogLevelFailedEventForStandardMode(_chapter.Chapter, _chapter.ChapterIndexStartingWithOne, _chapter.ActiveStageId);
+        AnalyticsManager.LogLevelFailedEventForStandardMode(
+            _chapter.Chapter, _chapter.ChapterIndexStartingWithOne, _chapter.ActiveStageId);
 
         var failed = await UIManager.RequireUIAsync<ChapterFailedLayoutController>();
         failed.Init(ObjectsLeft, session.Screen.CleanAndUnloadCurrentChapterAsync);

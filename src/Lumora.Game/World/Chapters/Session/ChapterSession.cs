@@ -39,10 +39,12 @@ internal sealed class ChapterSession : IDisposable
     {
         Screen.CollectibleObjectTrackingController.Init(ChapterType.Standard, Chapter.ChapterIndexStartingWithOne);
         _subscriptions.Add(CollectibleItemManager.CollectibleItemCollectedAsync.Subscribe(Finds.OnCollectibleItemCollectedAsync));
-        _subscriptions.Add(CollectibleItemRackController.CollectibleItemsMatched.Subscribe(_ => Finds.OnCollectibleItemsMatchedAsync().Forget()));
+        _subscriptions.Add(CollectibleItemRackController.CollectibleItemsMatched.Subscribe(
+            _ => Finds.OnCollectibleItemsMatchedAsync().Forget()));
         _subscriptions.Add(GiftBoxManager.GiftBoxCollected.Subscribe(_ => Outcome.OnGiftBoxCollectedAsync().Forget()));
         _subscriptions.Add(
-            CameraHelper.Instance.MainCameraPositionAndOrthographicSize.Subscribe(Chapter.GiftBoxManager.OnCameraMovedOrZoomChanged));
+            CameraHelper.Instance.MainCameraPositionAndOrthographicSize.Subscribe(
+                Chapter.GiftBoxManager.OnCameraMovedOrZoomChanged));
 
         if (Chapter.IsCountdownEnabled)
             Countdown.OutOfTime += Outcome.OnOutOfTime;

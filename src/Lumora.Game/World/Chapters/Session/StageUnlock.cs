@@ -53,7 +53,8 @@ internal sealed class StageUnlock(ChapterSession session)
 
     private void UnlockNextArea()
     {
-        var laterStages = _chapter.ChapterInfoAsset.StageInfoAssets.Select(stage => stage.Id).Where(id => id > _chapter.ActiveStageId);
+        var laterStages = _chapter.ChapterInfoAsset.StageInfoAssets.Select(stage => stage.Id)
+            .Where(id => id > _chapter.ActiveStageId);
         var stageId = laterStages.DefaultIfEmpty(_chapter.ActiveStageId).Min();
         _chapter.Progress.SetActiveStageId(stageId);
 

@@ -38,6 +38,10 @@ public sealed class GateOpeningAnimation : Component
     [Operation]
     public void StopAnimation() => _openCloseGateCoroutine?.Stop();
 
+    /// <inheritdoc cref="StopAnimation"/>
+    [Operation]
+    public void StopExistingCoroutine() => StopAnimation();
+
     [Operation]
     public void ResetGate() => (GatePoleTransform.LocalRotation, GatePoleTransform.LocalPosition) = (0, default);
 

@@ -1,7 +1,7 @@
 namespace OrvexStudio.MobileGames.Lumora;
 
 /// <summary>The game scene's components for remote configuration, analytics and attribution.</summary>
-public static class ConfigAnalytics
+public static class ConfigAnalyticsServices
 {
     /// <summary>The node must be in the scene before the start-up sequence runs.</summary>
     public static Node CreateNode() => new("Configuration and analytics")

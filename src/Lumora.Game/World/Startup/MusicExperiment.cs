@@ -2,8 +2,10 @@ using static OrvexStudio.MobileGames.Lumora.RemoteConfigController;
 
 namespace OrvexStudio.MobileGames.Lumora;
 
-/// <summary>The A/B test of whether the music starts switched on. It sets the switch once; from then on the player decides.</summary>
-internal static class MusicOnOffTest
+/// <summary>
+/// The A/B test of whether the music starts switched on. It sets the switch once; from then on the player decides.
+/// </summary>
+internal static class MusicExperiment
 {
     public static void Apply()
     {
