@@ -129,7 +129,8 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Draws the screen into the rectangle from the canvas's origin to <see cref="ScreenSize"/>.</summary>
-    /// <param name="submit">Starts the graphics device on what has been drawn so far, so that it works while the rest is prepared.</param>
+    /// <param name="submit">Starts the graphics device on what has been drawn so far, so that it works while the rest is
+    /// prepared.</param>
     public void Draw(SKCanvas canvas, Action? submit = null)
     {
         MakeCurrent();
@@ -187,7 +188,9 @@ public sealed class App : IDisposable
         while (BackgroundWork.IsBusy && !BackgroundWork.HasStalled);
     }
 
-    /// <summary>Ends the app without running any more of the game. Without a <see cref="Quit"/> before it, this is a kill.</summary>
+    /// <summary>
+    /// Ends the app without running any more of the game. Without a <see cref="Quit"/> before it, this is a kill.
+    /// </summary>
     public void Dispose()
     {
         MakeCurrent();

@@ -8,8 +8,6 @@ public abstract class AppEventBase<THandler> where THandler : Delegate
 {
     private readonly AppLocal<THandler[]> _handlers = new(() => []);
 
-    public bool HasHandlers => Handlers.Length > 0;
-
     /// <summary>Never changed in place, so a handler may add and remove while the event is raised.</summary>
     protected THandler[] Handlers => _handlers.Value;
 

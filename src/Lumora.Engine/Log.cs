@@ -31,7 +31,8 @@ public static class Log
     public static void Forget(this Task task)
     {
         if (!task.IsCompletedSuccessfully)
-            task.ContinueWith(ReportFailure, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+            task.ContinueWith(
+                ReportFailure, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
 
         static void ReportFailure(Task ended)
         {

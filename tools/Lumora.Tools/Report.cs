@@ -7,7 +7,8 @@ namespace Lumora.Tools;
 /// <summary>How every verb ends: its errors, one line of JSON, and an exit code.</summary>
 internal static class Report
 {
-    public static Option<string> DataDirOption() => new("--data-dir") { Description = "Keeps the saves here instead of in a temporary folder." };
+    public static Option<string> DataDirOption() =>
+        new("--data-dir") { Description = "Keeps the saves here instead of in a temporary folder." };
 
     public static int Finish(IEnumerable<string> errors, object figures)
     {

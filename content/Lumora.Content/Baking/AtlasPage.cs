@@ -59,7 +59,8 @@ internal sealed class AtlasPage
 
         var split = _gaps.FindAll(other => other.IntersectsWith(taken));
         _gaps.RemoveAll(split.Contains);
-        foreach (var rest in split.SelectMany(other => Around(taken, other)).OrderByDescending(rest => (long)rest.Width * rest.Height))
+        foreach (var rest in split.SelectMany(other => Around(taken, other))
+            .OrderByDescending(rest => (long)rest.Width * rest.Height))
         {
             if (rest is { Width: > 0, Height: > 0 } && !_gaps.Exists(other => other.Contains(rest)))
                 _gaps.Add(rest);
@@ -67,5 +68,6 @@ internal sealed class AtlasPage
     }
 
     private static SKRectI[] Around(SKRectI taken, SKRectI gap) =>
-        [gap with { Right = taken.Left }, gap with { Left = taken.Right }, gap with { Bottom = taken.Top }, gap with { Top = taken.Bottom }];
+        [gap with { Right = taken.Left }, gap with { Left = taken.Right }, gap with { Bottom = taken.Top },
+            gap with { Top = taken.Bottom }];
 }

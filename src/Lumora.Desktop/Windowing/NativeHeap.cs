@@ -9,7 +9,9 @@ internal static partial class NativeHeap
     private const int LARGE_BLOCK_BYTES = 3 << 20;
     private const int SPARE_BYTES = 12 << 20;
 
-    /// <summary>Left alone, the usual Linux allocator learns to keep freed blocks as large as an atlas page, in every thread's arena.</summary>
+    /// <summary>
+    /// Left alone, the usual Linux allocator learns to keep freed blocks as large as an atlas page, in every thread's arena.
+    /// </summary>
     public static void ReturnLargeBlocksAtOnce()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out _))

@@ -15,7 +15,8 @@ public sealed partial class ContentLibrary : AppSystem
     private static readonly ConcurrentDictionary<string, Lazy<Atlas>> s_residentAtlases = [];
 
     // Pages that have moved to a graphics device are that app's alone.
-    private readonly ConcurrentDictionary<string, Lazy<Atlas>> _residentAtlases = App.Current.Gpu is null ? s_residentAtlases : [];
+    private readonly ConcurrentDictionary<string, Lazy<Atlas>> _residentAtlases =
+        App.Current.Gpu is null ? s_residentAtlases : [];
     private readonly string _root = App.Current.ContentDir;
     private readonly Dictionary<string, object?> _assets = [];
     private Atlas? _interface;
@@ -26,7 +27,8 @@ public sealed partial class ContentLibrary : AppSystem
 
     /// <summary>Decodes shipped bundles off the main thread, so that their first use does not stall a frame.</summary>
     public Task PreloadAsync(params string[] bundles) =>
-        Task.WhenAll(bundles.Select(Resident).Select(async atlas => await (await Background.Run(() => atlas.Value)).UploadAsync()));
+        Task.WhenAll(
+            bundles.Select(Resident).Select(async atlas => await (await Background.Run(() => atlas.Value)).UploadAsync()));
 
     /// <summary>A sprite of the interface bundle.</summary>
     public Sprite GetSprite(string name) => (_interface ??= Resident(INTERFACE_BUNDLE).Value).Find(name)

@@ -74,7 +74,9 @@ public sealed class HeadlessHost : IDisposable
             throw new TimeoutException($"Waited {seconds} s of game time for {awaited}.{Log.DescribeErrors()}");
     }
 
-    /// <summary>Steps until the task ends and passes its failure on. Real time is allowed too, for a task that waits on a socket.</summary>
+    /// <summary>
+    /// Steps until the task ends and passes its failure on. Real time is allowed too, for a task that waits on a socket.
+    /// </summary>
     public void Await(Task task, float seconds = 60)
     {
         var realTime = Stopwatch.StartNew();

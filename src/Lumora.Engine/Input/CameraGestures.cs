@@ -1,6 +1,8 @@
 namespace Lumora.Engine.Input;
 
-/// <summary>Lets the player drag the camera on its node and zoom it about the pointer, and keeps the view inside the map.</summary>
+/// <summary>
+/// Lets the player drag the camera on its node and zoom it about the pointer, and keeps the view inside the map.
+/// </summary>
 public sealed class CameraGestures : Component, IDraggable
 {
     private const float ZOOM_PER_NOTCH = 1.14f;

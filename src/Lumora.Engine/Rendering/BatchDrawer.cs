@@ -79,7 +79,8 @@ internal sealed class BatchDrawer : IDisposable
         }
 
         _canvas.DrawAtlas(
-            image, chunk.Sources, chunk.Placements, isPlain ? null : chunk.Tints, SKBlendMode.Modulate, s_sampling, PaintWith(SKColors.White));
+            image, chunk.Sources, chunk.Placements, isPlain ? null : chunk.Tints, SKBlendMode.Modulate, s_sampling,
+                PaintWith(SKColors.White));
     }
 
     private void ResetMatrix()

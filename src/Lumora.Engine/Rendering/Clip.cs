@@ -1,6 +1,8 @@
 namespace Lumora.Engine.Rendering;
 
-/// <summary>The part of the world that drawing and hit-testing are confined to: a rectangle, and the innermost rounded one.</summary>
+/// <summary>
+/// The part of the world that drawing and hit-testing are confined to: a rectangle, and the innermost rounded one.
+/// </summary>
 internal readonly record struct Clip(Rect Area, Rect Rounded = default, float Radius = 0)
 {
     public static Clip None { get; } = new(Rect.FromCenter(default, new Vector2(1e9f)));

@@ -89,7 +89,9 @@ internal sealed class DrawList
         }
     }
 
-    /// <summary>Lists an element and narrows the surroundings for its children; false if the whole branch is to be skipped.</summary>
+    /// <summary>
+    /// Lists an element and narrows the surroundings for its children; false if the whole branch is to be skipped.
+    /// </summary>
     private bool Enter(Element element, ref Surroundings around)
     {
         if (element is Canvas { Enabled: false })

@@ -28,7 +28,8 @@ internal sealed class LightPass : IDisposable
         foreach (var light in lights)
         {
             var area = Rect.FromCenter(light.Node.SettledMatrix.Translation, new Vector2(2 * light.Radius));
-            painter.DrawSprite(_pool, area, light.Radiance * new Color(1, 1, 1, isDaylight ? DAYLIGHT_GLOW : 1), isAdditive: true);
+            painter.DrawSprite(
+                _pool, area, light.Radiance * new Color(1, 1, 1, isDaylight ? DAYLIGHT_GLOW : 1), isAdditive: true);
         }
 
         if (!isDaylight)

@@ -15,10 +15,14 @@ public sealed class Painter : IDisposable
 
     internal Painter() { }
 
-    /// <summary>From the space being drawn in to the world. It starts as the node's matrix and may be changed while drawing.</summary>
+    /// <summary>
+    /// From the space being drawn in to the world. It starts as the node's matrix and may be changed while drawing.
+    /// </summary>
     public Matrix3x2 Transform { get; set; }
 
-    /// <summary>The alpha inherited from the elements above. Only drawing through <see cref="BeginCanvas"/> has to apply it.</summary>
+    /// <summary>
+    /// The alpha inherited from the elements above. Only drawing through <see cref="BeginCanvas"/> has to apply it.
+    /// </summary>
     public float Alpha { get; private set; }
 
     /// <summary>How many screen pixels one unit of the space being drawn in covers.</summary>
@@ -26,7 +30,9 @@ public sealed class Painter : IDisposable
 
     internal int SpriteCount { get; private set; }
 
-    /// <summary>The nearest point that lies on a corner of the screen's pixels, from where a picture is drawn unblurred.</summary>
+    /// <summary>
+    /// The nearest point that lies on a corner of the screen's pixels, from where a picture is drawn unblurred.
+    /// </summary>
     public Vector2 SnapToPixel(Vector2 point)
     {
         // Centred things sit on half pixels, where rounding noise would make them tremble; so the tipping point is moved.
@@ -44,7 +50,9 @@ public sealed class Painter : IDisposable
             DrawImage(texture.Image, sprite.Source, area, tint, isAdditive);
     }
 
-    /// <summary>Stretches the middle of a sprite; its border keeps its size, or shrinks evenly if the rectangle is too small.</summary>
+    /// <summary>
+    /// Stretches the middle of a sprite; its border keeps its size, or shrinks evenly if the rectangle is too small.
+    /// </summary>
     public void DrawSliced(Sprite sprite, Rect area, Color tint, float borderScale = 1)
     {
         if (sprite.Texture is not { IsDisposed: false } texture || area.Width <= 0 || area.Height <= 0)
@@ -89,10 +97,13 @@ public sealed class Painter : IDisposable
 
         _fill.Color = color.WithAlpha(color.A * Alpha);
         _fill.IsAntialias = cornerRadius > 0;
-        BeginCanvas().DrawRoundRect(new SKRect(area.Left, -area.Top, area.Right, -area.Bottom), cornerRadius, cornerRadius, _fill);
+        BeginCanvas()
+            .DrawRoundRect(new SKRect(area.Left, -area.Top, area.Right, -area.Bottom), cornerRadius, cornerRadius, _fill);
     }
 
-    /// <summary>The canvas for drawing anything else: its origin and unit are those of <see cref="Transform"/>, but y points down.</summary>
+    /// <summary>
+    /// The canvas for drawing anything else: its origin and unit are those of <see cref="Transform"/>, but y points down.
+    /// </summary>
     public SKCanvas BeginCanvas()
     {
         Flush();

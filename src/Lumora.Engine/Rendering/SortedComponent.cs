@@ -19,5 +19,7 @@ public abstract class SortedComponent : Component
         SortsByFeet ? Order - (int)MathF.Round(Node.SettledMatrix.M32 * Sprite.PIXELS_PER_UNIT) : Order;
 }
 
-/// <summary>Makes everything on and below its node sort as one thing. A group inside another only shifts its members' order.</summary>
+/// <summary>
+/// Makes everything on and below its node sort as one thing. A group inside another only shifts its members' order.
+/// </summary>
 public sealed class SortGroup : SortedComponent;

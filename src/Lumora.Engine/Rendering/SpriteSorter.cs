@@ -23,7 +23,8 @@ internal sealed class SpriteSorter
 
     /// <summary>Sets the part of the device that is being drawn.</summary>
     public void Cover(Rect device) =>
-        _deviceToCells = Matrix3x2.CreateTranslation(-device.Min) * Matrix3x2.CreateScale(new Vector2(COLUMNS, ROWS) / device.Size);
+        _deviceToCells =
+            Matrix3x2.CreateTranslation(-device.Min) * Matrix3x2.CreateScale(new Vector2(COLUMNS, ROWS) / device.Size);
 
     public void Add(SKImage image, bool isAdditive, in SpriteQuad quad)
     {

@@ -19,7 +19,8 @@ public sealed class Texture(SKImage image) : IDisposable
     /// <summary>Keeps the picture on the graphics device alone, instead of there and in main memory.</summary>
     internal void MoveTo(GRContext gpu)
     {
-        if (IsDisposed || Image.IsTextureBacked || Image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is not { } uploaded)
+        if (IsDisposed || Image.IsTextureBacked
+            || Image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is not { } uploaded)
             return;
 
         gpu.Flush(submit: true);

@@ -72,7 +72,9 @@ public abstract class Component
 
     protected internal virtual void OnEnable() { }
 
-    /// <summary>Runs once, before the first <see cref="OnFrame"/>, when everything that arrived with it has been created.</summary>
+    /// <summary>
+    /// Runs once, before the first <see cref="OnFrame"/>, when everything that arrived with it has been created.
+    /// </summary>
     protected internal virtual void OnFirstFrame() { }
 
     protected internal virtual void OnFrame() { }
@@ -103,7 +105,9 @@ public abstract class Component
     internal void AttachTo(Node node) =>
         _node = _node is null ? node : throw new InvalidOperationException($"{GetType().Name} is already on {_node.Name}.");
 
-    /// <summary>Brings the life cycle in line with the switches. A callback may flip them again, so each step looks anew.</summary>
+    /// <summary>
+    /// Brings the life cycle in line with the switches. A callback may flip them again, so each step looks anew.
+    /// </summary>
     internal void Refresh()
     {
         if (_node is null)

@@ -11,7 +11,9 @@ public sealed class SceneSet(App app)
     /// <summary>The scene for whatever outlives all others.</summary>
     public Scene Persistent => field ??= Load(nameof(Persistent));
 
-    /// <summary>Brings trees to life as a new scene. All of their components are created before any has its first frame.</summary>
+    /// <summary>
+    /// Brings trees to life as a new scene. All of their components are created before any has its first frame.
+    /// </summary>
     public Scene Load(string name, params IEnumerable<Node> nodes)
     {
         var scene = new Scene(app, name);

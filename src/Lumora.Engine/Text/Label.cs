@@ -71,9 +71,6 @@ public class Label : Element
     /// <summary>Whether the text shows. It keeps its room either way.</summary>
     public bool Enabled { get; set => SetVisual(ref field, value); } = true;
 
-    /// <summary>The size of the text with no line wrapped and nothing shrunk.</summary>
-    public Vector2 PreferredSize => MeasureText(float.PositiveInfinity);
-
     /// <summary>Whether the text sticks out of its box even at its smallest.</summary>
     public bool Overflows => LayOut(Size).Overflows;
 

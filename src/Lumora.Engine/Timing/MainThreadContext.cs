@@ -14,7 +14,9 @@ internal sealed class MainThreadContext : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
-    /// <summary>Runs what was posted before this call. What that posts waits a frame, so a yielding loop cannot hang the game.</summary>
+    /// <summary>
+    /// Runs what was posted before this call. What that posts waits a frame, so a yielding loop cannot hang the game.
+    /// </summary>
     public void RunPosted()
     {
         for (var count = _posted.Count; count > 0 && _posted.TryDequeue(out var work); count--)

@@ -27,7 +27,8 @@ public sealed class Routine
 
     internal Component? Owner { get; }
 
-    /// <param name="owner">Without one the routine runs until it ends or is stopped. With an inactive one it never starts.</param>
+    /// <param name="owner">Without one the routine runs until it ends or is stopped. With an inactive one it never
+    /// starts.</param>
     public static Routine Start(IEnumerator<Wait> steps, Component? owner = null)
     {
         var app = App.Current;

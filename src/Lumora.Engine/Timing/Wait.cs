@@ -3,7 +3,8 @@ namespace Lumora.Engine.Timing;
 /// <summary>What a routine yields to say when it wants to go on.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    private Wait(WaitKind kind, float duration = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, duration, subject);
 
     public static Wait NextFrame => default;
 

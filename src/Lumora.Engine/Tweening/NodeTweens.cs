@@ -13,9 +13,6 @@ public static class NodeTweens
         public Tween MoveXTo(float to, float duration) =>
             Tween.Value(() => node.Position.X, to, duration, x => node.Position = node.Position with { X = x }).On(node);
 
-        public Tween MoveYTo(float to, float duration) =>
-            Tween.Value(() => node.Position.Y, to, duration, y => node.Position = node.Position with { Y = y }).On(node);
-
         public Tween MoveLocalTo(Vector2 to, float duration) =>
             Tween.Value(() => node.LocalPosition, to, duration, value => node.LocalPosition = value).On(node);
 
@@ -45,12 +42,6 @@ public static class NodeTweens
 
         public Tween ScaleTo(Vector2 to, float duration) =>
             Tween.Value(() => node.LocalScale, to, duration, value => node.LocalScale = value).On(node);
-
-        public Tween ScaleXTo(float to, float duration) =>
-            Tween.Value(() => node.LocalScale.X, to, duration, x => node.LocalScale = node.LocalScale with { X = x }).On(node);
-
-        public Tween ScaleYTo(float to, float duration) =>
-            Tween.Value(() => node.LocalScale.Y, to, duration, y => node.LocalScale = node.LocalScale with { Y = y }).On(node);
 
         /// <summary>Adds to the scale.</summary>
         public Tween GrowBy(Vector2 amount, float duration) => Tween.Custom(duration, () =>

@@ -11,18 +11,8 @@ public static class PictureTweens
     public static Tween SlideTo(this Element element, Vector2 offset, float duration) =>
         Tween.Value(() => element.Offset, offset, duration, value => element.Offset = value).On(element);
 
-    public static Tween ResizeTo(this Element element, Vector2 size, float duration) =>
-        Tween.Value(() => element.Size, size, duration, value => element.Size = value).On(element);
-
     public static Tween TintTo(this Image image, Color color, float duration) =>
         Tween.Value(() => image.Color, color, duration, value => image.Color = value).On(image);
-
-    /// <summary>Fades the image's own colour and leaves its children as they are.</summary>
-    public static Tween FadeColorTo(this Image image, float alpha, float duration) =>
-        Tween.Value(() => image.Color.A, alpha, duration, value => image.Color = image.Color.WithAlpha(value)).On(image);
-
-    public static Tween FillTo(this Image image, float amount, float duration) =>
-        Tween.Value(() => image.FillAmount, amount, duration, value => image.FillAmount = value).On(image);
 
     public static Tween FadeTo(this SpriteRenderer renderer, float alpha, float duration) =>
         Tween.Value(() => renderer.Alpha, alpha, duration, value => renderer.Alpha = value).On(renderer);

@@ -23,8 +23,6 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
     public static Anchor AcrossMiddle => new(new Vector2(0, 0.5f), new Vector2(1, 0.5f));
     public static Anchor AcrossBottom => new(new Vector2(0, 0), new Vector2(1, 0));
     public static Anchor DownLeft => new(new Vector2(0, 0), new Vector2(0, 1));
-    public static Anchor DownMiddle => new(new Vector2(0.5f, 0), new Vector2(0.5f, 1));
-    public static Anchor DownRight => new(new Vector2(1, 0), new Vector2(1, 1));
 
     public Vector2 Middle => (Min + Max) / 2;
 

@@ -8,7 +8,9 @@ public partial class Element(string? name = null) : Node(name)
 {
     public Anchor Anchor { get; set => SetLayout(ref field, value); } = Anchor.Center;
 
-    /// <summary>The point that hangs on the anchor and that the element scales and turns about, as fractions of its size.</summary>
+    /// <summary>
+    /// The point that hangs on the anchor and that the element scales and turns about, as fractions of its size.
+    /// </summary>
     public Vector2 Pivot { get; set => SetLayout(ref field, value); } = new(0.5f);
 
     public float? Width { get; set => SetLayout(ref field, value); }
@@ -24,7 +26,9 @@ public partial class Element(string? name = null) : Node(name)
     /// <summary>Keeps it out of its parent's flow and measure: it only hangs on its anchor, as decoration does.</summary>
     public bool IsFloating { get; set => SetLayout(ref field, value); }
 
-    /// <summary>A shift from the place that the layout gave it. Changing it costs no layout, so this is what to animate.</summary>
+    /// <summary>
+    /// A shift from the place that the layout gave it. Changing it costs no layout, so this is what to animate.
+    /// </summary>
     public Vector2 Offset
     {
         get;

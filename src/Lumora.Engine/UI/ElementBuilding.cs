@@ -32,7 +32,9 @@ public static class ElementBuilding
             return element;
         }
 
-        /// <summary>Stretches the element over its parent without taking part in its flow or size, as a background does.</summary>
+        /// <summary>
+        /// Stretches the element over its parent without taking part in its flow or size, as a background does.
+        /// </summary>
         public T Cover(Insets margin = default)
         {
             element.IsFloating = true;

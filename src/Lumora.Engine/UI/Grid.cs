@@ -8,7 +8,8 @@ public class Grid(int columns, Vector2 cellSize, float spacing = 0) : Element
     protected override Vector2 MeasureContent(float availableWidth)
     {
         var count = CountCells();
-        return count == 0 ? default : new Vector2(Math.Min(count, columns), (count + columns - 1) / columns) * Pitch - new Vector2(spacing);
+        return count == 0 ? default : new Vector2(
+            Math.Min(count, columns), (count + columns - 1) / columns) * Pitch - new Vector2(spacing);
     }
 
     protected override void ArrangeChildren()
@@ -22,7 +23,8 @@ public class Grid(int columns, Vector2 cellSize, float spacing = 0) : Element
             var (row, column) = Math.DivRem(index++, columns);
             var cellsInRow = Math.Min(columns, count - row * columns);
             var center = new Vector2(
-                SettledRect.Center.X + (column - (cellsInRow - 1) / 2f) * Pitch.X, SettledRect.Top - row * Pitch.Y - cellSize.Y / 2);
+                SettledRect.Center.X + (column - (cellsInRow - 1) / 2f) * Pitch.X,
+                    SettledRect.Top - row * Pitch.Y - cellSize.Y / 2);
             Arrange(child, Rect.FromCenter(center, cellSize));
         }
     }

@@ -73,7 +73,8 @@ public class Image : Element
             return rect;
 
         var scale = rect.Size / Sprite.Size;
-        return Rect.FromCenter(rect.Center, Sprite.Size * (Fit == ImageFit.Crop ? Math.Max(scale.X, scale.Y) : Math.Min(scale.X, scale.Y)));
+        return Rect.FromCenter(
+            rect.Center, Sprite.Size * (Fit == ImageFit.Crop ? Math.Max(scale.X, scale.Y) : Math.Min(scale.X, scale.Y)));
     }
 }
 

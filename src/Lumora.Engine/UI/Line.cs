@@ -59,14 +59,16 @@ public abstract class Line(Axis axis, float spacing) : Element
                 size[Across] = inner.Size[Across];
             start[Across] = (inner.Size[Across] - size[Across]) * Fraction(Align == Align.Stretch ? Align.Center : Align);
 
-            Arrange(child, Rect.FromSize(new Vector2(inner.Left + start.X, inner.Top - start.Y - size.Y), size).Inset(child.Margin));
+            Arrange(child,
+                Rect.FromSize(new Vector2(inner.Left + start.X, inner.Top - start.Y - size.Y), size).Inset(child.Margin));
             start[Along] += size[Along] + gap;
         }
     }
 
     private static float Fraction(Align align) => align switch { Align.Center => 0.5f, Align.End => 1, _ => 0 };
 
-    private static bool HasOwnSize(Element child, int axis) => (axis == (int)Axis.Horizontal ? child.Width : child.Height) is not null;
+    private static bool HasOwnSize(Element child, int axis) =>
+        (axis == (int)Axis.Horizontal ? child.Width : child.Height) is not null;
 
     /// <summary>A growing child starts from nothing, so that equal shares make equal sizes.</summary>
     private float BaseLength(Element child, float innerWidth) =>

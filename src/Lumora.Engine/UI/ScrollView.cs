@@ -1,6 +1,8 @@
 namespace Lumora.Engine.UI;
 
-/// <summary>A window on content that is longer than it. It follows drags and the wheel, glides, and springs back from its ends.</summary>
+/// <summary>
+/// A window on content that is longer than it. It follows drags and the wheel, glides, and springs back from its ends.
+/// </summary>
 public class ScrollView : Element, IDraggable
 {
     private const float WHEEL_STEP = 190;
@@ -96,7 +98,8 @@ public class ScrollView : Element, IDraggable
 
     private float ToDistance(Vector2 screenDelta) => -screenDelta[(int)Axis] * ScreenCanvas.ReferenceSize.Y / App!.ScreenSize.Y;
 
-    private void Move(float distance) => Content.Offset = Axis == Axis.Horizontal ? new Vector2(-distance, 0) : new Vector2(0, distance);
+    private void Move(float distance) =>
+        Content.Offset = Axis == Axis.Horizontal ? new Vector2(-distance, 0) : new Vector2(0, distance);
 
     private void Glide(float seconds)
     {

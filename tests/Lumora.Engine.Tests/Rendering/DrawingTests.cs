@@ -38,7 +38,8 @@ public sealed class DrawingTests : IDisposable
     public void A_sprite_looks_the_same_alone_and_in_a_batch_and_can_be_mirrored(int copies, bool isFlipped)
     {
         var sprite = Square(SKColors.Red, SKColors.Blue);
-        _host.Load(Enumerable.Range(0, copies).Select(_ => new Node { new SpriteRenderer { Sprite = sprite, FlipX = isFlipped } }));
+        _host.Load(
+            Enumerable.Range(0, copies).Select(_ => new Node { new SpriteRenderer { Sprite = sprite, FlipX = isFlipped } }));
 
         Assert.Equal([SKColors.Red, SKColors.Blue], [PixelAt(isFlipped ? 1 : -1, 0), PixelAt(isFlipped ? -1 : 1, 0)]);
     }
@@ -77,7 +78,8 @@ public sealed class DrawingTests : IDisposable
     public void Only_what_is_in_view_is_drawn_only_changes_ask_for_a_redraw_and_a_steady_frame_allocates_nothing()
     {
         var nodes = Enumerable.Range(0, 100).Select(x => new Node { LocalPosition = new(x, 0) }).ToArray();
-        _host.Load([.. nodes.Select(node => node.With(new SpriteRenderer { Sprite = _white })), new ScreenCanvas { new Button().Cover() }]);
+        _host.Load([.. nodes.Select(node => node.With(new SpriteRenderer { Sprite = _white })),
+            new ScreenCanvas { new Button().Cover() }]);
         _host.App.Input.PointerMove(new Vector2(100));
         using var surface = SKSurface.Create(new SKImageInfo(270, 480));
         var canvas = surface.Canvas;

@@ -22,7 +22,8 @@ internal sealed class BareWindow : IDisposable
         Sources = [.. Enumerable.Range(0, count).Select(index =>
             SKRect.Create(index % CELLS_ACROSS * CELL, index / CELLS_ACROSS % CELLS_ACROSS * CELL, CELL, CELL))];
         Placements = [.. Sources.Select(_ => new SKRotationScaleMatrix(
-            spritePixels / CELL, 0, random.NextSingle() * (room.Width - spritePixels), random.NextSingle() * (room.Height - spritePixels)))];
+            spritePixels / CELL, 0, random.NextSingle() * (room.Width - spritePixels),
+                random.NextSingle() * (room.Height - spritePixels)))];
     }
 
     public Texture Atlas { get; } = DrawAtlas();
@@ -46,7 +47,8 @@ internal sealed class BareWindow : IDisposable
         for (var index = 0; index < CELLS_ACROSS * CELLS_ACROSS; index++)
         {
             paint.Color = SKColor.FromHsv(index * 37 % 360, 70, 100);
-            surface.Canvas.DrawCircle((index % CELLS_ACROSS + 0.5f) * CELL, (index / CELLS_ACROSS + 0.5f) * CELL, CELL * 0.45f, paint);
+            surface.Canvas.DrawCircle(
+                (index % CELLS_ACROSS + 0.5f) * CELL, (index / CELLS_ACROSS + 0.5f) * CELL, CELL * 0.45f, paint);
         }
 
         return new Texture(surface.Snapshot());

@@ -6,7 +6,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Lumora.Tools;
 
-/// <summary>Times the game beside a bare window. Each runs in a process of its own, so that start-up and memory are honest.</summary>
+/// <summary>
+/// Times the game beside a bare window. Each runs in a process of its own, so that start-up and memory are honest.
+/// </summary>
 internal static class BenchVerb
 {
     public const string READY = "ready";
@@ -58,7 +60,8 @@ internal static class BenchVerb
             stages.AddRange(
                 from area in scene.Root.FindAllInChildren<AreaManager>()
                 let bounds = area.AreaCollider.Bounds
-                select (asset.Chapter, area.StageInfoAsset.Id, sprites.Count(sprite => bounds.Overlaps(sprite.Bounds)) / bounds.Width / bounds.Height));
+                select (asset.Chapter, area.StageInfoAsset.Id,
+                    sprites.Count(sprite => bounds.Overlaps(sprite.Bounds)) / bounds.Width / bounds.Height));
             scene.Unload();
         }
 

@@ -20,7 +20,8 @@ internal static class CrowdBench
         foreach (var (source, placement) in bare.Sources.Zip(bare.Placements))
         {
             var sprite = new Sprite("Disc", new Rect(0, -size, size, 0), bare.Atlas, source);
-            scene.Root.Add(new Node { new SpriteRenderer { Sprite = sprite } }).Position = camera.ScreenToWorld(new Vector2(placement.TX, placement.TY));
+            scene.Root.Add(new Node { new SpriteRenderer { Sprite = sprite } }).Position =
+                camera.ScreenToWorld(new Vector2(placement.TX, placement.TY));
         }
 
         var times = Timing.Race(Frame, bare.DrawFrame);

@@ -5,7 +5,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Lumora.Tools;
 
-/// <summary>The real game in a real window: at rest, opening a chapter, panning and zooming, and entering again and again.</summary>
+/// <summary>
+/// The real game in a real window: at rest, opening a chapter, panning and zooming, and entering again and again.
+/// </summary>
 internal sealed class GameBench(WindowHost host)
 {
     private const int ENTRIES = 20;
@@ -118,9 +120,12 @@ internal sealed class GameBench(WindowHost host)
     private float CoveredPixels()
     {
         var view = Camera.Main!.View;
-        var drawn = host.App.Scenes.FindAll<SpriteRenderer>().Where(sprite => sprite is { IsLive: true, Alpha: > 0 }).Select(sprite => sprite.Bounds)
-            .Concat(host.App.Scenes.FindAll<Element>().Where(element => element is Image { Enabled: true } or Label && element.IsShown).Select(element => element.WorldRect));
-        var share = drawn.Where(view.Overlaps).Select(view.Intersect).Sum(part => part.Width * part.Height) / view.Width / view.Height;
+        var drawn = host.App.Scenes.FindAll<SpriteRenderer>().Where(sprite => sprite is { IsLive: true, Alpha: > 0 })
+            .Select(sprite => sprite.Bounds)
+            .Concat(host.App.Scenes.FindAll<Element>().Where(element => element is Image { Enabled: true } or Label
+            && element.IsShown).Select(element => element.WorldRect));
+        var share =
+            drawn.Where(view.Overlaps).Select(view.Intersect).Sum(part => part.Width * part.Height) / view.Width / view.Height;
         return share * host.App.ScreenSize.X * host.App.ScreenSize.Y;
     }
 
@@ -129,7 +134,8 @@ internal sealed class GameBench(WindowHost host)
     {
         var watch = Stopwatch.StartNew();
         var current = ChapterListInfoAsset.Current.ChapterInfoAssets.First(asset => !Bot.HasWon(asset.Chapter));
-        UIManager.FindUI<HomeLayoutController>()!.GoToGameChapterAsync(current.Chapter, current.SceneReference, deleteChapterData: false).Forget();
+        UIManager.FindUI<HomeLayoutController>()!.GoToGameChapterAsync(
+            current.Chapter, current.SceneReference, deleteChapterData: false).Forget();
         RunUntil(() => UIManager.FindUI<AreaUnlockEffectPopupController>() is { IsVisible: true });
         var milliseconds = watch.Elapsed.TotalMilliseconds;
         RunUntil(GameDriver.IsInFront<InGameLayoutController>);

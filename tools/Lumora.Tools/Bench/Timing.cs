@@ -15,7 +15,8 @@ internal static class Timing
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public static double Percentile(List<double> samples, double share) => samples.Order().ElementAt((int)((samples.Count - 1) * share));
+    public static double Percentile(List<double> samples, double share) =>
+        samples.Order().ElementAt((int)((samples.Count - 1) * share));
 
     /// <summary>The median time of each kind of frame. They take turns, so that a busy machine slows them alike.</summary>
     public static double[] Race(params Action[] frames)

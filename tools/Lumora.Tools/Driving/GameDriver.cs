@@ -31,7 +31,8 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>Whether the screen is the one that takes the player's input.</summary>
     public static bool IsInFront<T>() where T : UIBase =>
-        UIManager.Focused is T { IsVisible: true, IsChangingState: false } && (!Busy.IsHeld || UIManager.Focused is not LayoutBase);
+        UIManager.Focused is T { IsVisible: true, IsChangingState: false }
+            && (!Busy.IsHeld || UIManager.Focused is not LayoutBase);
 
     /// <summary>Ends the game without a word to it, and launches it again on the same data.</summary>
     public void KillAndRelaunch()

@@ -4,7 +4,9 @@ namespace Lumora.Tools;
 
 internal static class ParallelGames
 {
-    /// <summary>Runs a game for each item on threads of their own: a game that waited on a pool thread would starve its own saves.</summary>
+    /// <summary>
+    /// Runs a game for each item on threads of their own: a game that waited on a pool thread would starve its own saves.
+    /// </summary>
     public static List<TResult> InParallel<T, TResult>(this IEnumerable<T> items, Func<T, TResult> play)
     {
         var waiting = new ConcurrentQueue<(int Index, T Item)>(items.Index());

@@ -21,7 +21,8 @@ public static class ShopErrands
         game.Click(game.WaitFor<InformationPopupController>().View.Button);
     }
 
-    public static void WatchAdvertToTheEnd(this GameDriver game) => game.Click(game.WaitFor<RewardedAdvertController>().View.Claim);
+    public static void WatchAdvertToTheEnd(this GameDriver game) =>
+        game.Click(game.WaitFor<RewardedAdvertController>().View.Claim);
 
     /// <summary>Waits for a presentation to begin and to end.</summary>
     public static void SitThroughPresentation(this GameDriver game)

@@ -14,7 +14,8 @@ public static class Shortcuts
         if (skipsTutorials)
             SkipTutorialsAndGreetings();
 
-        game.Host.Await(Task.WhenAll(ChaptersInfoSaveData.SaveAsync(), LocalSaveData.SaveAsync(), StatisticsSaveData.SaveAsync()));
+        game.Host.Await(
+            Task.WhenAll(ChaptersInfoSaveData.SaveAsync(), LocalSaveData.SaveAsync(), StatisticsSaveData.SaveAsync()));
         game.Host.Await(home.InitAsync());
         return home;
     }

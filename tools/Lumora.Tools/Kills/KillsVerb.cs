@@ -13,7 +13,8 @@ internal static class KillsVerb
     {
         var count = new Option<int>("--count") { Description = "How many kills.", DefaultValueFactory = _ => 100 };
         var victim = new Option<string>("--victim") { Hidden = true };
-        var command = new Command("kills", "Kills the playing game outright and checks that no finished save is lost.") { count, victim };
+        var command =
+            new Command("kills", "Kills the playing game outright and checks that no finished save is lost.") { count, victim };
         command.SetAction(line => line.GetValue(victim) is { } dataDir ? PlayUntilKilled(dataDir) : Run(line.GetValue(count)));
         return command;
     }
@@ -21,10 +22,13 @@ internal static class KillsVerb
     private static int Run(int count)
     {
         var installs = Enumerable.Range(0, count).Chunk(KILLS_AN_INSTALL).InParallel(KillOneInstall);
-        return Report.Finish(installs.SelectMany(install => install.Errors), new { kills = installs.Sum(install => install.Kills) });
+        return Report.Finish(
+            installs.SelectMany(install => install.Errors), new { kills = installs.Sum(install => install.Kills) });
     }
 
-    /// <summary>Each victim plays on from the last one's files; in the end the bot must be able to finish a chapter with them.</summary>
+    /// <summary>
+    /// Each victim plays on from the last one's files; in the end the bot must be able to finish a chapter with them.
+    /// </summary>
     private static (int Kills, List<string> Errors) KillOneInstall(int[] seeds)
     {
         var (kills, errors, dataDir) = (0, new List<string>(), Directory.CreateTempSubdirectory("lumora-"));
@@ -50,7 +54,8 @@ internal static class KillsVerb
         using var victim = ToolProcess.Start("kills", "--victim", dataDir);
         var testimony = new List<string>();
         for (var lines = random.Next(1, MOST_LINES_BEFORE_A_KILL); lines > 0; lines--)
-            testimony.Add(victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended before it was killed."));
+            testimony.Add(victim.StandardOutput.ReadLine()
+                ?? throw new InvalidOperationException("The game ended before it was killed."));
 
         Thread.Sleep(random.Next(4));
         victim.Kill();
@@ -61,7 +66,8 @@ internal static class KillsVerb
 
     private static int PlayUntilKilled(string dataDir)
     {
-        using var game = new GameDriver(new GameSetup { DataDir = dataDir, BeforeStart = app => app.Services.Add<IFileStore>(new WitnessedFiles()) });
+        using var game = new GameDriver(
+            new GameSetup { DataDir = dataDir, BeforeStart = app => app.Services.Add<IFileStore>(new WitnessedFiles()) });
         new Bot(game).PlayUntil(() => game.Host.Log.Errors.Count > 0);
         Console.Error.WriteLine(game.Host.Log.DescribeErrors());
         return 1;

@@ -3,7 +3,9 @@ using Lumora.Platform;
 
 namespace Lumora.Tools;
 
-/// <summary>The real disk, telling on standard output of every change to a save file: before it is made, and when it has been.</summary>
+/// <summary>
+/// The real disk, telling on standard output of every change to a save file: before it is made, and when it has been.
+/// </summary>
 internal sealed class WitnessedFiles : IFileStore
 {
     private const string ABSENT = "absent";
@@ -32,7 +34,8 @@ internal sealed class WitnessedFiles : IFileStore
 
     public void Delete(string path) => Witness(path, ABSENT, () => _disk.Delete(path));
 
-    private static string StateOf(string path) => File.Exists(path) ? Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))) : ABSENT;
+    private static string StateOf(string path) =>
+        File.Exists(path) ? Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))) : ABSENT;
 
     private static void Witness(string path, string state, Action change)
     {

@@ -17,7 +17,8 @@ public sealed class Bot(GameDriver game)
     public bool PlaysMiniChapters { get; init; }
 
     public static IReadOnlyList<Chapter> PlayableChapters =>
-        [.. ChapterListInfoAsset.Current.ChapterInfoAssets.Where(asset => !asset.IsComingSoonChapter).Select(asset => asset.Chapter)];
+        [.. ChapterListInfoAsset.Current.ChapterInfoAssets.Where(asset => !asset.IsComingSoonChapter)
+            .Select(asset => asset.Chapter)];
 
     public static bool HasWon(Chapter chapter) => ChaptersInfoSaveData.IsChapterCompletionRequirementMet(chapter);
 

@@ -45,7 +45,8 @@ public sealed class Monkey(GameDriver game, int seed)
 
     private Vector2 AnyPoint() => new Vector2(_random.NextSingle(), _random.NextSingle()) * game.App.ScreenSize;
 
-    private T? AnyOf<T>(IEnumerable<T> things) => things.ToList() is { Count: > 0 } list ? list[_random.Next(list.Count)] : default;
+    private T? AnyOf<T>(IEnumerable<T> things) =>
+        things.ToList() is { Count: > 0 } list ? list[_random.Next(list.Count)] : default;
 
     private void Click(Vector2 point)
     {

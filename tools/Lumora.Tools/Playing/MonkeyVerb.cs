@@ -8,7 +8,9 @@ internal static class MonkeyVerb
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
-        var seeds = new Option<int>("--seeds") { Description = "How many seeds to run, each in a game of its own.", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>(
+            "--seeds")
+        { Description = "How many seeds to run, each in a game of its own.", DefaultValueFactory = _ => 1 };
         var frames = new Option<int>("--frames") { Description = "How long each is shaken.", DefaultValueFactory = _ => 20_000 };
         var dataDir = Report.DataDirOption();
         var command = new Command("monkey", "Clicks, drags, minimises and kills at random.") { seed, seeds, frames, dataDir };
@@ -39,6 +41,7 @@ internal static class MonkeyVerb
             monkey.Run(frames);
             new Bot(game).WinNextChapter();
         });
-        return (failure.Length > 0, [.. failure.Concat(game.Exceptions).Select(error => $"Seed {seed}: {error}")], monkey.Visited);
+        return (failure.Length > 0, [.. failure.Concat(game.Exceptions).Select(error => $"Seed {seed}: {error}")],
+            monkey.Visited);
     }
 }

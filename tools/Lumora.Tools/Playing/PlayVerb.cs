@@ -7,7 +7,9 @@ internal static class PlayVerb
 {
     public static Command Create()
     {
-        var last = new Option<Chapter?>("--chapter") { Description = "The last chapter to play; otherwise all, with the mini chapters." };
+        var last = new Option<Chapter?>(
+            "--chapter")
+        { Description = "The last chapter to play; otherwise all, with the mini chapters." };
         var dataDir = Report.DataDirOption();
         var command = new Command("play", "Plays the game by pointer events alone.") { last, dataDir };
         command.SetAction(line => Run(line.GetValue(last), line.GetValue(dataDir)));

@@ -36,7 +36,8 @@ public sealed class Seeker(GameDriver game)
         var bounds = target.Get<Collider>().Bounds;
         var passesInterface = target.Find<PickEventController>() is { IsPickableOverGUI: true };
         return Enumerable.Range(0, SAMPLES_ACROSS * SAMPLES_ACROSS)
-            .Select(index => bounds.At(new Vector2(index % SAMPLES_ACROSS + 0.5f, index / SAMPLES_ACROSS + 0.5f) / SAMPLES_ACROSS))
+            .Select(index =>
+            bounds.At(new Vector2(index % SAMPLES_ACROSS + 0.5f, index / SAMPLES_ACROSS + 0.5f) / SAMPLES_ACROSS))
             .OrderBy(point => Vector2.Distance(point, bounds.Center))
             .Select(point => (Vector2?)Camera.Main!.WorldToScreen(point))
             .FirstOrDefault(point => game.App.Input.HitTest(point!.Value) is var hit

@@ -8,12 +8,14 @@ internal static class ShotsVerb
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var locale = new Option<string>("--locale") { Description = "The language.", DefaultValueFactory = _ => Locale.English.Code };
+        var locale =
+            new Option<string>("--locale") { Description = "The language.", DefaultValueFactory = _ => Locale.English.Code };
         locale.AcceptOnlyFromAmong([.. Locale.All.Select(known => known.Code)]);
         var only = new Option<string>("--only") { Description = "Runs only the scripts whose names hold this text." };
 
         var command = new Command("shots", "Draws every screen, popup state, stage and map.") { folder, locale, only };
-        command.SetAction(line => Run(line.GetRequiredValue(folder), Locale.Find(line.GetRequiredValue(locale))!, line.GetValue(only) ?? ""));
+        command.SetAction(
+            line => Run(line.GetRequiredValue(folder), Locale.Find(line.GetRequiredValue(locale))!, line.GetValue(only) ?? ""));
         return command;
     }
 

@@ -12,7 +12,9 @@ public sealed class Studio(string folder, Locale locale) : IDisposable
 
     public GameDriver Game => _game ?? Launch();
 
-    /// <summary>Starts a fresh install in the studio's language, in place of any earlier one, and waits for its interface.</summary>
+    /// <summary>
+    /// Starts a fresh install in the studio's language, in place of any earlier one, and waits for its interface.
+    /// </summary>
     public GameDriver Launch(GameSetup? setup = null)
     {
         Dispose();

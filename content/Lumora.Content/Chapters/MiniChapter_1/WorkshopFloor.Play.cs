@@ -61,7 +61,8 @@ internal sealed partial class WorkshopFloor
         stage.Put(Toys.NestingDoll(Purple), 204, 1606, scale: 0.75);
         stage.Put(Toys.NestingDoll(Purple), 230, 1610, scale: 0.55);
         stage.Hide(WorkshopKinds.SpinningTop, 126, 1640);
-        stage.Put(Playthings.RockingHorse(Wood), 380, 1390).Sway(6, 1.6).Put(Folk.Girl(26).Doing(Pose.Sit, Mood.Joy), -6, -24, scale: 0.85);
+        stage.Put(Playthings.RockingHorse(Wood), 380, 1390).Sway(6, 1.6)
+            .Put(Folk.Girl(26).Doing(Pose.Sit, Mood.Joy), -6, -24, scale: 0.85);
         stage.Hide(WorkshopKinds.PaintPot, 290, 1340);
     }
 
@@ -100,7 +101,8 @@ internal sealed partial class WorkshopFloor
     {
         stage.Put(Folk.Woman(44).Doing(Pose.Point, Mood.Grin), 410, 930);
         stage.Put(Folk.Girl(41).Doing(Pose.Jump, Mood.Joy), 466, 966);
-        stage.Put(Folk.Man(38).Doing(Pose.Carry, Mood.Worry) with { InArms = Supplies.Parcel(Pink, White).Scaled(0.8) }, 1000, 950, flip: true);
+        stage.Put(Folk.Man(38).Doing(Pose.Carry, Mood.Worry) with { InArms = Supplies.Parcel(Pink, White).Scaled(0.8) }, 1000,
+            950, flip: true);
         stage.Put(Folk.Boy(35).Doing(Pose.Run, Mood.Joy).Holding(Props.Balloon(Red)), 530, 1390);
         stage.Put(Folk.Girl(37).Doing(Pose.Run, Mood.Grin).Holding(Props.Balloon(Yellow)), 690, 1400);
         stage.Put(Folk.Grandma(16).Doing(Pose.Wave, Mood.Joy), 1010, 1460, flip: true);
@@ -134,11 +136,14 @@ internal sealed partial class WorkshopFloor
     private void LayStoreroom()
     {
         Drawing[] parcels =
-            [Supplies.Parcel(Red, Yellow), Supplies.Parcel(Sky, White), Supplies.Parcel(Lime, Red), Supplies.Parcel(Purple, Gold)];
-        Drawing[] stores = [Supplies.Chest(Blue), Supplies.Stuffing, Furniture.Barrel, Supplies.ClothRolls, Playthings.RockingHorse(White)];
+            [Supplies.Parcel(Red, Yellow), Supplies.Parcel(Sky, White), Supplies.Parcel(Lime, Red),
+                Supplies.Parcel(Purple, Gold)];
+        Drawing[] stores =
+            [Supplies.Chest(Blue), Supplies.Stuffing, Furniture.Barrel, Supplies.ClothRolls, Playthings.RockingHorse(White)];
         var dice = new Dice(9);
         var places = Enumerable.Range(0, 9).SelectMany(row => new Spot[] { (-105, 880 + row * 108), (1505, 880 + row * 108) })
-            .Concat(Enumerable.Range(0, 60).Select(place => new Spot(-130 + place % 12 * 146 + place / 12 % 2 * 73, 1920 + place / 12 * 104)));
+            .Concat(Enumerable.Range(0, 60)
+            .Select(place => new Spot(-130 + place % 12 * 146 + place / 12 % 2 * 73, 1920 + place / 12 * 104)));
         foreach (var place in places)
         {
             var spot = place + new Spot(dice.Between(-14, 14), dice.Between(-10, 10));
@@ -149,6 +154,7 @@ internal sealed partial class WorkshopFloor
         }
 
         stage.Put(Playthings.Tepee, 40, 1790);
-        stage.Walk((Folk.Man(3).Doing(Pose.Carry) with { InArms = parcels[0].Scaled(0.7) }).WalkCycle(swingArms: false), [(200, 1790), (1300, 1800)]);
+        stage.Walk((Folk.Man(3).Doing(Pose.Carry) with { InArms = parcels[0].Scaled(0.7) }).WalkCycle(swingArms: false),
+            [(200, 1790), (1300, 1800)]);
     }
 }

@@ -102,7 +102,8 @@ internal sealed partial class WorkshopFloor(Stage stage)
 
     private void LayCarpenters()
     {
-        stage.Put(Working(Maker(Folk.Grandpa(11), Red, Ochre), Toys.Skittle(Red).Scaled(0.7)), 300, 790, flip: true, framesPerSecond: 3);
+        stage.Put(Working(Maker(Folk.Grandpa(11), Red, Ochre), Toys.Skittle(Red).Scaled(0.7)), 300, 790, flip: true,
+            framesPerSecond: 3);
         var bench = Bench(Green, 250, 850);
         bench.Put(Machinery.Vice, -56, -24);
         bench.Put(Toys.Boat(Wood), 0, 2);
@@ -128,7 +129,8 @@ internal sealed partial class WorkshopFloor(Stage stage)
         bench.Hide(WorkshopKinds.PaintPot, -50, 28, shadow: false, scale: 0.9);
         stage.Put(Supplies.Splash(Blue), 1290, 940, depth: Depth.Floor);
         stage.Put(Animals.Cat(Sky), 1300, 930, flip: true).OnTap(Reaction.Hop, PropSounds.Meow);
-        stage.Put(Offering(Maker(Folk.Man(8), Green, White), Supplies.Brush(Blue)) with { Mood = Mood.Cross }, 1356, 900, flip: true);
+        stage.Put(
+            Offering(Maker(Folk.Man(8), Green, White), Supplies.Brush(Blue)) with { Mood = Mood.Cross }, 1356, 900, flip: true);
         stage.Put(Supplies.Jar(Blue), 1236, 950, turn: 70);
         stage.Hide(WorkshopKinds.Maracas, 1010, 770);
         stage.Put(Toys.RingStack, 980, 790);
@@ -145,7 +147,8 @@ internal sealed partial class WorkshopFloor(Stage stage)
         stage.Put(Supplies.Stuffing, 330, 1130);
         stage.Hide(WorkshopKinds.Spool, 70, 1270);
         stage.Put(Animals.Cat(White), 124, 1290, flip: true);
-        stage.Put(Folk.Girl(18).Doing(Pose.Carry, Mood.Joy) with { InArms = Toys.Bear(Lilac).Scaled(0.7) }, 340, 1240, flip: true);
+        stage.Put(
+            Folk.Girl(18).Doing(Pose.Carry, Mood.Joy) with { InArms = Toys.Bear(Lilac).Scaled(0.7) }, 340, 1240, flip: true);
     }
 
     private void LayWrapping()

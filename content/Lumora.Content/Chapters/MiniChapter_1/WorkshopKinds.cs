@@ -8,9 +8,11 @@ internal static class WorkshopKinds
     public static readonly Kind Drum = new(WorkshopFinds.Drum, new("Drum", "Davul", "Tambor", "طبل"));
     public static readonly Kind Rocket = new(WorkshopFinds.Rocket, new("Rocket", "Roket", "Foguete", "صاروخ"));
     public static readonly Kind YoYo = new(WorkshopFinds.YoYo, new("Yo-yo", "Yoyo", "Ioiô", "يويو"));
-    public static readonly Kind Jack = new(WorkshopFinds.JackInTheBox, new("Jack-in-the-box", "Sürpriz kutusu", "Caixa-surpresa", "صندوق المفاجأة"));
+    public static readonly Kind Jack =
+        new(WorkshopFinds.JackInTheBox, new("Jack-in-the-box", "Sürpriz kutusu", "Caixa-surpresa", "صندوق المفاجأة"));
     public static readonly Kind Hammer = new(WorkshopFinds.Hammer, new("Hammer", "Çekiç", "Martelo", "مطرقة"));
-    public static readonly Kind PaintPot = new(WorkshopFinds.PaintPot, new("Paint pot", "Boya kutusu", "Lata de tinta", "علبة طلاء"));
+    public static readonly Kind PaintPot =
+        new(WorkshopFinds.PaintPot, new("Paint pot", "Boya kutusu", "Lata de tinta", "علبة طلاء"));
     public static readonly Kind Scissors = new(WorkshopFinds.Scissors, new("Scissors", "Makas", "Tesoura", "مقص"));
     public static readonly Kind Spool = new(WorkshopFinds.Spool, new("Spool", "Makara", "Carretel", "بكرة خيط"));
     public static readonly Kind Trumpet = new(WorkshopFinds.Trumpet, new("Trumpet", "Trompet", "Trompete", "بوق"));

@@ -44,7 +44,8 @@ internal sealed partial class ArchStage
         stage.Put(Motors.Scooter(Mint), 510, 1484);
         stage.Hide(ParisKinds.Perfume, 444, 1462);
         stage.Put(Plants.Tub(Pink), 416, 1480);
-        stage.PutAll(StreetFurniture.Bollard, (420, 1090), (500, 1076), (580, 1068), (660, 1062), (740, 1054), (820, 1040), (900, 1018), (980, 984));
+        stage.PutAll(StreetFurniture.Bollard, (420, 1090), (500, 1076), (580, 1068), (660, 1062), (740, 1054), (820, 1040),
+            (900, 1018), (980, 984));
         stage.Put(StreetFurniture.Planter(Yellow), 680, 1130, flip: true);
         stage.Hide(ParisKinds.Rooster, 750, 1124);
         stage.Pigeons((800, 1086), (560, 1110));
@@ -54,7 +55,8 @@ internal sealed partial class ArchStage
     {
         var worker = Folk.Man(73).Wearing(Outfit.Dungarees, Orange, hat: Hats.HardHat(Yellow));
         stage.Put(StreetFurniture.Manhole, 290, 1420, scale: 1.3, depth: Depth.Floor);
-        stage.Put(worker.Doing(Pose.Wave, Mood.Grin).Without(BodyParts.Legs).WithoutShadow().Cropped(-50, -140, 110, 100), 290, 1464)
+        stage.Put(
+            worker.Doing(Pose.Wave, Mood.Grin).Without(BodyParts.Legs).WithoutShadow().Cropped(-50, -140, 110, 100), 290, 1464)
             .Forward(-40).OnTap(Reaction.Squash, PropSounds.Pop);
         stage.Put(Folk.Woman(69).Wearing(Outfit.Dungarees, Orange, hat: Hats.HardHat(White)).Offering(Props.Broom), 190, 1440);
         stage.Put(Furniture.Fence(4, Orange), 320, 1340);
@@ -69,7 +71,8 @@ internal sealed partial class ArchStage
         stage.Put(Furniture.Bench(Red), 150, 1280, flip: true);
         stage.Put(Folk.Woman(72).Seated(Mood.Calm) with { InArms = Props.Book(Blue) }, 176, 1268).Forward(16);
         stage.Hide(ParisKinds.Shoe, 124, 1272, shadow: false, scale: 0.9).Stand.Forward(12);
-        stage.Put(Folk.Man(76).Carrying(Handhelds.Saxophone).Under(Hats.Bowler(Purple)) with { Mood = Mood.Calm }, 300, 1250).Sway(3, 1.6);
+        stage.Put(Folk.Man(76).Carrying(Handhelds.Saxophone).Under(Hats.Bowler(Purple)) with { Mood = Mood.Calm }, 300, 1250)
+            .Sway(3, 1.6);
         stage.Music(340, 1140);
         stage.Put(Folk.Girl(22).Doing(Pose.Cheer, Mood.Joy), 396, 1226, flip: true);
         stage.Put(Furniture.Bin(Green), 70, 1340);

@@ -4,7 +4,9 @@ using static Lumora.Content.Chapters.StreetsOfParis.Staging;
 
 namespace Lumora.Content.Chapters.StreetsOfParis;
 
-/// <summary>The second stage: the triumphal arch in its roundabout, the fashion shops, and a mishap with the dairy's van.</summary>
+/// <summary>
+/// The second stage: the triumphal arch in its roundabout, the fashion shops, and a mishap with the dairy's van.
+/// </summary>
 internal sealed partial class ArchStage(Stage stage)
 {
     public void Lay()
@@ -74,7 +76,8 @@ internal sealed partial class ArchStage(Stage stage)
 
     private void LayShoppers()
     {
-        stage.Put(Folk.Woman(50).Under(Hats.Sun(Purple, Lilac)).Doing(Pose.Walk, Mood.Calm).Holding(Props.ShoppingBag(Pink)), 320, 580);
+        stage.Put(
+            Folk.Woman(50).Under(Hats.Sun(Purple, Lilac)).Doing(Pose.Walk, Mood.Calm).Holding(Props.ShoppingBag(Pink)), 320, 580);
         stage.Put(Handhelds.Poodle(Pink.Light(0.4)), 390, 560).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Put(Folk.Man(52).Wearing(Outfit.Uniform, Red, Gold, Hats.Peaked(Red, Gold))
             .Carrying(Market.Hatboxes.WithoutShadow().Moved(26, 16)) with
@@ -100,10 +103,12 @@ internal sealed partial class ArchStage(Stage stage)
         var model = Folk.Woman(53).Wearing(Outfit.Dress, Red, White, Hats.Sun(Inky, White)) with { Extras = Extras.Sunglasses };
         stage.Put(Fairground.Blanket(Red), 1000, 330, depth: Depth.Floor);
         stage.Put(model.Doing(Pose.Proud).Alternating(Pose.Wave with { Left = Reach.Hip }), 1000, 336, framesPerSecond: 0.5);
-        var woman = stage.Put(Folk.Woman(56).Wearing(Outfit.Jumper, Teal).Raising(Handhelds.Camera) with { Mood = Mood.Wink }, 880, 410);
+        var woman =
+            stage.Put(Folk.Woman(56).Wearing(Outfit.Jumper, Teal).Raising(Handhelds.Camera) with { Mood = Mood.Wink }, 880, 410);
         var man = stage.Put(Folk.Man(57).Under(Hats.Cap(Orange)).Raising(Handhelds.Camera), 1126, 360, flip: true);
         stage.Photographers(woman.Put(Handhelds.Flash, 42, -110), man.Put(Handhelds.Flash, -42, -110), PropSounds.CameraFlash);
-        stage.Put(Folk.Man(60).Wearing(Outfit.Suit, Pink).Doing(Pose.Cheer, Mood.Joy) with { Extras = Extras.Glasses }, 1070, 206, flip: true);
+        stage.Put(Folk.Man(60).Wearing(Outfit.Suit, Pink).Doing(Pose.Cheer, Mood.Joy) with { Extras = Extras.Glasses }, 1070, 206,
+            flip: true);
         stage.Put(StreetFurniture.Planter(Red), 970, 150, flip: true);
         stage.Hide(ParisKinds.Binoculars, 1164, 84);
         stage.Put(Plants.Tub(Yellow), 1130, 92);
@@ -115,7 +120,8 @@ internal sealed partial class ArchStage(Stage stage)
 
     private void LayTourists()
     {
-        stage.Put(Folk.Woman(62).Wearing(Outfit.Coat, Yellow).Raising(Props.Flag(Red)) with { Mood = Mood.Sing }, 1214, 760, flip: true);
+        stage.Put(Folk.Woman(62).Wearing(Outfit.Coat, Yellow).Raising(Props.Flag(Red)) with { Mood = Mood.Sing }, 1214, 760,
+            flip: true);
         stage.Put(Folk.Man(63).Under(Hats.Bucket(Lime)).Carrying(Handhelds.StreetMap) with { Extras = Extras.Shorts }, 1150, 900);
         stage.Put(Folk.Grandma(12).Under(Hats.Sun(Teal)).Doing(Pose.Point, Mood.Surprise), 1252, 890, flip: true);
         stage.Put(Market.Trunk(Red), 1084, 950);

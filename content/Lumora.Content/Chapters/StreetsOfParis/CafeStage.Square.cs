@@ -84,8 +84,10 @@ internal sealed partial class CafeStage
         stage.Put(Lamp, 946, 1130);
         stage.Put(Motors.Scooter(Red), 1030, 1066, flip: true).OnTap(Reaction.Wiggle, PropSounds.CarHorn);
         stage.Put(StreetFurniture.Postbox, 1110, 1020);
-        stage.Put(Folk.Woman(41).Wearing(Outfit.Uniform, Blue, hat: Hats.Peaked(Blue, Yellow)).Offering(Props.Newspaper), 1166, 1010, flip: true);
-        stage.PutAll(StreetFurniture.Bollard, (260, 1492), (330, 1457), (400, 1422), (540, 1352), (820, 1212), (890, 1177), (1230, 1006));
+        stage.Put(Folk.Woman(41).Wearing(Outfit.Uniform, Blue, hat: Hats.Peaked(Blue, Yellow)).Offering(Props.Newspaper), 1166,
+            1010, flip: true);
+        stage.PutAll(
+            StreetFurniture.Bollard, (260, 1492), (330, 1457), (400, 1422), (540, 1352), (820, 1212), (890, 1177), (1230, 1006));
         stage.Put(StreetFurniture.Manhole, 730, 1180, depth: Depth.Floor);
         stage.Put(StreetFurniture.Manhole, 1040, 1240, depth: Depth.Floor);
         stage.Pigeons((820, 976), (1090, 930), (440, 1066));

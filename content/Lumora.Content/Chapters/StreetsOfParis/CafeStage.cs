@@ -58,7 +58,8 @@ internal sealed partial class CafeStage(Stage stage)
         bakery.Balcony(66).Put(Animals.SittingDog(Cream), 0, -4);
         bakery.Balcony(152).Put(Folk.Boy(4).Doing(Pose.Wave, Mood.Joy), 0, 0, flip: true, scale: 0.9);
         bakery.Railed(Yellow, 40);
-        bakery.Put(Folk.Man(21).Wearing(Outfit.Dungarees, Inky, hat: Hats.FlatCap(Inky)).Offering(Props.Broom), 176, -356, flip: true);
+        bakery.Put(
+            Folk.Man(21).Wearing(Outfit.Dungarees, Inky, hat: Hats.FlatCap(Inky)).Offering(Props.Broom), 176, -356, flip: true);
         bakery.Hide(ParisKinds.Croissant, 232, -322, scale: 0.9);
     }
 
@@ -125,7 +126,8 @@ internal sealed partial class CafeStage(Stage stage)
 
     private void LayFlorist()
     {
-        foreach (var (x, y, hue) in new[] { (150, 704, Red), (186, 688, Yellow), (222, 670, Purple), (200, 730, White), (40, 770, Pink) })
+        foreach (var (x, y,
+            hue) in new[] { (150, 704, Red), (186, 688, Yellow), (222, 670, Purple), (200, 730, White), (40, 770, Pink) })
             stage.Put(Market.FlowerBucket(hue), x, y);
         stage.Put(Plants.Sunflower, 258, 652);
         stage.Put(Folk.Woman(20).Wearing(Outfit.Apron, Yellow, Green).Offering(Props.Bouquet(Pink)), 96, 826);

@@ -4,7 +4,9 @@ using static Lumora.Content.Chapters.StreetsOfParis.Staging;
 
 namespace Lumora.Content.Chapters.StreetsOfParis;
 
-/// <summary>What belongs to no one stage: the traffic, the quay walls, and the roofs and trees around the edge of the map.</summary>
+/// <summary>
+/// What belongs to no one stage: the traffic, the quay walls, and the roofs and trees around the edge of the map.
+/// </summary>
 internal static class City
 {
     private const double TRAFFIC_SPEED = 95;
@@ -61,8 +63,10 @@ internal static class City
 
     private static void LayTrees(Map map)
     {
-        map.Plant(GreenTree, (-90, 1020), (-70, 1400), (-90, 2330), (-80, 2800), (640, -90), (2690, 330), (2700, 1080), (2690, 1700));
-        map.Plant(LimeTree, (-100, 1210), (-90, 2140), (-100, 2980), (480, -60), (2680, 900), (2710, 1480), (2700, 2560), (2690, 2940));
+        map.Plant(
+            GreenTree, (-90, 1020), (-70, 1400), (-90, 2330), (-80, 2800), (640, -90), (2690, 330), (2700, 1080), (2690, 1700));
+        map.Plant(
+            LimeTree, (-100, 1210), (-90, 2140), (-100, 2980), (480, -60), (2680, 900), (2710, 1480), (2700, 2560), (2690, 2940));
         map.Plant(CherryTree, (-100, 1620), (-100, 2560), (2720, 1280), (2720, 2740));
 
         // The far side of the river is a promenade with a wood behind it.

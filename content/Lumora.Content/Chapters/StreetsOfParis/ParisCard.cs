@@ -2,7 +2,9 @@ using Lumora.Content.Cast;
 
 namespace Lumora.Content.Chapters.StreetsOfParis;
 
-/// <summary>The chapter's picture on the home screen: the tower between a café and the arch, with the best of it in a middle band.</summary>
+/// <summary>
+/// The chapter's picture on the home screen: the tower between a café and the arch, with the best of it in a middle band.
+/// </summary>
 public static class ParisCard
 {
     public static Drawing Picture => new Drawing(pen =>
@@ -20,7 +22,8 @@ public static class ParisCard
         pen.Draw(Weather.Cloud(2), 190, -120, 0.6);
         pen.Draw(Birds.Flying(White), 110, -110, 0.8);
         for (var tree = 0; tree < 14; tree++)
-            pen.Draw(tree % 3 == 1 ? Staging.CherryTree : Trees.Oak(tree % 2 == 0 ? Green : Lime, tree), tree * 74 - 480, 56, 0.5);
+            pen.Draw(
+                tree % 3 == 1 ? Staging.CherryTree : Trees.Oak(tree % 2 == 0 ? Green : Lime, tree), tree * 74 - 480, 56, 0.5);
     }
 
     private static void Square(Pen pen)
@@ -30,7 +33,8 @@ public static class ParisCard
         pen.Draw(Monuments.Windmill, -190, 52, 0.46);
         pen.Draw(Monuments.Sails, -190, -72, 0.46);
         pen.Draw(Monuments.TriumphalArch, 330, 74, 0.52);
-        foreach (var (x, y, house, shop) in new[] { (-300, 66, Staging.PinkHouse, Shopfronts.Bakery), (-421, 126, Staging.CreamHouse, Shopfronts.Cafe) })
+        foreach (var (x, y, house,
+            shop) in new[] { (-300, 66, Staging.PinkHouse, Shopfronts.Bakery), (-421, 126, Staging.CreamHouse, Shopfronts.Cafe) })
         {
             foreach (var part in new[] { house, shop, Houses.BalconyFloor, Houses.BalconyRail })
                 pen.Draw(part, x, y, 0.55, flip: true);

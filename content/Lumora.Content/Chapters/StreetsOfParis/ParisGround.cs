@@ -36,7 +36,9 @@ internal static class ParisGround
 
     private static Shape Everywhere => Rectangle(-200, -320, 3000, 4020);
 
-    /// <summary>The middle of a lane, from the top of the map down: side -1 passes behind the arch and side 1 before it.</summary>
+    /// <summary>
+    /// The middle of a lane, from the top of the map down: side -1 passes behind the arch and side 1 before it.
+    /// </summary>
     public static Spot[] Lane(int side) =>
     [
         .. Enumerable.Range(-9, 35).Select(step => step * 110.0).Select(along =>
@@ -100,7 +102,8 @@ internal static class ParisGround
             pen.Paving(road, s_road, 26, 18, 6);
             pen.Fill(road, s_road.Alpha(0.45));
             pen.Fill(road - road.Moved(0, 8), s_kerb.Shade(0.6));
-            pen.Dashes(Iso.Edge((BOULEVARD, 240, 0), (BOULEVARD, 2200, 0)) + Iso.Edge((BOULEVARD, -620, 0), (BOULEVARD, -1200, 0)),
+            pen.Dashes(
+                Iso.Edge((BOULEVARD, 240, 0), (BOULEVARD, 2200, 0)) + Iso.Edge((BOULEVARD, -620, 0), (BOULEVARD, -1200, 0)),
                 Cream, 4, 34, 34);
             foreach (var crossing in new[] { 330, 900 })
             {

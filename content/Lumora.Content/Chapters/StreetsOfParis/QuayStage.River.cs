@@ -16,7 +16,8 @@ internal sealed partial class QuayStage
         barge.Hide(ParisKinds.Lifebuoy, 150, -10, shadow: false, scale: 0.9);
         barge.Put(Weather.Smoke(2), 132, -222, scale: 0.8).Bob(6, 1.6).Breathe(0.2, 1.4);
         barge.Put(Furniture.Barrel, -52, -26);
-        barge.Put(Folk.Man(100).Wearing(Outfit.Stripes, Blue, White, Hats.Peaked(White, Navy)).Doing(Pose.Wave, Mood.Grin), -22, 4, flip: true);
+        barge.Put(Folk.Man(100).Wearing(Outfit.Stripes, Blue, White, Hats.Peaked(White, Navy)).Doing(Pose.Wave, Mood.Grin), -22,
+            4, flip: true);
         barge.Put(Plants.Tub(Yellow), -110, 4);
         barge.Hide(ParisKinds.Padlock, -76, 30, scale: 0.85);
         barge.Put(Animals.SittingDog(White), -150, 52, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
@@ -51,12 +52,14 @@ internal sealed partial class QuayStage
         stalls[4].Put(Birds.Pigeon(), 10, -112, flip: true);
         stage.Put(Folk.Woman(101).Away.Offering(Props.Book(Red)), 850, 1130, flip: true);
         stage.Put(Riverside.BookPile, 940, 1040);
-        stage.Sit(Folk.Grandpa(27).Under(Hats.Beret(Brown)).Seated(Mood.Asleep) with { InArms = Props.Book(Teal) }, 610, 1250, Green);
+        stage.Sit(
+            Folk.Grandpa(27).Under(Hats.Beret(Brown)).Seated(Mood.Asleep) with { InArms = Props.Book(Teal) }, 610, 1250, Green);
         stage.Put(Riverside.BookPile, 700, 1186);
         stage.Put(Riverside.BookPile, 552, 1268);
         stage.Put(Folk.Girl(32).Doing(Pose.SitOnGround, Mood.Calm) with { InArms = Props.Book(Purple) }, 460, 1324);
         stage.Put(Market.PostcardRack, 370, 1380).OnTap(Reaction.Wiggle, PropSounds.Rustle);
-        stage.Put(Folk.Man(106).Carrying(Riverside.BookPile.WithoutShadow().Moved(14, 6)) with { Extras = Extras.Glasses }, 280, 1460);
+        stage.Put(
+            Folk.Man(106).Carrying(Riverside.BookPile.WithoutShadow().Moved(14, 6)) with { Extras = Extras.Glasses }, 280, 1460);
         stage.Hide(ParisKinds.Snail, 170, 1440);
         stage.Put(Riverside.MooringPost, 130, 1460);
         stage.Pigeons((420, 1440), (760, 1170));
@@ -92,7 +95,8 @@ internal sealed partial class QuayStage
         stage.Put(Folk.Man(112).Wearing(Outfit.Sport, Orange).Doing(Pose.Run, Mood.Grin), 1240, 1000, flip: true);
         stage.Put(StreetFurniture.Planter(Pink), 1140, 990, flip: true);
         stage.Put(Furniture.Parasol(Teal), 1130, 1440);
-        stage.Put(Riverside.Deckchair(Red), 1060, 1440).Put(Folk.Man(115).Seated(Mood.Asleep).Draw().WithoutShadow(), -2, 0, turn: -14);
+        stage.Put(Riverside.Deckchair(Red), 1060, 1440)
+            .Put(Folk.Man(115).Seated(Mood.Asleep).Draw().WithoutShadow(), -2, 0, turn: -14);
         stage.Put(Riverside.Deckchair(Blue), 1200, 1456, flip: true);
         stage.Put(Wares.Lemonade, 1110, 1470);
         stage.Hide(ParisKinds.Snail, 1246, 1350, flip: true);

@@ -4,7 +4,9 @@ using static Lumora.Content.Chapters.StreetsOfParis.Staging;
 
 namespace Lumora.Content.Chapters.StreetsOfParis;
 
-/// <summary>The third stage: the cathedral and its painters, the lovers' bridge, a barge, and the booksellers of the quay.</summary>
+/// <summary>
+/// The third stage: the cathedral and its painters, the lovers' bridge, a barge, and the booksellers of the quay.
+/// </summary>
 internal sealed partial class QuayStage(Stage stage)
 {
     public void Lay()
@@ -36,7 +38,8 @@ internal sealed partial class QuayStage(Stage stage)
         stage.Put(Plants.Bush(Green, White, 2), 560, 548);
         stage.Hide(ParisKinds.Baguette, 604, 512);
         stage.Put(Lamp, 40, 480);
-        stage.Put(Folk.Woman(81).Wearing(Outfit.Dress, Inky, White).Doing(Pose.Hold, Mood.Calm).Holding(Props.Book(Red)), 110, 420);
+        stage.Put(
+            Folk.Woman(81).Wearing(Outfit.Dress, Inky, White).Doing(Pose.Hold, Mood.Calm).Holding(Props.Book(Red)), 110, 420);
         stage.Pigeons((160, 320), (50, 370), (210, 90));
     }
 
@@ -44,10 +47,12 @@ internal sealed partial class QuayStage(Stage stage)
     {
         var bride = Folk.Woman(83).Wearing(Outfit.Dress, White, Pink).Raising(Props.Bouquet(Pink)) with { Hairdo = Hairdo.Long };
         stage.Put(bride with { Mood = Mood.Joy }, 240, 600, flip: true);
-        stage.Put(Folk.Man(82).Wearing(Outfit.Suit, Navy, hat: Hats.Bowler(Navy)).Doing(Pose.Proud, Mood.Grin), 306, 624, flip: true);
+        stage.Put(
+            Folk.Man(82).Wearing(Outfit.Suit, Navy, hat: Hats.Bowler(Navy)).Doing(Pose.Proud, Mood.Grin), 306, 624, flip: true);
         stage.Put(Handhelds.Hearts, 276, 470, depth: Depth.Front).Bob(5);
         stage.Put(Folk.Girl(26).Wearing(Outfit.Dress, Pink).Doing(Pose.Jump, Mood.Joy), 136, 590).Bob(3, 0.9);
-        stage.Put(Folk.Grandma(19).Under(Hats.Sun(Purple, Lilac)).Doing(Pose.Stand with { Right = Reach.Mouth }, Mood.Cry), 60, 640);
+        stage.Put(
+            Folk.Grandma(19).Under(Hats.Sun(Purple, Lilac)).Doing(Pose.Stand with { Right = Reach.Mouth }, Mood.Cry), 60, 640);
         stage.Put(Folk.Man(85).Away.Raising(Handhelds.Camera), 150, 760);
         stage.Put(Market.FlowerBucket(White), 380, 610);
         stage.Put(Market.FlowerBucket(Pink), 414, 626);
@@ -67,7 +72,8 @@ internal sealed partial class QuayStage(Stage stage)
         stage.Put(Riverside.PaintPots, 946, 356);
         stage.Put(Furniture.Stool(Red), 850, 410).Hide(ParisKinds.PaintPalette, 0, -20, shadow: false);
 
-        stage.Put(Folk.Woman(89).Wearing(Outfit.Dungarees, Coral, hat: Hats.Beret(Teal)).Away.Raising(Handhelds.Brush), 1040, 420);
+        stage.Put(
+            Folk.Woman(89).Wearing(Outfit.Dungarees, Coral, hat: Hats.Beret(Teal)).Away.Raising(Handhelds.Brush), 1040, 420);
         stage.Put(Riverside.Easel(0), 1104, 376);
         stage.Put(Riverside.Easel(2), 860, 160);
         stage.Put(Riverside.Easel(3), 940, 180);
@@ -104,7 +110,8 @@ internal sealed partial class QuayStage(Stage stage)
     private void LayBridge()
     {
         var bridge = stage.Put(Riverside.Bridge, 540, 710, depth: Depth.Back);
-        bridge.Hide(ParisKinds.Padlock, Riverside.OnBridge(330, 132).X, Riverside.OnBridge(330, 132).Y + 14, shadow: false, scale: 0.85);
+        bridge.Hide(
+            ParisKinds.Padlock, Riverside.OnBridge(330, 132).X, Riverside.OnBridge(330, 132).Y + 14, shadow: false, scale: 0.85);
         bridge.Put(Folk.Woman(92).Wearing(Outfit.Dress, Red).Doing(Pose.Push, Mood.Joy), Riverside.OnBridge(190, 56));
         bridge.Put(Folk.Man(97).Doing(Pose.Hold, Mood.Joy).Holding(Props.Bouquet(Red)), Riverside.OnBridge(224, 96), flip: true);
         bridge.Put(Handhelds.Hearts, Riverside.OnBridge(206, 76) - (0, 136)).Bob(5);

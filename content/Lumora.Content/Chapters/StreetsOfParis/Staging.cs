@@ -23,7 +23,8 @@ internal static class Staging
         public Person Carrying(Drawing load) => person with { Pose = Pose.Carry, InArms = load };
 
         /// <summary>Holds something out at the height of the chest.</summary>
-        public Person Offering(Drawing prop) => person with { Pose = person.Pose with { Right = Reach.Hold }, InRightHand = prop };
+        public Person Offering(Drawing prop) =>
+            person with { Pose = person.Pose with { Right = Reach.Hold }, InRightHand = prop };
 
         /// <summary>Holds something up beside the face.</summary>
         public Person Raising(Drawing prop) => person with { Pose = person.Pose with { Right = Reach.Up }, InRightHand = prop };

@@ -2,7 +2,9 @@ using Lumora.Content.Cast;
 
 namespace Lumora.Content.Chapters.StreetsOfParis;
 
-/// <summary>A day in Paris: from the café under the windmill, round the arch and along the river, to the foot of the tower.</summary>
+/// <summary>
+/// A day in Paris: from the café under the windmill, round the arch and along the river, to the foot of the tower.
+/// </summary>
 public sealed class StreetsOfParisPlan() : ChapterPlan(Chapter.StreetsOfParis)
 {
     private const int WIDTH = 1300;
@@ -11,7 +13,8 @@ public sealed class StreetsOfParisPlan() : ChapterPlan(Chapter.StreetsOfParis)
     public override Words Name => new("Streets of Paris", "Paris Sokakları", "Ruas de Paris", "شوارع باريس");
 
     public override Words EndMessage =>
-        new("Paris has no secrets left!", "Paris'in hiç sırrı kalmadı!", "Paris não tem mais segredos!", "لم تبقَ أسرار في باريس!");
+        new("Paris has no secrets left!", "Paris'in hiç sırrı kalmadı!", "Paris não tem mais segredos!",
+            "لم تبقَ أسرار في باريس!");
 
     public override Words Invitation => new(
         "The croissants are warm and Paris is waiting for you!",

@@ -28,7 +28,8 @@ internal sealed partial class TowerStage
     {
         stage.Put(Fairground.Flowerbed(Yellow, Red), 80, 690);
         stage.Hide(ParisKinds.Rose, 104, 676, shadow: false);
-        stage.Put(Folk.Grandpa(33).Wearing(Outfit.Dungarees, Green, hat: Hats.Sun(Green)).Offering(Wares.Posy(Red)), 196, 720, flip: true);
+        stage.Put(Folk.Grandpa(33).Wearing(Outfit.Dungarees, Green, hat: Hats.Sun(Green)).Offering(Wares.Posy(Red)), 196, 720,
+            flip: true);
         stage.Put(Wares.Posy(Pink), 240, 720);
         stage.Put(Wares.Posy(Yellow), 262, 700);
         stage.Put(Animals.Rabbit(White), 40, 600).OnTap(Reaction.Hop, PropSounds.Rustle);

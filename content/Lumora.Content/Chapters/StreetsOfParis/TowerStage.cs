@@ -54,7 +54,8 @@ internal sealed partial class TowerStage(Stage stage)
 
         var suitor = Folk.Man(124).Wearing(Outfit.Suit, Teal).Doing(new Pose(Stance.Crouch, Reach.Chest, Reach.Out), Mood.Joy);
         stage.Put(suitor.Holding(Props.GiftBox().WithoutShadow().Scaled(0.3)), 610, 1040);
-        stage.Put(Folk.Woman(113).Wearing(Outfit.Dress, Yellow).Doing(Pose.Stand with { Right = Reach.Mouth }, Mood.Surprise), 700, 1024, flip: true);
+        stage.Put(Folk.Woman(113).Wearing(Outfit.Dress, Yellow).Doing(Pose.Stand with { Right = Reach.Mouth }, Mood.Surprise),
+            700, 1024, flip: true);
         stage.Put(Handhelds.Hearts, 660, 900, depth: Depth.Front).Bob(5);
         stage.Hide(ParisKinds.Rose, 560, 1030);
         stage.Put(Folk.Grandpa(30).Away.Raising(Handhelds.Camera), 380, 1030);
@@ -69,17 +70,21 @@ internal sealed partial class TowerStage(Stage stage)
         Spot centre = (1040, 630);
         stage.Put(Fairground.CarouselFloor, centre, depth: Depth.Floor);
         stage.Put(Fairground.CarouselColumn, centre);
-        stage.Put(Fairground.CarouselCanopy, centre).Forward(70).Hide(ParisKinds.Macarons, -64, -178, shadow: false, turn: -14, scale: 0.9);
-        (Hue Saddle, Person? Rider)[] horses = [(Red, Folk.Girl(38)), (Blue, Folk.Boy(42)), (Purple, null), (Teal, Folk.Girl(41))];
+        stage.Put(Fairground.CarouselCanopy, centre).Forward(70)
+            .Hide(ParisKinds.Macarons, -64, -178, shadow: false, turn: -14, scale: 0.9);
+        (Hue Saddle, Person? Rider)[] horses =
+            [(Red, Folk.Girl(38)), (Blue, Folk.Boy(42)), (Purple, null), (Teal, Folk.Girl(41))];
         foreach (var (index, (saddle, rider)) in horses.Index())
         {
             var start = index * STEPS / horses.Length;
-            Spot[] round = [.. Enumerable.Range(start, STEPS + 1).Select(step => centre + Spot.Around(step % STEPS * -360.0 / STEPS, 104, 48))];
+            Spot[] round = [.. Enumerable.Range(start, STEPS + 1)
+                .Select(step => centre + Spot.Around(step % STEPS * -360.0 / STEPS, 104, 48))];
             stage.Walk([Fairground.CarouselHorse(saddle, rider)], round, speed: 36).Bob(4, 1.4);
         }
 
         stage.Put(Folk.Woman(116).Away.Doing(Pose.Wave), 1130, 790, flip: true);
-        stage.Put(Folk.Man(127).Wearing(Outfit.Stripes, Red, White, Hats.Sun(Red)).Offering(Market.Balloons), 1226, 690, flip: true);
+        stage.Put(
+            Folk.Man(127).Wearing(Outfit.Stripes, Red, White, Hats.Sun(Red)).Offering(Market.Balloons), 1226, 690, flip: true);
         stage.Put(Folk.Boy(45).Offering(Handhelds.CandyFloss) with { Mood = Mood.Joy }, 836, 690);
         stage.Put(Plants.Bush(Green, Pink, 3), 1240, 520);
         stage.Hide(ParisKinds.Pinwheel, 1250, 486);
@@ -109,7 +114,8 @@ internal sealed partial class TowerStage(Stage stage)
         stage.Hide(ParisKinds.Grapes, 1160, 290, shadow: false).Stand.Forward(110);
         stage.Put(Plants.Hedge(120, 1, Pink), 850, 70);
         stage.Put(Plants.Hedge(120, 1, Pink), 1110, 200);
-        stage.Put(Folk.Man(130).Wearing(Outfit.Uniform, Pine, hat: Hats.Peaked(Pine, Gold)).Doing(Pose.Proud), 1110, 150, flip: true);
+        stage.Put(
+            Folk.Man(130).Wearing(Outfit.Uniform, Pine, hat: Hats.Peaked(Pine, Gold)).Doing(Pose.Proud), 1110, 150, flip: true);
         stage.Put(Folk.Woman(119).Doing(Pose.Push, Mood.Smile), 1010, 250, flip: true);
         stage.Put(Furniture.Pram(Blue), 940, 256, flip: true);
         stage.Put(Motors.Scooter(Yellow), 1230, 130);

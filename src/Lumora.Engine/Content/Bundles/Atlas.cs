@@ -20,7 +20,9 @@ internal sealed class Atlas : IDisposable
 
     public Sprite? Find(string name) => _byName.GetValueOrDefault(name);
 
-    /// <summary>Moves the pages to the app's graphics device, if it has one: a page a frame, so that the window stays alive.</summary>
+    /// <summary>
+    /// Moves the pages to the app's graphics device, if it has one: a page a frame, so that the window stays alive.
+    /// </summary>
     public async Task UploadAsync()
     {
         if (App.Current.Gpu is not { } gpu)

@@ -28,7 +28,8 @@ public sealed class PackOfferShots : ShotScript
         Take(studio, removeAds.View.TakeLifetime, "offer-remove-ads-summary");
 
         game.Screen<IAPAnimationPopupController>()
-            .ShowBoosterEarnedAnimationAsync(BoosterInfoAssets.Nilo, Vector2.One, Camera.Main!.Position - new Vector2(4, 9), showQuantity: true)
+            .ShowBoosterEarnedAnimationAsync(
+            BoosterInfoAssets.Nilo, Vector2.One, Camera.Main!.Position - new Vector2(4, 9), showQuantity: true)
             .Forget();
         studio.Take("booster-earned", 0.9f);
         studio.Take("booster-earned-counted", 1.5f);

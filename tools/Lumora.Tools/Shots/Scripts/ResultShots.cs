@@ -22,7 +22,8 @@ public sealed class ResultShots : ShotScript
     private static InGameLayoutController EnterPark(GameDriver game)
     {
         var park = ChapterListInfoAsset.Current.ChapterInfoAssets[0];
-        game.Host.Await(game.WaitFor<HomeLayoutController>().GoToGameChapterAsync(park.Chapter, park.SceneReference, deleteChapterData: true));
+        game.Host.Await(game.WaitFor<HomeLayoutController>()
+            .GoToGameChapterAsync(park.Chapter, park.SceneReference, deleteChapterData: true));
         return game.WaitFor<InGameLayoutController>();
     }
 

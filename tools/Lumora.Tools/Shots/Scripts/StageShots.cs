@@ -15,7 +15,8 @@ public sealed class StageShots : ShotScript
         foreach (var asset in chapters.MiniChapterInfoAssets)
             TakeMap(studio, asset.MiniChapter.ToString(), asset.SceneReference);
 
-        foreach (var (chapter, stage) in playable.SelectMany(asset => asset.StageInfoAssets, (asset, stage) => (asset.Chapter, stage.Id)))
+        foreach (var (chapter, stage) in playable.SelectMany(
+            asset => asset.StageInfoAssets, (asset, stage) => (asset.Chapter, stage.Id)))
         {
             studio.Launch().OpenChapter(chapter, stage);
             studio.Take($"stage-{chapter}-{stage}");

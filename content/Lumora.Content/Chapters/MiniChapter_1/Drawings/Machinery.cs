@@ -34,7 +34,8 @@ public static class Machinery
     public static Drawing Gear(Hue metal) => new(pen =>
     {
         var teeth = All(Enumerable.Range(0, 4).Select(pair => Rounded(-6, -34, 12, 68).Turned(pair * 45)));
-        pen.Flat((Circle(0, 0, 26) | teeth) - All(Enumerable.Range(0, 4).Select(hole => Circle(0, 15, 5).Turned(hole * 90))), metal);
+        pen.Flat(
+            (Circle(0, 0, 26) | teeth) - All(Enumerable.Range(0, 4).Select(hole => Circle(0, 15, 5).Turned(hole * 90))), metal);
         pen.Flat(Circle(0, 0, 5), Cream);
     });
 

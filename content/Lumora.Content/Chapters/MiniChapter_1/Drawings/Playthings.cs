@@ -40,7 +40,8 @@ public static class Playthings
         pen.Tube("M-22 -38L-30 -8M20 -38L28 -8", coat, 8);
         pen.Tube("M-46 -16Q0 10 46 -16", Red, 6);
         pen.Tube("M-30 -50Q-46 -50 -44 -30M16 -86Q6 -74 8 -58", Brown, 8);
-        pen.Solid("M-32 -46Q-32 -60 -14 -58H10Q12 -86 28 -88Q44 -80 48 -68Q44 -60 32 -66Q32 -32 14 -32H-18Q-32 -32 -32 -46Z", coat);
+        pen.Solid(
+            "M-32 -46Q-32 -60 -14 -58H10Q12 -86 28 -88Q44 -80 48 -68Q44 -60 32 -66Q32 -32 14 -32H-18Q-32 -32 -32 -46Z", coat);
         pen.Solid("M-14 -60H6V-46Q-4 -38 -14 -46Z", Blue, 2);
         pen.Fill(Circle(31, -77, 2), Pupil);
     });

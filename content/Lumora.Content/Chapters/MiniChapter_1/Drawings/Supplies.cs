@@ -7,7 +7,8 @@ public static class Supplies
     {
         pen.Shadow(32);
         pen.Box(-24, -18, 0, 36, 30, 28, paper);
-        pen.Line(Iso.Edge((-6, 12, 0), (-6, 12, 28), (-6, -18, 28)) + Iso.Edge((12, -3, 0), (12, -3, 28), (-24, -3, 28)), ribbon, 4.5);
+        pen.Line(
+            Iso.Edge((-6, 12, 0), (-6, 12, 28), (-6, -18, 28)) + Iso.Edge((12, -3, 0), (12, -3, 28), (-24, -3, 28)), ribbon, 4.5);
         pen.Flat("M-3 -33q-16 -16 -14 -2ZM-3 -33q16 -16 14 -2Z", ribbon, 1.2);
     });
 

@@ -37,7 +37,8 @@ public static class WorkshopFinds
     public static Drawing Drum => new(pen =>
     {
         pen.Shadow(28);
-        pen.Cylinder(0, -12, 26, 28, Red, top: Cream, inside: () => pen.Line("M-26 -36l9 28l9 -24l8 28l8 -28l9 24l9 -28", Gold, 2.4));
+        pen.Cylinder(
+            0, -12, 26, 28, Red, top: Cream, inside: () => pen.Line("M-26 -36l9 28l9 -24l8 28l8 -28l9 24l9 -28", Gold, 2.4));
         pen.Line(Oval(0, -40, 26, 13), Blue, 4);
         pen.BothSides(() =>
         {

@@ -12,7 +12,8 @@ public static class WorkshopRoom
 
     /// <summary>The shelves of either wall: how high, and from where to where along it.</summary>
     public static IReadOnlyList<(double Height, double From, double To)> Shelves { get; } =
-        [(130, 60, 320), (230, 60, 320), (330, 60, 320), (170, 530, 860), (270, 530, 860), (370, 530, 860), (470, 270, 860), (570, 400, 860)];
+        [(130, 60, 320), (230, 60, 320), (330, 60, 320), (170, 530, 860), (270, 530, 860), (370, 530, 860), (470, 270, 860),
+            (570, 400, 860)];
 
     public static Drawing Whole => new(pen =>
     {
@@ -36,7 +37,8 @@ public static class WorkshopRoom
         using var _ = pen.OnFloor(-3 * SQUARE, -3 * SQUARE);
         pen.Flat(Rounded(-8, -8, 6 * SQUARE + 16, 6 * SQUARE + 16, 10), dark.Shade(0.2));
         for (var square = 0; square < 36; square++)
-            pen.Fill(Rectangle(square % 6 * SQUARE, square / 6 * SQUARE, SQUARE, SQUARE), (square + square / 6) % 2 == 0 ? light : dark);
+            pen.Fill(Rectangle(square % 6 * SQUARE, square / 6 * SQUARE, SQUARE, SQUARE),
+                (square + square / 6) % 2 == 0 ? light : dark);
     });
 
     public static Drawing Railway(Shape loop) => new(pen =>
@@ -79,7 +81,8 @@ public static class WorkshopRoom
             pen.Fill(Repeat(Rectangle(16, -WALL_HEIGHT, 18, WALL_HEIGHT), 20, 44), White.Alpha(0.22));
             pen.Flat(Rectangle(0, -84, WALL_LENGTH, 84), panelling);
             pen.Line(Repeat(Rounded(12, -70, 56, 54), 11, 80), panelling.Light(), 2);
-            pen.Flat(Rectangle(0, -92, WALL_LENGTH, 10) + Rectangle(0, -690, WALL_LENGTH, 30) + Rectangle(0, -WALL_HEIGHT, 16, WALL_HEIGHT), Wood);
+            pen.Flat(Rectangle(0, -92, WALL_LENGTH, 10) + Rectangle(0, -690, WALL_LENGTH, 30) + Rectangle(
+                0, -WALL_HEIGHT, 16, WALL_HEIGHT), Wood);
             pen.Window(Arch(356, -150, 138, 230), inside: () =>
             {
                 pen.Draw(Weather.Cloud(1), 420, -300, 0.4);

@@ -2,7 +2,9 @@ using Lumora.Content.Cast;
 
 namespace Lumora.Content.Chapters.StreetsOfParis;
 
-/// <summary>What floats. The large boats lie along x with their bows to the lower right, about the middle of their waterline.</summary>
+/// <summary>
+/// What floats. The large boats lie along x with their bows to the lower right, about the middle of their waterline.
+/// </summary>
 public static class Boats
 {
     public const double DECK_HEIGHT = 30;
@@ -42,7 +44,8 @@ public static class Boats
 
     public static Drawing RowboatSide => new(pen =>
     {
-        pen.Solid("M-72 -28Q0 -4 78 -34Q66 12 0 12Q-62 12 -72 -28Z", Yellow, inside: () => pen.Line("M-72 -17Q0 8 78 -23", Red, 5));
+        pen.Solid(
+            "M-72 -28Q0 -4 78 -34Q66 12 0 12Q-62 12 -72 -28Z", Yellow, inside: () => pen.Line("M-72 -17Q0 8 78 -23", Red, 5));
         pen.Tube("M-72 -28Q0 -4 78 -34", White, 3.4);
         pen.Tube("M-8 -34L-40 16", Wood, 3.2);
         pen.Solid(Oval(0, 0, 6, 12).Turned(32).Moved(-43, 20), Wood, 2);

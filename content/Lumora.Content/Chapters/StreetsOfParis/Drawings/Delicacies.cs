@@ -79,7 +79,8 @@ public static class Delicacies
 
     public static Drawing Grapes => new(pen =>
     {
-        Spot[] berries = [(0, -8), (-8, -19), (8, -19), (-15, -31), (15, -31), (0, -29), (-19, -44), (19, -43), (-7, -43), (7, -42)];
+        Spot[] berries =
+            [(0, -8), (-8, -19), (8, -19), (-15, -31), (15, -31), (0, -29), (-19, -44), (19, -43), (-7, -43), (7, -42)];
         Shape leaf = "M1 -54Q4 -72 17 -66L28 -67L25 -58Q20 -46 1 -54Z";
         pen.Shadow(16);
         pen.Tube("M0 -48Q0 -60 -8 -65", Brown, 3.5);

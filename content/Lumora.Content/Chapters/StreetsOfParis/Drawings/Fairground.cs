@@ -31,7 +31,8 @@ public static class Fairground
             var hue = degrees % 40 == 0 ? Pink : White;
             var sag = Rim(degrees).Toward((0, -108), 0.5) + (0, 12);
             var nextSag = Rim(degrees + 20).Toward((0, -108), 0.5) + (0, 12);
-            pen.Flat($"M0 -108Q{sag} {Rim(degrees)}L{Rim(degrees + 20)}Q{nextSag} 0 -108Z", Pink, 1.3, degrees is > -60 and < 60 ? hue.Shade(0.15) : hue);
+            pen.Flat($"M0 -108Q{sag} {Rim(degrees)}L{Rim(degrees + 20)}Q{nextSag} 0 -108Z", Pink, 1.3,
+                degrees is > -60 and < 60 ? hue.Shade(0.15) : hue);
         }
 
         for (var degrees = 0; degrees < 180; degrees += 20)

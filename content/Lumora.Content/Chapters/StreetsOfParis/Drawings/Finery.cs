@@ -30,7 +30,8 @@ public static class Finery
     public static Drawing Shoe => new(pen =>
     {
         Shape heel = "M-29 -36L-24 0H-18L-14 -30Z", lining = "M-26 -54Q-10 -48 12 -19L0 -14L-24 -36Z";
-        Shape upper = "M-26 -55Q-37 -38 -25 -29Q-12 -24 -5 -7Q-2 0 8 0H30Q39 -2 32 -10Q24 -18 13 -21Q5 -14 -4 -25Q-14 -40 -26 -55Z";
+        Shape upper =
+            "M-26 -55Q-37 -38 -25 -29Q-12 -24 -5 -7Q-2 0 8 0H30Q39 -2 32 -10Q24 -18 13 -21Q5 -14 -4 -25Q-14 -40 -26 -55Z";
         pen.Shadow(27);
         pen.Solid(heel, Red.Shade(0.4), 2);
         pen.Flat(lining, Cream);

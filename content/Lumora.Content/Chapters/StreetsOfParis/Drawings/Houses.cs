@@ -2,7 +2,9 @@ using Lumora.Content.Cast;
 
 namespace Lumora.Content.Chapters.StreetsOfParis;
 
-/// <summary>Town houses. The origin is the left foot of the front, which runs along x; a shop front goes on the same origin.</summary>
+/// <summary>
+/// Town houses. The origin is the left foot of the front, which runs along x; a shop front goes on the same origin.
+/// </summary>
 public static class Houses
 {
     public const double WIDTH = 220;

@@ -1,6 +1,8 @@
 namespace Lumora.Content.Chapters.StreetsOfParis;
 
-/// <summary>The iron tower, about the middle of its four feet. It is cut at its first deck, so that visitors can stand there.</summary>
+/// <summary>
+/// The iron tower, about the middle of its four feet. It is cut at its first deck, so that visitors can stand there.
+/// </summary>
 public static class IronTower
 {
     public const double FIRST_DECK = 214;
@@ -56,7 +58,8 @@ public static class IronTower
         {
             Spot[] outer = [.. levels.Select(level => Corner(level, side.X, side.Y))];
             Spot[] near = [.. levels.Select(level => Corner(level, 1, 1))];
-            var braces = All(Enumerable.Range(0, bays).Select(bay => Polyline(outer[bay], near[bay + 1], outer[bay + 1], near[bay])));
+            var braces =
+                All(Enumerable.Range(0, bays).Select(bay => Polyline(outer[bay], near[bay + 1], outer[bay + 1], near[bay])));
             pen.Fill(Polygon([.. outer, .. near.Reverse()]), hue.Shade(0.9).Mix(Dusk, 0.2).Alpha(0.8));
             pen.Line(braces, hue.Light(0.35), 2.4);
             pen.Tube(Polyline(outer) + Polyline(near), hue, 4);

@@ -8,7 +8,8 @@ public static class Keepsakes
     public static Drawing PaintPalette => new(pen =>
     {
         Shape board = "M-33 -26C-34 -58 28 -62 33 -34C35 -20 18 -24 14 -16C14 -8 16 0 -2 0C-20 0 -32 -10 -33 -26Z";
-        (Spot At, Hue Paint)[] dabs = [((-20, -18), Red), ((-21, -33), Yellow), ((-7, -43), Green), ((10, -43), Blue), ((22, -34), Pink)];
+        (Spot At, Hue Paint)[] dabs =
+            [((-20, -18), Red), ((-21, -33), Yellow), ((-7, -43), Green), ((10, -43), Blue), ((22, -34), Pink)];
         pen.Shadow(25);
         pen.Solid(board - Oval(1, -13, 5.5, 4.5), 0xF3C88A, 3);
         foreach (var (at, paint) in dabs)
@@ -35,7 +36,8 @@ public static class Keepsakes
         var ring = Circle(0, -30, 28) - Circle(0, -30, 13);
         pen.Shadow(22);
         pen.Tube(Rounded(-27, -57, 54, 54, 13), Wood, 2, 1.1);
-        pen.Solid(ring, White, inside: () => pen.Fill("M0 -30l-13 -34h26ZM0 -30l-13 34h26ZM0 -30l34 -13v26ZM0 -30l-34 -13v26Z", Red));
+        pen.Solid(
+            ring, White, inside: () => pen.Fill("M0 -30l-13 -34h26ZM0 -30l-13 34h26ZM0 -30l34 -13v26ZM0 -30l-34 -13v26Z", Red));
         pen.Shine("M-20 -41q3 -6 9 -9");
     });
 

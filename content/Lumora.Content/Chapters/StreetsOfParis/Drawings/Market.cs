@@ -129,11 +129,13 @@ public static class Market
 
     public static Drawing Balloons => new(pen =>
     {
-        (Hue Hue, double X, double Y)[] bunch = [(Blue, -8, -104), (Yellow, 20, -96), (Pink, -26, -76), (Lime, 32, -68), (Red, 4, -72)];
+        (Hue Hue, double X, double Y)[] bunch =
+            [(Blue, -8, -104), (Yellow, 20, -96), (Pink, -26, -76), (Lime, 32, -68), (Red, 4, -72)];
         foreach (var (hue, x, y) in bunch)
             pen.Draw(Props.Balloon(hue, x, y));
     });
 
     public static Drawing Spill => new(pen =>
-        pen.Flat(Blob((-60, 0), (-26, -20), (14, -14), (58, -12), (50, 10), (14, 14), (-14, 26)) + Oval(74, 10, 9, 4), White, 1.1));
+        pen.Flat(
+            Blob((-60, 0), (-26, -20), (14, -14), (58, -12), (50, 10), (14, 14), (-14, 26)) + Oval(74, 10, 9, 4), White, 1.1));
 }

@@ -42,7 +42,8 @@ public static class Motors
             pen.Fill(Rounded(-110, -104, 220, 50, 10), Cream);
             pen.Line("M-110 -48h220", Gold, 3.4);
             for (var seat = 0; seat < 5; seat++)
-                Cabin(pen, Rounded(-103 + seat * 42, -97, 37, 37, 6), goingAway, Folk.Anyone(seat + 9 * way), -85 + seat * 42, -73);
+                Cabin(pen, Rounded(-103 + seat * 42, -97, 37, 37, 6), goingAway, Folk.Anyone(seat + 9 * way), -85 + seat * 42,
+                    -73);
             Wheels(pen, Teal, -68, 68);
         }
 
@@ -82,7 +83,8 @@ public static class Motors
     /// <summary>Seen from the side, facing right, with a saddle 38 high.</summary>
     public static Drawing Scooter(Hue paint) => new(pen =>
     {
-        Shape cowl = "M-48 -12Q-50 -38 -24 -37H-4Q0 -20 8 -18H16Q24 -30 20 -58H28Q38 -30 28 -10Z", mudguard = "M22 -15Q36 -36 52 -15Z";
+        Shape cowl = "M-48 -12Q-50 -38 -24 -37H-4Q0 -20 8 -18H16Q24 -30 20 -58H28Q38 -30 28 -10Z", mudguard =
+            "M22 -15Q36 -36 52 -15Z";
         pen.Shadow(38);
         Tyre(pen, -30, -10, 11);
         Tyre(pen, 37, -10, 11);
@@ -111,7 +113,8 @@ public static class Motors
 
     private static void Windscreen(Pen pen, Spot sill, Spot top, double halfWidth)
     {
-        var glass = Iso.Face((sill.X, -halfWidth, sill.Y), (sill.X, halfWidth, sill.Y), (top.X, halfWidth, top.Y), (top.X, -halfWidth, top.Y));
+        var glass = Iso.Face(
+            (sill.X, -halfWidth, sill.Y), (sill.X, halfWidth, sill.Y), (top.X, halfWidth, top.Y), (top.X, -halfWidth, top.Y));
         pen.Flat(glass, Blue, 1.5, Wash.Down(0x4F93DB, Glass), () =>
             pen.Line(Iso.Edge((sill.X, 10, sill.Y), (top.X, -6, top.Y)), White.Alpha(0.45), 6));
     }
@@ -123,7 +126,8 @@ public static class Motors
                 return;
 
             using (pen.OnPlane((x, y), (1, -0.5), (0, 1)))
-                pen.Draw(rider.Without(BodyParts.Legs).WithoutShadow(), 0, rider.Age == Age.Child ? 36 : 50, 0.56, flip: facesLeft);
+                pen.Draw(
+                    rider.Without(BodyParts.Legs).WithoutShadow(), 0, rider.Age == Age.Child ? 36 : 50, 0.56, flip: facesLeft);
         });
 
     private static void Wheels(Pen pen, Hue paint, params double[] axles)

@@ -113,7 +113,8 @@ public static class Riverside
     private static void BridgeSide(Pen pen)
     {
         const double WATER = ParisGround.QUAY_HEIGHT;
-        var wall = Polygon([.. Stations(0).Select(x => new Spot(x, -Rise(x))), (450, 0), (450 - WATER, WATER), (20, WATER), (20, 0)]);
+        var wall =
+            Polygon([.. Stations(0).Select(x => new Spot(x, -Rise(x))), (450, 0), (450 - WATER, WATER), (20, WATER), (20, 0)]);
         Shape[] vaults = [Oval(92, WATER, 50, 62), Oval(228, WATER, 68, 94), Oval(356, WATER, 42, 60)];
         pen.Fill(Polygon((20, WATER), (450 - WATER, WATER), (424 - WATER, WATER + 26), (-6, WATER + 26)), Navy.Alpha(0.18));
         pen.Flat(wall, s_masonry, inside: () =>

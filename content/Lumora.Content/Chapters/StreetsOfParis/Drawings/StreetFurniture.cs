@@ -70,7 +70,8 @@ public static class StreetFurniture
 
     public static Drawing Statue => new(pen =>
     {
-        var bronze = (Folk.Man(1) with { Pose = Pose.Point, Outfit = Outfit.Coat, Hat = Hats.Bowler(Inky), Extras = Extras.Moustache })
+        var bronze =
+            (Folk.Man(1) with { Pose = Pose.Point, Outfit = Outfit.Coat, Hat = Hats.Bowler(Inky), Extras = Extras.Moustache })
             .Draw().WithoutShadow().Recoloured(hue => ((Hue)0x1D6A68).Mix(0xA8F0D4, (hue.R + hue.G + hue.B) / 765.0));
         pen.BoxShadow(-30, -30, 60, 60);
         pen.Box(-30, -30, 0, 60, 60, 10, Stone);
@@ -174,13 +175,15 @@ public static class StreetFurniture
     /// <summary>A street tree in its iron grating.</summary>
     public static Drawing PlaneTree(Hue leaves) => new(pen =>
     {
-        pen.Flat(Oval(0, 0, 36, 18), Iron.Light(0.3), 1.3, inside: () => pen.Line(Star(0, 0, 33, 12, 14).Scaled(1, 0.5), Iron, 1.2));
+        pen.Flat(
+            Oval(0, 0, 36, 18), Iron.Light(0.3), 1.3, inside: () => pen.Line(Star(0, 0, 33, 12, 14).Scaled(1, 0.5), Iron, 1.2));
         pen.Draw(Trees.Oak(leaves, 3), scale: 0.95);
     });
 
     private static void Poster(Pen pen, double x, double y, Hue paper, Shape motif)
     {
-        pen.Flat($"M{x} {y}q15 {(x < 0 ? 9 : 3)} 30 {(x < 0 ? 8 : -6)}v48q-15 {(x < 0 ? 1 : 9)} -30 {(x < 0 ? -8 : 6)}Z", paper, 1);
+        pen.Flat(
+            $"M{x} {y}q15 {(x < 0 ? 9 : 3)} 30 {(x < 0 ? 8 : -6)}v48q-15 {(x < 0 ? 1 : 9)} -30 {(x < 0 ? -8 : 6)}Z", paper, 1);
         pen.Fill(motif.Moved(x + 15, y + 22), Yellow.Light(0.4));
         pen.Line($"M{x + 7} {y + 40}h16", White, 2);
     }
