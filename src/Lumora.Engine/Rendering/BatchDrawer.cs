@@ -80,7 +80,7 @@ internal sealed class BatchDrawer : IDisposable
 
         _canvas.DrawAtlas(
             image, chunk.Sources, chunk.Placements, isPlain ? null : chunk.Tints, SKBlendMode.Modulate, s_sampling,
-                PaintWith(SKColors.White));
+            PaintWith(SKColors.White));
     }
 
     private void ResetMatrix()

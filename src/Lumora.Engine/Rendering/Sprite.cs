@@ -27,7 +27,7 @@ public class Sprite(string name, Rect bounds, Texture? texture = null, SKRect so
     /// <summary>A sprite of a whole texture, pivoted at its centre.</summary>
     public static Sprite Of(Texture texture, string name = "Picture") => new(
         name, Rect.FromCenter(default, new Vector2(texture.Width, texture.Height)), texture,
-            new SKRect(0, 0, texture.Width, texture.Height));
+        new SKRect(0, 0, texture.Width, texture.Height));
 
     public override string ToString() => Name;
 }

@@ -8,8 +8,9 @@ public class Grid(int columns, Vector2 cellSize, float spacing = 0) : Element
     protected override Vector2 MeasureContent(float availableWidth)
     {
         var count = CountCells();
-        return count == 0 ? default : new Vector2(
-            Math.Min(count, columns), (count + columns - 1) / columns) * Pitch - new Vector2(spacing);
+        return count == 0
+            ? default
+            : new Vector2(Math.Min(count, columns), (count + columns - 1) / columns) * Pitch - new Vector2(spacing);
     }
 
     protected override void ArrangeChildren()
@@ -24,7 +25,7 @@ public class Grid(int columns, Vector2 cellSize, float spacing = 0) : Element
             var cellsInRow = Math.Min(columns, count - row * columns);
             var center = new Vector2(
                 SettledRect.Center.X + (column - (cellsInRow - 1) / 2f) * Pitch.X,
-                    SettledRect.Top - row * Pitch.Y - cellSize.Y / 2);
+                SettledRect.Top - row * Pitch.Y - cellSize.Y / 2);
             Arrange(child, Rect.FromCenter(center, cellSize));
         }
     }

@@ -23,7 +23,7 @@ internal sealed class BareWindow : IDisposable
             SKRect.Create(index % CELLS_ACROSS * CELL, index / CELLS_ACROSS % CELLS_ACROSS * CELL, CELL, CELL))];
         Placements = [.. Sources.Select(_ => new SKRotationScaleMatrix(
             spritePixels / CELL, 0, random.NextSingle() * (room.Width - spritePixels),
-                random.NextSingle() * (room.Height - spritePixels)))];
+            random.NextSingle() * (room.Height - spritePixels)))];
     }
 
     public Texture Atlas { get; } = DrawAtlas();

@@ -50,7 +50,8 @@ public sealed class GameDriver : IDisposable
 
     public void Wait(float seconds) => Host.StepSeconds(seconds);
 
-    public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string? awaited = null)
+    public void WaitUntil(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string? awaited = null)
     {
         if (!Host.TryStepUntil(condition, seconds))
             throw Stuck($"Waited {seconds} s for {awaited}.");
@@ -96,7 +97,8 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>An error that says where the game stands.</summary>
     public TimeoutException Stuck(string what) =>
-        new($"{what} In front: {UIManager.Focused?.GetType().Name ?? "nothing"}; busy: {Busy.IsHeld}.{Host.Log.DescribeErrors()}");
+        new($"{what} In front: {UIManager.Focused?.GetType().Name ?? "nothing"}; busy: {Busy.IsHeld}."
+            + Host.Log.DescribeErrors());
 
     public void Dispose()
     {

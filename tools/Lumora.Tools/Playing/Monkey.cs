@@ -96,7 +96,7 @@ public sealed class Monkey(GameDriver game, int seed)
 
     private void RunTheClockDown()
     {
-        if (UIManager.Focused is InGameLayoutController { CountdownDisplayController: { IsCounting: true, IsPaused: false } countdown })
+        if (UIManager.Focused is InGameLayoutController { View.Countdown: { IsCounting: true, IsPaused: false } countdown })
             countdown.ResetTimeLeft(_random.Next(1, 4));
     }
 

@@ -16,7 +16,7 @@ internal sealed class WorkshopWalls(Stage stage)
     [
         Toys.Bear(Wood), Toys.Bear(Pink), Toys.Doll(Teal, Gold), Toys.Doll(Purple, Brown), Toys.Soldier(Red), Toys.Soldier(Blue),
         Toys.NestingDoll(Red), Toys.NestingDoll(Green), Toys.Penguin, Toys.Elephant(Lilac), Toys.Giraffe, Toys.Whale,
-            Toys.RingStack,
+        Toys.RingStack,
         Toys.Boat(Red), Toys.Car(Yellow), Toys.Abacus, Toys.Ball(Blue), Supplies.Jar(Orange), Toys.Block(Lime),
     ];
 

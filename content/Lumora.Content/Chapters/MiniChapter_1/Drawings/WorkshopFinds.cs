@@ -148,7 +148,8 @@ public static class WorkshopFinds
     {
         pen.Shadow(26);
         pen.Flat("M-24 -26l1 -13l8 6l5 -12l6 9l7 -8l2 14Z", Orange, 1.3);
-        pen.Solid("M-36 -20Q-26 -18 -20 -28Q-8 -38 6 -34V-54Q8 -68 22 -66Q36 -64 34 -54Q32 -48 20 -48Q22 -28 16 -16V0H6V-10H-8V0H-18V-10Q-32 -10 -36 -20Z",
+        pen.Solid("M-36 -20Q-26 -18 -20 -28Q-8 -38 6 -34V-54Q8 -68 22 -66Q36 -64 34 -54"
+            + "Q32 -48 20 -48Q22 -28 16 -16V0H6V-10H-8V0H-18V-10Q-32 -10 -36 -20Z",
             Green, inside: () => pen.Fill(Circle(-8, -24, 3.4) + Circle(2, -20, 2.6) + Circle(-16, -19, 2.2), Lime));
         pen.Fill(Circle(20, -59, 2.2), Pupil);
     });
