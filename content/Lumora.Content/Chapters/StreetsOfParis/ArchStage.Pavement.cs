@@ -48,7 +48,7 @@ internal sealed partial class ArchStage
             (900, 1018), (980, 984));
         stage.Put(StreetFurniture.Planter(Yellow), 680, 1130, flip: true);
         stage.Hide(ParisKinds.Rooster, 750, 1124);
-        stage.Pigeons((800, 1086), (560, 1110));
+        stage.Pigeons((830, 1080), (440, 1120));
     }
 
     private void LayRoadworks()
@@ -61,7 +61,7 @@ internal sealed partial class ArchStage
         stage.Put(Folk.Woman(69).Wearing(Outfit.Dungarees, Orange, hat: Hats.HardHat(White)).Offering(Props.Broom), 190, 1440);
         stage.Put(Furniture.Fence(4, Orange), 320, 1340);
         stage.Hide(ParisKinds.TrafficCone, 372, 1356);
-        stage.Put(Furniture.Crate(Orange), 250, 1486);
+        stage.Put(Riverside.PaintPots, 250, 1486);
         stage.Put(Furniture.Barrel, 346, 1482);
     }
 
@@ -92,13 +92,28 @@ internal sealed partial class ArchStage
         flowers.Put(Wares.Posy(Yellow), -26, -8);
         flowers.Put(Wares.Posy(Purple), 2, 8);
         flowers.Put(Wares.Posy(White), 48, 30);
-        stage.Hide(ParisKinds.TrafficCone, 1180, 1380);
-        foreach (var (x, y, hue) in new[] { (1076, 1276, Red), (1108, 1296, Yellow), (1232, 1336, Orange), (1274, 1350, Pink) })
+        stage.Hide(ParisKinds.TrafficCone, 1196, 1356);
+        foreach (var (x, y, hue) in new[] { (1076, 1276, Red), (1108, 1296, Yellow), (1228, 1366, Orange), (1274, 1350, Pink) })
             stage.Put(Market.FlowerBucket(hue), x, y);
         stage.Put(Folk.Grandpa(17).Away.Offering(Props.Cane), 1070, 1420);
         stage.Put(Animals.SittingDog(Brown), 1130, 1400, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Hide(ParisKinds.Rooster, 1226, 1462, flip: true);
         stage.Put(Plants.Bush(Green, White, 2), 1256, 1490);
         stage.Pigeons((1140, 1470), (1060, 1030));
+    }
+
+    private void LayTrimmings()
+    {
+        stage.Put(Market.Hatboxes, 1206, 170);
+        stage.Put(Market.FlowerBucket(Red), 930, 290);
+        stage.Put(Market.FlowerBucket(White), 958, 236);
+        stage.Put(Plants.Tub(Red), 1180, 400);
+        stage.PutAll(StreetFurniture.Bollard, (860, 478), (950, 460), (1040, 436), (1130, 412), (1280, 346));
+        stage.Put(Plants.Tub(Pink), 246, 486);
+        stage.Put(Market.Trunk(Purple), 1020, 1476);
+        stage.Put(Plants.Tub(Yellow), 610, 1160);
+        stage.Put(Market.MilkChurn, 738, 1196);
+        stage.Put(Plants.Topiary, 40, 1270);
+        stage.Put(Animals.Dachshund(Brown), 1020, 1274).OnTap(Reaction.Hop, PropSounds.Bark);
     }
 }

@@ -22,7 +22,8 @@ internal sealed partial class ArchStage(Stage stage)
         LayRoadworks();
         LayBusStop();
         LayLawn();
-        stage.GiftBox(1240, 170, GiftBoxController.GiftBoxColor.Green);
+        LayTrimmings();
+        stage.GiftBox(1250, 110, GiftBoxController.GiftBoxColor.Green);
         stage.GiftBox(70, 1450, GiftBoxController.GiftBoxColor.Purple);
     }
 
@@ -30,14 +31,13 @@ internal sealed partial class ArchStage(Stage stage)
     {
         var arch = stage.Put(Monuments.TriumphalArch, 640, 780).Forward(10);
         arch.Put(Monuments.Tricolour, -60, -160, scale: 0.9).Sway(3, 2.6);
-        arch.Hide(ParisKinds.Rooster, 176, -234, shadow: false, scale: 0.85, flip: true);
+        arch.Hide(ParisKinds.Rooster, 150, -288, scale: 0.85, flip: true);
 
         var roof = arch.Anchor(0, -Monuments.ARCH_HEIGHT);
         roof.Put(Fairground.Telescope, -118, -34, flip: true);
         roof.Put(Folk.Boy(21).Doing(Pose.Point, Mood.Surprise), -66, -40, flip: true);
         roof.Put(Folk.Woman(44).Under(Hats.Sun(Blue)).Doing(Pose.Wave, Mood.Joy), 10, 8);
         roof.Hide(ParisKinds.Binoculars, 76, 62);
-        roof.Put(Birds.Pigeon(), 130, 40, flip: true);
     }
 
     private void LayIsland()
@@ -59,7 +59,6 @@ internal sealed partial class ArchStage(Stage stage)
     private void LayShops()
     {
         var boutique = stage.House(CreamHouse, Shopfronts.Boutique, 880, 160, flip: true);
-        stage.Hide(ParisKinds.Handbag, 1190, 390);
         boutique.Railed(Pink, 60);
 
         var milliner = stage.House(PinkHouse, Shopfronts.Milliner, 660, 270, flip: true);
@@ -76,20 +75,19 @@ internal sealed partial class ArchStage(Stage stage)
 
     private void LayShoppers()
     {
-        stage.Put(
-            Folk.Woman(50).Under(Hats.Sun(Purple, Lilac)).Doing(Pose.Walk, Mood.Calm).Holding(Props.ShoppingBag(Pink)), 320, 580);
+        stage.Put(Folk.Woman(50).Under(Hats.Sun(Purple, Lilac)).Doing(Pose.Walk, Mood.Calm).Holding(Props.ShoppingBag(Pink)), 320,
+            580);
         stage.Put(Handhelds.Poodle(Pink.Light(0.4)), 390, 560).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Put(Folk.Man(52).Wearing(Outfit.Uniform, Red, Gold, Hats.Peaked(Red, Gold))
-            .Carrying(Market.Hatboxes.WithoutShadow().Moved(26, 16)) with
-        { Mood = Mood.Worry }, 214, 620).Sway(2.5, 1.8);
-        stage.Put(Market.Hatboxes, 440, 440);
-        stage.Hide(ParisKinds.Perfume, 404, 460);
+        var porter = Folk.Man(52).Wearing(Outfit.Uniform, Red, Gold, Hats.Peaked(Red, Gold)) with { Mood = Mood.Worry };
+        stage.Put(porter.Carrying(Market.Hatboxes.WithoutShadow().Moved(26, 16)), 214, 620).Sway(2.5, 1.8);
+        stage.Put(Market.Hatboxes, 376, 456);
+        stage.Hide(ParisKinds.Perfume, 410, 440);
         stage.Put(Plants.Topiary, 190, 508);
         stage.Hide(ParisKinds.Handbag, 164, 676);
         stage.Put(StreetFurniture.Planter(Purple), 84, 716, flip: true);
         stage.Put(Lamp, 40, 880);
         stage.Put(Folk.Boy(25).Doing(Pose.Wave, Mood.Grin), 76, 836);
-        stage.Pigeons((150, 560), (160, 660));
+        stage.Pigeons((150, 560), (120, 600));
         stage.Put(Plants.Tub(Pink), 650, 306);
     }
 
@@ -101,7 +99,7 @@ internal sealed partial class ArchStage(Stage stage)
         stage.Put(Market.Trunk(Teal), 884, 226).Hide(ParisKinds.Mask, 0, -28, shadow: false);
 
         var model = Folk.Woman(53).Wearing(Outfit.Dress, Red, White, Hats.Sun(Inky, White)) with { Extras = Extras.Sunglasses };
-        stage.Put(Fairground.Blanket(Red), 1000, 330, depth: Depth.Floor);
+        stage.Put(Market.RedCarpet, 1000, 330, depth: Depth.Floor);
         stage.Put(model.Doing(Pose.Proud).Alternating(Pose.Wave with { Left = Reach.Hip }), 1000, 336, framesPerSecond: 0.5);
         var woman =
             stage.Put(Folk.Woman(56).Wearing(Outfit.Jumper, Teal).Raising(Handhelds.Camera) with { Mood = Mood.Wink }, 880, 410);
@@ -112,7 +110,8 @@ internal sealed partial class ArchStage(Stage stage)
         stage.Put(StreetFurniture.Planter(Red), 970, 150, flip: true);
         stage.Hide(ParisKinds.Binoculars, 1164, 84);
         stage.Put(Plants.Tub(Yellow), 1130, 92);
-        stage.Put(Market.Trunk(Orange), 1170, 226);
+        stage.Hide(ParisKinds.Handbag, 1146, 206);
+        stage.Put(Market.Trunk(Teal), 1180, 226);
         stage.Pigeons((820, 372), (1190, 290));
         stage.Put(Lamp, 1240, 340);
         stage.Plant(CherryTree, (1330, 150));
@@ -120,7 +119,7 @@ internal sealed partial class ArchStage(Stage stage)
 
     private void LayTourists()
     {
-        stage.Put(Folk.Woman(62).Wearing(Outfit.Coat, Yellow).Raising(Props.Flag(Red)) with { Mood = Mood.Sing }, 1214, 760,
+        stage.Put(Folk.Woman(62).Wearing(Outfit.Coat, Yellow).Raising(Props.Flag(Red)) with { Mood = Mood.Sing }, 1236, 764,
             flip: true);
         stage.Put(Folk.Man(63).Under(Hats.Bucket(Lime)).Carrying(Handhelds.StreetMap) with { Extras = Extras.Shorts }, 1150, 900);
         stage.Put(Folk.Grandma(12).Under(Hats.Sun(Teal)).Doing(Pose.Point, Mood.Surprise), 1252, 890, flip: true);

@@ -12,7 +12,8 @@ internal sealed partial class CafeStage
         var fountain = stage.Put(StreetFurniture.Fountain, 600, 930).OnTap(Reaction.Squash, PropSounds.Splash);
         fountain.Put(Birds.Pigeon(), -70, -2);
         stage.Sound(PropSounds.WaterStream, 600, 930);
-        stage.Hide(ParisKinds.CoffeePot, 742, 1036, flip: true);
+        stage.Hide(ParisKinds.CoffeePot, 780, 984, flip: true);
+        stage.Put(Plants.Tub(Blue), 750, 940);
         stage.Put(Folk.Boy(13).Doing(Pose.Run, Mood.Joy).Holding(Props.Balloon(Red, -10)), 668, 768, flip: true);
         stage.Pigeons((610, 716), (590, 764), (734, 730));
 
@@ -24,8 +25,8 @@ internal sealed partial class CafeStage
         stage.Hide(ParisKinds.Grapes, 380, 960);
         stage.Put(Folk.Grandpa(8).Under(Hats.FlatCap(Wood)).Doing(Pose.Push, Mood.Joy), 530, 1100).Sway(3, 2.4);
         stage.Put(Folk.Grandma(7).Wearing(Outfit.Dress, Red).Doing(Pose.Wave, Mood.Joy), 596, 1104, flip: true).Sway(3, 2.4);
-        stage.Put(Folk.Girl(9).Doing(Pose.Jump, Mood.Joy), 730, 1000, flip: true).Bob(3, 0.8);
-        stage.Pigeons((660, 1020), (684, 1062));
+        stage.Put(Folk.Girl(9).Doing(Pose.Jump, Mood.Joy), 716, 1000, flip: true).Bob(3, 0.8);
+        stage.Pigeons((650, 1020), (716, 1060));
     }
 
     private void LayMarket()
@@ -73,24 +74,22 @@ internal sealed partial class CafeStage
         stage.Put(StreetFurniture.PosterColumn, 440, 1310);
         stage.Hide(ParisKinds.Macarons, 392, 1304);
         stage.Put(Folk.Man(34).Away.Wearing(Outfit.Dungarees, Blue).Raising(Handhelds.Brush), 506, 1316, flip: true);
-        stage.Put(Riverside.PaintPots, 400, 1370);
-        stage.Put(StreetFurniture.TrafficLight, 640, 1290);
+        stage.Put(StreetFurniture.TrafficLight, 716, 1268);
         stage.Put(Folk.Woman(36).Doing(Pose.Push), 580, 1256);
-        stage.Put(Furniture.Pram(Pink), 668, 1222);
+        stage.Put(Furniture.Pram(Pink), 656, 1226);
         stage.Put(Furniture.Bench(Teal), 806, 1120, flip: true);
         stage.Put(Folk.Man(38).Seated(Mood.Asleep).Under(Hats.Beret(Teal)), 826, 1110).Forward(14).Breathe(0.015);
         stage.Hide(ParisKinds.Baguette, 772, 1114, shadow: false).Stand.Forward(14);
-        stage.Put(Furniture.Bin(Green), 890, 1100);
-        stage.Put(Lamp, 946, 1130);
+        stage.Put(Furniture.Bin(Green), 884, 1090);
+        stage.Put(Lamp, 912, 1166);
         stage.Put(Motors.Scooter(Red), 1030, 1066, flip: true).OnTap(Reaction.Wiggle, PropSounds.CarHorn);
         stage.Put(StreetFurniture.Postbox, 1110, 1020);
         stage.Put(Folk.Woman(41).Wearing(Outfit.Uniform, Blue, hat: Hats.Peaked(Blue, Yellow)).Offering(Props.Newspaper), 1166,
             1010, flip: true);
-        stage.PutAll(
-            StreetFurniture.Bollard, (260, 1492), (330, 1457), (400, 1422), (540, 1352), (820, 1212), (890, 1177), (1230, 1006));
+        stage.PutAll(StreetFurniture.Bollard, (260, 1492), (400, 1422), (540, 1352), (820, 1212), (990, 1127), (1080, 1082),
+            (1230, 1006));
         stage.Put(StreetFurniture.Manhole, 730, 1180, depth: Depth.Floor);
-        stage.Put(StreetFurniture.Manhole, 1040, 1240, depth: Depth.Floor);
-        stage.Pigeons((820, 976), (1090, 930), (440, 1066));
+        stage.Pigeons((1090, 930), (440, 1066));
     }
 
     private void LayMetro()
@@ -101,5 +100,22 @@ internal sealed partial class CafeStage
         stage.Put(StreetFurniture.Planter(Pink), 1270, 1300, flip: true);
         stage.Hide(ParisKinds.Snail, 1250, 1476, flip: true);
         stage.Put(Plants.Tub(Red), 1286, 1490);
+    }
+
+    private void LayTrimmings()
+    {
+        stage.Put(StreetFurniture.Signpost, 1266, 970);
+        stage.Put(Market.FlowerBucket(Yellow), 244, 836);
+        stage.Put(Market.FlowerBucket(Red), 270, 856);
+        stage.Put(Market.FlourSack, 374, 1068);
+        stage.Put(Market.MilkChurn, 26, 1236);
+        stage.Put(Market.FruitTray(Red), 180, 1280);
+        stage.Put(Market.FruitTray(Lime), 150, 1264);
+        stage.Put(Animals.SittingDog(Brown), 470, 1110).OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.Put(Plants.Topiary, 672, 1146);
+        stage.Put(Plants.Tub(Red), 960, 1024);
+        stage.Put(Riverside.PaintPots, 556, 1310);
+        stage.Put(Motors.Bicycle(Purple), 276, 1446);
+        stage.Put(Plants.Tub(Yellow), 936, 1440);
     }
 }

@@ -21,14 +21,16 @@ internal sealed partial class CafeStage(Stage stage)
         LayMime();
         LayKerbside();
         LayMetro();
+        LayTrimmings();
         stage.GiftBox(60, 1010);
         stage.GiftBox(1240, 800, GiftBoxController.GiftBoxColor.Blue);
     }
 
     private void LayWindmill()
     {
-        stage.Plant(CherryTree, (500, 230), (730, 120));
-        stage.Plant(LimeTree, (560, 90), (790, 300));
+        stage.Plant(CherryTree, (540, 220), (730, 120));
+        stage.Plant(LimeTree, (560, 90));
+        stage.Put(LimeTree, 770, 290, depth: Depth.Back);
         stage.Put(GreenTree, 480, 380, depth: Depth.Back);
         var mill = stage.Put(Monuments.Windmill, 640, 480);
         mill.Put(Monuments.Sails, 0, -272).Spin(14);
@@ -113,7 +115,7 @@ internal sealed partial class CafeStage(Stage stage)
     {
         stage.Put(Market.FlourSack, 1006, 654);
         stage.Put(Market.BreadBasket, 1056, 690);
-        stage.Hide(ParisKinds.Baguette, 1074, 668, shadow: false);
+        stage.Hide(ParisKinds.Baguette, 1066, 674, shadow: false);
         stage.Put(Folk.Man(17).Wearing(Outfit.Apron, Sky, White, Hats.Chef).Doing(Pose.Point, Mood.Cross), 1140, 760);
         stage.Put(Market.FlourSack, 1262, 728);
         stage.Put(Plants.Tub(Yellow), 1300, 716);
@@ -121,13 +123,13 @@ internal sealed partial class CafeStage(Stage stage)
         // The thief, making off with a loaf.
         var dog = stage.Put(Animals.DogTrot(Wood, spotted: true), 1196, 868).OnTap(Reaction.Hop, PropSounds.Bark);
         dog.Put(Wares.Loaf, 36, -16);
-        stage.Put(Birds.Flight(Slate), 1236, 760, depth: Depth.Sky).Drift(20, 5);
+        stage.Put(Birds.Flight(Slate), 1250, 660, depth: Depth.Sky).Drift(20, 5);
     }
 
     private void LayFlorist()
     {
-        foreach (var (x, y,
-            hue) in new[] { (150, 704, Red), (186, 688, Yellow), (222, 670, Purple), (200, 730, White), (40, 770, Pink) })
+        (int, int, Hue)[] buckets = [(150, 704, Red), (186, 688, Yellow), (222, 670, Purple), (200, 730, White), (40, 770, Pink)];
+        foreach (var (x, y, hue) in buckets)
             stage.Put(Market.FlowerBucket(hue), x, y);
         stage.Put(Plants.Sunflower, 258, 652);
         stage.Put(Folk.Woman(20).Wearing(Outfit.Apron, Yellow, Green).Offering(Props.Bouquet(Pink)), 96, 826);
@@ -149,8 +151,8 @@ internal sealed partial class CafeStage(Stage stage)
         table.Hide(ParisKinds.Macarons, 8, -36, shadow: false, scale: 0.9);
         table.Put(Wares.Teacup(Pink), -18, -34);
         stage.Sit(Folk.Woman(23).Under(Hats.Sun(Pink)).Seated(Mood.Wink), 336, 812, Teal);
-        stage.Put(Handhelds.Poodle(White), 466, 770, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Put(Lamp, 528, 770);
-        stage.Put(Plants.Tub(Pink), 560, 742);
+        stage.Put(Handhelds.Poodle(White), 478, 790, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.Put(Lamp, 540, 800);
+        stage.Put(Plants.Tub(Pink), 500, 722);
     }
 }

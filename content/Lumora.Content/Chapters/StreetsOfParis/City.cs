@@ -17,6 +17,7 @@ internal static class City
         LayQuayWalls(map);
         LayRoofs(map);
         LayTrees(map);
+        LayPromenade(map);
     }
 
     private static void LayTraffic(Map map)
@@ -65,16 +66,20 @@ internal static class City
     {
         map.Plant(
             GreenTree, (-90, 1020), (-70, 1400), (-90, 2330), (-80, 2800), (640, -90), (2690, 330), (2700, 1080), (2690, 1700));
-        map.Plant(
-            LimeTree, (-100, 1210), (-90, 2140), (-100, 2980), (480, -60), (2680, 900), (2710, 1480), (2700, 2560), (2690, 2940));
+        map.Plant(LimeTree, (-100, 1210), (-90, 2140), (-100, 2980), (480, -60), (2680, 900), (2710, 1480), (2700, 2560),
+            (2690, 2940));
         map.Plant(CherryTree, (-100, 1620), (-100, 2560), (2720, 1280), (2720, 2740));
 
-        // The far side of the river is a promenade with a wood behind it.
+        // A wood closes the map below the promenade.
         Drawing[] wood = [GreenTree, LimeTree, Trees.Poplar(Pine, 1), CherryTree, LimeTree, GreenTree];
         var dice = new Dice(3);
         foreach (var spot in dice.Scatter(Polygon((700, 3720), (1740, 3190), (2780, 3190), (2780, 3720)), 170))
             map.Put(dice.Pick(wood), spot, scale: dice.Between(0.95, 1.2));
-        for (var x = 180; x < 1500; x += 330)
+    }
+
+    private static void LayPromenade(Map map)
+    {
+        for (var x = 180; x < 900; x += 330)
         {
             map.Put(Lamp, x, 3640 - x / 2.0);
             map.Put(Furniture.Bench(Green), x + 110, 3620 - x / 2.0, flip: true);
@@ -82,7 +87,17 @@ internal static class City
             map.Plant(x % 660 < 330 ? CherryTree : LimeTree, (x + 200, 3830 - x / 2.0));
         }
 
-        map.Put(Boats.Barge, 380, 3200, flip: true).Bob(2, 4);
+        Spot[] strolls = [(330, 3580), (660, 3420), (900, 3330), (1190, 3190), (1330, 3150), (1560, 3130)];
+        foreach (var (index, spot) in strolls.Index())
+        {
+            map.Put(Folk.Anyone(200 + index).Doing(Pose.Walk), spot, flip: index % 2 == 1);
+            map.Pigeons(spot + (80, 20), spot + (120, -10));
+        }
+
+        map.Plant(LimeTree, (1300, 3400), (1440, 3330));
+        var barge = map.Put(Boats.Barge, 380, 3200, flip: true).Bob(2, 4);
+        barge.PutAll(Furniture.Barrel, (-50, -24), (-20, 0), (-84, -6));
+        barge.Put(Furniture.Crate(Red), -120, 36);
         map.Put(Boats.Swan, 40, 3400).Drift(20);
     }
 }

@@ -33,8 +33,9 @@ public static class ParisCard
         pen.Draw(Monuments.Windmill, -190, 52, 0.46);
         pen.Draw(Monuments.Sails, -190, -72, 0.46);
         pen.Draw(Monuments.TriumphalArch, 330, 74, 0.52);
-        foreach (var (x, y, house,
-            shop) in new[] { (-300, 66, Staging.PinkHouse, Shopfronts.Bakery), (-421, 126, Staging.CreamHouse, Shopfronts.Cafe) })
+        (int, int, Drawing, Drawing)[] row =
+            [(-300, 66, Staging.PinkHouse, Shopfronts.Bakery), (-421, 126, Staging.CreamHouse, Shopfronts.Cafe)];
+        foreach (var (x, y, house, shop) in row)
         {
             foreach (var part in new[] { house, shop, Houses.BalconyFloor, Houses.BalconyRail })
                 pen.Draw(part, x, y, 0.55, flip: true);

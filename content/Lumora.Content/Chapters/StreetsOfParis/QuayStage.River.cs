@@ -37,7 +37,7 @@ internal sealed partial class QuayStage
         foreach (var (x, y) in new[] { (680, 946), (708, 964), (738, 976) })
             stage.Put(Birds.Duck(Yellow, swimming: true), x, y, flip: true, scale: 0.55).Bob(2, 1.6);
         stage.Put(Boats.Swan, 70, 1110).Drift(20).Bob(2);
-        stage.Put(Birds.Flight(White), 120, 1260, depth: Depth.Sky).Drift(50, 8).Bob(8);
+        stage.Put(Birds.Flight(White), 560, 860, depth: Depth.Sky).Drift(50, 8).Bob(8);
         stage.Ripples(1236, 500, 50);
     }
 
@@ -91,7 +91,7 @@ internal sealed partial class QuayStage
         stage.Put(Market.FlourSack, 1196, 1232);
         stage.Put(Folk.Boy(39).Away.Doing(Pose.Cheer), 990, 1270);
         stage.Put(Folk.Grandma(22).Doing(Pose.Hold).Holding(Props.ShoppingBag(Green)), 920, 1270);
-        stage.Put(Lamp, 1190, 900);
+        stage.Put(Lamp, 1160, 910);
         stage.Put(Folk.Man(112).Wearing(Outfit.Sport, Orange).Doing(Pose.Run, Mood.Grin), 1240, 1000, flip: true);
         stage.Put(StreetFurniture.Planter(Pink), 1140, 990, flip: true);
         stage.Put(Furniture.Parasol(Teal), 1130, 1440);
@@ -103,5 +103,27 @@ internal sealed partial class QuayStage
         stage.Put(Plants.Bush(Green, Pink, 3), 1276, 1378);
         stage.Put(Animals.Dachshund(Wood), 950, 1440).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Pigeons((1070, 1300), (930, 1350));
+    }
+
+    private void LayTrimmings()
+    {
+        stage.Hide(ParisKinds.Rose, 764, 500);
+        stage.Put(Market.FlowerBucket(Red), 790, 512);
+        stage.Hide(ParisKinds.Rose, 510, 1470);
+        stage.Hide(ParisKinds.Rose, 1150, 96, shadow: false);
+        stage.Put(Plants.Tub(Pink), 590, 60);
+        stage.Put(StreetFurniture.Planter(Yellow), 440, 70, flip: true);
+        stage.Put(Motors.Bicycle(Teal), 760, 70).OnTap(Reaction.Wiggle, PropSounds.BicycleBell);
+        stage.Put(Riverside.PaintPots, 790, 240);
+        stage.Put(Wares.Painting(0), 684, 410, turn: 5);
+        stage.PutAll(Riverside.BookPile, (790, 1100), (730, 1200), (410, 1290));
+        stage.Put(Furniture.Crate(), 740, 1270).Put(Riverside.BookPile.WithoutShadow(), 0, -26);
+        stage.Put(Market.Trunk(Red), 600, 1350).Put(Animals.Cat(Orange), 0, -30).OnTap(Reaction.Hop, PropSounds.Meow);
+        stage.Put(Wares.Painting(3), 654, 1330, turn: 4);
+        stage.Put(Furniture.CafeTable(Teal), 910, 1150).Put(Wares.Lemonade, 0, -38);
+        stage.Put(Furniture.Barrel, 880, 1390);
+        stage.Put(Plants.Tub(Yellow), 960, 1384);
+        stage.Put(Furniture.Bin(Green), 1266, 1220);
+        stage.Put(Boats.Swan, 150, 1250, flip: true).Drift(16).Bob(2);
     }
 }

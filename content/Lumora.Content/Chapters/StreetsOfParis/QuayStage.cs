@@ -21,7 +21,8 @@ internal sealed partial class QuayStage(Stage stage)
         LayBookstalls();
         LayFleaMarket();
         LayRiverBeach();
-        stage.GiftBox(60, 300, GiftBoxController.GiftBoxColor.Orange);
+        LayTrimmings();
+        stage.GiftBox(172, 290, GiftBoxController.GiftBoxColor.Orange);
         stage.GiftBox(1240, 1120, GiftBoxController.GiftBoxColor.Blue);
     }
 
@@ -32,7 +33,7 @@ internal sealed partial class QuayStage(Stage stage)
         cathedral.Hide(ParisKinds.Snail, 46, -268, scale: 0.8);
         cathedral.Hide(ParisKinds.Violin, -40, -212, scale: 0.85, shadow: false);
         stage.Put(Birds.Flight(White), 560, 90, depth: Depth.Sky).Drift(60, 9).Bob(10);
-        stage.Plant(LimeTree, (110, 230), (680, 250));
+        stage.Plant(LimeTree, (110, 230), (660, 250));
         stage.Put(Fairground.ClippedYew, 176, 446);
         stage.Put(Plants.Bush(Green, Pink, 3), 640, 500);
         stage.Put(Plants.Bush(Green, White, 2), 560, 548);
@@ -40,7 +41,7 @@ internal sealed partial class QuayStage(Stage stage)
         stage.Put(Lamp, 40, 480);
         stage.Put(
             Folk.Woman(81).Wearing(Outfit.Dress, Inky, White).Doing(Pose.Hold, Mood.Calm).Holding(Props.Book(Red)), 110, 420);
-        stage.Pigeons((160, 320), (50, 370), (210, 90));
+        stage.Pigeons((220, 60), (70, 290));
     }
 
     private void LayWedding()
@@ -58,9 +59,9 @@ internal sealed partial class QuayStage(Stage stage)
         stage.Put(Market.FlowerBucket(Pink), 414, 626);
         stage.Hide(ParisKinds.Padlock, 438, 608);
         stage.Put(Furniture.CafeTable(Pink), 260, 740).Hide(ParisKinds.Gramophone, 0, -42, shadow: false, scale: 0.9);
-        stage.Put(Birds.Flight(White), 190, 480, flip: true, depth: Depth.Sky).Drift(16, 4);
+        stage.Put(Birds.Flight(White), 110, 470, flip: true, depth: Depth.Sky).Drift(16, 4);
         stage.Put(Plants.Tub(White), 40, 760);
-        stage.Pigeons((330, 690), (84, 800));
+        stage.Pigeons((330, 690), (200, 800));
     }
 
     private void LayPainters()
@@ -79,8 +80,8 @@ internal sealed partial class QuayStage(Stage stage)
         stage.Put(Riverside.Easel(3), 940, 180);
         stage.Put(Folk.Grandpa(21).Wearing(Outfit.Suit, Green).Doing(Pose.Proud, Mood.Worry), 1014, 220, flip: true);
         stage.Put(Wares.Painting(1), 800, 196, turn: -6);
-        stage.Hide(ParisKinds.PaintPalette, 780, 166, flip: true);
-        stage.Put(Animals.SleepingCat(Cream), 900, 204).Breathe().OnTap(Reaction.Squash, PropSounds.Meow);
+        stage.Hide(ParisKinds.PaintPalette, 806, 170, flip: true);
+        stage.Put(Animals.SleepingCat(Cream), 970, 270).Breathe().OnTap(Reaction.Squash, PropSounds.Meow);
     }
 
     private void LayUpperQuay()
@@ -88,19 +89,18 @@ internal sealed partial class QuayStage(Stage stage)
         stage.Put(StreetFurniture.Statue, 1200, 220).Put(Birds.Pigeon(), 2, -184, flip: true).OnTap(Reaction.Hop, PropSounds.Coo);
         stage.Hide(ParisKinds.Violin, 1250, 226);
         stage.Put(Fairground.Flowerbed(Yellow, Red), 1110, 90);
-        stage.Put(Plants.Bush(Green, Red, 1), 1110, 250, scale: 0.8);
-        stage.Put(Folk.Boy(33).Doing(Pose.Point, Mood.Joy), 1250, 340, flip: true);
+        stage.Put(Plants.Bush(Green, Red, 1), 1060, 130, scale: 0.8);
+        stage.Put(Folk.Boy(33).Doing(Pose.Point, Mood.Joy), 1140, 196);
         stage.Put(Lamp, 970, 484);
         stage.Put(Motors.Bicycle(Purple), 860, 520);
         stage.Hide(ParisKinds.Lifebuoy, 920, 590, shadow: false).Stand.Forward(10);
         stage.Put(Folk.Man(91).Doing(Pose.Walk).Holding(Props.Cup(Teal)), 710, 560, flip: true);
         stage.Put(Folk.Girl(29).Doing(Pose.Run, Mood.Joy).Holding(Props.Balloon(Yellow, -10)), 530, 650);
-        stage.Put(Lamp, 470, 730);
-        stage.Pigeons((770, 500), (700, 440), (1180, 310));
+        stage.Pigeons((830, 450), (770, 560));
 
         var angler = Folk.Grandpa(24).Under(Hats.Bucket(Green)).Seated(Mood.Calm).Offering(Handhelds.FishingRod);
         stage.Put(angler.Draw().WithoutShadow(), 1170, 404).Forward(40);
-        stage.Put(Animals.Cat(Steel), 1110, 410).Forward(60);
+        stage.Put(Animals.Cat(Steel), 1266, 340, flip: true).Forward(60);
         stage.Put(Furniture.Bench(Blue), 90, 890, flip: true);
         stage.Put(Folk.Man(94).Seated(Mood.Grin) with { InArms = Props.Newspaper }, 112, 880).Forward(14);
         stage.Hide(ParisKinds.Baguette, 58, 886, shadow: false).Stand.Forward(10);
@@ -117,7 +117,7 @@ internal sealed partial class QuayStage(Stage stage)
         bridge.Put(Handhelds.Hearts, Riverside.OnBridge(206, 76) - (0, 136)).Bob(5);
         bridge.Put(Folk.Boy(36).Doing(Pose.Wave, Mood.Grin), Riverside.OnBridge(90, 36), flip: true);
         bridge.Put(Handhelds.Poodle(Inky.Light(0.25)), Riverside.OnBridge(330, 50)).OnTap(Reaction.Hop, PropSounds.Bark);
-        bridge.Put(Folk.Woman(95).Under(Hats.Beret(Purple)).Doing(Pose.Walk), Riverside.OnBridge(420, 84), flip: true);
+        bridge.Put(Folk.Woman(95).Under(Hats.Beret(Purple)).Doing(Pose.Walk), Riverside.OnBridge(440, 60), flip: true);
         bridge.Put(Riverside.BridgeRail, 0, 0);
         bridge.Put(Birds.Pigeon(), Riverside.OnBridge(280, 4) - (0, 29));
     }

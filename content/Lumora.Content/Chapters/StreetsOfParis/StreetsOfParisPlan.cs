@@ -38,6 +38,6 @@ public sealed class StreetsOfParisPlan() : ChapterPlan(Chapter.StreetsOfParis)
         new CafeStage(map.Stage(0, 0, WIDTH, HEIGHT, seconds: 95)).Lay();
         new ArchStage(map.Stage(WIDTH, 0, WIDTH, HEIGHT, seconds: 110)).Lay();
         new QuayStage(map.Stage(WIDTH, HEIGHT, WIDTH, HEIGHT, seconds: 110)).Lay();
-        new TowerStage(map.Stage(0, HEIGHT, WIDTH, HEIGHT, seconds: 110)).Lay();
+        new TowerStage(map.Stage(0, HEIGHT, WIDTH, HEIGHT, seconds: 125)).Lay();
     }
 }

@@ -17,7 +17,7 @@ internal sealed partial class TowerStage
         stage.Hide(ParisKinds.Cake, 308, 566, scale: 0.9);
         stage.Put(Plants.Bush(Green, White, 2), 400, 360);
         stage.Hide(ParisKinds.Macarons, 366, 336);
-        stage.Put(Fairground.ClippedYew, 290, 360);
+        stage.Put(Plants.Daisies(White), 290, 370);
         stage.Put(Fairground.ClippedYew, 200, 400);
         stage.Put(Lamp, 90, 390);
         stage.Put(Folk.Woman(125).Wearing(Outfit.Sport, Pink).Doing(Pose.Run, Mood.Grin), 110, 520);
@@ -27,7 +27,7 @@ internal sealed partial class TowerStage
     private void LayGardener()
     {
         stage.Put(Fairground.Flowerbed(Yellow, Red), 80, 690);
-        stage.Hide(ParisKinds.Rose, 104, 676, shadow: false);
+        stage.Hide(ParisKinds.Rose, 104, 690, shadow: false);
         stage.Put(Folk.Grandpa(33).Wearing(Outfit.Dungarees, Green, hat: Hats.Sun(Green)).Offering(Wares.Posy(Red)), 196, 720,
             flip: true);
         stage.Put(Wares.Posy(Pink), 240, 720);
@@ -43,7 +43,7 @@ internal sealed partial class TowerStage
     {
         var juggler = Folk.Man(136).Wearing(Outfit.Stripes, Purple, Yellow, Hats.Party(Red)).Doing(Pose.Cheer, Mood.Joy);
         stage.Put(juggler, 520, 1200).Put(Handhelds.JugglingBalls, 0, -150).Spin(1.8);
-        stage.Put(Folk.Girl(50).Offering(Handhelds.CandyFloss) with { Mood = Mood.Surprise }, 606, 1176, flip: true);
+        stage.Put(Folk.Girl(50).Offering(Handhelds.CandyFloss) with { Mood = Mood.Surprise }, 630, 1140, flip: true);
         stage.Put(Market.Trunk(Teal), 470, 1240);
         stage.Hide(ParisKinds.Mask, 446, 1208, scale: 0.9);
         stage.Put(Fairground.ClippedYew, 424, 1150);
@@ -59,12 +59,12 @@ internal sealed partial class TowerStage
         stage.Put(Folk.Boy(51).Wearing(Outfit.Stripes, Blue, White).Doing(Pose.Point, Mood.Joy), 140, 1190);
         stage.Put(Folk.Girl(53).Doing(Pose.Cheer, Mood.Joy), 330, 1170, flip: true);
         stage.Sit(Folk.Grandma(28).Seated(Mood.Calm) with { InArms = Props.Book(Pink) }, 56, 1290, Green);
-        stage.Hide(ParisKinds.Cake, 100, 1340);
+        stage.Hide(ParisKinds.Cake, 116, 1352);
         stage.Put(Plants.Bush(Green, Yellow, 4), 230, 1110);
         stage.Hide(ParisKinds.Pinwheel, 214, 1084);
         stage.Put(Folk.Man(139).Away.Doing(Pose.Point), 200, 1410);
         stage.Put(Plants.Bush(Green, Pink, 3), 50, 1440);
-        stage.Hide(ParisKinds.Grapes, 84, 1412);
+        stage.Hide(ParisKinds.Grapes, 44, 1416);
         stage.Pigeons((290, 1380), (130, 1480));
     }
 
@@ -74,7 +74,7 @@ internal sealed partial class TowerStage
         stage.Put(Fairground.Boules, 800, 1140);
         stage.Put(Folk.Grandma(31).Doing(Pose.Proud, Mood.Wink), 870, 1110, flip: true);
         stage.Put(Fairground.Flowerbed(White, Pink), 960, 1000);
-        stage.Hide(ParisKinds.Macarons, 990, 984, shadow: false);
+        stage.Hide(ParisKinds.Macarons, 1004, 990, shadow: false);
         stage.Put(Fairground.ClippedYew, 780, 1010);
     }
 
@@ -83,12 +83,10 @@ internal sealed partial class TowerStage
         stage.Put(Riverside.Easel(3), 1160, 990);
         stage.Put(Folk.Woman(128).Under(Hats.Beret(Yellow)).Offering(Handhelds.Brush), 1090, 1020);
         stage.Put(Riverside.PaintPots, 1206, 990);
-        stage.Put(Lamp, 980, 1130);
         stage.Put(Furniture.Bench(Green), 600, 1290, flip: true).Hide(ParisKinds.Croissant, -24, -8, shadow: false, scale: 0.85);
         stage.Put(Folk.Man(142).Seated(Mood.Joy).Offering(Wares.Loaf), 628, 1278).Forward(16);
         stage.Put(Folk.Woman(131).Doing(Pose.Walk).Holding(Props.ShoppingBag(Purple)), 420, 1400, flip: true);
         stage.Put(Handhelds.Poodle(White), 340, 1440, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Put(StreetFurniture.Planter(Red), 500, 1350, flip: true);
         stage.Hide(ParisKinds.Rooster, 250, 1480);
         stage.Pigeons((700, 1260), (760, 1230));
     }
@@ -103,8 +101,22 @@ internal sealed partial class TowerStage
         boat.Put(Folk.Boy(54).Doing(Pose.Cheer, Mood.Joy), -116, 30, flip: true);
         stage.Put(Boats.Swan, 720, 1450).Drift(20).Bob(2).OnTap(Reaction.Wiggle, PropSounds.Splash);
         stage.Put(Birds.Duck(Cream, Green, swimming: true), 1230, 1150, flip: true).Bob(2);
-        stage.Put(Furniture.Barrel, 1236, 1490);
         stage.Hide(ParisKinds.Cake, 1150, 1060, shadow: false, scale: 0.9).Stand.Forward(60);
-        stage.Hide(ParisKinds.Mask, 1180, 1440, shadow: false, turn: 12).Stand.Bob(2);
+        stage.Hide(ParisKinds.Mask, 1150, 1430, shadow: false, turn: 12).Stand.Bob(2);
+    }
+
+    private void LayPlanting()
+    {
+        stage.PutAll(Plants.Bush(Green, Red, 1), (590, 340), (420, 430), (60, 780));
+        stage.PutAll(Plants.Bush(Green, Yellow, 4), (700, 660), (1110, 900), (850, 160));
+        stage.PutAll(Plants.Lupins(Blue), (610, 420), (760, 620), (236, 640), (170, 830), (250, 1040), (1150, 850), (30, 520));
+        stage.PutAll(Plants.Daisies(White), (640, 580), (130, 770), (110, 1050), (850, 990), (30, 1180));
+        stage.PutAll(Plants.Lupins(Red), (830, 570), (890, 200), (150, 600), (1270, 790));
+        stage.Put(Riverside.Deckchair(Blue), 730, 730).Put(Animals.SleepingCat(Orange), 4, -22).Breathe();
+        stage.Put(Folk.Man(148).Under(Hats.Beret(Inky)).Doing(Pose.Walk).Holding(Props.Newspaper), 290, 284);
+        stage.Put(Animals.Dachshund(Wood), 390, 236).OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.Put(StreetFurniture.Planter(Pink), 600, 120, flip: true);
+        stage.PutAll(StreetFurniture.Bollard, (30, 356), (160, 291), (660, 41));
+        stage.Put(Boats.Swan, 620, 1486, flip: true).Bob(2);
     }
 }

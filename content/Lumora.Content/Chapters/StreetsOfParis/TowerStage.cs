@@ -21,6 +21,7 @@ internal sealed partial class TowerStage(Stage stage)
         LayBoules();
         LayQuay();
         LayPleasureBoat();
+        LayPlanting();
         stage.GiftBox(50, 1100, GiftBoxController.GiftBoxColor.Green);
         stage.GiftBox(1240, 860, GiftBoxController.GiftBoxColor.Purple);
     }
@@ -46,18 +47,18 @@ internal sealed partial class TowerStage(Stage stage)
     private void LayTowerFoot()
     {
         var souvenirs = stage.Stall(Red, Folk.Man(121).Doing(Pose.Wave, Mood.Grin).Under(Hats.Cap(Blue)), 900, 900, flip: true);
-        souvenirs.Put(IronTower.Spire, 52, 30, scale: 0.12);
-        souvenirs.Hide(ParisKinds.SnowGlobe, 14, -2, shadow: false, scale: 0.85);
-        souvenirs.Put(Wares.Bonnet(Blue), -46, 28);
+        souvenirs.Put(Wares.Bonnet(Red), 50, -20);
+        souvenirs.Hide(ParisKinds.SnowGlobe, -52, 34, shadow: false, scale: 0.85);
+        souvenirs.Put(Wares.Bonnet(Blue), 10, 0);
         stage.Put(Market.PostcardRack, 1010, 880).OnTap(Reaction.Wiggle, PropSounds.Rustle);
-        stage.Hide(ParisKinds.Pinwheel, 1040, 880, turn: 12);
+        stage.Hide(ParisKinds.Pinwheel, 1056, 884, turn: 12);
 
         var suitor = Folk.Man(124).Wearing(Outfit.Suit, Teal).Doing(new Pose(Stance.Crouch, Reach.Chest, Reach.Out), Mood.Joy);
         stage.Put(suitor.Holding(Props.GiftBox().WithoutShadow().Scaled(0.3)), 610, 1040);
         stage.Put(Folk.Woman(113).Wearing(Outfit.Dress, Yellow).Doing(Pose.Stand with { Right = Reach.Mouth }, Mood.Surprise),
             700, 1024, flip: true);
         stage.Put(Handhelds.Hearts, 660, 900, depth: Depth.Front).Bob(5);
-        stage.Hide(ParisKinds.Rose, 560, 1030);
+        stage.Hide(ParisKinds.Rose, 548, 1036);
         stage.Put(Folk.Grandpa(30).Away.Raising(Handhelds.Camera), 380, 1030);
         stage.Put(Folk.Grandma(25).Away.Doing(Pose.Point), 310, 1010);
         stage.Hide(ParisKinds.Croissant, 380, 872, scale: 0.9);
@@ -77,17 +78,16 @@ internal sealed partial class TowerStage(Stage stage)
         foreach (var (index, (saddle, rider)) in horses.Index())
         {
             var start = index * STEPS / horses.Length;
-            Spot[] round = [.. Enumerable.Range(start, STEPS + 1)
-                .Select(step => centre + Spot.Around(step % STEPS * -360.0 / STEPS, 104, 48))];
+            Spot[] round = [.. Enumerable.Range(start,
+                STEPS + 1).Select(step => centre + Spot.Around(step % STEPS * -360.0 / STEPS, 104, 48))];
             stage.Walk([Fairground.CarouselHorse(saddle, rider)], round, speed: 36).Bob(4, 1.4);
         }
 
         stage.Put(Folk.Woman(116).Away.Doing(Pose.Wave), 1130, 790, flip: true);
-        stage.Put(
-            Folk.Man(127).Wearing(Outfit.Stripes, Red, White, Hats.Sun(Red)).Offering(Market.Balloons), 1226, 690, flip: true);
+        stage.Put(Folk.Man(127).Wearing(Outfit.Stripes, Red, White, Hats.Sun(Red)).Offering(Market.Balloons), 1236, 700);
         stage.Put(Folk.Boy(45).Offering(Handhelds.CandyFloss) with { Mood = Mood.Joy }, 836, 690);
         stage.Put(Plants.Bush(Green, Pink, 3), 1240, 520);
-        stage.Hide(ParisKinds.Pinwheel, 1250, 486);
+        stage.Hide(ParisKinds.Pinwheel, 1240, 496);
         stage.Put(Fairground.ClippedYew, 1200, 790);
     }
 
@@ -104,7 +104,7 @@ internal sealed partial class TowerStage(Stage stage)
         stage.Put(Animals.SittingDog(Cream), 650, 490).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Plant(CherryTree, (660, 270));
         stage.Put(Fairground.Flowerbed(Pink, Purple), 740, 560);
-        stage.Hide(ParisKinds.Grapes, 776, 540);
+        stage.Hide(ParisKinds.Grapes, 776, 556);
         stage.Put(Birds.Flutter(Yellow), 720, 500, depth: Depth.Sky).Drift(24, 5).Bob(8);
     }
 

@@ -73,7 +73,8 @@ public static class Boats
     {
         var (shoulder, stern) = (halfLength - 90, 30 - halfLength);
         var plan = Iso.Laid(
-            $"M{stern} {-halfBeam}H{shoulder}Q{halfLength} {-halfBeam} {halfLength + 14} 0Q{halfLength} {halfBeam} {shoulder} {halfBeam}" +
+            $"M{stern} {-halfBeam}H{shoulder}Q{halfLength} {-halfBeam} {halfLength + 14} 0" +
+            $"Q{halfLength} {halfBeam} {shoulder} {halfBeam}" +
             $"H{stern}C{stern - 44} {halfBeam} {stern - 44} {-halfBeam} {stern} {-halfBeam}Z");
         var deck = plan.Moved(0, -DECK_HEIGHT);
         pen.Fill(plan.Moved(6, 12), Navy.Alpha(0.2));

@@ -135,6 +135,12 @@ public static class Market
             pen.Draw(Props.Balloon(hue, x, y));
     });
 
+    public static Drawing RedCarpet => new(pen =>
+    {
+        using var _ = pen.OnFloor();
+        pen.Flat(Rounded(-42, -84, 84, 168), Red.Shade(0.15), 1.2, inside: () => pen.Line(Rectangle(-34, -76, 68, 152), Gold, 3));
+    });
+
     public static Drawing Spill => new(pen =>
         pen.Flat(
             Blob((-60, 0), (-26, -20), (14, -14), (58, -12), (50, 10), (14, 14), (-14, 26)) + Oval(74, 10, 9, 4), White, 1.1));

@@ -65,12 +65,15 @@ public static class Monuments
     });
 
     /// <summary>Hangs from its origin.</summary>
-    public static Drawing Tricolour =>
-        new(pen => pen.Solid("M-24 -12L24 12Q20 56 26 100Q0 96 -22 76Q-28 34 -24 -12Z", White, 2, inside: () =>
+    public static Drawing Tricolour => new(pen =>
     {
-        pen.Fill(Rectangle(-30, -20, 22, 130), Blue);
-        pen.Fill(Rectangle(8, -20, 22, 130), Red);
-    }));
+        Shape cloth = "M-24 -12L24 12Q20 56 26 100Q0 96 -22 76Q-28 34 -24 -12Z";
+        pen.Solid(cloth, White, 2, inside: () =>
+        {
+            pen.Fill(Rectangle(-30, -20, 22, 130), Blue);
+            pen.Fill(Rectangle(8, -20, 22, 130), Red);
+        });
+    });
 
     public static Drawing Cathedral => new(pen =>
     {

@@ -83,8 +83,8 @@ public static class Motors
     /// <summary>Seen from the side, facing right, with a saddle 38 high.</summary>
     public static Drawing Scooter(Hue paint) => new(pen =>
     {
-        Shape cowl = "M-48 -12Q-50 -38 -24 -37H-4Q0 -20 8 -18H16Q24 -30 20 -58H28Q38 -30 28 -10Z", mudguard =
-            "M22 -15Q36 -36 52 -15Z";
+        Shape cowl = "M-48 -12Q-50 -38 -24 -37H-4Q0 -20 8 -18H16Q24 -30 20 -58H28Q38 -30 28 -10Z";
+        Shape mudguard = "M22 -15Q36 -36 52 -15Z";
         pen.Shadow(38);
         Tyre(pen, -30, -10, 11);
         Tyre(pen, 37, -10, 11);
