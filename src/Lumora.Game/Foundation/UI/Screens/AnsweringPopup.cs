@@ -41,7 +41,9 @@ public abstract class AnsweringPopup<TView, TAnswer> : PopupBase<TView> where TV
         CloseThenAnswerAsync(pending, answer).Forget();
     }
 
-    /// <summary>Answers with the <see cref="Refusal"/> unless an action is running: what a close button or the back key does.</summary>
+    /// <summary>
+    /// Answers with the <see cref="Refusal"/> unless an action is running: what a close button or the back key does.
+    /// </summary>
     protected void Dismiss()
     {
         if (!IsActing)
@@ -55,7 +57,9 @@ public abstract class AnsweringPopup<TView, TAnswer> : PopupBase<TView> where TV
         Dismiss();
     }
 
-    /// <summary>Answers with the <see cref="Refusal"/> on the game's own account, and completes once the popup has closed.</summary>
+    /// <summary>
+    /// Answers with the <see cref="Refusal"/> on the game's own account, and completes once the popup has closed.
+    /// </summary>
     protected Task WithdrawAsync()
     {
         var closed = _pending?.Task ?? Task.CompletedTask;
