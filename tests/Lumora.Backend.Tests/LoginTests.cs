@@ -139,6 +139,20 @@ public sealed class LoginTests : BackendFixture
         AssertLogHoldsNoSecrets();
     }
 
+    [Fact]
+    public async Task A_registration_on_its_own_logs_a_refusal_without_the_device_id_and_passes_it_on()
+    {
+        var refusal = new ApiError("no", $"not {DEVICE_ID}", System.Net.HttpStatusCode.Conflict);
+        Server.Answer("/v3/users", UserJson("another-device"));
+        Api.Authentication.OnAuthenticationStateChanged += _ => throw refusal;
+
+        await Assert.ThrowsAsync<ApiError>(() => Api.Authentication.RegisterAnonymously(DEVICE_ID, ""));
+
+        Assert.Contains("error: API error during anonymous login: no, status code: Conflict, response: not 0a1b", Log.Text);
+        Assert.Equal(["ANONYMOUS_LOGIN_ERROR", "SUCCESSFUL_USER_CREATION"], await Server.ActivitiesAsync(2));
+        AssertLogHoldsNoSecrets();
+    }
+
     [Theory]
     [InlineData("""{"exp":1800000001}""", false)]
     [InlineData("""{"exp":1800000000.6}""", false)]

@@ -37,6 +37,8 @@ public sealed class ApiUtil
 
     public string GameId => Options.GameId;
 
+    public Func<string> TokenProvider => Authentication.TokenProvider;
+
     /// <summary>The host's logger, behind the mask that shortens this session's device ids.</summary>
     public ILogger Logger => Authentication.Logger;
 
@@ -94,7 +96,7 @@ public sealed class ApiUtil
     }
 
     private Configuration<TService> Signed<TService>() where TService : IService =>
-        Authentication.Configure<TService>(Authentication.AccessToken);
+        Authentication.Configure<TService>(TokenProvider());
 
     // Activities must never fail or delay the login: one that cannot be started is logged, one that fails later is lost.
     private void StartActivity(Func<ActivityRestControllerApi, Task> send, string failure)

@@ -62,16 +62,21 @@ public sealed partial class Authentication
 
     public async Task<User> RegisterAnonymously(string deviceId, string vendorAdId)
     {
-        var user = Masked(await CreateUserAsync(deviceId, vendorAdId));
-        var created =
-            $"User creation is successful, now acquiring tokens for user (deviceId: {user.DeviceId}, name: {user.Username})";
-        _logger.Log(created);
-        _saveActivity(deviceId, ActivityNames.SuccessfulUserCreation, created);
-
-        SaveTokenResponse(await _authServer.AuthenticateAsync(user.DeviceId));
-        SaveUser(user);
-        _saveActivity(deviceId, ActivityNames.SuccessfulKeycloakAuthentication, "AuthServer authentication is successful");
-        return user;
+        _logger.Hide(deviceId, vendorAdId);
+        try
+        {
+            var user = Masked(await CreateUserAsync(deviceId, vendorAdId));
+            await OpenSessionAsync(deviceId, user);
+            return user;
+        }
+        catch (ApiError error)
+        {
+            var refusal = $"API error during anonymous login: {error.Message}, status code: {error.StatusCode}, " +
+                $"response: {error.ResponseContent}";
+            _logger.LogError(refusal);
+            _saveActivity(deviceId, ActivityNames.AnonymousLoginError, refusal);
+            throw;
+        }
     }
 
     /// <summary>Refreshes the stored pair if it has run out.</summary>
@@ -137,6 +142,18 @@ public sealed partial class Authentication
 
         _saveActivity(deviceId, ActivityNames.UserCreateError, NO_USER);
         throw new UserCreationException(NO_USER);
+    }
+
+    private async Task OpenSessionAsync(string deviceId, User user)
+    {
+        var created =
+            $"User creation is successful, now acquiring tokens for user (deviceId: {user.DeviceId}, name: {user.Username})";
+        _logger.Log(created);
+        _saveActivity(deviceId, ActivityNames.SuccessfulUserCreation, created);
+
+        SaveTokenResponse(await _authServer.AuthenticateAsync(user.DeviceId));
+        SaveUser(user);
+        _saveActivity(deviceId, ActivityNames.SuccessfulKeycloakAuthentication, "AuthServer authentication is successful");
     }
 
     private void GiveUpTokens(string what, Exception error)

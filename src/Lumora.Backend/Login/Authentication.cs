@@ -48,6 +48,9 @@ public sealed partial class Authentication
 
     public string AccessToken => TokenData.AccessToken;
 
+    /// <summary>Reads the stored access token anew at each call.</summary>
+    public Func<string> TokenProvider => field ??= () => AccessToken;
+
     public string RefreshToken => TokenData.RefreshToken;
 
     public bool Authenticated => AccessToken is not "";

@@ -22,6 +22,13 @@ public sealed class OrvexApiClientController
 
     public event Action? OnOrvexApiAuthenticated;
 
+    /// <summary>Opens the backend and starts the login, which nothing need wait for.</summary>
+    public static (OrvexApiClientController Controller, Task Login) Init(BackendOptions options, IDevice device)
+    {
+        var controller = new OrvexApiClientController(options, device);
+        return (controller, controller.Authenticate());
+    }
+
     public async Task Authenticate() =>
         await EnsureAuthenticationAsync(await PrepareAttributionAdIdAsync(), await _attribution.GetAdIdAsync());
 
@@ -33,7 +40,14 @@ public sealed class OrvexApiClientController
 
     /// <summary>The device id. It shares its preference with the SDK's, so whichever ran first has decided it.</summary>
     public Task<string> PrepareAttributionAdIdAsync() =>
-        _attribution.GetCachedOrFetchIdAsync(_attribution.GetAttributionIdAsync, DEVICE_ID_READS);
+        _attribution.GetCachedOrFetchIdAsync(GetAdIdAsync, DEVICE_ID_READS);
+
+    /// <summary>One read of the provider's own device id, which is not the advertising id.</summary>
+    public Task<string> GetAdIdAsync() => _attribution.GetAttributionIdAsync();
+
+    public Task<InstallSource?> GetAttributionAsync() => _attribution.GetAttributionAsync();
+
+    public Task<(string Network, string Campaign, string TrackerName)> GetNetworkInfos() => _attribution.GetNetworkInfos();
 
     /// <summary>Reports a completed level. Chapters and stages are reported alike.</summary>
     public async Task SendLevelCompleteEvent(int levelNo, bool isChapter)

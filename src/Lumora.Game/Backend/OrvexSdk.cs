@@ -40,7 +40,23 @@ public sealed class OrvexSdk : Component
             Log.Info("GameId is required but was not set."); // No error: playing offline is the default.
     }
 
-    protected override void OnFirstFrame() => Authentication?.AuthenticateAsync().Forget();
+    protected override void OnFirstFrame()
+    {
+        if (Authentication is not null)
+            LogInAsync(Authentication).Forget();
+    }
+
+    private static async Task LogInAsync(AuthService authentication)
+    {
+        try
+        {
+            await authentication.AuthenticateAsync();
+        }
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException)
+        {
+            // The login has logged why it gave up, and being offline is no fault of the program.
+        }
+    }
 
     private void CreateServices(BackendSettings settings)
     {

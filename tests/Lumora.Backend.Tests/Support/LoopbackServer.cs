@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Channels = System.Threading.Channels.Channel; // The game's tests share this file, and see the engine's Channel too.
 
 namespace Lumora.Backend.Tests;
 
@@ -19,7 +20,7 @@ public sealed class LoopbackServer : IAsyncDisposable
 {
     private readonly ConcurrentDictionary<string, RequestDelegate> _answers = new();
     private readonly ConcurrentQueue<Received> _requests = new();
-    private readonly Channel<string> _activities = Channel.CreateUnbounded<string>();
+    private readonly Channel<string> _activities = Channels.CreateUnbounded<string>();
     private readonly WebApplication _host;
 
     public LoopbackServer()

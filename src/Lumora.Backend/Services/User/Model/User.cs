@@ -1,8 +1,6 @@
 namespace Orvex.BUserApi.Model;
 
-/// <summary>
-/// The player's user record. The service has deprecated its region, profile and game data, but still sends them.
-/// </summary>
+/// <summary>The player's user record.</summary>
 public sealed class User(
     Guid id = default,
     string? username = null,
@@ -14,13 +12,15 @@ public sealed class User(
     Profile? profile = null,
     Dictionary<string, object?>? gameData = null) : ApiModel<User>
 {
-    public RegionEnum Region { get; set; } = region;
+    private const string DEPRECATED = "Deprecated by the user service, which still sends it.";
+
+    [Obsolete(DEPRECATED)] public RegionEnum Region { get; set; } = region;
     [Optional] public PlatformEnum? Platform { get; set; } = platform;
     public Guid Id { get; set; } = id;
     public string Username { get; set; } = Required(username);
     public string DeviceId { get; set; } = Required(deviceId);
     public string VendorAdId { get; set; } = Required(vendorAdId);
     [Optional] public string? Game { get; set; } = game;
-    [Optional] public Profile? Profile { get; set; } = profile;
-    [Optional] public Dictionary<string, object?>? GameData { get; set; } = gameData;
+    [Optional, Obsolete(DEPRECATED)] public Profile? Profile { get; set; } = profile;
+    [Optional, Obsolete(DEPRECATED)] public Dictionary<string, object?>? GameData { get; set; } = gameData;
 }
