@@ -6,6 +6,8 @@ namespace Lumora.Content.Authoring;
 /// </summary>
 public sealed partial class Thing : Place
 {
+    private const int ABOVE_THE_GROUND = 400_000;
+
     private const int BAND_GAP = 100_000;
 
     private readonly Place _parent;
@@ -65,11 +67,15 @@ public sealed partial class Thing : Place
         return this;
     }
 
-    /// <summary>Lets its picture take taps, in place of whatever lies behind it.</summary>
+    /// <summary>Lets its picture take taps, except where a findable object peeps out from behind it.</summary>
     public Thing Tappable()
     {
-        if (Node.Find<PickEventController>() is null)
-            MakeTappable(Node, Picture.LocalBounds);
+        if (Node.Find<PickEventController>() is not null)
+            return this;
+
+        MakeTappable(Node, Picture.LocalBounds);
+        var collider = Node.Get<Collider>();
+        (collider.Layer, collider.Order, collider.SortsByFeet) = (SortingLayer.Ground, ABOVE_THE_GROUND, true);
         return this;
     }
 

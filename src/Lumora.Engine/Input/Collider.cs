@@ -2,7 +2,7 @@ namespace Lumora.Engine.Input;
 
 /// <summary>
 /// A shape in the world. It takes taps only when its node has a <see cref="Pickable"/>, and sorts as the node's renderer does,
-/// or by its own order when there is none.
+/// unless it names a layer of its own.
 /// </summary>
 public abstract class Collider : SortedComponent
 {
@@ -10,6 +10,8 @@ public abstract class Collider : SortedComponent
 
     /// <summary>The upright rectangle around the shape in the world.</summary>
     public Rect Bounds => LocalBounds.Transform(Node.WorldMatrix);
+
+    internal SortedComponent SortsAs => Layer == SortingLayer.Inherit && Node.Find<Renderer>() is { } renderer ? renderer : this;
 
     public bool Contains(Vector2 worldPoint) => ContainsLocal(Node.ToLocal(worldPoint));
 

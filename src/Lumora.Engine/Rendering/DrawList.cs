@@ -78,7 +78,7 @@ internal sealed class DrawList
                 Add(renderer, Place(renderer, around));
                 break;
             case Collider collider when _isForPointer && IsInView(collider.Node, collider.LocalBounds, around):
-                Add(collider, Place(collider.Node.Find<Renderer>() ?? (SortedComponent)collider, around));
+                Add(collider, Place(collider.SortsAs, around));
                 break;
             case GlobalLight light:
                 Ambient = light.Radiance;

@@ -23,7 +23,8 @@ public sealed class CheckTests : IDisposable
         ["The gift box lies outside its stage."] = new(stage => stage.GiftBox(-200, 100)),
         ["Ball (600, 600)/Ball: Only 4"] = new(stage => stage.Put(s_wall, 626, 601)),
         ["Ball (600, 600)/Ball: Wherever it is seen, something else takes the tap."] =
-            new(stage => stage.Put(Block("Pane", Glass.Alpha(0.2), 90, 90), 600, 610).OnTap(Reaction.Hop)),
+            new(stage => stage.Put(Block("Pane", Glass.Alpha(0.2), 90, 90), 600, 610).Tappable()
+                .Node.Get<Collider>().Layer = SortingLayer.Sky),
         ["Ball (100, 100): This scenery shows Ball"] = new(stage => stage.Put(Ball.Drawing.Recoloured(_ => Green), 100, 100)),
         ["Shelf (100, 100): This scenery shows Cube"] =
             new(stage => stage.Put(new Drawing("Shelf", pen => pen.Draw(Cube.Drawing)), 100, 100)),
