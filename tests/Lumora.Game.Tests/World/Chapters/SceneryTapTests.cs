@@ -13,7 +13,7 @@ public sealed class SceneryTapTests
         var scenery = chapter.Node.FindAllInChildren<TouchToActivateController>().ConvertAll(toucher => toucher.Node);
         var objects = chapter.CollectibleItemManager.CollectibleItemControllers.Where(item => item.Collider.IsLive);
 
-        Assert.All(objects, item => Assert.DoesNotContain(TakerOfATapOn(item.Node), scenery));
+        Assert.All(objects, item => Assert.Null(TakerOfATapOn(item.Node)?.Find<TouchToActivateController>()));
         Assert.Contains(scenery, thing => TakerOfATapOn(thing) == thing);
 
         Node? TakerOfATapOn(Node node)
