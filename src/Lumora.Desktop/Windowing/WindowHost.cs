@@ -14,6 +14,7 @@ public sealed class WindowHost : IDisposable
     /// <summary>How often a minimised game wakes to take in finished work, such as saves.</summary>
     private const int MINIMISED_WAKE_MILLISECONDS = 250;
 
+    private readonly NativeHeap _heap = new();
     private readonly AudioDevice? _audio;
     private readonly MouseCursor _cursor;
     private readonly InputTranslator _input;
@@ -27,7 +28,6 @@ public sealed class WindowHost : IDisposable
     /// <exception cref="SurroundingsException">There is no display, or no OpenGL.</exception>
     public WindowHost(LumoraSettings settings, ILogger log, SKSizeI? size = null)
     {
-        NativeHeap.ReturnLargeBlocksAtOnce();
         Window = GlWindow.Open(TITLE, size);
         Window.SetVerticalSync(true);
         _submit = Window.Submit;
@@ -87,6 +87,7 @@ public sealed class WindowHost : IDisposable
         var seconds = _pacer.BeginFrame();
         App.Step(wasPaused ? 0 : seconds);
         FollowWishes();
+        _heap.TrimAfterCollection();
     }
 
     /// <summary>The second half of a frame.</summary>

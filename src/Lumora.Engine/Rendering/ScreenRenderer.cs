@@ -20,10 +20,9 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         {
             _list.GatherDrawn(app.Scenes, view);
             _painter.Open(canvas, view, pixels);
-            var next = DrawEntries(0, SortingLayer.Ground, submit);
-            next = DrawEntries(next, SortingLayer.Sky, submit);
+            var next = DrawEntries(0, SortingLayer.Sky, submit);
             _lights.Draw(_painter, _list.Ambient, _list.Lights);
-            DrawEntries(next, lastLayer, submit: null);
+            DrawEntries(next, lastLayer, submit);
             _painter.Close();
             _list.Clear();
         }
@@ -39,9 +38,14 @@ internal sealed class ScreenRenderer(App app) : IDisposable
 
     private int DrawEntries(int index, SortingLayer lastLayer, Action? submit)
     {
-        var first = index;
         for (; index < _list.Count && _list[index].Layer <= lastLayer; index++)
         {
+            if (submit is not null && (index == _list.Count / 8 || index == _list.Count / 2))
+            {
+                _painter.Flush();
+                submit();
+            }
+
             ref readonly var entry = ref _list[index];
             var renderer = entry.Subject as Renderer;
             var node = renderer?.Node ?? (Node)entry.Subject;
@@ -57,12 +61,6 @@ internal sealed class ScreenRenderer(App app) : IDisposable
             {
                 Log.Exception(exception, $"Drawing {node} failed");
             }
-        }
-
-        if (submit is not null && index > first)
-        {
-            _painter.Flush();
-            submit();
         }
 
         return index;
