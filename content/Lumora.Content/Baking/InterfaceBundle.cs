@@ -11,6 +11,10 @@ internal static class InterfaceBundle
     private const float ICON_DENSITY = 1.5f;
     private const float ICON_AREA = 180 * 180;
 
+    // What is as large as this is a soft backdrop, and every pixel of the interface stays in memory for good.
+    private const float BACKDROP_DENSITY = 0.7f;
+    private const float BACKDROP_AREA = 480 * 480;
+
     public static Bundle Gather()
     {
         var members =
@@ -26,9 +30,16 @@ internal static class InterfaceBundle
 
         var bundle = new Bundle(ContentLibrary.INTERFACE_BUNDLE);
         foreach (var (name, drawing) in drawings)
-            bundle.Named(name, drawing, drawing.Bounds.Width * drawing.Bounds.Height <= ICON_AREA ? ICON_DENSITY : 1);
+            bundle.Named(name, drawing, DensityOf(drawing));
         return bundle;
     }
+
+    private static float DensityOf(Drawing drawing) => (drawing.Bounds.Width * drawing.Bounds.Height) switch
+    {
+        <= ICON_AREA => ICON_DENSITY,
+        >= BACKDROP_AREA => BACKDROP_DENSITY,
+        _ => 1,
+    };
 
     private static Drawing Read(MemberInfo member) =>
         (Drawing)(member is PropertyInfo property ? property.GetValue(null) : ((FieldInfo)member).GetValue(null))!;

@@ -11,7 +11,7 @@ public sealed unsafe class GlWindow : IDisposable
     private const uint GL_RGBA8 = 0x8058;
 
     /// <summary>For lettering and scratch layers; atlases are kept outside the cache.</summary>
-    private const long GPU_CACHE_BYTES = 24L << 20;
+    private const long GPU_CACHE_BYTES = 12L << 20;
 
     private const float SHARE_OF_SCREEN = 0.9f;
 
