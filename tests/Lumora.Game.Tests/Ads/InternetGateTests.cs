@@ -76,6 +76,23 @@ public sealed class InternetGateTests
         Assert.Empty(game.Exceptions);
     }
 
+    [Fact]
+    public void A_loss_during_a_stage_unlock_is_told_afterwards_and_costs_the_chapter_and_a_life()
+    {
+        using var play = new World.ChapterPlay(
+            remoteValues: new() { ["interstitial_normal_cap_values"] = new { Interstitial_check_cap_connection = true } });
+        StatisticsSaveData.DataContainer.Global.TotalNumberOfCollectibleItemsCollected = 1000;
+        play.Find(World.ChapterPlay.LeaveOnly(triples: 1));
+
+        play.Game.App.Services.Add<IReachability>(_network);
+        InternetConnectionCheckManager.OnInternetConnectionLost.Raise();
+        play.Game.Click(play.Game.WaitFor<StageUnlockedPopupController>().View.Continue);
+        play.Game.Click(play.Game.WaitFor<InternetConnectionLostPopupController>().View.GotIt);
+        play.Game.WaitFor<HomeLayoutController>();
+
+        Assert.Equal(LifeManager.MAX_LIFE - 1, LifeManager.Instance.NumberOfLives);
+    }
+
     private sealed class Network : IReachability
     {
         public bool IsReachable { get; set; }

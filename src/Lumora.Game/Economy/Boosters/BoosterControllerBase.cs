@@ -28,7 +28,8 @@ public abstract class BoosterControllerBase(BoosterInfoAsset boosterInfoAsset) :
     public abstract bool IsTutorialCompleted { get; set; }
 
     protected static StatisticsSaveData.Boosters Statistics => StatisticsSaveData.DataContainer.Boosters;
-    protected static LocalSaveData.LocalDataContainer.TutorialSettings Tutorials => LocalSaveData.DataContainer.TutorialSettingsData;
+    protected static LocalSaveData.LocalDataContainer.TutorialSettings Tutorials =>
+        LocalSaveData.DataContainer.TutorialSettingsData;
 
     public abstract Task<ActivationResult> ActivateAsync(bool isFree);
 
@@ -66,7 +67,9 @@ public abstract class BoosterControllerBase(BoosterInfoAsset boosterInfoAsset) :
     public static Margin CalculateMargin(Func<float> bottomMarginProvider) =>
         new(Bottom: bottomMarginProvider() - Camera.Main!.View.Bottom);
 
-    /// <summary>The mandatory kinds that wait in the rack, the most helpful first: pairs, then singles, each in a random order.</summary>
+    /// <summary>
+    /// The mandatory kinds that wait in the rack, the most helpful first: pairs, then singles, each in a random order.
+    /// </summary>
     protected static List<string> RankKindsOnTheRack(InGameLayoutController screen) =>
     [
         .. screen.CollectibleItemRackController.RackTileControllers

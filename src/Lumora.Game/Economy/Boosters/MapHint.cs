@@ -6,7 +6,8 @@ public abstract class MapHint<T> : Component where T : MapHint<T>, new()
     private static readonly AppLocal<NodePool<Node>> s_pool = new(() => new(() => new Node(typeof(T).Name) { new T() }));
 
     /// <summary>The scale at which a sprite is as large as it would be in the interface, whatever the zoom.</summary>
-    protected static float ScreenScale => 2 * Camera.Main!.OrthographicSize * Sprite.PIXELS_PER_UNIT / ScreenCanvas.ReferenceSize.Y;
+    protected static float ScreenScale =>
+        2 * Camera.Main!.OrthographicSize * Sprite.PIXELS_PER_UNIT / ScreenCanvas.ReferenceSize.Y;
 
     public static T Spawn(Vector2 position)
     {

@@ -29,6 +29,15 @@ public sealed class WalletSaveData() : SaveData<WalletSaveData, WalletSaveData.W
         [JsonProperty] public Life Life { get; } = new();
         [JsonProperty] public Shop Shop { get; } = new();
         [JsonProperty] public long PermanentExtraSlotCount { get; set; }
+
+        /// <summary>Null, and left out of the file, except between a win and its payment.</summary>
+        [JsonProperty] public OwedReward? OwedWinReward { get; set; }
+    }
+
+    public sealed class OwedReward
+    {
+        public Chapter Chapter { get; set; }
+        public int Coins { get; set; }
     }
 
     public sealed class Boosters

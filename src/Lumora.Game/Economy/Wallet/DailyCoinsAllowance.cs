@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora;
 
-/// <summary>The shop's free coins: a few claims, and once they are used up, a cool-down that runs on the device's clock.</summary>
+/// <summary>
+/// The shop's free coins: a few claims, and once they are used up, a cool-down that runs on the device's clock.
+/// </summary>
 public static class DailyCoinsAllowance
 {
     /// <summary>A limit of no claims switches the offer off too.</summary>

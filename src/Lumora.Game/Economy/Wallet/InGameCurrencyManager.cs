@@ -13,16 +13,22 @@ public sealed class InGameCurrencyManager : SingletonComponent<InGameCurrencyMan
     public static int AdBreakInterstitialRewardAmount =>
         RemoteConfigController.InterstitialNormalCap.Value.InterstitialAdBreakInterstitialCoinAmount;
 
-    public static int AdBreakRewardedRewardAmount => RemoteConfigController.InterstitialNormalCap.Value.AdBreakRewardedRewardAmount;
+    public static int AdBreakRewardedRewardAmount =>
+        RemoteConfigController.InterstitialNormalCap.Value.AdBreakRewardedRewardAmount;
 
     /// <param name="walletItemInfo">The item that carries the price; the offer's first unless given.</param>
-    public static int GetInGameCurrencyOnlyItemCost(IAPCatalogItemInfo catalogItemInfo, IAPWalletItemInfo? walletItemInfo = null) =>
-        (walletItemInfo is null ? catalogItemInfo.WalletItemContainers[0] : catalogItemInfo.WalletItemContainerDict[walletItemInfo.ItemId])
+    public static int GetInGameCurrencyOnlyItemCost(
+        IAPCatalogItemInfo catalogItemInfo, IAPWalletItemInfo? walletItemInfo = null) =>
+        (walletItemInfo is null
+            ? catalogItemInfo.WalletItemContainers[0]
+            : catalogItemInfo.WalletItemContainerDict[walletItemInfo.ItemId])
         .Cost;
 
     /// <summary>Charges, credits, saves and presents. It does nothing while coins are short or another purchase runs.</summary>
     public async Task<bool> TryPurchaseAsync(
-        IAPCatalogItemInfo catalogItemInfo, IConsumableItemsDisplayProvider? displays = null, IAPWalletItemInfo? walletItemInfo = null)
+        IAPCatalogItemInfo catalogItemInfo,
+        IConsumableItemsDisplayProvider? displays = null,
+        IAPWalletItemInfo? walletItemInfo = null)
     {
         if (_isPurchasing)
             return false;

@@ -17,6 +17,7 @@ public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
         PlaylistManager.StartPlaylist(PlaylistManager.MusicPlaylist.MenuMusic, forceStart: false);
         using var busy = Busy.ShowNow();
         await Task.WhenAll(ChaptersInfoSaveData.LoadAsync(), MiniChaptersInfoSaveData.LoadAsync());
+        await WinReward.PayUnclaimedAsync();
         new ChapterActivationManager(ChapterListInfoAsset).HandleChapterActivations();
         View.Tabs.Init();
         await View.ChapterList.InitAsync();

@@ -5,13 +5,21 @@ public static class ChapterEntryOffers
 {
     private const int WELCOME_OFFER_POSITION = 1;
 
-    private static StatisticsSaveData.InAppPurchaseStatistics Record => StatisticsSaveData.DataContainer.InAppPurchaseStatisticsData;
+    private static StatisticsSaveData.InAppPurchaseStatistics Record =>
+        StatisticsSaveData.DataContainer.InAppPurchaseStatisticsData;
 
     public static async Task ShowDueAsync(Chapter chapter)
     {
         var position = ChapterListInfoAsset.Current.ChapterInfoAssets.TakeWhile(asset => asset.Chapter != chapter).Count();
-        await ShowWelcomeOfferPopupAsync(position);
-        await ShowTripleOfferPopupAsync(position);
+        try
+        {
+            await ShowWelcomeOfferPopupAsync(position);
+            await ShowTripleOfferPopupAsync(position);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"InGameLayoutController --> HandleWelcomeAndTripleOfferPopups() --> {exception.Message}");
+        }
     }
 
     /// <summary>Once, in the second chapter.</summary>
@@ -28,7 +36,8 @@ public static class ChapterEntryOffers
     /// <summary>Once in each later chapter, unless a timed ad-free item is running.</summary>
     private static async Task ShowTripleOfferPopupAsync(int position)
     {
-        if (position <= Math.Max(WELCOME_OFFER_POSITION, Record.LastTripleOfferPopupShownChapterIndex) || Wallet.Instance.NoAdsTimed.Value)
+        if (position <= Math.Max(WELCOME_OFFER_POSITION, Record.LastTripleOfferPopupShownChapterIndex)
+            || Wallet.Instance.NoAdsTimed.Value)
             return;
 
         await (await UIManager.RequireUIAsync<TripleOfferPopupController>()).ShowAsync();

@@ -7,7 +7,9 @@ public sealed partial class InGameLayoutController
     private bool _areTutorialsInitialized;
 
     /// <param name="chapter">None on a retry, which has nothing to download.</param>
-    /// <returns>False if the chapter could not be set up; the player is then back at home, and keeps the chapter's file.</returns>
+    /// <returns>
+    /// False if the chapter could not be set up; the player is then back at home, and keeps the chapter's file.
+    /// </returns>
     public Task<bool> InitAsync(Chapter? chapter, SceneReference sceneReference, bool deleteChapterData) =>
         LoadChapterAsync(chapter, sceneReference, () => SetUpAsync(deleteChapterData));
 
@@ -47,8 +49,8 @@ public sealed partial class InGameLayoutController
         StartChapterTimeSpentTracking();
         _currencyUsage.Init(ChapterManager.Chapter);
         View.Boosters.Init(ChapterManager);
-        View.CoinOffer.Init(this);
-        View.TimeOffer.Init(this);
+        InGameCoinOfferButtonController.Init(this);
+        InGameTimeOfferButtonController.Init(this);
         View.ChapterName.Localize(ChapterManager.ChapterInfoAsset.ChapterName);
         UpdateUI();
         ScrollToLeftmostCollectibleUIItem();
@@ -70,7 +72,8 @@ public sealed partial class InGameLayoutController
         }
         catch (Exception exception)
         {
-            Log.Exception(exception, $"{nameof(InGameLayoutController)} --> {nameof(FinalizeInitialization)}() --> {exception.Message}");
+            Log.Exception(
+                exception, $"{nameof(InGameLayoutController)} --> {nameof(FinalizeInitialization)}() --> {exception.Message}");
         }
     }
 }

@@ -37,16 +37,27 @@ public sealed partial class InGameLayoutController
         await ShowHomeAsync();
     }
 
-    /// <summary>Ends the chapter without changing the screen or the music: what a result screen calls before it moves on.</summary>
+    /// <summary>
+    /// Ends the chapter without changing the screen or the music: what a result screen calls before it moves on.
+    /// </summary>
     public async Task CleanAndUnloadCurrentChapterAsync(HomeLayoutReturnReason homeLayoutReturnReason)
     {
         if (!HasChapter)
             return;
 
         View.Countdown.StopCountdownCoroutine();
-        await SaveProgressAsync();
-        await StopAndSaveChapterTimeSpentTrackingAsync();
-        await BeforeNavigatingToHomeLayoutAsync.RaiseAsync(homeLayoutReturnReason);
+        try
+        {
+            await SaveProgressAsync();
+            await StopAndSaveChapterTimeSpentTrackingAsync();
+            await BeforeNavigatingToHomeLayoutAsync.RaiseAsync(homeLayoutReturnReason);
+        }
+        catch (Exception exception)
+        {
+            // The clock has stopped and a life may have been paid, so there is no way back into the chapter.
+            Log.Exception(exception);
+        }
+
         await UnloadChapterAsync();
         await ChapterSaveData.DeleteAsync();
     }
@@ -61,7 +72,8 @@ public sealed partial class InGameLayoutController
     public async Task NavigateToChapterFullyCompletedLayoutAsync(int totalOptionalCollectedItemCount, int totalOptionalItemCount)
     {
         var completed = await UIManager.RequireUIAsync<ChapterFullyCompletedLayoutController>();
-        completed.Init(ChapterManager, totalOptionalCollectedItemCount, totalOptionalItemCount, CleanAndUnloadCurrentChapterAsync);
+        completed.Init(
+            ChapterManager, totalOptionalCollectedItemCount, totalOptionalItemCount, CleanAndUnloadCurrentChapterAsync);
         await NavigateToAsync(completed);
     }
 

@@ -16,6 +16,8 @@ public sealed partial class InGameLayoutController : PlayLayoutBase<InGameLayout
     public CollectibleItemRackController CollectibleItemRackController => View.Rack;
     public InGameOptionalItemCoinRewardDisplayController OptionalItemCoinRewardDisplayController => View.MoneyBox;
     public BoosterButtonContainerController BoosterButtonContainerController => View.Boosters;
+    public InGameOfferButtonControllerBase InGameCoinOfferButtonController => View.CoinOffer;
+    public InGameOfferButtonControllerBase InGameTimeOfferButtonController => View.TimeOffer;
 
     protected override bool IsPlaying => Manager is { IsPlaying: true };
     protected override object DebugOptions { get; } = new InGameLayoutDebugOptions();
@@ -34,7 +36,8 @@ public sealed partial class InGameLayoutController : PlayLayoutBase<InGameLayout
     }
 
     /// <summary>Seconds that were paid for are saved at once, not with the countdown's next save.</summary>
-    public Task AddBoughtTimeAsync(int seconds) => Task.WhenAll(View.Countdown.AddTimeAsync(seconds), ChapterSaveData.SaveAsync());
+    public Task AddBoughtTimeAsync(int seconds) =>
+        Task.WhenAll(View.Countdown.AddTimeAsync(seconds), ChapterSaveData.SaveAsync());
 
     protected override void OnCreate()
     {
@@ -81,7 +84,9 @@ public sealed partial class InGameLayoutController : PlayLayoutBase<InGameLayout
         }
 
         AnalyticsManager.LogEvent(
-            View.BoosterReminder.IsVisible ? AnalyticsEvent.c_scroll_object_tapped_effect : AnalyticsEvent.c_scroll_object_tapped_no_effect);
+            View.BoosterReminder.IsVisible
+                ? AnalyticsEvent.c_scroll_object_tapped_effect
+                : AnalyticsEvent.c_scroll_object_tapped_no_effect);
         UIAudio.GenericClick.Play();
 
         if (View.FinderTutorial.IsVisible)

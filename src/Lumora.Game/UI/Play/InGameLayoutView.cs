@@ -8,7 +8,8 @@ public sealed class InGameLayoutView : PlayFrame
     private const float BOOSTER_ROW_HEIGHT = 160;
     private const float LIST_BOTTOM = BOOSTER_ROW_HEIGHT - 8;
 
-    public InGameLayoutView() : base(Icons.Flag, RACK_BOTTOM + RackView.HEIGHT, panelHeight: RACK_BOTTOM + RackView.HEIGHT * 0.55f)
+    public InGameLayoutView()
+        : base(Icons.Flag, RACK_BOTTOM + RackView.HEIGHT, panelHeight: RACK_BOTTOM + RackView.HEIGHT * 0.55f)
     {
         BoosterRow = TrayStrip(0, BOOSTER_ROW_HEIGHT).With(Boosters.View);
         TrayStrip(LIST_BOTTOM, CollectibleItemListController.HEIGHT).Add(List.Canvas);

@@ -96,8 +96,8 @@ public abstract partial class PlayLayoutBase<TView, TManager>
 
     private async Task HandleLostConnectionAsync(TManager? chapter)
     {
-        // The news never covers another popup.
-        await Clock.Until(() => chapter != Manager || (IsFocused && !IsActing));
+        // The news never covers another popup, and waits for the end of an offer or a stage unlock.
+        await Clock.Until(() => chapter != Manager || (IsFocused && !IsActing && IsPlaying));
         if (chapter == Manager)
             ActIfShown(AskForConnectionAsync);
     }

@@ -28,11 +28,11 @@ public sealed class PlayScreenTests : IDisposable
     public void Tiles_of_a_kind_stand_together_and_three_clear_their_slots()
     {
         var found = Find("ABA");
-        Assert.Equal([found[0], found[2], found[1]], TilesOnTheirSlots());
+        Assert.Equal([found[0], found[2], found[1]], TilesOnTheirSlots(Rack));
 
         Find("A");
 
-        Assert.Equal([found[1]], TilesOnTheirSlots());
+        Assert.Equal([found[1]], TilesOnTheirSlots(Rack));
         Assert.Equal(CollectibleItemState.Collected, found[0].State);
     }
 
@@ -47,7 +47,7 @@ public sealed class PlayScreenTests : IDisposable
 
         Assert.True(_game.Host.Await(Rack.UndoLastCollectedItemAsync()));
 
-        Assert.Equal([first], TilesOnTheirSlots());
+        Assert.Equal([first], TilesOnTheirSlots(Rack));
         Assert.True(second is { State: CollectibleItemState.OnTheMap, IsVisible: true, Collider.IsLive: true });
         Assert.Equal(hidden, CountOnCardOf(second));
         Assert.Equal(first.InstanceId, Assert.Single(ChapterSaveData.DataContainer.CollectibleItemStateInfos).InstanceId);
@@ -65,6 +65,7 @@ public sealed class PlayScreenTests : IDisposable
         var resumed = new Bot(_game).PlayUntil<InGameLayoutController>().CollectibleItemRackController;
 
         Assert.Equal((7, 5), (resumed.View.Slots.Count(slot => slot.IsAvailable), resumed.RackTileControllers.Count));
+        Assert.Equal(5, TilesOnTheirSlots(resumed).Count());
     }
 
     [Fact]
@@ -97,7 +98,8 @@ public sealed class PlayScreenTests : IDisposable
     private int CountOnCardOf(CollectibleItemController item) =>
         _screen.CollectibleItemListController.GetMatchingUIController(item)!.CollectibleItemModel.HiddenCount;
 
-    private IEnumerable<CollectibleItemController> TilesOnTheirSlots() => Rack.RackTileControllers.Zip(Rack.View.Slots)
-        .Where(place => place.First.IsVisible && Vector2.Distance(place.First.Position, place.Second.Position) < 0.01f)
-        .Select(place => place.First.CollectibleItemController);
+    private static IEnumerable<CollectibleItemController> TilesOnTheirSlots(CollectibleItemRackController rack) =>
+        rack.RackTileControllers.Zip(rack.View.Slots)
+            .Where(place => place.First.IsVisible && Vector2.Distance(place.First.Position, place.Second.Position) < 0.01f)
+            .Select(place => place.First.CollectibleItemController);
 }

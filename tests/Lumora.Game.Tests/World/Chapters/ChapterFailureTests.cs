@@ -60,6 +60,19 @@ public sealed class ChapterFailureTests
     }
 
     [Fact]
+    public void A_listener_that_fails_on_the_way_out_does_not_keep_the_player_in_the_chapter()
+    {
+        var play = new ChapterPlay();
+        using var game = play.Game;
+        InGameLayoutController.BeforeNavigatingToHomeLayoutAsync.Add(_ => Task.FromException(new InvalidOperationException()));
+
+        play.Quit();
+
+        Assert.Single(game.Exceptions);
+        Assert.Equal(LifeManager.MAX_LIFE - 1, Lives);
+    }
+
+    [Fact]
     public void Quitting_costs_a_life_and_the_attempt_but_keeps_the_counts()
     {
         using var play = new ChapterPlay();

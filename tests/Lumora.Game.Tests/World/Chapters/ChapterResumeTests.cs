@@ -75,6 +75,70 @@ public sealed class ChapterResumeTests
     }
 
     [Fact]
+    public void A_kill_on_the_failed_screen_does_not_bring_the_lost_attempt_back()
+    {
+        using var play = new ChapterPlay();
+        play.FillTheRack();
+        play.Bot.PlayUntil<ChapterFailedLayoutController>();
+        play.KillAndReenter();
+
+        Assert.Empty(RackIds);
+        play.WaitForPlay();
+        Assert.Equal(LifeManager.MAX_LIFE - 1, Lives);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_on_the_won_screen_pays_the_reward_once(bool isClaimed)
+    {
+        using var play = new ChapterPlay();
+        var coins = Wallet.Instance.Coin.Value;
+        ChapterSaveData.DataContainer.CoinsInTheMoneyBox = 9;
+        Manager.TriggerOnAllCollectibleItemsCollectedAsync().Forget();
+        var won = play.Game.WaitFor<ChapterEndLayoutController>();
+        if (isClaimed)
+            play.Game.Click(won.View.Continue);
+
+        for (var kills = 0; kills < 2; kills++)
+        {
+            play.Game.Host.Step(6);
+            play.Game.KillAndRelaunch();
+            play.Bot.PlayUntil<HomeLayoutController>();
+            Assert.Equal(coins + 49, Wallet.Instance.Coin.Value);
+        }
+    }
+
+    [Fact]
+    public void A_win_that_has_to_be_stored_again_is_not_paid_twice()
+    {
+        using var play = new ChapterPlay(stage: 3);
+        var coins = Wallet.Instance.Coin.Value;
+        play.Find(LeaveOnly(triples: 1));
+        play.Game.WaitFor<ChapterEndLayoutController>();
+
+        // As if the kill had come after the wallet's save and before that of the progress.
+        ChaptersInfoSaveData.GetChapterInfo(Chapter.Park)!.ChapterState = ChapterState.Active;
+        play.Game.Host.Await(ChaptersInfoSaveData.SaveAsync());
+        play.KillAndReenter();
+        play.Game.Click(play.Game.WaitFor<ChapterEndLayoutController>().View.Continue);
+        play.Bot.PlayUntil<HomeLayoutController>();
+
+        Assert.Equal(coins + 40, Wallet.Instance.Coin.Value);
+    }
+
+    [Fact]
+    public void Seconds_from_a_booster_outlast_a_kill()
+    {
+        using var play = new ChapterPlay(Chapter.TrainStation);
+        Countdown.ResetTimeLeft(23);
+        play.Game.Host.Await(BoosterManager.Instance.ActivateBoosterAsync(Manager.Chapter, Booster.ExtraTime, isFree: false));
+        play.KillAndReenter();
+
+        Assert.InRange(Countdown.TimeLeft, 80, 83);
+    }
+
+    [Fact]
     public void The_debug_entry_drops_the_saved_attempt_and_starts_a_winnable_one()
     {
         using var play = new ChapterPlay(stage: 2);

@@ -14,7 +14,8 @@ public sealed class BoosterButtonContainerController : Component
     /// <summary>In row order. A button's node is off until its booster's tutorial shows it.</summary>
     public IReadOnlyList<BoosterButtonController> BoosterButtonControllers => _buttons;
 
-    public BoosterButtonController ButtonOf(Booster booster) => _buttons.First(button => button.BoosterInfoAsset.Booster == booster);
+    public BoosterButtonController ButtonOf(Booster booster) =>
+        _buttons.First(button => button.BoosterInfoAsset.Booster == booster);
 
     public void Init(ChapterManager chapterManager)
     {

@@ -31,7 +31,9 @@ public sealed class BoosterButtonController(
     public BoosterControllerBase BoosterController => boosterController;
     public BoosterInfoAsset BoosterInfoAsset => boosterController.BoosterInfoAsset;
 
-    /// <summary>Whether this is the booster to offer for an advert. The mode does not follow it: the booster's shop has an advert.</summary>
+    /// <summary>
+    /// Whether this is the booster to offer for an advert. The mode does not follow it: the booster's shop has an advert.
+    /// </summary>
     public bool OverrideButtonModeAsRewarded => overrideButtonModeAsRewarded;
 
     /// <summary>Whether it can be clicked. Whether it shows is up to its node.</summary>
@@ -112,7 +114,8 @@ public sealed class BoosterButtonController(
                 break;
             case ActivationResult.Inconclusive:
                 AnalyticsManager.LogEvent(BoosterInfoAsset.StandardModeUseFailedTotalEvent);
-                await new InformationPopupInfoAsset(BoosterInfoAsset.Name, BoosterInfoAsset.InconclusiveMessage, Strings.Common.Ok)
+                await new InformationPopupInfoAsset(
+                        BoosterInfoAsset.Name, BoosterInfoAsset.InconclusiveMessage, Strings.Common.Ok)
                     .ShowAsync(shownAction: busy.Dispose);
                 break;
             default:
@@ -157,6 +160,7 @@ public sealed class BoosterButtonController(
         AnalyticsManager.LogEvent(BoosterInfoAsset.RewardedTotalEvent);
         AnalyticsManager.LogAdEvent(AdParameterEventType.RewardedBoosterTotal);
         var presenter = await UIManager.RequireUIAsync<IAPAnimationPopupController>();
-        await presenter.ShowBoosterEarnedAnimationAsync(BoosterInfoAsset, Node.LocalScale, View.Button.Position, showQuantity: false);
+        await presenter.ShowBoosterEarnedAnimationAsync(
+            BoosterInfoAsset, Node.LocalScale, View.Button.Position, showQuantity: false);
     }
 }

@@ -74,7 +74,8 @@ public sealed class NiloBoosterController() : BoosterControllerBase(BoosterInfoA
         ButtonActivationStateRequested.Raise(this, true);
     }
 
-    private Task OnCollectibleItemCollectedAsync(ITargetable found) => found == Actor?.Target ? MoveOnAsync() : Task.CompletedTask;
+    private Task OnCollectibleItemCollectedAsync(ITargetable found) =>
+        found == Actor?.Target ? MoveOnAsync() : Task.CompletedTask;
 
     private Task MoveOnAsync()
     {

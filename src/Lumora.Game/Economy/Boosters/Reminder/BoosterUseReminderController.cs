@@ -14,7 +14,8 @@ public sealed class BoosterUseReminderController : PopupBase<BoosterUseReminderV
     private Routine? _reminding;
     private IDisposable? _subscriptions;
 
-    private static LocalSaveData.LocalDataContainer.TutorialSettings Tutorials => LocalSaveData.DataContainer.TutorialSettingsData;
+    private static LocalSaveData.LocalDataContainer.TutorialSettings Tutorials =>
+        LocalSaveData.DataContainer.TutorialSettingsData;
     private static StatisticsSaveData.BoosterUseReminder Statistics => StatisticsSaveData.DataContainer.BoosterUseReminder;
 
     private static bool WasBoosterUsedRecently =>
@@ -63,7 +64,9 @@ public sealed class BoosterUseReminderController : PopupBase<BoosterUseReminderV
         View.Say(button.BoosterInfoAsset.ReminderMessage);
         View.PointAt(button.View.Button);
         AnalyticsManager.LogEvent(
-            _boosterReminderShowCount == 0 ? AnalyticsEvent.c_hint_reminder_first_shown : AnalyticsEvent.c_hint_reminder_second_shown);
+            _boosterReminderShowCount == 0
+                ? AnalyticsEvent.c_hint_reminder_first_shown
+                : AnalyticsEvent.c_hint_reminder_second_shown);
     }
 
     /// <summary>Saves and reports the reminder's counters, even if it was not showing.</summary>

@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora;
 
-/// <summary>A pulsing, sparkling ring that follows an object. It grows as the camera draws back, so that it stays easy to see.</summary>
+/// <summary>
+/// A pulsing, sparkling ring that follows an object. It grows as the camera draws back, so that it stays easy to see.
+/// </summary>
 public sealed class ShineBoosterTargetMarkerController : MapHint<ShineBoosterTargetMarkerController>
 {
     private const float DEGREES_PER_SECOND = 50;

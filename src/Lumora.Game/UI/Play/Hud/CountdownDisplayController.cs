@@ -27,7 +27,9 @@ public sealed class CountdownDisplayController : Element
     /// <summary>Setting it does not redraw.</summary>
     public int TimeLeft { get; set => field = Math.Max(value, 0); }
 
-    /// <summary>Pauses the countdown until the answer is disposed or the chapter ends. It costs the rest of the running second.</summary>
+    /// <summary>
+    /// Pauses the countdown until the answer is disposed or the chapter ends. It costs the rest of the running second.
+    /// </summary>
     public IDisposable Hold()
     {
         var hold = new object();

@@ -67,7 +67,8 @@ public sealed class InGameOptionalItemCoinRewardDisplayController : Component
         try
         {
             yield return Tween.Value(0, 1, FLIGHT_SECONDS, t =>
-                coin.LocalPosition = Vector2.Lerp(start, target, new Vector2(Ease.OutQuad.Evaluate(t), t))).Eased(Ease.Linear).On(coin);
+                coin.LocalPosition = Vector2.Lerp(start, target, new Vector2(Ease.OutQuad.Evaluate(t), t)))
+                .Eased(Ease.Linear).On(coin);
         }
         finally
         {

@@ -8,7 +8,8 @@ public sealed class TimedModeScaleController(float timedModeScaleFactor = 1, flo
     protected override void OnCreate() => _initialScale = Node.LocalScale;
 
     protected override void OnEnable() => Node.LocalScale =
-        _initialScale * (RemoteConfigController.DoesStandardGameModeHaveTimeLimit.Value ? timedModeScaleFactor : standardModeScaleFactor);
+        _initialScale
+        * (RemoteConfigController.DoesStandardGameModeHaveTimeLimit.Value ? timedModeScaleFactor : standardModeScaleFactor);
 }
 
 /// <summary>Switches its node off, each time it is enabled, unless the game's timed mode is as it wants.</summary>
@@ -17,5 +18,6 @@ public sealed class TimedModeVisibilityController(TimedModeVisibilityController.
     public enum VisibilityBehaviour { CountdownIsEnabled = 0, CountdownIsDisabled = 10 }
 
     protected override void OnEnable() =>
-        Node.IsActive = RemoteConfigController.DoesStandardGameModeHaveTimeLimit.Value == (showWhen == VisibilityBehaviour.CountdownIsEnabled);
+        Node.IsActive = RemoteConfigController.DoesStandardGameModeHaveTimeLimit.Value
+            == (showWhen == VisibilityBehaviour.CountdownIsEnabled);
 }

@@ -8,7 +8,8 @@ public sealed class CollectibleItemListController
 
     public CollectibleItemListController()
     {
-        Canvas = new Canvas("Item list") { Order = UIOrder.SPOTLIT }.With(ScrollRectManager.ScrollRect.Fill().With(ScrollRectManager));
+        Canvas = new Canvas("Item list") { Order = UIOrder.SPOTLIT }
+            .With(ScrollRectManager.ScrollRect.Fill().With(ScrollRectManager));
         ScrollRectManager.Scrolled += _ => Scrolled?.Invoke();
     }
 
@@ -34,7 +35,8 @@ public sealed class CollectibleItemListController
 
     public void Show(IEnumerable<CollectibleItemModel> models) => ScrollRectManager.ResetItems([.. models]);
 
-    public CollectibleItemUIController? GetMatchingUIController(CollectibleItemController item) => ScrollRectManager.GetMatchingUIController(item);
+    public CollectibleItemUIController? GetMatchingUIController(CollectibleItemController item) =>
+        ScrollRectManager.GetMatchingUIController(item);
 
     public void FocusCollectibleItemUI(string collectibleItemInfoId) =>
         Refocus(model => model.CollectibleItemInfo.Id == collectibleItemInfoId ? FocusState.Focused : FocusState.Unfocused);

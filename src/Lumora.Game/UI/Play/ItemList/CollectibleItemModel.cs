@@ -19,6 +19,7 @@ public sealed record CollectibleItemModel(
         objectsOfOneKind.Count(item => item.State != CollectibleItemState.OnTheMap));
 
     public override string ToString() =>
-        $"Name: {CollectibleItemInfo.Name.Translate()}, CollectibleItemInfoId: {CollectibleItemInfo.Id}, FocusState: {FocusState}, "
-        + $"TotalCollectibleObjectsCount: {TotalCollectibleObjectsCount}, CollectedCollectibleObjectCount: {CollectedCollectibleObjectCount}";
+        $"Name: {CollectibleItemInfo.Name.Translate()}, CollectibleItemInfoId: {CollectibleItemInfo.Id}, "
+        + $"FocusState: {FocusState}, TotalCollectibleObjectsCount: {TotalCollectibleObjectsCount}, "
+        + $"CollectedCollectibleObjectCount: {CollectedCollectibleObjectCount}";
 }

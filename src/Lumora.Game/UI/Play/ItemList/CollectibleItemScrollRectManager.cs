@@ -1,8 +1,10 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
 /// <summary>Lays the item list's cards out in a strip, and scrolls to them.</summary>
-public sealed class CollectibleItemScrollRectManager() : ScrollRectItemManagerBase<CollectibleItemModel, string, CollectibleItemUIController>(
-    new ScrollView(Axis.Horizontal, new Row(SPACE_BETWEEN_ITEMS) { Padding = Insets.Symmetric(2 * ITEM_OFFSET_FROM_EDGES, 0) }))
+public sealed class CollectibleItemScrollRectManager()
+    : ScrollRectItemManagerBase<CollectibleItemModel, string, CollectibleItemUIController>(
+        new ScrollView(
+            Axis.Horizontal, new Row(SPACE_BETWEEN_ITEMS) { Padding = Insets.Symmetric(2 * ITEM_OFFSET_FROM_EDGES, 0) }))
 {
     private const float SPACE_BETWEEN_ITEMS = 15;
     private const float ITEM_OFFSET_FROM_EDGES = 15;
@@ -44,12 +46,16 @@ public sealed class CollectibleItemScrollRectManager() : ScrollRectItemManagerBa
     public override CollectibleItemUIController? GetDailyRewardsItemController(int index)
     {
         if (Cards.Count == 0)
-            Log.Info("CollectibleItemScrollRectManager --> GetDailyRewardsItemController() --> _collectibleItemUIControllers list is empty!");
+        {
+            Log.Info("CollectibleItemScrollRectManager --> GetDailyRewardsItemController() --> "
+                + "_collectibleItemUIControllers list is empty!");
+        }
         return Cards.ElementAtOrDefault(index);
     }
 
     /// <summary>The listed card of the object's kind, if there is one.</summary>
-    public CollectibleItemUIController? GetMatchingUIController(CollectibleItemController item) => Cards.ElementAtOrDefault(IndexOf(item.TypeId));
+    public CollectibleItemUIController? GetMatchingUIController(CollectibleItemController item) =>
+        Cards.ElementAtOrDefault(IndexOf(item.TypeId));
 
     /// <summary>The card made for a kind, listed or not.</summary>
     public CollectibleItemUIController? GetMatchingUIController(string id) => ItemDict.GetValueOrDefault(id).ItemUIController;
@@ -75,7 +81,8 @@ public sealed class CollectibleItemScrollRectManager() : ScrollRectItemManagerBa
         using var scroll = _runningScroll = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         try
         {
-            await ScrollRect.SmoothScrollHorizontallyToAsync(card, duration: duration, ease: Ease.OutQuad, cancellationToken: scroll.Token);
+            await ScrollRect.SmoothScrollHorizontallyToAsync(
+                card, duration: duration, ease: Ease.OutQuad, cancellationToken: scroll.Token);
         }
         catch (OperationCanceledException)
         {

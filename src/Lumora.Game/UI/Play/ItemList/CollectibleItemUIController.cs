@@ -19,7 +19,8 @@ public sealed class CollectibleItemUIController : SpringButton
     public CollectibleItemUIController()
     {
         (Size, Sound) = (new Vector2(SIZE), null);
-        Body.Add(_background.Cover().With(_shine, _icon.Cover(new Insets(18, 14, 18, 24)), _count.Pinned(Anchor.BottomRight, -24, 26)));
+        Body.Add(_background.Cover().With(
+            _shine, _icon.Cover(new Insets(18, 14, 18, 24)), _count.Pinned(Anchor.BottomRight, -24, 26)));
         Clicked += OnItemTapped;
     }
 

@@ -58,10 +58,13 @@ public sealed class MiniChapterInGameLayoutController : PlayLayoutBase<MiniChapt
         using var busy = Busy.ShowNow();
         PlaylistManager.StartPlaylist(PlaylistManager.MusicPlaylist.MenuMusic, forceStart: false);
         await Task.WhenAll(StopAndSaveChapterTimeSpentTrackingAsync(), ChaptersInfoSaveData.SaveAsync());
-        await UnloadChapterAsync();
+        await CleanAndUnloadCurrentChapterAsync();
         await OnNavigateToHomeLayoutAsync.RaiseAsync();
         await ShowHomeAsync();
     }
+
+    /// <summary>Ends the mini chapter without changing the screen or the music.</summary>
+    public Task CleanAndUnloadCurrentChapterAsync() => UnloadChapterAsync();
 
     public override void OnBackButtonSignalReceived() => ActIfShown(async () =>
     {

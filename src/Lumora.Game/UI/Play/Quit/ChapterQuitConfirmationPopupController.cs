@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>Asks before a chapter is left: first about the coins in the money box, if there are any, then about the life.</summary>
+/// <summary>
+/// Asks before a chapter is left: first about the coins in the money box, if there are any, then about the life.
+/// </summary>
 [Screen(UIControllerId.ChapterQuitConfirmationPopup)]
 public sealed class ChapterQuitConfirmationPopupController : AnsweringPopup<ChapterQuitConfirmationPopupView, bool>
 {

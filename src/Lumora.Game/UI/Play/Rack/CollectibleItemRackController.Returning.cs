@@ -40,7 +40,8 @@ public sealed partial class CollectibleItemRackController
     private async Task SendBackAsync(List<CollectibleItemRackTileController> tiles)
     {
         var items = tiles.ConvertAll(tile => tile.CollectibleItemController);
-        var flights = tiles.ConvertAll(tile => FlyHomeAsync(tile.CollectibleItemController, tile.CollectibleItemImageWorldPosition));
+        var flights = tiles.ConvertAll(
+            tile => FlyHomeAsync(tile.CollectibleItemController, tile.CollectibleItemImageWorldPosition));
         items.ForEach(item => item.SetState(CollectibleItemState.OnTheMap));
         tiles.ForEach(Remove);
         SlideTilesToTheirSlots();

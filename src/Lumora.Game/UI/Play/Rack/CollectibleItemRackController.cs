@@ -44,7 +44,10 @@ public sealed partial class CollectibleItemRackController
         UpdateAvailableSlotCount();
         ShowOpenSlots();
         if (chapterManager.WasPlayedOnce)
-            await ChapterSaveData.DataContainer.RestoreCollectibleItemsOnTheRackAsync(chapterManager.CollectibleItemManager.CollectibleItemControllers, Restore);
+        {
+            await ChapterSaveData.DataContainer.RestoreCollectibleItemsOnTheRackAsync(
+                chapterManager.CollectibleItemManager.CollectibleItemControllers, Restore);
+        }
     }
 
     public void ResetToDefaults()
@@ -68,7 +71,9 @@ public sealed partial class CollectibleItemRackController
         SlideTilesToTheirSlots();
     }
 
-    /// <summary>Marks the tiles of the object's kind as matched and their objects as collected; none if they are too few.</summary>
+    /// <summary>
+    /// Marks the tiles of the object's kind as matched and their objects as collected; none if they are too few.
+    /// </summary>
     public IReadOnlyList<CollectibleItemRackTileController>? TryMatchCollectibleItemTiles(CollectibleItemController item)
     {
         var ofKind = UnmatchedTiles.Where(tile => IsOfKind(tile, item)).ToList();
@@ -84,14 +89,15 @@ public sealed partial class CollectibleItemRackController
         return ofKind;
     }
 
-    public void RemoveMatchedCollectibleItemTiles(IReadOnlyList<CollectibleItemRackTileController> tiles) => View.Vanish(tiles).OnComplete(() =>
-    {
-        CollectibleItemController[] items = [.. tiles.Select(tile => tile.CollectibleItemController)];
-        foreach (var tile in tiles)
-            Remove(tile);
-        SlideTilesToTheirSlots();
-        CollectibleItemsMatched.Raise(items);
-    });
+    public void RemoveMatchedCollectibleItemTiles(IReadOnlyList<CollectibleItemRackTileController> tiles) =>
+        View.Vanish(tiles).OnComplete(() =>
+        {
+            CollectibleItemController[] items = [.. tiles.Select(tile => tile.CollectibleItemController)];
+            foreach (var tile in tiles)
+                Remove(tile);
+            SlideTilesToTheirSlots();
+            CollectibleItemsMatched.Raise(items);
+        });
 
     public void HandleLastAvailableSlotWarningAnimation()
     {
@@ -107,7 +113,8 @@ public sealed partial class CollectibleItemRackController
 
     public Task SnapshotCollectibleItemsOnTheRackAsync()
     {
-        ChapterSaveData.DataContainer.SnapshotCollectibleItemsOnTheRack(UnmatchedTiles.Select(tile => tile.CollectibleItemController));
+        ChapterSaveData.DataContainer.SnapshotCollectibleItemsOnTheRack(
+            UnmatchedTiles.Select(tile => tile.CollectibleItemController));
         return ChapterSaveData.SaveAsync();
     }
 
@@ -131,7 +138,8 @@ public sealed partial class CollectibleItemRackController
         tile.CollectibleItemController.TypeId == item.TypeId;
 
     private void UpdateAvailableSlotCount() => AvailableSlotCount = (int)Math.Clamp(
-        AvailableStartingSlotCount + ChapterSaveData.DataContainer.ExtraSlotCount + WalletSaveData.DataContainer.PermanentExtraSlotCount,
+        AvailableStartingSlotCount + ChapterSaveData.DataContainer.ExtraSlotCount
+            + WalletSaveData.DataContainer.PermanentExtraSlotCount,
         MATCH_TRIGGER_QUANTITY, MAX_SLOT_COUNT);
 
     private void ShowOpenSlots()

@@ -12,7 +12,8 @@ public sealed class RackView : Image
     public RackView() : base(Panels.Rack)
     {
         (Height, BlocksPointer) = (HEIGHT, true);
-        Slots = [.. Enumerable.Range(0, CollectibleItemRackController.MAX_SLOT_COUNT).Select(_ => new CollectibleItemRackSlotController())];
+        Slots = [.. Enumerable.Range(0, CollectibleItemRackController.MAX_SLOT_COUNT)
+            .Select(_ => new CollectibleItemRackSlotController())];
         Add(new Row { Justify = Align.Stretch }.With(Slots).Cover(new Insets(22, 14, 22, 30)));
         WarningFrame = Add(new RackLastSlotWarningFrameController());
         UnlockEffect = Add(new RackSlotUnlockEffectController());

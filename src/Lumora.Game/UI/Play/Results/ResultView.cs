@@ -1,6 +1,8 @@
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
-/// <summary>What the result screens share: a dimmed still of the map, which stays when the chapter is unloaded behind it.</summary>
+/// <summary>
+/// What the result screens share: a dimmed still of the map, which stays when the chapter is unloaded behind it.
+/// </summary>
 public abstract class ResultView : Canvas
 {
     protected ResultView()
@@ -27,5 +29,6 @@ public abstract class ResultView : Canvas
         return slides;
     }
 
-    protected T AddInCorner<T>(T pill) where T : Element => Add(pill.At(Anchor.TopLeft, Theme.SCREEN_MARGIN, -Theme.SCREEN_MARGIN));
+    protected T AddInCorner<T>(T pill) where T : Element =>
+        Add(pill.At(Anchor.TopLeft, Theme.SCREEN_MARGIN, -Theme.SCREEN_MARGIN));
 }

@@ -91,6 +91,8 @@ internal sealed class ChapterOutcome(ChapterSession session)
         AnalyticsManager.LogLevelFailedEventForStandardMode(
             _chapter.Chapter, _chapter.ChapterIndexStartingWithOne, _chapter.ActiveStageId);
 
+        // The attempt goes before its life does. Resumed after a kill, it would be lost a second time.
+        await ChapterSaveData.DeleteAsync();
         var failed = await UIManager.RequireUIAsync<ChapterFailedLayoutController>();
         failed.Init(ObjectsLeft, session.Screen.CleanAndUnloadCurrentChapterAsync);
         await session.Screen.NavigateToAsync(failed);

@@ -70,10 +70,12 @@ internal sealed class ChapterSaves(ChapterSession session) : ISavedChapter
         await Task.WhenAll(ChaptersInfoSaveData.SaveAsync(), StatisticsSaveData.SaveAsync());
     }
 
-    public Task SaveWinAsync()
+    /// <summary>The reward goes first, since a completed chapter cannot be entered again to earn it.</summary>
+    public async Task SaveWinAsync()
     {
         Recount();
-        return Task.WhenAll(ChaptersInfoSaveData.SaveAsync(), StatisticsSaveData.SaveAsync(), WalletSaveData.SaveAsync());
+        await WinReward.PromiseAsync(_chapter.Chapter);
+        await Task.WhenAll(ChaptersInfoSaveData.SaveAsync(), StatisticsSaveData.SaveAsync());
     }
 
     private void Recount()

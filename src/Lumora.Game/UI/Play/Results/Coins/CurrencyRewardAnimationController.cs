@@ -13,7 +13,8 @@ public sealed class CurrencyRewardAnimationController : Element
     public CurrencyRewardAnimationController()
     {
         this.Cover();
-        CurrencyBarDisplay = Add(new CurrencyBarDisplay().At(Anchor.TopLeft, Theme.SCREEN_MARGIN, -Theme.SCREEN_MARGIN).Inactive());
+        CurrencyBarDisplay = Add(
+            new CurrencyBarDisplay().At(Anchor.TopLeft, Theme.SCREEN_MARGIN, -Theme.SCREEN_MARGIN).Inactive());
         _coin = Add(new Image(Icons.Coin) { IsFloating = true }.Sized(Theme.ICON).Inactive());
     }
 

@@ -16,7 +16,8 @@ public sealed class FlyingCoin : Image
         return new Sequence()
             .Call(() => (start, _trail) = (LocalPosition, MovableObjectTrailEffectController.Follow(this)))
             .Then(Tween.Value(0, 1, FLIGHT_SECONDS, time =>
-                LocalPosition = start + (Parent!.ToLocal(target.Position) - start) * new Vector2(Ease.OutQuad.Evaluate(time), time))
+                LocalPosition = start
+                    + (Parent!.ToLocal(target.Position) - start) * new Vector2(Ease.OutQuad.Evaluate(time), time))
                 .Eased(Ease.Linear))
             .Call(() =>
             {

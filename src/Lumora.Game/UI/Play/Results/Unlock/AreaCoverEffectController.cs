@@ -7,7 +7,8 @@ public static class AreaCoverEffectController
 
     public static IEnumerator<Wait> AnimateCoroutine(LockedAreaCoverController cover)
     {
-        var pictures = cover.Node.FindAllInChildren<SpriteRenderer>(includeInactive: true).ConvertAll(picture => (picture, picture.Alpha));
+        var pictures = cover.Node.FindAllInChildren<SpriteRenderer>(includeInactive: true)
+            .ConvertAll(picture => (picture, picture.Alpha));
         void Show(float share) => pictures.ForEach(entry => entry.picture.Alpha = entry.Alpha * share);
 
         cover.IsActive = true;

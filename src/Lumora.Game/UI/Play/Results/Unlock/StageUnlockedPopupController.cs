@@ -4,7 +4,9 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 [Screen(UIControllerId.StageUnlockedPopup)]
 public sealed class StageUnlockedPopupController : AnsweringPopup<StageUnlockedPopupView, bool>
 {
-    /// <param name="orthographicSize">The zoom at which the picture would fill the screen. It closes in on a smaller area.</param>
+    /// <param name="orthographicSize">
+    /// The zoom at which the picture would fill the screen. It closes in on a smaller area.
+    /// </param>
     public Task ShowAsync(ChapterManager chapter, Vector2 destinationCameraPosition, float orthographicSize)
     {
         View.ShowStage(chapter.ActiveStageId, chapter.AreaManagers.Count);
@@ -32,7 +34,8 @@ public sealed class StageUnlockedPopupController : AnsweringPopup<StageUnlockedP
         var cover = area.LockedAreaCoverController is { IsActive: true } shown ? shown : null;
 
         cover?.IsActive = false;
-        var picture = SnapshotCameraController.Instance.TakeSnapshot(view, screenShare * App.Current.ScreenSize.Y, area.AreaCollider.Bounds);
+        var picture = SnapshotCameraController.Instance.TakeSnapshot(
+            view, screenShare * App.Current.ScreenSize.Y, area.AreaCollider.Bounds);
         cover?.IsActive = true;
         return picture;
     }

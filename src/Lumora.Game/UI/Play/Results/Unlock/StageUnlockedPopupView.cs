@@ -24,7 +24,9 @@ public sealed class StageUnlockedPopupView : PopupView
         Stages.DestroyChildren();
         for (var number = 1; number <= stageCount; number++)
         {
-            var state = number < stageNumber ? ChapterState.Completed : number == stageNumber ? ChapterState.Active : ChapterState.Locked;
+            var state = number < stageNumber ? ChapterState.Completed
+                : number == stageNumber ? ChapterState.Active
+                : ChapterState.Locked;
             Stages.Add(new CompletedStageIndicatorController()).SetStatus(state, number);
         }
     }

@@ -12,7 +12,7 @@ public sealed class ChapterEndLayoutController : ResultLayoutBase<ChapterEndLayo
 
     private bool _isPaid;
 
-    private static LevelWinRemoteConfigParameters Prizes => RemoteConfigController.GamePlayParameters.Value.LevelWinRemoteConfigParameters;
+    private static LevelWinRemoteConfigParameters Prizes => WinReward.Prizes;
 
     private static int CoinsInTheMoneyBox => ChapterSaveData.DataContainer.CoinsInTheMoneyBox;
 
@@ -69,9 +69,8 @@ public sealed class ChapterEndLayoutController : ResultLayoutBase<ChapterEndLayo
             return;
 
         _isPaid = true;
-        Wallet.Instance.Coin.Value += reward;
         View.ShowReward(reward);
-        await WalletSaveData.SaveAsync();
+        await WinReward.PayAsync(reward);
 
         await Clock.Delay(animationStartDelay);
         await View.PaymentShade.FadeTo(SHADE_ALPHA, SHADE_SECONDS).Eased(Ease.Linear);

@@ -15,7 +15,8 @@ public sealed class ChapterEndLayoutView : ResultView
         Add(new Dialog(Strings.Results.ChapterWon, NiloMood.Cheering, rays: true)
         {
             (Photo = new PhotoCard(height: 470)),
-            new Row(Theme.GAP) { Anchor = Anchor.AcrossMiddle }.With(Prize(MoneyBoxIcon, Strings.Results.MoneyBox, MoneyBoxAmount), Reward),
+            new Row(Theme.GAP) { Anchor = Anchor.AcrossMiddle }
+                .With(Prize(MoneyBoxIcon, Strings.Results.MoneyBox, MoneyBoxAmount), Reward),
             (Continue = Buttons.Price(Strings.Common.Continue)),
             (Advert = Buttons.Advert(height: GlossyButton.MEDIUM)),
         });

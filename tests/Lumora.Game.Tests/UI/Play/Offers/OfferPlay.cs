@@ -1,6 +1,6 @@
 using Lumora.Tools;
 
-namespace Lumora.Game.Tests.Offers;
+namespace Lumora.Game.Tests.UI;
 
 /// <summary>What the tests of the offers read and do alike.</summary>
 internal static class OfferPlay

@@ -1,9 +1,9 @@
 using Lumora.Game.Tests.World;
 using Lumora.Tools;
-using static Lumora.Game.Tests.Offers.OfferPlay;
+using static Lumora.Game.Tests.UI.OfferPlay;
 using static Lumora.Game.Tests.World.ChapterPlay;
 
-namespace Lumora.Game.Tests.Offers;
+namespace Lumora.Game.Tests.UI;
 
 public sealed class StageBreakTests
 {
