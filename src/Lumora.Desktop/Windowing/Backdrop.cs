@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lumora.Desktop;
 
 /// <summary>Fills the window beside the game with a quiet evening sky, painted once for each size.</summary>
-internal sealed class Backdrop : IDisposable
+internal sealed class Backdrop(GlWindow host) : IDisposable
 {
     private const int SPARKLE_ROWS = 9;
 
@@ -16,7 +16,7 @@ internal sealed class Backdrop : IDisposable
         if (_picture is null || _picture.Info.Size != viewport.Window)
         {
             _picture?.Dispose();
-            _picture = Paint(viewport);
+            _picture = host.Upload(Paint(viewport), hasMips: false);
         }
 
         (SKRectI area, SKSizeI window) = (viewport.Area, viewport.Window);

@@ -11,7 +11,7 @@ public sealed unsafe class GlWindow : IDisposable
     private const uint GL_RGBA8 = 0x8058;
 
     /// <summary>For lettering and scratch layers; atlases are kept outside the cache.</summary>
-    private const long GPU_CACHE_BYTES = 12L << 20;
+    private const long GPU_CACHE_BYTES = 24L << 20;
 
     private const float SHARE_OF_SCREEN = 0.9f;
 
@@ -80,6 +80,18 @@ public sealed unsafe class GlWindow : IDisposable
             _surfaceSize = size;
         }
         return _surface.Canvas;
+    }
+
+    /// <summary>
+    /// Trades a picture for a copy on the device. One too large for the cache would otherwise be sent every frame.
+    /// </summary>
+    public SKImage Upload(SKImage picture, bool hasMips)
+    {
+        if (picture.ToTextureImage(_skia, hasMips, budgeted: false) is not { } uploaded)
+            return picture;
+
+        picture.Dispose();
+        return uploaded;
     }
 
     /// <summary>Starts the device on what has been drawn so far, without waiting for it.</summary>

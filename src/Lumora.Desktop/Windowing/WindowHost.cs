@@ -18,7 +18,7 @@ public sealed class WindowHost : IDisposable
     private readonly AudioDevice? _audio;
     private readonly MouseCursor _cursor;
     private readonly InputTranslator _input;
-    private readonly Backdrop _backdrop = new();
+    private readonly Backdrop _backdrop;
     private readonly FramePacer _pacer = new();
     private readonly Action _submit;
     private Viewport _viewport;
@@ -31,6 +31,7 @@ public sealed class WindowHost : IDisposable
         Window = GlWindow.Open(TITLE, size);
         Window.SetVerticalSync(true);
         _submit = Window.Submit;
+        _backdrop = new Backdrop(Window);
         using (var icon = Emblem.DrawIcon())
             Window.SetIcon(icon);
         _cursor = new MouseCursor();

@@ -19,6 +19,7 @@ internal sealed class BareWindow : IDisposable
     {
         var (random, room) = (new Random(1), window.PixelSize);
         _window = window;
+        Atlas = new Texture(window.Upload(DrawAtlas(), hasMips: true));
         Sources = [.. Enumerable.Range(0, count).Select(index =>
             SKRect.Create(index % CELLS_ACROSS * CELL, index / CELLS_ACROSS % CELLS_ACROSS * CELL, CELL, CELL))];
         Placements = [.. Sources.Select(_ => new SKRotationScaleMatrix(
@@ -26,7 +27,7 @@ internal sealed class BareWindow : IDisposable
             random.NextSingle() * (room.Height - spritePixels)))];
     }
 
-    public Texture Atlas { get; } = DrawAtlas();
+    public Texture Atlas { get; }
     public SKRect[] Sources { get; }
     public SKRotationScaleMatrix[] Placements { get; }
 
@@ -40,7 +41,7 @@ internal sealed class BareWindow : IDisposable
 
     public void Dispose() => Atlas.Dispose();
 
-    private static Texture DrawAtlas()
+    private static SKImage DrawAtlas()
     {
         using var surface = SKSurface.Create(new SKImageInfo(CELL * CELLS_ACROSS, CELL * CELLS_ACROSS));
         using var paint = new SKPaint();
@@ -51,6 +52,6 @@ internal sealed class BareWindow : IDisposable
                 (index % CELLS_ACROSS + 0.5f) * CELL, (index / CELLS_ACROSS + 0.5f) * CELL, CELL * 0.45f, paint);
         }
 
-        return new Texture(surface.Snapshot());
+        return surface.Snapshot();
     }
 }

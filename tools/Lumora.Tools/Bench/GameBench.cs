@@ -107,14 +107,15 @@ internal sealed class GameBench(WindowHost host)
 
     private void MeasureMemory()
     {
-        var afterEachVisit = Enumerable.Range(0, ENTRIES).Select(_ =>
+        var inEachVisit = Enumerable.Range(0, ENTRIES).Select(_ =>
         {
             OpenChapter();
+            var megabytes = Megabytes(process => process.WorkingSet64);
             LeaveChapter();
-            return Megabytes(process => process.WorkingSet64);
+            return megabytes;
         }).ToList();
         Note("peak_mb", Megabytes(process => process.PeakWorkingSet64));
-        Note("growth_mb", afterEachVisit.TakeLast(5).Average() - afterEachVisit.Take(5).Average());
+        Note("growth_mb", inEachVisit.TakeLast(5).Average() - inEachVisit.Take(5).Average());
     }
 
     private float CoveredPixels()
@@ -198,5 +199,9 @@ internal sealed class GameBench(WindowHost host)
         }
     }
 
-    private void Note(string name, double value) => _figures[name] = Math.Round(value, 2);
+    private void Note(string name, double value)
+    {
+        _figures[name] = Math.Round(value, 2);
+        Console.Error.WriteLine($"{name}: {_figures[name]}");
+    }
 }
