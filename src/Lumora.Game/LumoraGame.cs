@@ -6,7 +6,8 @@ public static class LumoraGame
     /// <summary>Starts the game in an app whose services the host has registered.</summary>
     public static void Start(App app)
     {
-        app.Scenes.Persistent.Root.Add(new Node("Main camera") { new Camera { Background = Color.Hex(0x4536A8) }, new CameraGestures() });
+        app.Scenes.Persistent.Root.Add(
+            new Node("Main camera") { new Camera { Background = Color.Hex(0x4536A8) }, new CameraGestures() });
         IntroLayoutController.LoadScene();
     }
 }

@@ -5,7 +5,9 @@ namespace Lumora.Game.Tests;
 
 public sealed class StaticStateTests
 {
-    /// <summary>Such a field would leak from one game into the next in this process. An <see cref="AppLocal{T}"/> does not.</summary>
+    /// <summary>
+    /// Such a field would leak from one game into the next in this process. An <see cref="AppLocal{T}"/> does not.
+    /// </summary>
     [Fact]
     public void No_static_field_can_be_assigned()
     {

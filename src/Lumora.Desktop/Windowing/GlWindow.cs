@@ -10,8 +10,8 @@ public sealed unsafe class GlWindow : IDisposable
     private const int STENCIL_BITS = 8;
     private const uint GL_RGBA8 = 0x8058;
 
-    /// <summary>For lettering and scratch layers; atlases are kept outside the cache.</summary>
-    private const long GPU_CACHE_BYTES = 24L << 20;
+    /// <summary>The cache holds lettering and scratch layers, which grow with the window; atlases stay outside it.</summary>
+    private const long CACHE_BYTES_A_PIXEL = 12;
 
     private const float SHARE_OF_SCREEN = 0.9f;
 
@@ -78,6 +78,7 @@ public sealed unsafe class GlWindow : IDisposable
                 new GRBackendRenderTarget(size.Width, size.Height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
             _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             _surfaceSize = size;
+            _skia!.SetResourceCacheLimit(CACHE_BYTES_A_PIXEL * size.Width * size.Height);
         }
         return _surface.Canvas;
     }
@@ -149,7 +150,6 @@ public sealed unsafe class GlWindow : IDisposable
         _gl = _context is null ? null : GRGlInterface.Create(FindGlFunction);
         _skia = _gl is null ? null : GRContext.CreateGl(_gl);
         _glFlush = (delegate* unmanaged<void>)FindGlFunction("glFlush");
-        _skia?.SetResourceCacheLimit(GPU_CACHE_BYTES);
         return _skia is not null;
     }
 }

@@ -75,7 +75,8 @@ public sealed class GiftBoxTests
         play.Game.WaitUntil(() => BoxesOut.Count > 0, seconds: 70);
 
         var box = Assert.Single(BoxesOut);
-        Assert.True(CameraHelper.Instance.CheckBoundsVisibility(box.Bounds, Screen.CameraClampReferencePointMargin.CurrentValue).IsInvisible);
+        Assert.True(CameraHelper.Instance.CheckBoundsVisibility(box.Bounds, Screen.CameraClampReferencePointMargin.CurrentValue)
+            .IsInvisible);
         Assert.Equal(1, box.AssignedAreaId);
         return box;
     }

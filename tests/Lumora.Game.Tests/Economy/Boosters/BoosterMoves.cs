@@ -6,7 +6,8 @@ namespace Lumora.Game.Tests.Economy;
 internal static class BoosterMoves
 {
     public static NiloBoosterController Nilo => (NiloBoosterController)BoosterManager.Instance.GetBoosterController(Booster.Nilo);
-    public static ShineBoosterController Shine => (ShineBoosterController)BoosterManager.Instance.GetBoosterController(Booster.Shine);
+    public static ShineBoosterController Shine =>
+        (ShineBoosterController)BoosterManager.Instance.GetBoosterController(Booster.Shine);
     public static BoosterButtonContainerController ButtonRow => ChapterPlay.Screen.BoosterButtonContainerController;
 
     public static long Stock(Booster booster) => Wallet.Instance.StockOf(booster)!.Value;

@@ -42,14 +42,16 @@ public sealed class BoosterReminderTests
         Nilo.Quantity.Value = Wallet.Instance.UndoBoosterQuantity.Value = 0;
         play.Game.WaitFor<BoosterUseReminderController>();
         Assert.Equal(
-            [ButtonRow.ButtonOf(Booster.Shine)], ButtonRow.BoosterButtonControllers.Where(button => play.Game.CanClick(button.View.Button)));
+            [ButtonRow.ButtonOf(Booster.Shine)],
+            ButtonRow.BoosterButtonControllers.Where(button => play.Game.CanClick(button.View.Button)));
 
         play.Use(Booster.Shine);
         play.WaitForPlay();
 
         Assert.False(ButtonRow.ButtonOf(Booster.Shine).IsFocused || ShowsSoon(play));
         Assert.Equal(1, play.CountEvents("c_hint_used_after_first_reminder"));
-        Assert.Equal("Shine", (string?)play.Game.ReadAnalytics().Last(sent => sent.Name == "c_booster_reminder_closed").Parameters["booster_name"]);
+        Assert.Equal("Shine",
+            (string?)play.Game.ReadAnalytics().Last(sent => sent.Name == "c_booster_reminder_closed").Parameters["booster_name"]);
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public sealed class BoosterTests
             other.Booster == booster ? (2, 1, 1) : (3, 0, 0),
             ((int)other.Quantity.Value, (int)other.UseCount, other.GetUseCountInChapter(Chapter.TrainStation))));
         var statistics = StatisticsSaveData.DataContainer.Boosters;
-        Assert.Equal((true, silencesReminder), (statistics.AnyBoosterLastUsedTime > 0, statistics.AnyStandardGameModeBoosterLastUsedTime > 0));
+        Assert.Equal((true, silencesReminder),
+            (statistics.AnyBoosterLastUsedTime > 0, statistics.AnyStandardGameModeBoosterLastUsedTime > 0));
     }
 
     [Fact]
@@ -73,7 +74,8 @@ public sealed class BoosterTests
         using var play = new ChapterPlay();
         var left = LeaveOnly(triples: 1);
         var other = Items.Where(item => item is { AssignedStageId: 1, IsOptionalItem: false, AssignedNestedItemController: null })
-            .Where(item => item.TypeId != left[0].TypeId).GroupBy(item => item.TypeId).Take(2).Select(kind => kind.Take(3).ToList()).ToList();
+            .Where(item => item.TypeId != left[0].TypeId).GroupBy(item => item.TypeId).Take(2)
+            .Select(kind => kind.Take(3).ToList()).ToList();
         foreach (var item in other.SelectMany(kind => kind))
         {
             item.SetState(CollectibleItemState.OnTheMap);
@@ -116,7 +118,8 @@ public sealed class BoosterTests
     public void Extra_time_adds_the_remote_amount_or_else_a_minute(int remoteSeconds, int added)
     {
         using var play = new ChapterPlay(
-            Chapter.TrainStation, remoteValues: new() { ["booster_parameters_and"] = new { booster4_extra_time_amount = remoteSeconds } });
+            Chapter.TrainStation,
+            remoteValues: new() { ["booster_parameters_and"] = new { booster4_extra_time_amount = remoteSeconds } });
         var before = Countdown.TimeLeft;
 
         play.Use(Booster.ExtraTime);
@@ -129,7 +132,8 @@ public sealed class BoosterTests
     public void A_tutorials_use_is_free_and_needs_no_stock()
     {
         using var play = new ChapterPlay();
-        Assert.Equal([Booster.Nilo, Booster.Shine, Booster.Undo], ButtonRow.BoosterButtonControllers.Select(button => button.BoosterInfoAsset.Booster));
+        Assert.Equal([Booster.Nilo, Booster.Shine, Booster.Undo],
+            ButtonRow.BoosterButtonControllers.Select(button => button.BoosterInfoAsset.Booster));
         (Shine.IsTutorialCompleted, Shine.Quantity.Value) = (false, 0);
         play.Game.Host.Step();
 
@@ -149,7 +153,8 @@ public sealed class BoosterTests
         play.Use(Booster.Shine);
         play.Use(Booster.Nilo);
         play.Find(last);
-        play.Bot.PlayUntil(() => Manager is { ActiveStageId: 2, IsPlaying: true } && GameDriver.IsInFront<InGameLayoutController>());
+        play.Bot.PlayUntil(() => Manager is { ActiveStageId: 2, IsPlaying: true }
+            && GameDriver.IsInFront<InGameLayoutController>());
         Assert.Empty(BoosterManager.Instance.Node.FindAllInChildren<Renderer>());
 
         play.Use(Booster.Shine);

@@ -126,7 +126,8 @@ public sealed class ScreenFrameworkTests : IDisposable
 
         public override void OnBackButtonSignalReceived() => BackCount++;
 
-        protected override Task PlayHideAnimationAsync() => FailsToHide ? throw new InvalidOperationException() : Task.CompletedTask;
+        protected override Task PlayHideAnimationAsync() =>
+            FailsToHide ? throw new InvalidOperationException() : Task.CompletedTask;
     }
 
     [Screen(UIControllerId.RatePopup)]

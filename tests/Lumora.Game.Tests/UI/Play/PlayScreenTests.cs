@@ -13,7 +13,8 @@ public sealed class PlayScreenTests : IDisposable
         _screen = _game.OpenChapter();
         _kinds = [.. _screen.ChapterManager.CollectibleItemManager.CollectibleItemControllers
             .Where(item => item is { Collider.IsLive: true, IsOptionalItem: false, AssignedNestedItemController: null })
-            .GroupBy(item => item.TypeId).Where(kind => kind.Count() >= 3).Select(kind => new Queue<CollectibleItemController>(kind))];
+            .GroupBy(item => item.TypeId).Where(kind => kind.Count() >= 3)
+            .Select(kind => new Queue<CollectibleItemController>(kind))];
     }
 
     private CollectibleItemRackController Rack => _screen.CollectibleItemRackController;

@@ -83,7 +83,8 @@ public sealed class ChapterFailureTests
         play.Game.WaitFor<HomeLayoutController>();
 
         var statistics = StatisticsSaveData.GetChapterData(Chapter.Park);
-        Assert.Equal((3, 3), (statistics.TotalNumberOfCollectibleItemsCollected, statistics.TotalNumberOfOptionalCollectibleItemsCollected));
+        Assert.Equal((3, 3),
+            (statistics.TotalNumberOfCollectibleItemsCollected, statistics.TotalNumberOfOptionalCollectibleItemsCollected));
         Assert.Equal(LifeManager.MAX_LIFE - 1, Lives);
 
         play.Game.OpenChapter();

@@ -19,14 +19,16 @@ public sealed class ChapterMapTests
             foreach (var pull in new Vector2[] { new(-400, -400), new(400, 400) }.SelectMany(pull => Enumerable.Repeat(pull, 30)))
             {
                 host.Drag(center, center + pull, frames: 2);
-                seen = seen.Union(CameraHelper.Instance.GetVisibleAreaBoundsInWorldSpace(Screen.CameraClampReferencePointMargin.CurrentValue));
+                seen = seen.Union(
+                    CameraHelper.Instance.GetVisibleAreaBoundsInWorldSpace(Screen.CameraClampReferencePointMargin.CurrentValue));
             }
         }
 
         Assert.True(Manager.ChapterBackgroundContainerController.ConstraintPlane.Inflate(0.1f).Contains(seen));
         Assert.True(seen.Contains(Manager.AreaManagers[0].AreaCollider.Bounds));
         Assert.All(Manager.AreaManagers.Skip(1), area =>
-            Assert.Equal((unlocksAllAreas, unlocksAllAreas), (seen.Contains(area.AreaCollider.Bounds.Center), !area.LockedAreaCoverController!.IsActive)));
+            Assert.Equal((unlocksAllAreas, unlocksAllAreas),
+                (seen.Contains(area.AreaCollider.Bounds.Center), !area.LockedAreaCoverController!.IsActive)));
     }
 
     [Fact]
@@ -69,7 +71,8 @@ public sealed class ChapterMapTests
             play.Game.App.SetPaused(isPaused);
 
         var sent = Assert.Single(play.Game.ReadAnalytics(), sent => sent.Name == "c_collected_object");
-        Assert.Equal($"chptrtype:00_chptrindex:00001_objId:{item.TypeId}_instid:{item.InstanceId:0000}", (string?)sent.Parameters["object_ID"]);
+        Assert.Equal($"chptrtype:00_chptrindex:00001_objId:{item.TypeId}_instid:{item.InstanceId:0000}",
+            (string?)sent.Parameters["object_ID"]);
         Assert.True(Screen.ChapterTimeSpentTrackingController.IsCounting);
 
         // Only the seconds after the click count as play, not the whole idle minute.

@@ -2,7 +2,9 @@ using Lumora.Tools;
 
 namespace Lumora.Game.Tests.World;
 
-/// <summary>A game standing in a chapter, with the moves that tests of the road share. It fails on any logged exception.</summary>
+/// <summary>
+/// A game standing in a chapter, with the moves that tests of the road share. It fails on any logged exception.
+/// </summary>
 internal sealed class ChapterPlay : IDisposable
 {
     public ChapterPlay(
@@ -20,7 +22,8 @@ internal sealed class ChapterPlay : IDisposable
             UnlockAllAreas = unlocksAllAreas,
             EnableDebugPanel = hasDebugPanel,
         };
-        Game = new GameDriver(new GameSetup { RemoteValues = remoteValues ?? [], BeforeStart = _ => GamePlaySettings.Current = settings });
+        Game = new GameDriver(
+            new GameSetup { RemoteValues = remoteValues ?? [], BeforeStart = _ => GamePlaySettings.Current = settings });
         Bot = new Bot(Game);
         Game.OpenChapter(chapter, stage);
     }
@@ -37,7 +40,8 @@ internal sealed class ChapterPlay : IDisposable
     /// <summary>The active stage's objects that are still on the map and belong to no chain, kind by kind.</summary>
     public static List<List<CollectibleItemController>> LooseKinds =>
     [
-        .. Items.Where(item => item is { State: CollectibleItemState.OnTheMap, IsActive: true, AssignedNestedItemController: null })
+        .. Items.Where(
+        item => item is { State: CollectibleItemState.OnTheMap, IsActive: true, AssignedNestedItemController: null })
             .GroupBy(item => item.TypeId).Select(kind => kind.ToList()),
     ];
 
@@ -56,7 +60,8 @@ internal sealed class ChapterPlay : IDisposable
     {
         var left = LooseKinds.Where(kind => !kind[0].IsOptionalItem).SelectMany(kind => kind.Chunk(3))
             .Where(set => set.Length == 3).Take(triples).SelectMany(set => set).ToList();
-        foreach (var item in Items.Where(item => item.AssignedStageId == Manager.ActiveStageId && !item.IsOptionalItem).Except(left))
+        foreach (var item in Items.Where(item => item.AssignedStageId == Manager.ActiveStageId && !item.IsOptionalItem)
+            .Except(left))
         {
             item.SetState(CollectibleItemState.Collected);
             item.IsActive = false;

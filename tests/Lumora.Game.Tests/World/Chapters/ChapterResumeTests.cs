@@ -45,7 +45,8 @@ public sealed class ChapterResumeTests
         play.KillAndReenter();
         play.Bot.PlayUntil(() => Manager is { IsPlaying: true, ActiveStageId: > 1 }, seconds: 30);
 
-        Assert.Equal((2, 1), (Manager.ActiveStageId, StatisticsSaveData.DataContainer.Chapters.TotalNumberOfStandardModeStagesCompleted));
+        Assert.Equal(
+            (2, 1), (Manager.ActiveStageId, StatisticsSaveData.DataContainer.Chapters.TotalNumberOfStandardModeStagesCompleted));
         Assert.NotEmpty(LooseKinds);
     }
 
@@ -147,7 +148,8 @@ public sealed class ChapterResumeTests
         play.Game.Wait(1);
         play.Game.KillAndRelaunch();
 
-        play.Game.Host.Await(play.Game.WaitFor<HomeLayoutController>().GoToGameChapterAsync(park.Chapter, park.SceneReference, true));
+        play.Game.Host.Await(
+            play.Game.WaitFor<HomeLayoutController>().GoToGameChapterAsync(park.Chapter, park.SceneReference, true));
 
         Assert.Equal((remaining, Manager.ActiveStage.TimeLimit), (Manager.RemainingCollectibleItemsCount, Countdown.TimeLeft));
         Assert.Equal(2, play.CountEvents("c_level_start"));

@@ -55,7 +55,8 @@ public sealed class ChapterWinTests
         var totals = StatisticsSaveData.DataContainer.Chapters;
         Assert.Equal(
             (stageAfter, unlocks, wins),
-            (Manager.ActiveStageId, totals.TotalNumberOfStandardModeStagesCompleted, totals.TotalNumberOfStandardModeChaptersCompleted));
+            (Manager.ActiveStageId, totals.TotalNumberOfStandardModeStagesCompleted,
+                totals.TotalNumberOfStandardModeChaptersCompleted));
         Assert.True(Countdown.IsPaused);
         Assert.Equal(LifeManager.MAX_LIFE, Lives);
     }
@@ -64,7 +65,8 @@ public sealed class ChapterWinTests
     public void A_stage_unlock_empties_the_rack_and_opens_only_the_next_area()
     {
         using var play = new ChapterPlay();
-        var (leftOver, next) = (Items.First(item => item is { IsOptionalItem: true, Collider.IsLive: true }), Manager.AreaManagers[1]);
+        var (leftOver, next) =
+            (Items.First(item => item is { IsOptionalItem: true, Collider.IsLive: true }), Manager.AreaManagers[1]);
         Assert.False(Manager.ConstrainingAreaBounds.Contains(next.AreaCollider.Bounds.Center));
 
         play.Find([leftOver, .. LeaveOnly(triples: 1)]);
@@ -72,7 +74,8 @@ public sealed class ChapterWinTests
         play.WaitForPlay();
 
         Assert.Empty(RackIds);
-        Assert.Equal([false, false, true], Manager.AreaManagers.Select(area => area.LockedAreaCoverController is { IsActive: true }));
+        Assert.Equal(
+            [false, false, true], Manager.AreaManagers.Select(area => area.LockedAreaCoverController is { IsActive: true }));
         Assert.True(next.AreaCollider.Bounds.Contains(Camera.Main!.Position));
         Assert.All(Items.Where(item => item.IsActive), item => Assert.Equal(2, item.AssignedStageId));
     }

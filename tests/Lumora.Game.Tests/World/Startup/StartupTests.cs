@@ -23,7 +23,8 @@ public sealed class StartupTests
     {
         using var host = new HeadlessHost().WithServices();
         foreach (var (chapter, state) in s_playOrder.Zip(before).Where(entry => entry.Second is not null))
-            ChaptersInfoSaveData.DataContainer.ChapterInfoContainer.ChapterInfoDict[chapter] = new(chapter) { ChapterState = state!.Value };
+            ChaptersInfoSaveData.DataContainer.ChapterInfoContainer.ChapterInfoDict[chapter] =
+                new(chapter) { ChapterState = state!.Value };
 
         var list = new ChapterListInfoAsset { ChapterInfoAssets = [.. s_playOrder.Select(chapter => new ChapterInfoAsset { Chapter = chapter })] };
         new ChapterActivationManager(list).HandleChapterActivations();
