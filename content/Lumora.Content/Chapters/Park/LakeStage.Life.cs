@@ -46,7 +46,8 @@ internal sealed partial class LakeStage
         stage.Put(Picnic.Campfire(), 500, 1670).FlipBook([Picnic.Campfire(-1), Picnic.Campfire(), Picnic.Campfire(1)], 7);
         var log = stage.Put(Garden.Log, 590, 1630);
         log.Put(Folk.Man(80).Wearing(Outfit.Hoodie, Teal)
-            .Doing(Pose.Sit, Mood.Sing) with { InArms = Props.Guitar }, -22, -6, flip: true);
+            .Doing(Pose.Sit, Mood.Sing) with
+        { InArms = Props.Guitar }, -22, -6, flip: true);
         log.Put(Folk.Girl(81).Doing(Pose.Sit, Mood.Joy), 28, 12, flip: true);
         stage.Put(Folk.Boy(82).Doing(Pose.SitOnGround, Mood.Grin), 420, 1650);
         stage.Put(Picnic.Rucksack(Red), 700, 1660);

@@ -97,7 +97,8 @@ internal sealed partial class LakeStage(Stage stage)
         stage.Hide(ParkKinds.Frog, 316, 994, shadow: false, scale: 0.9);
         stage.Hide(ParkKinds.Boot, 1180, 1126, shadow: false, turn: 24);
         stage.Put(Folk.Boy(76).Wearing(Outfit.Stripes, Blue, White, Hats.Peaked(White, Navy))
-            with { Facing = Facing.Away, Pose = Pose.Point }, 660, 1420);
+            with
+        { Facing = Facing.Away, Pose = Pose.Point }, 660, 1420);
         stage.Hide(ParkKinds.Sailboat, 740, 1326, shadow: false);
         stage.Put(Folk.Girl(77).Doing(Pose.Hold, Mood.Surprise).Holding(Waterside.Net), 196, 1010);
         stage.Put(Playground.Bucket(Yellow), 196, 1066);

@@ -66,7 +66,8 @@ internal sealed partial class PlazaStage
     private void LayPromenade()
     {
         var skater = Folk.Boy(33)
-            .Wearing(Outfit.Tee, Orange, White, Hats.Helmet(Teal)) with { Age = Age.Adult, Mood = Mood.Grin };
+            .Wearing(Outfit.Tee, Orange, White, Hats.Helmet(Teal)) with
+        { Age = Age.Adult, Mood = Mood.Grin };
         stage.Skater([.. Skating(skater)], [(690, 1180), (1330, 1496)], sound: PropSounds.Skateboard, framesPerSecond: 2);
 
         var blower = Folk.Girl(15).Doing(Pose.Stand with { Right = Reach.Pump }, Mood.Sing).Holding(Wayside.BubbleWand);

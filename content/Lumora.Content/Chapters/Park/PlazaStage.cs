@@ -171,7 +171,7 @@ internal sealed partial class PlazaStage(Stage stage)
             (940, 1050), (1200, 1140), (300, 1690),
             (710, 1620), (1120, 1600), (830, 1630), (860, 560), (300, 460), (950, 340),
             (700, 1290), (860, 1190), (560, 1620), (200, 1700), (970, 1630), (1350, 790), (620, 450),
-            (360, 1380), (1150, 1690),(390, 1220));
+            (360, 1380), (1150, 1690), (390, 1220));
         stage.Put(Animals.Squirrel, 1326, 1316, flip: true).Forward(40);
         stage.GiftBox(1356, 1240, GiftBoxController.GiftBoxColor.Blue);
         stage.GiftBox(318, 1606);

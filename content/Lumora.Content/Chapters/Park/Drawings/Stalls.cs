@@ -8,7 +8,8 @@ internal static class Stalls
     public static Drawing IceCreamKiosk => new(pen =>
     {
         var vendor = Folk.Man(12).Wearing(Outfit.Apron, Pink, White)
-            .Doing(Pose.Wave, Mood.Grin) with { Physique = Physique.Stout };
+            .Doing(Pose.Wave, Mood.Grin) with
+        { Physique = Physique.Stout };
         pen.BoxShadow(-90, -45, 180, 90, 40);
         pen.Box(-90, -45, 0, 180, 90, 168, Mint);
         using (pen.OnLeftWall(-90, 45))
