@@ -48,7 +48,7 @@ internal sealed partial class ArchStage
             (900, 1018), (980, 984));
         stage.Put(StreetFurniture.Planter(Yellow), 680, 1130, flip: true);
         stage.Hide(ParisKinds.Rooster, 750, 1124);
-        stage.Pigeons((830, 1080), (440, 1120));
+        stage.Pigeons((830, 1080), (352, 1196));
     }
 
     private void LayRoadworks()
@@ -67,7 +67,7 @@ internal sealed partial class ArchStage
 
     private void LayBusStop()
     {
-        stage.Put(StreetFurniture.TrafficLight, 210, 1136);
+        stage.Put(StreetFurniture.TrafficLight, 250, 1160);
         stage.Put(Furniture.Bench(Red), 150, 1280, flip: true);
         stage.Put(Folk.Woman(72).Seated(Mood.Calm) with { InArms = Props.Book(Blue) }, 176, 1268).Forward(16);
         stage.Hide(ParisKinds.Shoe, 124, 1272, shadow: false, scale: 0.9).Stand.Forward(12);
@@ -113,7 +113,7 @@ internal sealed partial class ArchStage
         stage.Put(Market.Trunk(Purple), 1020, 1476);
         stage.Put(Plants.Tub(Yellow), 610, 1160);
         stage.Put(Market.MilkChurn, 738, 1196);
-        stage.Put(Plants.Topiary, 40, 1270);
+        stage.Put(Plants.Topiary, 24, 1310);
         stage.Put(Animals.Dachshund(Brown), 1020, 1274).OnTap(Reaction.Hop, PropSounds.Bark);
     }
 }

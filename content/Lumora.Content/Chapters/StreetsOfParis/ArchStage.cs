@@ -23,6 +23,14 @@ internal sealed partial class ArchStage(Stage stage)
         LayBusStop();
         LayLawn();
         LayTrimmings();
+        LayMemorial();
+        LayGardeners();
+        LaySelfie();
+        LayKiosk();
+        LayCornerCafe();
+        LayBalloonSeller();
+        LayFans();
+        LayRoad();
         stage.GiftBox(1250, 110, GiftBoxController.GiftBoxColor.Green);
         stage.GiftBox(70, 1450, GiftBoxController.GiftBoxColor.Purple);
     }
@@ -43,22 +51,23 @@ internal sealed partial class ArchStage(Stage stage)
     private void LayIsland()
     {
         var guard = Folk.Man(47).Wearing(Outfit.Uniform, Navy, Red, Hats.Peaked(Navy, Red));
-        stage.Put(guard.Offering(Props.Flag(Blue)), 420, 826);
-        stage.Put(Folk.Grandpa(11).Away.Under(Hats.Beret(Navy)).Offering(Props.Bouquet(Red)), 540, 896);
-        stage.Put(Plants.Bush(Green, Red, 1), 364, 790, scale: 0.8);
-        stage.Put(Plants.Bush(Green, White, 2), 900, 810, scale: 0.8);
+        stage.Put(guard.Offering(Props.Flag(Blue)), 470, 800);
+        stage.Put(Folk.Grandpa(11).Under(Hats.Beret(Navy)).Offering(Props.Bouquet(Red)), 540, 896);
+        stage.Put(Plants.Bush(Green, Red, 1), 350, 760, scale: 0.8);
         stage.Put(Fairground.ClippedYew, 880, 740);
         stage.Put(Fairground.ClippedYew, 410, 716);
         stage.Hide(ParisKinds.Shoe, 856, 856);
-        stage.Put(Plants.Lupins(Red), 828, 878);
+        stage.Put(Plants.Lupins(Red), 846, 888);
         stage.PutAll(Plants.Daisies(White), (470, 900), (620, 930), (760, 916));
         stage.PutAll(Plants.Lupins(Blue), (440, 884), (690, 932), (790, 904));
-        stage.Pigeons((606, 866), (640, 900));
+        stage.Pigeons((606, 866), (598, 908));
     }
 
     private void LayShops()
     {
         var boutique = stage.House(CreamHouse, Shopfronts.Boutique, 880, 160, flip: true);
+        var waterer = Folk.Man(414).Holding(ArchStreet.WateringCan(Red)) with { Mood = Mood.Grin };
+        boutique.Balcony(112).Put(waterer.Doing(waterer.Pose with { Right = Reach.Out }), 0, 0, scale: 0.85);
         boutique.Railed(Pink, 60);
 
         var milliner = stage.House(PinkHouse, Shopfronts.Milliner, 660, 270, flip: true);
@@ -85,8 +94,8 @@ internal sealed partial class ArchStage(Stage stage)
         stage.Put(Plants.Topiary, 190, 508);
         stage.Hide(ParisKinds.Handbag, 164, 676);
         stage.Put(StreetFurniture.Planter(Purple), 84, 716, flip: true);
-        stage.Put(Lamp, 40, 880);
-        stage.Put(Folk.Boy(25).Doing(Pose.Wave, Mood.Grin), 76, 836);
+        stage.Put(Lamp, 22, 960);
+        stage.Put(Folk.Boy(25).Doing(Pose.Wave, Mood.Grin), 96, 884);
         stage.Pigeons((150, 560), (120, 600));
         stage.Put(Plants.Tub(Pink), 650, 306);
     }
