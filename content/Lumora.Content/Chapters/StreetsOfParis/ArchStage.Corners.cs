@@ -68,6 +68,15 @@ internal sealed partial class ArchStage
         stage.Put(Folk.Boy(411).Doing(Pose.Stand with { Right = Reach.High }, Mood.Joy), 418, 1170);
     }
 
+    // The pâtissier's tray is out for the shoppers, and a little girl is after the pigeons.
+    private void LayPatisserieDoor()
+    {
+        var baker = Folk.Man(418).Wearing(Outfit.Apron, White, Pink, Hats.Chef) with { Mood = Mood.Grin };
+        stage.Put(baker.Offering(Handhelds.Tray), 300, 438);
+        stage.Put(Folk.Girl(419).Doing(Pose.Run, Mood.Joy), 70, 548);
+        stage.Put(Birds.Flying(White), 126, 486, depth: Depth.Sky).Bob(10, 1.2).Drift(14, 3);
+    }
+
     private void LayFans()
     {
         stage.Put(Folk.Girl(412).Offering(Props.Book(Pink)) with { Mood = Mood.Surprise }, 964, 444, flip: true);
@@ -83,7 +92,7 @@ internal sealed partial class ArchStage
         stage.Put(Birds.Flight(White), 1000, 600, depth: Depth.Sky).Drift(60, 9).Bob(8);
         foreach (var (x, y, turn) in new[] { (1193, 452, 0), (1286, 509, 180) })
             stage.Put(ArchStreet.LaneArrow, x, y, turn: turn, depth: Depth.Floor);
-        foreach (var (x, y) in new[] { (1060, 640), (300, 760) })
+        foreach (var (x, y) in new[] { (1060, 640), (300, 760), (700, 986), (420, 616) })
             stage.Put(StreetFurniture.Manhole, x, y, depth: Depth.Floor);
     }
 }

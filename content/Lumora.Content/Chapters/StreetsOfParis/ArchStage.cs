@@ -30,6 +30,7 @@ internal sealed partial class ArchStage(Stage stage)
         LayCornerCafe();
         LayBalloonSeller();
         LayFans();
+        LayPatisserieDoor();
         LayRoad();
         stage.GiftBox(1250, 110, GiftBoxController.GiftBoxColor.Green);
         stage.GiftBox(70, 1450, GiftBoxController.GiftBoxColor.Purple);
