@@ -63,9 +63,9 @@ internal sealed partial class ArchStage
     private void LayBalloonSeller()
     {
         var seller = Folk.Man(410).Under(Hats.FlatCap(Red)).Doing(Pose.Wave with { Right = Reach.High }, Mood.Joy);
-        stage.Put(seller, 470, 1150);
-        stage.Put(Market.Balloons, 470 + seller.RightHand.X, 1150 + seller.RightHand.Y, depth: Depth.Front).Bob(5, 2.2).Sway(4, 3);
-        stage.Put(Folk.Boy(411).Doing(Pose.Stand with { Right = Reach.High }, Mood.Joy), 418, 1170);
+        stage.Put(seller, 436, 1138);
+        stage.Put(Market.Balloons, 436 + seller.RightHand.X, 1138 + seller.RightHand.Y, depth: Depth.Front).Bob(5, 2.2).Sway(4, 3);
+        stage.Put(Folk.Boy(411).Doing(Pose.Stand with { Right = Reach.High }, Mood.Joy), 392, 1160);
     }
 
     // The pâtissier's tray is out for the shoppers, and a little girl is after the pigeons.
@@ -88,7 +88,7 @@ internal sealed partial class ArchStage
     // A dog that trots along the kerb, a pigeon over the traffic, and the marks the cars follow.
     private void LayRoad()
     {
-        stage.Walk(Animals.DogTrot(Wood, spotted: true), [(560, 1100), (860, 1068)], speed: 55);
+        stage.Walk(Animals.DogTrot(Wood, spotted: true), [(560, 1122), (850, 1094)], speed: 55);
         stage.Put(Birds.Flight(White), 1000, 600, depth: Depth.Sky).Drift(60, 9).Bob(8);
         foreach (var (x, y, turn) in new[] { (1193, 452, 0), (1286, 509, 180) })
             stage.Put(ArchStreet.LaneArrow, x, y, turn: turn, depth: Depth.Floor);
