@@ -10,9 +10,9 @@ internal sealed partial class ArchStage
     // A guard of honour by the flame under the vault, where the old soldier has come with his flowers.
     private void LayMemorial()
     {
-        stage.Put(ArchStreet.MemorialSlab, 580, 816, depth: Depth.Floor);
+        stage.Put(ArchStreet.MemorialSlab, 598, 824, depth: Depth.Floor);
         Drawing[] flame = [ArchStreet.Flame(-3), ArchStreet.Flame(2), ArchStreet.Flame(5)];
-        stage.Put(flame, 580, 816, framesPerSecond: 5).Breathe(0.06, 0.9);
+        stage.Put(flame, 598, 824, framesPerSecond: 5).Breathe(0.06, 0.9).Put(ArchStreet.FlameGlow, 0, 0).Behind();
         stage.Put(ArchStreet.Wreath, 512, 836);
         var guard = Folk.Man(401).Wearing(Outfit.Uniform, Navy, Red, Hats.Peaked(Navy, Red)) with { Mood = Mood.Calm };
         stage.Put(guard.Doing(Pose.Proud), 646, 862, flip: true);
@@ -80,7 +80,6 @@ internal sealed partial class ArchStage
     private void LayFans()
     {
         stage.Put(Folk.Girl(412).Offering(Props.Book(Pink)) with { Mood = Mood.Surprise }, 964, 444, flip: true);
-        stage.Put(Folk.Boy(417).Under(Hats.Cap(Red)).Raising(Handhelds.Camera), 1196, 816, flip: true);
         stage.Put(Folk.Grandma(413).Under(Hats.Sun(Purple)).Doing(Pose.Point, Mood.Grin), 1066, 424, flip: true);
         stage.Put(Handhelds.Poodle(White), 1100, 436, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
     }

@@ -53,12 +53,12 @@ internal sealed partial class ArchStage(Stage stage)
     {
         var guard = Folk.Man(47).Wearing(Outfit.Uniform, Navy, Red, Hats.Peaked(Navy, Red));
         stage.Put(guard.Offering(Props.Flag(Blue)), 470, 800);
-        stage.Put(Folk.Grandpa(11).Under(Hats.Beret(Navy)).Offering(Props.Bouquet(Red)), 540, 896);
+        stage.Put(Folk.Grandpa(11).Under(Hats.Beret(Navy)).Offering(Props.Bouquet(Red)), 530, 898);
         stage.Put(Plants.Bush(Green, Red, 1), 350, 760, scale: 0.8);
         stage.Put(Fairground.ClippedYew, 880, 740);
         stage.Put(Fairground.ClippedYew, 410, 716);
         stage.Hide(ParisKinds.Shoe, 856, 856);
-        stage.Put(Plants.Lupins(Red), 846, 888);
+        stage.Put(Plants.Lupins(Red), 828, 880);
         stage.PutAll(Plants.Daisies(White), (470, 900), (620, 930), (760, 916));
         stage.PutAll(Plants.Lupins(Blue), (440, 884), (690, 932), (790, 904));
         stage.Pigeons((606, 866), (598, 908));
@@ -137,5 +137,8 @@ internal sealed partial class ArchStage(Stage stage)
         stage.Hide(ParisKinds.Handbag, 1116, 976);
         stage.Put(Market.Trunk(Blue), 1160, 990);
         stage.Put(StreetFurniture.Signpost, 1276, 690);
+        stage.Put(Furniture.Bin(Green), 1246, 650);
+        stage.Pigeons((1214, 702));
+        stage.Put(Folk.Boy(417).Under(Hats.Cap(Red)).Raising(Handhelds.Camera), 1196, 816, flip: true);
     }
 }

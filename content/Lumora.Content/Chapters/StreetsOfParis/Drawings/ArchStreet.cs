@@ -73,9 +73,13 @@ public static class ArchStreet
     public static Drawing Flame(double lean) => new(pen =>
     {
         pen.Cylinder(0, 0, 9, 6, Gold);
-        pen.Solid($"M-9 -6C-12 -20 -4 -28 {lean} -44C6 -30 14 -20 9 -6Z", Orange, 2, 1.4);
-        pen.Flat($"M-4 -7C-6 -16 -1 -22 {lean * 0.6} -32C4 -22 7 -15 4 -7Z", Yellow, 0);
+        pen.Solid($"M-10 -6C-16 -16 -10 -24 -7 -30C-5 -24 -3 -22 -2 -25C-2 -33 {lean} -38 {lean} -48"
+            + $"C7 -38 12 -31 9 -23C12 -25 13 -29 12 -33C17 -22 15 -12 10 -6Z", Orange, 2, 1.4);
+        pen.Flat($"M-5 -7C-8 -14 -3 -20 {lean * 0.6} -32C4 -22 8 -15 5 -7Z", Yellow, 0);
     });
+
+    /// <summary>The warm light about the flame, to put behind it.</summary>
+    public static Drawing FlameGlow => new(pen => pen.Soft(Oval(0, -20, 18, 15), Orange.Alpha(0.4), 6));
 
     /// <summary>A laurel wreath on its easel, in the flag's ribbons.</summary>
     public static Drawing Wreath => new(pen =>
