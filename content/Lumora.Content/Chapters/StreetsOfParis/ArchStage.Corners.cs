@@ -1,6 +1,5 @@
 using Lumora.Content.Cast;
 using Lumora.Content.Sounds;
-using static Lumora.Content.Chapters.StreetsOfParis.Staging;
 
 namespace Lumora.Content.Chapters.StreetsOfParis;
 
@@ -30,7 +29,7 @@ internal sealed partial class ArchStage
             flip: true);
     }
 
-    // A selfie with the arch behind, and the husband pulling a face in it.
+    // A selfie with the arch behind, and her husband cheering in it.
     private void LaySelfie()
     {
         stage.Put(Folk.Woman(404).Under(Hats.Sun(Pink)).Raising(Props.Phone) with { Mood = Mood.Wink }, 750, 896, flip: true);
@@ -47,6 +46,10 @@ internal sealed partial class ArchStage
         kiosk.Put(ArchStreet.Kiosk, 0, 0).Put(Animals.SleepingCat(Orange), 14, -154).Breathe();
         stage.Put(Folk.Man(407).Under(Hats.Bowler(Inky)).Carrying(Props.Newspaper) with { Mood = Mood.Calm }, 54, 1236);
         stage.Put(Animals.SittingDog(Cream), 16, 1254).OnTap(Reaction.Hop, PropSounds.Bark);
+
+        // Waiting for the green man, hand in hand.
+        stage.Put(Folk.Woman(420).Wearing(Outfit.Coat, Coral).Doing(Pose.Stand with { Right = Reach.Low }), 258, 1122, flip: true);
+        stage.Put(Folk.Girl(421).Doing(Pose.Stand with { Left = Reach.High }, Mood.Grin), 210, 1140, flip: true);
     }
 
     private void LayCornerCafe()
@@ -84,7 +87,7 @@ internal sealed partial class ArchStage
         stage.Put(Handhelds.Poodle(White), 1100, 436, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
     }
 
-    // A dog that trots along the kerb, a pigeon over the traffic, and the marks the cars follow.
+    // A dog that trots along the kerb, a bird over the traffic, and the marks the cars follow.
     private void LayRoad()
     {
         stage.Walk(Animals.DogTrot(Wood, spotted: true), [(560, 1122), (850, 1094)], speed: 55);

@@ -67,7 +67,7 @@ internal sealed partial class ArchStage
 
     private void LayBusStop()
     {
-        stage.Put(StreetFurniture.TrafficLight, 250, 1160);
+        stage.Put(StreetFurniture.TrafficLight, 300, 1128);
         stage.Put(Furniture.Bench(Red), 150, 1280, flip: true);
         stage.Put(Folk.Woman(72).Seated(Mood.Calm) with { InArms = Props.Book(Blue) }, 176, 1268).Forward(16);
         stage.Hide(ParisKinds.Shoe, 124, 1272, shadow: false, scale: 0.9).Stand.Forward(12);
