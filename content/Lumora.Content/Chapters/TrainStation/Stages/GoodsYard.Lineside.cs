@@ -12,7 +12,9 @@ internal sealed partial class GoodsYard
     private void TheGoodsTrain()
     {
         OnTrack(Lanes.GOODS, Wagons.BufferStop, 345);
-        Wagon(0, Wagons.Pumpkins).Hide(Kinds.Pineapple, 100, -32, scale: 0.9, shadow: false);
+        var pumpkins = Wagon(0, Wagons.Pumpkins);
+        pumpkins.Hide(Kinds.Pineapple, 100, -32, scale: 0.9, shadow: false);
+        pumpkins.Put(Man(308).AsLabourer().Doing(Pose.Point, Mood.Grin), Iso.At(34, 0, 76), flip: true);
         var circus = Wagon(1, Wagons.CircusVan);
         circus.Put(Livestock.GiraffeNeck, Iso.At(90, 0, 126)).Sway(3).OnTap(Reaction.Wiggle, PropSounds.Boing);
         circus.Hide(Kinds.Cheese, 156, -46, scale: 0.9);
@@ -20,7 +22,9 @@ internal sealed partial class GoodsYard
         circus.Put(Sundries.Basket(Red), 24, -112, scale: 0.9);
         Wagon(2, Wagons.Cattle).Hide(Kinds.Horseshoe, 104, 44, scale: 0.8);
         Wagon(3, Wagons.Tanker).Hide(Kinds.Spanner, 128, -40, scale: 0.9, turn: 30);
-        Wagon(4, Wagons.Timber).Hide(Kinds.Lantern, 100, -58, scale: 0.9, shadow: false).Behind();
+        var timber = Wagon(4, Wagons.Timber);
+        timber.Hide(Kinds.Lantern, 100, -58, scale: 0.9, shadow: false).Behind();
+        timber.Put(Animals.SleepingCat(Orange), Iso.At(28, 0, 118)).Breathe();
 
         Thing Wagon(int position, Drawing wagon) => OnTrack(Lanes.GOODS, wagon, 375 + position * WAGON_PITCH);
     }
@@ -53,7 +57,7 @@ internal sealed partial class GoodsYard
         Put(Goods.Drum(Red), 340, 960);
         Put(Furniture.Crate(Lime), 110, 860);
         Put(Goods.FlourSacks, 165, 765);
-        var lunch = Put(Goods.Sleepers, 900, 1165);
+        var lunch = Put(Goods.Sleepers, 884, 1188);
         var teaDrinker = Man(154).AsLabourer().Holding(Props.Cup(Red));
         lunch.Put(teaDrinker.Doing(Pose.Sit with { Right = Reach.Hold }, Mood.Joy), -36, -2, flip: true);
         lunch.Put(Grandpa(155).AsLabourer().Doing(Pose.Sit, Mood.Asleep), 22, 24, flip: true).Put(Signs.Snore, 24, -112).Bob();
@@ -62,12 +66,16 @@ internal sealed partial class GoodsYard
         Hide(Kinds.OilCan, 1072, 1235, flip: true);
         Put(Man(156).AsLabourer().Doing(Pose.Hold).Holding(Goods.Shovel), 1165, 1275);
         Put(Goods.CableReel, 1260, 1330).Hide(Kinds.Mouse, 0, -38, flip: true, scale: 0.9);
-        Put(Fixtures.SemaphorePost, 1350, 1470).Put(Fixtures.SemaphoreArm, 0, -168).Sway(14, 5);
+        var semaphore = Put(Fixtures.SemaphorePost, 1350, 1470);
+        semaphore.Put(Fixtures.SemaphoreArm, 0, -168).Sway(14, 5);
+        semaphore.Put(Man(309).AsLabourer().FromBehind().Doing(new Pose(Stance.Walk, Reach.High, Reach.Up)), 20, -42);
         Put(Plants.Bush(Green, Yellow, 3), 1270, 1440);
         Put(Goods.Toolbox, 965, 1240);
         Put(Sundries.Basket(Red), 880, 1235);
         Put(Goods.Drum(Teal), 1122, 1222);
-        Put(Goods.Sleepers, 1090, 1330);
+        var pile = Put(Goods.Sleepers, 1090, 1330);
+        var foreman = Man(311).AsLabourer().Reading(Props.Newspaper);
+        pile.Put(foreman with { Pose = foreman.Pose with { Legs = Stance.Sit } }, 8, 2, flip: true);
         Put(Grandpa(161).AsGuard().Doing(Pose.Point, Mood.Worry), 1205, 1410);
         Put(Animals.Rabbit(White), 1310, 1385, flip: true);
         PutAll(Plants.Daisies(Red), (1385, 1400), (1390, 1500));
@@ -88,7 +96,9 @@ internal sealed partial class GoodsYard
         Put(Sundries.Basket(Red), 285, 1345);
         PutAll(Plants.Daisies(White), (25, 1365), (120, 1410), (560, 1605));
         Put(Luggage.WheeledCase(Teal), 25, 1235);
-        Pigeons((85, 1240), (160, 1100));
+        Pigeons((40, 1290), (160, 1100));
+        Put(Wares.Easel, 152, 1262);
+        Put(Grandpa(312).In(Hats.Beret(Red)).Doing(Pose.Point, Mood.Calm), 108, 1276);
         Put(Plants.Tub(Red), 40, 1590);
         Put(Goods.Bucket(Red), 405, 1535);
         Put(Woman(164).AsPorter().Doing(Pose.Walk).Holding(Props.Cup(Red)), 335, 1505);
@@ -105,11 +115,12 @@ internal sealed partial class GoodsYard
         Put(Goods.Henhouse, 1040, 1590);
         Hide(Kinds.Mouse, 742, 1572);
         Put(Goods.Pumpkin, 725, 1588);
-        Put([Livestock.Hen(White), Livestock.Hen(White, pecking: true)], 1130, 1592, framesPerSecond: 2);
+        Put([Livestock.Hen(White), Livestock.Hen(White, pecking: true)], 1072, 1628, framesPerSecond: 2);
         Put([Livestock.Hen(Wood), Livestock.Hen(Wood, pecking: true)], 580, 1580, framesPerSecond: 1.5);
         PutAll(Plants.Sunflower, (640, 1400), (668, 1392));
         Put(Girl(162).Doing(Pose.Carry, Mood.Joy) with { InArms = Goods.Pumpkin.Moved(0, 14) }, 825, 1600);
-        PutAll(Plants.Lupins(Purple), (715, 1385), (940, 1480), (1190, 1600));
+        Put(Animals.Rabbit(White), 758, 1462);
+        PutAll(Plants.Lupins(Purple), (715, 1385), (940, 1480), (1320, 1660));
         Put(Birds.Flutter(Yellow), 660, 1300, framesPerSecond: 10).Bob(10);
         Put(Goods.Bucket(Blue), 670, 1590);
     }
@@ -140,5 +151,43 @@ internal sealed partial class GoodsYard
     {
         PutAll(Goods.Churn, (1005, 1135), (1042, 1152));
         Put(Animals.Cat(Orange), 1085, 1172, flip: true).OnTap(Reaction.Hop, PropSounds.Meow);
+    }
+
+    // The last of the cattle will not go aboard.
+    private void TheStubbornCow()
+    {
+        Put(Livestock.Cow(Brown), 968, 1048, flip: true).OnTap(Reaction.Wiggle, PropSounds.Bump);
+        Put(Woman(301).AsFarmer().Doing(Pose.Pull, Mood.Worry).Holding(Yardwork.Halter), 874, 1050);
+    }
+
+    private void WheelTapping()
+    {
+        Put(Man(303).AsLabourer().Doing(Pose.Point, Mood.Calm).Holding(Goods.Hammer), 1212, 1208);
+        Put(Yardwork.Blaze, 1292, 1250, framesPerSecond: 5);
+        var warmer = Woman(304).AsLabourer().Doing(new Pose(Stance.Stand, Reach.Chest, Reach.Out), Mood.Joy);
+        Put(warmer, 1340, 1268, flip: true);
+    }
+
+    private void UnderTheTanker()
+    {
+        Put(Yardwork.Underneath(Man(305).AsDriver()), 1082, 1096);
+        Put(Goods.Toolbox, 1128, 1116);
+        Pigeons((1126, 1192), (1150, 1176));
+    }
+
+    // Children on a blanket below the main line, who wave at every train.
+    private void Trainspotters()
+    {
+        var blanket = Put(Yardwork.Blanket(Red), 1192, 1598);
+        blanket.Put(Girl(306).Doing(Pose.SitOnGround, Mood.Joy).Holding(Props.Cup(Teal)), -14, 6);
+        blanket.Put(Sundries.Basket(Red), 26, -14);
+        Put(Boy(307).Doing(Pose.Wave, Mood.Joy), 1262, 1618);
+        Put(Animals.SittingDog(Wood), 1122, 1606);
+    }
+
+    private void Overhead()
+    {
+        foreach (var (x, y) in new Spot[] { (560, 160), (620, 120) })
+            stage.Put(Birds.Flight(Slate), x, y, framesPerSecond: 6, depth: Depth.Sky).Drift(160, 24).Bob(12, 3);
     }
 }

@@ -21,6 +21,11 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         TheAllotment();
         TheCircus();
         TheMilkRun();
+        TheStubbornCow();
+        WheelTapping();
+        UnderTheTanker();
+        Trainspotters();
+        Overhead();
         stage.GiftBox(70, 1340);
     }
 
@@ -86,6 +91,8 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         Put(Furniture.Barrel, 690, 118).Hide(Kinds.Cheese, 0, -34, scale: 0.85);
         PutAll(Goods.Churn, (1305, 385), (1338, 400), (1372, 382));
         Put(Furniture.Barrel, 1375, 500);
+        var milkmaid = Woman(310).Wearing(Outfit.Apron, Blue, White, Hats.Sun(Blue)).Doing(Pose.Carry, Mood.Smile);
+        Put(milkmaid with { InArms = Goods.Churn.Moved(0, 22) }, 1345, 592);
     }
 
     private void Coaling()
@@ -124,5 +131,8 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         Put([Livestock.Hen(White), Livestock.Hen(White, pecking: true)], 965, 715, framesPerSecond: 2);
         Put(Livestock.Hen(Wood), 900, 790);
         PutAll(Plants.Daisies(White), (1185, 815), (1390, 925), (1280, 905));
+        Put(Livestock.Sheep(), 1385, 770);
+        Put(Livestock.Sheep(), 1390, 842, scale: 0.6);
+        Put(Livestock.Sheep(grazing: true), 1195, 930, flip: true);
     }
 }
