@@ -21,7 +21,9 @@ internal sealed partial class GoodsYard
         circus.Put(Birds.Pigeon(pecking: true), 120, -42);
         circus.Put(Sundries.Basket(Red), 24, -112, scale: 0.9);
         Wagon(2, Wagons.Cattle).Hide(Kinds.Horseshoe, 104, 44, scale: 0.8);
-        Wagon(3, Wagons.Tanker).Hide(Kinds.Spanner, 128, -40, scale: 0.9, turn: 30);
+        var tanker = Wagon(3, Wagons.Tanker);
+        tanker.Hide(Kinds.Spanner, 128, -40, scale: 0.9, turn: 30);
+        tanker.Put(Woman(313).AsLabourer().Doing(Pose.Hold with { Legs = Stance.Crouch }, Mood.Grin), Iso.At(40, 0, 124));
         var timber = Wagon(4, Wagons.Timber);
         timber.Hide(Kinds.Lantern, 100, -58, scale: 0.9, shadow: false).Behind();
         timber.Put(Animals.SleepingCat(Orange), Iso.At(28, 0, 118)).Breathe();
@@ -183,6 +185,20 @@ internal sealed partial class GoodsYard
         blanket.Put(Sundries.Basket(Red), 26, -14);
         Put(Boy(307).Doing(Pose.Wave, Mood.Joy), 1262, 1618);
         Put(Animals.SittingDog(Wood), 1122, 1606);
+        ThePasture();
+    }
+
+    // Beyond the allotment the yard's cows graze, and a duck leads her brood about.
+    private void ThePasture()
+    {
+        Put(Livestock.Cow(Brown), 980, 1705, flip: true);
+        Put(Livestock.Cow(Brown), 1150, 1712, flip: true, scale: 0.9);
+        Put(Boy(314).AsFarmer().Doing(Pose.Hold, Mood.Smile).Holding(Props.Cane), 1050, 1745);
+        foreach (var (index, scale) in new[] { 1, 0.55, 0.55, 0.55 }.Index())
+        {
+            var (x, y) = (760 + index * 26, 1640 + index * 13);
+            Walk([Birds.Duck(White)], 22, (x, y), (x + 120, y + 60)).Bob(2, 0.4).Node.LocalScale *= (float)scale;
+        }
     }
 
     private void Overhead()

@@ -93,6 +93,9 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         Put(Furniture.Barrel, 1375, 500);
         var milkmaid = Woman(310).Wearing(Outfit.Apron, Blue, White, Hats.Sun(Blue)).Doing(Pose.Carry, Mood.Smile);
         Put(milkmaid with { InArms = Goods.Churn.Moved(0, 22) }, 1345, 592);
+        var barrow = Put(Luggage.Trolley(Blue), 1250, 338);
+        barrow.Put(Luggage.Parcel(Red), -4, -28).Put(Luggage.Parcel(Blue), 0, -21);
+        Put(Man(315).AsPorter().Doing(Pose.Push, Mood.Grin), 1196, 318);
     }
 
     private void Coaling()
