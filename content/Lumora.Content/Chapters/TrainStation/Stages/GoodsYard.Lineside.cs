@@ -164,10 +164,24 @@ internal sealed partial class GoodsYard
 
     private void WheelTapping()
     {
-        Put(Man(303).AsLabourer().Doing(Pose.Point, Mood.Calm).Holding(Goods.Hammer), 1212, 1208);
+        var tapper = Man(303).AsLabourer().Doing(Pose.Point, Mood.Calm).Holding(Goods.Hammer);
+        Put(tapper.Gesture(Pose.Hold, 4), 1212, 1208, framesPerSecond: 3);
         Put(Yardwork.Blaze, 1292, 1250, framesPerSecond: 5);
         var warmer = Woman(304).AsLabourer().Doing(new Pose(Stance.Stand, Reach.Chest, Reach.Out), Mood.Joy);
         Put(warmer, 1340, 1268, flip: true);
+    }
+
+    // Spare stores where the sidings run out, so that the yard does not end in bare ground.
+    private void TheSidingsEnd()
+    {
+        Put(Goods.Sleepers, 1462, 1040);
+        Put(Sundries.Tyres, 1418, 1002);
+        Put(Goods.Drum(Teal), 1512, 1082);
+        PutAll(Fixtures.Cone, (1428, 1316), (1545, 1384));
+        Put(Goods.CableReel, 1480, 1360);
+        Put(Furniture.Crate(Red), 1440, 1405);
+        Put(Plants.Bush(Green, Yellow, 3), 1520, 1440);
+        Pigeons((1566, 1425), (1400, 1060));
     }
 
     private void UnderTheTanker()

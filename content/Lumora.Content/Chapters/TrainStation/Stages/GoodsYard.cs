@@ -23,6 +23,7 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         TheMilkRun();
         TheStubbornCow();
         WheelTapping();
+        TheSidingsEnd();
         UnderTheTanker();
         Trainspotters();
         Overhead();
