@@ -24,19 +24,15 @@ public static class Yardwork
 
     public static Drawing[] Blaze => [Brazier(-1), Brazier(0.2), Brazier(1), Brazier(-0.3)];
 
-    /// <summary>A picnic blanket, laid about its middle.</summary>
-    public static Drawing Blanket(Hue check) => new(pen =>
+    /// <summary>A checked rug spread on the grass, laid about its middle.</summary>
+    public static Drawing Rug(Hue check) => new(pen =>
     {
-        const double WIDE = 110, DEEP = 90;
-        using var _ = pen.OnFloor(-WIDE / 2, -DEEP / 2);
-        Shape cloth = $"M0 0Q{WIDE / 2} 5 {WIDE} -2Q{WIDE - 4} {DEEP / 2} {WIDE + 2} {DEEP}Q{WIDE / 2} {DEEP - 5} -2 {DEEP + 2}"
-            + $"Q4 {DEEP / 2} 0 0Z";
+        using var _ = pen.OnFloor(-46, -38);
+        var cloth = Rounded(0, 0, 92, 76, 6);
         pen.Shadow(cloth.Moved(5, 3));
-        pen.Flat(cloth, check, 1.4, White, () =>
-        {
-            pen.Fill(Repeat(Rectangle(6, -10, 11, DEEP + 20), (int)WIDE / 22 + 1, 22), check.Alpha(0.45));
-            pen.Fill(Repeat(Rectangle(-10, 6, WIDE + 20, 11), (int)DEEP / 22 + 1, 0, 22), check.Alpha(0.45));
-        });
+        pen.Flat(cloth, check, 1.4, White,
+            () => pen.Line(Repeat("M12 0V76", 4, 22) + Repeat("M0 11H92", 4, 0, 18), check.Alpha(0.45), 8));
+        pen.Line(Repeat("M-6 6h6", 7, 0, 10.5) + Repeat("M92 6h6", 7, 0, 10.5), check.Light(0.3), 2.4);
     });
 
     /// <summary>A rope from the hand that holds it to a halter some way off to the right.</summary>

@@ -117,7 +117,7 @@ internal sealed partial class GoodsYard
         Put(Goods.Henhouse, 1040, 1590);
         Hide(Kinds.Mouse, 742, 1572);
         Put(Goods.Pumpkin, 725, 1588);
-        Put([Livestock.Hen(White), Livestock.Hen(White, pecking: true)], 1072, 1628, framesPerSecond: 2);
+        Put([Livestock.Hen(White), Livestock.Hen(White, pecking: true)], 1002, 1634, framesPerSecond: 2);
         Put([Livestock.Hen(Wood), Livestock.Hen(Wood, pecking: true)], 580, 1580, framesPerSecond: 1.5);
         PutAll(Plants.Sunflower, (640, 1400), (668, 1392));
         Put(Girl(162).Doing(Pose.Carry, Mood.Joy) with { InArms = Goods.Pumpkin.Moved(0, 14) }, 825, 1600);
@@ -191,14 +191,14 @@ internal sealed partial class GoodsYard
         Pigeons((1126, 1192), (1150, 1176));
     }
 
-    // Children on a blanket below the main line, who wave at every train.
+    // Children on a rug below the main line, who wave at every train.
     private void Trainspotters()
     {
-        var blanket = Put(Yardwork.Blanket(Red), 1192, 1598);
-        blanket.Put(Girl(306).Doing(Pose.SitOnGround, Mood.Joy).Holding(Props.Cup(Teal)), -14, 6);
-        blanket.Put(Sundries.Basket(Red), 26, -14);
-        Put(Boy(307).Doing(Pose.Wave, Mood.Joy), 1262, 1618);
-        Put(Animals.SittingDog(Wood), 1122, 1606);
+        var rug = Put(Yardwork.Rug(Red), 1178, 1630);
+        rug.Put(Girl(306).Doing(Pose.SitOnGround, Mood.Joy).Holding(Props.Cup(Teal)), -12, 4);
+        rug.Put(Sundries.Basket(Red), 22, -12);
+        Put(Boy(307).Doing(Pose.Wave, Mood.Joy), 1240, 1640);
+        Put(Animals.SittingDog(Wood), 1112, 1628);
         ThePasture();
     }
 
@@ -206,7 +206,7 @@ internal sealed partial class GoodsYard
     private void ThePasture()
     {
         Put(Livestock.Cow(Brown), 980, 1705, flip: true);
-        Put(Livestock.Cow(Brown), 1150, 1712, flip: true, scale: 0.9);
+        Put(Livestock.Cow(Brown), 1150, 1736, flip: true, scale: 0.9);
         Put(Boy(314).AsFarmer().Doing(Pose.Hold, Mood.Smile).Holding(Props.Cane), 1050, 1745);
         foreach (var (index, scale) in new[] { 1, 0.55, 0.55, 0.55 }.Index())
         {
