@@ -14,7 +14,8 @@ internal sealed partial class GoodsYard
         OnTrack(Lanes.GOODS, Wagons.BufferStop, 345);
         var pumpkins = Wagon(0, Wagons.Pumpkins);
         pumpkins.Hide(Kinds.Pineapple, 100, -32, scale: 0.9, shadow: false);
-        pumpkins.Put(Man(308).AsLabourer().Doing(Pose.Point, Mood.Grin), Iso.At(34, 0, 76), flip: true);
+        var loader = Man(308).Wearing(Outfit.Hoodie, Green, White).In(Hats.Bucket(Yellow)).Doing(Pose.Point, Mood.Grin);
+        pumpkins.Put(loader, Iso.At(34, 0, 76), flip: true);
         var circus = Wagon(1, Wagons.CircusVan);
         circus.Put(Livestock.GiraffeNeck, Iso.At(90, 0, 126)).Sway(3).OnTap(Reaction.Wiggle, PropSounds.Boing);
         circus.Hide(Kinds.Cheese, 156, -46, scale: 0.9);
@@ -23,7 +24,8 @@ internal sealed partial class GoodsYard
         Wagon(2, Wagons.Cattle).Hide(Kinds.Horseshoe, 104, 44, scale: 0.8);
         var tanker = Wagon(3, Wagons.Tanker);
         tanker.Hide(Kinds.Spanner, 128, -40, scale: 0.9, turn: 30);
-        tanker.Put(Woman(313).AsLabourer().Doing(Pose.Hold with { Legs = Stance.Crouch }, Mood.Grin), Iso.At(40, 0, 124));
+        var filler = Woman(313).AsDriver().Doing(Pose.Hold with { Legs = Stance.Crouch }, Mood.Grin);
+        tanker.Put(filler, Iso.At(40, 0, 124));
         var timber = Wagon(4, Wagons.Timber);
         timber.Hide(Kinds.Lantern, 100, -58, scale: 0.9, shadow: false).Behind();
         timber.Put(Animals.SleepingCat(Orange), Iso.At(28, 0, 118)).Breathe();
@@ -70,13 +72,14 @@ internal sealed partial class GoodsYard
         Put(Goods.CableReel, 1260, 1330).Hide(Kinds.Mouse, 0, -38, flip: true, scale: 0.9);
         var semaphore = Put(Fixtures.SemaphorePost, 1350, 1470);
         semaphore.Put(Fixtures.SemaphoreArm, 0, -168).Sway(14, 5);
-        semaphore.Put(Man(309).AsLabourer().FromBehind().Doing(new Pose(Stance.Walk, Reach.High, Reach.Up)), 20, -42);
+        var lampman = Man(309).Wearing(Outfit.Jumper, Navy, Red).In(Hats.Cap(Red)).FromBehind();
+        semaphore.Put(lampman.Doing(new Pose(Stance.Walk, Reach.High, Reach.Up)), 20, -42);
         Put(Plants.Bush(Green, Yellow, 3), 1270, 1440);
         Put(Goods.Toolbox, 965, 1240);
         Put(Sundries.Basket(Red), 880, 1235);
         Put(Goods.Drum(Teal), 1122, 1222);
         var pile = Put(Goods.Sleepers, 1090, 1330);
-        var foreman = Man(311).AsLabourer().Reading(Props.Newspaper);
+        var foreman = Man(311).Wearing(Outfit.Suit, Brown, Cream).In(Hats.Bowler(Brown)).Reading(Props.Newspaper);
         pile.Put(foreman with { Pose = foreman.Pose with { Legs = Stance.Sit } }, 8, 2, flip: true);
         Put(Grandpa(161).AsGuard().Doing(Pose.Point, Mood.Worry), 1205, 1410);
         Put(Animals.Rabbit(White), 1310, 1385, flip: true);
@@ -164,11 +167,13 @@ internal sealed partial class GoodsYard
 
     private void WheelTapping()
     {
-        var tapper = Man(303).AsLabourer().Doing(Pose.Point, Mood.Calm).Holding(Goods.Hammer);
+        var tapper = Man(303).Wearing(Outfit.Dungarees, Navy, Yellow).In(Hats.FlatCap(Navy)).Doing(Pose.Point, Mood.Calm)
+            .Holding(Goods.Hammer);
         Put(tapper.Gesture(Pose.Hold, 4), 1212, 1208, framesPerSecond: 3);
         Put(Yardwork.Blaze, 1292, 1250, framesPerSecond: 5);
-        var warmer = Woman(304).AsLabourer().Doing(new Pose(Stance.Stand, Reach.Chest, Reach.Out), Mood.Joy);
-        Put(warmer, 1340, 1268, flip: true);
+        var warmingHands = new Pose(Stance.Stand, Reach.Chest, Reach.Out);
+        var warmer = Woman(304).Wearing(Outfit.Coat, Teal, Cream).In(Hats.Beanie(Red));
+        Put(warmer.Doing(warmingHands, Mood.Joy), 1340, 1268, flip: true);
     }
 
     // Spare stores where the sidings run out, so that the yard does not end in bare ground.
