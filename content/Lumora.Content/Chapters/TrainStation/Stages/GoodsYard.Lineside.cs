@@ -204,7 +204,6 @@ internal sealed partial class GoodsYard
         rug.Put(Sundries.Basket(Red), 22, -12);
         Put(Boy(307).Doing(Pose.Wave, Mood.Joy), 1240, 1640);
         Put(Animals.SittingDog(Wood), 1112, 1628);
-        ThePasture();
     }
 
     // Beyond the allotment the yard's cows graze, and a duck leads her brood about.
@@ -213,16 +212,11 @@ internal sealed partial class GoodsYard
         Put(Livestock.Cow(Brown), 980, 1705, flip: true);
         Put(Livestock.Cow(Brown), 1150, 1736, flip: true, scale: 0.9);
         Put(Boy(314).AsFarmer().Doing(Pose.Hold, Mood.Smile).Holding(Props.Cane), 1050, 1745);
-        foreach (var (index, scale) in new[] { 1, 0.55, 0.55, 0.55 }.Index())
+        Walk([Birds.Duck(White)], 22, (800, 1660), (920, 1720)).Bob(2, 0.4);
+        for (var index = 1; index < 4; index++)
         {
-            var (x, y) = (760 + index * 26, 1640 + index * 13);
-            Walk([Birds.Duck(White)], 22, (x, y), (x + 120, y + 60)).Bob(2, 0.4).Node.LocalScale *= (float)scale;
+            var (x, y) = (800 - index * 24, 1660 - index * 12);
+            Walk([Birds.Duck(Yellow)], 22, (x, y), (x + 120, y + 60)).Bob(2, 0.4).Node.LocalScale = new(0.55f);
         }
-    }
-
-    private void Overhead()
-    {
-        foreach (var (x, y) in new Spot[] { (560, 160), (620, 120) })
-            stage.Put(Birds.Flight(Slate), x, y, framesPerSecond: 6, depth: Depth.Sky).Drift(160, 24).Bob(12, 3);
     }
 }

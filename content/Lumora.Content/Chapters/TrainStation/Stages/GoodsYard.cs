@@ -24,8 +24,10 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         TheStubbornCow();
         WheelTapping();
         TheSidingsEnd();
+        HideAndSeek();
         UnderTheTanker();
         Trainspotters();
+        ThePasture();
         Overhead();
         stage.GiftBox(70, 1340);
     }
@@ -81,7 +83,6 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         Put(Trees.Oak(Green, 2, Orange), 660, 40).Forward(-60);
         Put(Trees.Birch(Lime, 1), 1400, 170);
         Put(Furniture.Barrel, 610, 110);
-        HideAndSeek();
         Hide(Kinds.Lantern, 925, 345);
         Put(Furniture.Crate(Red), 898, 372);
         Put(Man(140).In(Hats.FlatCap(Wood)).Doing(Pose.Carry, Mood.Worry) with { InArms = Goods.Pumpkin.Moved(0, 16) }, 950, 462);
@@ -100,7 +101,7 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         Put(Man(315).AsPorter().Doing(Pose.Push, Mood.Grin), 1196, 318);
     }
 
-    // One child counts against the oak while another crouches behind the barrels.
+    // One child counts against the oak while another hides behind the barrels.
     private void HideAndSeek()
     {
         var counting = new Pose(Stance.Stand, Reach.Mouth, Reach.Mouth, 6);
@@ -148,5 +149,11 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         Put(Livestock.Sheep(), 1385, 770);
         Put(Livestock.Sheep(), 1390, 842, scale: 0.6);
         Put(Livestock.Sheep(grazing: true), 1195, 930, flip: true);
+    }
+
+    private void Overhead()
+    {
+        foreach (var (x, y) in new Spot[] { (560, 160), (620, 120) })
+            stage.Put(Birds.Flight(Slate), x, y, framesPerSecond: 6, depth: Depth.Sky).Drift(160, 24).Bob(12, 3);
     }
 }
