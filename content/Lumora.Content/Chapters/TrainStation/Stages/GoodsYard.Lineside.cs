@@ -149,7 +149,8 @@ internal sealed partial class GoodsYard
         Hide(Kinds.Pineapple, 790, 1035);
         Put(Furniture.Crate(Yellow), 815, 1062);
         Put(Goods.Bucket(Blue), 675, 1120);
-        Put(Goods.HayBale, 455, 1015);
+        var onlooker = Girl(319).Doing(Pose.Sit with { Right = Reach.Hold }, Mood.Joy).Holding(Props.Balloon(Pink));
+        Put(Goods.HayBale, 455, 1015).Put(onlooker, 2, -26);
     }
 
     private void TheMilkRun()
