@@ -21,6 +21,14 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         TheAllotment();
         TheCircus();
         TheMilkRun();
+        TheStubbornCow();
+        WheelTapping();
+        TheSidingsEnd();
+        HideAndSeek();
+        UnderTheTanker();
+        Trainspotters();
+        ThePasture();
+        Overhead();
         stage.GiftBox(70, 1340);
     }
 
@@ -74,7 +82,7 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         warehouse.Put(Furniture.Crate(Yellow), Iso.At(292, 38, 26));
         Put(Trees.Oak(Green, 2, Orange), 660, 40).Forward(-60);
         Put(Trees.Birch(Lime, 1), 1400, 170);
-        PutAll(Furniture.Barrel, (610, 110), (645, 140));
+        Put(Furniture.Barrel, 610, 110);
         Hide(Kinds.Lantern, 925, 345);
         Put(Furniture.Crate(Red), 898, 372);
         Put(Man(140).In(Hats.FlatCap(Wood)).Doing(Pose.Carry, Mood.Worry) with { InArms = Goods.Pumpkin.Moved(0, 16) }, 950, 462);
@@ -86,6 +94,19 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         Put(Furniture.Barrel, 690, 118).Hide(Kinds.Cheese, 0, -34, scale: 0.85);
         PutAll(Goods.Churn, (1305, 385), (1338, 400), (1372, 382));
         Put(Furniture.Barrel, 1375, 500);
+        var milkmaid = Woman(310).Wearing(Outfit.Apron, Blue, White, Hats.Sun(Blue)).Doing(Pose.Carry, Mood.Smile);
+        Put(milkmaid with { InArms = Goods.Churn.Moved(0, 22) }, 1345, 592);
+        var barrow = Put(Luggage.Trolley(Blue), 1250, 338);
+        barrow.Put(Luggage.Parcel(Red), -4, -28).Put(Luggage.Parcel(Blue), 0, -21);
+        Put(Man(315).AsPorter().Doing(Pose.Push, Mood.Grin), 1196, 318);
+    }
+
+    // One child counts against the oak while another hides behind the barrels.
+    private void HideAndSeek()
+    {
+        var counting = new Pose(Stance.Stand, Reach.Mouth, Reach.Mouth, 6);
+        Put(Girl(316).FromBehind().Doing(counting), 668, 66);
+        Put(Furniture.Barrel, 645, 140).Put(Boy(318).Doing(Pose.Proud, Mood.Grin), -10, -4).Behind();
     }
 
     private void Coaling()
@@ -123,6 +144,16 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         Put(Sundries.Trough, 1365, 945);
         Put([Livestock.Hen(White), Livestock.Hen(White, pecking: true)], 965, 715, framesPerSecond: 2);
         Put(Livestock.Hen(Wood), 900, 790);
+        Put(Boy(317).In(Hats.Cap(Red)).Doing(Pose.Run, Mood.Grin), 790, 762);
         PutAll(Plants.Daisies(White), (1185, 815), (1390, 925), (1280, 905));
+        Put(Livestock.Sheep(), 1385, 770);
+        Put(Livestock.Sheep(), 1390, 842, scale: 0.6);
+        Put(Livestock.Sheep(grazing: true), 1195, 930, flip: true);
+    }
+
+    private void Overhead()
+    {
+        foreach (var (x, y) in new Spot[] { (560, 160), (620, 120) })
+            stage.Put(Birds.Flight(Slate), x, y, framesPerSecond: 6, depth: Depth.Sky).Drift(160, 24).Bob(12, 3);
     }
 }
