@@ -92,5 +92,11 @@ internal sealed partial class LakeStage
             .Doing(Pose.Sit with { Right = Reach.Hold }, Mood.Calm).Holding(Waterside.FishingRod(90, 60));
         stage.Put(Waterside.Rowboat(Teal), 880, 1290).Bob(2, 3).Put(angler.Draw(BodyParts.All & ~BodyParts.Legs).WithoutShadow(), -34, 6);
         stage.Put(Lakeside.SwimmingDog(Gold.Light(0.3)), 1150, 1010, flip: true).Bob(2, 1.6).Drift(14, 5);
+        stage.Ripples(560, 1110, 70, period: 2.6);
+        stage.Walk([Wildlife.Koi(Orange)], [(820, 1110), (960, 1140), (1000, 1230), (860, 1250), (820, 1110)], 16,
+            depth: Depth.Floor);
+        stage.Walk([Wildlife.Koi(Red)], [(520, 900), (660, 860), (600, 820)], 14, depth: Depth.Floor);
+        stage.Walk([Wildlife.Dragonfly], [(1200, 1230), (1120, 1300), (1260, 1330), (1200, 1230)], 46, depth: Depth.Sky);
+        stage.Walk(Birds.Flutter(Orange), [(900, 1640), (1080, 1560), (1160, 1660), (900, 1640)], 30, depth: Depth.Sky);
     }
 }

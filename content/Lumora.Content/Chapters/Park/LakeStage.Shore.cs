@@ -64,6 +64,9 @@ internal sealed partial class LakeStage
         stage.Put(skimmer, 270, 1236);
         stage.Put(Lakeside.Skips, 320, 1190, depth: Depth.Floor);
         stage.Put(Folk.Girl(123).Doing(Pose.Cheer, Mood.Joy), 226, 1196);
+
+        stage.Put(Folk.Woman(133).Wearing(Outfit.Skirt, Teal).Doing(Pose.Push, Mood.Smile), 90, 884);
+        stage.Put(Furniture.Pram(Pink), 160, 892);
     }
 
     // Reeds, stones and lilies along the water's edge, and the birds that keep to it.
@@ -82,7 +85,7 @@ internal sealed partial class LakeStage
         foreach (var (index, spot) in lilies.Index())
             stage.Put(Waterside.LilyPad(index % 3 == 0), spot, scale: 0.8 + index % 3 * 0.15, depth: Depth.Floor);
 
-        stage.Put(Waterside.Skerry, 1180, 1050, flip: false, scale: 0.8);
+        stage.Put(Waterside.Skerry, 1180, 1050, scale: 0.8);
         stage.Put(Birds.Duck(White, swimming: true), 300, 820).Bob(2, 2.3).OnTap(Reaction.Hop, PropSounds.Quack);
         stage.Put(Birds.Duck(Wood, Pine, swimming: true), 340, 836, flip: true).Bob(2, 2.7);
         var brood = stage.Put(Birds.Duck(Wood, Pine, swimming: true), 820, 1060).Drift(24, 11);
@@ -93,5 +96,16 @@ internal sealed partial class LakeStage
         stage.Put(Birds.Songbird(Yellow), 1262, 636);
         stage.Put(Animals.Squirrel, 96, 280, flip: true).OnTap(Reaction.Hop);
         stage.Put(Animals.Rabbit(White), 1300, 1660);
+        stage.Put(Waterside.Skerry, 360, 1156, scale: 0.7);
+        stage.Put(Waterside.Buoy, 430, 1250).Bob(2).Sway(5, 2.6);
+        stage.Put(Birds.Duck(White, swimming: true), 1330, 262).Bob(2, 2.4).OnTap(Reaction.Hop, PropSounds.Quack);
+        stage.Put(Birds.Duck(Wood, Pine, swimming: true), 1386, 226, flip: true).Bob(2, 2.9);
+        stage.Put(Birds.Duck(White, swimming: true), 580, 1064).Bob(2, 2.2);
+        stage.Put(Birds.Songbird(Yellow), 1340, 1420);
+        foreach (var (index, spot) in new Spot[] { (620, 1640), (650, 1668) }.Index())
+        {
+            stage.Put(Birds.Pigeon(), spot, flip: index == 0).OnTap(Reaction.Hop, PropSounds.Coo)
+                .FlipBook([Birds.Pigeon(), Birds.Pigeon(), Birds.Pigeon(pecking: true)], 1.7 + index * 0.5);
+        }
     }
 }
