@@ -90,7 +90,8 @@ internal sealed partial class LakeStage
         stage.Put(Lakeside.PaddleBoard(paddler), 1010, 1130).Bob(2, 2.8).Drift(30, 16);
         var angler = Folk.Grandpa(127).Wearing(Outfit.Jumper, Teal, hat: Hats.Sun(Orange))
             .Doing(Pose.Sit with { Right = Reach.Hold }, Mood.Calm).Holding(Waterside.FishingRod(90, 60));
-        stage.Put(Waterside.Rowboat(Teal), 880, 1290).Bob(2, 3).Put(angler.Draw(BodyParts.All & ~BodyParts.Legs).WithoutShadow(), -34, 6);
+        stage.Put(Waterside.Rowboat(Teal), 880, 1290).Bob(2, 3)
+            .Put(angler.Draw(BodyParts.All & ~BodyParts.Legs).WithoutShadow(), -34, 6);
         stage.Put(Lakeside.SwimmingDog(Gold.Light(0.3)), 1150, 1010, flip: true).Bob(2, 1.6).Drift(14, 5);
         stage.Ripples(560, 1110, 70, period: 2.6);
         stage.Walk([Wildlife.Koi(Orange)], [(820, 1110), (960, 1140), (1000, 1230), (860, 1250), (820, 1110)], 16,

@@ -14,18 +14,15 @@ internal sealed partial class LakeStage
             .Holding(Lakeside.Picker);
         stage.Put(keeper, 160, 500);
         stage.Put(Folk.Girl(125).Doing(Pose.Walk, Mood.Grin).Holding(Props.Cup(Red)), 600, 530, flip: true);
-        foreach (var (index, spot) in new Spot[] { (352, 556), (330, 580), (370, 590) }.Index())
-        {
-            stage.Put(Birds.Pigeon(), spot, flip: index % 2 == 0).OnTap(Reaction.Hop, PropSounds.Coo)
-                .FlipBook([Birds.Pigeon(), Birds.Pigeon(), Birds.Pigeon(pecking: true)], 1.4 + index * 0.4);
-        }
+        Pigeons((352, 556), (330, 580), (370, 590));
     }
 
     private void LayDuckFeeding()
     {
         stage.Put(Lakeside.Crumbs, 516, 1452, depth: Depth.Floor);
         stage.Put(Folk.Boy(132).Doing(Pose.SitOnGround, Mood.Joy).Holding(Lakeside.BreadBag), 790, 950);
-        stage.Put(Folk.Boy(114).Doing(Pose.Point with { Legs = Stance.Crouch }, Mood.Joy).Holding(Lakeside.BreadBag), 384, 1452);
+        var feeder = Folk.Boy(114).Doing(Pose.Point with { Legs = Stance.Crouch }, Mood.Joy).Holding(Lakeside.BreadBag);
+        stage.Put(feeder, 384, 1452);
         stage.Put(Birds.Duck(Wood, Pine), 600, 1420).OnTap(Reaction.Hop, PropSounds.Quack);
         stage.Put(Birds.Duck(White, swimming: true), 520, 1372).Bob(2);
         stage.Put(Birds.Duck(Wood, Pine, swimming: true), 590, 1366, flip: true).Bob(2, 2.1);
@@ -69,7 +66,7 @@ internal sealed partial class LakeStage
         stage.Put(Furniture.Pram(Pink), 160, 892);
     }
 
-    // Reeds, stones and lilies along the water's edge, and the birds that keep to it.
+    // Reeds, stones and lilies along the water's edge.
     private void LayShoreline()
     {
         stage.PutAll(Plants.Reeds, (560, 598), (1180, 716), (1244, 900), (1232, 1000), (860, 1366), (470, 1336),
@@ -86,6 +83,12 @@ internal sealed partial class LakeStage
             stage.Put(Waterside.LilyPad(index % 3 == 0), spot, scale: 0.8 + index % 3 * 0.15, depth: Depth.Floor);
 
         stage.Put(Waterside.Skerry, 1180, 1050, scale: 0.8);
+        stage.Put(Waterside.Skerry, 360, 1156, scale: 0.7);
+        stage.Put(Waterside.Buoy, 430, 1250).Bob(2).Sway(5, 2.6);
+    }
+
+    private void LayShoreAnimals()
+    {
         stage.Put(Birds.Duck(White, swimming: true), 300, 820).Bob(2, 2.3).OnTap(Reaction.Hop, PropSounds.Quack);
         stage.Put(Birds.Duck(Wood, Pine, swimming: true), 340, 836, flip: true).Bob(2, 2.7);
         var brood = stage.Put(Birds.Duck(Wood, Pine, swimming: true), 820, 1060).Drift(24, 11);
@@ -96,16 +99,20 @@ internal sealed partial class LakeStage
         stage.Put(Birds.Songbird(Yellow), 1262, 636);
         stage.Put(Animals.Squirrel, 96, 280, flip: true).OnTap(Reaction.Hop);
         stage.Put(Animals.Rabbit(White), 1300, 1660);
-        stage.Put(Waterside.Skerry, 360, 1156, scale: 0.7);
-        stage.Put(Waterside.Buoy, 430, 1250).Bob(2).Sway(5, 2.6);
         stage.Put(Birds.Duck(White, swimming: true), 1330, 262).Bob(2, 2.4).OnTap(Reaction.Hop, PropSounds.Quack);
         stage.Put(Birds.Duck(Wood, Pine, swimming: true), 1386, 226, flip: true).Bob(2, 2.9);
         stage.Put(Birds.Duck(White, swimming: true), 580, 1064).Bob(2, 2.2);
         stage.Put(Birds.Songbird(Yellow), 1340, 1420);
-        foreach (var (index, spot) in new Spot[] { (620, 1640), (650, 1668) }.Index())
+        Pigeons((620, 1640), (650, 1668));
+    }
+
+    // They peck about where people sit or queue, each to its own beat.
+    private void Pigeons(params Spot[] spots)
+    {
+        foreach (var (index, spot) in spots.Index())
         {
-            stage.Put(Birds.Pigeon(), spot, flip: index == 0).OnTap(Reaction.Hop, PropSounds.Coo)
-                .FlipBook([Birds.Pigeon(), Birds.Pigeon(), Birds.Pigeon(pecking: true)], 1.7 + index * 0.5);
+            stage.Put(Birds.Pigeon(), spot, flip: index % 2 == 0).OnTap(Reaction.Hop, PropSounds.Coo)
+                .FlipBook([Birds.Pigeon(), Birds.Pigeon(), Birds.Pigeon(pecking: true)], 1.4 + index * 0.4);
         }
     }
 }

@@ -22,6 +22,7 @@ internal sealed partial class LakeStage(Stage stage)
         LayFishingJetty();
         LayShoreStories();
         LayShoreline();
+        LayShoreAnimals();
         LayPleasureBoats();
     }
 
@@ -93,7 +94,8 @@ internal sealed partial class LakeStage(Stage stage)
             stage.Put(Plants.Rock(index % 3), spot, scale: 1.2 - index % 2 * 0.35);
         Spot[] pads =
         [
-            (330, 880), (380, 910), (320, 1080), (370, 1130), (1130, 1060), (1080, 1130), (1120, 1150), (560, 1280), (1040, 690), (1090, 680), (420, 1000), (290, 930), (1180, 1010), (420, 1260), (350, 790),
+            (330, 880), (380, 910), (320, 1080), (370, 1130), (1130, 1060), (1080, 1130), (1120, 1150), (560, 1280),
+            (1040, 690), (1090, 680), (420, 1000), (290, 930), (1180, 1010), (420, 1260), (350, 790),
         ];
         foreach (var (index, spot) in pads.Index())
             stage.Put(Waterside.LilyPad(index % 2 == 0), spot, depth: Depth.Floor);

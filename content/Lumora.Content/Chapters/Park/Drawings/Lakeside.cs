@@ -2,7 +2,7 @@ using Lumora.Content.Cast;
 
 namespace Lumora.Content.Chapters.Park;
 
-/// <summary>The hire hut, the pleasure boats and what people bring down to the water. The origin is on the ground or the waterline.</summary>
+/// <summary>The hire hut, the pleasure boats and what people bring to the water. Origins are on the ground or water.</summary>
 internal static class Lakeside
 {
     /// <summary>The hut that hires out the boats, with its keeper at the hatch in its left wall.</summary>
@@ -25,7 +25,8 @@ internal static class Lakeside
             pen.Draw(keeper.Without(BodyParts.Legs), Iso.At(-6, 18, 4));
         pen.Box(-48, 32, HATCH - 6, 96, 14, 6, Wood);
         pen.Draw(Props.Cup(Red), Iso.At(-28, 40, HATCH), 0.8);
-        pen.Solid(Oval(Iso.At(22, 40, HATCH).X, Iso.At(22, 40, HATCH).Y - 4, 7, 5), Gold, 2, 1.2);
+        var bell = Iso.At(22, 40, HATCH);
+        pen.Solid(Oval(bell.X, bell.Y - 4, 7, 5), Gold, 2, 1.2);
         pen.Awning(-50, 32, 154, 100, 18, 10, Teal, 6);
 
         using (pen.OnRightWall(46, 32))
@@ -42,7 +43,7 @@ internal static class Lakeside
         pen.Roof(-52, -38, 160, 104, 76, 40, Coral, White);
     });
 
-    /// <summary>A pedal boat heading right, with two aboard and its paddle wheel turning at the stern.</summary>
+    /// <summary>A pedal boat heading right, with two aboard and its paddle wheel at the stern.</summary>
     public static Drawing Pedalo(Person stern, Person bow) => new(pen =>
     {
         pen.Line(Oval(0, 0, 90, 20), White.Alpha(0.6), 2);
