@@ -41,7 +41,8 @@ internal sealed partial class LakeStage
     private void LayShoreStories()
     {
         var thrower = Folk.Man(115).Wearing(Outfit.Hoodie, Red).Doing(Pose.Point, Mood.Grin);
-        stage.Put(thrower, 1286, 1000, flip: true);
+        stage.Put(thrower, 1296, 972, flip: true);
+        stage.Put(Folk.Girl(134).Wearing(Outfit.Dress, Lime).Doing(Pose.Wave, Mood.Joy), 1246, 726, flip: true);
 
         stage.Put(Picnic.Blanket(Blue, 110, 96), 720, 1590, depth: Depth.Floor);
         stage.Put(Folk.Woman(118).Doing(Pose.SitOnGround, Mood.Joy).Holding(Snacks.Teacup(Pink)), 676, 1576);
