@@ -100,11 +100,11 @@ internal sealed partial class LakeStage
         stage.Put(Birds.Songbird(Yellow), 1262, 636);
         stage.Put(Animals.Squirrel, 96, 280, flip: true).OnTap(Reaction.Hop);
         stage.Put(Animals.Rabbit(White), 1300, 1660);
-        stage.Put(Birds.Duck(White, swimming: true), 1330, 262).Bob(2, 2.4).OnTap(Reaction.Hop, PropSounds.Quack);
-        stage.Put(Birds.Duck(Wood, Pine, swimming: true), 1386, 226, flip: true).Bob(2, 2.9);
+        stage.Put(Birds.Duck(White, swimming: true), 1368, 252).Bob(2, 2.4).OnTap(Reaction.Hop, PropSounds.Quack);
+        stage.Put(Birds.Duck(Wood, Pine, swimming: true), 1396, 214, flip: true).Bob(2, 2.9);
         stage.Put(Birds.Duck(White, swimming: true), 580, 1064).Bob(2, 2.2);
         stage.Put(Birds.Songbird(Yellow), 1340, 1420);
-        Pigeons((620, 1640), (650, 1668));
+        Pigeons((612, 1540), (640, 1552));
     }
 
     // They peck about where people sit or queue, each to its own beat.

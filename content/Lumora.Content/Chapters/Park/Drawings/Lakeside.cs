@@ -47,8 +47,10 @@ internal static class Lakeside
     public static Drawing Pedalo(Person stern, Person bow) => new(pen =>
     {
         pen.Line(Oval(0, 0, 90, 20), White.Alpha(0.6), 2);
-        pen.Solid(Star(-74, -20, 22, 12, 8), Yellow, 3, 1.4);
-        pen.Solid(Circle(-74, -20, 6), Lime.Shade(0.4), 1.5, 1.2);
+        pen.Line(Oval(-76, -2, 26, 7), White.Alpha(0.8), 1.8);
+        pen.Flat("M-98 -8A24 24 0 0 1 -54 -8Z", White, inside: () =>
+            pen.Line("M-76 -8L-94 -20M-76 -8L-84 -30M-76 -8L-68 -30M-76 -8L-58 -20", Lime.Shade(0.3), 3));
+        pen.Tube("M-100 -8A26 26 0 0 1 -52 -8", Yellow, 5);
         pen.Flat("M-66 -44Q0 -58 80 -40L70 -18H-60Z", Lime.Shade(0.5));
         pen.Draw(stern.Without(BodyParts.Legs), -26, 2);
         pen.Draw(bow.Without(BodyParts.Legs), 22, -4);
