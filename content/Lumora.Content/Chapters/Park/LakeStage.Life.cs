@@ -85,14 +85,15 @@ internal sealed partial class LakeStage
     private void LayPleasureBoats()
     {
         var pedalo = Lakeside.Pedalo(Folk.Man(130).Doing(Pose.Wave, Mood.Grin), Folk.Girl(129).Doing(Pose.Cheer, Mood.Joy));
-        stage.Put(pedalo, 944, 652).Bob(3, 2.2).Drift(24, 14);
+        stage.Put(pedalo, 944, 652).Bob(3, 2.2).Drift(24, 14).OnTap(Reaction.Squash, PropSounds.Splash);
         var paddler = Folk.Woman(131).Wearing(Outfit.Sport, Coral) with { Extras = Extras.Sunglasses, Hairdo = Hairdo.Ponytail };
-        stage.Put(Lakeside.PaddleBoard(paddler), 1010, 1130).Bob(2, 2.8).Drift(30, 16);
+        stage.Put(Lakeside.PaddleBoard(paddler), 1010, 1130).Bob(2, 2.8).Drift(30, 16).OnTap(Reaction.Wiggle, PropSounds.Splash);
         var angler = Folk.Grandpa(127).Wearing(Outfit.Jumper, Teal, hat: Hats.Sun(Orange))
             .Doing(Pose.Sit with { Right = Reach.Hold }, Mood.Calm).Holding(Waterside.FishingRod(90, 60));
         stage.Put(Waterside.Rowboat(Teal), 880, 1290).Bob(2, 3)
             .Put(angler.Draw(BodyParts.All & ~BodyParts.Legs).WithoutShadow(), -34, 6);
-        stage.Put(Lakeside.SwimmingDog(Gold.Light(0.3)), 1150, 1010, flip: true).Bob(2, 1.6).Drift(14, 5);
+        stage.Put(Lakeside.SwimmingDog(Gold.Light(0.3)), 1150, 1010, flip: true).Bob(2, 1.6).Drift(14, 5)
+            .OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Ripples(560, 1110, 70, period: 2.6);
         stage.Walk([Wildlife.Koi(Orange)], [(820, 1110), (960, 1140), (1000, 1230), (860, 1250), (820, 1110)], 16,
             depth: Depth.Floor);
