@@ -57,6 +57,7 @@ internal sealed partial class LakeStage
         };
         stage.Put(painter, 1180, 240);
         stage.Put(Wayside.Easel, 1260, 226, flip: true);
+        stage.Put(Picnic.Rucksack(Orange), 1296, 252);
 
         var skimmer = Folk.Boy(122).Doing(new Pose(Stance.Astride, Reach.Low, Reach.Out), Mood.Grin);
         stage.Put(skimmer, 270, 1236);
