@@ -36,7 +36,7 @@ internal sealed partial class LakeStage
         stage.Put(Wildlife.Flamingo, 1050, 1250, scale: 0.9).Sway(1.5);
         stage.Walk([Wildlife.Koi(Orange)], [(380, 860), (470, 890), (430, 960), (380, 860)], 18, depth: Depth.Floor);
         stage.Walk([Wildlife.Koi(White)], [(700, 1050), (1000, 1070)], 22, depth: Depth.Floor);
-        stage.Walk([Wildlife.Koi(Red)], [(620, 1230), (700, 1260), (640, 1290)], 12, depth: Depth.Floor);
+        stage.Walk([Wildlife.Koi(Red)], [(520, 1210), (600, 1196), (560, 1150)], 12, depth: Depth.Floor);
         stage.Walk([Wildlife.Dragonfly], [(300, 800), (380, 760), (340, 920), (300, 800)], 50, depth: Depth.Sky);
     }
 
@@ -80,5 +80,25 @@ internal sealed partial class LakeStage
         stage.Put(Playground.Bicycle(Teal), 1220, 1470, flip: true);
         stage.Put(Playground.Hopscotch, 160, 690, depth: Depth.Floor);
         stage.Walk(Birds.Flight(White), [(200, 200), (800, 120), (1300, 260)], 70, depth: Depth.Sky);
+    }
+
+    private void LayPleasureBoats()
+    {
+        var pedalo = Lakeside.Pedalo(Folk.Man(130).Doing(Pose.Wave, Mood.Grin), Folk.Girl(129).Doing(Pose.Cheer, Mood.Joy));
+        stage.Put(pedalo, 944, 652).Bob(3, 2.2).Drift(24, 14).OnTap(Reaction.Squash, PropSounds.Splash);
+        var paddler = Folk.Woman(131).Wearing(Outfit.Sport, Coral) with { Extras = Extras.Sunglasses, Hairdo = Hairdo.Ponytail };
+        stage.Put(Lakeside.PaddleBoard(paddler), 1034, 1124).Bob(2, 2.8).Drift(12, 16).OnTap(Reaction.Wiggle, PropSounds.Splash);
+        var angler = Folk.Grandpa(127).Wearing(Outfit.Jumper, Teal, hat: Hats.Sun(Orange))
+            .Doing(Pose.Sit with { Right = Reach.Hold }, Mood.Calm).Holding(Waterside.FishingRod(90, 60));
+        stage.Put(Waterside.Rowboat(Teal), 880, 1290).Bob(2, 3)
+            .Put(angler.Draw(BodyParts.All & ~BodyParts.Legs).WithoutShadow(), -34, 6);
+        stage.Put(Lakeside.SwimmingDog(Gold.Light(0.3)), 1150, 1010, flip: true).Bob(2, 1.6).Drift(14, 5)
+            .OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.Ripples(560, 1110, 70, period: 2.6);
+        stage.Walk([Wildlife.Koi(Orange)], [(820, 1110), (960, 1140), (1000, 1230), (860, 1250), (820, 1110)], 16,
+            depth: Depth.Floor);
+        stage.Walk([Wildlife.Koi(Red)], [(520, 900), (660, 860), (600, 820)], 14, depth: Depth.Floor);
+        stage.Walk([Wildlife.Dragonfly], [(1200, 1230), (1120, 1300), (1260, 1330), (1200, 1230)], 46, depth: Depth.Sky);
+        stage.Walk(Birds.Flutter(Orange), [(900, 1640), (1080, 1560), (1160, 1660), (900, 1640)], 30, depth: Depth.Sky);
     }
 }

@@ -17,6 +17,13 @@ internal sealed partial class LakeStage(Stage stage)
         LayCamp();
         LayWalkers();
         LayGreenery();
+        LayHireHut();
+        LayDuckFeeding();
+        LayFishingJetty();
+        LayShoreStories();
+        LayShoreline();
+        LayShoreAnimals();
+        LayPleasureBoats();
     }
 
     private void LayBoathouse()
@@ -29,14 +36,14 @@ internal sealed partial class LakeStage(Stage stage)
         stage.Put(Furniture.Barrel, 450, 370).Hide(ParkKinds.Lantern, 0, -36, shadow: false, scale: 0.9);
         stage.Put(Furniture.Crate(), 850, 420).Put(Animals.Cat(Orange), 0, -26, flip: true);
         stage.Put(Waterside.RopeCoil, 650, 480);
-        stage.Put(Waterside.Canoe(Yellow), 350, 330);
-        stage.Put(Waterside.Canoe(Red), 320, 376);
+        stage.Put(Waterside.Canoe(Yellow), 150, 396);
+        stage.Put(Waterside.Canoe(Red), 128, 440);
         stage.Hide(ParkKinds.Boot, 690, 456);
         stage.Put(Playground.Bucket(Teal), 726, 470);
         stage.Put(Furniture.Barrel, 890, 380);
         stage.Put(Folk.Man(95).Wearing(Outfit.Dungarees, Yellow).Doing(Pose.Walk).Holding(Waterside.Net), 820, 530, flip: true);
-        stage.Put(Folk.Woman(72) with { Facing = Facing.Away, Pose = Pose.Hold }, 440, 520);
-        stage.Put(Folk.Boy(73).Doing(Pose.Jump, Mood.Joy), 376, 530);
+        stage.Put(Folk.Woman(72) with { Facing = Facing.Away, Pose = Pose.Hold }, 404, 530);
+        stage.Put(Folk.Boy(73).Doing(Pose.Jump, Mood.Joy), 460, 540);
     }
 
     private void LayJetty()
@@ -55,7 +62,7 @@ internal sealed partial class LakeStage(Stage stage)
         stage.Put(Waterside.Bridge, 1150, 430);
         stage.Put(Wildlife.Heron, 1330, 330, flip: true);
         stage.Hide(ParkKinds.Sailboat, 1030, 566, shadow: false, turn: -6);
-        stage.Put(Wildlife.Fawn, 1130, 240);
+        stage.Put(Wildlife.Fawn, 1330, 110);
         stage.Put(Folk.Woman(75).Wearing(Outfit.Coat, Green, hat: Hats.Bucket(Wood))
             .Doing(Pose.Point with { Legs = Stance.Crouch }, Mood.Surprise), 990, 280);
         stage.Hide(ParkKinds.Binoculars, 944, 306, flip: true);
@@ -87,8 +94,8 @@ internal sealed partial class LakeStage(Stage stage)
             stage.Put(Plants.Rock(index % 3), spot, scale: 1.2 - index % 2 * 0.35);
         Spot[] pads =
         [
-            (330, 880), (380, 910), (320, 1080), (370, 1130), (1130, 1060), (1080, 1130), (1120, 1150), (900, 1290),
-            (560, 1280), (1040, 690), (1090, 680), (420, 1000), (290, 930), (1180, 1010), (420, 1260), (960, 1270), (350, 790),
+            (330, 880), (380, 910), (320, 1080), (370, 1130), (1130, 1060), (1080, 1130), (1120, 1150), (560, 1280),
+            (1040, 690), (1090, 680), (420, 1000), (290, 930), (1180, 1010), (420, 1260), (350, 790),
         ];
         foreach (var (index, spot) in pads.Index())
             stage.Put(Waterside.LilyPad(index % 2 == 0), spot, depth: Depth.Floor);
@@ -114,10 +121,10 @@ internal sealed partial class LakeStage(Stage stage)
         stage.Put(Nursery.PaleOak, 70, 640);
         stage.Put(Nursery.Cherry, 1340, 1570);
         stage.Put(Nursery.Fir, 40, 1590);
-        stage.PutAll(Furniture.Lamp(), (240, 520), (1280, 1130), (330, 1510));
+        stage.PutAll(Furniture.Lamp(), (226, 550), (1280, 1130), (330, 1510));
         stage.Put(Wayside.Signpost, 30, 830);
         stage.Put(Garden.Birdhouse(Yellow), 1260, 680);
-        stage.Put(Wildlife.Hedgehog, 170, 440);
+        stage.Put(Wildlife.Hedgehog, 110, 560);
         stage.Put(Animals.Rabbit(White), 1190, 610);
         stage.Hide(ParkKinds.Snail, 190, 350, scale: 0.9, flip: true);
         stage.Hide(ParkKinds.Frog, 1190, 1660);
@@ -128,12 +135,14 @@ internal sealed partial class LakeStage(Stage stage)
         stage.PutAll(Nursery.Roses.Flipped(), (300, 660), (960, 450));
         stage.PlantBushes(
             (30, 440), (450, 200), (870, 190), (170, 1440), (1230, 1690), (1390, 440), (1390, 1360), (20, 1200), (900, 1710),
-            (230, 280), (896, 300), (200, 800), (1400, 1220), (400, 1560), (1150, 640), (40, 1330), (760, 1720));
+            (230, 280), (896, 300), (200, 800), (1400, 1220), (400, 1560), (1150, 640), (40, 1330), (760, 1720), (1405, 620),
+            (1410, 900), (1400, 1060), (1300, 1500));
         stage.PlantFlowers(
             (250, 190), (90, 480), (170, 560), (1210, 550), (1270, 770), (180, 880), (290, 1280), (390, 1380),
-            (540, 1390), (880, 1400), (1090, 1350), (1290, 1430), (130, 1500), (1100, 1690), (1370, 1670),
+            (540, 1390), (850, 1396), (1090, 1350), (1290, 1430), (130, 1500), (1100, 1690), (1370, 1670),
             (1270, 1000), (1250, 1190), (760, 1410), (960, 1370), (1300, 1640), (20, 1090), (930, 1590),
-            (700, 1590), (1200, 260), (130, 400), (1290, 866), (470, 1580));
+            (870, 1560), (1100, 210), (130, 400), (1214, 586), (470, 1580), (1380, 560), (1390, 800), (1370, 1510),
+            (1240, 1520));
         stage.GiftBox(400, 260);
     }
 }
