@@ -25,7 +25,7 @@ public sealed partial class InGameLayoutController
             return false;
 
         View.Countdown.StopCountdownCoroutine();
-        LifeManager.Instance.TryRemoveALife();
+        await GiveUpAttemptAsync();
         return true;
     }
 
@@ -92,10 +92,19 @@ public sealed partial class InGameLayoutController
         await NavigateToHomeLayoutAsync(HomeLayoutReturnReason.Quit);
     }
 
-    protected override Task LeaveForLostConnectionAsync()
+    protected override async Task LeaveForLostConnectionAsync()
     {
+        await GiveUpAttemptAsync();
+        await NavigateToHomeLayoutAsync(HomeLayoutReturnReason.InternetConnectionLost);
+    }
+
+    /// <summary>
+    /// The attempt goes before its life does: resumed after a kill on the way home, it would have been paid for and kept.
+    /// </summary>
+    private static async Task GiveUpAttemptAsync()
+    {
+        await ChapterSaveData.DeleteAsync();
         LifeManager.Instance.TryRemoveALife();
-        return NavigateToHomeLayoutAsync(HomeLayoutReturnReason.InternetConnectionLost);
     }
 
     private async Task SaveProgressAsync()

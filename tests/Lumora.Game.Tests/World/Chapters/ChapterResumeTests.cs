@@ -88,6 +88,26 @@ public sealed class ChapterResumeTests
         Assert.Equal(LifeManager.MAX_LIFE - 1, Lives);
     }
 
+    [Fact]
+    public void A_kill_at_any_frame_of_quitting_never_keeps_the_attempt_whose_life_was_paid()
+    {
+        for (var frames = 0; ; frames++)
+        {
+            using var play = new ChapterPlay();
+            play.Find(LooseKinds.Where(kind => !kind[0].IsOptionalItem).Take(2).Select(kind => kind[0]));
+            play.Game.PressBack();
+            play.Game.Click(play.Game.WaitFor<ChapterQuitConfirmationPopupController>().View.Leave);
+            play.Game.Host.Step(frames);
+            var isHome = GameDriver.IsInFront<HomeLayoutController>();
+
+            play.Game.KillAndRelaunch();
+            play.Bot.PlayUntil(() => Screen is { IsVisible: true });
+            Assert.False(Lives < LifeManager.MAX_LIFE && RackIds.Count > 0, $"Killed {frames} frames after confirming.");
+            if (isHome)
+                break;
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
