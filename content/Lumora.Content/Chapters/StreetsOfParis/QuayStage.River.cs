@@ -26,12 +26,12 @@ internal sealed partial class QuayStage
 
     private void LayRiver()
     {
-        var boat = stage.Put(Boats.Rowboat, 1130, 660).Bob(3).Sway(1.5);
+        var boat = stage.Put(Boats.Rowboat, 1070, 535).Bob(3).Sway(1.5);
         boat.Put(Folk.Man(103).Under(Hats.Sun(Navy)).Doing(Pose.Push).Without(BodyParts.Legs).WithoutShadow(), -32, 22);
         boat.Put(Folk.Woman(98).Doing(Pose.Wave, Mood.Joy).Without(BodyParts.Legs).WithoutShadow(), 34, 20, flip: true);
         boat.Put(Boats.RowboatSide, 0, 0);
-        stage.Put(Boats.Swan, 1240, 540, flip: true).Drift(16).Bob(2).OnTap(Reaction.Wiggle, PropSounds.Splash);
-        stage.Put(Boats.Swan, 990, 650).Bob(2);
+        stage.Put(Boats.Swan, 1260, 640, flip: true).Drift(16).Bob(2).OnTap(Reaction.Wiggle, PropSounds.Splash);
+        stage.Put(Boats.Swan, 1120, 710).Bob(2);
         stage.Hide(ParisKinds.Lifebuoy, 1236, 748, shadow: false, turn: 20).Stand.Bob(2);
         stage.Put(Birds.Duck(Cream, Green, swimming: true), 640, 930, flip: true).Bob(2).OnTap(Reaction.Hop, PropSounds.Quack);
         foreach (var (x, y) in new[] { (680, 946), (708, 964), (738, 976) })

@@ -24,6 +24,14 @@ internal sealed partial class QuayStage(Stage stage)
         LayTrimmings();
         stage.GiftBox(172, 290, GiftBoxController.GiftBoxColor.Orange);
         stage.GiftBox(1240, 1120, GiftBoxController.GiftBoxColor.Blue);
+        LayAnglers();
+        LayPaddlers();
+        LayBrowsers();
+        LayPublic();
+        LayBusker();
+        LayStrollers();
+        LayWaterside();
+        LaySelfie();
     }
 
     private void LayCathedral()

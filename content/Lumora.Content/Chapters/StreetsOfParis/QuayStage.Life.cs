@@ -1,0 +1,85 @@
+using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
+using static Lumora.Content.Chapters.StreetsOfParis.Staging;
+
+namespace Lumora.Content.Chapters.StreetsOfParis;
+
+// Who comes to the river: anglers on both banks and afloat, paddlers, the booksellers' browsers and the painters' public.
+internal sealed partial class QuayStage
+{
+    // Where the chapter's plan lays this stage, to find the river's lanes by the ground's own measures.
+    private static readonly Spot s_corner = (1300, 1500);
+
+    private void LayAnglers()
+    {
+        var angler = Folk.Grandpa(42).Away.Under(Hats.Bucket(Teal)).Seated().Offering(QuaySide.LongRod);
+        stage.Put(angler.Without(BodyParts.Legs).WithoutShadow(), 150, 1373, flip: true);
+        stage.Put(Folk.Boy(41).Raising(QuaySide.Fish(Coral)).Doing(Pose.Wave with { Right = Reach.Up }, Mood.Joy), 226, 1420,
+            flip: true);
+        stage.Put(QuaySide.FishBucket, 100, 1434);
+        stage.Put(Animals.Cat(Steel), 56, 1452, flip: true).OnTap(Reaction.Hop, PropSounds.Meow);
+    }
+
+    private void LayPaddlers()
+    {
+        Person bow = Folk.Woman(120).Under(Hats.Cap(Yellow)), stern = Folk.Man(121);
+        Spot[] round =
+            [River(340, 820), River(340, 1000), River(210, 1000), River(210, 600), River(340, 600), River(340, 820)];
+        stage.Walk([QuaySide.Canoe(bow, stern, lengthwise: false)], round, speed: 26,
+            away: [QuaySide.Canoe(bow, stern, lengthwise: true)]).Bob(2, 1.8).Sway(1.5, 2.2);
+    }
+
+    private static Spot River(double across, double along) => Iso.At(ParisGround.FAR_BANK + across, along) - s_corner;
+
+    private void LayBrowsers()
+    {
+        stage.Put(Folk.Man(124).Away.Offering(Props.Book(Yellow)), 604, 1190, flip: true);
+        stage.Put(Folk.Woman(125).Away.Doing(Pose.Point), 500, 1262, flip: true);
+        stage.Put(Folk.Grandma(31).Doing(Pose.Hold, Mood.Surprise).Holding(Props.Book(Teal)), 540, 1292);
+    }
+
+    private void LayPublic()
+    {
+        stage.Put(Folk.Woman(127).Doing(Pose.Stand, Mood.Grin).Holding(Props.Cup(Pink)), 1150, 318, flip: true);
+        stage.Put(Folk.Girl(47).Doing(Pose.Point, Mood.Surprise), 1196, 346, flip: true);
+    }
+
+    private void LayBusker()
+    {
+        var accordion = Folk.Man(128).Wearing(Outfit.Stripes, Navy, White, Hats.Beret(Red)).Carrying(Handhelds.Accordion(0.6));
+        stage.Put(accordion with { Mood = Mood.Grin }, 1004, 1338, flip: true);
+        stage.Music(1036, 1236);
+    }
+
+    private void LayStrollers()
+    {
+        stage.Put(Folk.Woman(133).Doing(Pose.Push, Mood.Calm).Under(Hats.Sun(Pink)), 300, 822);
+        stage.Put(Furniture.Pram(Pink), 352, 842);
+        stage.Put(Folk.Grandpa(36).Doing(Pose.Walk, Mood.Calm).Holding(Props.Cane), 498, 574);
+        stage.Put(Animals.Dachshund(Wood), 548, 590).OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.Put(Folk.Boy(48).Raising(Boats.ToyYacht(Red)).Doing(Pose.Walk with { Right = Reach.Up }, Mood.Joy), 640, 618);
+        stage.Sit(Folk.Grandma(34).Seated(Mood.Joy).Doing(Pose.Sit with { Right = Reach.Out }), 70, 340, Green);
+        stage.Pigeons((130, 360), (160, 330), (110, 392));
+    }
+
+    private void LaySelfie()
+    {
+        stage.Put(Folk.Woman(131).Raising(Props.Phone).Doing(Pose.Wave with { Right = Reach.Up }, Mood.Grin), 1060, 962);
+        stage.Put(Folk.Man(132).Doing(Pose.Proud, Mood.Joy), 1104, 944);
+        stage.Walk(Animals.DogTrot(Wood, spotted: true), [(940, 1070), (1290, 895)], speed: 40)
+            .OnTap(Reaction.Hop, PropSounds.Bark);
+    }
+
+    private void LayWaterside()
+    {
+        stage.PutAll(Riverside.MooringPost, (1096, 874), (1164, 842));
+        stage.Put(QuaySide.Gull, 1096, 850).OnTap(Reaction.Hop, PropSounds.Coo);
+        stage.Put(QuaySide.Gull, 1262, 782, flip: true);
+        stage.Put(Furniture.Bench(Blue), 1232, 912, flip: true);
+        stage.Put(Folk.Man(134).Seated(Mood.Surprise) with { InArms = Handhelds.StreetMap }, 1248, 902, flip: true).Forward(14);
+        stage.Put(QuaySide.Gull, 530, 1072, flip: true);
+        stage.Put(Birds.Duck(Cream, Green, swimming: true), 36, 1064, flip: true).Bob(2);
+        foreach (var (x, y) in new[] { (64, 1078), (90, 1090) })
+            stage.Put(Birds.Duck(Yellow, swimming: true), x, y, flip: true, scale: 0.55).Bob(2, 1.6);
+    }
+}
