@@ -23,9 +23,8 @@ internal sealed partial class QuayStage
     private void LayPaddlers()
     {
         Person bow = Folk.Woman(120).Under(Hats.Cap(Yellow)), stern = Folk.Man(121);
-        Spot[] round =
-            [River(340, 820), River(340, 1000), River(210, 1000), River(210, 600), River(340, 600), River(340, 820)];
-        stage.Walk([QuaySide.Canoe(bow, stern, lengthwise: false)], round, speed: 26,
+        Spot[] round = [River(310, 1350), River(140, 1350), River(140, 1520), River(310, 1520), River(310, 1350)];
+        stage.Walk([QuaySide.Canoe(bow, stern, lengthwise: false)], round, speed: 22,
             away: [QuaySide.Canoe(bow, stern, lengthwise: true)]).Bob(2, 1.8).Sway(1.5, 2.2);
     }
 
