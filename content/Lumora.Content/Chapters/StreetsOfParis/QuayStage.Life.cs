@@ -46,8 +46,8 @@ internal sealed partial class QuayStage
     private void LayBusker()
     {
         var accordion = Folk.Man(128).Wearing(Outfit.Stripes, Navy, White, Hats.Beret(Red)).Carrying(Handhelds.Accordion(0.6));
-        stage.Put(accordion with { Mood = Mood.Grin }, 1004, 1338, flip: true);
-        stage.Music(1036, 1236);
+        stage.Put(accordion with { Mood = Mood.Grin }, 1062, 1326, flip: true);
+        stage.Music(1092, 1222);
     }
 
     private void LayStrollers()
@@ -71,8 +71,8 @@ internal sealed partial class QuayStage
 
     private void LayWaterside()
     {
-        stage.PutAll(Riverside.MooringPost, (1096, 874), (1164, 842));
-        stage.Put(QuaySide.Gull, 1096, 850).OnTap(Reaction.Hop, PropSounds.Coo);
+        stage.PutAll(Riverside.MooringPost, (1140, 852), (1196, 826));
+        stage.Put(QuaySide.Gull, 1196, 802).OnTap(Reaction.Hop, PropSounds.Coo);
         stage.Put(QuaySide.Gull, 1262, 782, flip: true);
         stage.Put(Furniture.Bench(Blue), 1232, 912, flip: true);
         stage.Put(Folk.Man(134).Seated(Mood.Surprise) with { InArms = Handhelds.StreetMap }, 1248, 902, flip: true).Forward(14);
@@ -80,5 +80,29 @@ internal sealed partial class QuayStage
         stage.Put(Birds.Duck(Cream, Green, swimming: true), 36, 1064, flip: true).Bob(2);
         foreach (var (x, y) in new[] { (64, 1078), (90, 1090) })
             stage.Put(Birds.Duck(Yellow, swimming: true), x, y, flip: true, scale: 0.55).Bob(2, 1.6);
+
+        stage.Put(Birds.Duck(Cream, Green, swimming: true), 1150, 600, flip: true).Bob(2).Drift(12);
+        foreach (var (x, y) in new[] { (1176, 612), (1198, 622) })
+            stage.Put(Birds.Duck(Yellow, swimming: true), x, y, flip: true, scale: 0.55).Bob(2, 1.6);
+        stage.Put(Folk.Girl(49).Away.Raising(Wares.Loaf), 470, 772, flip: true);
+        stage.Put(Furniture.Stool(Red), 262, 1344)
+            .Put(Folk.Man(137).Seated(Mood.Calm).Under(Hats.FlatCap(Brown)) with { InArms = Props.Newspaper }, 0, 0).Forward(8);
+    }
+
+    private void LayChess()
+    {
+        stage.Sit(Folk.Grandpa(38).Seated(Mood.Worry) with { Extras = Extras.Glasses }, 650, 276, Red);
+        stage.Put(Furniture.CafeTable(Teal), 694, 294).Put(QuaySide.ChessBoard, 0, -40);
+        stage.Sit(Folk.Woman(138).Seated(Mood.Grin).Doing(Pose.Sit with { Right = Reach.Point }), 742, 306, Blue, flip: true);
+        stage.Put(Motors.Scooter(Mint), 520, 120);
+    }
+
+    private void LayPlaza()
+    {
+        stage.Put(Furniture.Bench(Green), 50, 110, flip: true);
+        stage.Put(Plants.Tub(Red), 236, 40);
+        stage.Put(Motors.Bicycle(Purple), 150, 40);
+        stage.Put(Furniture.Bin(Green), 10, 200);
+        stage.Pigeons((100, 150), (20, 60));
     }
 }

@@ -31,6 +31,8 @@ internal sealed partial class QuayStage(Stage stage)
         LayBusker();
         LayStrollers();
         LayWaterside();
+        LayPlaza();
+        LayChess();
         LaySelfie();
     }
 

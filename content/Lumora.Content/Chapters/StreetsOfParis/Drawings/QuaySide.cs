@@ -33,6 +33,29 @@ public static class QuaySide
         Paddler(pen, bow, nearSeat - (0, GUNWALE), lengthwise);
     });
 
+    /// <summary>A game in the middle, to set on a café table: its origin is the middle of the board.</summary>
+    public static Drawing ChessBoard => new(pen =>
+    {
+        const double SQUARE = 4.5;
+        pen.Box(-18, -18, 0, 36, 36, 3, Brown);
+        for (var file = 0; file < 8; file++)
+        {
+            for (var rank = 0; rank < 8; rank++)
+            {
+                var corner = (X: -18 + file * SQUARE, Y: -18 + rank * SQUARE, Z: 3.0);
+                pen.Fill(Iso.Face(corner, (corner.X + SQUARE, corner.Y, 3), (corner.X + SQUARE, corner.Y + SQUARE, 3),
+                    (corner.X, corner.Y + SQUARE, 3)), (file + rank) % 2 == 0 ? Cream : Wood);
+            }
+        }
+
+        foreach (var (x, y, hue) in new[] { (-11, -13, White), (4, -13, White), (-2, -4, White), (6, 6, Inky), (-9, 10, Inky) })
+        {
+            var foot = Iso.At(x, y, 3);
+            pen.Solid($"M{foot.X - 3} {foot.Y}L{foot.X - 2} {foot.Y - 6}A3 3 0 1 1 {foot.X + 2} {foot.Y - 6}L{foot.X + 3} {foot.Y}Z",
+                hue, 1, 1);
+        }
+    });
+
     /// <summary>A gull at rest, facing right, for posts, walls and roofs.</summary>
     public static Drawing Gull => new(pen =>
     {
