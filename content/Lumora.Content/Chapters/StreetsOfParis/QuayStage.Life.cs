@@ -4,7 +4,7 @@ using static Lumora.Content.Chapters.StreetsOfParis.Staging;
 
 namespace Lumora.Content.Chapters.StreetsOfParis;
 
-// Who comes to the river: anglers on both banks and afloat, paddlers, the booksellers' browsers and the painters' public.
+// Who comes to the river: anglers and paddlers, the booksellers' browsers, the painters' public and the strollers.
 internal sealed partial class QuayStage
 {
     // Where the chapter's plan lays this stage, to find the river's lanes by the ground's own measures.
@@ -35,12 +35,19 @@ internal sealed partial class QuayStage
         stage.Put(Folk.Man(124).Away.Offering(Props.Book(Yellow)), 604, 1190, flip: true);
         stage.Put(Folk.Woman(125).Away.Doing(Pose.Point), 500, 1262, flip: true);
         stage.Put(Folk.Grandma(31).Doing(Pose.Hold, Mood.Surprise).Holding(Props.Book(Teal)), 540, 1292);
+        var bookseller = Folk.Man(137).Seated(Mood.Calm).Under(Hats.FlatCap(Brown)) with { InArms = Props.Newspaper };
+        stage.Put(Furniture.Stool(Red), 262, 1344).Put(bookseller, 0, 0).Forward(8);
     }
 
     private void LayPublic()
     {
         stage.Put(Folk.Woman(127).Doing(Pose.Stand, Mood.Grin).Holding(Props.Cup(Pink)), 1150, 318, flip: true);
         stage.Put(Folk.Girl(47).Doing(Pose.Point, Mood.Surprise), 1196, 346, flip: true);
+
+        // A game of chess in the shade of the plane tree.
+        stage.Sit(Folk.Grandpa(38).Seated(Mood.Worry) with { Extras = Extras.Glasses }, 650, 276, Red);
+        stage.Put(Furniture.CafeTable(Teal), 694, 294).Put(QuaySide.ChessBoard, 0, -40);
+        stage.Sit(Folk.Woman(138).Seated(Mood.Grin).Doing(Pose.Sit with { Right = Reach.Point }), 742, 306, Blue, flip: true);
     }
 
     private void LayBusker()
@@ -54,47 +61,34 @@ internal sealed partial class QuayStage
     {
         stage.Put(Folk.Woman(133).Doing(Pose.Push, Mood.Calm).Under(Hats.Sun(Pink)), 300, 822);
         stage.Put(Furniture.Pram(Pink), 352, 842);
+        stage.Put(Folk.Girl(49).Away.Raising(Wares.Loaf), 470, 772, flip: true);
         stage.Put(Folk.Grandpa(36).Doing(Pose.Walk, Mood.Calm).Holding(Props.Cane), 498, 574);
         stage.Put(Animals.Dachshund(Wood), 548, 590).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Put(Folk.Boy(48).Raising(Boats.ToyYacht(Red)).Doing(Pose.Walk with { Right = Reach.Up }, Mood.Joy), 640, 618);
-        stage.Sit(Folk.Grandma(34).Seated(Mood.Joy).Doing(Pose.Sit with { Right = Reach.Out }), 70, 340, Green);
-        stage.Pigeons((130, 360), (160, 330), (110, 392));
     }
 
-    private void LaySelfie()
+    private void LayNearQuay()
     {
         stage.Put(Folk.Woman(131).Raising(Props.Phone).Doing(Pose.Wave with { Right = Reach.Up }, Mood.Grin), 1060, 962);
         stage.Put(Folk.Man(132).Doing(Pose.Proud, Mood.Joy), 1104, 944);
         stage.Walk(Animals.DogTrot(Wood, spotted: true), [(940, 1070), (1290, 895)], speed: 40)
             .OnTap(Reaction.Hop, PropSounds.Bark);
-    }
-
-    private void LayWaterside()
-    {
         stage.PutAll(Riverside.MooringPost, (1140, 852), (1196, 826));
         stage.Put(QuaySide.Gull, 1196, 802).OnTap(Reaction.Hop, PropSounds.Coo);
         stage.Put(QuaySide.Gull, 1262, 782, flip: true);
         stage.Put(Furniture.Bench(Blue), 1232, 912, flip: true);
         stage.Put(Folk.Man(134).Seated(Mood.Surprise) with { InArms = Handhelds.StreetMap }, 1248, 902, flip: true).Forward(14);
-        stage.Put(QuaySide.Gull, 530, 1072, flip: true);
-        stage.Put(Birds.Duck(Cream, Green, swimming: true), 36, 1064, flip: true).Bob(2);
-        foreach (var (x, y) in new[] { (64, 1078), (90, 1090) })
-            stage.Put(Birds.Duck(Yellow, swimming: true), x, y, flip: true, scale: 0.55).Bob(2, 1.6);
-
-        stage.Put(Birds.Duck(Cream, Green, swimming: true), 1150, 600, flip: true).Bob(2).Drift(12);
-        foreach (var (x, y) in new[] { (1176, 612), (1198, 622) })
-            stage.Put(Birds.Duck(Yellow, swimming: true), x, y, flip: true, scale: 0.55).Bob(2, 1.6);
-        stage.Put(Folk.Girl(49).Away.Raising(Wares.Loaf), 470, 772, flip: true);
-        stage.Put(Furniture.Stool(Red), 262, 1344)
-            .Put(Folk.Man(137).Seated(Mood.Calm).Under(Hats.FlatCap(Brown)) with { InArms = Props.Newspaper }, 0, 0).Forward(8);
     }
 
-    private void LayChess()
+    private void LayWaterfowl()
     {
-        stage.Sit(Folk.Grandpa(38).Seated(Mood.Worry) with { Extras = Extras.Glasses }, 650, 276, Red);
-        stage.Put(Furniture.CafeTable(Teal), 694, 294).Put(QuaySide.ChessBoard, 0, -40);
-        stage.Sit(Folk.Woman(138).Seated(Mood.Grin).Doing(Pose.Sit with { Right = Reach.Point }), 742, 306, Blue, flip: true);
-        stage.Put(Motors.Scooter(Mint), 520, 120);
+        stage.Put(QuaySide.Gull, 530, 1072, flip: true);
+        foreach (var (x, y) in new Spot[] { (36, 1064), (1150, 600) })
+        {
+            stage.Put(Birds.Duck(Cream, Green, swimming: true), x, y, flip: true).Bob(2);
+            foreach (var behind in new Spot[] { (28, 14), (52, 24) })
+                stage.Put(Birds.Duck(Yellow, swimming: true), x + behind.X, y + behind.Y, flip: true, scale: 0.55).Bob(2, 1.6);
+        }
     }
 
     private void LayPlaza()
@@ -103,6 +97,8 @@ internal sealed partial class QuayStage
         stage.Put(Plants.Tub(Red), 236, 40);
         stage.Put(Motors.Bicycle(Purple), 150, 40);
         stage.Put(Furniture.Bin(Green), 10, 200);
-        stage.Pigeons((100, 150), (20, 60));
+        stage.Put(Motors.Scooter(Mint), 520, 120);
+        stage.Sit(Folk.Grandma(34).Seated(Mood.Joy).Doing(Pose.Sit with { Right = Reach.Out }), 70, 340, Green);
+        stage.Pigeons((100, 150), (20, 60), (130, 360), (160, 330), (110, 392));
     }
 }

@@ -5,7 +5,7 @@ using static Lumora.Content.Chapters.StreetsOfParis.Staging;
 namespace Lumora.Content.Chapters.StreetsOfParis;
 
 /// <summary>
-/// The third stage: the cathedral and its painters, the lovers' bridge, a barge, and the booksellers of the quay.
+/// The third stage: the cathedral and its painters, the lovers' bridge, a barge, and the booksellers and anglers of the quay.
 /// </summary>
 internal sealed partial class QuayStage(Stage stage)
 {
@@ -30,10 +30,9 @@ internal sealed partial class QuayStage(Stage stage)
         LayPublic();
         LayBusker();
         LayStrollers();
-        LayWaterside();
+        LayNearQuay();
+        LayWaterfowl();
         LayPlaza();
-        LayChess();
-        LaySelfie();
     }
 
     private void LayCathedral()

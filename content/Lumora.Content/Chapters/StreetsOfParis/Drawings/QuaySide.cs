@@ -2,7 +2,7 @@ using Lumora.Content.Cast;
 
 namespace Lumora.Content.Chapters.StreetsOfParis;
 
-/// <summary>The small life of the river: a canoe, and what the anglers catch.</summary>
+/// <summary>The small life of the river: a canoe, gulls, a game of chess, and what the anglers catch.</summary>
 public static class QuaySide
 {
     private const double CANOE_HALF_LENGTH = 78;
@@ -33,7 +33,7 @@ public static class QuaySide
         Paddler(pen, bow, nearSeat - (0, GUNWALE), lengthwise);
     });
 
-    /// <summary>A game in the middle, to set on a café table: its origin is the middle of the board.</summary>
+    /// <summary>A game half played, to set on a café table. Its origin is the middle of the board.</summary>
     public static Drawing ChessBoard => new(pen =>
     {
         const double SQUARE = 4.5;
