@@ -97,7 +97,7 @@ internal sealed partial class QuayStage
         stage.Put(Plants.Tub(Red), 236, 40);
         stage.Put(Motors.Bicycle(Purple), 150, 40);
         stage.Put(Furniture.Bin(Green), 10, 200);
-        stage.Put(Motors.Scooter(Mint), 520, 120);
+        stage.Put(Motors.Scooter(Yellow), 520, 120);
         stage.Sit(Folk.Grandma(34).Seated(Mood.Joy).Doing(Pose.Sit with { Right = Reach.Out }), 70, 340, Green);
         stage.Pigeons((100, 150), (20, 60), (130, 360), (160, 330), (110, 392));
     }
