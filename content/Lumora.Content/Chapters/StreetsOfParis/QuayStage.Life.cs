@@ -93,12 +93,12 @@ internal sealed partial class QuayStage
 
     private void LayPlaza()
     {
-        stage.Put(Furniture.Bench(Green), 50, 110, flip: true);
         stage.Put(Plants.Tub(Red), 236, 40);
         stage.Put(Motors.Bicycle(Purple), 150, 40);
         stage.Put(Furniture.Bin(Green), 10, 200);
         stage.Put(Motors.Scooter(Yellow), 520, 120);
-        stage.Sit(Folk.Grandma(34).Seated(Mood.Joy).Doing(Pose.Sit with { Right = Reach.Out }), 70, 340, Green);
-        stage.Pigeons((100, 150), (20, 60), (130, 360), (160, 330), (110, 392));
+        stage.Put(Furniture.Bench(Green), 30, 330, flip: true);
+        stage.Put(Folk.Grandma(34).Seated(Mood.Joy).Doing(Pose.Sit with { Right = Reach.Out }), 52, 320).Forward(14);
+        stage.Pigeons((120, 336), (150, 304), (40, 120));
     }
 }
