@@ -26,17 +26,17 @@ internal sealed partial class QuayStage
 
     private void LayRiver()
     {
-        var boat = stage.Put(Boats.Rowboat, 1130, 660).Bob(3).Sway(1.5);
+        var boat = stage.Put(Boats.Rowboat, 1070, 535).Bob(3).Sway(1.5);
         boat.Put(Folk.Man(103).Under(Hats.Sun(Navy)).Doing(Pose.Push).Without(BodyParts.Legs).WithoutShadow(), -32, 22);
         boat.Put(Folk.Woman(98).Doing(Pose.Wave, Mood.Joy).Without(BodyParts.Legs).WithoutShadow(), 34, 20, flip: true);
         boat.Put(Boats.RowboatSide, 0, 0);
-        stage.Put(Boats.Swan, 1240, 540, flip: true).Drift(16).Bob(2).OnTap(Reaction.Wiggle, PropSounds.Splash);
-        stage.Put(Boats.Swan, 990, 650).Bob(2);
+        stage.Put(Boats.Swan, 1260, 640, flip: true).Drift(16).Bob(2).OnTap(Reaction.Wiggle, PropSounds.Splash);
+        stage.Put(Boats.Swan, 1120, 710).Bob(2);
         stage.Hide(ParisKinds.Lifebuoy, 1236, 748, shadow: false, turn: 20).Stand.Bob(2);
         stage.Put(Birds.Duck(Cream, Green, swimming: true), 640, 930, flip: true).Bob(2).OnTap(Reaction.Hop, PropSounds.Quack);
-        foreach (var (x, y) in new[] { (680, 946), (708, 964), (738, 976) })
+        foreach (var (x, y) in new[] { (665, 918), (688, 906), (711, 895) })
             stage.Put(Birds.Duck(Yellow, swimming: true), x, y, flip: true, scale: 0.55).Bob(2, 1.6);
-        stage.Put(Boats.Swan, 70, 1110).Drift(20).Bob(2);
+        stage.Put(Boats.Swan, 80, 1190).Drift(20).Bob(2);
         stage.Put(Birds.Flight(White), 560, 860, depth: Depth.Sky).Drift(50, 8).Bob(8);
         stage.Ripples(1236, 500, 50);
     }
@@ -124,6 +124,6 @@ internal sealed partial class QuayStage
         stage.Put(Furniture.Barrel, 880, 1390);
         stage.Put(Plants.Tub(Yellow), 960, 1384);
         stage.Put(Furniture.Bin(Green), 1266, 1220);
-        stage.Put(Boats.Swan, 150, 1250, flip: true).Drift(16).Bob(2);
+        stage.Put(Boats.Swan, 530, 815, flip: true).Drift(16).Bob(2);
     }
 }

@@ -5,7 +5,7 @@ using static Lumora.Content.Chapters.StreetsOfParis.Staging;
 namespace Lumora.Content.Chapters.StreetsOfParis;
 
 /// <summary>
-/// The third stage: the cathedral and its painters, the lovers' bridge, a barge, and the booksellers of the quay.
+/// The third stage: the cathedral and its painters, the lovers' bridge, a barge, and the booksellers and anglers of the quay.
 /// </summary>
 internal sealed partial class QuayStage(Stage stage)
 {
@@ -24,6 +24,15 @@ internal sealed partial class QuayStage(Stage stage)
         LayTrimmings();
         stage.GiftBox(172, 290, GiftBoxController.GiftBoxColor.Orange);
         stage.GiftBox(1240, 1120, GiftBoxController.GiftBoxColor.Blue);
+        LayAnglers();
+        LayPaddlers();
+        LayBrowsers();
+        LayPublic();
+        LayBusker();
+        LayStrollers();
+        LayNearQuay();
+        LayWaterfowl();
+        LayPlaza();
     }
 
     private void LayCathedral()
