@@ -3,7 +3,12 @@ namespace Lumora.Content.Authoring;
 // What happens around an object that is a link of a chain.
 public sealed partial class Findable
 {
+    private const string APPEAR = "Appear";
+
     private bool _isConcealed;
+
+    // How long the things that taking it moves take to come to rest.
+    private float _settleSeconds;
 
     /// <summary>Raised when its turn comes, and again after it has come back from the rack.</summary>
     public SceneEvent OnTurn { get; } = [];
@@ -18,14 +23,15 @@ public sealed partial class Findable
     /// <summary>Whether it was given anything that only a chain acts on.</summary>
     internal bool NeedsChain => OnTurn.Count + OnTaken.Count + OnReturned.Count > 0;
 
-    /// <summary>Keeps it unseen until its turn, when it pops up.</summary>
+    /// <summary>
+    /// Keeps it unseen until its turn, when it pops up as soon as what the link before it moves has come to rest. Back
+    /// from the rack, it stays in sight.
+    /// </summary>
     public Findable Concealed()
     {
-        const string APPEAR = "Appear";
-        var pop = new Keyframes([new(0, 0.3f, Ease.OutBack), new(0.3f, 1)]);
-        Stand.Clip(new MotionClip(APPEAR, [Stand.Track(Channel.Scale, pop)]));
         OnTurn.Add(Item.SpriteRenderer.SetEnabled, true);
-        OnTurn.Add(Stand.Animator.Restart, APPEAR);
+        OnTurn.Add(Stand.Animator.Play, APPEAR);
+        OnReturned.Add(Stand.Animator.Finish, APPEAR);
         Item.SpriteRenderer.Enabled = false;
         _isConcealed = true;
         return this;
@@ -52,19 +58,24 @@ public sealed partial class Findable
         if (thing.Animator.FindClip(clip) is { } begun)
         {
             thing.Clip(begun with { Tracks = [.. begun.Tracks, .. tracks] });
+            _settleSeconds = Math.Max(_settleSeconds, thing.Animator.FindClip(clip)!.Length);
             return this;
         }
 
         thing.Clip(new MotionClip(clip, tracks));
+        _settleSeconds = Math.Max(_settleSeconds, thing.Animator.FindClip(clip)!.Length);
         OnTaken.Add(thing.Animator.Restart, clip);
         OnReturned.Add(thing.Animator.Restart, thing.LatestState);
         thing.LatestState = clip;
         return this;
     }
 
-    internal NestedCollectibleItemInfo ToLink()
+    /// <param name="previous">The link given up before it, if any.</param>
+    internal NestedCollectibleItemInfo ToLink(Findable? previous)
     {
         IsLink = true;
+        if (_isConcealed)
+            Stand.Clip(Appearing(previous?._settleSeconds ?? 0));
         return new NestedCollectibleItemInfo(Item)
         {
             VisibleAtStart = !_isConcealed,
@@ -72,5 +83,12 @@ public sealed partial class Findable
             CollectibleItemCollected = OnTaken,
             CollectibleItemReturned = OnReturned,
         };
+    }
+
+    // Nothing until the wait is over: a lid that is still shut must not show what lies under it.
+    private MotionClip Appearing(float wait)
+    {
+        var pop = new Keyframes([new(0, 0), new(wait, 0), new(wait, 0.3f, Ease.OutBack), new(wait + 0.3f, 1)]);
+        return new MotionClip(APPEAR, [Stand.Track(Channel.Scale, pop)]);
     }
 }

@@ -33,7 +33,7 @@ public sealed class Stage : Place
     {
         // The game switches a chain's node off outside its stage, so no scenery may hang below it.
         var chain = Node.Add(new Node(typeof(T).Name)).Attach(new T { AssignedStageId = Id, AssignedAreaId = Id });
-        chain.NestedCollectibleItemInfos.AddRange(links.Select(link => link.ToLink()));
+        chain.NestedCollectibleItemInfos.AddRange(links.Select((link, i) => link.ToLink(i > 0 ? links[i - 1] : null)));
         return chain;
     }
 }

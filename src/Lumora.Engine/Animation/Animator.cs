@@ -51,6 +51,13 @@ public sealed class Animator : Component
     [Operation]
     public void Restart(string name) => PlayFrom(name, 0);
 
+    /// <summary>
+    /// Shows the clip's last pose at once. It counts as playing until the next frame, so a <see cref="Play"/> of it meanwhile
+    /// changes nothing.
+    /// </summary>
+    [Operation]
+    public void Finish(string name) => PlayFrom(name, 1);
+
     public void PlayFrom(string name, float phase)
     {
         if (FindClip(name) is not { } clip)

@@ -173,9 +173,21 @@ public sealed class BakingTests : IDisposable
             return (MathF.Round(lid.Position.X - Units.Of(200), 2), items[2].IsVisible);
         }
 
+        void Take(int link) => CollectibleItemController.ItemPickAnimationStarted.Raise(items[link]);
+        float LastSize() => items[2].Node.Parent!.LocalScale.X;
+
         Assert.Equal((0, false), After(chain.Init));
-        Assert.Equal((1, false), After(() => CollectibleItemController.ItemPickAnimationStarted.Raise(items[0])));
-        Assert.Equal((2, true), After(() => CollectibleItemController.ItemPickAnimationStarted.Raise(items[1])));
+        Assert.Equal((1, false), After(() => Take(0)));
+
+        // The last one lies under the lid, so it pops up only once the lid has moved off; back from the rack it stays put.
+        Take(1);
+        host.StepSeconds(0.3f);
+        Assert.Equal(0, LastSize());
+        Assert.Equal((2, true), After(() => { }));
+        Take(2);
+        chain.HandleReturnedCollectibleItem(items[2]);
+        Assert.Equal((1, true), (LastSize(), items[2].IsVisible));
+
         Assert.Equal((1, false), After(() => chain.HandleReturnedCollectibleItem(items[1])));
         Assert.Equal((0, false), After(() => chain.HandleReturnedCollectibleItem(items[0])));
     }

@@ -10,13 +10,15 @@ internal static class PlayVerb
         var last = new Option<Chapter?>(
             "--chapter")
         { Description = "The last chapter to play; otherwise all, with the mini chapters." };
+        var stage = new Option<int?>("--stage")
+        { Description = "With --chapter: stops once this stage of it is open, instead of winning it." };
         var dataDir = Report.DataDirOption();
-        var command = new Command("play", "Plays the game by pointer events alone.") { last, dataDir };
-        command.SetAction(line => Run(line.GetValue(last), line.GetValue(dataDir)));
+        var command = new Command("play", "Plays the game by pointer events alone.") { last, stage, dataDir };
+        command.SetAction(line => Run(line.GetValue(last), line.GetValue(stage), line.GetValue(dataDir)));
         return command;
     }
 
-    private static int Run(Chapter? last, string? dataDir)
+    private static int Run(Chapter? last, int? stage, string? dataDir)
     {
         using var game = new GameDriver(new GameSetup { DataDir = dataDir });
         var won = new List<string>();
@@ -27,6 +29,12 @@ internal static class PlayVerb
             var chapters = ChapterListInfoAsset.Current;
             foreach (var asset in chapters.ChapterInfoAssets.Where(asset => !asset.IsComingSoonChapter))
             {
+                if (asset.Chapter == last && stage is { } open)
+                {
+                    bot.PlayUntil(() => ChaptersInfoSaveData.GetChapterInfo(asset.Chapter)?.GetActiveStageId() >= open);
+                    return;
+                }
+
                 bot.Win(asset.Chapter);
                 won.Add(asset.Chapter.ToString());
                 if (asset.Chapter == last)
