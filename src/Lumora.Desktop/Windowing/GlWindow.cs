@@ -15,6 +15,11 @@ public sealed unsafe class GlWindow : IDisposable
 
     private const float SHARE_OF_SCREEN = 0.9f;
 
+    // Enough overlapping work to keep every queued frame of a heavy scene busy in turn: a few milliseconds on software GL.
+    private const int RELEASE_BATCHES = 8;
+    private const int RELEASE_LAYERS = 30;
+    private const int RELEASE_SIDE = 512;
+
     private SDL_Window* _window;
     private SDL_GLContextState* _context;
     private GRGlInterface? _gl;
@@ -100,6 +105,28 @@ public sealed unsafe class GlWindow : IDisposable
     {
         _skia!.Flush();
         _glFlush();
+    }
+
+    /// <summary>
+    /// Makes the driver free the textures that were deleted since the last heavy scene. Software GL keeps the textures of
+    /// each frame that it has queued until it takes that frame's slot again, and while the screens are light it keeps
+    /// taking the first: after a chapter, the others held most of its atlas until the next chapter was drawn, which then
+    /// needed room for both. A burst of draws that overlap makes it take every slot in turn.
+    /// </summary>
+    public void ReleaseDeletedTextures()
+    {
+        using var scratch =
+            SKSurface.Create(_skia, budgeted: false, new SKImageInfo(RELEASE_SIDE, RELEASE_SIDE, SKColorType.Rgba8888));
+        if (scratch is null)
+            return;
+
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(1) };
+        for (var batch = 0; batch < RELEASE_BATCHES; batch++)
+        {
+            for (var layer = 0; layer < RELEASE_LAYERS; layer++)
+                scratch.Canvas.DrawPaint(paint);
+            Submit();
+        }
     }
 
     public void Present()

@@ -12,7 +12,6 @@ internal sealed partial class NativeHeap
     private const int SPARE_BYTES = 12 << 20;
 
     private readonly bool _isTunable = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(LIBRARY, out _);
-    private int _fullCollections;
 
     public NativeHeap()
     {
@@ -26,14 +25,11 @@ internal sealed partial class NativeHeap
         _ = mallopt(M_TRIM_THRESHOLD, SPARE_BYTES);
     }
 
-    /// <summary>The game collects in full when it has unloaded a scene, which is the time to trim here too.</summary>
-    public void TrimAfterCollection()
+    /// <summary>Hands the free pages of every arena back to the system.</summary>
+    public void Trim()
     {
-        if (!_isTunable || GC.CollectionCount(GC.MaxGeneration) == _fullCollections)
-            return;
-
-        _fullCollections = GC.CollectionCount(GC.MaxGeneration);
-        _ = malloc_trim(0);
+        if (_isTunable)
+            _ = malloc_trim(0);
     }
 
     [LibraryImport(LIBRARY)]

@@ -23,6 +23,7 @@ public sealed class WindowHost : IDisposable
     private readonly Action _submit;
     private Viewport _viewport;
     private bool _keepsScreenAwake;
+    private int _fullCollections;
 
     /// <param name="size">In window units; by default as tall as fits the screen.</param>
     /// <exception cref="SurroundingsException">There is no display, or no OpenGL.</exception>
@@ -88,7 +89,7 @@ public sealed class WindowHost : IDisposable
         var seconds = _pacer.BeginFrame();
         App.Step(wasPaused ? 0 : seconds);
         FollowWishes();
-        _heap.TrimAfterCollection();
+        ReleaseAfterCollection();
     }
 
     /// <summary>The second half of a frame.</summary>
@@ -172,6 +173,20 @@ public sealed class WindowHost : IDisposable
     {
         _viewport = new Viewport(Window.PixelSize, Window.PixelDensity);
         App.ScreenSize = new Vector2(_viewport.Area.Width, _viewport.Area.Height);
+    }
+
+    /// <summary>
+    /// The game collects in full when it has unloaded a scene, which is the time for the driver and the allocator to give
+    /// back what the scene used. The driver goes first, so that the trim finds its pages free.
+    /// </summary>
+    private void ReleaseAfterCollection()
+    {
+        if (GC.CollectionCount(GC.MaxGeneration) == _fullCollections)
+            return;
+
+        _fullCollections = GC.CollectionCount(GC.MaxGeneration);
+        Window.ReleaseDeletedTextures();
+        _heap.Trim();
     }
 
     private void FollowWishes()

@@ -47,8 +47,13 @@ public sealed partial class ContentLibrary : IDisposable
         try
         {
             (var json, atlas) =
-                await Background.Run(() => (JsonFile.Read(root, reference.File), new Atlas(root, reference.Bundle)));
-            var tree = ContentReader.ReadScene(json, new ValueReader(reference.File, atlas.Sprites, LoadAsset));
+                await Background.Run(() => (JsonFile.ReadDocument(root, reference.File), new Atlas(root, reference.Bundle)));
+
+            // Given back here rather than on the worker, the document's pooled buffers go where any thread finds them again.
+            // Kept by whichever worker had parsed the scene, they piled up a megabyte and a half at a time.
+            Node tree;
+            using (json)
+                tree = ContentReader.ReadScene(json.RootElement, new ValueReader(reference.File, atlas.Sprites, LoadAsset));
             await atlas.UploadAsync();
             return new StoredScene(tree, ContentPath.Combine(root, reference.Bundle), atlas, _openScenes);
         }

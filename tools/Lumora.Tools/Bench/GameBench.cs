@@ -105,17 +105,27 @@ internal sealed class GameBench(WindowHost host)
         Note("frame_ratio_to_small_sprites", times[0] / times[2]);
     }
 
+    /// <summary>
+    /// Reads the working set at home after each visit, once the clean-up that follows it is over. The first visits fill what
+    /// then stays, such as each worker thread's pooled buffers and the code compiled anew for speed, so the growth runs from
+    /// a warmed-up baseline to the end, and the warm-up is given beside it.
+    /// </summary>
     private void MeasureMemory()
     {
-        var inEachVisit = Enumerable.Range(0, ENTRIES).Select(_ =>
+        var afterEachVisit = Enumerable.Range(0, ENTRIES).Select(_ =>
         {
             OpenChapter();
-            var megabytes = Megabytes(process => process.WorkingSet64);
             LeaveChapter();
-            return megabytes;
+            RunUntil(() => !MemoryCleaner.IsCleaning);
+            return Megabytes(process => process.WorkingSet64);
         }).ToList();
+        Console.Error.WriteLine($"mb_after_each_visit: {string.Join(' ', afterEachVisit.Select(megabytes => $"{megabytes:0}"))}");
+
+        var (first, warmedUp, last) =
+            (afterEachVisit[..5].Average(), afterEachVisit[5..10].Average(), afterEachVisit[^5..].Average());
         Note("peak_mb", Megabytes(process => process.PeakWorkingSet64));
-        Note("growth_mb", inEachVisit.TakeLast(5).Average() - inEachVisit.Take(5).Average());
+        Note("warm_up_mb", warmedUp - first);
+        Note("growth_mb", last - warmedUp);
     }
 
     private float CoveredPixels()

@@ -21,6 +21,10 @@ public static class JsonFile
 
     public static JsonElement Read(string root, string file) => Read(root, file, bytes => JsonElement.Parse(bytes));
 
+    /// <summary>For a large file: the document lends its memory from the shared pool until it is disposed.</summary>
+    public static JsonDocument ReadDocument(string root, string file) =>
+        Read(root, file, bytes => JsonDocument.Parse(bytes));
+
     private static T Read<T>(string root, string file, Func<byte[], T> parse)
     {
         try
