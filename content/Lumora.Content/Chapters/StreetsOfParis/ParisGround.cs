@@ -14,6 +14,9 @@ internal static class ParisGround
     public const double NEAR_BANK = 3580;
 
     private const double ROUNDABOUT = -190;
+
+    // The margins reach this far over the whole, or the soft edges of the two would let the backdrop show between them.
+    private const double SEAM = 4;
     private const double LANE_WIDTH = 104;
     private const double ISLAND_RADIUS = 222;
 
@@ -28,7 +31,7 @@ internal static class ParisGround
     /// the rest of the margin, under the trees, is left to the backdrop and costs nothing. Lay them beside the whole.
     /// </summary>
     public static IEnumerable<Drawing> Margins =>
-        from side in new[] { (Left: -300.0, Right: -150.0), (Left: 2750.0, Right: 2900.0) }
+        from side in new[] { (Left: -300.0, Right: -150.0 + SEAM), (Left: 2750.0 - SEAM, Right: 2900.0) }
         from band in new[] { (From: BOULEVARD - LANE_WIDTH - 20, To: BOULEVARD + LANE_WIDTH + 20), (From: FAR_BANK - 14, To: NEAR_BANK + 14) }
         select Margin(side, band);
 
