@@ -14,11 +14,11 @@ internal static class ParisGround
     public const double NEAR_BANK = 3580;
 
     private const double ROUNDABOUT = -190;
+    private const double LANE_WIDTH = 104;
+    private const double ISLAND_RADIUS = 222;
 
     // The margins reach this far over the whole, or the soft edges of the two would let the backdrop show between them.
     private const double SEAM = 4;
-    private const double LANE_WIDTH = 104;
-    private const double ISLAND_RADIUS = 222;
 
     private static readonly Hue s_roseStone = 0xF6CDB8;
     private static readonly Hue s_kerb = 0xFFF4E4;
@@ -32,7 +32,10 @@ internal static class ParisGround
     /// </summary>
     public static IEnumerable<Drawing> Margins =>
         from side in new[] { (Left: -300.0, Right: -150.0 + SEAM), (Left: 2750.0 - SEAM, Right: 2900.0) }
-        from band in new[] { (From: BOULEVARD - LANE_WIDTH - 20, To: BOULEVARD + LANE_WIDTH + 20), (From: FAR_BANK - 14, To: NEAR_BANK + 14) }
+        from band in new[]
+        {
+            (From: BOULEVARD - LANE_WIDTH - 20, To: BOULEVARD + LANE_WIDTH + 20), (From: FAR_BANK - 14, To: NEAR_BANK + 14),
+        }
         select Margin(side, band);
 
     private static Shape Everywhere => Rectangle(-320, -320, 3240, 4020);
