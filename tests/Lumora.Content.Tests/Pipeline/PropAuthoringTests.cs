@@ -51,6 +51,34 @@ public sealed class PropAuthoringTests : IDisposable
     }
 
     [Fact]
+    public void Traffic_faces_the_way_it_drives_round_the_bends_of_its_road()
+    {
+        Spot[] road = [(0, 1000), (300, 1150), (600, 1150), (800, 950), (1100, 1100), (1400, 1100)];
+        using var host = Load(stage => stage.Traffic([s_block], road, speed: 150), out var root);
+        host.Load(root);
+        var car = root.FindInChildren<SplineSimpleMovementController>()!.Node;
+        var drawnFacing = Units.Of(road[1]) - Units.Of(road[0]);
+        var (misses, ways) = (new List<float>(), new List<float>());
+        for (var step = 0; step < 60; step++)
+        {
+            host.StepSeconds(0.15f);
+            var before = car.Position;
+            host.Step();
+            if (car.Position - before is var travel && travel.Length() > 1e-3f)
+            {
+                misses.Add(Degrees(Vector2.TransformNormal(drawnFacing, car.WorldMatrix), travel));
+                ways.Add(Degrees(drawnFacing, travel));
+            }
+        }
+
+        Assert.InRange(ways.Max() - ways.Min(), 70, 180);
+        Assert.All(misses, miss => Assert.InRange(Math.Abs(miss), 0, 4));
+
+        static float Degrees(Vector2 from, Vector2 to) =>
+            float.RadiansToDegrees(MathF.Atan2((from.X * to.Y) - (from.Y * to.X), Vector2.Dot(from, to)));
+    }
+
+    [Fact]
     public void Props_wired_by_hand_keep_their_data_and_start_when_seen()
     {
         using var host = Load(stage =>

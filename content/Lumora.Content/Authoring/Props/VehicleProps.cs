@@ -10,15 +10,18 @@ public static class VehicleProps
     extension(Place place)
     {
         /// <summary>Spreads the cars along a one-way road. They fade out at its end and appear again at its start.</summary>
+        /// <param name="cars">Drawn facing the way the road begins; they turn with its bends.</param>
         /// <param name="speed">Art pixels a second.</param>
         /// <param name="sound">A loop, heard around the middle of the road.</param>
-        /// <param name="flips">Mirrors cars, drawn facing right, while they drive to the left.</param>
+        /// <param name="flips">Instead of turning, mirrors cars, drawn facing right, while they drive to the left.</param>
         public Thing[] Traffic(Drawing[] cars, Spot[] route, double speed = 110, string? sound = null, bool flips = false)
         {
             var road = place.Road(route);
             if (sound is not null && route[route.Length / 2].Toward(route[(route.Length - 1) / 2], 0.5) is var middle)
                 place.Sound(sound, middle.X, middle.Y);
 
+            // Turning the picture by as much as the road turns keeps its wheels along the road.
+            var heading = Units.Of(route.First(spot => spot != route[0])) - Units.Of(route[0]);
             return [.. cars.Select((drawing, index) =>
             {
                 var car = place.Put(drawing, route[0]).Roaming();
@@ -28,6 +31,8 @@ public static class VehicleProps
                     TargetTransform = car.Node,
                     AnimationSpeed = Units.Of(speed),
                     AutoFlipHorizontally = flips,
+                    AutoRotateInZ = !flips,
+                    RotationOffset = -heading.GetAngle(),
                     StartTime = (index + 0.5f) / cars.Length,
                     SpriteRenderersToAutoFadeOut = road.IsClosed ? [] : [car.Picture],
                 });

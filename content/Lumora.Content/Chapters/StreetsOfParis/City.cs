@@ -65,10 +65,18 @@ internal static class City
     private static void LayTrees(Map map)
     {
         map.Plant(
-            GreenTree, (-90, 1020), (-70, 1400), (-90, 2330), (-80, 2800), (640, -90), (2690, 330), (2700, 1080), (2690, 1700));
+            GreenTree, (-90, 1020), (-70, 1400), (-90, 2330), (-80, 2800), (640, -90), (2690, 250), (2700, 1080), (2690, 1700));
         map.Plant(LimeTree, (-100, 1210), (-90, 2140), (-100, 2980), (480, -60), (2680, 900), (2710, 1480), (2700, 2560),
             (2690, 2940));
         map.Plant(CherryTree, (-100, 1620), (-100, 2560), (2720, 1280), (2720, 2740));
+
+        // A second row along the very edges of the view, clear of the road and the river where they run out of it.
+        map.Plant(GreenTree, (-215, 930), (-230, 1500), (-205, 2240), (-225, 2880), (2800, -60), (2830, 720), (2815, 1360),
+            (2830, 2440), (2810, 3080));
+        map.Plant(LimeTree, (-200, 1110), (-220, 1650), (-230, 2650), (-210, 3200), (2840, 120), (2815, 1040), (2840, 1650),
+            (2815, 2760));
+        map.Plant(CherryTree, (-235, 1300), (-220, 2080), (-215, 2440), (-235, 3060), (2835, 560), (2800, 880), (2830, 1200),
+            (2820, 1520), (2805, 2280), (2840, 2600), (2830, 2920), (2845, 3220));
 
         // A wood closes the map below the promenade.
         Drawing[] wood = [GreenTree, LimeTree, Trees.Poplar(Pine, 1), CherryTree, LimeTree, GreenTree];

@@ -17,11 +17,30 @@ internal static class ParisGround
     private const double LANE_WIDTH = 104;
     private const double ISLAND_RADIUS = 222;
 
+    // The margins reach this far over the whole, or the soft edges of the two would let the backdrop show between them.
+    private const double SEAM = 4;
+
     private static readonly Hue s_roseStone = 0xF6CDB8;
     private static readonly Hue s_kerb = 0xFFF4E4;
     private static readonly Hue s_road = Asphalt.Light(0.12);
 
-    public static Drawing Whole => new Drawing(pen =>
+    public static Drawing Whole => new Drawing(Paint).Cropped(-150, -270, 2900, 3920);
+
+    /// <summary>
+    /// The road and the river where they run on past the sides of the whole to the edge of the view. Each is cut to its band, so
+    /// the rest of the margin, under the trees, is left to the backdrop and costs nothing. Lay them beside the whole.
+    /// </summary>
+    public static IEnumerable<Drawing> Margins =>
+        from side in new[] { (Left: -300.0, Right: -150.0 + SEAM), (Left: 2750.0 - SEAM, Right: 2900.0) }
+        from band in new[]
+        {
+            (From: BOULEVARD - LANE_WIDTH - 20, To: BOULEVARD + LANE_WIDTH + 20), (From: FAR_BANK - 14, To: NEAR_BANK + 14),
+        }
+        select Margin(side, band);
+
+    private static Shape Everywhere => Rectangle(-320, -320, 3240, 4020);
+
+    private static void Paint(Pen pen)
     {
         pen.Paving(Band(-600, BOULEVARD), Sand, seed: 1);
         pen.Paving(Band(BOULEVARD, 2560), Slate.Light(0.25), 52, 30, 2);
@@ -32,16 +51,26 @@ internal static class ParisGround
         Boulevard(pen);
         Gardens(pen);
         River(pen);
-    }).Cropped(-150, -270, 2900, 3920);
+    }
 
-    private static Shape Everywhere => Rectangle(-200, -320, 3000, 4020);
+    // A band of the plan's x is a slope on the screen, so across a side it spans these heights.
+    private static Drawing Margin((double Left, double Right) side, (double From, double To) band)
+    {
+        var (top, bottom) = (Math.Max(band.From - (side.Right / 2), -270), Math.Min(band.To - (side.Left / 2), 3650));
+        var window = Rectangle(side.Left, top, side.Right - side.Left, bottom - top);
+        return new Drawing(pen =>
+        {
+            using (pen.Clip(Band(band.From, band.To) & window))
+                Paint(pen);
+        }).Cropped(side.Left, top, side.Right - side.Left, bottom - top);
+    }
 
     /// <summary>
     /// The middle of a lane, from the top of the map down: side -1 passes behind the arch and side 1 before it.
     /// </summary>
     public static Spot[] Lane(int side) =>
     [
-        .. Enumerable.Range(-9, 35).Select(step => step * 110.0).Select(along =>
+        .. Enumerable.Range(-10, 36).Select(step => step * 110.0).Select(along =>
         {
             var swerve = Math.Abs(along) < 550 ? 0.5 + Math.Cos(along / 550 * Math.PI) / 2 : 0;
             return Iso.At(BOULEVARD + side * (LANE_WIDTH / 2 + swerve * (ISLAND_RADIUS + 14)), ROUNDABOUT + along);
@@ -138,8 +167,8 @@ internal static class ParisGround
         Hue wall = 0xDDB9A6;
         pen.Flat(channel, wall, 0, inside: () =>
         {
-            using (pen.OnRightWall(FAR_BANK, 3400, -QUAY_HEIGHT))
-                pen.Bricks(3200, QUAY_HEIGHT + 8, wall, 5);
+            using (pen.OnRightWall(FAR_BANK, 3500, -QUAY_HEIGHT))
+                pen.Bricks(3400, QUAY_HEIGHT + 8, wall, 5);
         });
         pen.Flat(water, Water, 0, inside: () =>
         {

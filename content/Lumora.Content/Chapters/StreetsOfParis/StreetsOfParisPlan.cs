@@ -9,6 +9,7 @@ public sealed class StreetsOfParisPlan() : ChapterPlan(Chapter.StreetsOfParis)
 {
     private const int WIDTH = 1300;
     private const int HEIGHT = 1500;
+    private const float GROUND_DENSITY = 0.62f;
 
     public override Words Name => new("Streets of Paris", "Paris Sokakları", "Ruas de Paris", "شوارع باريس");
 
@@ -33,7 +34,9 @@ public sealed class StreetsOfParisPlan() : ChapterPlan(Chapter.StreetsOfParis)
     {
         (map.Backdrop, map.Ambience) = (Sand, StreetsOfParisSounds.StreetsOfParisAmbience);
         map.Sharpness = 1.45f;
-        map.Ground(ParisGround.Whole, density: 0.62f);
+        map.Ground(ParisGround.Whole, density: GROUND_DENSITY);
+        foreach (var margin in ParisGround.Margins)
+            map.Ground(margin, density: GROUND_DENSITY);
         City.Lay(map);
         new CafeStage(map.Stage(0, 0, WIDTH, HEIGHT, seconds: 95)).Lay();
         new ArchStage(map.Stage(WIDTH, 0, WIDTH, HEIGHT, seconds: 110)).Lay();
