@@ -34,7 +34,7 @@ public sealed class ExtraTimeBoosterController() : BoosterControllerBase(Booster
         var screen = await UIManager.RequireUIAsync<InGameLayoutController>();
         using var busy = Busy.Block();
         Activated.Raise(this, isFree);
-        await screen.AddBoughtTimeAsync(Seconds);
+        await screen.AddBoughtTime(Seconds).Completed;
         return ActivationResult.Succeeded;
     }
 
