@@ -5,6 +5,6 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 /// <param name="Completed">Ends once the goods are stored and have been shown.</param>
 public readonly record struct Delivery(Task<bool> Stored, Task Completed)
 {
-    /// <summary>Goods that need showing only, as those that are saved with their payment.</summary>
-    public static Delivery Shown(Task shown) => new(Task.FromResult(true), shown);
+    /// <summary>Nothing that needs storing or showing.</summary>
+    public static Delivery None { get; } = new(Task.FromResult(true), Task.CompletedTask);
 }

@@ -21,16 +21,21 @@ public sealed partial class CollectibleItemRackController
         }
     }
 
-    /// <summary>Sends the rightmost unmatched object back; false if there is none.</summary>
-    public async Task<bool> UndoLastCollectedItemAsync()
+    /// <summary>Sends the rightmost unmatched object back; null if there is none.</summary>
+    public async Task<Delivery?> UndoLastCollectedItemAsync()
     {
         await WaitForLandingsAsync();
         if (UnmatchedTiles.LastOrDefault() is not { } tile)
-            return false;
+            return null;
 
-        await SendBack([tile]).Completed;
-        await Clock.Delay(0.5f);
-        return true;
+        var sending = SendBack([tile]);
+        return sending with { Completed = SettleAsync() };
+
+        async Task SettleAsync()
+        {
+            await sending.Completed;
+            await Clock.Delay(0.5f);
+        }
     }
 
     private static async Task FlyHomeAsync(CollectibleItemController item, Vector2 start)

@@ -33,6 +33,10 @@ public sealed class PaymentKillTests
     [InlineData("booster pack", false)]
     [InlineData("lives", false)]
     [InlineData("shop item", false)]
+    [InlineData("undo", false)]
+    [InlineData("undo", true)]
+    [InlineData("extra time", false)]
+    [InlineData("extra time", true)]
     public void Wherever_the_disk_stops_or_fails_after_a_payment_the_goods_are_kept(string goods, bool failsOnce)
     {
         for (var broken = 0; ; broken++)
@@ -61,13 +65,31 @@ public sealed class PaymentKillTests
         }
     }
 
-    private static ChapterPlay Open(string goods, FaultyFileStore disk) => goods switch
+    [Theory]
+    [InlineData("undo")]
+    [InlineData("extra time")]
+    public void A_kill_while_a_boosters_effect_is_shown_finds_the_use_paid_for(string goods)
+    {
+        using var play = Open(goods);
+        var sale = Offer(goods, play);
+        play.Game.Host.Await(WalletSaveData.SaveAsync());
+
+        sale.Pay();
+        play.Game.Wait(0.25f);
+        Assert.True(Busy.IsHeld, "The effect was over before the kill.");
+        play.Game.KillAndRelaunch();
+        play.Bot.PlayUntil(() => Screen is { IsVisible: true });
+
+        Assert.Equal((true, true), (sale.IsPaid(), sale.IsDelivered()));
+    }
+
+    private static ChapterPlay Open(string goods, IFileStore? disk = null) => goods switch
     {
         "earned coins" => new ChapterPlay(
             Chapter.TrainStation, remoteValues: new() { ["playon_parameters_and"] = s_earnableCoins }, files: disk),
         "booster pack" => new ChapterPlay(
             Chapter.TrainStation, remoteValues: new() { ["booster_parameters_and"] = BoosterPacks }, files: disk),
-        "seconds" => new ChapterPlay(Chapter.TrainStation, files: disk),
+        "seconds" or "undo" or "extra time" => new ChapterPlay(Chapter.TrainStation, files: disk),
         _ => new ChapterPlay(files: disk),
     };
 
@@ -91,6 +113,8 @@ public sealed class PaymentKillTests
         "earned coins" => EarnedCoins(play),
         "booster pack" => BoosterPack(play),
         "lives" => Lives(play),
+        "undo" => Undo(play),
+        "extra time" => ExtraTime(play),
         _ => ShopItem(play),
     };
 
@@ -156,6 +180,32 @@ public sealed class PaymentKillTests
         return new(
             () => InGameCurrencyManager.Instance.TryPurchaseAsync(Catalog.UndoBooster).Forget(), play.KillAndReenter,
             () => Coins < 900, () => Wallet.Instance.UndoBoosterQuantity.Value == 3);
+    }
+
+    /// <summary>A booster from the stock is what is paid here.</summary>
+    private static Sale Undo(ChapterPlay play)
+    {
+        Wallet.Instance.UndoBoosterQuantity.Value = 1;
+        play.Find(LooseKinds.Where(kind => !kind[0].IsOptionalItem).Take(2).Select(kind => kind[0]));
+        return new(
+            () => UseBooster(play, Booster.Undo), play.KillAndReenter, () => Wallet.Instance.UndoBoosterQuantity.Value == 0,
+            () => RackIds.Count == 1);
+    }
+
+    private static Sale ExtraTime(ChapterPlay play)
+    {
+        Wallet.Instance.ExtraTimeBoosterQuantity.Value = 1;
+        Countdown.ResetTimeLeft(23);
+        play.Game.Host.Await(ChapterSaveData.SaveAsync());
+        return new(
+            () => UseBooster(play, Booster.ExtraTime), play.KillAndReenter,
+            () => Wallet.Instance.ExtraTimeBoosterQuantity.Value == 0, () => Countdown.TimeLeft > 60);
+    }
+
+    private static void UseBooster(ChapterPlay play, Booster booster)
+    {
+        play.Game.Wait(0.6f);
+        play.Game.Click(Screen.BoosterButtonContainerController.ButtonOf(booster)!.View.Button);
     }
 
     private static void RelaunchHome(GameDriver game)
