@@ -12,7 +12,9 @@ public abstract class PricedOfferPopup<TView, TAnswer> : AnsweringPopup<TView, T
         return await AdManagerWrapper.Instance.ShowRewardedAdAsync() == AdManager.RewardedAdResult.Rewarded;
     }
 
-    /// <summary>Takes the price for goods that the wallet keeps, or else takes nothing and shows the shop's coins over the offer.</summary>
+    /// <summary>
+    /// Takes the price for goods that the wallet keeps, or else takes nothing and shows the shop's coins over the offer.
+    /// </summary>
     /// <param name="deliver">Hands over the goods. What it adds to the wallet is saved in one piece with the payment.</param>
     protected static async Task<bool> TryPayAsync(int price, Action? deliver = null)
     {

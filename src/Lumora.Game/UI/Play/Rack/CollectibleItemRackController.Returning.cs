@@ -71,9 +71,9 @@ public sealed partial class CollectibleItemRackController
         return new(stored, LandAsync(items, [stored, .. flights]));
     }
 
-    private static async Task LandAsync(List<CollectibleItemController> items, List<Task> flights)
+    private static async Task LandAsync(List<CollectibleItemController> items, List<Task> underWay)
     {
-        await Task.WhenAll(flights);
+        await Task.WhenAll(underWay);
 
         // A chain takes its links back in the reverse of the order it gave them.
         foreach (var item in Enumerable.Reverse(items).Where(item => !item.IsDestroyed))

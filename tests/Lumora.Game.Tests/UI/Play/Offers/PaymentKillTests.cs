@@ -138,7 +138,8 @@ public sealed class PaymentKillTests
         Coins = 900;
         play.Game.Click(Rack.View.Slots[^1].UnlockButton);
         var offer = play.Game.WaitFor<ExtraSlotsOfferPopupController>().View;
-        return new(() => play.Game.Click(offer.Coins), play.KillAndReenter, () => Coins < 900, () => Rack.AvailableSlotCount == 7);
+        return new(
+            () => play.Game.Click(offer.Coins), play.KillAndReenter, () => Coins < 900, () => Rack.AvailableSlotCount == 7);
     }
 
     /// <summary>The advert is what is paid here, and the chapter's file counts it against a limit.</summary>
