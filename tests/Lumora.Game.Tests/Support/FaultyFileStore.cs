@@ -13,6 +13,9 @@ internal sealed class FaultyFileStore : IFileStore
 
     public int FaultCount { get; private set; }
 
+    /// <summary>The operations asked for so far, failed or not.</summary>
+    public int OperationCount => Volatile.Read(ref _operations);
+
     public bool Exists(string path) => _disk.Exists(Checked(path));
 
     public byte[] Read(string path) => _disk.Read(Checked(path));
@@ -30,7 +33,7 @@ internal sealed class FaultyFileStore : IFileStore
 
     private string Checked(string path)
     {
-        if (!Fails(_operations++, path))
+        if (!Fails(Interlocked.Increment(ref _operations) - 1, path))
             return path;
 
         FaultCount++;

@@ -31,7 +31,8 @@ public abstract class BoosterControllerBase(BoosterInfoAsset boosterInfoAsset) :
     protected static LocalSaveData.LocalDataContainer.TutorialSettings Tutorials =>
         LocalSaveData.DataContainer.TutorialSettingsData;
 
-    public abstract Task<ActivationResult> ActivateAsync(bool isFree);
+    /// <summary>Starts the effect, and answers as soon as its result is known, with the storing and the showing of it.</summary>
+    public abstract Task<Activation> ActivateAsync(bool isFree);
 
     /// <summary>Ends the effect and leaves nothing behind. It is also called on a booster that is not active.</summary>
     public virtual Task DeactivateAsync()

@@ -42,9 +42,12 @@ public sealed class BoosterManager : SingletonComponent<BoosterManager>
         await DeactivateAsync(BoosterControllers.Where(other =>
             other != controller && other.BoosterInfoAsset.DoesGetDeactivatedUponAnyOtherBoosterActivation));
 
-        var result = await controller.ActivateAsync(isFree);
-        if (result == ActivationResult.Succeeded && !isFree)
+        // The use is booked once its effect is stored, not before, when a kill would lose the booster, nor once the effect has
+        // been shown, when a kill would leave the use free.
+        var (result, effect) = await controller.ActivateAsync(isFree);
+        if (result == ActivationResult.Succeeded && !isFree && await effect.Stored)
             await BookUseAsync(controller, chapter);
+        await effect.Completed;
         return result;
     }
 

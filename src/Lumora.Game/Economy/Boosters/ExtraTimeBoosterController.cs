@@ -28,14 +28,12 @@ public sealed class ExtraTimeBoosterController() : BoosterControllerBase(Booster
     public override void IncreaseUseCountInChapter(Chapter chapter) =>
         StatisticsSaveData.GetChapterData(chapter).NumberOfExtraTimeBoostersUsed++;
 
-    public override async Task<ActivationResult> ActivateAsync(bool isFree)
+    public override async Task<Activation> ActivateAsync(bool isFree)
     {
         UIAudio.GenericClick.Play();
         var screen = await UIManager.RequireUIAsync<InGameLayoutController>();
-        using var busy = Busy.Block();
         Activated.Raise(this, isFree);
-        await screen.AddBoughtTimeAsync(Seconds);
-        return ActivationResult.Succeeded;
+        return new(ActivationResult.Succeeded, screen.AddBoughtTime(Seconds));
     }
 
     public override Task DeactivateAsync()

@@ -23,13 +23,13 @@ public sealed class UndoBoosterController() : BoosterControllerBase(BoosterInfoA
     public override void IncreaseUseCountInChapter(Chapter chapter) =>
         StatisticsSaveData.GetChapterData(chapter).NumberOfUndoBoostersUsed++;
 
-    public override async Task<ActivationResult> ActivateAsync(bool isFree)
+    public override async Task<Activation> ActivateAsync(bool isFree)
     {
         UIAudio.UndoBoosterButtonClick.Play();
         var screen = await UIManager.RequireUIAsync<InGameLayoutController>();
         Activated.Raise(this, isFree);
-        return await screen.CollectibleItemRackController.UndoLastCollectedItemAsync()
-            ? ActivationResult.Succeeded
+        return await screen.CollectibleItemRackController.UndoLastCollectedItemAsync() is { } undo
+            ? new Activation(ActivationResult.Succeeded, undo)
             : ActivationResult.Inconclusive;
     }
 }

@@ -36,8 +36,12 @@ public sealed partial class InGameLayoutController : PlayLayoutBase<InGameLayout
     }
 
     /// <summary>Seconds that were paid for are saved at once, not with the countdown's next save.</summary>
-    public Task AddBoughtTimeAsync(int seconds) =>
-        Task.WhenAll(View.Countdown.AddTimeAsync(seconds), ChapterSaveData.SaveAsync());
+    public Delivery AddBoughtTime(int seconds)
+    {
+        var shown = View.Countdown.AddTimeAsync(seconds);
+        var stored = ChapterSaveData.SaveAsync();
+        return new(stored, Task.WhenAll(shown, stored));
+    }
 
     protected override void OnCreate()
     {

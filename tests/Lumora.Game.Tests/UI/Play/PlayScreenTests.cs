@@ -46,7 +46,8 @@ public sealed class PlayScreenTests : IDisposable
         new Bot(_game).Find(second);
         Assert.Equal(hidden - 1, CountOnCardOf(second));
 
-        Assert.True(_game.Host.Await(Rack.UndoLastCollectedItemAsync()));
+        var undo = _game.Host.Await(Rack.UndoLastCollectedItemAsync());
+        _game.Host.Await(Assert.NotNull(undo).Completed);
 
         Assert.Equal([first], TilesOnTheirSlots(Rack));
         Assert.True(second is { State: CollectibleItemState.OnTheMap, IsVisible: true, Collider.IsLive: true });
@@ -60,7 +61,7 @@ public sealed class PlayScreenTests : IDisposable
         Find("AABBC");
         Assert.True(Rack.View.WarningFrame.IsActive);
 
-        _game.Host.Await(Rack.HandleSlotUnlockAsync(CollectibleItemRackController.SlotUnlockType.Temporary));
+        _game.Host.Await(Rack.UnlockSlot(CollectibleItemRackController.SlotUnlockType.Temporary).Completed);
         Assert.False(Rack.View.WarningFrame.IsActive);
         _game.KillAndRelaunch();
         var resumed = new Bot(_game).PlayUntil<InGameLayoutController>().CollectibleItemRackController;

@@ -13,7 +13,8 @@ internal sealed class ChapterPlay : IDisposable
         bool unlocksAllAreas = false,
         bool hasAdverts = false,
         Dictionary<string, object>? remoteValues = null,
-        bool hasDebugPanel = false)
+        bool hasDebugPanel = false,
+        IFileStore? files = null)
     {
         var settings = new GamePlaySettings
         {
@@ -22,8 +23,16 @@ internal sealed class ChapterPlay : IDisposable
             UnlockAllAreas = unlocksAllAreas,
             EnableDebugPanel = hasDebugPanel,
         };
-        Game = new GameDriver(
-            new GameSetup { RemoteValues = remoteValues ?? [], BeforeStart = _ => GamePlaySettings.Current = settings });
+        Game = new GameDriver(new GameSetup
+        {
+            RemoteValues = remoteValues ?? [],
+            BeforeStart = app =>
+            {
+                GamePlaySettings.Current = settings;
+                if (files is not null)
+                    app.Services.Add(files);
+            },
+        });
         Bot = new Bot(Game);
         Game.OpenChapter(chapter, stage);
     }

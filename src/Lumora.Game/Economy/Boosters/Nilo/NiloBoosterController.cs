@@ -34,7 +34,7 @@ public sealed class NiloBoosterController() : BoosterControllerBase(BoosterInfoA
     public override void IncreaseUseCountInChapter(Chapter chapter) =>
         StatisticsSaveData.GetChapterData(chapter).NumberOfNiloBoostersUsed++;
 
-    public override async Task<ActivationResult> ActivateAsync(bool isFree)
+    public override async Task<Activation> ActivateAsync(bool isFree)
     {
         UIAudio.NiloBoosterButtonClick.Play();
         _screen = await UIManager.RequireUIAsync<InGameLayoutController>();

@@ -30,7 +30,7 @@ public sealed class ShineBoosterController() : BoosterControllerBase(BoosterInfo
     public override void IncreaseUseCountInChapter(Chapter chapter) =>
         StatisticsSaveData.GetChapterData(chapter).NumberOfShineBoostersUsed++;
 
-    public override async Task<ActivationResult> ActivateAsync(bool isFree)
+    public override async Task<Activation> ActivateAsync(bool isFree)
     {
         UIAudio.ShineBoosterButtonClick.Play();
         var targets = ChooseTargets(await UIManager.RequireUIAsync<InGameLayoutController>());

@@ -12,21 +12,54 @@ public abstract class PricedOfferPopup<TView, TAnswer> : AnsweringPopup<TView, T
         return await AdManagerWrapper.Instance.ShowRewardedAdAsync() == AdManager.RewardedAdResult.Rewarded;
     }
 
-    /// <summary>Takes the price, or else takes nothing and shows the shop's coins over the offer.</summary>
+    /// <summary>
+    /// Takes the price for goods that the wallet keeps, or else takes nothing and shows the shop's coins over the offer.
+    /// </summary>
     /// <param name="deliver">Hands over the goods. What it adds to the wallet is saved in one piece with the payment.</param>
     protected static async Task<bool> TryPayAsync(int price, Action? deliver = null)
     {
-        if (Wallet.Instance.Coin.Value < price)
-        {
-            await ShopPopupController.VisitAsync(isLastObjectFocusing: true);
+        if (!await CanAffordAsync(price))
             return false;
-        }
 
+        await PayAsync(price, deliver);
+        return true;
+    }
+
+    /// <summary>
+    /// Takes the price for goods that another file keeps, once they are stored there, so that a kill between the two writes
+    /// leaves the player his coins as well, never neither. Goods that could not be stored are not charged for.
+    /// </summary>
+    /// <param name="deliver">Hands over the goods.</param>
+    protected static async Task<bool> TryPayOnDeliveryAsync(int price, Func<Delivery> deliver)
+    {
+        if (!await CanAffordAsync(price))
+            return false;
+
+        bool isStored;
+        using (Busy.Block())
+            isStored = await deliver().Stored;
+
+        if (isStored)
+            await PayAsync(price);
+        return true;
+    }
+
+    private static async Task PayAsync(int price, Action? deliver = null)
+    {
         Wallet.Instance.Coin.Value -= price;
         deliver?.Invoke();
         await SaveWalletAsync();
         _ = CurrencyDisplayController.RefreshWithAnimation(COUNT_SECONDS);
-        return true;
+    }
+
+    /// <summary>Whether the wallet holds the price; if not, the shop's coins are shown over the offer.</summary>
+    private static async Task<bool> CanAffordAsync(int price)
+    {
+        if (Wallet.Instance.Coin.Value >= price)
+            return true;
+
+        await ShopPopupController.VisitAsync(isLastObjectFocusing: true);
+        return false;
     }
 
     protected static async Task SaveWalletAsync()

@@ -7,23 +7,35 @@ public sealed partial class CollectibleItemRackController
     public event Action? ItemsReturned;
 
     /// <summary>Sends every unmatched object back.</summary>
-    public async Task ClearTheRackAsync()
+    public Delivery ClearTheRack()
     {
-        await WaitForLandingsAsync();
-        await SendBackAsync([.. UnmatchedTiles]);
-        await Clock.Delay(1);
+        var sending = SendBackOnceLandedAsync();
+        return new(StoredAsync(), ClearedAsync());
+
+        async Task<bool> StoredAsync() => await (await sending).Stored;
+
+        async Task ClearedAsync()
+        {
+            await (await sending).Completed;
+            await Clock.Delay(1);
+        }
     }
 
-    /// <summary>Sends the rightmost unmatched object back; false if there is none.</summary>
-    public async Task<bool> UndoLastCollectedItemAsync()
+    /// <summary>Sends the rightmost unmatched object back; null if there is none.</summary>
+    public async Task<Delivery?> UndoLastCollectedItemAsync()
     {
         await WaitForLandingsAsync();
         if (UnmatchedTiles.LastOrDefault() is not { } tile)
-            return false;
+            return null;
 
-        await SendBackAsync([tile]);
-        await Clock.Delay(0.5f);
-        return true;
+        var sending = SendBack([tile]);
+        return sending with { Completed = SettleAsync() };
+
+        async Task SettleAsync()
+        {
+            await sending.Completed;
+            await Clock.Delay(0.5f);
+        }
     }
 
     private static async Task FlyHomeAsync(CollectibleItemController item, Vector2 start)
@@ -37,7 +49,13 @@ public sealed partial class CollectibleItemRackController
     /// <summary>An object still on its way in cannot be turned round.</summary>
     private Task WaitForLandingsAsync() => Clock.Until(() => UnmatchedTiles.All(tile => tile.IsVisible));
 
-    private async Task SendBackAsync(List<CollectibleItemRackTileController> tiles)
+    private async Task<Delivery> SendBackOnceLandedAsync()
+    {
+        await WaitForLandingsAsync();
+        return SendBack([.. UnmatchedTiles]);
+    }
+
+    private Delivery SendBack(List<CollectibleItemRackTileController> tiles)
     {
         var items = tiles.ConvertAll(tile => tile.CollectibleItemController);
         var flights = tiles.ConvertAll(
@@ -49,7 +67,13 @@ public sealed partial class CollectibleItemRackController
         ItemsReturned?.Invoke();
 
         // Saved before the flight, so that a chapter left meanwhile does not get its deleted file back.
-        await Task.WhenAll([SnapshotCollectibleItemsOnTheRackAsync(), .. flights]);
+        var stored = SnapshotCollectibleItemsOnTheRackAsync();
+        return new(stored, LandAsync(items, [stored, .. flights]));
+    }
+
+    private static async Task LandAsync(List<CollectibleItemController> items, List<Task> underWay)
+    {
+        await Task.WhenAll(underWay);
 
         // A chain takes its links back in the reverse of the order it gave them.
         foreach (var item in Enumerable.Reverse(items).Where(item => !item.IsDestroyed))

@@ -111,7 +111,7 @@ public sealed partial class CollectibleItemRackController
 
     public CollectibleItemRackSlotController GetLastAvailableSlotController() => View.Slots[AvailableSlotCount - 1];
 
-    public Task SnapshotCollectibleItemsOnTheRackAsync()
+    public Task<bool> SnapshotCollectibleItemsOnTheRackAsync()
     {
         ChapterSaveData.DataContainer.SnapshotCollectibleItemsOnTheRack(
             UnmatchedTiles.Select(tile => tile.CollectibleItemController));
@@ -119,15 +119,22 @@ public sealed partial class CollectibleItemRackController
     }
 
     /// <summary>Opens the next slot. A permanent one has been paid into the wallet already.</summary>
-    public async Task HandleSlotUnlockAsync(SlotUnlockType slotUnlockType)
+    public Delivery UnlockSlot(SlotUnlockType slotUnlockType)
     {
-        using var busy = Busy.Block();
+        var stored = Task.FromResult(true);
         if (slotUnlockType == SlotUnlockType.Temporary)
         {
             ChapterSaveData.DataContainer.ExtraSlotCount++;
-            await ChapterSaveData.SaveAsync();
+            stored = ChapterSaveData.SaveAsync();
         }
 
+        return new(stored, ShowUnlockedSlotAsync(stored));
+    }
+
+    private async Task ShowUnlockedSlotAsync(Task stored)
+    {
+        using var busy = Busy.Block();
+        await stored;
         UpdateAvailableSlotCount();
         await View.PlayUnlockAsync(GetLastAvailableSlotController());
         ShowOpenSlots();

@@ -40,7 +40,7 @@ internal sealed class StageUnlock(ChapterSession session)
         await curtain.ShowAsync();
         try
         {
-            await session.Rack.ClearTheRackAsync();
+            await session.Rack.ClearTheRack().Completed;
             UnlockNextArea();
             CountCompletedStage();
             await session.Saves.SaveAllAsync();

@@ -18,6 +18,6 @@ public sealed class InGameTimeOfferButtonController() : InGameOfferButtonControl
     protected override Task GiveRewardAsync(int amount)
     {
         AnalyticsManager.LogAdEvent(AdParameterEventType.RewardedGameplayTime);
-        return InGameLayoutController.AddBoughtTimeAsync(amount);
+        return InGameLayoutController.AddBoughtTime(amount).Completed;
     }
 }

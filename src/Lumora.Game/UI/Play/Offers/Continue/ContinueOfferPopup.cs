@@ -7,6 +7,7 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 public abstract class ContinueOfferPopup<TView>(AsyncAppEvent<bool> concluded)
     : PricedOfferPopup<TView, bool>, IIAPOfferResultListener where TView : ContinueOfferView, new()
 {
+    private InGameLayoutController _playScreen = null!;
     private int _rewardedAdWatchCount;
     private Task _delivery = Task.CompletedTask;
 
@@ -14,7 +15,7 @@ public abstract class ContinueOfferPopup<TView>(AsyncAppEvent<bool> concluded)
 
     private bool CanEarnCoins => ChapterSaveData.DataContainer.CoinEarnedWithRewardedAdCount < PlayOn.RewardedAdWatchCountLimit;
 
-    public void OnPurchaseConfirmed(Product product, IAPCatalogItemInfo catalogItemInfo) => Continue();
+    public void OnPurchaseConfirmed(Product product, IAPCatalogItemInfo catalogItemInfo) => _ = Continue();
 
     public void OnPurchaseFailed(Product product, string failureDescription) { }
 
@@ -43,6 +44,7 @@ public abstract class ContinueOfferPopup<TView>(AsyncAppEvent<bool> concluded)
     /// <returns>Whether the player continues.</returns>
     protected async Task<bool> RunOfferAsync(int coinAmount)
     {
+        _playScreen = await UIManager.RequireUIAsync<InGameLayoutController>();
         if (await AskAsync(View.ShowGain))
             return true;
         if (coinAmount > 0 && await AskAsync(() => View.ShowCoinsAtStake(coinAmount)))
@@ -55,10 +57,10 @@ public abstract class ContinueOfferPopup<TView>(AsyncAppEvent<bool> concluded)
     }
 
     /// <summary>
-    /// Gives and saves what was bought. It starts with the payment, not with the answer, since the game may be killed while the
-    /// popup hides or an interstitial follows; the answer waits for it.
+    /// Gives and saves what was bought. It starts before the answer, since the game may be killed while the popup hides or an
+    /// interstitial follows; the answer waits for it.
     /// </summary>
-    protected abstract Task DeliverAsync(InGameLayoutController playScreen);
+    protected abstract Delivery Deliver(InGameLayoutController playScreen);
 
     protected virtual void OnCoinsEarned() { }
 
@@ -73,24 +75,26 @@ public abstract class ContinueOfferPopup<TView>(AsyncAppEvent<bool> concluded)
         return isAccepted;
     }
 
-    private async Task DeliverUndisturbedAsync()
+    private static async Task CompleteUndisturbedAsync(Delivery delivery)
     {
         using var busy = Busy.Block();
-        await DeliverAsync(await UIManager.RequireUIAsync<InGameLayoutController>());
+        await delivery.Completed;
     }
 
-    private void Continue()
+    private Delivery Continue()
     {
         if (!IsAsking)
-            return;
+            return new(Task.FromResult(false), Task.CompletedTask);
 
-        _delivery = DeliverUndisturbedAsync();
+        var delivery = Deliver(_playScreen);
+        _delivery = CompleteUndisturbedAsync(delivery);
         Answer(true);
+        return delivery;
     }
 
     private async Task ContinueWithCoinsAsync()
     {
-        if (await TryPayAsync(PlayOn.GetContinueWithCoinValue(), Continue))
+        if (await TryPayOnDeliveryAsync(PlayOn.GetContinueWithCoinValue(), Continue))
             AnalyticsManager.LogPlayOnEvent(PlayOnParameterEventType.ContinueWithCoin);
     }
 
@@ -104,7 +108,7 @@ public abstract class ContinueOfferPopup<TView>(AsyncAppEvent<bool> concluded)
         if (_rewardedAdWatchCount < required)
             return;
 
-        Continue();
+        _ = Continue();
         AnalyticsManager.LogAdEvent(AdParameterEventType.RewardedPlayOn);
     }
 
@@ -113,10 +117,15 @@ public abstract class ContinueOfferPopup<TView>(AsyncAppEvent<bool> concluded)
         if (!await WatchAdvertAsync())
             return;
 
+        // The coins are stored before the advert is counted against the limit: a kill in between leaves one more to watch.
         using var busy = Busy.Block();
-        ChapterSaveData.DataContainer.CoinEarnedWithRewardedAdCount++;
         Wallet.Instance.Coin.Value += PlayOn.RewardedAdCoinValue;
-        await Task.WhenAll(WalletSaveData.SaveAsync(), ChapterSaveData.SaveAsync());
+        if (await WalletSaveData.SaveAsync())
+        {
+            ChapterSaveData.DataContainer.CoinEarnedWithRewardedAdCount++;
+            await ChapterSaveData.SaveAsync();
+        }
+
         await View.CoinShower.PlayAsync(PlayOn.RewardedAdCoinValue);
 
         View.EarnCoins.Interactable = CanEarnCoins;

@@ -17,8 +17,8 @@ public sealed class OutOfTimePopupController() : ContinueOfferPopup<OutOfTimePop
         return RunOfferAsync(coinAmount);
     }
 
-    protected override Task DeliverAsync(InGameLayoutController playScreen) =>
-        playScreen.AddBoughtTimeAsync(PlayOn.GetRewardedAdExtraTimeAmounts());
+    protected override Delivery Deliver(InGameLayoutController playScreen) =>
+        playScreen.AddBoughtTime(PlayOn.GetRewardedAdExtraTimeAmounts());
 
     protected override void OnCoinsEarned() =>
         View.Coins.Interactable = Wallet.Instance.Coin.Value >= PlayOn.GetContinueWithCoinValue();

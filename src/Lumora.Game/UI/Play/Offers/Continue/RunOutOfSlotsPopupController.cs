@@ -27,6 +27,6 @@ public sealed class RunOutOfSlotsPopupController() : ContinueOfferPopup<RunOutOf
         }
     }
 
-    protected override Task DeliverAsync(InGameLayoutController playScreen) =>
-        playScreen.CollectibleItemRackController.ClearTheRackAsync();
+    protected override Delivery Deliver(InGameLayoutController playScreen) =>
+        playScreen.CollectibleItemRackController.ClearTheRack();
 }

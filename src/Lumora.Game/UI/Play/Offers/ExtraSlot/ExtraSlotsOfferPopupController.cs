@@ -31,7 +31,7 @@ public sealed class ExtraSlotsOfferPopupController
         return result;
     }
 
-    public void OnPurchaseConfirmed(Product product, IAPCatalogItemInfo catalogItemInfo) => Unlock(SlotUnlockType.Permanent);
+    public void OnPurchaseConfirmed(Product product, IAPCatalogItemInfo catalogItemInfo) => _ = Unlock(SlotUnlockType.Permanent);
 
     public void OnPurchaseFailed(Product product, string failureDescription) { }
 
@@ -43,17 +43,19 @@ public sealed class ExtraSlotsOfferPopupController
     }
 
     /// <summary>
-    /// The slot is opened and saved along with its payment, so that a kill while the popup hides cannot lose it.
+    /// The slot is opened and saved at once, before any payment, so that a kill while the popup hides cannot lose it.
     /// </summary>
-    private void Unlock(SlotUnlockType type)
+    private Delivery Unlock(SlotUnlockType type)
     {
-        _unlocking = _playScreen.CollectibleItemRackController.HandleSlotUnlockAsync(type);
+        var delivery = _playScreen.CollectibleItemRackController.UnlockSlot(type);
+        _unlocking = delivery.Completed;
         Answer(type == SlotUnlockType.Permanent ? Result.PermanentSlotUnlock : Result.TemporarySlotUnlock);
+        return delivery;
     }
 
     private async Task UnlockWithCoinsAsync()
     {
-        if (await TryPayAsync(_extraSlotInfo.OpenWithCoinCount, () => Unlock(SlotUnlockType.Temporary)))
+        if (await TryPayOnDeliveryAsync(_extraSlotInfo.OpenWithCoinCount, () => Unlock(SlotUnlockType.Temporary)))
             AnalyticsManager.LogPlayOnEvent(PlayOnParameterEventType.ContinueWithCoin);
     }
 
@@ -67,7 +69,7 @@ public sealed class ExtraSlotsOfferPopupController
         if (_rewardedAdWatchCount < _extraSlotInfo.WithRewardedCount)
             return;
 
-        Unlock(SlotUnlockType.Temporary);
+        _ = Unlock(SlotUnlockType.Temporary);
         AnalyticsManager.LogAdEvent(AdParameterEventType.RewardedPlayOn);
     }
 }
