@@ -61,7 +61,7 @@ public sealed class PlayScreenTests : IDisposable
         Find("AABBC");
         Assert.True(Rack.View.WarningFrame.IsActive);
 
-        _game.Host.Await(Rack.UnlockSlot(CollectibleItemRackController.SlotUnlockType.Temporary).Completed);
+        _game.Host.Await(Rack.HandleSlotUnlockAsync(CollectibleItemRackController.SlotUnlockType.Temporary));
         Assert.False(Rack.View.WarningFrame.IsActive);
         _game.KillAndRelaunch();
         var resumed = new Bot(_game).PlayUntil<InGameLayoutController>().CollectibleItemRackController;

@@ -6,6 +6,9 @@ public sealed partial class CollectibleItemRackController
     /// <summary>Raised when objects have left the rack for the map, so that the item list can count them again.</summary>
     public event Action? ItemsReturned;
 
+    /// <summary>Sends every unmatched object back, and ends once they are home.</summary>
+    public Task ClearTheRackAsync() => ClearTheRack().Completed;
+
     /// <summary>Sends every unmatched object back.</summary>
     public Delivery ClearTheRack()
     {

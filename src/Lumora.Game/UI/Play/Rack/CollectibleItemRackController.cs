@@ -118,6 +118,9 @@ public sealed partial class CollectibleItemRackController
         return ChapterSaveData.SaveAsync();
     }
 
+    /// <summary>Opens the next slot, and ends once it is seen open.</summary>
+    public Task HandleSlotUnlockAsync(SlotUnlockType slotUnlockType) => UnlockSlot(slotUnlockType).Completed;
+
     /// <summary>Opens the next slot. A permanent one has been paid into the wallet already.</summary>
     public Delivery UnlockSlot(SlotUnlockType slotUnlockType)
     {

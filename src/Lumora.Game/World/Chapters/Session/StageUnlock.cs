@@ -40,7 +40,7 @@ internal sealed class StageUnlock(ChapterSession session)
         await curtain.ShowAsync();
         try
         {
-            await session.Rack.ClearTheRack().Completed;
+            await session.Rack.ClearTheRackAsync();
             UnlockNextArea();
             CountCompletedStage();
             await session.Saves.SaveAllAsync();
