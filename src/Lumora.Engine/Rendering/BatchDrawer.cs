@@ -3,98 +3,116 @@ using SkiaSharp;
 
 namespace Lumora.Engine.Rendering;
 
-/// <summary>Hands batches to Skia by the cheapest of its calls that can draw them, and allocates nothing.</summary>
+/// <summary>Hands each batch to Skia in one call, or in a few for the largest, and allocates nothing in a steady frame.</summary>
 internal sealed class BatchDrawer : IDisposable
 {
     private const int LARGEST_CHUNK_POWER = 9;
+
+    // A shader keeps its image alive on the device, so one that has not been drawn with for this long is let go.
+    private const int SHADER_IDLE_FRAMES = 120;
 
     private static readonly SKSamplingOptions s_sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     // The atlas call takes whole arrays, so a batch goes out in chunks whose lengths are powers of two.
     private readonly Chunk[] _chunks = [.. Enumerable.Range(0, LARGEST_CHUNK_POWER + 1).Select(power => new Chunk(1 << power))];
+    private readonly TriangleMesh _mesh = new();
+    private readonly Dictionary<SKImage, Shader> _shaders = new(ReferenceEqualityComparer.Instance);
     private readonly SKPaint _paint = new();
-    private SKColor _paintColor = SKColors.Black;
-    private SKCanvas _canvas = null!;
-    private bool _hasMatrix;
+    private readonly SKPaint _meshPaint = new();
+    private int _frame;
 
     public static SKMatrix ToSkia(in Matrix3x2 matrix) =>
         new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
 
+    /// <summary>Draws a batch with the canvas's matrix reset; the caller sets it again before drawing anything else.</summary>
     public void Draw(SKCanvas canvas, SpriteBatch batch)
     {
-        (_canvas, _hasMatrix) = (canvas, true);
-        _paint.BlendMode = batch.State.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-
-        // Skia merges single images into one draw call by itself, but never with an atlas call: use one or the other.
+        canvas.ResetMatrix();
+        var blending = batch.State.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         ReadOnlySpan<SpriteQuad> quads = CollectionsMarshal.AsSpan(batch.Quads);
-        if (!batch.Quads.TrueForAll(static quad => quad.FitsAtlasCall))
-        {
-            foreach (ref readonly var quad in quads)
-                DrawSingle(batch.State.Image, quad);
-            return;
-        }
 
-        ResetMatrix();
+        // The atlas call is the cheapest, but it only turns and scales evenly; the rest go as triangles.
+        if (batch.Quads.TrueForAll(static quad => quad.FitsAtlasCall))
+            DrawAtlas(canvas, batch.State.Image, quads, blending);
+        else
+            DrawMesh(canvas, batch.State.Image, quads, blending);
+    }
+
+    /// <summary>Lets go of the shaders of images that are gone or have not been drawn for a while.</summary>
+    public void EndFrame()
+    {
+        _frame++;
+        foreach (var (image, shader) in _shaders)
+        {
+            if (image.Handle == 0 || _frame - shader.LastFrame > SHADER_IDLE_FRAMES)
+            {
+                shader.Skia.Dispose();
+                _shaders.Remove(image);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var shader in _shaders.Values)
+            shader.Skia.Dispose();
+        _shaders.Clear();
+        _paint.Dispose();
+        _meshPaint.Dispose();
+    }
+
+    private void DrawAtlas(SKCanvas canvas, SKImage image, ReadOnlySpan<SpriteQuad> quads, SKBlendMode blending)
+    {
+        _paint.BlendMode = blending;
         while (!quads.IsEmpty)
         {
             var power = Math.Min(int.Log2(quads.Length), LARGEST_CHUNK_POWER);
-            DrawAtlas(batch.State.Image, quads[..(1 << power)], _chunks[power]);
-            quads = quads[(1 << power)..];
+            var (chunk, isPlain) = (_chunks[power], true);
+            for (var i = 0; i < chunk.Sources.Length; i++)
+            {
+                var (source, placement, tint) = quads[i];
+                chunk.Sources[i] = source;
+                chunk.Placements[i] = new SKRotationScaleMatrix(placement.M11, placement.M12, placement.M31, placement.M32);
+                chunk.Tints[i] = tint;
+                isPlain &= tint == SKColors.White;
+            }
+
+            canvas.DrawAtlas(
+                image, chunk.Sources, chunk.Placements, isPlain ? null : chunk.Tints, SKBlendMode.Modulate, s_sampling, _paint);
+            quads = quads[chunk.Sources.Length..];
         }
     }
 
-    public void Dispose() => _paint.Dispose();
-
-    private void DrawSingle(SKImage image, in SpriteQuad quad)
+    private void DrawMesh(SKCanvas canvas, SKImage image, ReadOnlySpan<SpriteQuad> quads, SKBlendMode blending)
     {
-        var (source, placement, tint) = quad;
-        if (quad is { IsUpright: true, IsTinted: false })
+        _meshPaint.BlendMode = blending;
+        _meshPaint.Shader = ShaderOf(image);
+        while (!quads.IsEmpty)
         {
-            ResetMatrix();
-            var area = SKRect.Create(placement.M31, placement.M32, source.Width * placement.M11, source.Height * placement.M22);
-            _canvas.DrawImage(image, source, area, s_sampling, PaintWith(tint));
-            return;
+            var part = quads[..Math.Min(quads.Length, TriangleMesh.MOST_QUADS)];
+            _mesh.Clear();
+            foreach (ref readonly var quad in part)
+                _mesh.Add(quad.Source, quad.Placement, quad.Tint);
+            _mesh.Draw(canvas, _meshPaint);
+            quads = quads[part.Length..];
         }
 
-        _canvas.SetMatrix(ToSkia(placement));
-        _hasMatrix = true;
-
-        // Only the atlas call can tint without a colour filter, which would have to be allocated.
-        if (quad.IsTinted)
-            DrawAtlas(image, [quad with { Placement = Matrix3x2.Identity }], _chunks[0]);
-        else
-            _canvas.DrawImage(image, source, SKRect.Create(source.Size), s_sampling, PaintWith(tint));
+        _meshPaint.Shader = null;
     }
 
-    private void DrawAtlas(SKImage image, ReadOnlySpan<SpriteQuad> quads, Chunk chunk)
+    private SKShader ShaderOf(SKImage image)
     {
-        var isPlain = true;
-        for (var i = 0; i < quads.Length; i++)
-        {
-            var (source, placement, tint) = quads[i];
-            chunk.Sources[i] = source;
-            chunk.Placements[i] = new SKRotationScaleMatrix(placement.M11, placement.M12, placement.M31, placement.M32);
-            chunk.Tints[i] = tint;
-            isPlain &= tint == SKColors.White;
-        }
-
-        _canvas.DrawAtlas(
-            image, chunk.Sources, chunk.Placements, isPlain ? null : chunk.Tints, SKBlendMode.Modulate, s_sampling,
-            PaintWith(SKColors.White));
+        ref var shader = ref CollectionsMarshal.GetValueRefOrAddDefault(_shaders, image, out var exists);
+        if (!exists)
+            shader.Skia = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_sampling);
+        shader.LastFrame = _frame;
+        return shader.Skia;
     }
 
-    private void ResetMatrix()
+    private struct Shader
     {
-        if (_hasMatrix)
-            _canvas.ResetMatrix();
-        _hasMatrix = false;
-    }
-
-    private SKPaint PaintWith(SKColor color)
-    {
-        if (color != _paintColor)
-            _paint.Color = _paintColor = color;
-        return _paint;
+        public SKShader Skia;
+        public int LastFrame;
     }
 
     private sealed class Chunk(int length)

@@ -156,6 +156,7 @@ public sealed class Painter : IDisposable
     {
         Flush();
         _canvas.Restore();
+        _drawer.EndFrame();
     }
 
     internal void Flush()

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Lumora.Engine.Rendering;
 
-/// <summary>Sprites that the graphics device can draw in one call, back to front.</summary>
+/// <summary>Sprites from one image that the graphics device can draw in one call, back to front.</summary>
 internal sealed class SpriteBatch
 {
     public DrawState State { get; private set; }
@@ -15,19 +15,13 @@ internal sealed class SpriteBatch
         Quads.Clear();
     }
 
-    public readonly record struct DrawState(SKImage Image, bool IsAdditive, bool IsTinted);
+    public readonly record struct DrawState(SKImage Image, bool IsAdditive);
 }
 
 /// <summary>One sprite on its way to the device.</summary>
 /// <param name="Placement">From texels, counted from the source's top left corner, to the device.</param>
 internal readonly record struct SpriteQuad(SKRect Source, Matrix3x2 Placement, SKColor Tint)
 {
-    /// <summary>Fading alone is not a tint.</summary>
-    public bool IsTinted => Tint.WithAlpha(255) != SKColors.White;
-
-    /// <summary>Neither turned nor mirrored.</summary>
-    public bool IsUpright => Placement is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
-
     /// <summary>The atlas call can only rotate and scale evenly; a quarter of a pixel's difference does not show.</summary>
     public bool FitsAtlasCall =>
         (Math.Abs(Placement.M11 - Placement.M22) + Math.Abs(Placement.M12 + Placement.M21)) * Source.Height < 0.25f;

@@ -37,7 +37,7 @@ internal sealed class SpriteSorter
             foreach (var covering in _topBatch.AsSpan(row * COLUMNS + left, right - left + 1))
                 index = Math.Max(index, covering);
 
-        var state = new SpriteBatch.DrawState(image, isAdditive, quad.IsTinted);
+        var state = new SpriteBatch.DrawState(image, isAdditive);
         while (index < Count && _batches[index].State != state)
             index++;
         if (index == Count)

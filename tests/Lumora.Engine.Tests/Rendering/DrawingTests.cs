@@ -32,16 +32,22 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(1, true)]
-    [InlineData(700, false)]
-    public void A_sprite_looks_the_same_alone_and_in_a_batch_and_can_be_mirrored(int copies, bool isFlipped)
+    [InlineData(1, false, 1)]
+    [InlineData(1, true, 1)]
+    [InlineData(700, false, 1)]
+    [InlineData(700, true, 1)]
+    [InlineData(1, false, 2)]
+    [InlineData(700, true, 2)]
+    public void A_sprite_looks_the_same_alone_and_in_a_batch_and_can_be_mirrored_and_stretched(
+        int copies, bool isFlipped, float stretch)
     {
+        // The one in front is the one looked at; those behind it are tinted, which darkens their blue half.
         var sprite = Square(SKColors.Red, SKColors.Blue);
-        _host.Load(
-            Enumerable.Range(0, copies).Select(_ => new Node { new SpriteRenderer { Sprite = sprite, FlipX = isFlipped } }));
+        _host.Load(Enumerable.Range(1, copies).Select(copy => new Node { LocalScale = new(copy == copies ? stretch : 1, 1) }
+            .With(new SpriteRenderer { Sprite = sprite, FlipX = isFlipped, Color = copy == copies ? Color.White : s_red })));
 
-        Assert.Equal([SKColors.Red, SKColors.Blue], [PixelAt(isFlipped ? 1 : -1, 0), PixelAt(isFlipped ? -1 : 1, 0)]);
+        var (left, right) = isFlipped ? (SKColors.Blue, SKColors.Red) : (SKColors.Red, SKColors.Blue);
+        Assert.Equal([left, right], [PixelAt(-1.75f * stretch, 0), PixelAt(1.75f * stretch, 0)]);
     }
 
     [Fact]
@@ -77,8 +83,10 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Only_what_is_in_view_is_drawn_only_changes_ask_for_a_redraw_and_a_steady_frame_allocates_nothing()
     {
+        // Some are mirrored and some stretched, so that every way of drawing a batch is in the frame.
         var nodes = Enumerable.Range(0, 100).Select(x => new Node { LocalPosition = new(x, 0) }).ToArray();
-        _host.Load([.. nodes.Select(node => node.With(new SpriteRenderer { Sprite = _white })),
+        nodes[1].LocalScale = new(2, 1);
+        _host.Load([.. nodes.Select(node => node.With(new SpriteRenderer { Sprite = _white, FlipX = node == nodes[2] })),
             new ScreenCanvas { new Button().Cover() }]);
         _host.App.Input.PointerMove(new Vector2(100));
         using var surface = SKSurface.Create(new SKImageInfo(270, 480));
