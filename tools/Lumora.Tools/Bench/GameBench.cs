@@ -161,10 +161,13 @@ internal sealed class GameBench(WindowHost host)
         RunFor(0.3);
     }
 
+    /// <summary>Finds the kind that has most tiles in the rack, so that matches clear it and no full rack stops the run.</summary>
     private void FindAndUpdate()
     {
         var items = PlayScreen.ChapterManager.CollectibleItemManager.CollectibleItemControllers;
-        items.FirstOrDefault(item => item is { IsOptionalItem: false, Collider.IsLive: true })?.Trigger();
+        var inRack = items.Where(item => item.State == CollectibleItemState.OnTheRack).ToLookup(item => item.TypeId);
+        items.Where(item => item is { IsOptionalItem: false, Collider.IsLive: true })
+            .MaxBy(item => inRack[item.TypeId].Count())?.Trigger();
         host.Update();
     }
 
