@@ -31,7 +31,7 @@ public sealed class WinterHavenPlan() : ChapterPlan(Chapter.WinterHaven)
 
     public override Drawing Card => WinterHavenCard.Picture;
 
-    public override CoverStyle Cover => new(Frost.Shadow, PondFinds.Snowflake.WithoutShadow(), Birds.Flying(Red),
+    public override CoverStyle Cover => new(Frost.Shadow, Yuletide.Flake, Birds.Flying(Red),
         Yuletide.Bow, Birds.Flying(Cream));
 
     protected override void Lay(Map map)
@@ -41,6 +41,7 @@ public sealed class WinterHavenPlan() : ChapterPlan(Chapter.WinterHaven)
         map.Ground(WinterHavenGround.Whole, density: GROUND_DENSITY);
         Valley.Lay(map);
         new MarketStage(AddStage(0)).Lay();
+        new PondStage(AddStage(1)).Lay();
         ValleyLine.Run(map);
 
         Stage AddStage(int index) => map.Stage(index * STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT, SECONDS);

@@ -41,6 +41,13 @@ public static class Yuletide
         pen.Solid(Puff(0, -12, 30, 13, 7, 5) | Oval(0, -8, 30, 8), Frost.Snow, 5,
             inside: () => pen.Fill(Oval(-8, -18, 14, 4), Frost.Sunlit)));
 
+    /// <summary>A plain six-pointed flake that drifts among the clouds over locked stages.</summary>
+    public static Drawing Flake => new(pen =>
+    {
+        pen.Solid(Shapes.Star(0, -20, 20, 7, 6), Frost.Ice.Light(0.3), 3);
+        pen.Fill(Circle(0, -20, 4), White);
+    });
+
     public static Drawing Bow => new(pen =>
     {
         pen.Solid("M0 0L-16 -10Q-20 4 -14 8ZM0 0L16 -10Q20 4 14 8Z", Red, 2, 1.3);
