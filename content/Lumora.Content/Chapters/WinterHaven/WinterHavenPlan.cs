@@ -42,6 +42,7 @@ public sealed class WinterHavenPlan() : ChapterPlan(Chapter.WinterHaven)
         Valley.Lay(map);
         new MarketStage(AddStage(0)).Lay();
         new PondStage(AddStage(1)).Lay();
+        new SlopeStage(AddStage(2)).Lay();
         ValleyLine.Run(map);
 
         Stage AddStage(int index) => map.Stage(index * STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT, SECONDS);

@@ -80,4 +80,38 @@ public static class Slopes
         pen.Awning(-6, -56, 150, 122, 62, 24, Red, 6);
         pen.Fill(Iso.Face((-6, -56, 152), (116, -56, 152), (116, 6, 128), (-6, 6, 128)), Frost.Snow.Alpha(0.9));
     });
+
+    /// <summary>A dome of snow blocks with a low round door, from the middle of its foot.</summary>
+    public static Drawing Igloo => new(pen =>
+    {
+        pen.Shadow(Oval(20, 0, 90, 22), 0.16);
+        var dome = Arch(-80, 0, 160, 96);
+        pen.Solid(dome, Frost.Snow, 10, inside: () =>
+        {
+            foreach (var row in new[] { -22, -44, -66, -86 })
+                pen.Line($"M-80 {row}H80", Frost.Shadow, 1.6);
+            for (var row = 0; row < 4; row++)
+            {
+                for (var x = -72 + row % 2 * 16.0; x < 80; x += 32)
+                    pen.Line($"M{x} {-row * 22}v-22", Frost.Shadow, 1.4);
+            }
+        });
+        pen.Solid(Arch(-40, 4, 56, 44), Frost.Snow, 4);
+        pen.Fill(Arch(-32, 4, 40, 34), Inky.Shade(0.2));
+    });
+
+    /// <summary>A deck chair on the terrace, its canvas striped.</summary>
+    public static Drawing DeckChair(Hue canvas) => new(pen =>
+    {
+        pen.Shadow(Oval(10, 0, 34, 8), 0.16);
+        pen.Tube("M-24 0L14 -50M20 0L-6 -24M-24 -20H24", Frost.Timber, 3, 1.2);
+        pen.Flat("M-20 -16L20 -18L14 -48Z", canvas, 1.3, inside: () => pen.Line("M-10 -20L12 -40", Cream, 4));
+    });
+
+    /// <summary>A rescue dog's little barrel, worn at the collar.</summary>
+    public static Drawing Cask => new(pen =>
+    {
+        pen.Barrel(-8, 8, 0, 0, 6, 6, Wood, -60, 150);
+        pen.Line(Iso.Edge((-3, 0, -6), (-3, 0, 6)), Brown, 1.6);
+    });
 }
