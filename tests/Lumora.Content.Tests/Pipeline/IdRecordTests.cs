@@ -73,6 +73,18 @@ public sealed class IdRecordTests : IDisposable
         Assert.Equal(9, IdRecord.Read(RecordFile, RECORDED_ONLY).Objects.Count);
     }
 
+    [Theory]
+    [InlineData("{\"objects\": [{\"id\": 1, \"stage\": 1}]}")]
+    [InlineData("{}")]
+    [InlineData("{\"objects\": [")]
+    public void A_damaged_record_is_named(string damaged)
+    {
+        Record(s_recorded);
+        File.WriteAllText(RecordFile, damaged);
+
+        Assert.Contains(CheckWithRecord(s_recorded), error => error.StartsWith("Chapters/Farm/ids.json: line 1: This is not a record", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_chapter_without_a_record_passes_and_is_named_unshipped()
     {

@@ -12,7 +12,12 @@ public sealed record IdRecord(IReadOnlyList<IdRecord.Entry> Objects)
     /// <summary>Its name in the chapter's source folder.</summary>
     public const string FILE_NAME = "ids.json";
 
-    private static readonly JsonSerializerOptions s_options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+    private static readonly JsonSerializerOptions s_options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
 
     /// <summary>Where the bake puts a chapter's record.</summary>
     public static string BakedPath(string chapter) => $"ids/{chapter}.json";
