@@ -20,6 +20,7 @@ internal sealed partial class MarketStage(Stage stage)
         Shovelling();
         ThePostman();
         Strollers();
+        Crowd();
         stage.GiftBox(150, 760);
         stage.GiftBox(1290, 1230, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -173,7 +174,6 @@ internal sealed partial class MarketStage(Stage stage)
         var carrier = stage.Walk(postman.Doing(Pose.Pull).WalkCycle(6, swingArms: false), [(80, 1520), (560, 1600), (760, 1560)],
             40);
         carrier.Put(Winterwear.PostSledge, -70, 6).Behind();
-        stage.Hide(WinterHavenKinds.Postcard, 1300, 860, turn: 14);
         stage.Hide(WinterHavenKinds.Cocoa, 1200, 560);
         stage.Hide(WinterHavenKinds.Robin, 40, 640, scale: 0.8);
         stage.Hide(WinterHavenKinds.Star, 1310, 1000, scale: 0.85);
