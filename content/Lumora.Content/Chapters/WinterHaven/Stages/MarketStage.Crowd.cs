@@ -72,8 +72,8 @@ internal sealed partial class MarketStage
         stage.Put(Boy(145).Bundled(Blue, Red).Doing(Pose.Cheer, Mood.Joy), 420, 1540, flip: true);
         stage.Put(Girl(146).Bundled(Yellow, Teal).Doing(Pose.Point, Mood.Grin), 300, 1560);
         stage.Put(Yuletide.LampPost, 800, 1280);
-        stage.Put(Slopes.Bench(Purple), 880, 1300);
-        stage.Put(Woman(147).Bundled(Coral, Navy).Doing(Pose.Sit, Mood.Calm).Holding(Props.Book(Teal)), 866, 1296);
+        stage.Put(Slopes.Bench(Purple), 880, 1300)
+            .Put(Woman(147).Bundled(Coral, Navy).Doing(Pose.Sit, Mood.Calm).Holding(Props.Book(Teal)), -16, -4);
         stage.Put(Grandpa(148).Bundled(Gold, Brown).Doing(Pose.Walk).Holding(Props.Cane), 640, 1560, flip: true);
         stage.Put(Animals.SittingDog(Wood, 0.3), 590, 1580).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Put(Frost.Heap(110, 5), 1260, 1580);

@@ -17,6 +17,7 @@ internal sealed partial class PondStage(Stage stage)
         SnowballFight();
         Snowmen();
         LowerLane();
+        Crowd();
         stage.GiftBox(1330, 820);
         stage.GiftBox(80, 1560, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -39,8 +40,7 @@ internal sealed partial class PondStage(Stage stage)
         var chalet = stage.Put(Chalets.Chalet(Pine, Wood, 2, 200, 130, 120), 1010, 210);
         Smoke(chalet, Chalets.Chimney(200, 130, 120));
         chalet.Hide(WinterHavenKinds.SnowGlobe, 80, -30, shadow: false, scale: 0.7);
-        stage.Hide(WinterHavenKinds.SleighBell, 900, 300);
-        stage.Put(Pines.Fence(6), 860, 330);
+        stage.Put(Pines.Fence(6), 860, 330).Hide(WinterHavenKinds.SleighBell, 50, -8, shadow: false, scale: 0.75);
         stage.Hide(WinterHavenKinds.Snowflake, 760, 250, scale: 0.8);
     }
 
@@ -133,7 +133,6 @@ internal sealed partial class PondStage(Stage stage)
             IsLooping = true,
             Events = [new(0.9f, new() { hit.PlaySnowBallHitSound })],
         });
-        stage.Hide(WinterHavenKinds.SleighBell, 330, 1150);
     }
 
     private void Snowmen()
@@ -160,7 +159,7 @@ internal sealed partial class PondStage(Stage stage)
         stage.Put(Snowfolk.BigBall, 300, 1440);
         stage.Put(Woman(90).Bundled(Blue, Cream).Doing(Pose.Point, Mood.Joy), 520, 1410);
         stage.Put(Pondside.Toboggan(Girl(91).Bundled(Orange, Teal)), 160, 1330);
-        stage.Hide(WinterHavenKinds.SnowGlobe, 600, 1520);
+        stage.Hide(WinterHavenKinds.SnowGlobe, 590, 1560);
         stage.Hide(WinterHavenKinds.Snowflake, 200, 1540, scale: 0.8);
     }
 
@@ -173,11 +172,10 @@ internal sealed partial class PondStage(Stage stage)
         var chalet = stage.Put(Chalets.Chalet(Blue, Frost.Timber, 5), 1160, 1430);
         Smoke(chalet, Chalets.Chimney());
         stage.Hide(WinterHavenKinds.Sledge, 1150, 1520);
-        stage.Hide(WinterHavenKinds.SleighBell, 960, 1470);
-        stage.Put(Slopes.Bench(Purple), 1000, 1380);
+        stage.Put(Slopes.Bench(Purple), 1000, 1380).Hide(WinterHavenKinds.SleighBell, 24, -28, shadow: false, scale: 0.7);
         stage.Put(Grandpa(94).Bundled(Navy, Lime).Doing(Pose.Hold, Mood.Calm).Holding(Props.Cane), 1050, 1340);
         stage.Put(Animals.SittingDog(White), 1100, 1360).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Hide(WinterHavenKinds.BobbleHat, 980, 1560);
+        stage.Hide(WinterHavenKinds.BobbleHat, 935, 1566);
         stage.Hide(WinterHavenKinds.Scarf, 1320, 1560, turn: -8);
         stage.Hide(WinterHavenKinds.PineCone, 40, 640);
         stage.Put(Pines.Fir(0.9, 2), 1360, 1500);

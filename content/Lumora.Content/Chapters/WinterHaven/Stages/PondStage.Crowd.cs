@@ -1,0 +1,66 @@
+using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
+using static Lumora.Content.Cast.Folk;
+
+namespace Lumora.Content.Chapters.WinterHaven;
+
+// The walkers, the watchers and the clutter between the pond's stories.
+internal sealed partial class PondStage
+{
+    private void Crowd()
+    {
+        ByTheLine();
+        BelowTheLine();
+        EastOfTheLane();
+    }
+
+    private void ByTheLine()
+    {
+        stage.Put(Pines.Fence(6), 700, 640);
+        stage.Put(Woman(160).Bundled(Teal, Gold).Doing(Pose.Wave, Mood.Joy), 760, 700, flip: true);
+        stage.Put(Girl(161).Bundled(Red, Purple).Doing(Pose.Wave, Mood.Joy), 810, 720, flip: true);
+        stage.Put(Pines.Bush(2), 880, 760);
+        stage.Put(Frost.Heap(80, 6), 960, 820);
+        stage.Put(Man(162).Bundled(Brown, Teal).Doing(Pose.Walk), 1000, 760);
+        stage.Put(Animals.Dog(Wood, phase: 0.4), 1050, 780).OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.Put(Pines.Fir(0.75, 7), 1250, 800);
+        stage.Put(Pines.Bush(3), 60, 470);
+        stage.Put(Man(163).Bundled(Navy, Red).Doing(Pose.Carry).Holding(Pines.Fir(0.3, 8)), 240, 620, flip: true);
+        stage.Put(Birds.Songbird(Red), 730, 632).OnTap(Reaction.Hop, PropSounds.Birdsong);
+        stage.Put(Birds.Songbird(Brown), 760, 626, flip: true);
+    }
+
+    private void BelowTheLine()
+    {
+        stage.Put(Pines.Fir(0.8, 3), 20, 780);
+        stage.Put(Grandma(164).Bundled(Red, Cream).Doing(Pose.Point, Mood.Joy), 240, 980);
+        stage.Put(Grandpa(165).Bundled(Navy, Gold).Doing(Pose.Hold, Mood.Grin).Holding(Props.Cane), 290, 1000, flip: true);
+        var bench = stage.Put(Slopes.Bench(Teal), 600, 1020);
+        bench.Put(Woman(166).Bundled(Gold, Teal).Doing(Pose.Sit, Mood.Joy).Holding(Winterwear.Mug(Red)), -20, -4);
+        bench.Hide(WinterHavenKinds.SleighBell, 30, -28, shadow: false, scale: 0.7);
+        stage.Put(Snowfolk.SnowballPile, 680, 1060);
+        stage.Put(Frost.Heap(100, 7), 120, 1200);
+        stage.Put(Boy(167).Bundled(Teal, Red).Doing(Pose.Push, Mood.Grin), 80, 1250);
+        stage.Put(Snowfolk.BigBall, 140, 1262, scale: 0.7);
+        stage.Put(Pines.Bush(4), 470, 1200);
+        stage.Put(Snowfolk.Snowman(Purple, Snowfolk.Hat(Red), size: 0.6), 880, 1180);
+        stage.Put(Girl(168).Bundled(Lime, Red).Doing(Pose.Cheer, Mood.Joy), 940, 1200, flip: true);
+        stage.Put(Frost.Heap(70, 8), 620, 1560);
+        stage.Put(Pondside.Toboggan(Boy(169).Bundled(Red, Blue)), 680, 1480);
+        stage.Put(Pines.Fence(5), 420, 1590);
+        stage.Put(Animals.Rabbit(Cream), 360, 1620).OnTap(Reaction.Hop, PropSounds.Boing);
+        stage.Walk(Birds.Flight(Red), [(200, 800), (600, 700), (900, 900), (500, 1000), (200, 800)], 60, 10, depth: Depth.Sky);
+    }
+
+    private void EastOfTheLane()
+    {
+        stage.Put(Yuletide.LampPost, 1000, 1250);
+        stage.Put(Pines.Fir(0.9, 4), 1320, 1230);
+        stage.Put(Woman(170).Bundled(Purple, Gold).Doing(Pose.Walk).Holding(Props.ShoppingBag(Red)), 1080, 1560, flip: true);
+        stage.Put(Man(171).Bundled(Teal, Navy).Away().Doing(Pose.Walk), 1220, 1600);
+        stage.Put(Frost.Heap(90, 9), 1280, 1660);
+        stage.Put(Furniture.Crate(), 1300, 1320);
+        stage.Put(Pines.Woodpile, 1320, 1370);
+        stage.Put(Animals.Cat(Orange), 1340, 1300).OnTap(Reaction.Hop, PropSounds.Meow);
+    }
+}
