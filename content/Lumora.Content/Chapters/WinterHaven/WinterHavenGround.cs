@@ -40,8 +40,8 @@ internal static class WinterHavenGround
     {
         using var clip = pen.Clip(s_extent);
         Snowfield(pen);
-        Piste(pen);
         Mountains(pen);
+        Piste(pen);
         TrackBed(pen);
         pen.Gravel(Lanes, 3, Frost.Sunlit.Mix(Wood, 0.08), Frost.Shadow);
         Footprints(pen);
@@ -68,15 +68,18 @@ internal static class WinterHavenGround
 
     private static void Piste(Pen pen)
     {
-        var piste = Blob((2960, 60), (3500, -120), (4400, -200), (4400, 500), (3900, 760), (3380, 840), (3000, 700));
-        pen.Fill(piste, Frost.Sunlit);
+        var (piste, dice) = (Blob((2900, 120), (3300, -40), (3700, -150), (4400, -220), (4400, 500), (3900, 760), (3380, 840),
+            (3000, 700)), new Dice(21));
+        pen.Fill(piste, Wash.Down(Frost.Snow, Frost.Sunlit, Frost.Sunlit.Mix(Frost.Snow, 0.4)));
         using (pen.Clip(piste))
         {
             for (var offset = -1400.0; offset < 1400; offset += 12)
                 pen.Line($"M{3000 + offset} {1000}L{4400 + offset} {300}", Frost.Drift.Alpha(0.55), 2);
         }
 
-        pen.Line(piste, Frost.Shadow.Alpha(0.6), 5);
+        pen.Line(piste, Frost.Shadow.Alpha(0.35), 4);
+        foreach (var (spot, _) in piste.Walk(34))
+            pen.Fill(Puff(spot.X, spot.Y, dice.Between(24, 46), dice.Between(10, 16), 6, dice.Below(40)), Frost.Snow);
         pen.Soft(Oval(3500, 700, 260, 70), Frost.Shadow.Alpha(0.3), 30);
     }
 

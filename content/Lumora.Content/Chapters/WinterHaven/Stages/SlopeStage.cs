@@ -21,12 +21,14 @@ internal sealed partial class SlopeStage(Stage stage)
         Piste();
         TheLostSkier();
         LowerLane();
+        Crowd();
         stage.GiftBox(90, 700);
         stage.GiftBox(1340, 1300, GiftBoxController.GiftBoxColor.Blue);
     }
 
     private void TheLift()
     {
+        stage.Put(Lift.Station, s_summit + (-60, 90), scale: 0.7);
         var station = stage.Put(Lift.Station, 180, 990);
         station.Hide(WinterHavenKinds.Lantern, -40, -40, shadow: false, scale: 0.8);
         station.Put(Man(100).Wearing(Outfit.Uniform, Red, Gold, Hats.Peaked(Red)).Doing(Pose.Wave, Mood.Grin), 190, 60);

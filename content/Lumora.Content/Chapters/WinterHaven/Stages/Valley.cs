@@ -18,6 +18,8 @@ internal static class Valley
 
         foreach (var x in Steps(-100, 4400, 130, 60))
             Tree(x, dice.Between(1740, 1860), dice.Between(0.9, 1.2));
+        foreach (var x in Steps(-140, 4400, 100, 60))
+            Tree(x, dice.Between(2040, 2260), dice.Between(0.9, 1.3));
         foreach (var (x, y) in new Spot[] { (380, 1900), (1500, 1950), (2600, 1900), (3300, 1960) })
             map.Put(dice.Chance(0.5) ? Chalets.Chalet(Red, Frost.Timber, 1) : Chalets.Chalet(Blue, Frost.Timber, 5), x, y);
 
