@@ -55,7 +55,7 @@ internal sealed partial class MarketStage(Stage stage)
     {
         var tree = stage.Put(Yuletide.GreatTree, s_tree);
         tree.Hide(WinterHavenKinds.Star, 96, -286, shadow: false, scale: 0.7).Behind();
-        var snow = tree.Put(Yuletide.BoughSnow, -96, -92);
+        var snow = tree.Put(Yuletide.BoughSnow, -74, -70);
         var lid = tree.Put(Yuletide.Lid(Teal, Gold), 70, 34);
         tree.Put(Yuletide.Present(Red, Gold), -110, 40);
         tree.Put(Yuletide.Present(Gold, Red, 44), -60, 64);
@@ -64,7 +64,7 @@ internal sealed partial class MarketStage(Stage stage)
 
         // The lowest bauble shakes the snow off a bough; the one under it lets the lid of a present spring open.
         var hanging = tree.Hide(WinterHavenKinds.Bauble, -58, -160, shadow: false, scale: 0.7).Moves(snow, -30, 60, turn: 40);
-        var underSnow = tree.Hide(WinterHavenKinds.Bauble, -96, -96, shadow: false, scale: 0.65).Concealed()
+        var underSnow = tree.Hide(WinterHavenKinds.Bauble, -74, -74, shadow: false, scale: 0.65).Concealed()
             .Moves(lid, -40, -44, turn: 30);
         var inPresent = tree.Hide(WinterHavenKinds.Bauble, 96, 20, shadow: false, scale: 0.7).Concealed();
         stage.Chain<ChristmasTreeNestedItemController>(hanging, underSnow, inPresent);

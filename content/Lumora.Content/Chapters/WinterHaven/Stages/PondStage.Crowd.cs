@@ -12,6 +12,24 @@ internal sealed partial class PondStage
         ByTheLine();
         BelowTheLine();
         EastOfTheLane();
+        AboveTheCrossing();
+    }
+
+    private void AboveTheCrossing()
+    {
+        var chalet = stage.Put(Chalets.Chalet(Teal, Cream.Shade(0.1), 3, 170, 110), 1160, 930);
+        Smoke(chalet, Chalets.Chimney(170, 110));
+        stage.Put(Pines.Fence(6), 1000, 990);
+        stage.Put(Woman(172).Bundled(Red, Teal).Doing(Pose.Wave, Mood.Joy), 1080, 1000, flip: true);
+        stage.Put(Boy(173).Bundled(Gold, Purple).Doing(Pose.Run, Mood.Joy), 1300, 1000);
+        stage.Put(Frost.Heap(80, 12), 1340, 920);
+        stage.Put(Pines.Bush(6), 960, 900);
+        stage.Put(Yuletide.LampPost, 700, 800);
+        stage.Put(Man(174).Bundled(Teal, Gold).Doing(Pose.Hold, Mood.Grin).Holding(Winterwear.Mug(Red)), 800, 830);
+        stage.Put(Girl(175).Bundled(Pink, Navy).Doing(Pose.Point, Mood.Joy), 850, 850, flip: true);
+        stage.Put(Animals.Dachshund(Wood), 640, 786).OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.Put(Frost.Heap(70, 13), 520, 880);
+        stage.Put(Man(176).Bundled(Orange, Red).Away().Doing(Pose.Walk), 420, 860);
     }
 
     private void ByTheLine()

@@ -137,7 +137,7 @@ internal sealed partial class SlopeStage(Stage stage)
             Winterwear.Skier(Woman(115).Wearing(Outfit.Sport, Pink, Cream, Hats.Helmet(Teal)), Teal),
             Winterwear.Skier(Man(116).Wearing(Outfit.Sport, Lime, Navy, Hats.Beanie(Navy)), Red),
         };
-        stage.Traffic(skiers, [(1380, 80), (1080, 240), (1200, 400), (900, 520), (980, 640), (640, 760)], 120, flips: true);
+        stage.Traffic(skiers, [(1390, 50), (1080, 240), (1200, 400), (900, 520), (1010, 640), (900, 780)], 120, flips: true);
         stage.Put(Man(117).Wearing(Outfit.Sport, Orange, Cream, Hats.Helmet(Blue)).Doing(Pose.SitOnGround, Mood.Surprise), 1180, 640);
         stage.Put(Slopes.Rack(Orange, Blue), 1240, 660).OnTap(Reaction.Wiggle, PropSounds.Knock);
         stage.Hide(WinterHavenKinds.Goggles, 1140, 680);
