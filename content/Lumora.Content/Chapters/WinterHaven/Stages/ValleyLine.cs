@@ -13,10 +13,10 @@ internal static class ValleyLine
     // Art pixels a second along the line, as seen.
     private const double SPEED = 118;
 
-    private const double SIGHT_WIDTH = 320;
-    private const double SIGHT_HEIGHT = 220;
+    private const double SIGHT_WIDTH = 260;
+    private const double SIGHT_HEIGHT = 180;
 
-    private static readonly double[] s_sightings = [420, 1000, 1600, 2200, 2800, 3300];
+    private static readonly double[] s_sightings = [150, 700, 1000, 1600, 2000, 2400, 2900];
 
     public static void Run(Map map)
     {
