@@ -13,6 +13,7 @@ internal sealed partial class MarketStage
         AboutTheTree();
         EastSide();
         FootOfTheSquare();
+        Fittings();
     }
 
     private void WestSide()
@@ -82,5 +83,25 @@ internal sealed partial class MarketStage
         stage.Put(Snowfolk.SnowballPile, 1100, 1620);
         stage.Put(Woman(150).Bundled(Red, Gold).Away().Doing(Pose.Walk), 740, 1350);
         stage.Put(Man(151).Bundled(Navy, Teal).Doing(Pose.Walk).Holding(Props.ShoppingBag(Purple)), 560, 1180, flip: true);
+    }
+
+    private void Fittings()
+    {
+        stage.Put(Village.Postbox, 1230, 1180).OnTap(Reaction.Squash, PropSounds.Knock);
+        stage.Put(Village.Birdhouse(Red), 40, 430);
+        stage.PutAll(Village.StoneLantern, (510, 1110), (860, 1110));
+        stage.Put(Village.Sack, 1150, 1150);
+        stage.Put(Village.GingerbreadHouse, 235, 690);
+        stage.Put(Village.CiderBarrel, 1180, 1040);
+        stage.Put(Village.NoticeBoard, 990, 560);
+        stage.Put(Village.LogReindeer, 150, 1450);
+        stage.Put(Village.Sleigh, 560, 1650).OnTap(Reaction.Wiggle, WinterHavenSounds.Jingle);
+        stage.Put(Village.IceSwan, 640, 1110);
+        stage.Put(Village.Holly, 760, 520);
+        stage.PutAll(Village.Bin, (700, 1120), (200, 900));
+        stage.Put(Village.LogBasket, 1080, 1480);
+        stage.Put(Village.ShovelInSnow, 1210, 1480);
+        stage.Put(Village.Churn, 460, 420);
+        stage.Put(Village.Stump, 1370, 1400);
     }
 }

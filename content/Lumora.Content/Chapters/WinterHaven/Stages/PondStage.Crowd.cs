@@ -13,6 +13,7 @@ internal sealed partial class PondStage
         BelowTheLine();
         EastOfTheLane();
         AboveTheCrossing();
+        Fittings();
     }
 
     private void AboveTheCrossing()
@@ -80,5 +81,26 @@ internal sealed partial class PondStage
         stage.Put(Furniture.Crate(), 1300, 1320);
         stage.Put(Pines.Woodpile, 1320, 1370);
         stage.Put(Animals.Cat(Orange), 1340, 1300).OnTap(Reaction.Hop, PropSounds.Meow);
+    }
+
+    private void Fittings()
+    {
+        stage.Put(Village.HockeyGoal, 230, 370, depth: Depth.Back);
+        stage.Put(Boy(177).Bundled(Red, Navy).Doing(Pose.Push, Mood.Grin).Holding(Village.HockeyStick(Blue)), 300, 400);
+        stage.Put(Girl(178).Bundled(Blue, Red).Doing(Pose.Point, Mood.Joy).Holding(Village.HockeyStick(Red)), 370, 380, flip: true);
+        stage.PutAll(Village.CurlingStone(Red), (540, 460), (580, 440));
+        stage.Put(Village.CurlingStone(Yellow), 610, 470);
+        stage.Put(Village.SkateSign, 140, 290);
+        stage.Put(Village.StoneLantern, 860, 630);
+        stage.Put(Village.Holly, 990, 630);
+        stage.Put(Village.HayBale, 1370, 560);
+        stage.Put(Village.Birdhouse(Teal), 1220, 720).OnTap(Reaction.Wiggle, PropSounds.Birdsong);
+        stage.Put(Village.Postbox, 1090, 1020);
+        stage.Put(Village.Bin, 950, 1030);
+        stage.Put(Village.NoticeBoard, 720, 1160);
+        stage.Put(Village.LogReindeer, 430, 1490);
+        stage.Put(Village.Stump, 40, 700);
+        stage.Put(Village.ShovelInSnow, 1030, 1470);
+        stage.Put(Village.Sack, 300, 1200);
     }
 }

@@ -12,6 +12,7 @@ internal sealed partial class SlopeStage
         UpThePiste();
         ByTheStation();
         BelowTheLodge();
+        Fittings();
     }
 
     private void UpThePiste()
@@ -53,5 +54,25 @@ internal sealed partial class SlopeStage
         stage.Put(Slopes.Bench(Red), 1000, 1600).Put(Man(192).Bundled(Teal, Orange).Doing(Pose.Sit, Mood.Asleep), -16, -4);
         stage.Put(Animals.SleepingCat(Orange), 420, 1430).OnTap(Reaction.Hop, PropSounds.Meow);
         stage.Put(Pines.Fence(6), 420, 1380);
+        stage.Put(Snowfolk.Snowman(Gold, Hats.Beanie(Teal), size: 0.75), 520, 1390).OnTap(Reaction.Wiggle, WinterHavenSounds.SnowBallHit);
+        stage.Put(Slopes.Gate(Red), 1300, 120).OnTap(Reaction.Wiggle, WinterHavenSounds.Jingle);
+    }
+
+    private void Fittings()
+    {
+        foreach (var (x, y) in new Spot[] { (260, 200), (360, 110), (560, 830), (200, 620), (1220, 720) })
+            stage.Put(Village.PisteMarker(Orange), x, y);
+        stage.Put(Village.SnowCannon, 1040, 90);
+        stage.Put(Village.Plume, 1080, 30, depth: Depth.Front).Breathe(0.2, 1.4).Drift(10, 2);
+        stage.Put(Village.WindSock, 1250, 20).Sway(4, 2);
+        stage.Put(Village.RescueSled, 1290, 1250);
+        stage.Put(Village.Snowmobile, 1180, 800).OnTap(Reaction.Wiggle, PropSounds.CarHorn);
+        stage.Put(Village.CrossedSkis(Blue), 200, 1210);
+        stage.Put(Village.Snowboard(Purple), 1060, 700);
+        stage.Put(Village.Bin, 900, 1250);
+        stage.Put(Village.Stump, 150, 560);
+        stage.Put(Village.LogBasket, 740, 1240);
+        stage.Put(Village.Telescope, 880, 950);
+        stage.Put(Village.NoticeBoard, 320, 1000);
     }
 }

@@ -122,7 +122,7 @@ internal sealed partial class SlopeStage(Stage stage)
         }
 
         stage.Hide(WinterHavenKinds.Mitten, 500, 1190);
-        stage.Put(Slopes.Igloo, 620, 1280);
+        stage.Put(Slopes.Igloo, 620, 1280).OnTap(Reaction.Squash, WinterHavenSounds.SnowBallHit);
         stage.Hide(WinterHavenKinds.Scarf, 560, 1300, turn: -6);
         stage.Put(Girl(113).Bundled(Teal, Orange).Doing(Pose.Wave, Mood.Joy), 690, 1320, flip: true);
     }
@@ -191,6 +191,7 @@ internal sealed partial class SlopeStage(Stage stage)
     private void LowerLane()
     {
         stage.Put(Pines.Fence(8), 60, 1100);
+        stage.Put(Birds.Songbird(Red), 120, 1072).OnTap(Reaction.Hop, PropSounds.Birdsong);
         stage.Hide(WinterHavenKinds.Binoculars, 40, 1080);
         stage.Put(Frost.Heap(100, 3), 300, 1500);
         stage.Hide(WinterHavenKinds.Scarf, 260, 1510, turn: 8);
