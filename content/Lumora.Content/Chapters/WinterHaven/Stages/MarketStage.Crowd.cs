@@ -14,6 +14,7 @@ internal sealed partial class MarketStage
         EastSide();
         FootOfTheSquare();
         Fittings();
+        Trimmings();
     }
 
     private void WestSide()
@@ -103,5 +104,25 @@ internal sealed partial class MarketStage
         stage.Put(Village.ShovelInSnow, 1210, 1480);
         stage.Put(Village.Churn, 460, 420);
         stage.Put(Village.Stump, 1370, 1400);
+    }
+
+    private void Trimmings()
+    {
+        stage.Put(Trinkets.WoollensLine, 20, 500);
+        stage.Put(Trinkets.Bunting, 250, 640, depth: Depth.Front);
+        stage.Put(Trinkets.PresentPile, 1110, 1130);
+        stage.Put(Trinkets.MugStack, 560, 1370);
+        stage.Put(Trinkets.FrozenFountain, 990, 1200).OnTap(Reaction.Squash, PropSounds.Splash);
+        stage.Put(Trinkets.StreetClock, 610, 560);
+        stage.Put(Trinkets.Husky(), 160, 1570).FlipBook([Trinkets.Husky(), Trinkets.Husky(1)], 3)
+            .OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.Put(Trinkets.AppleBasket, 275, 820);
+        stage.Put(Trinkets.FlagPole, 1350, 470).Sway(1.5, 3);
+        stage.Put(Trinkets.LanternString, 960, 640, depth: Depth.Front);
+        stage.Put(Trinkets.SnowmanSign, 590, 1270);
+        stage.Put(Trinkets.PaperStar(Gold), 300, 250, depth: Depth.Front).Sway(6, 2.2);
+        stage.Put(Trinkets.PaperStar(Red), 1240, 200, depth: Depth.Front).Sway(6, 2.6);
+        stage.Put(Trinkets.WindowBox, 420, 330);
+        stage.Put(Trinkets.ChestnutCone, 1260, 1000);
     }
 }

@@ -14,6 +14,7 @@ internal sealed partial class PondStage
         EastOfTheLane();
         AboveTheCrossing();
         Fittings();
+        Trimmings();
     }
 
     private void AboveTheCrossing()
@@ -102,5 +103,21 @@ internal sealed partial class PondStage
         stage.Put(Village.Stump, 40, 700);
         stage.Put(Village.ShovelInSnow, 1030, 1470);
         stage.Put(Village.Sack, 300, 1200);
+    }
+
+    private void Trimmings()
+    {
+        stage.Put(Trinkets.KickSled(Red), 470, 700);
+        stage.Put(Trinkets.Snowshoes, 1000, 700);
+        stage.Put(Trinkets.SledgeStack, 1070, 660);
+        stage.Put(Trinkets.VegetableBasket, 860, 1280);
+        stage.Put(Trinkets.Husky(), 1120, 1630).FlipBook([Trinkets.Husky(), Trinkets.Husky(1)], 3)
+            .OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.Put(Trinkets.Deer, 30, 1400).OnTap(Reaction.Hop, PropSounds.Rustle);
+        stage.Put(Trinkets.BirdFeeder, 1150, 830);
+        stage.Put(Birds.Songbird(Red), 1150, 744).OnTap(Reaction.Hop, PropSounds.Birdsong);
+        stage.Put(Trinkets.FishBucket, 870, 560);
+        stage.Put(Trinkets.WoollensLine, 1230, 1080);
+        stage.Put(Trinkets.ChestnutCone, 560, 720);
     }
 }

@@ -13,6 +13,7 @@ internal sealed partial class SlopeStage
         ByTheStation();
         BelowTheLodge();
         Fittings();
+        Trimmings();
     }
 
     private void UpThePiste()
@@ -74,5 +75,22 @@ internal sealed partial class SlopeStage
         stage.Put(Village.LogBasket, 740, 1240);
         stage.Put(Village.Telescope, 880, 950);
         stage.Put(Village.NoticeBoard, 320, 1000);
+    }
+
+    private void Trimmings()
+    {
+        stage.Put(Trinkets.SkiHelmet(Blue), 1050, 1620);
+        stage.Put(Trinkets.Snowshoes, 640, 1570);
+        stage.Put(Trinkets.SkiPoles(Red), 260, 1250);
+        stage.Put(Trinkets.SledgeStack, 780, 1330);
+        stage.Put(Trinkets.FlagPole, 790, 1090).Sway(1.5, 3);
+        stage.Put(Trinkets.Deer, 60, 420).OnTap(Reaction.Hop, PropSounds.Rustle);
+        stage.Put(Trinkets.Husky(), 1250, 850).FlipBook([Trinkets.Husky(), Trinkets.Husky(1)], 3)
+            .OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.Put(Trinkets.KickSled(Teal), 460, 1550);
+        stage.Put(Trinkets.StreetClock, 400, 900);
+        stage.Put(Trinkets.LanternString, 880, 1180, depth: Depth.Front);
+        stage.Put(Trinkets.SkiHelmet(Red), 340, 1180);
+        stage.Put(Trinkets.SkiPoles(Blue), 1330, 660);
     }
 }
