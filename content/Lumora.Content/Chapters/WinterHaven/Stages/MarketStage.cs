@@ -41,7 +41,7 @@ internal sealed partial class MarketStage(Stage stage)
         stage.Put(Pines.Birch(2), 1330, 180);
         stage.Put(Pines.Fence(7), 230, 440);
         stage.Put(Pines.Woodpile, 600, 420);
-        stage.Hide(WinterHavenKinds.Lantern, 560, 470);
+        stage.Hide(WinterHavenKinds.Lantern, 455, 1125);
         stage.Put(Pines.Bush(1), 740, 460);
         stage.Put(Pines.Bush(2), 1280, 440);
         stage.Hide(WinterHavenKinds.Robin, 1250, 400).Behind();
@@ -174,8 +174,8 @@ internal sealed partial class MarketStage(Stage stage)
         var carrier = stage.Walk(postman.Doing(Pose.Pull).WalkCycle(6, swingArms: false), [(80, 1520), (560, 1600), (760, 1560)],
             40);
         carrier.Put(Winterwear.PostSledge, -70, 6).Behind();
-        stage.Hide(WinterHavenKinds.Cocoa, 1200, 560);
-        stage.Hide(WinterHavenKinds.Robin, 40, 640, scale: 0.8);
+        stage.Hide(WinterHavenKinds.Cocoa, 540, 1388);
+        stage.Hide(WinterHavenKinds.Robin, 64, 452, scale: 0.8);
         stage.Hide(WinterHavenKinds.Star, 1310, 1000, scale: 0.85);
         stage.Hide(WinterHavenKinds.CandyCane, 1340, 650, turn: -12);
         stage.Hide(WinterHavenKinds.Stocking, 560, 1080, turn: 12);

@@ -41,7 +41,7 @@ internal sealed partial class PondStage
         stage.Put(Girl(161).Bundled(Red, Purple).Doing(Pose.Wave, Mood.Joy), 810, 720, flip: true);
         stage.Put(Pines.Bush(2), 880, 760);
         stage.Put(Frost.Heap(80, 6), 960, 820);
-        stage.Put(Man(162).Bundled(Brown, Teal).Doing(Pose.Walk), 1000, 760);
+        stage.Put(Man(162).Bundled(Brown, Teal).Doing(Pose.Walk), 890, 800);
         stage.Put(Animals.Dog(Wood, phase: 0.4), 1050, 780).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Put(Pines.Fir(0.75, 7), 1250, 800);
         stage.Put(Pines.Bush(3), 60, 470);
@@ -108,7 +108,7 @@ internal sealed partial class PondStage
     private void Trimmings()
     {
         stage.Put(Trinkets.KickSled(Red), 470, 700);
-        stage.Put(Trinkets.Snowshoes, 1000, 700);
+        stage.Put(Trinkets.Snowshoes, 930, 720);
         stage.Put(Trinkets.SledgeStack, 1070, 660);
         stage.Put(Trinkets.VegetableBasket, 860, 1280);
         stage.Put(Trinkets.Husky(), 1120, 1630).FlipBook([Trinkets.Husky(), Trinkets.Husky(1)], 3)

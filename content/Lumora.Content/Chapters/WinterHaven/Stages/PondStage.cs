@@ -97,7 +97,7 @@ internal sealed partial class PondStage(Stage stage)
         stage.Walk(Girl(83).Bundled(Teal, Pink).Doing(Pose.Pull).WalkCycle(6, swingArms: false), [(940, 660), (1180, 420)], 30);
         stage.Put(Pines.Fir(0.8, 6), 1330, 420);
         hill.Hide(WinterHavenKinds.BobbleHat, 130, -150);
-        stage.Hide(WinterHavenKinds.Sledge, 880, 660);
+        stage.Hide(WinterHavenKinds.Sledge, 1040, 672);
         hill.Hide(WinterHavenKinds.Scarf, -80, -20, turn: 10);
         var chalet = stage.Put(Chalets.Chalet(Red, Frost.Timber, 1), 1280, 270);
         Smoke(chalet, Chalets.Chimney());

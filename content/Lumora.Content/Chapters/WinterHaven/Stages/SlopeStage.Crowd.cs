@@ -73,7 +73,7 @@ internal sealed partial class SlopeStage
         stage.Put(Village.Bin, 900, 1250);
         stage.Put(Village.Stump, 150, 560);
         stage.Put(Village.LogBasket, 740, 1240);
-        stage.Put(Village.Telescope, 880, 950);
+        stage.Put(Village.Telescope, 560, 700);
         stage.Put(Village.NoticeBoard, 320, 1000);
     }
 
