@@ -115,34 +115,6 @@ public static class Trinkets
         pen.Fill("M-14 -22l-4 -8l6 4Z", Green);
     });
 
-    /// <summary>A sledge dog, grey and cream with pale eyes.</summary>
-    public static Drawing Husky(double tail = 0) => new(pen =>
-    {
-        Hue coat = 0x9A95BC;
-        pen.Shadow(26);
-        pen.Tube("M-12 -4V-22M-2 -4V-22M16 -4V-22M24 -4V-22", coat.Shade(0.2), 4, 1.2);
-        pen.Tube($"M-20 -34q-12 {-8 - tail * 6} -6 -18", coat, 6, 1.3);
-        pen.Solid(Oval(4, -30, 26, 12), coat, 4, inside: () => pen.Fill(Oval(6, -22, 20, 6), Cream));
-        pen.Solid("M22 -40L26 -58L32 -46L38 -58L40 -40Q44 -30 30 -28Q20 -30 22 -40Z", coat, 3,
-            inside: () => pen.Fill("M26 -36q5 8 12 0v6q-6 4 -12 0Z", Cream));
-        pen.Fill(Circle(28, -42, 1.8) + Circle(36, -42, 1.8), Sky.Shade(0.4));
-        pen.Fill(Circle(32, -34, 2), Pupil);
-    });
-
-    /// <summary>A roe deer at the wood's edge, its ears up.</summary>
-    public static Drawing Deer => new(pen =>
-    {
-        Hue coat = 0xC58A5C;
-        pen.Shadow(28);
-        pen.Tube("M-16 0V-34M-8 0V-32M14 0V-34M20 0V-32", coat.Shade(0.3), 3.4, 1.2);
-        pen.Solid(Oval(2, -42, 26, 13), coat, 4, inside: () => pen.Fill(Oval(-20, -40, 6, 7), Cream));
-        pen.Tube("M20 -48L30 -72", coat, 9, 1.3);
-        pen.Solid(Oval(34, -76, 10, 7), coat, 2);
-        pen.Solid("M28 -82l-6 -10l8 4Z", coat, 1.2, 1.1);
-        pen.Fill(Circle(36, -78, 1.8), Pupil);
-        pen.Fill(Circle(44, -74, 2), Inky);
-    });
-
     /// <summary>A feeder on a post, seeds on its tray.</summary>
     public static Drawing BirdFeeder => new(pen =>
     {

@@ -114,7 +114,7 @@ internal sealed partial class MarketStage
         stage.Put(Trinkets.MugStack, 560, 1370);
         stage.Put(Trinkets.FrozenFountain, 990, 1200).OnTap(Reaction.Squash, PropSounds.Splash);
         stage.Put(Trinkets.StreetClock, 610, 560);
-        stage.Put(Trinkets.Husky(), 160, 1570).FlipBook([Trinkets.Husky(), Trinkets.Husky(1)], 3)
+        stage.Put(SnowAnimals.Husky(), 160, 1570).FlipBook([SnowAnimals.Husky(), SnowAnimals.Husky(1)], 3)
             .OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Put(Trinkets.AppleBasket, 275, 820);
         stage.Put(Trinkets.FlagPole, 1350, 470).Sway(1.5, 3);

@@ -15,6 +15,7 @@ internal sealed partial class PondStage
         AboveTheCrossing();
         Fittings();
         Trimmings();
+        Visitors();
     }
 
     private void AboveTheCrossing()
@@ -111,13 +112,40 @@ internal sealed partial class PondStage
         stage.Put(Trinkets.Snowshoes, 930, 720);
         stage.Put(Trinkets.SledgeStack, 1070, 660);
         stage.Put(Trinkets.VegetableBasket, 860, 1280);
-        stage.Put(Trinkets.Husky(), 1120, 1630).FlipBook([Trinkets.Husky(), Trinkets.Husky(1)], 3)
+        stage.Put(SnowAnimals.Husky(), 1120, 1630).FlipBook([SnowAnimals.Husky(), SnowAnimals.Husky(1)], 3)
             .OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Put(Trinkets.Deer, 30, 1400).OnTap(Reaction.Hop, PropSounds.Rustle);
+        stage.Put(SnowAnimals.Deer, 30, 1400).OnTap(Reaction.Hop, PropSounds.Rustle);
         stage.Put(Trinkets.BirdFeeder, 1150, 830);
         stage.Put(Birds.Songbird(Red), 1150, 744).OnTap(Reaction.Hop, PropSounds.Birdsong);
         stage.Put(Trinkets.FishBucket, 870, 560);
         stage.Put(Trinkets.WoollensLine, 1230, 1080);
         stage.Put(Trinkets.ChestnutCone, 560, 720);
+    }
+
+    private void Visitors()
+    {
+        stage.Put(SnowAnimals.Hare, 900, 1100).OnTap(Reaction.Hop, PropSounds.Boing);
+        stage.Put(SnowAnimals.Stoat, 640, 850).OnTap(Reaction.Hop, PropSounds.Rustle);
+        stage.Put(SnowAnimals.Bullfinch, 1180, 744, flip: true).OnTap(Reaction.Hop, PropSounds.Birdsong);
+        stage.Put(Terrace.SledSign, 860, 600);
+        stage.Put(Terrace.IceBlocks, 1000, 1110);
+        stage.Put(Man(208).Bundled(Navy, Orange).Doing(Pose.Push, Mood.Grin).Holding(Snowfolk.Shovel), 1060, 1140, flip: true);
+        stage.Put(Terrace.PicnicTable, 560, 1140);
+        stage.Put(Woman(209).Bundled(Teal, Pink).Doing(Pose.Sit, Mood.Joy).Holding(Winterwear.Mug(Red)), 540, 1170);
+        stage.Put(Terrace.FirePit, 330, 1110, depth: Depth.Floor);
+        stage.Put([Terrace.Flame, Terrace.Flame.Flipped()], 330, 1108, framesPerSecond: 5).Breathe(0.1, 0.8);
+        stage.Put(Grandpa(210).Bundled(Red, Navy).Doing(Pose.Hold, Mood.Calm), 280, 1100);
+        stage.Put(Boy(211).Bundled(Lime, Teal).Doing(Pose.Point, Mood.Joy), 380, 1120, flip: true);
+        stage.Put(Terrace.Thermometer, 410, 250);
+        stage.Put(Terrace.SnowAngel, 760, 1420, depth: Depth.Floor);
+        stage.Put(Terrace.RopeFence(3), 900, 470);
+        stage.Put(Terrace.HotTub(Woman(212).Bundled(Red, Cream), Man(213).Bundled(Blue, Gold) with { Extras = Extras.Beard }),
+            1330, 330);
+        stage.Put(Girl(214).Bundled(Purple, Gold).Doing(Pose.Run, Mood.Joy), 200, 1230, flip: true);
+        stage.Put(Man(215).Bundled(Gold, Teal).Away().Doing(Pose.Walk), 980, 1230);
+        stage.PutAll(Snowfolk.SnowballPile, (230, 1130), (690, 1200));
+        stage.PutAll(Frost.Heap(70, 13), (820, 1040), (260, 760));
+        stage.PutAll(Pines.Bush(3), (420, 760), (1200, 960));
+        stage.Put(Yuletide.LampPost, 320, 700);
     }
 }

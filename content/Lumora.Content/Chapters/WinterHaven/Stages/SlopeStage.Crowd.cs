@@ -14,6 +14,7 @@ internal sealed partial class SlopeStage
         BelowTheLodge();
         Fittings();
         Trimmings();
+        Visitors();
     }
 
     private void UpThePiste()
@@ -84,13 +85,45 @@ internal sealed partial class SlopeStage
         stage.Put(Trinkets.SkiPoles(Red), 260, 1250);
         stage.Put(Trinkets.SledgeStack, 780, 1330);
         stage.Put(Trinkets.FlagPole, 790, 1090).Sway(1.5, 3);
-        stage.Put(Trinkets.Deer, 60, 420).OnTap(Reaction.Hop, PropSounds.Rustle);
-        stage.Put(Trinkets.Husky(), 1250, 850).FlipBook([Trinkets.Husky(), Trinkets.Husky(1)], 3)
+        stage.Put(SnowAnimals.Deer, 60, 420).OnTap(Reaction.Hop, PropSounds.Rustle);
+        stage.Put(SnowAnimals.Husky(), 1250, 850).FlipBook([SnowAnimals.Husky(), SnowAnimals.Husky(1)], 3)
             .OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Put(Trinkets.KickSled(Teal), 460, 1550);
         stage.Put(Trinkets.StreetClock, 400, 900);
         stage.Put(Trinkets.LanternString, 880, 1180, depth: Depth.Front);
         stage.Put(Trinkets.SkiHelmet(Red), 340, 1180);
         stage.Put(Trinkets.SkiPoles(Blue), 1330, 660);
+    }
+
+    private void Visitors()
+    {
+        stage.Put(Winterwear.Skier(Man(193).Wearing(Outfit.Sport, Red, Cream, Hats.Helmet(Navy)), Blue), 600, 200);
+        stage.Put(Winterwear.Skier(Woman(194).Wearing(Outfit.Sport, Gold, Navy, Hats.Beanie(Red)) with { Mood = Mood.Joy }, Red),
+            660, 216, flip: true);
+        stage.Put(Grandpa(195).Wearing(Outfit.Sport, Teal, Cream, Hats.Beanie(Orange)).Doing(Pose.Wave, Mood.Grin), 710, 200);
+        var rider = Boy(196).Wearing(Outfit.Hoodie, Lime, hat: Hats.Beanie(Purple)).Doing(Pose.Hold, Mood.Grin);
+        stage.Put(rider.Holding(Village.Snowboard(Teal).Scaled(0.7)), 820, 380);
+        stage.Put(Girl(197).Wearing(Outfit.Hoodie, Pink, hat: Hats.Helmet(Pink)).Doing(Pose.Cheer, Mood.Joy), 880, 400, flip: true);
+        stage.Put(Woman(198).Bundled(Navy, Teal).Doing(Pose.Point, Mood.Joy), 300, 300);
+        stage.Put(Man(199).Bundled(Brown, Red).Doing(Pose.Walk), 250, 880);
+        stage.Put(Woman(200).Bundled(Purple, Cream).Doing(Pose.Walk), 300, 900, flip: true);
+        stage.Put(Pondside.Toboggan(Girl(201).Bundled(Teal, Red)), 300, 770);
+        stage.Put(Boy(202).Bundled(Red, Gold).Doing(Pose.Pull, Mood.Grin), 370, 740, flip: true);
+        stage.Put(SnowAnimals.Hare, 420, 560).OnTap(Reaction.Hop, PropSounds.Boing);
+        stage.Put(SnowAnimals.Stoat, 880, 700).OnTap(Reaction.Hop, PropSounds.Rustle);
+        stage.Put(SnowAnimals.Ibex, 200, 220).OnTap(Reaction.Hop, PropSounds.Knock);
+        stage.Put(SnowAnimals.Bullfinch, 330, 948).OnTap(Reaction.Hop, PropSounds.Birdsong);
+        stage.Put(Terrace.TicketBooth(Woman(203).Doing(Pose.Wave, Mood.Grin)), 1170, 450);
+        stage.Put(Man(204).Bundled(Teal, Navy).Away(), 1100, 500);
+        stage.Put(Girl(205).Bundled(Yellow, Pink).Away().Doing(Pose.Hold), 1060, 520);
+        stage.Put(Woman(206).Bundled(Red, Lime).Doing(Pose.Hold, Mood.Calm), 1020, 540, flip: true);
+        var bench = stage.Put(Slopes.Bench(Teal), 680, 470);
+        bench.Put(Grandma(207).Wearing(Outfit.Sport, Purple, Cream, Hats.Beanie(Teal)).Doing(Pose.Sit, Mood.Joy), -16, -4);
+        stage.Put(Terrace.RopeFence(), 180, 660);
+        stage.Put(Terrace.Thermometer, 470, 960);
+        stage.Put(Terrace.SnowAngel, 760, 600, depth: Depth.Floor);
+        stage.Put(Terrace.ClosedParasol(Red), 1230, 1180);
+        stage.PutAll(Frost.Heap(70, 4), (560, 330), (980, 240));
+        stage.PutAll(Pines.Bush(2), (180, 800), (1000, 1000));
     }
 }

@@ -16,7 +16,7 @@ internal sealed partial class SlopeStage(Stage stage)
     {
         TheLift();
         TheLodge();
-        Terrace();
+        DeckChairs();
         SkiSchool();
         Piste();
         TheLostSkier();
@@ -96,7 +96,7 @@ internal sealed partial class SlopeStage(Stage stage)
         stage.Hide(WinterHavenKinds.PineCone, 1290, 1162);
     }
 
-    private void Terrace()
+    private void DeckChairs()
     {
         foreach (var (index, (x, y)) in new Spot[] { (1120, 1260), (1200, 1300), (1040, 1300) }.Index())
             stage.Put(Slopes.DeckChair(new[] { Red, Teal, Gold }[index]), x, y);
