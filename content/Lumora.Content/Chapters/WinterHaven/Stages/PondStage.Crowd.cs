@@ -146,6 +146,6 @@ internal sealed partial class PondStage
         stage.PutAll(Snowfolk.SnowballPile, (230, 1130), (690, 1200));
         stage.PutAll(Frost.Heap(70, 13), (820, 1040), (260, 760));
         stage.PutAll(Pines.Bush(3), (420, 760), (1200, 960));
-        stage.Put(Yuletide.LampPost, 320, 700);
+        stage.Put(Yuletide.LampPost, 350, 800);
     }
 }
