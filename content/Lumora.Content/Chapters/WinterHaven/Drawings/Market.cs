@@ -79,10 +79,19 @@ public static class Market
             pen.Draw(ToyHorse(hue), x, y - 40, 2.2);
         }
 
-        pen.Flat("M-130 -172L0 -240L130 -172Q0 -150 -130 -172Z", Red, inside: () =>
-            pen.Line("M-90 -192L0 -240M90 -192L0 -240M0 -160V-240", Cream, 16));
-        pen.Fill("M-132 -174Q0 -150 132 -174L132 -164Q0 -140 -132 -164Z", Gold);
-        pen.Fill(Puff(-30, -214, 70, 16, 7, 3), Frost.Snow);
+        var canopy = "M-134 -170Q-60 -200 0 -250Q60 -200 134 -170Q0 -136 -134 -170Z";
+        pen.Flat(canopy, Red, inside: () =>
+        {
+            foreach (var x in new[] { -100, -34, 34, 100 })
+                pen.Fill($"M0 -250L{x - 16} -150L{x + 16} -150Z", Cream);
+            pen.Fill(Puff(-40, -206, 60, 14, 7, 3), Frost.Snow);
+        });
+        for (var x = -126.0; x < 126; x += 21)
+        {
+            var y = -170 + 34 * (1 - Math.Pow(x / 134, 2));
+            pen.Flat($"M{x} {y - 4}h21v6q-10.5 12 -21 0Z", (int)((x + 126) / 21) % 2 == 0 ? Gold : Red, 1.1);
+        }
+
         pen.Solid(Shapes.Star(0, -250, 14, 6), Yellow, 2);
     });
 }
