@@ -165,7 +165,7 @@ internal sealed partial class MarketStage(Stage stage)
             Events = [new(0.2f, new() { scrape.PlaySnowShovelingAudio })],
         });
         stage.Put(Animals.SittingDog(Brown), 1020, 1500).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Hide(WinterHavenKinds.Nutcracker, 1250, 1470);
+        stage.Hide(WinterHavenKinds.Nutcracker, 1196, 1464);
     }
 
     private void ThePostman()
@@ -176,7 +176,7 @@ internal sealed partial class MarketStage(Stage stage)
         carrier.Put(Winterwear.PostSledge, -70, 6).Behind();
         stage.Hide(WinterHavenKinds.Cocoa, 540, 1388);
         stage.Hide(WinterHavenKinds.Robin, 64, 452, scale: 0.8);
-        stage.Hide(WinterHavenKinds.Star, 1310, 1000, scale: 0.85);
+        stage.Hide(WinterHavenKinds.Star, 1330, 1064, scale: 0.85);
         stage.Hide(WinterHavenKinds.CandyCane, 1340, 650, turn: -12);
         stage.Hide(WinterHavenKinds.Stocking, 560, 1080, turn: 12);
     }

@@ -159,7 +159,7 @@ internal sealed partial class PondStage(Stage stage)
         stage.Put(Snowfolk.BigBall, 300, 1440);
         stage.Put(Woman(90).Bundled(Blue, Cream).Doing(Pose.Point, Mood.Joy), 520, 1410);
         stage.Put(Pondside.Toboggan(Girl(91).Bundled(Orange, Teal)), 160, 1330);
-        stage.Hide(WinterHavenKinds.SnowGlobe, 590, 1560);
+        stage.Hide(WinterHavenKinds.SnowGlobe, 586, 1546);
         stage.Hide(WinterHavenKinds.Snowflake, 200, 1540, scale: 0.8);
     }
 

@@ -197,7 +197,7 @@ internal sealed partial class SlopeStage(Stage stage)
         stage.Hide(WinterHavenKinds.Scarf, 260, 1510, turn: 8);
         stage.Put(Man(120).Bundled(Red, Teal).Doing(Pose.Walk).Holding(Slopes.Rack(Red).Scaled(0.4)), 560, 1500, flip: true);
         stage.Put(Pines.Bush(6), 680, 1560);
-        stage.Hide(WinterHavenKinds.Mitten, 720, 1580);
+        stage.Hide(WinterHavenKinds.Mitten, 700, 1550);
         stage.Hide(WinterHavenKinds.Lantern, 950, 1236);
         stage.Put(Pines.Birch(7), 1000, 1560);
         stage.Hide(WinterHavenKinds.Compass, 444, 912);
