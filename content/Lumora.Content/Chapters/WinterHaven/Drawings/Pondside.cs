@@ -37,13 +37,19 @@ public static class Pondside
     public static Drawing Hill => new(pen =>
     {
         pen.Shadow(Oval(40, 0, 260, 50), 0.14);
-        var hill = Blob((-250, 0), (-120, -100), (40, -190), (160, -170), (260, -60), (250, 0));
-        pen.Solid(hill, Frost.Snow, 14, inside: () =>
+        var (hill, dice) = (Blob((-250, 0), (-120, -100), (40, -190), (160, -170), (260, -60), (250, 0)), new Dice(31));
+        pen.Fill(hill, Wash.Down(Frost.Sunlit, Frost.Snow, Frost.Drift));
+        using (pen.Clip(hill))
         {
             pen.Fill(Blob((60, -190), (160, -170), (260, -60), (250, 0), (120, 0), (140, -90)), Frost.Drift);
+            pen.Soft(Oval(-60, -120, 80, 30), Frost.Sunlit, 20);
             foreach (var x in new[] { -200, -130, -60 })
                 pen.Line($"M{x} {-4}Q{x + 90} {-80} {x + 170} {-150}", Frost.Shadow.Alpha(0.6), 2.4);
-        });
+        }
+
+        pen.Line(Curve((-120, -100), (40, -190), (160, -170), (260, -60)), Frost.Shadow.Alpha(0.5), 2);
+        foreach (var (spot, _) in Curve((-260, 0), (0, 6), (260, 0)).Walk(30))
+            pen.Fill(Puff(spot.X, spot.Y, dice.Between(20, 34), dice.Between(8, 12), 5, dice.Below(30)), Frost.Snow);
         pen.Draw(Pines.Fir(0.45, 9), 150, -160);
         pen.Draw(Pines.Fir(0.38, 8), 200, -120);
     });
