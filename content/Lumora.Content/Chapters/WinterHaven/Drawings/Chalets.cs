@@ -11,6 +11,21 @@ public static class Chalets
     public static Spot Chimney(double width = 180, double depth = 120, double height = 112) =>
         Iso.At(width * 0.72 - width / 2, -depth * 0.3, height + 96);
 
+    /// <summary>Where the lodge's chimney pot is.</summary>
+    public static Spot LodgeChimney => Iso.At(340 * 0.25 - 170, -200 * 0.6 + 12, 200 + 130);
+
+    /// <summary>Puts three puffs of smoke, rising and swelling, over a chimney pot.</summary>
+    internal static Thing Smoking(this Thing building, Spot chimney)
+    {
+        for (var puff = 0; puff < 3; puff++)
+        {
+            building.Put(Weather.Smoke(puff), chimney + (puff * 10, -puff * 26), scale: 0.45 + puff * 0.15)
+                .Breathe(0.15, 2 + puff * 0.5).Drift(14, 4 + puff).Bob(6, 3);
+        }
+
+        return building;
+    }
+
     public static Drawing Chalet(Hue shutters, Hue walls, int seed = 0, double width = 180, double depth = 120,
         double height = 112) => new(pen =>
     {

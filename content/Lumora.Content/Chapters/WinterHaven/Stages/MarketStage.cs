@@ -28,13 +28,13 @@ internal sealed partial class MarketStage(Stage stage)
     private void UpperLane()
     {
         var red = stage.Put(Chalets.Chalet(Red, Frost.Timber, 1), 170, 360);
-        Smoke(red, Chalets.Chimney());
+        red.Smoking(Chalets.Chimney());
         red.Hide(WinterHavenKinds.Stocking, -30, -96, shadow: false, scale: 0.8);
         var green = stage.Put(Chalets.Chalet(Pine, Wood, 2, 200, 130, 120), 470, 300);
-        Smoke(green, Chalets.Chimney(200, 130, 120));
+        green.Smoking(Chalets.Chimney(200, 130, 120));
         green.Put(Animals.Cat(Orange), 96, -40).OnTap(Reaction.Hop, PropSounds.Meow);
         var bakery = stage.Put(Chalets.Chalet(Teal, Cream.Shade(0.1), 3, 170, 110), 1160, 300);
-        Smoke(bakery, Chalets.Chimney(170, 110));
+        bakery.Smoking(Chalets.Chimney(170, 110));
         bakery.Hide(WinterHavenKinds.Gingerbread, -8, -40, shadow: false, scale: 0.75);
         stage.PutAll(Pines.Fir(0.8, 4), (40, 200), (330, 150), (650, 130));
         stage.Put(Pines.Fir(0.9, 5), 1030, 170);
@@ -147,7 +147,7 @@ internal sealed partial class MarketStage(Stage stage)
     private void Shovelling()
     {
         var home = stage.Put(Chalets.Chalet(Blue, Frost.Timber, 5), 1140, 1380);
-        Smoke(home, Chalets.Chimney());
+        home.Smoking(Chalets.Chimney());
         home.Hide(WinterHavenKinds.Lantern, 70, 20);
         stage.Put(Frost.Heap(120, 1), 880, 1480);
         stage.Hide(WinterHavenKinds.Gingerbread, 812, 1500, scale: 0.8);
@@ -191,13 +191,4 @@ internal sealed partial class MarketStage(Stage stage)
     }
 
     private static Color Palette(Hue hue) => new(hue.R / 255f, hue.G / 255f, hue.B / 255f, 1);
-
-    private static void Smoke(Thing chalet, Spot chimney)
-    {
-        for (var puff = 0; puff < 3; puff++)
-        {
-            chalet.Put(Weather.Smoke(puff), chimney + (puff * 10, -puff * 26), scale: 0.45 + puff * 0.15)
-                .Breathe(0.15, 2 + puff * 0.5).Drift(14, 4 + puff).Bob(6, 3);
-        }
-    }
 }

@@ -21,7 +21,7 @@ internal sealed partial class PondStage
     private void AboveTheCrossing()
     {
         var chalet = stage.Put(Chalets.Chalet(Teal, Cream.Shade(0.1), 3, 170, 110), 1160, 930);
-        Smoke(chalet, Chalets.Chimney(170, 110));
+        chalet.Smoking(Chalets.Chimney(170, 110));
         stage.Put(Pines.Fence(6), 1000, 990);
         stage.Put(Woman(172).Bundled(Red, Teal).Doing(Pose.Wave, Mood.Joy), 1080, 1000, flip: true);
         stage.Put(Boy(173).Bundled(Gold, Purple).Doing(Pose.Run, Mood.Joy), 1300, 1000);

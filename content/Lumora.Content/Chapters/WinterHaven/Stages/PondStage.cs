@@ -38,7 +38,7 @@ internal sealed partial class PondStage(Stage stage)
         stage.Put(Pondside.Reeds(2), 830, 330);
         stage.Put(Pondside.Reeds(3), 170, 330);
         var chalet = stage.Put(Chalets.Chalet(Pine, Wood, 2, 200, 130, 120), 1010, 210);
-        Smoke(chalet, Chalets.Chimney(200, 130, 120));
+        chalet.Smoking(Chalets.Chimney(200, 130, 120));
         chalet.Hide(WinterHavenKinds.SnowGlobe, 80, -30, shadow: false, scale: 0.7);
         stage.Put(Pines.Fence(6), 860, 330).Hide(WinterHavenKinds.SleighBell, 50, -8, shadow: false, scale: 0.75);
         stage.Hide(WinterHavenKinds.Snowflake, 760, 250, scale: 0.8);
@@ -100,7 +100,7 @@ internal sealed partial class PondStage(Stage stage)
         stage.Hide(WinterHavenKinds.Sledge, 1040, 672);
         hill.Hide(WinterHavenKinds.Scarf, -80, -20, turn: 10);
         var chalet = stage.Put(Chalets.Chalet(Red, Frost.Timber, 1), 1280, 270);
-        Smoke(chalet, Chalets.Chimney());
+        chalet.Smoking(Chalets.Chimney());
         stage.Hide(WinterHavenKinds.PineCone, 1350, 700);
     }
 
@@ -170,7 +170,7 @@ internal sealed partial class PondStage(Stage stage)
         walker.Put(Pondside.Toboggan(Boy(93).Bundled(Teal, Yellow)), -60, 10, flip: true).Behind();
         stage.Hide(WinterHavenKinds.Sledge, 760, 1460);
         var chalet = stage.Put(Chalets.Chalet(Blue, Frost.Timber, 5), 1160, 1430);
-        Smoke(chalet, Chalets.Chimney());
+        chalet.Smoking(Chalets.Chimney());
         stage.Hide(WinterHavenKinds.Sledge, 1150, 1520);
         stage.Put(Slopes.Bench(Purple), 1000, 1380).Hide(WinterHavenKinds.SleighBell, 24, -28, shadow: false, scale: 0.7);
         stage.Put(Grandpa(94).Bundled(Navy, Lime).Doing(Pose.Hold, Mood.Calm).Holding(Props.Cane), 1050, 1340);
@@ -185,13 +185,4 @@ internal sealed partial class PondStage(Stage stage)
     private static void Cat(Place place, double x, double y) =>
         place.Put([Animals.Cat(White, -1), Animals.Cat(White), Animals.Cat(White, 1), Animals.Cat(White)], x, y, framesPerSecond: 3)
             .OnTap(Reaction.Hop, PropSounds.Meow);
-
-    private static void Smoke(Thing chalet, Spot chimney)
-    {
-        for (var puff = 0; puff < 3; puff++)
-        {
-            chalet.Put(Weather.Smoke(puff), chimney + (puff * 10, -puff * 26), scale: 0.45 + puff * 0.15)
-                .Breathe(0.15, 2 + puff * 0.5).Drift(14, 4 + puff).Bob(6, 3);
-        }
-    }
 }

@@ -84,7 +84,7 @@ internal sealed partial class SlopeStage(Stage stage)
     private void TheLodge()
     {
         var lodge = stage.Put(Chalets.Lodge, 1000, 1120);
-        Smoke(lodge, Iso.At(340 * 0.25 - 170, -200 * 0.6 + 12, 200 + 130));
+        lodge.Smoking(Chalets.LodgeChimney);
         lodge.Put(Woman(104).Bundled(Red, Cream).Doing(Pose.Wave, Mood.Joy), -90, -150);
         lodge.Put(Man(105).Bundled(Blue, Red).Doing(Pose.Hold, Mood.Grin).Holding(Winterwear.Mug(Red)), 10, -100);
         lodge.Hide(WinterHavenKinds.Binoculars, 80, -80, shadow: false, scale: 0.6);
@@ -210,14 +210,5 @@ internal sealed partial class SlopeStage(Stage stage)
         stage.Hide(WinterHavenKinds.Cocoa, 600, 1450);
         stage.Hide(WinterHavenKinds.Owl, 60, 1470);
         stage.Hide(WinterHavenKinds.Scarf, 1340, 1180);
-    }
-
-    private static void Smoke(Thing chalet, Spot chimney)
-    {
-        for (var puff = 0; puff < 3; puff++)
-        {
-            chalet.Put(Weather.Smoke(puff), chimney + (puff * 10, -puff * 26), scale: 0.5 + puff * 0.16)
-                .Breathe(0.15, 2 + puff * 0.5).Drift(14, 4 + puff).Bob(6, 3);
-        }
     }
 }
