@@ -138,15 +138,16 @@ public static class VehicleProps
         public Node Waypoint(Spot at) => place.Node.Add(new Node($"Waypoint ({at})") { LocalPosition = Units.Of(at) });
     }
 
-    // The boxes that watch a train's line: small enough to be wholly seen at the closest zoom, and standing on the rails.
-    private const double STRETCH = 420;
-    private const double STRETCH_HEIGHT = 320;
+    // The boxes that watch a train's line lie on its rails, which show wherever any of the train does: small, so that a
+    // stretch of line at the edge of the view counts as seen.
+    private const double STRETCH = 240;
+    private const double STRETCH_HEIGHT = 120;
 
     private static IEnumerable<Spot> StretchesOf(IEnumerable<Spot> stops) =>
         stops.Zip(stops.Skip(1)).SelectMany(leg =>
         {
             var count = Math.Max(1, (int)Math.Ceiling((leg.Second - leg.First).Length / STRETCH));
             return Enumerable.Range(0, count)
-                .Select(index => leg.First.Toward(leg.Second, (index + 0.5) / count) - new Spot(0, STRETCH_HEIGHT / 2));
+                .Select(index => leg.First.Toward(leg.Second, (index + 0.5) / count));
         });
 }
