@@ -77,23 +77,29 @@ public sealed class ShippedPropsTests : IDisposable
     }
 
     [Fact]
-    public void The_reading_lady_has_her_book_put_back_when_either_book_comes_back_from_the_rack()
+    public void The_reading_lady_keeps_her_new_book_raised_until_the_first_comes_back_and_then_has_it_put_back_whole()
     {
         _game.OpenChapter(Chapter.Park);
         var lady = Root.FindInChildren<LadyNestedItemController>(includeInactive: true)!;
         var book = lady.BookCollectibleItem!;
         var (first, second) = (lady.NestedCollectibleItemInfos[0], lady.NestedCollectibleItemInfos[1]);
 
-        foreach (var returned in new[] { first, second })
-        {
-            first.CollectibleItemCollected.Raise();
-            _game.Wait(1);
-            Assert.NotEqual(Vector2.Zero, book.LocalPosition);
-            book.LocalScale = new Vector2(0.5f);
-            returned.CollectibleItemReturned.Raise();
-            _game.Wait(1);
-            Assert.Equal((Vector2.Zero, 0f, Vector2.One), (book.LocalPosition, book.LocalRotation, book.LocalScale));
-        }
+        first.CollectibleItemCollected.Raise();
+        _game.Wait(1);
+        var raised = Pose();
+        second.CollectibleItemCollected.Raise();
+        second.CollectibleItemReturned.Raise();
+        _game.Wait(1);
+        Assert.Equal(raised, Pose());
+        Assert.NotEqual(Vector2.Zero, raised.Position);
+
+        // Knocked askew meanwhile, it still comes back as it lay.
+        book.LocalScale = new Vector2(0.5f);
+        first.CollectibleItemReturned.Raise();
+        _game.Wait(1);
+        Assert.Equal((Vector2.Zero, 0f, Vector2.One), Pose());
+
+        (Vector2 Position, float Rotation, Vector2 Scale) Pose() => (book.LocalPosition, book.LocalRotation, book.LocalScale);
     }
 
     private static void LookAt(Vector2 point) => Camera.Main!.Position = point;

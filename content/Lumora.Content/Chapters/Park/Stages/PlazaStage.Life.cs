@@ -64,10 +64,10 @@ internal sealed partial class PlazaStage
         var third = bench.Hide(ParkKinds.Book, 24, 4, scale: 0.85, turn: -8).Concealed();
         var chain = stage.Chain<LadyNestedItemController>(first, second, third);
 
-        // Whichever of the two comes back from the rack, her book is put back as it stood before.
+        // Once the first book is back she has no call to lift another, so hers is put back as it lay; the second coming back
+        // leaves it raised.
         chain.BookCollectibleItem = book.Node;
         first.OnReturned.Add(chain.OnResetBookCollectibleItemProperties);
-        second.OnReturned.Add(chain.OnResetBookCollectibleItemProperties);
     }
 
     private void LayPromenade()
