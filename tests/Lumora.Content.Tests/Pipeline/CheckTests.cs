@@ -87,8 +87,21 @@ public sealed class CheckTests : IDisposable
     {
         stage.Skater([s_wall], [(300, 1000), (900, 1100)]);
         stage.Train(stage.Put(s_wall, 0, 0), [((-400, 300), 0), ((700, 300), 2), ((1800, 300), 0)]);
-        var walker = stage.Put(s_wall, 200, 1300).Attach(new DecorativeAnimationPlayerController());
-        stage.WhileSeen(100, 1200, 200, 200, walker.PlayAnimation, walker.StopAnimation);
+        var player = stage.Put(s_wall, 200, 1300).Attach(new DecorativeAnimationPlayerController());
+        stage.WhileSeen(100, 1200, 200, 200, player.PlayAnimation, player.StopAnimation);
+
+        // The gate pauses the walk that it lets through.
+        var (pole, walker) = (stage.Put(s_wall, 500, 1400), stage.Put(s_wall, 600, 1400));
+        var walk = walker.Attach(new GenericMoveAnimationController
+        {
+            MovementItem = stage.Movement(walker, [(600, 1400), (900, 1400)], 40),
+        });
+        var gate = pole.Attach(new GateOpeningDecorativeAnimationController
+        {
+            GateOpeningAnimation = pole.Attach(new GateOpeningAnimation { GatePoleTransform = pole.Node, GatePivotTransform = pole.Node }),
+            CharacterMovementAnimations = [walk],
+        });
+        stage.WhileSeen(400, 1250, 600, 200, gate.PlayAnimation, gate.StopAnimation);
     })));
 
     [Theory]
