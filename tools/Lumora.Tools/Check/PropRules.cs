@@ -27,8 +27,8 @@ internal sealed class PropRules
             {
                 findings.Require(rules._driven.Contains(prop) || rules._bound.Contains((prop, pause.Name)), prop.Node,
                     $"Nothing calls {prop.GetType().Name}.{pause.Name}, so it moves on while nobody sees it.",
-                    "Bind its play and pause to the box around it with WhileSeen, or its boxes to a "
-                    + $"{nameof(MultiColliderCameraVisibilityNotifier)}.");
+                    "Bind its play and pause to the box around it with WhileSeen, or, for a prop that is seen from more "
+                    + "than one place, to boxes along its way with WhileSeenAt.");
             }
         }
     }

@@ -67,11 +67,14 @@ public static class VehicleProps
                     "Back", back ?? frames.Select(frame => frame.Flipped()), [.. route.AsEnumerable().Reverse()]),
             });
 
-            // Rides only while some of the way and the rider on it can be seen, and goes on from there when seen again.
+            // Rides only while a stretch of its way, with the rider's height above it, is in view, and goes on from there when
+            // seen again. A box over the whole way could hold the view between its corners and count as unseen.
             var bounds = frames[0].Bounds;
-            var (left, top) = (route.Min(spot => spot.X) + bounds.Left, route.Min(spot => spot.Y) + bounds.Top);
-            place.WhileSeen(left, top, route.Max(spot => spot.X) + bounds.Right - left,
-                route.Max(spot => spot.Y) + bounds.Bottom - top, ride.Play, ride.Stop);
+            var rise = new Spot(0, (bounds.Top + bounds.Bottom) / 2);
+            var seen = place.WhileSeenAt(
+                [.. StretchesOf(route).Select(spot => spot + rise)], STRETCH, Math.Max(STRETCH_HEIGHT, bounds.Height));
+            seen.OnAColliderVisible.Add(ride.Play);
+            seen.OnAllInvisible.Add(ride.Stop);
             if (sound is not null)
             {
                 var wheels = carrier.Attach(new PlayAudioAndFollowTransform
@@ -138,13 +141,13 @@ public static class VehicleProps
         public Node Waypoint(Spot at) => place.Node.Add(new Node($"Waypoint ({at})") { LocalPosition = Units.Of(at) });
     }
 
-    // The boxes that watch a train's line lie on its rails, which show wherever any of the train does: small, so that a
-    // stretch of line at the edge of the view counts as seen.
+    // The boxes that watch a way: small, so that a stretch of it at the edge of the view counts as seen. A train's lie on its
+    // rails, which show wherever any of the train does.
     private const double STRETCH = 240;
     private const double STRETCH_HEIGHT = 120;
 
-    private static IEnumerable<Spot> StretchesOf(IEnumerable<Spot> stops) =>
-        stops.Zip(stops.Skip(1)).SelectMany(leg =>
+    private static IEnumerable<Spot> StretchesOf(IEnumerable<Spot> way) =>
+        way.Zip(way.Skip(1)).SelectMany(leg =>
         {
             var count = Math.Max(1, (int)Math.Ceiling((leg.Second - leg.First).Length / STRETCH));
             return Enumerable.Range(0, count)

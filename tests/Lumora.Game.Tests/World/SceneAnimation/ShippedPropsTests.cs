@@ -20,7 +20,8 @@ public sealed class ShippedPropsTests : IDisposable
         _game.OpenChapter(Chapter.Park, stage: 3);
         var lake = Root.FindAllInChildren<AreaManager>()[2].AreaCollider.Bounds.Center;
         var skater = Root.FindInChildren<SkaterDecorativeAnimationController>()!.Node;
-        var box = Root.FindAllInChildren<CameraVisibilityNotifier>().Single().BoundingBoxCollider.Bounds;
+        var way = Root.FindInChildren<MultiColliderCameraVisibilityNotifier>()!.VisibilityNotifiers;
+        var box = way[way.Count / 2].BoundingBoxCollider.Bounds;
 
         LookAt(box.Center);
         var seen = Travel(skater, 2);
