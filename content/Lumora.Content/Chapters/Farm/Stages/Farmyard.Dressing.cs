@@ -1,0 +1,51 @@
+using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
+using static Lumora.Content.Cast.Folk;
+
+namespace Lumora.Content.Chapters.Farm;
+
+/// <summary>What fills the yard between its stories: flowers along the fences, crates, stones, strays and passers-by.</summary>
+internal sealed partial class Farmyard
+{
+    private void Dressing()
+    {
+        stage.PutAll(Plants.Bloom(Red), (600, 380), (625, 392), (830, 385), (1010, 380), (1040, 392));
+        stage.PutAll(Plants.Bloom(Yellow), (360, 378), (392, 390), (1130, 385));
+        stage.PutAll(Plants.Tulip(Pink), (180, 660), (200, 672), (220, 660));
+        stage.PutAll(Plants.Lupins(Lilac), (990, 560), (1010, 575), (960, 580));
+        stage.PutAll(Plants.Bush(Green, Red, 3), (520, 640), (1010, 470));
+        stage.PutAll(Plants.Fern(Pine), (880, 1140), (620, 1200), (90, 1200));
+        stage.PutAll(Plants.Rock(1), (640, 1230), (1260, 1390));
+        stage.PutAll(Plants.Rock(3), (760, 1180), (300, 1560));
+        stage.PutAll(Plants.Daisies(White), (560, 1240), (690, 1120), (860, 1180), (420, 1300), (160, 1260));
+        stage.PutAll(Plants.Daisies(Pink), (470, 1330), (240, 1330), (770, 1280));
+
+        stage.PutAll(Furniture.Crate(Red), (230, 560), (260, 580));
+        stage.Put(Furniture.Crate(Lime), 245, 545, depth: Depth.Front).Forward(-40);
+        stage.Put(Furniture.Barrel, 560, 660);
+        stage.Put(Furniture.Barrel, 1080, 700);
+        stage.Put(Barnyard.Straw(4), 1280, 1120);
+        stage.Put(Barnyard.Straw(5), 150, 960);
+        stage.Put(Barnyard.Pumpkin(1.3), 620, 820).OnTap(Reaction.Wiggle, PropSounds.Knock);
+
+        stage.PutAll(Livestock.Chick, (620, 870), (640, 880));
+        stage.Put(Livestock.StandingHen(White, 1), 680, 860).OnTap(Reaction.Hop, FarmSounds.Clucking);
+        stage.Put(Livestock.StandingHen(Brown.Light(0.2)), 900, 880, flip: true);
+        stage.Put(Birds.Songbird(Red), 740, 350, depth: Depth.Front).Bob(3, 1.5);
+        stage.Put(Birds.Pigeon(pecking: true), 1010, 640);
+        stage.Put(Birds.Butterfly(White), 1100, 760, depth: Depth.Sky).Drift(50, 7).Bob(12, 2.2);
+        stage.Put(Birds.Butterfly(Lilac), 300, 980, depth: Depth.Sky).Drift(30, 6).Bob(8, 1.8);
+        stage.Put(Animals.Rabbit(Cream), 660, 1260).OnTap(Reaction.Hop, PropSounds.Boing);
+        stage.Put(Animals.Rabbit(Brown.Light(0.3)), 100, 1110);
+        stage.Put(Animals.Squirrel, 20, 610);
+
+        stage.Put(Woman(320).Wearing(Outfit.Skirt, Green, Cream, Hats.Sun(Yellow)).Doing(Pose.Walk), 680, 420);
+        stage.Put(Man(321).Wearing(Outfit.Jumper, Brown, Cream, Hats.FlatCap(Slate)).Away().Doing(Pose.Walk), 720, 460, flip: true);
+        stage.Put(Grandma(322).Wearing(Outfit.Coat, Lilac, Cream).Doing(Pose.Hold, Mood.Smile).Holding(Props.Cane), 640, 1140);
+        stage.Put(Boy(323).Wearing(Outfit.Stripes, Blue, White).Doing(Pose.Run, Mood.Joy), 560, 1290);
+        stage.Put(Animals.Dog(Wood), 600, 1310, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.Put(Furniture.Bench(Barnyard.Timber), 1300, 470);
+        stage.Put(Grandpa(324).Wearing(Outfit.Jumper, Teal, Cream, Hats.FlatCap(Brown)).Doing(Pose.Sit, Mood.Asleep), 1290, 466);
+        stage.Put(Animals.SleepingCat(Orange), 1340, 480);
+    }
+}
