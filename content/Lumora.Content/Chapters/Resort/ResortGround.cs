@@ -21,21 +21,21 @@ internal static class ResortGround
     private static readonly Spot[] s_waterline =
     [
         (LEFT - 300, 560), (0, 520), (260, 450), (520, 470), (800, 420), (1100, 380), (1400, 330), (1800, 300),
-        (2200, 310), (2600, 360), (2900, 440), (3200, 520), (3600, 560), (3900, 520), (RIGHT + 300, 560),
+        (2200, 310), (2600, 360), (2900, 470), (3200, 600), (3500, 640), (3900, 600), (4200, 560), (RIGHT + 300, 560),
     ];
 
     /// <summary>The boardwalk's middle, from the beach's garden up to the deck and along to the pier.</summary>
     public static readonly Spot[] Boardwalk =
     [
         (LEFT - 200, 1420), (300, 1360), (800, 1250), (1180, 1060), (1420, 800), (1700, 660), (2200, 610), (2700, 640),
-        (3100, 730), (3600, 800), (RIGHT + 200, 820),
+        (3100, 740), (3600, 820), (RIGHT + 200, 840),
     ];
 
     /// <summary>The pools of the deck and the ring of the lazy river.</summary>
     public static readonly Shape MainPool = Blob((1660, 960), (1900, 880), (2240, 900), (2440, 1010), (2380, 1190),
         (2120, 1300), (1820, 1280), (1640, 1140));
 
-    public static readonly Shape SplashPool = Oval(1620, 1440, 170, 86);
+    public static readonly Shape SplashPool = Oval(2470, 1470, 170, 80);
 
     public static readonly Shape Island = Oval(3520, 1300, 380, 190);
 
