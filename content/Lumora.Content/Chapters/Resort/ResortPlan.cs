@@ -35,6 +35,7 @@ public sealed class ResortPlan() : ChapterPlan(Chapter.Resort)
         new BeachStage(AddStage(0, 30)).Lay();
         new PoolStage(AddStage(1, 30)).Lay();
         new PierStage(AddStage(2, 33)).Lay();
+        Outskirts.Lay(map);
 
         Stage AddStage(int index, int objects) => map.Stage(index * STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT,
             (int)Math.Round(objects * SECONDS_AN_OBJECT));

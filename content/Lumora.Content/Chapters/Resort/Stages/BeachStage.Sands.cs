@@ -83,7 +83,7 @@ internal sealed partial class BeachStage
         stage.Put(Palms.Hibiscus(Yellow, 3), 1100, 1500);
         stage.Hide(ResortKinds.Sunglasses, 560, 1560);
         stage.Hide(ResortKinds.Pail, 1000, 1440);
-        stage.Hide(ResortKinds.SunHat, 300, 1620);
+        stage.Hide(ResortKinds.SunHat, 300, 1560);
         stage.Hide(ResortKinds.BeachBall, 1240, 1400);
         stage.Hide(ResortKinds.FlipFlop, 700, 1470);
         stage.Hide(ResortKinds.Sunscreen, 870, 1420);

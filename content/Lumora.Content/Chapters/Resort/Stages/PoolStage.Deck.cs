@@ -86,7 +86,7 @@ internal sealed partial class PoolStage
         stage.Put(Palms.Palm(Lime, 12, -30), 1370, 1330).Sway(1.5);
         stage.Hide(ResortKinds.Sunglasses, 380, 870);
         stage.Hide(ResortKinds.Flippers, 240, 920);
-        stage.Hide(ResortKinds.Camera, 1060, 900);
+        stage.Hide(ResortKinds.Camera, 160, 1010);
         stage.Hide(ResortKinds.FlipFlop, 1130, 880);
         stage.Hide(ResortKinds.Cocktail, 800, 1440);
         stage.Hide(ResortKinds.Flippers, 520, 1470);

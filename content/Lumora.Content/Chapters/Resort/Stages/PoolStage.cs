@@ -10,6 +10,7 @@ internal sealed partial class PoolStage(Stage stage)
     // Where both slides pour into the splash pool.
     private const double SLIDES_X = 1070;
     private const double SLIDES_Y = 1470;
+    private const double SLIDES_SCALE = 1.2;
 
     public void Lay()
     {
@@ -24,15 +25,16 @@ internal sealed partial class PoolStage(Stage stage)
 
     private void SlideTower()
     {
-        stage.Put(Slides.Scaffold, SLIDES_X + Slides.Tower.X, SLIDES_Y + Slides.Tower.Y);
-        var yellow = stage.Put(Slides.YellowSlide, SLIDES_X, SLIDES_Y);
-        var blue = stage.Put(Slides.BlueSlide, SLIDES_X, SLIDES_Y);
+        var tower = Slides.Tower * SLIDES_SCALE;
+        stage.Put(Slides.Scaffold, SLIDES_X + tower.X, SLIDES_Y + tower.Y, scale: SLIDES_SCALE);
+        var yellow = stage.Put(Slides.YellowSlide, SLIDES_X, SLIDES_Y, scale: SLIDES_SCALE);
+        var blue = stage.Put(Slides.BlueSlide, SLIDES_X, SLIDES_Y, scale: SLIDES_SCALE);
         BlueRiders(blue);
         Ride(yellow, Slides.YellowCourse, 170, 3.5, Boy(120).InTrunks(Red).Doing(Pose.Cheer, Mood.Joy));
         stage.Sound(ResortSounds.PoolSplashing, SLIDES_X, SLIDES_Y);
         stage.Put(Man(121).AsLifeguard().Doing(Pose.Point, Mood.Calm), SLIDES_X - 190, SLIDES_Y + 40);
-        stage.Put(Girl(122).InSwimsuit(Teal).FromBehind().Doing(Pose.Hold), SLIDES_X + 240, SLIDES_Y - 210);
-        stage.Put(Boy(123).InTrunks(Lime).FromBehind().Doing(Pose.Hold), SLIDES_X + 270, SLIDES_Y - 190);
+        stage.Put(Girl(122).InSwimsuit(Teal).FromBehind().Doing(Pose.Hold), SLIDES_X + 250, SLIDES_Y - 250);
+        stage.Put(Boy(123).InTrunks(Lime).FromBehind().Doing(Pose.Hold), SLIDES_X + 284, SLIDES_Y - 226);
         stage.Put(Coast.Swimmer(Girl(124).InSwimsuit(Pink)), SLIDES_X - 60, SLIDES_Y + 20).Bob(4, 2);
     }
 
@@ -81,6 +83,6 @@ internal sealed partial class PoolStage(Stage stage)
             ],
             IsLoop = true,
         });
-        stage.WhileSeen(SLIDES_X - 200, SLIDES_Y - 600, 520, 640, run.PlayAnimation, run.StopAnimation);
+        stage.WhileSeen(SLIDES_X - 160, SLIDES_Y - 700, 520, 700, run.PlayAnimation, run.StopAnimation);
     }
 }
