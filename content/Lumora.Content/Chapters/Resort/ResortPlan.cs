@@ -31,7 +31,7 @@ public sealed class ResortPlan() : ChapterPlan(Chapter.Resort)
     {
         (map.Backdrop, map.Ambience) = (Grass, ResortSounds.ResortAmbience);
         map.Sharpness = 1.5f;
-        map.Ground(ResortGround.Whole, density: 0.65f);
+        map.Ground(ResortGround.Whole, density: 0.6f);
         new BeachStage(AddStage(0, 30)).Lay();
         new PoolStage(AddStage(1, 30)).Lay();
         new PierStage(AddStage(2, 33)).Lay();

@@ -5,6 +5,8 @@ namespace Lumora.Content.Chapters.Resort;
 /// <summary>Where the guests lie, sit and shade themselves. Loungers face the lower left.</summary>
 public static class Sunbathing
 {
+    public static readonly Hue Sand = 0xF2CF8A;
+
     public static Drawing Towel(Hue hue, Hue? stripe = null) => new(pen =>
     {
         using var _ = pen.OnFloor();
@@ -94,7 +96,7 @@ public static class Sunbathing
     /// <summary>One entry in the sandcastle contest; a higher <paramref name="towers"/> is a grander castle.</summary>
     public static Drawing Sandcastle(int towers, Hue flag) => new(pen =>
     {
-        Hue sand = 0xF2CF8A;
+        var sand = Sand;
         pen.Shadow(Oval(14, 2, 30 + towers * 12, 14 + towers * 4), 0.2);
         pen.Fill(Oval(0, -2, 28 + towers * 12, 12 + towers * 5), Water.Alpha(0.55));
         pen.Box(-16 - towers * 4, -16 - towers * 4, 0, 32 + towers * 8, 32 + towers * 8, 18, sand);

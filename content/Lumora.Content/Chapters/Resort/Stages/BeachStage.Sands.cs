@@ -33,7 +33,7 @@ internal sealed partial class BeachStage
         stage.Put(Boy(84).InShorts(Red, Navy).Doing(Pose.Cheer, Mood.Joy), 1250, 930, flip: true);
         stage.Put(Girl(85).InShorts(Purple, Teal).Doing(Pose.Wave, Mood.Grin), 1320, 880, flip: true);
         stage.Put(Sunbathing.CoolBox(Blue), 1200, 960).OnTap(Reaction.Squash, PropSounds.Knock);
-        stage.Hide(ResortKinds.Sunscreen, 1240, 980);
+        stage.Hide(ResortKinds.Sunscreen, 1350, 1010);
         stage.Hide(ResortKinds.Watermelon, 880, 870);
         stage.Hide(ResortKinds.BeachBall, 1340, 820);
     }
@@ -82,11 +82,11 @@ internal sealed partial class BeachStage
         stage.Put(Palms.Palm(Green, 6, 26), 950, 1620).Sway(1.5);
         stage.Put(Palms.Hibiscus(Yellow, 3), 1100, 1500);
         stage.Hide(ResortKinds.Sunglasses, 560, 1560);
-        stage.Hide(ResortKinds.Pail, 1000, 1440);
+        stage.Hide(ResortKinds.Pail, 1010, 1350);
         stage.Hide(ResortKinds.SunHat, 300, 1560);
         stage.Hide(ResortKinds.BeachBall, 1240, 1400);
         stage.Hide(ResortKinds.FlipFlop, 700, 1470);
-        stage.Hide(ResortKinds.Sunscreen, 870, 1420);
+        stage.Hide(ResortKinds.Sunscreen, 1150, 1300);
         stage.Hide(ResortKinds.Watermelon, 180, 1450);
         stage.Hide(ResortKinds.Seahorse, 1300, 1200);
     }

@@ -16,6 +16,7 @@ internal sealed partial class BeachStage(Stage stage)
         Volleyball();
         Sunbathers();
         TheSunburntTourist();
+        Crowd();
         stage.GiftBox(60, 1180);
         stage.GiftBox(1330, 640, GiftBoxController.GiftBoxColor.Blue);
     }

@@ -61,7 +61,7 @@ internal sealed partial class PierStage
         stage.Put(Man(238).AsLifeguard().Doing(Pose.Point), 1180, 1000, flip: true).OnTap(Reaction.Wiggle, ResortSounds.Whistle);
         stage.Hide(ResortKinds.Anchor, 60, 1400);
         stage.Hide(ResortKinds.Paddle, 1200, 1620);
-        stage.Hide(ResortKinds.Postcard, 1330, 1220);
+        stage.Hide(ResortKinds.Postcard, 1200, 1190);
         stage.Hide(ResortKinds.Camera, 250, 1040);
         stage.Hide(ResortKinds.Cocktail, 1140, 1330);
         stage.Hide(ResortKinds.Parrot, 150, 960);

@@ -17,6 +17,7 @@ internal sealed partial class PierStage(Stage stage)
         TheShore();
         LazyRiver();
         TheIsland();
+        Crowd();
         stage.GiftBox(1340, 980);
         stage.GiftBox(60, 1620, GiftBoxController.GiftBoxColor.Blue);
     }

@@ -20,6 +20,7 @@ internal sealed partial class PoolStage(Stage stage)
         PoolBar();
         Loungers();
         Cabanas();
+        Crowd();
         stage.GiftBox(1330, 1640, GiftBoxController.GiftBoxColor.Blue);
     }
 

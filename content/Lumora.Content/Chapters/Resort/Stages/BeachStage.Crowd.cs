@@ -1,0 +1,99 @@
+using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
+using static Lumora.Content.Cast.Folk;
+
+namespace Lumora.Content.Chapters.Resort;
+
+// The smaller stories between the big ones, and what the guests have dropped on the sand.
+internal sealed partial class BeachStage
+{
+    private void Crowd()
+    {
+        Picnic();
+        KiteFlyer();
+        ThePhotographer();
+        CoconutSeller();
+        AtTheWatersEdge();
+        Leftovers();
+        TheShower();
+    }
+
+    private void Picnic()
+    {
+        stage.Put(Sunbathing.Towel(Red, White), 170, 990, depth: Depth.Floor);
+        stage.Put(Woman(260).InSwimsuit(Teal, Hats.Sun(Yellow)).Doing(Pose.SitOnGround, Mood.Joy), 150, 990);
+        stage.Put(Girl(261).InSwimsuit(Pink).Doing(Pose.SitOnGround, Mood.Grin).Holding(Sunbathing.Spade(Yellow)), 205, 1010);
+        stage.Put(Clutter.Picnic, 185, 950);
+        stage.Put(Clutter.Bottle(Orange), 230, 965);
+        stage.Put(Clutter.Tote(Yellow), 110, 960);
+    }
+
+    private void KiteFlyer()
+    {
+        stage.Put(Boy(262).InShorts(Teal, Yellow).Doing(Pose.Cheer, Mood.Joy), 600, 700);
+        stage.Put(Clutter.Kite(Coral, Yellow), 560, 600, depth: Depth.Sky).Sway(8, 2.4).Bob(12, 3);
+        stage.Put(Girl(263).InSwimsuit(Red).Doing(Pose.Point, Mood.Grin), 540, 720, flip: true);
+        stage.Put(Clutter.Footprints, 520, 760, depth: Depth.Floor);
+    }
+
+    private void ThePhotographer()
+    {
+        stage.Put(Man(264).InShorts(White, Brown, Hats.Bucket(Teal)).FromBehind().Doing(Pose.Point), 820, 760);
+        stage.Put(Woman(265).InSundress(Coral, Hats.Sun(White)).Doing(Pose.Wave, Mood.Grin), 770, 690);
+        stage.Put(Man(266).InShorts(Purple, Navy).Doing(Pose.Proud, Mood.Joy), 720, 700);
+        stage.Put(Clutter.Tote(Teal), 860, 780);
+    }
+
+    private void CoconutSeller()
+    {
+        stage.Put(Clutter.Trolley, 1180, 1080).OnTap(Reaction.Wiggle, PropSounds.ShopBell);
+        stage.Put(Man(267).AsVendor(Teal).Doing(Pose.Wave, Mood.Grin), 1230, 1060, flip: true);
+        stage.Put(Girl(268).InSwimsuit(Yellow).FromBehind().Doing(Pose.Point), 1130, 1130);
+        stage.Put(Grandma(269).InSundress(Purple, Hats.Sun(Pink)).Doing(Pose.Hold, Mood.Joy).Holding(Clutter.Bottle(Pink)), 1080,
+            1100);
+        stage.Put(Clutter.Sign(Teal, Palms.Palm(Green, 9, 10)), 1290, 1110);
+    }
+
+    private void AtTheWatersEdge()
+    {
+        stage.Walk(Woman(270).InSwimsuit(Navy).RunCycle(6), [(60, 560), (500, 480), (1000, 420), (1360, 370)], 55);
+        stage.Put(Boy(271).InTrunks(Yellow).Doing(Pose.Jump, Mood.Joy), 380, 470).Bob(6, 0.8);
+        stage.Put(Girl(272).InSwimsuit(Lime).Doing(Pose.Cheer, Mood.Joy), 440, 480, flip: true);
+        stage.Put(Grandpa(273).InTrunks(Teal).FromBehind().Doing(Pose.Hold), 940, 420);
+        stage.Put(Clutter.Croc(Lime), 760, 330).Bob(3, 2.6).Drift(30, 10);
+        stage.Put(Coast.Swimmer(Boy(274).InTrunks(Red)), 800, 322).Bob(3, 2.6).Drift(30, 10);
+        stage.Put(Coast.Swimmer(Woman(275).InSwimsuit(Pink), Yellow), 200, 400).Bob(4, 2.5);
+        stage.Put(Animals.DogTrot(White, spotted: true), 1150, 420, framesPerSecond: 6).Drift(80, 6)
+            .OnTap(Reaction.Hop, PropSounds.Bark);
+    }
+
+    private void Leftovers()
+    {
+        stage.PutAll(Clutter.Clam(Pink), (500, 640), (90, 820), (990, 560), (1280, 520));
+        stage.PutAll(Clutter.Clam(Cream), (620, 610), (360, 760), (1200, 600));
+        stage.PutAll(Clutter.Pebbles, (300, 540), (560, 520), (1100, 470));
+        stage.PutAll(Clutter.Seaweed, (170, 520), (650, 470), (1180, 400));
+        stage.Put(Clutter.SandMoulds, 470, 960);
+        stage.Put(Clutter.Sandals(Coral), 620, 1000);
+        stage.Put(Clutter.Sandals(Teal), 300, 1180);
+        stage.Put(Clutter.Radio(Red), 560, 1150);
+        stage.Put(Clutter.Towel(Yellow), 820, 1130);
+        stage.Put(Clutter.Bottle(Teal), 940, 1120);
+        stage.Put(Clutter.Tote(Coral), 420, 1240);
+        stage.Put(Clutter.Footprints, 900, 640, depth: Depth.Floor);
+        stage.Put(Clutter.Footprints, 300, 880, depth: Depth.Floor);
+    }
+
+    private void TheShower()
+    {
+        stage.Put(Poolside.Shower, 260, 1420);
+        stage.Put(Man(276).InTrunks(Orange).Doing(Pose.Cheer, Mood.Joy), 285, 1440);
+        stage.Put(Furniture.Bench(Teal), 820, 1420);
+        stage.Put(Grandma(277).InSundress(Yellow).Doing(Pose.Sit, Mood.Joy), 800, 1418);
+        stage.Put(Grandpa(278).InShorts(Cream, Brown, Hats.Bucket(Cream)).Doing(Pose.Sit, Mood.Asleep), 845, 1420, flip: true);
+        stage.Put(Furniture.Bin(Teal), 900, 1400);
+        stage.Put(Clutter.Sign(Coral, Coast.Crab(Red)), 40, 1460);
+        stage.Put(Animals.Cat(Orange), 1060, 1560).OnTap(Reaction.Hop, PropSounds.Meow);
+        stage.Put(Birds.Butterfly(Yellow), 640, 1540, depth: Depth.Sky).Bob(10, 1.6).Drift(30, 5);
+    }
+}

@@ -1,0 +1,70 @@
+using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
+using static Lumora.Content.Cast.Folk;
+
+namespace Lumora.Content.Chapters.Resort;
+
+// The morning class on the lawn, the guests along the river's bank, and what lies about.
+internal sealed partial class PierStage
+{
+    private void Crowd()
+    {
+        YogaClass();
+        OnTheBank();
+        Belongings();
+    }
+
+    private void YogaClass()
+    {
+        var mats = new (Spot At, Hue Mat, Person Pupil)[]
+        {
+            ((420, 930), Teal, Woman(300).InSwimsuit(Coral)),
+            ((520, 960), Pink, Man(301).InShorts(White, Navy)),
+            ((620, 930), Yellow, Grandma(302).InSundress(Lime)),
+            ((720, 960), Coral, Woman(303).InSwimsuit(Purple)),
+        };
+        foreach (var (at, mat, pupil) in mats)
+        {
+            stage.Put(Sunbathing.Towel(mat, mat.Light(0.4)), at.X, at.Y, depth: Depth.Floor);
+            stage.Put(pupil.Doing(Pose.Meditate, Mood.Calm), at.X, at.Y).Breathe(0.03, 4);
+        }
+
+        stage.Put(Woman(304).InSwimsuit(Teal).Doing(Pose.Cheer, Mood.Joy), 570, 880).Bob(3, 2);
+        stage.Put(Clutter.Radio(Yellow), 640, 870);
+    }
+
+    private void OnTheBank()
+    {
+        stage.Put(Boy(305).InTrunks(Red).Doing(Pose.Jump, Mood.Joy), 200, 1180).Bob(10, 0.9);
+        stage.Put(Girl(306).InSwimsuit(Yellow).Doing(Pose.Cheer, Mood.Grin), 260, 1200);
+        stage.Put(Man(307).InShorts(Teal, Cream, Hats.Sun(Coral)).Doing(Pose.Point, Mood.Joy), 1230, 1420, flip: true);
+        stage.Put(Grandma(308).InSundress(Pink).Doing(Pose.Hold, Mood.Joy).Holding(Clutter.Bottle(Coral)), 1260, 1480);
+        stage.Put(Sunbathing.Parasol(Yellow, White, 4), 120, 1320);
+        stage.Put(Sunbathing.Parasol(Teal, Mint, -3), 1370, 1320);
+        stage.Put(Furniture.Bench(Coral), 1000, 950);
+        stage.Put(Man(309).InShorts(Yellow, Navy).Doing(Pose.Sit, Mood.Calm).Holding(Props.Newspaper), 990, 948);
+        stage.Put(Animals.SleepingCat(Orange), 1040, 935).Breathe();
+        stage.Put(Palms.Hibiscus(Red, 9), 900, 1000);
+        stage.Put(Palms.Banana(3), 60, 1000);
+        stage.Put(Palms.Fern, 1380, 1040);
+        stage.Put(Palms.Hibiscus(Yellow, 10), 560, 1640);
+        stage.Put(Palms.Fern, 900, 1660);
+        stage.Put(Birds.Flutter(Blue), 300, 900, depth: Depth.Sky, framesPerSecond: 10).Bob(8).Drift(50, 7);
+        stage.Put(Boy(310).InShorts(Lime, Teal).Doing(Pose.Kick, Mood.Grin), 1030, 1640);
+        stage.Put(Clutter.Radio(Coral), 1100, 1660).OnTap(Reaction.Wiggle, PropSounds.Boing);
+    }
+
+    private void Belongings()
+    {
+        stage.PutAll(Clutter.Clam(Pink), (400, 700), (1050, 700));
+        stage.PutAll(Clutter.Seaweed, (500, 650), (1220, 640));
+        stage.PutAll(Clutter.Pebbles, (760, 690), (160, 620));
+        stage.Put(Clutter.Tote(Teal), 740, 790);
+        stage.Put(Clutter.Bottle(Yellow), 1020, 800);
+        stage.Put(Clutter.Sandals(Coral), 880, 770);
+        stage.Put(Clutter.Picnic, 1200, 800);
+        stage.Put(Clutter.Towel(Pink), 180, 1240);
+        stage.Put(Clutter.Sandals(Teal), 1160, 1390);
+        stage.Put(Clutter.Sign(Coral, Harbour.Buoy(Red)), 360, 840);
+    }
+}
