@@ -118,4 +118,32 @@ public static class Clutter
         pen.Solid(Rounded(-22, -100, 44, 34, 6), hue, 2.5);
         pen.Draw(motif, 0, -72, 0.4);
     });
+
+    public static Drawing FurledParasol(Hue hue) => new(pen =>
+    {
+        pen.Shadow(10);
+        pen.Tube("M0 0V-120", White, 3, 1.2);
+        pen.Solid("M0 -126Q-10 -90 -6 -50H6Q10 -90 0 -126Z", hue, 2, inside: () => pen.Line("M-4 -70h8", White, 3));
+    });
+
+    public static Drawing FruitBasket => new(pen =>
+    {
+        pen.Shadow(20);
+        pen.Solid(Circle(-8, -22, 8), Orange, 1.5, 1.2);
+        pen.Solid(Circle(8, -24, 7), Lime, 1.5, 1.2);
+        pen.Solid("M-2 -28q6 -16 16 -14q-4 12 -16 14Z", Yellow, 1.5, 1.2);
+        pen.Solid("M-20 -20H20L14 0H-14Z", Wood, 2.5, inside: () => pen.Line("M-18 -12H18M-16 -5H16", Brown.Alpha(0.5), 1.4));
+    });
+
+    /// <summary>Swimming goggles, which are not the findable mask.</summary>
+    public static Drawing Goggles(Hue hue) => new(pen =>
+    {
+        pen.Tube("M-16 -6Q0 -16 16 -6", hue.Shade(0.3), 1.6, 0.8);
+        pen.Solid(Oval(-8, -6, 6, 4) + Oval(8, -6, 6, 4), hue, 1.2, 1, () => pen.Fill(Oval(-9, -7, 3, 2), White.Alpha(0.7)));
+    });
+
+    public static Drawing Fan(Hue hue) => new(pen =>
+    {
+        pen.Solid("M0 0L-20 -22Q0 -34 20 -22Z", hue, 1.5, 1.2, () => pen.Line("M0 0L-10 -28M0 0V-30M0 0L10 -28", White, 1.2));
+    });
 }

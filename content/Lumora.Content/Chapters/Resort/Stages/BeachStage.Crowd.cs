@@ -16,6 +16,7 @@ internal sealed partial class BeachStage
         AtTheWatersEdge();
         Leftovers();
         TheShower();
+        Trimmings();
     }
 
     private void Picnic()
@@ -95,5 +96,40 @@ internal sealed partial class BeachStage
         stage.Put(Clutter.Sign(Coral, Coast.Crab(Red)), 40, 1460);
         stage.Put(Animals.Cat(Orange), 1060, 1560).OnTap(Reaction.Hop, PropSounds.Meow);
         stage.Put(Birds.Butterfly(Yellow), 640, 1540, depth: Depth.Sky).Bob(10, 1.6).Drift(30, 5);
+    }
+
+    // The wildlife of the tide line, the craft out at sea and the garden's planting.
+    private void Trimmings()
+    {
+        stage.Put(Wildlife.Jellyfish(Pink), 250, 220).Bob(6, 3);
+        stage.Put(Wildlife.Jellyfish(Lilac), 1300, 300).Bob(6, 3.4);
+        stage.Put(Wildlife.FishSchool(Orange), 700, 120).Drift(90, 9);
+        stage.Put(Wildlife.Turtle, 980, 90).Drift(-70, 16).Bob(2, 3);
+        stage.Put(Watercraft.Sailboat(Coral, White), 120, 40).Bob(3, 3).Drift(40, 20);
+        stage.Put(Watercraft.Kayak(Yellow, Man(320).InTrunks(Teal)), 1130, 220).Bob(3, 2.4).Drift(60, 12);
+        stage.Put(Watercraft.Paddleboard(Teal, Woman(321).InSwimsuit(Coral)), 480, 220).Bob(2, 3).Drift(-40, 14);
+        stage.Put(Watercraft.JetSki(Man(322).InTrunks(Navy)), 1000, 30).Drift(200, 8);
+        stage.PutAll(Wildlife.Sandpiper(), (150, 470), (560, 450), (1020, 400));
+        stage.PutAll(Wildlife.Sandpiper(pecking: true), (180, 485), (600, 462));
+        stage.Put(Wildlife.Pelican, 30, 410);
+        stage.Put(Wildlife.Urchin, 140, 660);
+        stage.Put(Wildlife.Iguana, 260, 625);
+        stage.Put(Fittings.FlagPole(Yellow), 780, 560).Sway(1, 3);
+        stage.Put(Fittings.LifebuoyPost, 850, 600);
+        stage.Put(Fittings.Driftwood, 1260, 470);
+        stage.Put(Fittings.Conch, 700, 520);
+        stage.Put(Fittings.MenuBoard, 1240, 1130);
+        stage.Put(Fittings.BikeRack(Teal, Coral), 560, 1390);
+        stage.Put(Fittings.Agave, 1200, 1640);
+        stage.Put(Fittings.BirdOfParadise, 440, 1620);
+        stage.Put(Fittings.TikiStatue, 60, 1540);
+        stage.Put(Watercraft.BananaBoat(Boy(330).InTrunks(Red), Girl(331).InSwimsuit(Teal), Man(332).InTrunks(Yellow)), 700, 60)
+            .Bob(3, 2).Drift(160, 10);
+        stage.Put(Watercraft.Rowboat(Teal), 1290, 430);
+        stage.Put(Wildlife.Ray, 900, 260).Drift(40, 9);
+        stage.Put(Clutter.FurledParasol(Purple), 930, 1200);
+        stage.Put(Clutter.FruitBasket, 330, 1020);
+        stage.Put(Clutter.Goggles(Blue), 410, 560);
+        stage.Put(Clutter.Fan(Pink), 660, 1170);
     }
 }

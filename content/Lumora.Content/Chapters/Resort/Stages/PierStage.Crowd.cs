@@ -12,6 +12,7 @@ internal sealed partial class PierStage
         YogaClass();
         OnTheBank();
         Belongings();
+        Trimmings();
     }
 
     private void YogaClass()
@@ -66,5 +67,35 @@ internal sealed partial class PierStage
         stage.Put(Clutter.Towel(Pink), 180, 1240);
         stage.Put(Clutter.Sandals(Teal), 1160, 1390);
         stage.Put(Clutter.Sign(Coral, Harbour.Buoy(Red)), 360, 840);
+    }
+
+    // Gear on the pier, more craft at sea, and the island's birds and ornaments.
+    private void Trimmings()
+    {
+        stage.Put(Fittings.RopeCoil, Pier(110, -24));
+        stage.Put(Fittings.LobsterPot, Pier(180, 28));
+        stage.Put(Fittings.FishCrate, Pier(560, -34));
+        stage.PutAll(Fittings.Bollard, Pier(40, 40), Pier(40, -40));
+        stage.Put(Fittings.LampPost, Pier(360, 40));
+        stage.Put(Fittings.LampPost, Pier(680, 40));
+        stage.Put(Wildlife.Pelican, Pier(790, -40));
+        stage.Put(Watercraft.Motorboat(Coral, Man(327).InShorts(White, Navy)), 300, 160).Bob(3, 2.8).Drift(120, 14);
+        stage.Put(Watercraft.Sailboat(Teal, Navy), 900, 60).Bob(3, 3.2).Drift(-60, 18);
+        stage.Put(Wildlife.Turtle, 620, 240).Drift(50, 12);
+        stage.Put(Wildlife.Jellyfish(Pink), 1000, 280).Bob(5, 3);
+        stage.Put(Wildlife.FishSchool(Yellow), 300, 330).Drift(-60, 8);
+        stage.PutAll(Wildlife.Flamingo(), (560, 1330), (610, 1350));
+        stage.Put([Wildlife.Flamingo(), Wildlife.Flamingo(1), Wildlife.Flamingo()], 660, 1320, framesPerSecond: 1);
+        stage.Put(Fittings.StoneLantern, 1000, 1340);
+        stage.Put(Fittings.TikiStatue, 440, 1380);
+        stage.Put(Wildlife.Iguana, 830, 1460);
+        stage.Put(Wildlife.MacawOnPerch, 980, 1200).OnTap(Reaction.Wiggle, PropSounds.Birdsong);
+        stage.Put(Fittings.GolfCart(Man(328).AsWaiter()), 1300, 860);
+        stage.Put(Fittings.Agave, 240, 1010);
+        stage.Put(Fittings.BirdOfParadise, 1120, 980);
+        stage.Put(Watercraft.Rowboat(Coral), 60, 480);
+        stage.Put(Fittings.DayBed(Coral), 300, 1300);
+        stage.Put(Clutter.FruitBasket, 820, 1280);
+        stage.Put(Wildlife.Ray, 1200, 200).Drift(-40, 10);
     }
 }

@@ -12,6 +12,7 @@ internal sealed partial class PoolStage
         AtThePoolEdge();
         OnTheSand();
         Belongings();
+        Trimmings();
     }
 
     private void AtThePoolEdge()
@@ -63,5 +64,28 @@ internal sealed partial class PoolStage
         stage.Put(Clutter.Radio(Coral), 860, 1460);
         stage.Put(Clutter.Sandals(Pink), 600, 1430);
         stage.Put(Clutter.Sign(Teal, Coast.Swimmer(Boy(292).InTrunks(Red))), 1220, 1330);
+    }
+
+    // The deck's fittings and the bar's pets.
+    private void Trimmings()
+    {
+        stage.Put(Fittings.DivingBoard, 250, 1160);
+        stage.Put(Fittings.PoolNoodle(Pink), 520, 1220).Bob(2, 2.6);
+        stage.Put(Fittings.PoolNoodle(Lime), 800, 1040).Bob(2, 2.2);
+        stage.Put(Fittings.HotTub(Man(323).InTrunks(Red), Woman(324).InSwimsuit(Yellow)), 1250, 840);
+        stage.Put([.. Enumerable.Range(0, 6).Select(frame => Fittings.Fountain(frame / 6.0))], 480, 1560, framesPerSecond: 8);
+        stage.Put(Boy(325).InTrunks(Yellow).Doing(Pose.Jump, Mood.Joy), 440, 1590).Bob(8, 0.8);
+        stage.Put(Fittings.IceBucket, 990, 910);
+        stage.Put(Fittings.MenuBoard, 860, 790);
+        stage.Put(Wildlife.MacawOnPerch, 560, 760).OnTap(Reaction.Wiggle, PropSounds.Birdsong);
+        stage.PutAll(Fittings.LampPost, (300, 690), (1000, 660));
+        stage.Put(Fittings.LuggageCart(Coral, Teal), 1330, 700);
+        stage.Put(Man(326).AsVendor(Red).Doing(Pose.Push, Mood.Grin), 1280, 690);
+        stage.Put(Wildlife.Monkey, 690, 392).OnTap(Reaction.Hop, PropSounds.Boing);
+        stage.Put(Fittings.DayBed(Teal), 980, 1640);
+        stage.Put(Fittings.TowelRack(Coral, Teal), 1150, 1450);
+        stage.Put(Fittings.FootBath, 330, 1600);
+        stage.Put(Clutter.Goggles(Pink), 230, 1450);
+        stage.Put(Clutter.FurledParasol(Teal), 150, 850);
     }
 }
