@@ -3,13 +3,13 @@ using static Lumora.Content.Cast.Folk;
 
 namespace Lumora.Content.Chapters.Resort;
 
-/// <summary>The chapter's card: the pool deck under the slide tower, drawn small enough for the whole tower to show.</summary>
+/// <summary>The chapter's card: the pool deck, with a boy and a girl coming down the blue slide.</summary>
 public static class ResortCard
 {
-    private const double SCALE = 0.46;
+    private const double SCALE = 0.62;
 
     // The point of the map at the card's middle.
-    private static readonly Spot s_middle = (2330, 1060);
+    private static readonly Spot s_middle = (2280, 1190);
 
     public static Drawing Picture => new Drawing(pen =>
     {
@@ -27,6 +27,11 @@ public static class ResortCard
         Put(pen, Poolside.Lilo(Yellow, Man(141).InTrunks(Teal)), (2160, 1130));
         Put(pen, Coast.Swimmer(Boy(142).InTrunks(Orange), Teal), (2000, 1010));
         Put(pen, Coast.Swimmer(Woman(143).InSwimsuit(Coral)), (2280, 1000));
+        Put(pen, Coast.Swimmer(Grandpa(144).InTrunks(Navy)), (1820, 1210));
+        Put(pen, Coast.Swimmer(Girl(145).InSwimsuit(Pink), Yellow), (2080, 1250));
+        Put(pen, Fittings.PoolNoodle(Lime), (2200, 1040));
+        Put(pen, Fittings.DivingBoard, (1650, 1160));
+        Put(pen, Woman(283).InSwimsuit(Navy, Hats.Cap(Teal)).Doing(Pose.Jump, Mood.Joy), (1650, 1030));
         Put(pen, Fittings.HotTub(Man(323).InTrunks(Red), Woman(324).InSwimsuit(Yellow)), (2650, 840));
         Put(pen, Slides.Scaffold, (2470, 1470) + Slides.Tower * 1.2, 1.2);
         Put(pen, Slides.YellowSlide, (2470, 1470), 1.2);

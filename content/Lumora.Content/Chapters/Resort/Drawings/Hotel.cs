@@ -31,12 +31,6 @@ public static class Hotel
             pen.Flat(Rectangle(0, -height, LENGTH, 10), White, 1.2);
         }
 
-        using (pen.OnRightWall(LENGTH / 2, -DEPTH / 2))
-        {
-            for (var storey = 0; storey < storeys; storey++)
-                pen.Window(Rounded(40, -storey * STOREY - 60, 30, 40, 3), White, barred: false);
-        }
-
         pen.Roof(-LENGTH / 2 - 10, -DEPTH / 2 - 10, height, LENGTH + 20, DEPTH + 20, 46, Coral, walls);
     });
 
