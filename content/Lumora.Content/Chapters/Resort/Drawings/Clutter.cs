@@ -146,4 +146,54 @@ public static class Clutter
     {
         pen.Solid("M0 0L-20 -22Q0 -34 20 -22Z", hue, 1.5, 1.2, () => pen.Line("M0 0L-10 -28M0 0V-30M0 0L10 -28", White, 1.2));
     });
+
+    public static Drawing Magazine(Hue hue) => new(pen =>
+    {
+        using var _ = pen.OnFloor();
+        pen.Flat(Rectangle(-12, -16, 24, 32), hue, 1.2, inside: () => pen.Fill(Rectangle(-8, -10, 16, 10), White));
+    });
+
+    /// <summary>A straw trilby, which is not the findable sun hat.</summary>
+    public static Drawing Trilby => new(pen =>
+    {
+        pen.Shadow(18);
+        pen.Solid(Oval(0, -6, 20, 6), Hats.Straw, 1.5, 1.2);
+        pen.Solid("M-12 -8Q-12 -24 0 -24Q12 -24 12 -8Z", Hats.Straw, 2, inside: () => pen.Fill(Rectangle(-13, -12, 26, 4), Navy));
+    });
+
+    public static Drawing Cup(Hue hue) => new(pen =>
+    {
+        pen.Shadow(8);
+        pen.Tube("M2 -22l4 -12", White, 1.4, 0.8);
+        pen.Solid("M-7 -24H7L5 0H-5Z", hue, 1.5, 1.2, () => pen.Fill(Rectangle(-8, -16, 16, 4), White));
+    });
+
+    /// <summary>An ice lolly on a stick, which is not the findable cone.</summary>
+    public static Drawing Lolly(Hue hue) => new(pen =>
+    {
+        pen.Tube("M0 0V-12", Wood.Light(0.3), 2.4, 1);
+        pen.Solid(Rounded(-6, -32, 12, 22, 6), hue, 1.5, 1.2);
+    });
+
+    public static Drawing Rake(Hue hue) => new(pen =>
+    {
+        pen.Tube("M-20 -40L10 -6", hue, 2.4, 1);
+        pen.Solid("M4 -10l14 -10l4 4l-14 10Z", hue, 1.2, 1);
+    });
+
+    public static Drawing WaterPistol(Hue hue) => new(pen =>
+    {
+        pen.Solid("M-14 -14H10L14 -8H-4L-6 0H-12Z", hue, 1.5, 1.2);
+        pen.Solid(Circle(-4, -18, 5), Yellow, 1, 1);
+    });
+
+    public static Drawing Whelk => new(pen =>
+        pen.Solid("M-8 0Q-10 -10 0 -12Q8 -12 10 -4L14 -2L8 0Z", Cream.Shade(0.1), 1.4, 1, () =>
+            pen.Line("M-4 -4Q0 -10 6 -6", Wood, 1)));
+
+    public static Drawing Feather => new(pen =>
+    {
+        pen.Line("M-10 0Q0 -4 12 -8", Slate, 1);
+        pen.Solid("M-6 -1Q2 -10 12 -8Q4 -2 -6 -1Z", White, 1, 1);
+    });
 }

@@ -97,4 +97,17 @@ public static class Palms
         pen.Solid($"M-6 -104Q-8 -118 {flicker * 3} -{128 + flicker * 4}Q8 -116 6 -104Z", Orange, 1.5, 1.2,
             () => pen.Fill($"M-3 -104Q-4 -112 {flicker * 2} -118Q4 -110 3 -104Z", Yellow));
     });
+
+    public static Drawing Frangipani(int seed = 0) => new(pen =>
+    {
+        pen.Shadow(40, 8);
+        pen.Tube("M0 0Q-4 -50 -30 -90M-2 -40Q20 -70 30 -96", Wood.Shade(0.3), 7, 1.5);
+        pen.Foliage(-32, -104, 32, 22, Green, seed);
+        pen.Foliage(30, -110, 30, 22, Green.Light(0.1), seed + 2);
+        foreach (var spot in new Spot[] { (-40, -110), (-22, -100), (20, -118), (38, -104), (8, -112) })
+        {
+            pen.Solid(Star(spot.X, spot.Y, 7, 3, 5), White, 1, 1);
+            pen.Fill(Circle(spot, 2), Yellow);
+        }
+    });
 }

@@ -164,4 +164,36 @@ public static class Poolside
             pen.Solid($"M{at + (-5, -18)}H{at.X + 5}L{at.X + 3} {at.Y}H{at.X - 3}Z", Glass.Light(0.5), 1, 1.2);
         }
     });
+
+    public static Drawing Unicorn(Person rider) => new(pen =>
+    {
+        pen.Fill(Oval(0, -2, 44, 14), White.Alpha(0.35));
+        pen.Solid(Oval(0, -12, 42, 16) - Oval(0, -14, 22, 7), White, 3, inside: () => pen.Fill(Oval(-30, -10, 8, 6), Lilac));
+        pen.Tube("M30 -18Q44 -44 34 -62", White, 9, 1.6);
+        pen.Solid("M32 -70l6 -22l4 22Z", Gold, 1.2);
+        pen.Solid("M26 -62q-10 4 -8 16q6 -10 12 -10Z", Pink, 1.2);
+        using (pen.Clip(Rectangle(-60, -200, 120, 188)))
+            pen.Draw(rider.Doing(Pose.Cheer).Draw().WithoutShadow(), -4, 30, 0.9);
+        pen.Solid("M-42 -12Q0 -4 42 -12Q40 2 0 4Q-40 2 -42 -12Z", Lilac.Light(0.3), 1.5);
+    });
+
+    public static Drawing Doughnut(Hue icing) => new(pen =>
+    {
+        pen.Fill(Oval(0, 0, 30, 10), White.Alpha(0.3));
+        pen.Solid(Oval(0, -8, 28, 13) - Oval(0, -10, 11, 5), Wood.Light(0.3), 2.5, inside: () =>
+            pen.Fill(Oval(0, -10, 26, 10) - Oval(0, -10, 13, 6), icing));
+    });
+
+    /// <summary>A lane rope of floats, laid across a pool from the lower left to the upper right.</summary>
+    public static Drawing LaneRope => new(pen =>
+    {
+        for (var step = 0; step < 14; step++)
+            pen.Solid(Oval(step * 16, -step * 8, 5, 4), step % 3 == 0 ? Red : White, 1, 1);
+    });
+
+    public static Drawing TableSet(Hue parasol) => new(pen =>
+    {
+        pen.Draw(Sunbathing.Parasol(parasol, White, 0).Scaled(0.8), 0, 0);
+        pen.Draw(Furniture.CafeTable(White), 0, 2);
+    });
 }

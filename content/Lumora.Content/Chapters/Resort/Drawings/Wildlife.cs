@@ -106,4 +106,12 @@ public static class Wildlife
         pen.Solid("M-30 0Q0 -14 30 0Q0 10 -30 0Z", Lilac.Shade(0.2).Alpha(0.8), 1.4, 1.2);
         pen.Line("M28 0Q44 4 54 -2", Lilac.Shade(0.3).Alpha(0.8), 1.6);
     });
+
+    public static Drawing Toucan => new(pen =>
+    {
+        pen.Solid("M-6 -4L-10 14L-2 8Z", Inky, 1.2);
+        pen.Solid(Oval(0, -14, 9, 14), Inky.Light(0.15), 2, inside: () => pen.Fill(Oval(4, -20, 5, 6), White));
+        pen.Solid("M6 -26Q30 -26 30 -18Q20 -14 6 -18Z", Orange, 1.5, inside: () => pen.Fill(Rectangle(24, -28, 8, 14), Red));
+        Animals.Eye(pen, 3, -24, 0.5);
+    });
 }

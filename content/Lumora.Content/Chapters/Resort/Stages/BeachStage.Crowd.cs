@@ -17,6 +17,7 @@ internal sealed partial class BeachStage
         Leftovers();
         TheShower();
         Trimmings();
+        Strandline();
     }
 
     private void Picnic()
@@ -131,5 +132,27 @@ internal sealed partial class BeachStage
         stage.Put(Clutter.FruitBasket, 330, 1020);
         stage.Put(Clutter.Goggles(Blue), 410, 560);
         stage.Put(Clutter.Fan(Pink), 660, 1170);
+    }
+
+    // Shells, pebbles and weed along the sand, laid under everything else.
+    private void Strandline()
+    {
+        Spot[] shells = [(230, 560), (340, 520), (480, 600), (720, 560), (860, 520), (1100, 520), (1230, 480), (380, 680),
+            (690, 780), (900, 700), (1120, 760), (240, 900), (560, 1060), (880, 980), (1050, 1060), (200, 1220)];
+        foreach (var (index, (x, y)) in shells.Index())
+            stage.Put(dice(index), x, y, depth: Depth.Floor);
+        stage.PutAll(Clutter.Feather, (520, 560), (980, 620), (310, 1060), (760, 1080));
+        stage.PutAll(Clutter.Footprints, (980, 760), (640, 880), (420, 1100));
+        stage.PutAll(Clutter.Cup(Teal), (580, 1080), (1010, 960));
+        stage.PutAll(Clutter.Lolly(Pink), (350, 1070));
+        stage.PutAll(Clutter.Sandals(Coral), (960, 1210));
+
+        static Drawing dice(int index) => (index % 4) switch
+        {
+            0 => Clutter.Clam(Pink),
+            1 => Clutter.Whelk,
+            2 => Clutter.Pebbles,
+            _ => Clutter.Clam(Cream),
+        };
     }
 }

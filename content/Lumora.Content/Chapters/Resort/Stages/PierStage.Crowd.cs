@@ -13,6 +13,7 @@ internal sealed partial class PierStage
         OnTheBank();
         Belongings();
         Trimmings();
+        Strandline();
     }
 
     private void YogaClass()
@@ -97,5 +98,25 @@ internal sealed partial class PierStage
         stage.Put(Fittings.DayBed(Coral), 300, 1300);
         stage.Put(Clutter.FruitBasket, 820, 1280);
         stage.Put(Wildlife.Ray, 1200, 200).Drift(-40, 10);
+    }
+
+    // Shells along the strip of sand, and the lawn's small things, laid under everything else.
+    private void Strandline()
+    {
+        Spot[] sand = [(380, 660), (470, 690), (560, 720), (640, 700), (720, 720), (830, 690), (950, 720), (1060, 740),
+            (1180, 700), (1260, 680), (1350, 750), (160, 560), (60, 520), (250, 600)];
+        foreach (var (index, (x, y)) in sand.Index())
+            stage.Put(index % 3 == 0 ? Clutter.Clam(Cream) : index % 3 == 1 ? Clutter.Whelk : Clutter.Feather, x, y,
+                depth: Depth.Floor);
+        stage.PutAll(Clutter.Footprints, (560, 780), (1100, 770));
+        stage.PutAll(Clutter.Cup(Pink), (480, 960), (760, 930), (1300, 960));
+        stage.PutAll(Clutter.Lolly(Pink), (860, 940));
+        stage.PutAll(Palms.Fern, (340, 1000), (760, 1000), (1200, 990), (480, 1560), (1000, 1600));
+        stage.PutAll(Hotel.Hedge(Pink, 2), (100, 880), (1360, 900));
+        stage.PutAll(Clutter.Sandals(Coral), (500, 1000));
+        stage.PutAll(Clutter.Magazine(Coral), (330, 1130), (1150, 1100));
+        stage.PutAll(Fittings.Bollard, (300, 780), (200, 740));
+        stage.PutAll(Clutter.Towel(Yellow), (1100, 1470));
+        stage.PutAll(Poolside.Doughnut(Pink), (260, 1490));
     }
 }

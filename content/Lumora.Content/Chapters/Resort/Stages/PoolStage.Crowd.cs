@@ -87,5 +87,70 @@ internal sealed partial class PoolStage
         stage.Put(Fittings.FootBath, 330, 1600);
         stage.Put(Clutter.Goggles(Pink), 230, 1450);
         stage.Put(Clutter.FurledParasol(Teal), 150, 850);
+        Afternoon();
+        Strandline();
+    }
+
+    // The busiest hour: more bathers, the tables by the bar, and the sand full of towels.
+    private void Afternoon()
+    {
+        stage.Put(Poolside.LaneRope, 330, 1240, depth: Depth.Floor);
+        stage.Put(Poolside.Unicorn(Girl(340).InSwimsuit(Purple)), 720, 960).Bob(4, 2.8).Drift(-30, 11);
+        stage.Put(Poolside.Doughnut(Pink), 420, 1010).Bob(3, 2.3).Drift(20, 9);
+        stage.Put(Poolside.Doughnut(Yellow), 900, 1150).Bob(3, 2.6);
+        stage.Put(Coast.Swimmer(Man(341).InTrunks(Lime)), 500, 1130).Bob(4, 2.7);
+        stage.Put(Coast.Swimmer(Woman(342).InSwimsuit(Teal), Coral), 620, 1200).Bob(4, 2.3);
+        stage.Put(Coast.Swimmer(Boy(343).InTrunks(Purple)), 820, 1070).Bob(5, 2.1);
+        stage.Put(Coast.Swimmer(Grandma(344).InSwimsuit(Pink)), 360, 1060).Bob(3, 3.2);
+        stage.Put(Boy(345).InTrunks(Orange).Doing(Pose.Point, Mood.Grin).Holding(Clutter.WaterPistol(Lime)), 1000, 1370);
+        stage.Put(Girl(346).InSwimsuit(Lime).Doing(Pose.Run, Mood.Joy), 1060, 1390, flip: true);
+        stage.Put(Girl(347).InSwimsuit(Coral).Doing(Pose.Hold, Mood.Joy).Holding(Clutter.Lolly(Pink)), 620, 1380);
+        foreach (var (index, (x, y)) in new Spot[] { (420, 760), (990, 730) }.Index())
+        {
+            stage.Put(Poolside.TableSet(index == 0 ? Yellow : Teal), x, y);
+            stage.Put(Furniture.Stool(Coral), x - 36, y + 18);
+            stage.Put(Furniture.Stool(Coral), x + 36, y - 14);
+            stage.Put(Clutter.Cup(index == 0 ? Pink : Orange), x + 4, y - 34);
+        }
+
+        stage.Put(Woman(348).InSundress(Teal, Hats.Sun(Yellow)).Doing(Pose.Sit, Mood.Joy), 384, 778);
+        stage.Put(Man(349).InShorts(Coral, Navy) with { Pose = Pose.Sit, Extras = Extras.Sunglasses }, 1026, 716, flip: true);
+        stage.Put(Boy(350).InShorts(Yellow, Teal).Doing(Pose.Sit, Mood.Grin).Holding(Clutter.Lolly(Lime)), 954, 748);
+        stage.Put(Palms.Frangipani(3), 40, 600);
+        stage.Put(Wildlife.Toucan, 648, 300).OnTap(Reaction.Hop, PropSounds.Birdsong);
+        stage.Put(Sunbathing.Towel(Teal, White), 560, 420, depth: Depth.Floor);
+        stage.Put(Woman(351).InSwimsuit(Yellow).Doing(Pose.SitOnGround, Mood.Calm), 560, 420);
+        stage.Put(Sunbathing.Towel(Pink, Yellow), 1000, 430, depth: Depth.Floor);
+        stage.Put(Man(352).InTrunks(Teal) with { Pose = Pose.SitOnGround, Mood = Mood.Asleep }, 1000, 430);
+        stage.Put(Clutter.Magazine(Coral), 600, 440, depth: Depth.Floor);
+        stage.Put(Clutter.Trilby, 1050, 450);
+        stage.Put(Clutter.Rake(Teal), 820, 520);
+        stage.Put(Clutter.Cup(Teal), 530, 450);
+        stage.Put(Coast.Swimmer(Girl(353).InSwimsuit(Coral), Lime), 760, 250).Bob(4, 2.4);
+        stage.Put(Coast.Swimmer(Man(354).InTrunks(Yellow)), 250, 190).Bob(4, 3);
+        stage.Put(Wildlife.FishSchool(Pink), 1100, 120).Drift(-80, 10);
+        stage.Put(Wildlife.Jellyfish(Pink), 380, 120).Bob(6, 3.1);
+        stage.Put(Girl(355).InSundress(Pink, Hats.Sun(Coral)).Doing(Pose.Wave, Mood.Joy), 1270, 600, flip: true);
+        stage.Put(Grandpa(356).InShorts(Teal, Cream, Clutter.Trilby) with { Pose = Pose.Hold }, 620, 650);
+    }
+
+    // Shells on the sand and what lies about the deck's tiles, laid under everything else.
+    private void Strandline()
+    {
+        Spot[] sand = [(200, 380), (330, 420), (470, 360), (620, 330), (760, 400), (900, 360), (1060, 380), (1180, 420),
+            (280, 560), (520, 580), (800, 600), (1120, 600)];
+        foreach (var (index, (x, y)) in sand.Index())
+            stage.Put(index % 3 == 0 ? Clutter.Whelk : index % 3 == 1 ? Clutter.Clam(Pink) : Clutter.Pebbles, x, y, depth: Depth.Floor);
+        stage.PutAll(Clutter.Feather, (400, 500), (1000, 560));
+        stage.PutAll(Clutter.Footprints, (640, 560), (340, 470));
+        stage.PutAll(Clutter.Cup(Teal), (200, 880), (1080, 880), (560, 880));
+        stage.PutAll(Clutter.Cup(Pink), (870, 860), (300, 1400));
+        stage.PutAll(Clutter.Lolly(Lime), (180, 1300));
+        stage.PutAll(Clutter.Magazine(Coral), (280, 1380), (860, 1480));
+        stage.PutAll(Poolside.Doughnut(Yellow), (1020, 1000));
+        stage.PutAll(Fittings.PoolNoodle(Pink), (640, 1050));
+        stage.PutAll(Clutter.Towel(Yellow), (1120, 1300));
+        stage.PutAll(Palms.Fern, (1260, 1000), (120, 1250));
+        stage.PutAll(Clutter.Sandals(Teal), (140, 1080));
     }
 }
