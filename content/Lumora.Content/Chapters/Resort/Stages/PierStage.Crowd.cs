@@ -118,5 +118,19 @@ internal sealed partial class PierStage
         stage.PutAll(Fittings.Bollard, (300, 780), (200, 740));
         stage.PutAll(Clutter.Towel(Yellow), (1100, 1470));
         stage.PutAll(Poolside.Doughnut(Pink), (260, 1490));
+        stage.PutAll(Harbour.Buoy(Red), (120, 180), (380, 90), (1320, 80));
+        stage.PutAll(Harbour.Buoy(Yellow), (240, 130), (700, 40));
+        stage.PutAll(Wildlife.Sandpiper(), (420, 620), (900, 660), (1300, 650));
+        stage.PutAll(Wildlife.Sandpiper(pecking: true), (450, 630), (930, 668));
+        stage.Put(Coast.Gull(flying: true), 200, 260, depth: Depth.Sky).Drift(140, 15).Bob(8, 2.6);
+        stage.Put(Coast.Swimmer(Boy(61).InTrunks(Orange), Pink), 560, 120).Bob(5, 2.2);
+        stage.Put(Coast.Swimmer(Girl(63).InSwimsuit(Yellow), Teal), 160, 360).Bob(5, 2.5);
+        stage.Put(Coast.Snorkeller(Yellow), 800, 160, flip: true).Drift(40, 12);
+        stage.PutAll(Coast.Crab(Red), (1020, 690));
+        stage.PutAll(Fittings.Agave, (560, 880), (1260, 960));
+        stage.PutAll(Fittings.LampPost, (150, 900), (850, 900));
+        stage.PutAll(Clutter.Cup(Teal), (1100, 1250), (620, 1280));
+        stage.PutAll(Clutter.Sandals(Teal), (700, 860));
+        stage.PutAll(Clutter.Towel(Coral), (900, 870));
     }
 }

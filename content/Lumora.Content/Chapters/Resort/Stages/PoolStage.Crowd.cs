@@ -152,5 +152,18 @@ internal sealed partial class PoolStage
         stage.PutAll(Clutter.Towel(Yellow), (1120, 1300));
         stage.PutAll(Palms.Fern, (1260, 1000), (120, 1250));
         stage.PutAll(Clutter.Sandals(Teal), (140, 1080));
+        stage.PutAll(Harbour.Buoy(Red), (200, 110), (520, 70), (860, 60), (1200, 90));
+        stage.PutAll(Harbour.Buoy(Yellow), (360, 90), (1030, 70));
+        stage.PutAll(Wildlife.Sandpiper(), (260, 330), (880, 320), (1150, 340));
+        stage.PutAll(Wildlife.Sandpiper(pecking: true), (290, 340), (910, 330));
+        stage.Put(Coast.Gull(flying: true), 300, 60, depth: Depth.Sky).Drift(-120, 16).Bob(8, 2.8);
+        stage.Put(Coast.Swimmer(Woman(62).InSwimsuit(Teal)), 880, 160).Bob(4, 2.6);
+        stage.Put(Coast.Swimmer(Man(64).InTrunks(Navy)), 130, 260).Bob(4, 3);
+        stage.Put(Coast.Snorkeller(Coral), 620, 160).Drift(50, 14);
+        stage.PutAll(Poolside.Planter(Teal), (160, 740), (1240, 1080));
+        stage.PutAll(Furniture.Stool(Teal), (880, 812));
+        stage.PutAll(Clutter.Cup(Pink), (660, 790), (760, 800));
+        stage.PutAll(Clutter.Towel(Coral), (1180, 1240));
+        stage.PutAll(Clutter.Sandals(Yellow), (1100, 1250));
     }
 }
