@@ -77,7 +77,7 @@ internal sealed partial class BeachStage
         stage.PutAll(Clutter.Seaweed, (170, 520), (650, 470), (1180, 400));
         stage.Put(Clutter.SandMoulds, 470, 960);
         stage.Put(Clutter.Sandals(Coral), 620, 1000);
-        stage.Put(Clutter.Sandals(Teal), 300, 1180);
+        stage.Put(Clutter.Sandals(Teal), 934, 1196);
         stage.Put(Clutter.Radio(Red), 560, 1150);
         stage.Put(Clutter.Towel(Yellow), 820, 1130);
         stage.Put(Clutter.Bottle(Teal), 940, 1120);
@@ -130,8 +130,10 @@ internal sealed partial class BeachStage
         stage.Put(Wildlife.Ray, 900, 260).Drift(40, 9);
         stage.Put(Clutter.FurledParasol(Purple), 930, 1200);
         stage.Put(Clutter.FruitBasket, 330, 1020);
-        stage.Put(Clutter.Goggles(Blue), 410, 560);
+        stage.Put(Clutter.Goggles(Pink), 690, 676);
         stage.Put(Clutter.Fan(Pink), 660, 1170);
+        stage.Put(Clutter.Trilby, 1136, 1016);
+        stage.Put(Wildlife.Urchin, 40, 790);
     }
 
     // Shells, pebbles and weed along the sand, laid under everything else.

@@ -114,7 +114,7 @@ internal sealed partial class PierStage
         stage.PutAll(Palms.Fern, (340, 1000), (760, 1000), (1200, 990), (480, 1560), (1000, 1600));
         stage.PutAll(Hotel.Hedge(Pink, 2), (100, 880), (1360, 900));
         stage.PutAll(Clutter.Sandals(Coral), (500, 1000));
-        stage.PutAll(Clutter.Magazine(Coral), (330, 1130), (1150, 1100));
+        stage.PutAll(Clutter.Magazine(Coral), (484, 1316), (1150, 1100));
         stage.PutAll(Fittings.Bollard, (300, 780), (200, 740));
         stage.PutAll(Clutter.Towel(Yellow), (1100, 1470));
         stage.PutAll(Poolside.Doughnut(Pink), (260, 1490));
