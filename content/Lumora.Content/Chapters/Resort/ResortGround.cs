@@ -127,7 +127,7 @@ internal static class ResortGround
 
     private static void DrawRockPools(Pen pen)
     {
-        foreach (var (x, y, width) in new[] { (150, 640, 110), (330, 560, 80), (90, 480, 70) })
+        foreach (var (x, y, width) in new[] { (150, 640, 110), (330, 560, 80) })
         {
             var pool = Puff(x, y, width, width * 0.45, 9, x);
             pen.Fill(pool.Widened(18) | pool, 0xB9AFCB);
