@@ -63,7 +63,8 @@ internal sealed partial class PoolStage(Stage stage)
     {
         var start = course[0];
         var carrier = slide.Anchor(start.X, start.Y, name: "Rider");
-        carrier.Put(rider.Doing(rider.Pose with { Legs = Stance.Sit }), 0, -2, scale: 0.72);
+        // Unseen until the first ride fades it in, as the blue slide's riders are.
+        carrier.Put(rider.Doing(rider.Pose with { Legs = Stance.Sit }), 0, -2, scale: 0.72).Picture.Alpha = 0;
         Loop(slide, carrier, course, speed, rest);
     }
 
