@@ -8,9 +8,9 @@ namespace Lumora.Content.Chapters.Resort;
 /// </summary>
 internal static class ResortGround
 {
-    private const int LEFT = -160;
-    private const int TOP = -280;
-    private const int RIGHT = 4360;
+    private const int LEFT = -330;
+    private const int TOP = -430;
+    private const int RIGHT = 4530;
     private const int BOTTOM = 2360;
 
     public static readonly Hue OpenSea = Water.Mix(Blue, 0.38);
