@@ -85,6 +85,12 @@ internal sealed partial class PoolStage(Stage stage)
             ],
             IsLoop = true,
         });
-        stage.WhileSeen(SLIDES_X - 160, SLIDES_Y - 700, 520, 700, run.PlayAnimation, run.StopAnimation);
+
+        // Small boxes along the slide, so that a close view of any stretch of it keeps the riders going.
+        var origin = new Spot(SLIDES_X, SLIDES_Y);
+        Spot[] stretches = [.. course.Where((_, index) => index % 3 == 0).Select(spot => origin + spot * SLIDES_SCALE)];
+        var seen = stage.WhileSeenAt(stretches, 300, 260);
+        seen.OnAColliderVisible.Add(run.PlayAnimation);
+        seen.OnAllInvisible.Add(run.StopAnimation);
     }
 }
