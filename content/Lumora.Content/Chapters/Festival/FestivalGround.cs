@@ -14,12 +14,14 @@ public static class FestivalGround
     public static readonly Shape Promenade = Curve((700, 2300), (680, 1600), (730, 1150), (700, 760)).Widened(120);
 
     public static readonly Shape Midway = Curve(
-        (700, 860), (1100, 980), (1500, 1060), (1900, 1010), (2350, 1000), (2750, 1080), (3150, 1020), (3550, 930),
-        (3950, 980), (4450, 1040)).Widened(100);
+        (700, 860), (1100, 980), (1500, 1060), (1900, 1010), (2350, 1000), (2750, 1060), (3150, 970), (3550, 860),
+        (3950, 870), (4450, 900)).Widened(100);
 
     private static readonly Shape s_wheelWalk = Curve((2100, 1020), (2090, 880), (2100, 780)).Widened(80);
 
-    private static readonly Shape s_mazeWalk = Curve((3560, 960), (3640, 1120), (3700, 1300), (3720, 2300)).Widened(76);
+    private static readonly Shape s_mazeWalk =
+        (Curve((3150, 980), (3220, 1180), (3322, 1340), (3300, 1700), (3350, 2300)) + Curve((3790, 1450), (3900, 1600), (4000, 2300)))
+        .Widened(70);
 
     private static readonly Shape s_lane = Curve((-300, 1320), (200, 1280), (700, 1250), (1200, 1330), (1600, 1500),
         (2300, 1560), (2900, 1480)).Widened(70);
@@ -82,7 +84,7 @@ public static class FestivalGround
         }
 
         // The maze is planted on darker, closer-mown grass.
-        var mazeLawn = Iso.Laid(Rectangle(2850, -870, 520, 520));
+        var mazeLawn = Iso.Laid(Rectangle(2810, -870, 520, 520));
         pen.Lawn(mazeLawn & s_extent, 11, Green.Light(0.35));
     }
 }

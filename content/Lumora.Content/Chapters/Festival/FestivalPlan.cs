@@ -34,8 +34,10 @@ public sealed class FestivalPlan() : ChapterPlan(Chapter.Festival)
     {
         (map.Backdrop, map.Ambience) = (Grass, FestivalSounds.FestivalAmbience);
         map.Sharpness = 1.5f;
-        map.Ground(FestivalGround.Whole, density: 0.65f);
+        map.Ground(FestivalGround.Whole, density: 0.5f);
         new Gates(AddStage(0)).Lay();
+        new RidesStage(AddStage(1)).Lay();
+        new Showground(AddStage(2)).Lay();
 
         Stage AddStage(int index) => map.Stage(index * STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT, SECONDS);
     }

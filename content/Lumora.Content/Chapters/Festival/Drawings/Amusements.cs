@@ -75,4 +75,12 @@ public static class Amusements
         foreach (var (x, y, paint) in new[] { (-12, -12, Red), (-2, -17, Yellow), (9, -15, Purple), (13, -8, Teal) })
             pen.Fill(Circle(x, y, 3.2), paint);
     });
+
+    /// <summary>A short rod with a hook on its line, for the duck pool.</summary>
+    public static Drawing HookRod => new(pen =>
+    {
+        pen.Tube("M0 0L26 -40", Yellow, 3.4);
+        pen.Line("M26 -40Q34 -30 32 -8", Inky.Alpha(0.7), 1.2);
+        pen.Line("M32 -8q0 6 -5 4", Steel.Shade(0.3), 1.8);
+    });
 }

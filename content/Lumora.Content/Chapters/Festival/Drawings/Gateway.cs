@@ -155,12 +155,8 @@ public static class Gateway
         pen.Tube("M-60 100H26", Steel, 3);
     });
 
-    /// <summary>A looping stretch of cable between two points, sagging a little.</summary>
-    public static Drawing Cable(Spot from, Spot to) => new(pen =>
-    {
-        var middle = from.Toward(to, 0.5) + (0, 18);
-        pen.Tube($"M{from}Q{middle} {to}", Inky.Light(0.2), 2.6, 0.6);
-    });
+    /// <summary>A straight run of cable from the origin to the right, for turning into place.</summary>
+    public static Drawing Cable(double length) => new(pen => pen.Tube($"M0 0H{length:0}", Inky.Light(0.2), 2.6, 0.6));
 
     /// <summary>A chair with its riders, for the ones that go round the cable without a story.</summary>
     public static Drawing RiddenChair(Hue paint, Person left, Person? right = null) => new(pen =>

@@ -105,8 +105,8 @@ internal sealed partial class Gates
 
     private void TheLane()
     {
-        foreach (var (x, y, seed) in new[] { (60, 1560, 1), (240, 1590, 2), (1160, 1580, 3), (1330, 1540, 4), (420, 1600, 5) })
-            stage.Put(Trees.Oak(seed % 2 == 0 ? Green : Lime, seed, seed == 3 ? Red : null), x, y).Sway(1);
+        foreach (var (x, y, index) in new[] { (60, 1560, 0), (240, 1590, 1), (1160, 1580, 2), (1330, 1540, 0), (420, 1600, 2) })
+            stage.Put(Grove.Trees[index], x, y, flip: index == 1).Sway(1);
         stage.PutAll(Plants.Bush(Green, Yellow, 3), (130, 1500), (1040, 1560), (880, 1590));
         stage.PutAll(Plants.Bush(Lime, Red, 4), (330, 1520), (1240, 1480));
         stage.Walk(Grandpa(111).In(Hats.FlatCap(Teal)).WalkCycle(), [(-60, 1330), (400, 1290), (900, 1300), (1460, 1370)],

@@ -36,8 +36,8 @@ internal sealed partial class Gates(Stage stage)
     {
         var trees = new (Drawing Tree, double X, double Y)[]
         {
-            (Trees.Oak(Green, 1), 40, 120), (Trees.Poplar(Lime, 2), 150, 60), (Trees.Oak(Lime, 4, Red), 560, 90),
-            (Trees.Birch(Green, 1), 680, 30), (Trees.Fir(Pine), 450, 40), (Trees.Oak(Green, 5, Orange), 1120, 110),
+            (Trees.Oak(Green, 1), 40, 120), (Trees.Poplar(Lime, 2), 150, 60), (Trees.Oak(Lime, 2), 560, 90),
+            (Trees.Birch(Green, 1), 680, 30), (Trees.Fir(Pine), 450, 40), (Trees.Oak(Green, 3, Red), 1120, 110),
             (Trees.Blossom(2), 1250, 200), (Trees.Poplar(Green, 3), 1360, 120), (Trees.Fir(Pine), 40, 300),
         };
         foreach (var (tree, x, y) in trees)
@@ -65,8 +65,11 @@ internal sealed partial class Gates(Stage stage)
         var sky = stage.Anchor(0, 0, Depth.Sky, "Lift");
         foreach (var cable in new[] { s_downCable, s_upCable })
         {
-            sky.Put(Gateway.Cable(cable[0], cable[1]), 0, 0);
-            sky.Put(Gateway.Cable(cable[1], cable[2]), 0, 0);
+            foreach (var (from, to) in cable.Zip(cable.Skip(1)))
+            {
+                var run = to - from;
+                sky.Put(Gateway.Cable(Math.Round(run.Length / 10) * 10), from, turn: -Math.Atan2(run.Y, run.X) * 180 / Math.PI);
+            }
         }
 
         stage.Put(Gateway.Pylon, 900, 330);
