@@ -8,8 +8,8 @@ public sealed class FestivalPlan() : ChapterPlan(Chapter.Festival)
     internal const int STAGE_WIDTH = 1400;
     private const int STAGE_HEIGHT = 1600;
 
-    // Thirty objects a stage at about four and three quarter seconds each.
-    private const int SECONDS = 141;
+    // About four and three quarter seconds an object.
+    private const double SECONDS_AN_OBJECT = 4.7;
 
     public override Words Name => new("Festival", "Festival", "Festival", "المهرجان");
 
@@ -35,10 +35,11 @@ public sealed class FestivalPlan() : ChapterPlan(Chapter.Festival)
         (map.Backdrop, map.Ambience) = (Grass, FestivalSounds.FestivalAmbience);
         map.Sharpness = 1.5f;
         map.Ground(FestivalGround.Whole, density: 0.5f);
-        new Gates(AddStage(0)).Lay();
-        new RidesStage(AddStage(1)).Lay();
-        new Showground(AddStage(2)).Lay();
+        new Gates(AddStage(0, objects: 30)).Lay();
+        new RidesStage(AddStage(1, objects: 30)).Lay();
+        new Showground(AddStage(2, objects: 33)).Lay();
 
-        Stage AddStage(int index) => map.Stage(index * STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT, SECONDS);
+        Stage AddStage(int index, int objects) => map.Stage(
+            index * STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT, (int)Math.Round(objects * SECONDS_AN_OBJECT));
     }
 }

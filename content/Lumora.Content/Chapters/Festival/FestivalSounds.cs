@@ -76,4 +76,13 @@ public static class FestivalSounds
     public static SoundDesign StrikerBell { get; } = SoundDesign.Effect(
         [Score.Timed(0.8f, new(Thud, "C3 . . . . . . ."), new(Whoosh, ". E6 . . . . . .", 0.4f), new(Bell, ". . . C6+E6 - - - -", 0.8f))],
         -23);
+
+    /// <summary>The carousel's little organ, heard close by.</summary>
+    public static SoundDesign Organ { get; } = SoundDesign.Loop(Score.Timed(
+        1.2f,
+        new(Accordion, "F5 A5 C6 A5 | G5 Bb5 C6 Bb5 | A5 C6 F6 C6 | G5 E5 C5 E5", 0.5f),
+        new(Bass, "F3 . C3 . | C3 . G2 . | F3 . C3 . | C3 . C3 .", 0.5f)), -30);
+
+    public static SoundDesign Chime { get; } =
+        SoundDesign.Effect([Score.Timed(0.9f, new Staff(MusicBox, "C6 E6 G6 C7 G6 E6 C6 -", 0.8f))], -24);
 }

@@ -16,8 +16,8 @@ internal sealed partial class Gates
         stage.Put(Boy(87).FromBehind().Doing(Pose.Wave), 600, 900);
         stage.Put(Animals.SittingDog(White, 0.5), 520, 830).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Hide(Kinds.HotDog, 492, 850, turn: -8);
-        stage.Walk(Woman(88).In(Hats.Sun(Red)).WalkCycle(), [(300, 760), (560, 740), (820, 800), (1100, 860)], speed: 36);
-        stage.Walk(Boy(89).RunCycle(), [(860, 930), (620, 950), (420, 900)], speed: 70);
+        stage.Walk(Woman(88).In(Hats.Sun(Red)).WalkCycle(4), [(300, 760), (560, 740), (820, 800), (1100, 860)], speed: 36);
+        stage.Walk(Boy(89).RunCycle(4), [(860, 930), (620, 950), (420, 900)], speed: 70);
         stage.Put(Furniture.Lamp(Purple), 360, 740);
         stage.Put(Furniture.Lamp(Purple), 1060, 800);
         Pigeons((740, 760), (780, 745), (812, 768));
@@ -109,9 +109,9 @@ internal sealed partial class Gates
             stage.Put(Grove.Trees[index], x, y, flip: index == 1).Sway(1);
         stage.PutAll(Plants.Bush(Green, Yellow, 3), (130, 1500), (1040, 1560), (880, 1590));
         stage.PutAll(Plants.Bush(Lime, Red, 4), (330, 1520), (1240, 1480));
-        stage.Walk(Grandpa(111).In(Hats.FlatCap(Teal)).WalkCycle(), [(-60, 1330), (400, 1290), (900, 1300), (1460, 1370)],
+        stage.Walk(Grandpa(111).In(Hats.FlatCap(Teal)).WalkCycle(4), [(-60, 1330), (400, 1290), (900, 1300), (1460, 1370)],
             speed: 28);
-        stage.Walk(Woman(112).Wearing(Outfit.Dress, Purple, Yellow).WalkCycle(), [(1460, 1400), (1000, 1330), (620, 1300)],
+        stage.Walk(Woman(112).Wearing(Outfit.Dress, Purple, Yellow).WalkCycle(4), [(1460, 1400), (1000, 1330), (620, 1300)],
             speed: 34);
         stage.Put(Animals.Dachshund(Brown), 860, 1400).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Put(Man(113).Doing(Pose.Pull), 910, 1390, flip: true);
@@ -122,11 +122,10 @@ internal sealed partial class Gates
         stage.Hide(Kinds.CandyFloss, 200, 1420);
         stage.Hide(Kinds.Ladybird, 1004, 1500, scale: 0.8);
         stage.Hide(Kinds.Ladybird, 470, 1372, scale: 0.8, turn: 20);
-        stage.Hide(Kinds.Popcorn, 1180, 1420);
+        stage.Hide(Kinds.Popcorn, 1120, 1400);
         stage.Hide(Kinds.CandyFloss, 760, 1500, turn: 8);
         stage.Hide(Kinds.Camera, 990, 1450);
         stage.Hide(Kinds.Ticket, 1340, 1200, turn: 12);
-        stage.Hide(Kinds.Sunglasses, 420, 1380);
         stage.Hide(Kinds.HotDog, 40, 1010);
         stage.Put(Furniture.Crate(Red), 1320, 1150);
         stage.Put(Birds.Duck(White), 700, 1400).OnTap(Reaction.Hop, PropSounds.Quack);
@@ -158,6 +157,36 @@ internal sealed partial class Gates
         var walker = Woman(122).Wearing(Outfit.Stripes, Yellow, Purple, Hats.Party(Red)).Doing(Pose.Wave, Mood.Joy);
         stage.Walk([.. Enumerable.Range(0, 6).Select(frame => Amusements.StiltWalker(walker, frame / 6.0))],
             [(60, 640), (280, 690), (380, 760)], speed: 22, framesPerSecond: 5);
+    }
+
+    private void TheBouncyCastle()
+    {
+        var castle = stage.Put(Leisure.BouncyCastle, 1110, 420).Breathe(0.012, 1.4);
+        foreach (var (index, (x, y)) in new Spot[] { (60, -40), (120, -10), (170, -50) }.Index())
+        {
+            Person child = index switch { 0 => Girl(241), 1 => Boy(242), _ => Girl(243) };
+            castle.Put([child.Doing(Pose.Jump, Mood.Joy), child.Doing(Pose.Cheer, Mood.Joy)], x, y, framesPerSecond: 2)
+                .Bob(14, 0.9 + index * 0.15);
+        }
+
+        stage.Put(Woman(244).Doing(Pose.Wave, Mood.Smile), 1110, 470);
+        stage.Put(Man(245).Doing(Pose.Hold, Mood.Calm) with { Extras = Extras.Moustache }, 1070, 450);
+        stage.PutAll(Plants.Tub(Pink), (1060, 400), (1370, 540));
+        stage.Hide(Kinds.Sunglasses, 1000, 470, turn: 8);
+    }
+
+    private void ThePicnic()
+    {
+        stage.Put(Leisure.PicnicBlanket(Red), 170, 250, depth: Depth.Floor);
+        stage.Put(Leisure.Hamper, 200, 240);
+        stage.Put(Woman(246) with { Pose = Pose.SitOnGround, Mood = Mood.Joy }, 140, 250);
+        stage.Put(Boy(247).Doing(Pose.SitOnGround, Mood.Grin), 200, 275, flip: true);
+        stage.Put(Animals.Dog(Wood, spotted: true), 270, 280).OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.Put(Leisure.PicnicBlanket(Purple), 1230, 1440, depth: Depth.Floor);
+        stage.Put(Grandma(248) with { Pose = Pose.SitOnGround, Mood = Mood.Calm }, 1210, 1445);
+        stage.Put(Girl(249).Doing(Pose.SitOnGround, Mood.Joy).Holding(Props.Cup(Pink)), 1260, 1460, flip: true);
+        stage.Put(Leisure.Hamper, 1250, 1420);
+        stage.Put(Leisure.Waymarks, 1040, 1290).OnTap(Reaction.Wiggle, PropSounds.Knock);
     }
 
     /// <summary>Every other one pecks, and every third faces left.</summary>

@@ -27,6 +27,8 @@ internal sealed partial class Gates(Stage stage)
         ThePhotoBooth();
         TheStrongman();
         TheFacePainter();
+        TheBouncyCastle();
+        ThePicnic();
         TheLane();
         stage.GiftBox(1330, 560);
         stage.GiftBox(90, 1470, GiftBoxController.GiftBoxColor.Blue);
@@ -152,6 +154,6 @@ internal sealed partial class Gates(Stage stage)
         stage.Put(Furniture.Pram(Teal), 456, 506);
         stage.Hide(Kinds.Lollipop, 452, 548, turn: 14);
         stage.Hide(Kinds.Popcorn, 372, 590, scale: 0.9);
-        stage.Walk(Man(83).WalkCycle(), [(420, 560), (560, 620), (660, 670)], speed: 30);
+        stage.Walk(Man(83).WalkCycle(4), [(420, 560), (560, 620), (660, 670)], speed: 30);
     }
 }

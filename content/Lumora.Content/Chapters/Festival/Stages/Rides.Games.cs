@@ -36,8 +36,8 @@ internal sealed partial class RidesStage
         Hue[] paints = [Red, Yellow, Purple, Teal, Orange, Pink];
         Person[] drivers = [Boy(161), Girl(162), Man(163), Woman(164), Boy(165), Grandpa(166)];
         var cars = paints.Zip(drivers, (paint, driver) => Rides.BumperCar(paint, driver.Doing(Pose.Cheer, Mood.Joy))).ToArray();
-        stage.Traffic(cars[..4], Ellipse(560, 1330, 240, 104), speed: 90, flips: true);
-        stage.Traffic(cars[4..], Ellipse(600, 1320, 120, 50, clockwise: false), speed: 60, flips: true);
+        stage.Traffic(cars[..4], Rounds.Ellipse(560, 1330, 240, 104), speed: 90, flips: true);
+        stage.Traffic(cars[4..], Rounds.Ellipse(600, 1320, 120, 50, clockwise: false), speed: 60, flips: true);
         stage.Put(Rides.BumperRailFront, 500, 1150).Forward(360);
 
         // The bumps are heard, and seen as a burst, a few times a round.
@@ -65,13 +65,6 @@ internal sealed partial class RidesStage
         stage.Hide(Kinds.Trophy, 200, 1250);
     }
 
-    private static Spot[] Ellipse(double x, double y, double width, double height, bool clockwise = true)
-    {
-        var spots = Enumerable.Range(0, 10)
-            .Select(step => new Spot(x, y) + Spot.Around((clockwise ? 1 : -1) * step * 36, width, height)).ToList();
-        return [.. spots, spots[0]];
-    }
-
     // Hook a duck: the tank's plastic ducks go round, and a rubber one has been left among the real ones.
     private void HookADuck()
     {
@@ -79,7 +72,7 @@ internal sealed partial class RidesStage
         stall.Hide(Kinds.RubberDuck, 176, -66, scale: 0.8);
         var pool = stage.Put(Rides.DuckPool, 290, 900);
         pool.Traffic([.. Enumerable.Range(0, 6).Select(duck => Birds.Duck(duck % 2 == 0 ? Yellow : Orange, swimming: true))],
-            Ellipse(0, -36, 92, 30), speed: 26, flips: true);
+            Rounds.Ellipse(0, -36, 92, 30), speed: 26, flips: true);
         stage.Sound(PropSounds.WaterStream, 290, 880);
         stage.Put(Boy(172).Doing(Pose.Hold, Mood.Grin).Holding(Amusements.HookRod), 170, 930);
         stage.Put(Girl(173).Doing(Pose.Hold, Mood.Joy).Holding(Amusements.HookRod), 420, 920, flip: true);
@@ -94,8 +87,8 @@ internal sealed partial class RidesStage
 
     private void AlongTheMidway()
     {
-        stage.Walk(Man(177).In(Hats.Cap(Teal)).WalkCycle(), [(-40, 1080), (400, 1020), (900, 1010), (1440, 1090)], speed: 32);
-        stage.Walk(Woman(178).Wearing(Outfit.Skirt, Yellow, Red).WalkCycle(), [(1440, 1110), (1000, 1040), (600, 1040)],
+        stage.Walk(Man(177).In(Hats.Cap(Teal)).WalkCycle(4), [(-40, 1080), (400, 1020), (900, 1010), (1440, 1090)], speed: 32);
+        stage.Walk(Woman(178).Wearing(Outfit.Skirt, Yellow, Red).WalkCycle(4), [(1440, 1110), (1000, 1040), (600, 1040)],
             speed: 30);
         stage.Walk(Animals.DogTrot(Wood), [(1100, 1000), (1350, 1060)], speed: 50);
         stage.Put(Furniture.Lamp(Purple), 980, 960);
@@ -110,7 +103,6 @@ internal sealed partial class RidesStage
         stage.Hide(Kinds.Kite, 780, 960, turn: 20);
         stage.Hide(Kinds.Pinwheel, 140, 1400);
         stage.Hide(Kinds.Pinwheel, 1000, 1480);
-        stage.Hide(Kinds.Crown, 1100, 1300);
         stage.Hide(Kinds.Trophy, 1220, 1440);
         stage.Hide(Kinds.Dice, 420, 1440, turn: -8);
         stage.Hide(Kinds.Dice, 1320, 1000);
@@ -126,5 +118,41 @@ internal sealed partial class RidesStage
         stage.Put(Woman(181).Doing(Pose.Push), 700, 1480);
         stage.Put(Furniture.Pram(Purple), 740, 1500);
         stage.Put(Man(182).Doing(Pose.Hold, Mood.Joy).Holding(Props.Balloon(Red)), 800, 1460, flip: true);
+    }
+
+    private void TheCarousel()
+    {
+        Spot centre = (1130, 1330);
+        stage.Put(Leisure.CarouselFloor, centre, depth: Depth.Floor);
+        stage.Put(Leisure.CarouselPole, centre.X, centre.Y - 26);
+        Drawing[] horses =
+        [
+            Leisure.Horse(White, Girl(231).Doing(Pose.Wave, Mood.Joy)), Leisure.Horse(Pink), Leisure.Horse(Yellow, Boy(232)),
+            Leisure.Horse(Lilac, Girl(233).Doing(Pose.Cheer, Mood.Joy)), Leisure.Horse(White), Leisure.Horse(Teal, Boy(234)),
+        ];
+        stage.Traffic(horses, Rounds.Ellipse(centre.X, centre.Y - 30, 150, 54), speed: 34, flips: true);
+        stage.Put(Leisure.CarouselCanopy, centre.X, centre.Y - 250).Forward(340);
+        stage.Sound(FestivalSounds.Organ, centre.X, centre.Y);
+        stage.Put(Woman(235).Doing(Pose.Wave, Mood.Joy), 950, 1440);
+        stage.Put(Grandpa(236).Doing(Pose.Hold, Mood.Smile).Holding(Props.Cane), 1330, 1450, flip: true);
+        stage.Hide(Kinds.Crown, 1360, 1400, scale: 0.85);
+    }
+
+    // Behind the rides the showmen live in their caravans, and play the ring toss on their day off.
+    private void TheShowmen()
+    {
+        stage.Put(Leisure.Caravan(Red), 1050, 330);
+        stage.Put(Leisure.Caravan(Purple), 1200, 430);
+        stage.Put(Furniture.Parasol(Teal), 1110, 470);
+        stage.Put(Furniture.CafeTable(Teal), 1110, 468);
+        stage.Put(Man(237) with { Pose = Pose.Sit, Mood = Mood.Joy }, 1080, 470, flip: true);
+        stage.Put(Woman(238).Doing(Pose.Sit, Mood.Smile).Holding(Props.Cup(Red)), 1140, 490);
+        stage.Put(Animals.SleepingCat(Orange), 1290, 470);
+
+        stage.Put(Leisure.RingToss, 30, 1190);
+        stage.Put(Man(239).AsStaff().Doing(Pose.Wave, Mood.Grin), 140, 1160, flip: true);
+        stage.Put(Boy(240).Doing(Pose.Point, Mood.Grin).Holding(Leisure.Ring(Red)), 80, 1290);
+        stage.Put(Girl(241).FromBehind().Doing(Pose.Cheer), 20, 1250);
+        stage.PutAll(Leisure.Ring(Yellow), (180, 1300), (120, 1330));
     }
 }

@@ -17,6 +17,8 @@ internal sealed partial class RidesStage(Stage stage)
         TheBumperCars();
         HookADuck();
         AlongTheMidway();
+        TheCarousel();
+        TheShowmen();
         stage.GiftBox(1340, 420, GiftBoxController.GiftBoxColor.Blue);
         stage.GiftBox(60, 1480);
     }
@@ -36,7 +38,7 @@ internal sealed partial class RidesStage(Stage stage)
         stage.Put(Birds.Flight(Red), 300, 40, depth: Depth.Sky, framesPerSecond: 8).Drift(140, 18).Bob(16);
         stage.Put(Animals.Squirrel, 1130, 180).OnTap(Reaction.Hop, PropSounds.Rustle);
         stage.Hide(Kinds.Kite, 372, 210, turn: -10);
-        stage.Hide(Kinds.Goldfish, 1210, 280, scale: 0.85);
+        stage.Hide(Kinds.Goldfish, 860, 250, scale: 0.85);
     }
 
     private void TheWheel()

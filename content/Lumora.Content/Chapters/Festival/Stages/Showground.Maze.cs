@@ -51,8 +51,8 @@ internal sealed partial class Showground
         stage.Put(Furniture.Lamp(Purple), 80, 560);
         stage.Put(Furniture.Bin(Red), 660, 720).OnTap(Reaction.Squash, PropSounds.Knock);
         stage.Put(Animals.SittingDog(Brown), 110, 760).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Walk(Woman(213).Wearing(Outfit.Dress, Red, Yellow).WalkCycle(), [(-40, 1010), (400, 950), (800, 900)], speed: 30);
-        stage.Walk(Boy(214).RunCycle(), [(700, 800), (1000, 760), (1300, 820)], speed: 60);
+        stage.Walk(Woman(213).Wearing(Outfit.Dress, Red, Yellow).WalkCycle(4), [(-40, 1010), (400, 950), (800, 900)], speed: 30);
+        stage.Walk(Boy(214).RunCycle(4), [(700, 800), (1000, 760), (1300, 820)], speed: 60);
     }
 
     private void TheMaze()
@@ -149,7 +149,7 @@ internal sealed partial class Showground
     private Thing Character(Person person, Spot start)
     {
         var body = stage.Put(person, start).Roaming();
-        body.Clip(new MotionClip(WALK, [body.Frames(person.WalkCycle(), 8)]) { IsLooping = true });
+        body.Clip(new MotionClip(WALK, [body.Frames(person.WalkCycle(4), 6)]) { IsLooping = true });
         body.Clip(new MotionClip(PUZZLED, [body.Frames([person.Doing(Pose.Point, Mood.Worry), person.Doing(Pose.Hold, Mood.Surprise)], 2)])
         {
             IsLooping = true,

@@ -21,6 +21,8 @@ internal sealed partial class Showground(Stage stage)
         TheAudience();
         TheMaze();
         TheGarden();
+        TheIceCreamVan();
+        OnTheGrass();
         stage.GiftBox(1340, 640);
         stage.GiftBox(80, 1500, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -100,5 +102,36 @@ internal sealed partial class Showground(Stage stage)
         var behindTheSpeaker = stage.Hide(Kinds.Tambourine, s_stage.X + Iso.At(30, 40).X + 6, s_stage.Y + Iso.At(30, 40).Y - 10)
             .Concealed();
         stage.Chain<DancerNestedItemController>(onTheBoards, inTheWings, behindTheSpeaker);
+    }
+
+    private void TheIceCreamVan()
+    {
+        stage.Put(Leisure.IceCreamVan, 900, 470).OnTap(Reaction.Squash, FestivalSounds.Chime);
+        stage.Put(Man(251).AsCook().Doing(Pose.Wave, Mood.Grin), 940, 500);
+        stage.Put(Girl(252).FromBehind().Doing(Pose.Point), 900, 560);
+        stage.Put(Woman(253).FromBehind(), 950, 585);
+        stage.Put(Boy(254).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cup(Pink)), 1010, 600, flip: true);
+        stage.Put(Grandpa(255).FromBehind().Holding(Props.Cane).Doing(Pose.Hold), 870, 610);
+        stage.Put(Furniture.Bin(Pink), 1150, 520);
+    }
+
+    private void OnTheGrass()
+    {
+        foreach (var (x, y, check) in new[] { (520.0, 860.0, Red), (1120.0, 900.0, Purple), (130.0, 1440.0, Yellow) })
+            stage.Put(Leisure.PicnicBlanket(check), x, y, depth: Depth.Floor);
+        stage.Put(Woman(256) with { Pose = Pose.SitOnGround, Mood = Mood.Joy }, 500, 860);
+        stage.Put(Man(257) with { Pose = Pose.SitOnGround, Mood = Mood.Grin }, 550, 880, flip: true);
+        stage.Put(Leisure.Hamper, 540, 845);
+        stage.Put(Girl(258).Doing(Pose.SitOnGround, Mood.Joy), 1100, 900);
+        stage.Put(Grandma(259) with { Pose = Pose.SitOnGround, Mood = Mood.Smile }, 1150, 915, flip: true);
+        stage.Put(Animals.Cat(White), 1180, 880).OnTap(Reaction.Hop, PropSounds.Meow);
+        stage.Put(Man(260).Doing(Pose.Wave, Mood.Joy).Holding(Props.Balloon(Yellow)), 700, 900);
+        stage.Put(Furniture.Lamp(Purple), 800, 850);
+        stage.Put(Furniture.Bench(Red), 1260, 1040);
+        stage.Put(Woman(261).Doing(Pose.Sit, Mood.Calm).Holding(Props.Book(Teal)), 1235, 1042, flip: true);
+        stage.Walk(Man(262).Wearing(Outfit.Coat, Teal).WalkCycle(4), [(1440, 900), (1100, 820), (800, 880)], speed: 28);
+        stage.Hide(Kinds.Tambourine, 1010, 520, scale: 0.9);
+        stage.Hide(Kinds.Tambourine, 160, 1460, scale: 0.85, turn: 14);
+        stage.Hide(Kinds.Tambourine, 700, 950, scale: 0.85);
     }
 }
