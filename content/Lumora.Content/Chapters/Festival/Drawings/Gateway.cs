@@ -59,7 +59,7 @@ public static class Gateway
             pen.Flat(Rectangle(0, -12, TOWER, 12), Purple);
         }
 
-        using (pen.OnRightWall(x + TOWER, -TOWER))
+        using (pen.OnRightWall(x + TOWER, 0))
         {
             for (var band = 0; band < 5; band++)
                 pen.Fill(Polygon((0, -52 - band * 56), (TOWER, -24 - band * 56), (TOWER, -46 - band * 56), (0, -74 - band * 56)),
@@ -95,7 +95,7 @@ public static class Gateway
             pen.Fill(Polygon((0, -20), (110, -20), (110, -14), (0, -14)), Yellow.Alpha(0.7));
         }
 
-        using (pen.OnRightWall(110, -90))
+        using (pen.OnRightWall(110, 0))
         {
             pen.Fill(Star(45, -70, 22, 10), Yellow);
             pen.Line(Star(45, -70, 22, 10), Gold.Outline, 1.4);
@@ -125,7 +125,7 @@ public static class Gateway
         pen.Roof(-14, -134, 194, 208, 148, 40, Red, Yellow);
         foreach (var (x, y) in new[] { (6, -18), (160, -18) })
             pen.Box(x, y, 84, 14, 14, 110, Red);
-        var hub = Iso.At(90, -60, 140);
+        var hub = Iso.At(90, -60, 112);
         pen.Solid(Oval(hub.X, hub.Y, 64, 30), Steel, 4, inside: () => pen.Line(Oval(hub.X, hub.Y, 52, 24), Inky.Alpha(0.6), 3));
         pen.Solid(Oval(hub.X, hub.Y, 10, 5), Red, 2);
     });

@@ -87,7 +87,7 @@ public static class Leisure
             pen.Fill(Repeat(Circle(20, -24, 4), 11, 20), Pink.Shade(0.3));
         }
 
-        using (pen.OnRightWall(230, -90, 14))
+        using (pen.OnRightWall(230, 0, 14))
             pen.Window(Rounded(14, -100, 60, 46, 6), White.Shade(0.3), barred: false);
         var cone = Iso.At(80, -45, 150);
         pen.Solid($"M{cone.X - 14} {cone.Y}L{cone.X} {cone.Y + 36}L{cone.X + 14} {cone.Y}Z", Wood, 2, 1.4);

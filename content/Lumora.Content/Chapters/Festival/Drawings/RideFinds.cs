@@ -55,7 +55,7 @@ public static class RideFinds
                 pen.Fill(Circle(x, y, 3.6), White);
         }
 
-        using (pen.OnRightWall(20, -20))
+        using (pen.OnRightWall(20, 20))
         {
             foreach (var (x, y) in new[] { (10, -30), (30, -30), (10, -10), (30, -10) })
                 pen.Fill(Circle(x, y, 3.2), White.Shade(0.2));

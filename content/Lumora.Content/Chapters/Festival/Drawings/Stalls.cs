@@ -143,7 +143,7 @@ public static class Stalls
             pen.Flat(Rounded(84, -70, 22, 8, 2), Inky);
         }
 
-        using (pen.OnRightWall(120, -100))
+        using (pen.OnRightWall(120, 0))
         {
             foreach (var (x, y, hue) in new[] { (22.0, -150.0, Pink), (54.0, -150.0, Teal), (22.0, -100.0, Lime), (54.0, -100.0, Orange) })
             {

@@ -61,7 +61,7 @@ internal sealed partial class Gates
         var drinks = stage.Put(Stalls.DrinksStall(Woman(102).AsCook().Doing(Pose.Hold, Mood.Smile)), 1060, 1190);
         drinks.Hide(Kinds.Lollipop, 150, -66, scale: 0.8);
         stage.Put(Boy(103).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cup(Yellow)), 1020, 1280);
-        stage.Hide(Kinds.Sunglasses, 1270, 1310);
+        drinks.Hide(Kinds.Sunglasses, 66, -58, scale: 0.8);
     }
 
     // A girl lets go of her balloon, and it floats away over the gates while the seller hands her another.
@@ -123,9 +123,9 @@ internal sealed partial class Gates
         stage.Hide(Kinds.Ladybird, 1004, 1500, scale: 0.8);
         stage.Hide(Kinds.Ladybird, 470, 1372, scale: 0.8, turn: 20);
         stage.Hide(Kinds.Popcorn, 1120, 1400);
-        stage.Hide(Kinds.CandyFloss, 760, 1500, turn: 8);
-        stage.Hide(Kinds.Camera, 990, 1450);
-        stage.Hide(Kinds.Ticket, 1340, 1200, turn: 12);
+        stage.Carried(Girl(265).Doing(Pose.Hold, Mood.Joy), 770, 1490, Kinds.CandyFloss);
+        stage.Carried(Man(263).Doing(Pose.Hold, Mood.Grin), 990, 1450, Kinds.Camera, flip: true);
+        stage.Carried(Woman(264).Doing(Pose.Hold, Mood.Joy), 1330, 1190, Kinds.Ticket);
         stage.Hide(Kinds.HotDog, 40, 1010);
         stage.Put(Furniture.Crate(Red), 1320, 1150);
         stage.Put(Birds.Duck(White), 700, 1400).OnTap(Reaction.Hop, PropSounds.Quack);
@@ -182,10 +182,10 @@ internal sealed partial class Gates
         stage.Put(Woman(246) with { Pose = Pose.SitOnGround, Mood = Mood.Joy }, 140, 250);
         stage.Put(Boy(247).Doing(Pose.SitOnGround, Mood.Grin), 200, 275, flip: true);
         stage.Put(Animals.Dog(Wood, spotted: true), 270, 280).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Put(Leisure.PicnicBlanket(Purple), 1230, 1440, depth: Depth.Floor);
-        stage.Put(Grandma(248) with { Pose = Pose.SitOnGround, Mood = Mood.Calm }, 1210, 1445);
-        stage.Put(Girl(249).Doing(Pose.SitOnGround, Mood.Joy).Holding(Props.Cup(Pink)), 1260, 1460, flip: true);
-        stage.Put(Leisure.Hamper, 1250, 1420);
+        stage.Put(Leisure.PicnicBlanket(Purple), 1250, 1380, depth: Depth.Floor);
+        stage.Put(Grandma(248) with { Pose = Pose.SitOnGround, Mood = Mood.Calm }, 1230, 1385);
+        stage.Put(Girl(249).Doing(Pose.SitOnGround, Mood.Joy).Holding(Props.Cup(Pink)), 1280, 1400, flip: true);
+        stage.Put(Leisure.Hamper, 1270, 1360);
         stage.Put(Leisure.Waymarks, 1040, 1290).OnTap(Reaction.Wiggle, PropSounds.Knock);
     }
 

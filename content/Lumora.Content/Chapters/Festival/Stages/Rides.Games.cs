@@ -98,10 +98,10 @@ internal sealed partial class RidesStage
         stage.Put(Grandpa(180) with { Pose = Pose.Sit, Mood = Mood.Calm, InArms = Rides.Bear(Teal) }, 1205, 1217, flip: true);
         stage.Hide(Kinds.CandyApple, 1270, 1245, scale: 0.85);
         stage.Hide(Kinds.CandyApple, 1060, 960);
-        stage.Hide(Kinds.CandyApple, 70, 1120, turn: 10);
-        stage.Hide(Kinds.Kite, 1320, 1380);
+        stage.Carried(Woman(268).Doing(Pose.Hold, Mood.Smile), 60, 1110, Kinds.CandyApple);
+        stage.Carried(Boy(266).Doing(Pose.Hold, Mood.Grin), 1320, 1390, Kinds.Kite, flip: true);
         stage.Hide(Kinds.Kite, 780, 960, turn: 20);
-        stage.Hide(Kinds.Pinwheel, 140, 1400);
+        stage.Carried(Girl(267).Doing(Pose.Hold, Mood.Joy), 150, 1400, Kinds.Pinwheel);
         stage.Hide(Kinds.Pinwheel, 1000, 1480);
         stage.Hide(Kinds.Trophy, 1220, 1440);
         stage.Hide(Kinds.Dice, 420, 1440, turn: -8);

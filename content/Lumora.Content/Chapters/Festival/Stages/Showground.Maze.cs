@@ -189,11 +189,11 @@ internal sealed partial class Showground
         stage.Put(Furniture.Bench(Yellow), 980, 640);
         stage.Put(Man(218) with { Pose = Pose.Sit, Mood = Mood.Joy }, 955, 642, flip: true);
         stage.Put(Woman(219).Doing(Pose.Sit, Mood.Joy).Holding(Props.Cup(Pink)), 1005, 667, flip: true);
-        stage.Hide(Kinds.HandFan, 1040, 650, scale: 0.85);
+        stage.Carried(Grandma(271).Doing(Pose.Hold, Mood.Calm), 1060, 700, Kinds.HandFan, flip: true);
         stage.Hide(Kinds.Microphone, 930, 690, turn: -20);
         stage.Hide(Kinds.Maraca, 700, 770);
         stage.Hide(Kinds.HandFan, 300, 1100);
-        stage.Hide(Kinds.Microphone, 60, 900);
+        stage.Carried(Man(269).Wearing(Outfit.Suit, Purple, Yellow).Doing(Pose.Hold, Mood.Sing), 60, 900, Kinds.Microphone);
         stage.Put(Animals.Rabbit(Wood), 150, 1190).OnTap(Reaction.Hop, PropSounds.Boing);
         stage.Put(Birds.Butterfly(Purple), 1230, 700, depth: Depth.Sky).Bob(10, 2).Drift(30, 6);
         foreach (var (x, y, index) in new[] { (60, 1570, 2), (260, 1600, 0), (520, 1590, 1), (1250, 1600, 0), (1380, 1500, 2) })
@@ -201,10 +201,10 @@ internal sealed partial class Showground
         stage.PutAll(Plants.Bush(Green, Red, 7), (160, 1520), (400, 1560));
         stage.Put(Grandpa(220).Doing(Pose.Point, Mood.Grin), 300, 1250);
         stage.Hide(Kinds.Rose, 1290, 1200, turn: 12);
-        stage.Hide(Kinds.Rose, 760, 1540);
+        stage.Carried(Woman(270).Doing(Pose.Hold, Mood.Joy), 760, 1530, Kinds.Rose, flip: true);
         stage.Hide(Kinds.Rose, 1330, 560);
         stage.Hide(Kinds.Microphone, 80, 1250, turn: 14);
-        stage.Hide(Kinds.Microphone, 1100, 560);
+        stage.Hide(Kinds.Microphone, 1250, 700);
         stage.Hide(Kinds.Microphone, 470, 1420);
         stage.Put(Girl(221).Doing(Pose.Wave, Mood.Joy), 340, 1280, flip: true);
     }

@@ -62,12 +62,15 @@ internal sealed partial class Showground(Stage stage)
     // Four dancers in step: one clip each, started together so that they never drift apart.
     private void TheTroupe(Thing show)
     {
-        Hue[] dresses = [Red, Yellow, Purple, Pink];
-        Person[] dancers = [Woman(192), Man(193), Woman(194), Girl(195)];
+        Person[] dancers =
+        [
+            Woman(192).AsDancer(Red), Man(193).Wearing(Outfit.Suit, Yellow, Purple) with { Shoes = Gold, Mood = Mood.Joy },
+            Woman(194).AsDancer(Purple), Girl(195).AsDancer(Pink),
+        ];
         var steps = new List<AnimatorAnimationSequenceItem>();
         foreach (var (index, (x, y)) in new Spot[] { (90, -90), (190, -140), (280, -80), (380, -130) }.Index())
         {
-            var dancer = dancers[index].AsDancer(dresses[index]);
+            var dancer = dancers[index];
             var body = show.Put(dancer, Iso.At(x, y, Showstage.FLOOR), flip: index % 2 == 1);
             Drawing[] moves = [dancer.Doing(Pose.Cheer, Mood.Joy), dancer.Doing(Pose.Wave, Mood.Sing),
                 dancer.Doing(Pose.Jump, Mood.Joy), dancer.Doing(Pose.Point, Mood.Wink)];
@@ -106,13 +109,13 @@ internal sealed partial class Showground(Stage stage)
 
     private void TheIceCreamVan()
     {
-        stage.Put(Leisure.IceCreamVan, 900, 470).OnTap(Reaction.Squash, FestivalSounds.Chime);
-        stage.Put(Man(251).AsCook().Doing(Pose.Wave, Mood.Grin), 940, 500);
-        stage.Put(Girl(252).FromBehind().Doing(Pose.Point), 900, 560);
-        stage.Put(Woman(253).FromBehind(), 950, 585);
-        stage.Put(Boy(254).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cup(Pink)), 1010, 600, flip: true);
-        stage.Put(Grandpa(255).FromBehind().Holding(Props.Cane).Doing(Pose.Hold), 870, 610);
-        stage.Put(Furniture.Bin(Pink), 1150, 520);
+        stage.Put(Leisure.IceCreamVan, 1080, 500).OnTap(Reaction.Squash, FestivalSounds.Chime);
+        stage.Put(Man(251).AsCook().Doing(Pose.Wave, Mood.Grin), 1120, 530);
+        stage.Put(Girl(252).FromBehind().Doing(Pose.Point), 1080, 600);
+        stage.Put(Woman(253).FromBehind(), 1130, 625);
+        stage.Put(Boy(254).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cup(Pink)), 1190, 650, flip: true);
+        stage.Put(Grandpa(255).FromBehind().Holding(Props.Cane).Doing(Pose.Hold), 1040, 640);
+        stage.Put(Furniture.Bin(Pink), 1340, 640);
     }
 
     private void OnTheGrass()
