@@ -101,7 +101,9 @@ public static class Rides
         pen.Solid("M166 180L150 172L140 208L158 212Z", Yellow, 2, 1.3);
     });
 
-    /// <summary>The bumper cars' floor, laid as a rounded plan; cars run on it and a rail goes round.</summary>
+    /// <summary>
+    /// The bumper cars' floor, laid as a rounded plan, with the far half of its rail: cars run over it, so it lies under them.
+    /// </summary>
     public static Drawing BumperFloor => new(pen =>
     {
         var floor = Iso.Laid(Rounded(0, 0, 420, 300, 40));
@@ -111,9 +113,10 @@ public static class Rides
             using (pen.OnFloor())
                 pen.Line(Repeat("M0 40H420", 7, 0, 40) + Repeat("M40 0V300", 10, 40), White.Alpha(0.12), 2);
         });
+        BumperRailBack(pen);
     });
 
-    public static Drawing BumperRailBack => new(pen =>
+    private static void BumperRailBack(Pen pen)
     {
         pen.Tube(Iso.Edge((0, 280, 14), (0, 20, 14)) + Iso.Edge((20, 0, 14), (400, 0, 14)), Yellow, 8, 1.6);
         foreach (var (x, y) in new[] { (0.0, 0.0), (420.0, 0.0), (0.0, 300.0) })
@@ -122,7 +125,7 @@ public static class Rides
             pen.Tube($"M{foot}v-180", Red, 7);
             pen.Solid(Circle(foot.X, foot.Y - 184, 7), Yellow, 2, 1.3);
         }
-    });
+    }
 
     public static Drawing BumperRailFront => new(pen =>
     {

@@ -115,7 +115,7 @@ internal sealed partial class Gates
             speed: 34);
         stage.Put(Animals.Dachshund(Brown), 860, 1400).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Put(Man(113).Doing(Pose.Pull), 910, 1390, flip: true);
-        stage.Put(Furniture.Bench(Teal), 560, 1440);
+        stage.Put(Furniture.Bench(Purple), 560, 1440);
         stage.Put(Man(114) with { Pose = Pose.Sit, Mood = Mood.Calm }, 535, 1442, flip: true);
         stage.Put(Woman(115).Doing(Pose.Sit, Mood.Joy).Holding(Props.Cup(Teal)), 585, 1467, flip: true);
         stage.Hide(Kinds.Popcorn, 640, 1470, scale: 0.9);

@@ -30,6 +30,7 @@ internal sealed partial class Gates(Stage stage)
         TheBouncyCastle();
         ThePicnic();
         TheLane();
+        Dressing();
         stage.GiftBox(1330, 560);
         stage.GiftBox(90, 1470, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -153,7 +154,7 @@ internal sealed partial class Gates(Stage stage)
         stage.Put(Woman(82).Doing(Pose.Push), 420, 490);
         stage.Put(Furniture.Pram(Teal), 456, 506);
         stage.Hide(Kinds.Lollipop, 452, 548, turn: 14);
-        stage.Hide(Kinds.Popcorn, 372, 590, scale: 0.9);
+        stage.Hide(Kinds.Popcorn, 372, 606, scale: 0.9);
         stage.Walk(Man(83).WalkCycle(4), [(420, 560), (560, 620), (660, 670)], speed: 30);
     }
 }

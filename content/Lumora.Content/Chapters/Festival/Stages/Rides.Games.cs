@@ -32,7 +32,6 @@ internal sealed partial class RidesStage
     private void TheBumperCars()
     {
         stage.Put(Rides.BumperFloor, 500, 1150, depth: Depth.Floor);
-        stage.Put(Rides.BumperRailBack, 500, 1150);
         Hue[] paints = [Red, Yellow, Purple, Teal, Orange, Pink];
         Person[] drivers = [Boy(161), Girl(162), Man(163), Woman(164), Boy(165), Grandpa(166)];
         var cars = paints.Zip(drivers, (paint, driver) => Rides.BumperCar(paint, driver.Doing(Pose.Cheer, Mood.Joy))).ToArray();

@@ -19,6 +19,7 @@ internal sealed partial class RidesStage(Stage stage)
         AlongTheMidway();
         TheCarousel();
         TheShowmen();
+        Dressing();
         stage.GiftBox(1340, 420, GiftBoxController.GiftBoxColor.Blue);
         stage.GiftBox(60, 1480);
     }
@@ -95,7 +96,7 @@ internal sealed partial class RidesStage(Stage stage)
         stage.Put(Grandpa(146).FromBehind().Holding(Props.Cane).Doing(Pose.Hold), 660, 860);
         stage.Put(Girl(147).FromBehind().Doing(Pose.Cheer), 740, 880);
         stage.Put(Woman(148).Doing(Pose.Carry, Mood.Worry), 480, 790);
-        stage.Put(Furniture.Bench(Red), 420, 720);
+        stage.Put(Furniture.Bench(Purple), 420, 720);
         stage.Put(Man(149) with { Pose = Pose.Sit, Mood = Mood.Asleep }, 395, 722, flip: true);
         stage.Hide(Kinds.Trophy, 492, 700, scale: 0.8);
     }

@@ -186,7 +186,7 @@ internal sealed partial class Showground
         stage.Hide(Kinds.Rose, 1208, 810, scale: 0.9);
         stage.Hide(Kinds.Rose, 120, 1380);
         stage.Put(Plants.Sunflower, 1350, 850);
-        stage.Put(Furniture.Bench(Yellow), 980, 640);
+        stage.Put(Furniture.Bench(Purple), 980, 640);
         stage.Put(Man(218) with { Pose = Pose.Sit, Mood = Mood.Joy }, 955, 642, flip: true);
         stage.Put(Woman(219).Doing(Pose.Sit, Mood.Joy).Holding(Props.Cup(Pink)), 1005, 667, flip: true);
         stage.Carried(Grandma(271).Doing(Pose.Hold, Mood.Calm), 1060, 700, Kinds.HandFan, flip: true);

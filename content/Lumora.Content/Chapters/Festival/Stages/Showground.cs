@@ -23,6 +23,7 @@ internal sealed partial class Showground(Stage stage)
         TheGarden();
         TheIceCreamVan();
         OnTheGrass();
+        Dressing();
         stage.GiftBox(1340, 640);
         stage.GiftBox(80, 1500, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -130,7 +131,7 @@ internal sealed partial class Showground(Stage stage)
         stage.Put(Animals.Cat(White), 1180, 880).OnTap(Reaction.Hop, PropSounds.Meow);
         stage.Put(Man(260).Doing(Pose.Wave, Mood.Joy).Holding(Props.Balloon(Yellow)), 700, 900);
         stage.Put(Furniture.Lamp(Purple), 800, 850);
-        stage.Put(Furniture.Bench(Red), 1260, 1040);
+        stage.Put(Furniture.Bench(Purple), 1260, 1040);
         stage.Put(Woman(261).Doing(Pose.Sit, Mood.Calm).Holding(Props.Book(Teal)), 1235, 1042, flip: true);
         stage.Walk(Man(262).Wearing(Outfit.Coat, Teal).WalkCycle(4), [(1440, 900), (1100, 820), (800, 880)], speed: 28);
         stage.Hide(Kinds.Tambourine, 1010, 520, scale: 0.9);
