@@ -3,24 +3,44 @@ using static Lumora.Content.Cast.Folk;
 
 namespace Lumora.Content.Chapters.Festival;
 
-/// <summary>The chapter's card: the gates, with the lift coming down and the first visitors going in.</summary>
+/// <summary>The chapter's card: the big wheel over the gates, with the first visitors going in under the balloons.</summary>
 public static class FestivalCard
 {
     public static Drawing Picture => new Drawing(pen =>
     {
-        pen.Draw(FestivalGround.Whole, -700, -760);
-        pen.Draw(Trees.Oak(Green, 3), -420, -120);
-        pen.Draw(Trees.Poplar(Lime, 1), -330, -170);
-        pen.Draw(Gateway.Arch, -220, -20);
-        pen.Draw(Gateway.TicketBooth(Woman(41).AsStaff()), 250, -60);
-        pen.Draw(Stalls.BalloonCart, 300, 180);
-        pen.Draw(Man(43).AsStaff().Doing(Pose.Wave, Mood.Grin), 355, 190);
-        pen.Draw(Girl(44).Doing(Pose.Cheer, Mood.Joy).Holding(Props.Balloon(Purple)), -40, 150);
-        pen.Draw(Boy(45).Doing(Pose.Point, Mood.Joy).Flipped(), 40, 170);
-        pen.Draw(Woman(46).Doing(Pose.Wave, Mood.Joy), -120, 110);
-        pen.Draw(Grandpa(47).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cane).Flipped(), 130, 120);
-        pen.Draw(Stalls.CandyFlossStall(Man(48).AsCook()), -460, 40);
-        pen.Draw(Stalls.StrayBalloon, 190, -220);
-        pen.Draw(Stalls.Pennants(300), -150, -200);
+        pen.Draw(FestivalGround.Whole, -700, -640);
+        pen.Draw(Trees.Poplar(Lime, 2), -440, -150);
+        pen.Draw(Trees.Blossom(2), 470, -120);
+        DrawWheel(pen, 250, 60, 0.62);
+        pen.Draw(Gateway.Arch, -330, -40, 0.8);
+        pen.Draw(Stalls.Pennants(300), -250, -250, 0.8);
+        pen.Draw(Stalls.CandyFlossStall(Man(48).AsCook().Doing(Pose.Wave, Mood.Grin)), -540, 60, 0.8);
+        pen.Draw(Stalls.BalloonCart, 70, 170);
+        pen.Draw(Grandpa(104).AsStaff().Doing(Pose.Wave, Mood.Grin), 130, 175);
+        pen.Draw(Girl(44).Doing(Pose.Cheer, Mood.Joy).Holding(Props.Balloon(Purple)), -150, 170);
+        pen.Draw(Boy(45).Doing(Pose.Point, Mood.Joy).Flipped(), -80, 190);
+        pen.Draw(Woman(46).Doing(Pose.Wave, Mood.Joy), -230, 150);
+        pen.Draw(Man(84).Doing(Pose.Cheer, Mood.Joy).Flipped(), 280, 200);
+        pen.Draw(Animals.SittingDog(White, 0.5), -20, 205);
+        pen.Draw(Clutter.FlagPole(Yellow), -330, 190, 0.9);
+        pen.Draw(Clutter.FlagPole(Purple), 380, 190, 0.9);
+        pen.Draw(Stalls.StrayBalloon, -60, -170);
+        pen.Draw(Birds.Flying(Yellow), 420, -180);
     }).Cropped(-482, -217, 964, 434);
+
+    private static void DrawWheel(Pen pen, double x, double y, double scale)
+    {
+        using var _ = pen.At(x, y, scale);
+        pen.Draw(Rides.WheelStand);
+        pen.Tube($"M-130 -20L0 {-Rides.HUB}L130 -20", Red.Shade(0.2), 14);
+        pen.Draw(Rides.Wheel, 0, -Rides.HUB);
+        Hue[] paints = [Red, Yellow, Purple, Teal, Pink];
+        for (var cabin = 0; cabin < Rides.CABINS; cabin++)
+        {
+            var pin = Spot.Around(270 + cabin * 360.0 / Rides.CABINS, Rides.RIM);
+            pen.Draw(Rides.Cabin(paints[cabin % paints.Length]), pin.X, pin.Y - Rides.HUB);
+        }
+
+        pen.Tube($"M-150 0L0 {-Rides.HUB}L150 0", Red, 14);
+    }
 }

@@ -12,15 +12,21 @@ public static class Rides
 
     private static readonly Hue s_lilacSteel = 0xE9DDFB;
 
-    /// <summary>The wheel's stand, drawn behind the wheel itself.</summary>
+    /// <summary>The far legs' feet and the near legs' feet, each pair meeting at the hub.</summary>
+    public static readonly Spot[] BackFeet = [(-130, -20), (130, -20)];
+    public static readonly Spot[] FrontFeet = [(-150, 0), (150, 0)];
+
+    /// <summary>The wheel's plinth, drawn behind everything else of it.</summary>
     public static Drawing WheelStand => new(pen =>
     {
         pen.Shadow(Oval(30, 0, 200, 44));
         pen.Box(-150, -40, 0, 300, 80, 26, Purple);
         using (pen.OnLeftWall(-150, 40))
             pen.Fill(Repeat(Rectangle(10, -18, 20, 10), 7, 42), Yellow);
-        pen.Tube($"M-130 -20L0 {-HUB}L130 -20", Red.Shade(0.2), 14);
     });
+
+    /// <summary>A straight girder from the origin to the right, for turning into place.</summary>
+    public static Drawing Girder(double length, Hue paint) => new(pen => pen.Tube($"M0 0H{length:0}", paint, 14));
 
     /// <summary>The rim, the spokes and the lights, round the hub at the origin.</summary>
     public static Drawing Wheel => new(pen =>
@@ -44,10 +50,6 @@ public static class Rides
         pen.Solid(Circle(0, 0, 34), Red, 4, inside: () => pen.Fill(Star(0, 0, 22, 9), Yellow));
         pen.Solid(Circle(0, 0, 8), Gold, 2, 1.3);
     });
-
-    /// <summary>The legs in front of the wheel.</summary>
-    public static Drawing WheelFrontLegs => new(pen =>
-        pen.Tube($"M-150 0L0 {-HUB + 10}L150 0", Red, 14));
 
     /// <summary>A cabin as it hangs from its pin at the origin, with whoever rides in it.</summary>
     public static Drawing Cabin(Hue paint, Person? left = null, Person? right = null) => new(pen =>

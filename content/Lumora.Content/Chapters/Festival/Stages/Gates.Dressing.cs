@@ -36,5 +36,15 @@ internal sealed partial class Gates
         stage.Put(Grandpa(275).FromBehind().Holding(Props.Cane).Doing(Pose.Hold), 1000, 1110);
         stage.Put(Boy(276).Doing(Pose.Cheer, Mood.Grin), 440, 1200);
         stage.Put(Animals.Cat(Orange), 1150, 1010).OnTap(Reaction.Hop, PropSounds.Meow);
+        stage.Put(Midway.FirstAidTent, 110, 540);
+        stage.Put(Man(295).AsStaff().Doing(Pose.Hold, Mood.Smile), 190, 560, flip: true);
+        stage.PutAll(Midway.FoodSign, (420, 820), (960, 1070));
+        stage.PutAll(Midway.LanternPole, (270, 1300), (1130, 1290));
+        stage.Put(Midway.FairFence(160), 60, 1360);
+        stage.Put(Midway.RubbishSack, 352, 948);
+        stage.Put(Midway.Generator, 1350, 1080);
+        stage.Put(Midway.CableReel, 1300, 1110);
+        stage.Put(Girl(296).Doing(Pose.Hold, Mood.Joy).Holding(Midway.IceCreamCone), 960, 1160);
+        stage.Put(Man(297).Doing(Pose.Hold, Mood.Grin).Holding(Midway.CornCob), 1010, 1180, flip: true);
     }
 }

@@ -71,7 +71,7 @@ internal sealed partial class Gates(Stage stage)
             foreach (var (from, to) in cable.Zip(cable.Skip(1)))
             {
                 var run = to - from;
-                sky.Put(Gateway.Cable(Math.Round(run.Length / 10) * 10), from, turn: -Math.Atan2(run.Y, run.X) * 180 / Math.PI);
+                sky.Put(Gateway.Cable(Math.Round(run.Length / 10) * 10), from, turn: Math.Atan2(run.Y, run.X) * 180 / Math.PI);
             }
         }
 

@@ -35,5 +35,13 @@ internal sealed partial class RidesStage
         stage.Put(Woman(282).FromBehind().Doing(Pose.Hold), 1110, 1060);
         stage.Put(Man(283).Doing(Pose.Cheer, Mood.Grin), 200, 770, flip: true);
         stage.Put(Animals.SittingDog(White, 0.3), 700, 1040).OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.Put(Midway.HelterSkelter, 330, 470).OnTap(Reaction.Wiggle, PropSounds.Swish);
+        stage.Put(Midway.Mat(Red), 430, 482, depth: Depth.Floor);
+        stage.Put(Girl(298).Doing(Pose.SitOnGround, Mood.Joy), 430, 484);
+        stage.Put(Boy(299).Doing(Pose.Cheer, Mood.Joy), 470, 500, flip: true);
+        stage.Put(Midway.Generator, 1340, 560);
+        stage.Put(Midway.CableReel, 1290, 600);
+        stage.Put(Midway.LanternPole, 260, 860);
+        stage.Put(Boy(300).Doing(Pose.Hold, Mood.Joy).Holding(Midway.IceCreamCone), 1000, 1180);
     }
 }

@@ -38,13 +38,14 @@ internal sealed partial class RidesStage(Stage stage)
         stage.PutAll(Plants.Bush(Lime, Yellow, 6), (260, 300), (1240, 300), (980, 200));
         stage.Put(Birds.Flight(Red), 300, 40, depth: Depth.Sky, framesPerSecond: 8).Drift(140, 18).Bob(16);
         stage.Put(Animals.Squirrel, 1130, 180).OnTap(Reaction.Hop, PropSounds.Rustle);
-        stage.Hide(Kinds.Kite, 372, 210, turn: -10);
+        stage.Hide(Kinds.Kite, 520, 560, turn: -10);
         stage.Hide(Kinds.Goldfish, 860, 250, scale: 0.85);
     }
 
     private void TheWheel()
     {
         var stand = stage.Put(Rides.WheelStand, 700, 720);
+        Legs(stand, Rides.BackFeet, Red.Shade(0.2));
         stand.Put(Rides.Wheel, 0, -Rides.HUB);
         Hue[] paints = [Red, Yellow, Purple, Teal, Pink, Orange];
         Person?[][] riders =
@@ -65,9 +66,18 @@ internal sealed partial class RidesStage(Stage stage)
                 hung.Sway(2.5, 4);
         }
 
-        stand.Put(Rides.WheelFrontLegs, 0, 0);
+        Legs(stand, Rides.FrontFeet, Red);
         stand.Hide(Kinds.Crown, 0, -Rides.HUB - 62, scale: 0.7, shadow: false);
         stage.Sound(PropSounds.Birdsong, 700, 200);
+    }
+
+    private static void Legs(Thing stand, Spot[] feet, Hue paint)
+    {
+        foreach (var foot in feet)
+        {
+            var run = new Spot(0, -Rides.HUB) - foot;
+            stand.Put(Rides.Girder(Math.Round(run.Length), paint), foot, turn: Math.Atan2(run.Y, run.X) * 180 / Math.PI);
+        }
     }
 
     // The couple are stuck at the top: their cabin rocks while they wave for help.

@@ -42,5 +42,12 @@ internal sealed partial class Showground
         stage.Put(Girl(293).Doing(Pose.Cheer, Mood.Joy), 1000, 1000);
         stage.Put(Man(294).Wearing(Outfit.Sport, Lime, White).Doing(Pose.Run, Mood.Joy), 220, 1000);
         stage.Put(Animals.Rabbit(White), 1230, 980).OnTap(Reaction.Hop, PropSounds.Boing);
+        stage.Put(Midway.Marquee(Purple), -20, 330);
+        stage.Put(Midway.MazeArch, OnMaze(ENTRANCE + 0.5, SIZE + 0.3));
+        stage.Put(Midway.BalloonArch, OnMaze(SIZE + 0.3, EXIT + 0.5)).Bob(3, 3);
+        stage.Put(Midway.FoodSign, 1300, 700);
+        stage.Put(Midway.RubbishSack, 690, 735);
+        stage.Put(Woman(301).Doing(Pose.Hold, Mood.Joy).Holding(Midway.CornCob), 580, 1000, flip: true);
+        stage.Put(Girl(302).Doing(Pose.Hold, Mood.Joy).Holding(Midway.IceCreamCone), 1040, 1010);
     }
 }

@@ -49,7 +49,7 @@ internal sealed partial class Showground(Stage stage)
         var show = stage.Put(Showstage.Stage, s_stage.X, s_stage.Y);
         show.Put(Showstage.DrumKit, Iso.At(360, -200, Showstage.FLOOR));
         show.Put(Man(191).Wearing(Outfit.Tee, Yellow, Purple).Doing(Pose.Cheer, Mood.Sing), Iso.At(340, -210, Showstage.FLOOR));
-        foreach (var (x, hue, seconds) in new[] { (70.0, Pink, 3.0), (170.0, Yellow, 4.0), (270.0, Teal, 3.4), (370.0, Purple, 4.4) })
+        foreach (var (x, hue, seconds) in new[] { (120.0, Pink, 3.0), (320.0, Teal, 3.4) })
         {
             var lamp = Iso.At(x, -4, 310);
             show.Put(Showstage.Beam(hue), lamp.X, lamp.Y + 12).Sway(14, seconds);
