@@ -35,6 +35,7 @@ public sealed class FestivalPlan() : ChapterPlan(Chapter.Festival)
         (map.Backdrop, map.Ambience) = (Grass, FestivalSounds.FestivalAmbience);
         map.Sharpness = 1.5f;
         map.Ground(FestivalGround.Whole, density: 0.42f);
+        Outskirts.Lay(map);
         new Gates(AddStage(0, objects: 30)).Lay();
         new RidesStage(AddStage(1, objects: 30)).Lay();
         new Showground(AddStage(2, objects: 33)).Lay();
