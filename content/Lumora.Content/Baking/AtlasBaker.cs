@@ -6,7 +6,7 @@ namespace Lumora.Content.Baking;
 internal static class AtlasBaker
 {
     // Raise this with any change to how pixels are made or laid out, so that every atlas is baked again.
-    private const int FORMAT = 2;
+    private const int FORMAT = 3;
 
     private const int PAGE_AREA = 3_600_000;
 
