@@ -46,5 +46,11 @@ internal sealed partial class Gates
         stage.Put(Midway.CableReel, 1300, 1110);
         stage.Put(Girl(296).Doing(Pose.Hold, Mood.Joy).Holding(Midway.IceCreamCone), 960, 1160);
         stage.Put(Man(297).Doing(Pose.Hold, Mood.Grin).Holding(Midway.CornCob), 1010, 1180, flip: true);
+        stage.Put(Odds.BikeRack, 380, 1350);
+        stage.Put(Odds.Bicycle(Teal), 350, 1345);
+        stage.Put(Odds.Bicycle(Red), 410, 1362);
+        stage.Put(Odds.Backpack(Teal), 232, 282);
+        stage.Put(Odds.SunHat, 118, 272);
+        stage.Put(Odds.Scooter(Pink), 950, 1330);
     }
 }

@@ -43,5 +43,37 @@ internal sealed partial class RidesStage
         stage.Put(Midway.CableReel, 1290, 600);
         stage.Put(Midway.LanternPole, 260, 860);
         stage.Put(Boy(300).Doing(Pose.Hold, Mood.Joy).Holding(Midway.IceCreamCone), 1000, 1180);
+        stage.PutAll(Odds.Bollard, (250, 1000), (350, 985), (900, 965), (1120, 1010));
+        stage.Put(Odds.BeachBall, 580, 1130).OnTap(Reaction.Hop, PropSounds.Boing);
+        stage.Put(Odds.Frisbee, 1300, 880);
+        stage.Put(Odds.HulaHoop, 1250, 892);
+        stage.Put(Girl(303).Doing(Pose.Hold, Mood.Joy).Holding(Odds.BubbleWand), 1290, 870, flip: true);
+        stage.Put(Odds.Bubbles, 1250, 790, depth: Depth.Sky).Bob(16, 3).Drift(20, 6);
+        stage.Put(Woman(304).AsStaff().Doing(Pose.Hold, Mood.Grin).Holding(Odds.Megaphone), 560, 770);
+        stage.Put(Man(305).AsStaff().Doing(Pose.Hold, Mood.Calm).Holding(Odds.Clipboard), 990, 760, flip: true);
+        stage.Put(Odds.WaterBottle, 470, 1030);
+        stage.Put(Odds.Tricycle(Red), 1340, 1240);
+        stage.Put(Odds.Scooter(Teal), 240, 1180);
+        stage.Put(Odds.Backpack(Purple), 860, 1010);
+        stage.Put(Odds.Skateboard, 330, 1030);
+        stage.Put(Odds.Towel(Red), 1150, 880, depth: Depth.Floor);
+        stage.Put(Odds.Plate, 1160, 878);
+        stage.Put(Odds.AppleBasket, 1080, 950);
+        stage.Put(Odds.BottleCrate, 990, 1230);
+        stage.Put(Man(306).Doing(Pose.Wave, Mood.Joy).Holding(Odds.HandFlag(Purple)), 180, 850);
+        stage.Put(Odds.Windsock, 1330, 690).Sway(4, 2);
+        stage.Put(Odds.ToolBag, 860, 720);
+        stage.Put(Odds.Spotlight, 1000, 700);
+
+        // The queue for the wheel waits along its rope for the ride to start again.
+        stage.Put(Man(308).FromBehind().Doing(Pose.Hold), 500, 800);
+        stage.Put(Woman(309).FromBehind() with { Extras = Extras.Backpack }, 530, 815);
+        stage.Put(Boy(310).Doing(Pose.Point, Mood.Worry), 590, 830, flip: true);
+        stage.Put(Grandpa(311).Doing(Pose.Hold, Mood.Calm).Holding(Props.Cane), 450, 840);
+        stage.PutAll(Clutter.FlowerTub(Purple), (300, 930), (1000, 880), (760, 950));
+        stage.PutAll(Clutter.FlowerTub(Red), (1220, 1120), (560, 1100));
+        stage.PutAll(Clutter.Litter, (700, 880), (1150, 940), (380, 1110));
+        stage.Put(Birds.Pigeon(), 720, 900).OnTap(Reaction.Hop, PropSounds.Coo);
+        stage.Put(Birds.Pigeon(pecking: true), 748, 912, flip: true);
     }
 }

@@ -49,5 +49,19 @@ internal sealed partial class Showground
         stage.Put(Midway.RubbishSack, 690, 735);
         stage.Put(Woman(301).Doing(Pose.Hold, Mood.Joy).Holding(Midway.CornCob), 580, 1000, flip: true);
         stage.Put(Girl(302).Doing(Pose.Hold, Mood.Joy).Holding(Midway.IceCreamCone), 1040, 1010);
+        stage.Put(Odds.LilyPond, 250, 1400, depth: Depth.Floor);
+        stage.Put(Odds.Ducklings, 230, 1400).Bob(2, 2).Drift(20, 8);
+        stage.Put(Odds.TopiaryRabbit, OnMaze(-0.6, 4));
+        stage.Put(Odds.TopiaryRabbit, OnMaze(4, -0.6), flip: true);
+        stage.Put(Odds.BirdFeeder, 1330, 1100).Put(Birds.Songbird(Yellow), 0, -106).OnTap(Reaction.Hop, PropSounds.Birdsong);
+        stage.Put(Odds.BirdBath, 1120, 1000);
+        stage.Put(Odds.Sprinkler, 1150, 850);
+        stage.Put(Odds.ABoard, 1000, 650);
+        stage.Put(Odds.Amplifier, s_stage + Iso.At(80, -200, Showstage.FLOOR)).Forward(20);
+        stage.Put(Girl(307).Doing(Pose.Wave, Mood.Joy).Holding(Odds.HandFlag(Red)), 600, 640);
+        stage.PutAll(Odds.Bollard, (300, 1010), (800, 905));
+        stage.PutAll(Odds.Planter(Yellow), (120, 620), (700, 560));
+        foreach (var (x, y, paper) in new[] { (250.0, 445.0, Red), (310.0, 456.0, Yellow), (370.0, 452.0, Purple) })
+            stage.Put(Odds.Lantern(paper), x, y, depth: Depth.Sky).Sway(5, 3);
     }
 }
