@@ -70,8 +70,8 @@ internal sealed partial class RidesStage
         stage.Put(Woman(309).FromBehind() with { Extras = Extras.Backpack }, 530, 815);
         stage.Put(Boy(310).Doing(Pose.Point, Mood.Worry), 590, 830, flip: true);
         stage.Put(Grandpa(311).Doing(Pose.Hold, Mood.Calm).Holding(Props.Cane), 450, 840);
-        stage.PutAll(Clutter.FlowerTub(Purple), (300, 930), (1000, 880), (760, 950));
-        stage.PutAll(Clutter.FlowerTub(Red), (1220, 1120), (560, 1100));
+        stage.PutAll(Clutter.FlowerTub(Purple), (430, 960), (1000, 880), (760, 950));
+        stage.PutAll(Clutter.FlowerTub(Red), (1220, 1120), (1010, 1140));
         stage.PutAll(Clutter.Litter, (700, 880), (1150, 940), (380, 1110));
         stage.Put(Birds.Pigeon(), 720, 900).OnTap(Reaction.Hop, PropSounds.Coo);
         stage.Put(Birds.Pigeon(pecking: true), 748, 912, flip: true);

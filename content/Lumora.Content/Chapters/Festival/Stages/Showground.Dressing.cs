@@ -60,7 +60,7 @@ internal sealed partial class Showground
         stage.Put(Odds.Amplifier, s_stage + Iso.At(80, -200, Showstage.FLOOR)).Forward(20);
         stage.Put(Girl(307).Doing(Pose.Wave, Mood.Joy).Holding(Odds.HandFlag(Red)), 600, 640);
         stage.PutAll(Odds.Bollard, (300, 1010), (800, 905));
-        stage.PutAll(Odds.Planter(Yellow), (120, 620), (700, 560));
+        stage.PutAll(Odds.Planter(Yellow), (120, 620), (60, 1000));
         foreach (var (x, y, paper) in new[] { (250.0, 445.0, Red), (310.0, 456.0, Yellow), (370.0, 452.0, Purple) })
             stage.Put(Odds.Lantern(paper), x, y, depth: Depth.Sky).Sway(5, 3);
     }
