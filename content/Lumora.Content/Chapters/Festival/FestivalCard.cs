@@ -11,9 +11,9 @@ public static class FestivalCard
         pen.Draw(FestivalGround.Whole, -700, -640);
         pen.Draw(Trees.Poplar(Lime, 2), -440, -150);
         pen.Draw(Trees.Blossom(2), 470, -120);
-        DrawWheel(pen, 250, 60, 0.62);
-        pen.Draw(Gateway.Arch, -330, -40, 0.8);
-        pen.Draw(Stalls.Pennants(300), -250, -250, 0.8);
+        DrawWheel(pen, 270, 110, 0.55);
+        pen.Draw(Gateway.Arch, -300, 30, 0.66);
+        pen.Draw(Stalls.Pennants(300), -240, -150, 0.7);
         pen.Draw(Stalls.CandyFlossStall(Man(48).AsCook().Doing(Pose.Wave, Mood.Grin)), -540, 60, 0.8);
         pen.Draw(Stalls.BalloonCart, 70, 170);
         pen.Draw(Grandpa(104).AsStaff().Doing(Pose.Wave, Mood.Grin), 130, 175);
