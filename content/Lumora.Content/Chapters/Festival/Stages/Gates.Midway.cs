@@ -97,7 +97,7 @@ internal sealed partial class Gates
         stage.Put(Woman(107).Doing(Pose.Hold, Mood.Grin), 300, 1300);
         stage.Put(Man(108).Doing(Pose.Wave, Mood.Joy), 340, 1320, flip: true);
         stage.Put(Boy(109).FromBehind(), 250, 1340);
-        stage.Hide(Kinds.Ticket, 86, 1280, turn: -18);
+        stage.Hide(Kinds.Ticket, 236, 1250, turn: -18);
         stage.Put(Furniture.Bench(Purple), 480, 1260);
         stage.Put(Grandma(110) with { Pose = Pose.Sit, Mood = Mood.Joy }, 455, 1262, flip: true);
         stage.Hide(Kinds.Lollipop, 520, 1250, scale: 0.85, turn: 24);
@@ -126,7 +126,7 @@ internal sealed partial class Gates
         stage.Carried(Girl(265).Doing(Pose.Hold, Mood.Joy), 770, 1490, Kinds.CandyFloss);
         stage.Carried(Man(263).Doing(Pose.Hold, Mood.Grin), 990, 1450, Kinds.Camera, flip: true);
         stage.Carried(Woman(264).Doing(Pose.Hold, Mood.Joy), 1330, 1190, Kinds.Ticket);
-        stage.Hide(Kinds.HotDog, 40, 1010);
+        stage.Hide(Kinds.HotDog, 940, 1268);
         stage.Put(Furniture.Crate(Red), 1320, 1150);
         stage.Put(Birds.Duck(White), 700, 1400).OnTap(Reaction.Hop, PropSounds.Quack);
         stage.Put(Birds.Duck(Yellow), 740, 1415, flip: true);

@@ -61,7 +61,7 @@ internal sealed partial class RidesStage
         stage.Put(Man(168).FromBehind().Doing(Pose.Hold), 300, 1180);
         stage.Put(Boy(169).Doing(Pose.Jump, Mood.Joy), 960, 1290, flip: true);
         stage.Hide(Kinds.Dice, 930, 1350, turn: 12);
-        stage.Hide(Kinds.Trophy, 200, 1250);
+        stage.Hide(Kinds.Trophy, 120, 1240);
     }
 
     // Hook a duck: the tank's plastic ducks go round, and a rubber one has been left among the real ones.
@@ -101,15 +101,15 @@ internal sealed partial class RidesStage
         stage.Carried(Boy(266).Doing(Pose.Hold, Mood.Grin), 1320, 1390, Kinds.Kite, flip: true);
         stage.Hide(Kinds.Kite, 780, 960, turn: 20);
         stage.Carried(Girl(267).Doing(Pose.Hold, Mood.Joy), 150, 1400, Kinds.Pinwheel);
-        stage.Hide(Kinds.Pinwheel, 1000, 1480);
+        stage.Hide(Kinds.Pinwheel, 1366, 1120);
         stage.Hide(Kinds.Trophy, 1220, 1440);
-        stage.Hide(Kinds.Dice, 420, 1440, turn: -8);
+        stage.Hide(Kinds.Dice, 1036, 1252, turn: -8);
         stage.Hide(Kinds.Dice, 1320, 1000);
         stage.Hide(Kinds.RubberDuck, 880, 1540, scale: 0.9);
         stage.Hide(Kinds.RubberDuck, 40, 1320);
         stage.Hide(Kinds.RubberDuck, 1250, 980);
         stage.Hide(Kinds.Dice, 640, 960, scale: 0.85);
-        stage.Hide(Kinds.Goldfish, 720, 1560, scale: 0.85);
+        stage.Hide(Kinds.Goldfish, 300, 916, scale: 0.85);
         foreach (var (x, y, index) in new[] { (100, 1580, 1), (300, 1600, 2), (1100, 1600, 0), (1290, 1560, 1) })
             stage.Put(Grove.Trees[index], x, y).Sway(1);
         stage.PutAll(Plants.Bush(Green, Red, 7), (200, 1540), (1200, 1530), (960, 1580));

@@ -178,7 +178,7 @@ internal sealed partial class Showground
     {
         stage.Put(Woman(217).AsGardener().Doing(Pose.Hold, Mood.Smile), 1180, 720);
         stage.Hide(Kinds.WateringCan, 1240, 740);
-        stage.Hide(Kinds.WateringCan, 200, 1110, flip: true);
+        stage.Hide(Kinds.WateringCan, 322, 1396, flip: true);
         stage.Hide(Kinds.WateringCan, 1200, 1380);
         stage.PutAll(Plants.Tulip(Red), (1100, 760), (1122, 772), (1144, 784), (1166, 796));
         stage.PutAll(Plants.Tulip(Yellow), (1220, 800), (1242, 812), (1264, 824));
