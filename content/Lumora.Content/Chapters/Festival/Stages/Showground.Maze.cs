@@ -81,7 +81,7 @@ internal sealed partial class Showground
         TheLostBoy();
         TheWayIn();
         stage.Hide(Kinds.Compass, OnMaze(8.9, 4.5).X, OnMaze(8.9, 4.5).Y);
-        stage.Hide(Kinds.Compass, 556, 1004);
+        stage.Hide(Kinds.Compass, 368, 1322, scale: 0.9);
         stage.Hide(Kinds.Compass, OnMaze(4.6, 8.9).X, OnMaze(4.6, 8.9).Y, turn: 10);
         stage.Hide(Kinds.Rose, 232, 1240);
         stage.Hide(Kinds.Frog, 1120, 1420, scale: 0.85);
@@ -192,7 +192,7 @@ internal sealed partial class Showground
         stage.Carried(Grandma(271).Doing(Pose.Hold, Mood.Calm), 1060, 700, Kinds.HandFan, flip: true);
         stage.Hide(Kinds.Microphone, 930, 690, turn: -20);
         stage.Hide(Kinds.Maraca, 700, 770);
-        stage.Hide(Kinds.HandFan, 300, 1100);
+        stage.Hide(Kinds.HandFan, 1178, 926, scale: 0.85);
         stage.Carried(Man(269).Wearing(Outfit.Suit, Purple, Yellow).Doing(Pose.Hold, Mood.Sing), 60, 900, Kinds.Microphone);
         stage.Put(Animals.Rabbit(Wood), 150, 1190).OnTap(Reaction.Hop, PropSounds.Boing);
         stage.Put(Birds.Butterfly(Purple), 1230, 700, depth: Depth.Sky).Bob(10, 2).Drift(30, 6);
@@ -205,7 +205,7 @@ internal sealed partial class Showground
         stage.Hide(Kinds.Rose, 1330, 560);
         stage.Hide(Kinds.Microphone, 80, 1250, turn: 14);
         stage.Hide(Kinds.Microphone, 1250, 700);
-        stage.Hide(Kinds.Microphone, 470, 1420);
+        stage.Hide(Kinds.Microphone, 700, 660, turn: -12);
         stage.Put(Girl(221).Doing(Pose.Wave, Mood.Joy), 340, 1280, flip: true);
     }
 }
