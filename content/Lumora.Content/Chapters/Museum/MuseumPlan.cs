@@ -34,6 +34,8 @@ public sealed class MuseumPlan() : ChapterPlan(Chapter.Museum)
         map.Ground(MuseumGround.Whole, density: 0.7f);
         new Building(map).Lay();
         new GreatHall(AddStage(0, 30)).Lay();
+        new TombsHall(AddStage(1, 30)).Lay();
+        new VaultHall(AddStage(2, 33)).Lay();
 
         Stage AddStage(int index, int objects) => map.Stage(index * MuseumGround.STAGE_WIDTH, 0, MuseumGround.STAGE_WIDTH,
             MuseumGround.STAGE_HEIGHT, (int)Math.Round(objects * SECONDS_AN_OBJECT));
