@@ -9,9 +9,7 @@ internal sealed partial class GreatHall(Stage stage) : Hall(stage)
 {
     public override void Lay()
     {
-        Wall(HallWalls.GreatHall, MuseumGround.Corner(0));
         TheFlyingSkeleton();
-        Wall(HallWalls.Gallery, MuseumGround.Corner(0));
         TheSkeleton();
         TheSleepingGuard();
         TheDesk();

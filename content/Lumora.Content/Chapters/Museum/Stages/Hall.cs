@@ -28,9 +28,6 @@ internal abstract class Hall(Place place)
 
     protected Thing Walk(Drawing[] frames, double speed, params Spot[] route) => place.Walk(frames, route, speed);
 
-    /// <summary>A wall on the far corner of the hall, behind everything that stands in it.</summary>
-    protected Thing Wall(Drawing wall, Spot corner) => place.Put(wall, corner, depth: Depth.Back);
-
     /// <summary>A bench that faces the lower left, with a seat at either end.</summary>
     protected Thing Bench(Hue slats, double x, double y, Person? upper = null, Person? lower = null)
     {

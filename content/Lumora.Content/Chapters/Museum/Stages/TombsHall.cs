@@ -9,8 +9,6 @@ internal sealed partial class TombsHall(Stage stage) : Hall(stage)
 {
     public override void Lay()
     {
-        Wall(TombWalls.River, MuseumGround.Corner(0));
-        Wall(TombWalls.Bands, MuseumGround.Corner(0));
         TheKing();
         TheCoffins();
         TheFakeMummy();

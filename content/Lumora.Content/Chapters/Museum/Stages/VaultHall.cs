@@ -7,12 +7,8 @@ namespace Lumora.Content.Chapters.Museum;
 /// <summary>The third stage: the hall of armour and statues, the vault of jewels with its beams, and the shop.</summary>
 internal sealed partial class VaultHall(Stage stage) : Hall(stage)
 {
-    private const double WALL_RUNS_ON = 330;
-
     public override void Lay()
     {
-        Wall(Armoury.Hall, MuseumGround.Corner(0));
-        Wall(Vault.Wall(Walls.LENGTH + WALL_RUNS_ON), MuseumGround.Corner(0));
         TheArmour();
         TheGiant();
         TheStatues();
