@@ -21,6 +21,7 @@ internal sealed partial class GreatHall(Stage stage) : Hall(stage)
         TheDig();
         TheCafe();
         TheFront();
+        Crowd();
         stage.GiftBox(1320, 760);
         stage.GiftBox(90, 1560, GiftBoxController.GiftBoxColor.Blue);
     }

@@ -19,6 +19,7 @@ internal sealed partial class TombsHall(Stage stage) : Hall(stage)
         TheSketcher();
         TheSecondClass();
         TheFront();
+        Crowd();
         stage.GiftBox(1330, 820, GiftBoxController.GiftBoxColor.Blue);
         stage.GiftBox(80, 1600);
     }

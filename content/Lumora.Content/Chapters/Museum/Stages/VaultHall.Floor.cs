@@ -68,7 +68,7 @@ internal sealed partial class VaultHall
         spinner.Hide(MuseumKinds.Postcard, 16, -70, scale: 0.7, shadow: false);
         Hide(MuseumKinds.Postcard, 220, 1320, turn: 15);
         Hide(MuseumKinds.SnowGlobe, 150, 1260, scale: 0.8);
-        Hide(MuseumKinds.SnowGlobe, 470, 1420, scale: 0.8);
+        Hide(MuseumKinds.SnowGlobe, 790, 1470, scale: 0.8);
         Put(Woman(130).FromBehind().Doing(Pose.Point), 280, 1400);
         Put(Boy(131).Doing(Pose.Hold, Mood.Joy).Holding(Props.Balloon(Teal)), 360, 1440, flip: true);
         Put(Man(132).Doing(Pose.Carry, Mood.Calm) with { InArms = Props.ShoppingBag(Red), Skin = Skins.Deep }, 640, 1560);

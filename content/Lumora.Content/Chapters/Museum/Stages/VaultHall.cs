@@ -20,6 +20,7 @@ internal sealed partial class VaultHall(Stage stage) : Hall(stage)
         TheShop();
         TheTill();
         TheFront();
+        Crowd();
         stage.GiftBox(70, 760);
         stage.GiftBox(1320, 1560, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -31,7 +32,7 @@ internal sealed partial class VaultHall(Stage stage) : Hall(stage)
     {
         foreach (var (x, plume) in new[] { (120.0, Red), (260, Tomb.Lapis), (400, Gold), (540, Green) })
             Put(Armoury.Suit(plume), x, 430 - x / 2 + 22).OnTap(Reaction.Wiggle, PropSounds.Knock);
-        Hide(MuseumKinds.Helmet, 190, 380, scale: 0.85);
+        Hide(MuseumKinds.Helmet, 450, 300, scale: 0.85);
         Hide(MuseumKinds.Shield, 470, 250, scale: 0.85);
         Put((Boy(110) with { Hat = Hats.Helmet(Walls.Midnight.Light(0.5)), Hairdo = Hairdo.Short }).Doing(Pose.Cheer, Mood.Joy), 330, 400, flip: true);
         Put(Man(111).Doing(Pose.Point, Mood.Grin) with { Skin = Skins.Bronze }, 390, 430);

@@ -1,0 +1,48 @@
+using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
+using static Lumora.Content.Cast.Folk;
+
+namespace Lumora.Content.Chapters.Museum;
+
+// The little stories between the tombs hall's set pieces.
+internal sealed partial class TombsHall
+{
+    private void Crowd()
+    {
+        TheLittleMummy();
+        TheSelfie();
+        TheNap();
+        Put(Visitors.Leaflets, 60, 700);
+        Put(Visitors.FloorPlan, 1290, 760);
+        Put(Man(160).Doing(Pose.Point, Mood.Calm) with { Extras = Extras.Glasses | Extras.Headphones }, 1240, 800, flip: true);
+        Put(Visitors.DonationBox, 620, 1240);
+        Put(Woman(161).Doing(Pose.Hold, Mood.Smile) with { Hairdo = Hairdo.Headscarf, Skin = Skins.Tan }, 580, 1280);
+        PutAll(Plants.Fern(Green), (20, 880), (1380, 1120), (560, 600));
+        Put(Visitors.Tripod, 760, 1560);
+        Put(Woman(162).FromBehind().Doing(Pose.Hold), 800, 1590);
+        Put(Grandpa(163).Doing(Pose.Point, Mood.Surprise) with { Skin = Skins.Bronze }, 1120, 1460);
+        Put(Girl(164).Doing(Pose.Jump, Mood.Joy) with { Hairdo = Hairdo.Puffs, Skin = Skins.Deep }, 1180, 1500).Bob(4, 0.7);
+        Put(Tomb.Jar, 1020, 1180);
+        Put(Tomb.Jar, 1060, 1200);
+        Put(Visitors.StandardLamp, 40, 1300);
+    }
+
+    private void TheLittleMummy()
+    {
+        Put(Mummy.Guard(0).Scaled(0.62), 860, 1000).Bob(3, 0.9);
+        Put(Boy(165).Doing(Pose.Cheer, Mood.Joy), 920, 1010, flip: true);
+        Put(Woman(166).Doing(Pose.Hold, Mood.Grin).Holding(Props.Phone) with { Skin = Skins.Fair }, 950, 960);
+    }
+
+    private void TheSelfie()
+    {
+        Put(Man(167).Doing(Pose.Hold, Mood.Wink).Holding(Props.Phone) with { Skin = Skins.Bronze }, 690, 700);
+        Put(Woman(168).Doing(Pose.Cheer, Mood.Joy) with { Hairdo = Hairdo.Long }, 740, 720, flip: true);
+    }
+
+    private void TheNap()
+    {
+        Bench(Wood, 1300, 1390, Grandpa(169) with { Mood = Mood.Asleep }).Put(Signs.Snore, -10, -130).Bob(5, 2);
+        Put(Grandma(170).Doing(Pose.Proud, Mood.Cross), 1240, 1430, flip: true);
+    }
+}

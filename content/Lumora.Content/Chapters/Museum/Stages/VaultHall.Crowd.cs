@@ -1,0 +1,48 @@
+using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
+using static Lumora.Content.Cast.Folk;
+
+namespace Lumora.Content.Chapters.Museum;
+
+// The little stories between the armoury's and the shop's set pieces.
+internal sealed partial class VaultHall
+{
+    private void Crowd()
+    {
+        TheCopyist();
+        TheKnight();
+        ShoppingForToys();
+        Put(Visitors.Leaflets, 1100, 1120);
+        Put(Visitors.FloorPlan, 660, 1180);
+        PutAll(Plants.Fern(Green), (20, 1000), (1380, 1260), (880, 1200));
+        Put(Visitors.Globe, 1020, 1530).OnTap(Reaction.Wiggle, PropSounds.Swish);
+        Put(Man(171).Doing(Pose.Hold, Mood.Grin).Holding(Props.ShoppingBag(Teal)) with { Skin = Skins.Tan }, 1130, 1580);
+        Put(Woman(172).Doing(Pose.Point, Mood.Joy) with { Hairdo = Hairdo.Braid, Skin = Skins.Deep }, 1190, 1600, flip: true);
+        Put(Visitors.Wheelchair(Red), 850, 1120).Put(Woman(173).Doing(Pose.Sit, Mood.Smile) with { Skin = Skins.Bronze }, 4, -8);
+        Put(Boy(174).Doing(Pose.Point, Mood.Surprise) with { Extras = Extras.Headphones }, 910, 1140, flip: true);
+        Put(Visitors.StandardLamp, 20, 1280);
+    }
+
+    private void TheCopyist()
+    {
+        Put(Studio.Easel(2), 650, 640);
+        Put(Woman(175).AsRestorer().Doing(Pose.Point, Mood.Calm).Holding(Studio.FineBrush) with { Skin = Skins.Deep }, 710, 670);
+        Put(Studio.PaintBox, 600, 680);
+    }
+
+    private void TheKnight()
+    {
+        var knight = Man(176).Wearing(Outfit.Uniform, Armoury.Steel, Red, Hats.Helmet(Armoury.Steel)) with { Hairdo = Hairdo.Short };
+        Put(knight.Doing(Pose.Proud, Mood.Grin), 200, 460);
+        Put(Girl(177).Doing(Pose.Cheer, Mood.Joy), 250, 500, flip: true);
+        Put(Boy(178).Doing(Pose.Jump, Mood.Grin) with { Skin = Skins.Deep }, 150, 500).Bob(4, 0.8);
+    }
+
+    private void ShoppingForToys()
+    {
+        Put(Woman(179).Doing(Pose.Push, Mood.Smile), 120, 1480);
+        Put(Furniture.Pram(Pink), 190, 1500);
+        Put(Girl(180).Doing(Pose.Point, Mood.Joy), 60, 1370, flip: true);
+        Put(Boy(181).FromBehind().Doing(Pose.Hold).Holding(Props.Balloon(Yellow)), 430, 1510);
+    }
+}
