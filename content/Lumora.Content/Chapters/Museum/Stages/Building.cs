@@ -24,29 +24,29 @@ internal sealed class Building(Map map) : Hall(map)
         var dice = new Dice(11);
         Drawing[] pieces =
         [
-            Fittings.Palm(1), Fittings.Palm(3), Fittings.Bust(Cream), Fittings.Bust(0xCFC4E6), Furniture.Bench(Wood),
-            Fittings.Vitrine(Fossils.Nest, 0.7),
-            Fittings.Palm(5), Furniture.Bench(Walls.Midnight),
+            Fittings.Palm(1), Fittings.Bust(Cream), Visitors.Globe, Fittings.Vitrine(Fossils.Trilobite, 0.9),
+            Fittings.Palm(3), Tomb.Jar, Visitors.Meteorite, Fittings.Bust(0xCFC4E6), Fittings.Vitrine(Tomb.Pyramids),
+            Fittings.Palm(5), Armoury.Suit(Teal), Visitors.StandardLamp, Fittings.Vitrine(Vault.Necklace, 1.2),
+            Plants.Tub(Red, Walls.Midnight), Visitors.Leaflets, Fittings.Palm(7), Tomb.Pedestal,
         ];
-        for (var x = -100.0; x < 4300; x += dice.Between(150, 210))
-        {
-            Put(dice.Pick(pieces), x, FAR + 120 + dice.Between(-20, 30));
-            Put(dice.Pick(pieces), x + 90, FAR + 330 + dice.Between(-20, 30));
-        }
+        var index = 0;
+        for (var x = -110.0; x < 4330; x += dice.Between(120, 190))
+            Put(pieces[index++ % pieces.Length], x, FAR + 110 + dice.Between(-25, 35));
+        for (var x = -60.0; x < 4330; x += dice.Between(260, 380))
+            Bench(dice.Pick(Wood, Walls.Midnight), x, FAR + 250 + dice.Between(-20, 20), dice.Chance(0.5) ? Anyone((int)x) : null);
 
         foreach (var (x, seed) in new[] { (380.0, 61), (1630, 62), (2950, 63), (3800, 64) })
-            Walk((seed % 2 == 0 ? Woman(seed) : Man(seed)).WalkCycle(), 30, (x, FAR + 230), (x + 420, FAR + 230));
+            Walk((seed % 2 == 0 ? Woman(seed) : Man(seed)).WalkCycle(), 30, (x, FAR + 190), (x + 420, FAR + 190));
     }
 
     private void FurnishTheSides()
     {
-        foreach (var y in new double[] { 640, 900, 1160, 1420, 1620 })
+        Drawing[] left = [Fittings.Palm(2), Fittings.Bust(Cream), Visitors.Globe, Fittings.Palm(4), Tomb.Jar, Armoury.Suit(Red)];
+        Drawing[] right = [Armoury.Suit(Gold), Fittings.Palm(6), Visitors.StandardLamp, Fittings.Bust(0xCFC4E6), Fittings.Palm(1)];
+        foreach (var (index, y) in new double[] { 620, 860, 1100, 1330, 1560 }.Index())
         {
-            Put(Fittings.Palm((int)y % 7), -90, y);
-            Put(Fittings.Palm((int)y % 5 + 1), 4290, y);
+            Put(left[index % left.Length], -85 - index % 2 * 30, y);
+            Put(right[index % right.Length], 4285 + index % 2 * 30, y + 60);
         }
-
-        PutAll(Fittings.Bust(Cream), (-100, 780), (4300, 1040));
-        PutAll(Furniture.Bench(Walls.Midnight), (-70, 1280), (4270, 760));
     }
 }
