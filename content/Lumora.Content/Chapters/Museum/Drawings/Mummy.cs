@@ -40,7 +40,7 @@ public static class Mummy
             pen.Fill(Rounded(-13, -134, 26, 10, 4), Skins.Bronze);
             pen.Fill(Circle(-6, -129, 2.4) + Circle(6, -129, 2.4), Inky);
             if (state >= 1)
-                pen.Line("M-8 -118q8 -5 16 0", Inky.Light(0.2), 3);
+                pen.Line("M-7 -121q7 6 14 0", Inky.Light(0.2), 2.6);
         });
         if (state >= 1)
         {

@@ -82,7 +82,7 @@ public static class Vault
 
     public static Drawing Glow => new(pen =>
     {
-        pen.Fill("M-24 -40L-90 120H90L24 -40Z", Wash.Down(Yellow.Alpha(0.35), Yellow.Alpha(0)));
+        pen.Fill("M-24 -40L-90 120H90L24 -40Z", Wash.Down(Yellow.Alpha(0.55), Yellow.Alpha(0)));
         pen.Fill(Oval(0, -38, 20, 6), Yellow.Light(0.5));
     });
 

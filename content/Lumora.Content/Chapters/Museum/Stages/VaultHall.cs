@@ -67,9 +67,12 @@ internal sealed partial class VaultHall(Stage stage) : Hall(stage)
         var burglar = Man(121).AsBurglar();
         var sneaking = Put(burglar.Doing(tiptoe, Mood.Wink).Holding(Vault.Sack), OnLedge(470).X, OnLedge(470).Y);
         var onCushion = Put(Vault.Stand(Red), 1010, 420).Hide(MuseumKinds.Diamond, 0, -Vault.STAND_TOP, scale: 0.8);
-        onCushion.Changes(sneaking, burglar.Doing(Pose.Cheer, Mood.Surprise).Holding(Vault.Sack));
+        var startled = burglar.Doing(Pose.Cheer, Mood.Surprise).Holding(Vault.Sack);
+        onCushion.Changes(sneaking, startled);
         var inHand = sneaking.Hide(MuseumKinds.Diamond, -26, -108, scale: 0.7, shadow: false);
-        inHand.Moves(sneaking, 110, 55);
+
+        // He shows one clip at a time, so his flight along the ledge keeps the fright on his face.
+        inHand.Moves(sneaking, 110, 55).Changes(sneaking, startled);
         var dropped = stage.Hide(MuseumKinds.Diamond, OnLedge(462).X, OnLedge(462).Y, scale: 0.75).Concealed();
         stage.Chain<MasterBurglarNestedItemController>(onCushion, inHand, dropped);
     }
