@@ -15,20 +15,20 @@ public static class Vault
         {
             pen.Line(Repeat("M0 -290V-62", (int)(length / 70) + 1, 70), s_plate.Shade(0.3), 2);
             pen.Fill(Repeat(Circle(8, -270, 2.5) + Circle(8, -90, 2.5), (int)(length / 70) + 1, 70), s_plate.Light(0.4));
-            DrawDoor(pen, 200, -170);
+            DrawDoor(pen, 200, -150);
         }, to: length);
         pen.Box(0, 0, LEDGE - 10, length, 22, 10, Walls.Midnight.Light(0.2), Gold.Light(0.2));
     });
 
     private static void DrawDoor(Pen pen, double x, double y)
     {
-        pen.Fill(Circle(x, y, 92), Inky.Light(0.05));
-        pen.Fill(Circle(x, y, 80), Wash.Down(Gold.Light(0.4), Gold.Shade(0.2)));
+        pen.Fill(Circle(x, y, 84), Inky.Light(0.05));
+        pen.Fill(Circle(x, y, 72), Wash.Down(Gold.Light(0.4), Gold.Shade(0.2)));
         pen.Fill(Repeat(Rounded(x - 60, y - 50, 34, 24, 3), 3, 42) + Repeat(Rounded(x - 60, y - 10, 34, 24, 3), 3, 42), Gold.Shade(0.4));
-        pen.Line(Circle(x, y, 92), Steel, 8);
-        pen.Fill(Rounded(x + 92, y - 70, 70, 140, 10), Steel);
-        pen.Fill(Circle(x + 127, y, 22), Steel.Shade(0.3));
-        pen.Line($"M{x + 127} {y - 22}V{y + 22}M{x + 105} {y}H{x + 149}", Steel.Light(0.4), 4);
+        pen.Line(Circle(x, y, 84), Steel, 8);
+        pen.Fill(Rounded(x + 88, y - 64, 64, 128, 10), Steel);
+        pen.Fill(Circle(x + 120, y, 20), Steel.Shade(0.3));
+        pen.Line($"M{x + 120} {y - 20}V{y + 20}M{x + 100} {y}H{x + 140}", Steel.Light(0.4), 4);
     }
 
     /// <summary>A tall stand with a velvet cushion; a jewel is put on it at <see cref="STAND_TOP"/>.</summary>

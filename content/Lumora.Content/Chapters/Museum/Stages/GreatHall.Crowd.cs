@@ -24,6 +24,13 @@ internal sealed partial class GreatHall
         Put(Girl(144).Doing(Pose.Point, Mood.Grin) with { Extras = Extras.Headphones }, 870, 1220, flip: true);
         PutAll(Plants.Fern(Green), (1380, 620), (20, 1000));
         Put(Visitors.StandardLamp, 1360, 1180);
+        Put(Curios.Tusks, 150, 1640).OnTap(Reaction.Wiggle, PropSounds.Knock);
+        Put(Curios.Volcano, 1120, 1640).Put(Weather.Smoke(2), 0, -Fittings.PLINTH_TOP - 40, scale: 0.3).Bob(6, 3).Breathe(0.2, 3);
+        Put(Curios.Fridge, 1290, 1290);
+        Put(Curios.Umbrellas, 30, 1450);
+        Put(Curios.Flowers(Pink), 1000, 640);
+        Put(Curios.SketchStool, 610, 580);
+        Put(Girl(159).Seated().Doing(Pose.Sit, Mood.Calm).Reading(Props.Book(Yellow)), 610, 576);
         Put(Woman(145).FromBehind().Doing(Pose.Hold).Holding(Props.ShoppingBag(Purple)), 1190, 1190);
         Put(Man(146).Doing(Pose.Carry, Mood.Joy) with { InArms = Props.Book(Gold), Extras = Extras.Beard }, 1250, 1215, flip: true);
     }

@@ -25,11 +25,16 @@ internal sealed partial class TombsHall
         Put(Tomb.Jar, 1020, 1180);
         Put(Tomb.Jar, 1060, 1200);
         Put(Visitors.StandardLamp, 40, 1300);
+        Put(Curios.Sphinx, 560, 1560).OnTap(Reaction.Squash, PropSounds.Knock);
+        Put(Curios.Flowers(Yellow), 980, 560);
+        Put(Curios.Umbrellas, 1380, 980);
+        Put(Tomb.MopBucket, 1370, 1200).OnTap(Reaction.Squash, PropSounds.Splash);
+        Put(Curios.SketchStool, 210, 1210);
     }
 
     private void TheLittleMummy()
     {
-        Put(Mummy.Guard(0).Scaled(0.62), 860, 1000).Bob(3, 0.9);
+        Put(Mummy.Guard(0).Scaled(0.62), 860, 1000).OnTap(Reaction.Hop, PropSounds.Boing);
         Put(Boy(165).Doing(Pose.Cheer, Mood.Joy), 920, 1010, flip: true);
         Put(Woman(166).Doing(Pose.Hold, Mood.Grin).Holding(Props.Phone) with { Skin = Skins.Fair }, 950, 960);
     }

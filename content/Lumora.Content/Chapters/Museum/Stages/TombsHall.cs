@@ -38,7 +38,7 @@ internal sealed partial class TombsHall(Stage stage) : Hall(stage)
     private void TheCoffins()
     {
         Put(Tomb.Coffin(Gold), 760, 330).OnTap(Reaction.Wiggle, PropSounds.Knock);
-        Put(Tomb.Coffin(Tomb.Lapis.Light(0.4)), 850, 360);
+        Put(Tomb.Coffin(Tomb.Lapis.Light(0.4)), 850, 360).OnTap(Reaction.Wiggle, PropSounds.Knock);
         Put(Tomb.Jar, 720, 380);
         Put(Tomb.Jar, 900, 410);
         Hide(MuseumKinds.Papyrus, 810, 420, scale: 0.85);

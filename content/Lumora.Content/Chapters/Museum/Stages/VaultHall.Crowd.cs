@@ -21,6 +21,11 @@ internal sealed partial class VaultHall
         Put(Visitors.Wheelchair(Red), 850, 1120).Put(Woman(173).Doing(Pose.Sit, Mood.Smile) with { Skin = Skins.Bronze }, 4, -8);
         Put(Boy(174).Doing(Pose.Point, Mood.Surprise) with { Extras = Extras.Headphones }, 910, 1140, flip: true);
         Put(Visitors.StandardLamp, 20, 1280);
+        Put(Curios.Cannon, 1050, 1020).OnTap(Reaction.Squash, PropSounds.Bump);
+        PutAll(Curios.Standard(Red), (30, 560));
+        Put(Curios.Standard(Tomb.Lapis), 640, 260);
+        Put(Curios.ToyBin, 700, 1600).OnTap(Reaction.Hop, PropSounds.Boing);
+        Put(Curios.Flowers(Red), 1340, 1380);
     }
 
     private void TheCopyist()
