@@ -14,7 +14,10 @@ public static class MuseumGround
     public const double SEAM_Y = CORNER_Y + Walls.LENGTH / 2;
     private const int STAGES = 3;
 
-    private static readonly Shape s_extent = Rectangle(-160, -280, STAGE_WIDTH * STAGES + 320, STAGE_HEIGHT + 940);
+    // The camera shows nearly 300 past the sides of the outer stages at the opening zoom.
+    private const double MARGIN = 320;
+
+    private static readonly Shape s_extent = Rectangle(-MARGIN, -280, STAGE_WIDTH * STAGES + MARGIN * 2, STAGE_HEIGHT + 940);
     private static readonly Hue s_marble = 0xFFF6E4;
     private static readonly Hue s_vein = 0xE9DCF2;
 
@@ -31,7 +34,7 @@ public static class MuseumGround
         DrawRunner(pen);
         foreach (var stage in Enumerable.Range(0, STAGES))
             DrawRose(pen, Corner(stage) + (0, 760));
-    }).Cropped(-160, -280, STAGE_WIDTH * STAGES + 320, STAGE_HEIGHT + 940);
+    }).Cropped(-MARGIN, -280, STAGE_WIDTH * STAGES + MARGIN * 2, STAGE_HEIGHT + 940);
 
     /// <summary>Everything above the line where the back walls meet the floor.</summary>
     private static Shape Ceiling()

@@ -24,8 +24,7 @@ public sealed class MuseumPlan() : ChapterPlan(Chapter.Museum)
 
     public override Drawing Card => MuseumCard.Picture;
 
-    public override CoverStyle Cover => new(Walls.Midnight.Light(0.45), Fittings.Column.Scaled(0.3), Birds.Flying(Gold),
-        Fittings.Palm(2).Scaled(0.6));
+    public override CoverStyle Cover => new(Walls.Midnight.Light(0.45), Curios.Miniature, Curios.Footprint, Birds.Flying(Gold));
 
     protected override void Lay(Map map)
     {

@@ -126,4 +126,37 @@ public static class Curios
             pen.Solid(Circle(x, y, 6), bloom, 1.4);
         }
     });
+
+    /// <summary>A low table where children rub pictures off carved stones onto paper.</summary>
+    public static Drawing RubbingTable => new(pen =>
+    {
+        pen.BoxShadow(-60, -30, 120, 60, 16);
+        foreach (var (x, y) in new[] { (-56, -26), (56, -26), (-56, 26), (56, 26) })
+            pen.Tube(Iso.Edge((x, y, 0), (x, y, 34)), Wood, 4);
+        pen.Box(-60, -30, 34, 120, 60, 6, Wood.Light(0.2));
+        foreach (var (x, y, turn) in new[] { (-30.0, -4.0, -8.0), (4, 6, 6), (34, -8, -4) })
+        {
+            using (pen.At(Iso.At(x, y, 40), turn: turn))
+            {
+                pen.Flat(Rectangle(-14, -10, 28, 20), Cream, 1.2, inside: () =>
+                    pen.Line("M-8 -2a4 4 0 1 0 1 0M0 4h8M-6 6h4", Brown.Alpha(0.7), 1.8));
+            }
+        }
+
+        pen.Fill(Rounded(-48, -46, 14, 5, 2) + Rounded(40, -40, 14, 5, 2), Wash.Across(Red, Blue));
+    });
+
+    /// <summary>A little gilt frame with hills in it, for the clouds over a locked hall.</summary>
+    public static Drawing Miniature => new(pen => Walls.Frame(pen, -16, 0, 32, 24, () => Paintings.Hills(pen, -16, 0, 32, 24)));
+
+    /// <summary>The great hall's gold footprint, on its own.</summary>
+    public static Drawing Footprint => new(pen =>
+    {
+        pen.Fill(Oval(0, 10, 9, 10), Gold);
+        foreach (var lean in new[] { -32, 0, 32 })
+        {
+            using (pen.At(0, 2, turn: lean))
+                pen.Solid("M-3.500 0Q-4 -16 0 -20Q4 -16 3.500 0Z", Gold, 1.2, 1.2);
+        }
+    });
 }

@@ -12,6 +12,7 @@ internal sealed partial class TombsHall
         TheLittleMummy();
         TheSelfie();
         TheNap();
+        TheRubbings();
         Put(Visitors.Leaflets, 60, 700);
         Put(Visitors.FloorPlan, 1290, 760);
         Put(Man(160).Doing(Pose.Point, Mood.Calm) with { Extras = Extras.Glasses | Extras.Headphones }, 1240, 800, flip: true);
@@ -49,5 +50,15 @@ internal sealed partial class TombsHall
     {
         Bench(Wood, 1300, 1390, Grandpa(169) with { Mood = Mood.Asleep }).Put(Signs.Snore, -10, -130).Bob(5, 2);
         Put(Grandma(170).Doing(Pose.Proud, Mood.Cross), 1240, 1430, flip: true);
+    }
+
+    private void TheRubbings()
+    {
+        Put(Curios.RubbingTable, 230, 1460);
+        Put(Girl(185).Doing(Pose.Point, Mood.Joy) with { Skin = Skins.Tan, Hairdo = Hairdo.Pigtails }, 150, 1460);
+        Put(Boy(186).FromBehind().Doing(Pose.Hold), 220, 1390);
+        Put(Boy(187).Doing(Pose.Cheer, Mood.Grin) with { Skin = Skins.Deep }, 320, 1500, flip: true);
+        Put(Woman(188).Wearing(Outfit.Apron, Tomb.Lapis, Gold).Doing(Pose.Wave, Mood.Smile) with { Hairdo = Hairdo.Bun }, 90, 1390);
+        Put(Curios.SketchStool, 300, 1420);
     }
 }
