@@ -24,6 +24,12 @@ internal sealed partial class GreatHall
         Put(Girl(144).Doing(Pose.Point, Mood.Grin) with { Extras = Extras.Headphones }, 870, 1220, flip: true);
         PutAll(Plants.Fern(Green), (1380, 620), (20, 1000));
         Put(Visitors.StandardLamp, 1360, 1180);
+        Put(Relics.HornedSkull, 950, 1650).OnTap(Reaction.Squash, PropSounds.Knock);
+        Put(Relics.Claw, 1370, 1000);
+        Put(Fixtures.WetFloor, 600, 1320);
+        Put(Fixtures.GuidePost, 300, 720);
+        Put(Souvenirs.Backpack(Red), 1160, 1090);
+        Put(Fixtures.WaterCooler, 1385, 830);
         Put(Curios.Tusks, 150, 1640).OnTap(Reaction.Wiggle, PropSounds.Knock);
         Put(Curios.Volcano, 1120, 1640).Put(Weather.Smoke(2), 0, -Fittings.PLINTH_TOP - 40, scale: 0.3).Bob(6, 3).Breathe(0.2, 3);
         Put(Curios.Fridge, 1290, 1290);

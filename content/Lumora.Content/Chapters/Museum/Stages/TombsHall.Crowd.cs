@@ -26,6 +26,12 @@ internal sealed partial class TombsHall
         Put(Tomb.Jar, 1020, 1180);
         Put(Tomb.Jar, 1060, 1200);
         Put(Visitors.StandardLamp, 40, 1300);
+        Put(Relics.Stele, 1370, 640);
+        Put(Relics.Falcon, 760, 1380);
+        Put(Relics.Offering, 610, 660);
+        Put([.. Enumerable.Range(0, 4).Select(step => Relics.Brazier(step / 3.0))], 300, 650, framesPerSecond: 7);
+        Put(Fixtures.GuidePost, 1180, 830);
+        Put(Souvenirs.Backpack(Teal), 470, 1150);
         Put(Curios.Sphinx, 560, 1560).OnTap(Reaction.Squash, PropSounds.Knock);
         Put(Curios.Flowers(Yellow), 980, 560);
         Put(Curios.Umbrellas, 1380, 980);

@@ -31,7 +31,7 @@ internal sealed partial class TombsHall
         Walk(cleaner.Doing(Pose.Push).WalkCycle(4), 14, (760, 1120), (960, 1220));
         Put(Tomb.MopBucket, 720, 1110);
         Lay(Puddle, 840, 1180);
-        Put(Fittings.Sign(Signs.Alarm), 680, 1170);
+        Put(Fixtures.WetFloor, 900, 1165);
     }
 
     private void TheModels()

@@ -21,6 +21,15 @@ internal sealed partial class VaultHall
         Put(Visitors.Wheelchair(Red), 850, 1120).Put(Woman(173).Doing(Pose.Sit, Mood.Smile) with { Skin = Skins.Bronze }, 4, -8);
         Put(Boy(174).Doing(Pose.Point, Mood.Surprise) with { Extras = Extras.Headphones }, 910, 1140, flip: true);
         Put(Visitors.StandardLamp, 20, 1280);
+        var wall = MuseumGround.Corner(0);
+        Put(Fixtures.WatchCamera, wall.X + Iso.At(650, 0, 250).X, wall.Y + Iso.At(650, 0, 250).Y).Sway(24, 5);
+        Put(Fixtures.AlarmBell, wall.X + Iso.At(560, 0, 215).X, wall.Y + Iso.At(560, 0, 215).Y).OnTap(Reaction.Wiggle, PropSounds.ShopBell);
+        Put(Fixtures.Safe, 1200, 650);
+        Put(Souvenirs.BookTable, 580, 1290);
+        Put(Souvenirs.MugTable, 950, 1230);
+        Put(Souvenirs.Posters, 1050, 1470);
+        Put(Souvenirs.Keyrings, 1240, 1460);
+        Put(Souvenirs.Backpack(Purple), 480, 1100);
         Put(Curios.Cannon, 1050, 1020).OnTap(Reaction.Squash, PropSounds.Bump);
         PutAll(Curios.Standard(Red), (30, 560));
         Put(Curios.Standard(Tomb.Lapis), 640, 260);
