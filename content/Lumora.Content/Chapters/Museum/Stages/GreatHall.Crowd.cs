@@ -35,8 +35,8 @@ internal sealed partial class GreatHall
         Put(Curios.Fridge, 1290, 1290);
         Put(Curios.Umbrellas, 30, 1450);
         Put(Curios.Flowers(Pink), 1000, 640);
-        Put(Curios.SketchStool, 610, 580);
-        Put(Girl(159).Seated().Doing(Pose.Sit, Mood.Calm).Reading(Props.Book(Yellow)), 610, 576);
+        Put(Curios.SketchStool, 1330, 1080);
+        Put(Girl(159).Seated().Doing(Pose.Sit, Mood.Calm).Reading(Props.Book(Yellow)), 1330, 1076);
         Put(Woman(145).FromBehind().Doing(Pose.Hold).Holding(Props.ShoppingBag(Purple)), 1190, 1190);
         Put(Man(146).Doing(Pose.Carry, Mood.Joy) with { InArms = Props.Book(Gold), Extras = Extras.Beard }, 1250, 1215, flip: true);
     }
