@@ -13,6 +13,7 @@ internal sealed partial class GreatHall
         TheBulb();
         TheNewArrival();
         TheLostBoy();
+        MoreDiggers();
         Put(Visitors.Wheelchair(Teal), 1090, 790).Put(Grandpa(140).Doing(Pose.Sit, Mood.Joy) with { Skin = Skins.Deep }, 4, -8);
         Put(Woman(141).Doing(Pose.Point, Mood.Smile) with { Hairdo = Hairdo.Ponytail }, 1150, 770, flip: true);
         Put(Visitors.Meteorite, 1220, 880).OnTap(Reaction.Squash, PropSounds.Bump);
@@ -69,5 +70,15 @@ internal sealed partial class GreatHall
         Put(Boy(156).Doing(Pose.Stand, Mood.Cry) with { Skin = Skins.Fair }, 330, 1450);
         Put(Woman(157).AsGuard().Doing(Pose.Hold, Mood.Smile).Holding(Props.Balloon(Red)), 390, 1470, flip: true);
         Put(Woman(158).Doing(Pose.Run, Mood.Worry) with { Skin = Skins.Fair, Hairdo = Hairdo.Long }, 200, 1400);
+    }
+
+    private void MoreDiggers()
+    {
+        Put(Girl(207).Doing(Pose.Cheer, Mood.Joy) with { Skin = Skins.Bronze, Hairdo = Hairdo.Braid }, 430, 1130);
+        Put(Man(208).Doing(Pose.Hold, Mood.Joy).Holding(Props.Phone) with { Skin = Skins.Tan }, 30, 1180);
+        Put(Boy(209).Doing(Pose.Point, Mood.Grin).Holding(Studio.FineBrush) with { Skin = Skins.Fair }, 200, 600);
+        Put(Grandma(210).Doing(Pose.Hold, Mood.Smile).Holding(Props.ShoppingBag(Teal)), 250, 640, flip: true);
+        Put(Woman(211).FromBehind().Doing(Pose.Point) with { Hairdo = Hairdo.Ponytail }, 720, 330);
+        Put(Souvenirs.Backpack(Teal), 690, 1150);
     }
 }

@@ -13,6 +13,7 @@ internal sealed partial class TombsHall
         TheSelfie();
         TheNap();
         TheRubbings();
+        ThePram();
         Put(Visitors.Leaflets, 60, 700);
         Put(Visitors.FloorPlan, 1290, 760);
         Put(Man(160).Doing(Pose.Point, Mood.Calm) with { Extras = Extras.Glasses | Extras.Headphones }, 1240, 800, flip: true);
@@ -66,5 +67,16 @@ internal sealed partial class TombsHall
         Put(Boy(187).Doing(Pose.Cheer, Mood.Grin) with { Skin = Skins.Deep }, 320, 1500, flip: true);
         Put(Woman(188).Wearing(Outfit.Apron, Tomb.Lapis, Gold).Doing(Pose.Wave, Mood.Smile) with { Hairdo = Hairdo.Bun }, 90, 1390);
         Put(Curios.SketchStool, 300, 1420);
+    }
+
+    private void ThePram()
+    {
+        Put(Man(202).Doing(Pose.Push, Mood.Smile) with { Skin = Skins.Deep, Extras = Extras.Beard }, 880, 1560);
+        Put(Furniture.Pram(Tomb.Lapis), 950, 1590);
+        Put(Girl(203).Doing(Pose.Point, Mood.Joy) with { Hairdo = Hairdo.Puffs }, 1010, 1540, flip: true);
+        Put(Woman(204).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cup(Teal)) with { Skin = Skins.Fair }, 1240, 1080);
+        Put(Boy(205).FromBehind().Doing(Pose.Cheer), 470, 760);
+        Put(Girl(206).Doing(Pose.Hold, Mood.Grin).Holding(Props.Balloon(Gold)), 130, 720);
+        Roped(1000, 1380, 2, 1);
     }
 }

@@ -12,6 +12,8 @@ internal sealed partial class VaultHall
         TheCopyist();
         TheKnight();
         ShoppingForToys();
+        TheGuidedTour();
+        AtTheBeams();
         Put(Visitors.Leaflets, 1100, 1120);
         Put(Visitors.FloorPlan, 660, 1180);
         PutAll(Plants.Fern(Green), (20, 1000), (1380, 1260), (880, 1200));
@@ -58,5 +60,32 @@ internal sealed partial class VaultHall
         Put(Furniture.Pram(Pink), 190, 1500);
         Put(Girl(180).Doing(Pose.Point, Mood.Joy), 60, 1370, flip: true);
         Put(Boy(181).FromBehind().Doing(Pose.Hold).Holding(Props.Balloon(Yellow)), 430, 1510);
+    }
+
+    private void TheGuidedTour()
+    {
+        var guide = Woman(190).Wearing(Outfit.Suit, Teal, Gold).Doing(Pose.Wave, Mood.Grin).Holding(Props.Flag(Teal));
+        Put(guide with { Skin = Skins.Tan }, 760, 1180, flip: true);
+        Spot[] group = [(680, 1230), (730, 1260), (800, 1250), (640, 1280), (700, 1310), (770, 1300)];
+        Person[] tourists =
+        [
+            Grandpa(191).FromBehind(), Grandma(192).FromBehind().Doing(Pose.Hold).Holding(Props.Phone),
+            Man(193).AsTourist(Blue).FromBehind(), Woman(194).AsTourist(Coral), Man(195).FromBehind() with { Extras = Extras.Backpack },
+            Woman(196).FromBehind().Doing(Pose.Point) with { Hairdo = Hairdo.Headscarf },
+        ];
+        foreach (var (index, (x, y)) in group.Index())
+            Put(tourists[index], x, y, flip: index % 2 == 1);
+        Put(Fixtures.GuidePost, 860, 1270);
+    }
+
+    private void AtTheBeams()
+    {
+        Put(Boy(197).FromBehind().Doing(Pose.Point), 860, 600);
+        Put(Girl(198).FromBehind().Doing(Pose.Cheer), 905, 625);
+        Put(Man(199).Doing(Pose.Hold, Mood.Worry).Holding(Props.Phone) with { Skin = Skins.Deep }, 1110, 760, flip: true);
+        Put(Fixtures.WetFloor, 1000, 1140);
+        Put(Grandma(200).Seated().Doing(Pose.Sit, Mood.Joy) with { Skin = Skins.Tan }, 180, 1156);
+        Put(Curios.SketchStool, 180, 1160);
+        Put(Man(201).AsGuard().Doing(Pose.Proud, Mood.Calm) with { Skin = Skins.Bronze }, 1380, 470, flip: true);
     }
 }

@@ -105,7 +105,7 @@ internal sealed partial class VaultHall
         Hide(MuseumKinds.Camera, 1200, 1650, scale: 0.85);
         Hide(MuseumKinds.Mouse, 1340, 1490, flip: true);
         Hide(MuseumKinds.Owl, 40, 1120, scale: 0.85);
-        Hide(MuseumKinds.Mouse, 700, 1250);
+        Hide(MuseumKinds.Mouse, 940, 1490);
         Put(Fittings.Palm(3), 1360, 1030);
         Put(Fittings.Palm(5), 40, 1420);
     }
