@@ -27,7 +27,7 @@ internal sealed class Building(Map map) : Hall(map)
             Fittings.Palm(1), Fittings.Bust(Cream), Visitors.Globe, Fittings.Vitrine(Fossils.Trilobite, 0.9),
             Fittings.Palm(3), Tomb.Jar, Visitors.Meteorite, Fittings.Bust(0xCFC4E6), Fittings.Vitrine(Tomb.Pyramids),
             Fittings.Palm(5), Armoury.Suit(Teal), Visitors.StandardLamp, Fittings.Vitrine(Vault.Necklace, 1.2),
-            Plants.Tub(Red, Walls.Midnight), Visitors.Leaflets, Fittings.Palm(7), Tomb.Pedestal,
+            Plants.Tub(Red, Walls.Midnight), Visitors.Leaflets, Fittings.Palm(7), Treasures.Panel, Tomb.Pedestal,
         ];
         var index = 0;
         for (var x = -110.0; x < 4330; x += dice.Between(120, 190))

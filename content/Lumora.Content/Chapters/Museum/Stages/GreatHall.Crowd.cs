@@ -31,6 +31,8 @@ internal sealed partial class GreatHall
         Put(Fixtures.GuidePost, 300, 720);
         Put(Souvenirs.Backpack(Red), 1160, 1090);
         Put(Fixtures.WaterCooler, 1385, 830);
+        Put(Treasures.Vertebra, 40, 720);
+        Put(Man(212).FromBehind().Doing(Pose.Point) with { Extras = Extras.Glasses }, 880, 1560);
         Put(Curios.Tusks, 150, 1640).OnTap(Reaction.Wiggle, PropSounds.Knock);
         Put(Curios.Volcano, 1120, 1640).Put(Weather.Smoke(2), 0, -Fittings.PLINTH_TOP - 40, scale: 0.3).Bob(6, 3).Breathe(0.2, 3);
         Put(Curios.Fridge, 1290, 1290);

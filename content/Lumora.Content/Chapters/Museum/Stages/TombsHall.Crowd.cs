@@ -33,6 +33,9 @@ internal sealed partial class TombsHall
         Put([.. Enumerable.Range(0, 4).Select(step => Relics.Brazier(step / 3.0))], 300, 650, framesPerSecond: 7);
         Put(Fixtures.GuidePost, 1180, 830);
         Put(Souvenirs.Backpack(Teal), 470, 1150);
+        Put(Fittings.Vitrine(Treasures.Mask, 1.1), 1240, 1180);
+        Put(Treasures.Throne, 150, 1240);
+        Put(Fittings.Vitrine(Treasures.Crystals(Teal), 0.8), 40, 1560);
         Put(Curios.Sphinx, 560, 1560).OnTap(Reaction.Squash, PropSounds.Knock);
         Put(Curios.Flowers(Yellow), 980, 560);
         Put(Curios.Umbrellas, 1380, 980);

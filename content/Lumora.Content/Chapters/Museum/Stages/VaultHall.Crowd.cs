@@ -32,6 +32,9 @@ internal sealed partial class VaultHall
         Put(Souvenirs.Posters, 1050, 1470);
         Put(Souvenirs.Keyrings, 1240, 1460);
         Put(Souvenirs.Backpack(Purple), 480, 1100);
+        Put(Treasures.Horseman, 1290, 1090).OnTap(Reaction.Squash, PropSounds.Knock);
+        Put(Vault.Stand(Pink), 1330, 620).Put(Treasures.Tiara, 0, -Vault.STAND_TOP);
+        Put(Fittings.Vitrine(Treasures.Crystals(Purple), 0.8), 870, 1660);
         Put(Curios.Cannon, 1050, 1020).OnTap(Reaction.Squash, PropSounds.Bump);
         PutAll(Curios.Standard(Red), (30, 560));
         Put(Curios.Standard(Tomb.Lapis), 640, 260);
@@ -84,8 +87,8 @@ internal sealed partial class VaultHall
         Put(Girl(198).FromBehind().Doing(Pose.Cheer), 905, 625);
         Put(Man(199).Doing(Pose.Hold, Mood.Worry).Holding(Props.Phone) with { Skin = Skins.Deep }, 1110, 760, flip: true);
         Put(Fixtures.WetFloor, 1000, 1140);
-        Put(Grandma(200).Seated().Doing(Pose.Sit, Mood.Joy) with { Skin = Skins.Tan }, 180, 1156);
-        Put(Curios.SketchStool, 180, 1160);
+        Put(Grandma(200).Seated().Doing(Pose.Sit, Mood.Joy) with { Skin = Skins.Tan }, 1130, 880);
+        Put(Curios.SketchStool, 1130, 884);
         Put(Man(201).AsGuard().Doing(Pose.Proud, Mood.Calm) with { Skin = Skins.Bronze }, 1380, 470, flip: true);
     }
 }
