@@ -22,6 +22,7 @@ internal sealed partial class GreatHall(Stage stage) : Hall(stage)
         TheCafe();
         TheFront();
         Crowd();
+        Bustle();
         stage.GiftBox(1320, 760);
         stage.GiftBox(90, 1560, GiftBoxController.GiftBoxColor.Blue);
     }

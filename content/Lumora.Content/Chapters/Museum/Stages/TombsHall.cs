@@ -20,6 +20,7 @@ internal sealed partial class TombsHall(Stage stage) : Hall(stage)
         TheSecondClass();
         TheFront();
         Crowd();
+        Bustle();
         stage.GiftBox(1330, 820, GiftBoxController.GiftBoxColor.Blue);
         stage.GiftBox(80, 1600);
     }

@@ -21,6 +21,7 @@ internal sealed partial class VaultHall(Stage stage) : Hall(stage)
         TheTill();
         TheFront();
         Crowd();
+        Bustle();
         stage.GiftBox(70, 760);
         stage.GiftBox(1320, 1560, GiftBoxController.GiftBoxColor.Blue);
     }

@@ -1,0 +1,29 @@
+using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
+using static Lumora.Content.Cast.Folk;
+
+namespace Lumora.Content.Chapters.Museum;
+
+// The bustle of opening time: families, ropes and the things that visitors put down.
+internal sealed partial class GreatHall
+{
+    private void Bustle()
+    {
+        Roped(850, 520, 1, 1);
+        Roped(250, 390, 1, 1);
+        Put(Props.Cup(Red), 640, 1030);
+        Put(Props.Book(Purple), 520, 1020);
+        Put(Props.ShoppingBag(Pink), 1000, 1015);
+        PutAll(Plants.Fern(Green), (760, 900), (560, 470), (1100, 980));
+        Put(Woman(220).Doing(Pose.Hold, Mood.Joy).Holding(Props.Phone) with { Skin = Skins.Deep, Hairdo = Hairdo.Afro }, 760, 1000);
+        Put(Boy(221).Doing(Pose.Jump, Mood.Joy) with { Skin = Skins.Deep }, 800, 1010, flip: true).Bob(4, 0.7);
+        Put(Man(222).FromBehind().Doing(Pose.Hold).Holding(Props.Cup(Teal)) with { Extras = Extras.Beard }, 460, 1060);
+        Put(Grandpa(223).Doing(Pose.Point, Mood.Surprise).Holding(Props.Cane) with { Skin = Skins.Tan }, 1000, 560, flip: true);
+        Put(Girl(224).FromBehind().Doing(Pose.Point) with { Hairdo = Hairdo.Pigtails }, 380, 760);
+        Put(Woman(225).Doing(Pose.Carry, Mood.Smile) with { InArms = Props.Book(Teal), Skin = Skins.Bronze }, 1130, 640);
+        Walk(Boy(226).OnTheTrip().RunCycle(), 60, (1140, 880), (1300, 960), (1180, 1020), (1140, 880));
+        Put(Animals.SleepingCat(Cream), 245, 570).Breathe();
+        Put(Souvenirs.Backpack(Yellow), 990, 1080);
+        Put(Props.Cup(Yellow), 890, 1465);
+    }
+}

@@ -1,0 +1,30 @@
+using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
+using static Lumora.Content.Cast.Folk;
+
+namespace Lumora.Content.Chapters.Museum;
+
+// The bustle of opening time among the armour and before the vault.
+internal sealed partial class VaultHall
+{
+    private void Bustle()
+    {
+        Roped(1180, 1040, 1, 1);
+        Roped(60, 560, 1, 1);
+        Walk(Woman(240).AsTourist(Teal).WalkCycle(4), 28, (300, 560), (560, 690));
+        Walk(Boy(241).RunCycle(), 60, (200, 760), (340, 820), (240, 880), (200, 760));
+        Put(Man(242).Doing(Pose.Point, Mood.Surprise) with { Skin = Skins.Fair, Extras = Extras.Glasses }, 560, 560);
+        Put(Woman(243).FromBehind().Doing(Pose.Hold) with { Hairdo = Hairdo.Bun, Skin = Skins.Deep }, 610, 580);
+        Put(Girl(244).Doing(Pose.Jump, Mood.Joy) with { Hairdo = Hairdo.Ponytail }, 420, 640, flip: true).Bob(4, 0.7);
+        Put(Grandpa(245).Doing(Pose.Hold, Mood.Smile).Holding(Props.Cane) with { Skin = Skins.Bronze }, 760, 1000);
+        Put(Boy(246).FromBehind().Doing(Pose.Point) with { Extras = Extras.Headphones }, 820, 830);
+        Put(Woman(247).Doing(Pose.Hold, Mood.Grin).Holding(Props.Phone) with { Hairdo = Hairdo.Braid }, 1020, 560);
+        Put(Man(248).FromBehind() with { Extras = Extras.Backpack }, 300, 470);
+        PutAll(Plants.Fern(Green), (700, 430), (1150, 760), (380, 1000));
+        Put(Props.Cup(Teal), 520, 1050);
+        Put(Props.ShoppingBag(Yellow), 900, 1320);
+        Put(Souvenirs.Backpack(Teal), 460, 720);
+        Put(Animals.SittingDog(Cream), 630, 870).OnTap(Reaction.Hop, PropSounds.Bark);
+        Put(Shop.Balloons, 370, 1240).Sway(4, 3);
+    }
+}
