@@ -25,5 +25,13 @@ internal sealed partial class GreatHall
         Put(Animals.SleepingCat(Cream), 245, 570).Breathe();
         Put(Souvenirs.Backpack(Yellow), 990, 1080);
         Put(Props.Cup(Yellow), 890, 1465);
+        foreach (var (index, (x, y)) in new Spot[] { (240, 1000), (290, 1030), (330, 1000), (380, 1030), (430, 1000) }.Index())
+            Lay(Labels.Track, x, y + index % 2 * 6);
+        PutAll(Labels.Plaque(Fossils.Rib), (560, 860), (740, 870), (700, 590));
+        PutAll(Labels.Plaque(Fossils.Trilobite), (440, 400), (660, 300), (700, 1270));
+        PutAll(Labels.Uplight, (460, 840), (820, 760));
+        PutAll(Labels.Leaflet, (1090, 1110), (350, 1070));
+        Put(Figurines.HighChair, 990, 1500);
+        PutAll(Figurines.Cake, (905, 1448), (1300, 1400));
     }
 }

@@ -27,5 +27,13 @@ internal sealed partial class TombsHall
         Put(Relics.Offering, 880, 640);
         Put(Animals.Cat(Inky.Light(0.3)), 600, 520).OnTap(Reaction.Hop, PropSounds.Meow);
         Put(Shop.Balloons, 1290, 1290).Sway(4, 3);
+        PutAll(Labels.Plaque(Tomb.Jar), (700, 470), (560, 640), (1220, 560));
+        PutAll(Labels.Plaque(Figurines.Servant), (1120, 990), (880, 900));
+        PutAll(Labels.Uplight, (540, 560), (760, 450));
+        PutAll(Figurines.Servant, (800, 830), (820, 840), (840, 850));
+        PutAll(Figurines.Urn, (640, 760), (1240, 880));
+        PutAll(Figurines.Reeds, (560, 420), (260, 1060), (1160, 1110));
+        PutAll(Labels.Leaflet, (700, 1060), (460, 890));
+        PutAll(Labels.Post, (1010, 1040), (1060, 1070));
     }
 }

@@ -26,5 +26,12 @@ internal sealed partial class VaultHall
         Put(Souvenirs.Backpack(Teal), 460, 720);
         Put(Animals.SittingDog(Cream), 630, 870).OnTap(Reaction.Hop, PropSounds.Bark);
         Put(Shop.Balloons, 370, 1240).Sway(4, 3);
+        PutAll(Labels.Plaque(Armoury.Suit(Red)), (160, 470), (300, 400), (440, 330));
+        PutAll(Labels.Plaque(Vault.Necklace), (900, 440), (1080, 520));
+        PutAll(Labels.Uplight, (400, 800), (560, 820));
+        PutAll(Figurines.Helm, (640, 520), (80, 760));
+        Put(Figurines.WeaponRack, 540, 440);
+        PutAll(Labels.Leaflet, (600, 960), (980, 1180));
+        PutAll(Labels.Post, (740, 700), (770, 715));
     }
 }
