@@ -31,7 +31,7 @@ public sealed class MuseumPlan() : ChapterPlan(Chapter.Museum)
         (map.Backdrop, map.Ambience) = (Walls.Midnight.Shade(0.5), MuseumSounds.MuseumAmbience);
         map.Sharpness = 1.5f;
         map.Ground(MuseumGround.Whole, density: 0.5f);
-        map.Ground(HallFronts.Whole, density: 1);
+        map.Ground(HallFronts.Whole, density: 0.85f);
         new Building(map).Lay();
         new GreatHall(AddStage(0, 30)).Lay();
         new TombsHall(AddStage(1, 30)).Lay();

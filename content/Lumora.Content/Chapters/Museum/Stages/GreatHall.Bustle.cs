@@ -33,5 +33,7 @@ internal sealed partial class GreatHall
         PutAll(Labels.Leaflet, (1090, 1110), (350, 1070));
         Put(Figurines.HighChair, 990, 1500);
         PutAll(Figurines.Cake, (905, 1448), (1300, 1400));
+        Put(Modern.Ribbon, 1190, 560).OnTap(Reaction.Wiggle, PropSounds.Swish);
+        stage.Put(Modern.Mobile, 1120, 240, depth: Depth.Sky).Sway(8, 7);
     }
 }

@@ -35,5 +35,9 @@ internal sealed partial class TombsHall
         PutAll(Figurines.Reeds, (560, 420), (260, 1060), (1160, 1110));
         PutAll(Labels.Leaflet, (700, 1060), (460, 890));
         PutAll(Labels.Post, (1010, 1040), (1060, 1070));
+        PutAll(Antiquities.WrappedCat, (760, 560), (1330, 900));
+        Put(Antiquities.Wheel, 200, 560);
+        Put(Antiquities.Board, 560, 1180);
+        Put(Antiquities.Queen, 1020, 420);
     }
 }

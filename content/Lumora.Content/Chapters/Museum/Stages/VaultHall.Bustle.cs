@@ -33,5 +33,12 @@ internal sealed partial class VaultHall
         Put(Figurines.WeaponRack, 540, 440);
         PutAll(Labels.Leaflet, (600, 960), (980, 1180));
         PutAll(Labels.Post, (740, 700), (770, 715));
+        Put(Vault.Stand(Teal), 960, 470).Put(Jewels.Orb, 0, -Vault.STAND_TOP);
+        Put(Vault.Stand(Red), 1300, 760).Put(Jewels.JewelledEgg, 0, -Vault.STAND_TOP);
+        Put(Jewels.Bars, 1360, 560);
+        Put(Fittings.Vitrine(Jewels.Brooch, 1.4), 780, 950);
+        Put(ShopWares.SoftLizard, 470, 1560);
+        Put(ShopWares.ShirtRail, 1300, 1420);
+        Put(ShopWares.QueueSign, 1150, 1220);
     }
 }
