@@ -52,4 +52,13 @@ public static class Antiquities
         pen.Solid(Oval(0, -30, 8, 11), Skins.Tan, 2);
         pen.Solid("M-8 -36L-12 -62Q0 -68 12 -62L8 -36Z", Tomb.Lapis, 2.5, inside: () => pen.Line("M-12 -46H12", Gold, 2.4));
     });
+
+    /// <summary>A great gold loop-topped cross on a stand, the sign of life.</summary>
+    public static Drawing Ankh => new(pen =>
+    {
+        pen.Draw(Tomb.Pedestal);
+        using var _ = pen.At(0, -Tomb.PEDESTAL_TOP);
+        pen.Tube("M0 -2V-40M-16 -40H16", Gold, 7);
+        pen.Tube(Oval(0, -54, 9, 13), Gold, 6);
+    });
 }

@@ -88,4 +88,11 @@ public static class Armoury
         foreach (var x in new double[] { 230, 350, 530, 650 })
             Walls.Pilaster(pen, x, Walls.Plaster);
     }, to: Walls.LENGTH));
+
+    /// <summary>A tall war drum with red cords.</summary>
+    public static Drawing Drum => new(pen =>
+    {
+        pen.Cylinder(0, 0, 24, 52, Red.Shade(0.1), top: Cream, inside: () => pen.Line("M-24 -48L0 -6L24 -48", Gold, 2.4));
+        pen.Tube("M18 -60L34 -86", Wood, 3);
+    });
 }

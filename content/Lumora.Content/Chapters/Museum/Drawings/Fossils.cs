@@ -150,4 +150,27 @@ public static class Fossils
             pen.Line("M-90 -40Q-90 8 0 18Q90 8 90 -40", Gold, 3));
         pen.Flat("M-96 -62Q-96 -8 0 4Q96 -8 96 -62Q96 -30 0 -22Q-96 -30 -96 -62Z", Cream, 1.6);
     });
+
+    /// <summary>A drop of amber with a fly caught inside it, on a stand.</summary>
+    public static Drawing Amber => new(pen =>
+    {
+        pen.Draw(Fittings.Plinth);
+        using var _ = pen.At(0, -Fittings.PLINTH_TOP);
+        pen.Solid("M-14 0Q-18 -20 0 -30Q18 -20 14 0Z", Orange.Light(0.2), 3, inside: () =>
+        {
+            pen.Fill(Oval(0, -12, 3, 4), Inky.Light(0.2));
+            pen.Line("M-3 -14l-5 -3M3 -14l5 -3", Inky.Light(0.3), 1.2);
+        });
+    });
+
+    /// <summary>A slab with a fern pressed into it, leaning on the wall of a case.</summary>
+    public static Drawing FernSlab => new(pen =>
+    {
+        pen.Shadow(28);
+        pen.Solid(Rounded(-28, -70, 56, 66, 6), 0xC9BBA0, 3, inside: () =>
+        {
+            pen.Line("M-4 -10Q0 -40 10 -62", 0x8E7C66, 2);
+            pen.Line(Repeat("M0 -20l-10 -4M2 -20l10 -6", 5, 1.5, -9), 0x8E7C66, 1.4);
+        });
+    });
 }

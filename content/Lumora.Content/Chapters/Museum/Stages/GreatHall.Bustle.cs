@@ -35,5 +35,10 @@ internal sealed partial class GreatHall
         PutAll(Figurines.Cake, (905, 1448), (1300, 1400));
         Put(Modern.Ribbon, 1190, 560).OnTap(Reaction.Wiggle, PropSounds.Swish);
         stage.Put(Modern.Mobile, 1120, 240, depth: Depth.Sky).Sway(8, 7);
+        Put(Fossils.Amber, 520, 560);
+        Put(Fittings.Vitrine(Fossils.FernSlab, 0.6), 1150, 1380);
+        Put(Belongings.WheeledCase(Orange), 300, 960);
+        Put(Belongings.Scooter(Red), 1230, 1110);
+        Put(Belongings.CupStack, 1230, 1350);
     }
 }

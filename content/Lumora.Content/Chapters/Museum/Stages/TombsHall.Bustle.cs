@@ -39,5 +39,8 @@ internal sealed partial class TombsHall
         Put(Antiquities.Wheel, 200, 560);
         Put(Antiquities.Board, 560, 1180);
         Put(Antiquities.Queen, 1020, 420);
+        Put(Belongings.WheeledCase(Teal), 1090, 770);
+        Put(Belongings.Scooter(Yellow), 420, 1230);
+        Put(Antiquities.Ankh, 1360, 1030);
     }
 }

@@ -40,5 +40,8 @@ internal sealed partial class VaultHall
         Put(ShopWares.SoftLizard, 470, 1560);
         Put(ShopWares.ShirtRail, 1300, 1420);
         Put(ShopWares.QueueSign, 1150, 1220);
+        Put(Armoury.Drum, 660, 320).OnTap(Reaction.Squash, PropSounds.Bump);
+        Put(Belongings.WheeledCase(Pink), 520, 1000);
+        Put(Belongings.CupStack, 1050, 1330);
     }
 }
