@@ -40,5 +40,9 @@ internal sealed partial class GreatHall
         Put(Belongings.WheeledCase(Orange), 300, 960);
         Put(Belongings.Scooter(Red), 1230, 1110);
         Put(Belongings.CupStack, 1230, 1350);
+        PutAll(Labels.Post, (980, 1240), (1005, 1252));
+        PutAll(Labels.Uplight, (300, 330), (1060, 450));
+        PutAll(Labels.Plaque(Fossils.Nest), (160, 820), (1180, 1000));
+        Put(Props.Cup(Teal), 1150, 1160);
     }
 }

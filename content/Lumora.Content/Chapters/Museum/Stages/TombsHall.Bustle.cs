@@ -42,5 +42,10 @@ internal sealed partial class TombsHall
         Put(Belongings.WheeledCase(Teal), 1090, 770);
         Put(Belongings.Scooter(Yellow), 420, 1230);
         Put(Antiquities.Ankh, 1360, 1030);
+        PutAll(Labels.Post, (160, 840), (190, 855));
+        PutAll(Labels.Uplight, (210, 480), (880, 300));
+        PutAll(Labels.Plaque(Tomb.Jar), (440, 700), (960, 1120));
+        Put(Props.Cup(Yellow), 640, 1120);
+        Put(Antiquities.WrappedCat, 480, 560);
     }
 }

@@ -43,5 +43,19 @@ internal sealed partial class VaultHall
         Put(Armoury.Drum, 660, 320).OnTap(Reaction.Squash, PropSounds.Bump);
         Put(Belongings.WheeledCase(Pink), 520, 1000);
         Put(Belongings.CupStack, 1050, 1330);
+        PutAll(Labels.Plaque(Vault.Sceptre), (820, 400), (1240, 610));
+        PutAll(Labels.Post, (1000, 880), (1030, 895), (1060, 910));
+        PutAll(Labels.Leaflet, (300, 1180), (880, 1050));
+        PutAll(Plants.Fern(Green), (960, 1120), (60, 640));
+        PutAll(Figurines.Helm, (250, 1000), (1000, 330));
+        PutAll(Labels.Uplight, (300, 720), (640, 760), (1220, 880));
+        Put(Props.Book(Red), 340, 1080);
+        Put(Props.Cup(Red), 660, 1150);
+        PutAll(Labels.Post, (470, 900), (495, 912));
+        PutAll(Labels.Leaflet, (720, 1060), (1130, 660));
+        Put(Props.ShoppingBag(Teal), 240, 1090);
+        Put(Woman(251).Doing(Pose.Point, Mood.Joy) with { Skin = Skins.Bronze, Hairdo = Hairdo.Curls }, 940, 760, flip: true);
+        Put(Boy(252).Doing(Pose.Cheer, Mood.Grin) with { Skin = Skins.Fair }, 990, 780);
+        Put(Man(253).FromBehind().Doing(Pose.Hold).Holding(Props.Phone) with { Skin = Skins.Tan }, 380, 920);
     }
 }
