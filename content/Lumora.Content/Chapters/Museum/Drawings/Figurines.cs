@@ -69,7 +69,7 @@ public static class Figurines
         pen.Tube("M-12 0L-8 -50M12 0L8 -50M-8 -6L8 -6", Wood, 3);
         pen.Solid(Rounded(-12, -56, 24, 8, 2), Wood.Light(0.2), 1.6);
         pen.Solid(Rounded(-10, -80, 20, 24, 4), Wood, 2);
-        pen.Draw(Folk.Boy(250) with { Age = Age.Child, Mood = Mood.Joy, Pose = Pose.Cheer }, 0, -48, 0.55);
+        pen.Draw(Folk.Boy(250) with { Mood = Mood.Joy, Pose = Pose.Sit with { Right = Reach.High } }, 0, -52, 0.5);
     });
 
     /// <summary>A slice of cake on a plate with a fork.</summary>

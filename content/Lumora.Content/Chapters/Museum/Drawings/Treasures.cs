@@ -56,13 +56,17 @@ public static class Treasures
         pen.BoxShadow(-50, -40, 100, 80, 26);
         pen.Box(-50, -40, 0, 100, 80, 60, Armoury.Marble.Shade(0.1));
         using var _ = pen.At(0, -60);
-        pen.Tube("M-20 -4L-28 -50M10 -4L6 -40", bronze, 9);
-        pen.Solid("M-40 -40Q-40 -80 0 -84Q30 -84 40 -70L48 -110Q58 -118 62 -104L54 -70Q46 -44 20 -40Z", bronze, 4);
-        pen.Tube("M40 -70L60 -58M46 -86L70 -74", bronze, 7);
-        pen.Tube("M-40 -60Q-58 -50 -56 -20", bronze.Shade(0.2), 5);
-        pen.Solid(Rounded(-10, -124, 22, 40, 8), bronze, 3);
-        pen.Solid(Circle(2, -134, 11), bronze, 2.5);
-        pen.Tube("M10 -116L34 -150", bronze.Shade(0.1), 4);
+        pen.Tube("M-26 -2L-30 -40M-8 -2L-12 -40", bronze.Shade(0.15), 8);
+        pen.Tube("M-30 -44Q-52 -40 -54 -14", bronze.Shade(0.2), 6);
+        pen.Solid(Oval(-6, -54, 34, 20), bronze, 4);
+        pen.Tube("M20 -60L40 -44L36 -26M14 -62L30 -38L24 -22", bronze.Shade(0.1), 7);
+        pen.Solid("M16 -66L30 -104Q36 -116 48 -112L62 -98Q66 -90 58 -88L44 -94L32 -64Z", bronze, 3.5);
+        pen.Fill(Circle(48, -104, 2), Inky.Light(0.3));
+        pen.Tube("M30 -104Q22 -92 20 -76", bronze.Shade(0.3), 4);
+        pen.Solid(Rounded(-16, -102, 20, 38, 8), bronze, 3);
+        pen.Tube("M-6 -66L2 -44", bronze.Shade(0.1), 6);
+        pen.Solid(Circle(-6, -112, 10), bronze, 2.5);
+        pen.Tube("M2 -96L30 -134", bronze.Shade(0.1), 4);
     });
 
     /// <summary>A spine bone of the great lizard, on a stand.</summary>
