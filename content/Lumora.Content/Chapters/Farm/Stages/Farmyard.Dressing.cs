@@ -20,8 +20,7 @@ internal sealed partial class Farmyard
         stage.PutAll(Plants.Daisies(White), (560, 1240), (690, 1120), (860, 1180), (420, 1300), (160, 1260));
         stage.PutAll(Plants.Daisies(Pink), (470, 1330), (240, 1330), (770, 1280));
 
-        stage.PutAll(Furniture.Crate(Red), (230, 560), (260, 580));
-        stage.Put(Furniture.Crate(Lime), 245, 545, depth: Depth.Front).Forward(-40);
+        stage.PutAll(Furniture.Crate(Red), (210, 716), (236, 730));
         stage.Put(Furniture.Barrel, 560, 660);
         stage.Put(Furniture.Barrel, 1080, 700);
         stage.Put(Barnyard.Straw(4), 1280, 1120);
@@ -44,8 +43,30 @@ internal sealed partial class Farmyard
         stage.Put(Grandma(322).Wearing(Outfit.Coat, Lilac, Cream).Doing(Pose.Hold, Mood.Smile).Holding(Props.Cane), 640, 1140);
         stage.Put(Boy(323).Wearing(Outfit.Stripes, Blue, White).Doing(Pose.Run, Mood.Joy), 560, 1290);
         stage.Put(Animals.Dog(Wood), 600, 1310, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Put(Furniture.Bench(Barnyard.Timber), 1300, 470);
-        stage.Put(Grandpa(324).Wearing(Outfit.Jumper, Teal, Cream, Hats.FlatCap(Brown)).Doing(Pose.Sit, Mood.Asleep), 1290, 466);
+        stage.Put(Furniture.Bench(Barnyard.Timber), 1300, 470)
+            .Put(Grandpa(324).Wearing(Outfit.Jumper, Teal, Cream, Hats.FlatCap(Brown)).Doing(Pose.Sit, Mood.Asleep), -14, -4);
         stage.Put(Animals.SleepingCat(Orange), 1340, 480);
+    }
+
+    /// <summary>Below the pond: the hay field being carted in, and the path out to the lower lane.</summary>
+    private void TheLowerField()
+    {
+        stage.PutAll(Plants.Sunflower, (40, 1600), (70, 1620), (100, 1600), (130, 1620), (160, 1600), (190, 1620));
+        stage.PutAll(Barnyard.Bale, (820, 1620), (930, 1660), (1240, 1660));
+        stage.Put(Barnyard.Bale, 1310, 1560, flip: true);
+        var tractor = stage.Put(Barnyard.Tractor(Red), 1080, 1570).OnTap(Reaction.Wiggle, PropSounds.CarHorn);
+        tractor.Put(Man(330).Farmer(Navy, Red, Hats.Cap(Gold)).Doing(Pose.Sit, Mood.Grin), 20, -50);
+        stage.Put(Barnyard.Cart, 960, 1590, flip: true);
+        stage.Put(Woman(331).Farmer(Lime, Cream, Hats.Sun(Orange, Hats.Straw)).Doing(Pose.Carry).Holding(Farmfolk.Pitchfork), 900, 1600);
+        stage.Put(Boy(332).Wearing(Outfit.Hoodie, Orange, Navy).Doing(Pose.Cheer, Mood.Joy), 1180, 1640, flip: true);
+        stage.Put(Animals.Dog(Brown, spotted: true), 1220, 1650).OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.PutAll(Barnyard.Straw(6), (560, 1560), (1360, 1470));
+        var bench = stage.Put(Furniture.Bench(Barnyard.Timber), 440, 1560);
+        bench.Put(Grandma(333).Wearing(Outfit.Dress, Teal, White, Hats.Sun(Pink)).Doing(Pose.Sit, Mood.Smile), -26, -4);
+        bench.Put(Grandpa(334).Wearing(Outfit.Jumper, Red, Cream, Hats.FlatCap(Slate)).Doing(Pose.Sit, Mood.Grin), 22, -4, flip: true);
+        stage.Put(Plants.Hedge(200, 7, Pink), 200, 1690);
+        stage.Put(Plants.Hedge(180, 8), 1000, 1700);
+        stage.PutAll(Trees.Oak(Green, 11), (-60, 1300), (-90, 1700), (1480, 1420), (1500, 1700));
+        stage.Put(Birds.Butterfly(Orange), 700, 1560, depth: Depth.Sky).Drift(40, 6).Bob(10, 2);
     }
 }

@@ -28,6 +28,7 @@ internal sealed partial class Farmyard(Stage stage)
         ThePicnic();
         TheOrchard();
         Dressing();
+        TheLowerField();
         stage.GiftBox(1330, 1130);
         stage.GiftBox(90, 1540, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -99,7 +100,6 @@ internal sealed partial class Farmyard(Stage stage)
         stage.Put(Barnyard.SquareBale, 92, 880 - 30, depth: Depth.Front).Forward(-40);
         stage.Put(Barnyard.Straw(1), 470, 800);
         stage.Put(Barnyard.Cart, 230, 880).OnTap(Reaction.Wiggle, FarmSounds.Creak);
-        stage.Put(Farmfolk.Pitchfork, 400, 790, turn: 12);
         var farmer = Man(301).Farmer(Blue, Cream) with { Extras = Extras.Beard };
         stage.Put(farmer.Doing(Pose.Carry, Mood.Grin).Holding(Farmfolk.Pitchfork), 520, 830, flip: true);
         stage.Put(Girl(302).Farmer(Red, White, Hats.Cap(Red)).Doing(Pose.Point, Mood.Joy), 430, 850);
@@ -163,8 +163,8 @@ internal sealed partial class Farmyard(Stage stage)
     {
         for (var row = 0; row < 5; row++)
         {
-            var start = Iso.At(row * 46 + 14, 0) + (280, 900);
-            stage.Put(Barnyard.Furrow(300), start.X, start.Y + 12, depth: Depth.Floor);
+            var start = Iso.At(0, row * 46 + 20) + (280, 900);
+            stage.Put(Barnyard.Furrow(310), start.X, start.Y, depth: Depth.Floor);
             for (var n = 0; n < 5; n++)
             {
                 var at = start + Iso.At(20 + n * 58, 0);
@@ -177,7 +177,7 @@ internal sealed partial class Farmyard(Stage stage)
                     _ => Barnyard.Cabbage(),
                 };
                 if ((row, n) is not (2, 2) and not (3, 4))
-                    stage.Put(plant, at.X, at.Y + 12);
+                    stage.Put(plant, at.X, at.Y);
             }
         }
 
@@ -310,7 +310,7 @@ internal sealed partial class Farmyard(Stage stage)
         stage.Put(Man(317).Farmer(Purple, Cream, Hats.Sun(Gold, Hats.Straw)).Doing(Pose.Cheer, Mood.Joy), 120, 680);
         stage.Put(Barnyard.Sack(Red.Light(0.2)), 180, 700);
         stage.Hide(FarmKinds.Apple, 40, 770, scale: 0.9);
-        stage.Hide(FarmKinds.StrawHat, 1360, 1260, scale: 0.8);
+        stage.Hide(FarmKinds.StrawHat, 1290, 1598, scale: 0.8, turn: 12);
         stage.Put(Birds.Flight(White), 300, 120, depth: Depth.Sky).Drift(160, 16).Bob(12, 3);
         stage.Put(Weather.Cloud(2), 1100, -120, depth: Depth.Sky, scale: 0.8).Drift(80, 30);
     }
