@@ -69,4 +69,27 @@ internal sealed partial class Farmyard
         stage.PutAll(Trees.Oak(Green, 11), (-60, 1300), (-90, 1700), (1480, 1420), (1500, 1700));
         stage.Put(Birds.Butterfly(Orange), 700, 1560, depth: Depth.Sky).Drift(40, 6).Bob(10, 2);
     }
+
+    /// <summary>Hedgerows, copses and a far field below the farm and beside it, where the camera sees past the stage.</summary>
+    private void Margins()
+    {
+        var dice = new Dice(41);
+        for (var x = -120.0; x < 1560; x += dice.Between(150, 230))
+        {
+            var y = dice.Between(1780, 1840);
+            stage.Put(dice.Chance(0.5) ? Trees.Oak(dice.Pick(Green, Pine, Lime), dice.Below(20)) : Trees.Poplar(Green, dice.Below(20)), x, y);
+            stage.Put(Plants.Hedge(dice.Between(100, 160), dice.Below(20), dice.Chance(0.4) ? Yellow : null), x + 80, y + 60);
+        }
+
+        for (var y = 400.0; y < 1800; y += dice.Between(160, 240))
+        {
+            stage.Put(Trees.Oak(dice.Pick(Green, Pine), dice.Below(20), dice.Chance(0.5) ? Red : null), dice.Between(-140, -90), y);
+            stage.Put(dice.Chance(0.5) ? Trees.Birch(Lime, dice.Below(20)) : Trees.Oak(Green, dice.Below(20)), dice.Between(1490, 1540), y + 60);
+        }
+
+        stage.PutAll(Barnyard.Bale, (300, 1960), (420, 2000), (980, 1990), (1150, 2030));
+        stage.PutAll(Livestock.Ewe, (640, 2060), (720, 2100), (1300, 2080));
+        stage.Put(Livestock.Cow(Brown), 200, 2140);
+        stage.Put(Plants.Hedge(220, 9), 820, 2250);
+    }
 }

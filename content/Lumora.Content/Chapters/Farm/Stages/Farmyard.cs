@@ -29,6 +29,7 @@ internal sealed partial class Farmyard(Stage stage)
         TheOrchard();
         Dressing();
         TheLowerField();
+        Margins();
         stage.GiftBox(1330, 1130);
         stage.GiftBox(90, 1540, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -91,7 +92,7 @@ internal sealed partial class Farmyard(Stage stage)
         var first = stage.Put(Barnyard.Bale, 220, 800);
         var second = stage.Put(Barnyard.Bale, 300, 780);
         var leaning = stage.Hide(FarmKinds.Horseshoe, 196, 818, scale: 0.8, turn: -10).Moves(first, -80, 44, turn: -70);
-        var behind = stage.Hide(FarmKinds.Horseshoe, 222, 796, shadow: false, scale: 0.8).Concealed().Moves(second, 70, 34, turn: 60);
+        var behind = stage.Hide(FarmKinds.Horseshoe, 222, 796, shadow: false, scale: 0.8).Concealed().Moves(second, 70, 34, turn: 25);
         var last = stage.Hide(FarmKinds.Horseshoe, 300, 776, shadow: false, scale: 0.8).Concealed();
         stage.Chain<HaybaleNestedItemController>(leaning, behind, last);
 
