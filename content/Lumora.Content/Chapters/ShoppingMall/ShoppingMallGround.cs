@@ -32,7 +32,29 @@ public static class ShoppingMallGround
         DrawInlays(pen);
         DrawCarpet(pen);
         DrawCarPark(pen);
+        DrawFarWall(pen);
     });
+
+    /// <summary>The far wall of the upper floor, with its tall windows onto the sky, behind everything.</summary>
+    private static void DrawFarWall(Pen pen)
+    {
+        const double FOOT = 30;
+        var wall = Rectangle(-160, -280, 3 * STAGE + 320, FOOT + 280);
+        pen.Fill(wall, Wash.Down(Wall.Shade(0.12), Wall));
+        for (var x = -120.0; x < 3 * STAGE + 160; x += 140)
+        {
+            pen.Fill(Rectangle(x - 12, -280, 24, FOOT + 280), Cream.Alpha(0.7));
+            var pane = Arch(x + 28, FOOT - 40, 84, 210);
+            pen.Fill(pane, Wash.Down(0x8ED8F5, 0xDDF6FF));
+            pen.Line(pane, Gold, 4);
+            pen.Line($"M{x + 70} {FOOT - 250}V{FOOT - 40}M{x + 28} {FOOT - 120}H{x + 112}", White, 3);
+            pen.Fill(Rectangle(x + 40, FOOT - 200, 16, 110), White.Alpha(0.3));
+        }
+
+        pen.Fill(Rectangle(-160, FOOT - 30, 3 * STAGE + 320, 30), Pink.Light(0.35));
+        pen.Line($"M-160 {FOOT - 30}H{3 * STAGE + 160}", Gold, 5);
+        pen.Fill(Rectangle(-160, FOOT, 3 * STAGE + 320, 14), Dusk.Alpha(0.12));
+    }
 
     private static void DrawInlays(Pen pen)
     {
@@ -82,17 +104,10 @@ public static class ShoppingMallGround
             pen.Fill(Polygon((3 * STAGE + 160, FRONT_TOP), (2 * STAGE + 60, FRONT_TOP + (STAGE + 100) / 2),
                 (2 * STAGE + 60, FRONT_TOP + (STAGE + 100) / 2 + 120), (3 * STAGE + 160, FRONT_TOP + 120)), Stone);
             pen.Line($"M{3 * STAGE + 160} {FRONT_TOP + 120}L{2 * STAGE + 60} {FRONT_TOP + (STAGE + 100) / 2 + 120}", White, 5);
-            for (var row = 0; row < 3; row++)
-            {
-                var start = new Spot(2 * STAGE + 200 + row * 150, 980 + row * 250);
-                for (var bay = 0; bay < 9; bay++)
-                    pen.Line($"M{start + new Spot(bay * 170 - bay * 0, bay * 85)}l-60 30", White.Alpha(0.85), 4);
-                pen.Line($"M{start}l1500 750", White.Alpha(0.4), 3);
-            }
-
-            pen.Fill(Iso.Laid(Rectangle(0, 0, 700, 70)).Moved(2 * STAGE + 560, 1560), Yellow.Alpha(0.7));
-            pen.Dashes($"M{2 * STAGE + 560} 1560l700 350", White, 4, 20, 16);
-            foreach (var spot in new Spot[] { (2 * STAGE + 250, 700), (2 * STAGE + 760, 950) })
+            pen.Fill(Iso.Laid(Rectangle(0, 0, 560, 80)).Moved(2 * STAGE + 1000, 1330), Yellow.Alpha(0.55));
+            pen.Dashes($"M{2 * STAGE + 960} 1370l560 280", White, 4, 20, 16);
+            pen.Line($"M{2 * STAGE + 60} 1000L{3 * STAGE + 160} 1550", White.Alpha(0.35), 3);
+            foreach (var spot in new Spot[] { (2 * STAGE + 250, 700), (2 * STAGE + 860, 900) })
                 pen.Fill(Repeat(Iso.Laid(Rectangle(0, 0, 70, 12)), 5, 11, 11).Moved(spot.X, spot.Y), White.Alpha(0.85));
         }
     }

@@ -15,6 +15,8 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.Park, 2)]
     [InlineData(Chapter.TrainStation, 1)]
     [InlineData(Chapter.StreetsOfParis, 2)]
+    [InlineData(Chapter.ShoppingMall, 1)]
+    [InlineData(Chapter.ShoppingMall, 2)]
     public void A_chain_comes_back_through_undo_a_cleared_rack_and_a_kill_with_its_scene_as_it_was(
         Chapter chapter, int stage)
     {

@@ -5,39 +5,68 @@ namespace Lumora.Content.Chapters.ShoppingMall;
 /// <summary>Outside: cars, taxis, trolleys and the things of a car park.</summary>
 public static class CarPark
 {
-    /// <summary>A small car that faces the lower right, centred on its middle.</summary>
+    /// <summary>A small round car that faces the lower right, centred on its middle.</summary>
     public static Drawing Car(Hue paint, Person? driver = null, bool taxi = false) => new(pen =>
     {
-        const double LENGTH = 110, WIDTH = 56;
+        const double LENGTH = 116, WIDTH = 58, SILL = 12, BELT = 40, ROOF = 70;
         var (x, y) = (-LENGTH / 2, -WIDTH / 2);
-        pen.BoxShadow(x, y, LENGTH, WIDTH, 16);
-        foreach (var (wx, wy) in new Spot[] { (x + 22, y + WIDTH), (x + LENGTH - 22, y + WIDTH) })
-            pen.Solid(Oval(Iso.At(wx, wy).X, Iso.At(wx, wy).Y - 10, 9, 11), Inky, 2);
-        pen.Box(x, y, 10, LENGTH, WIDTH, 30, paint);
-        if (driver is { } person)
+        var (front, back) = (x + LENGTH, x);
+        pen.BoxShadow(x, y, LENGTH, WIDTH, 18);
+        foreach (var wheel in new[] { x + 24, front - 24 })
         {
-            using (pen.Clip(Iso.Face((x + 28, y + 10, 40), (x + 80, y + 10, 40), (x + 80, y + 10, 80), (x + 28, y + 10, 80))))
-                pen.Draw(person.Without(BodyParts.Legs), Iso.At(x + 54, y + 28, -8), 0.55);
+            var far = Iso.At(wheel, y + 4, 0);
+            pen.Solid(Oval(far.X, far.Y - 11, 9, 11), Inky, 2);
         }
 
-        pen.Flat(Iso.Face((x + 22, y + 4, 40), (x + 90, y + 4, 40), (x + 80, y + 8, 66), (x + 32, y + 8, 66),
-            (x + 32, y + WIDTH - 8, 66), (x + 22, y + WIDTH - 4, 40)), Glass.Alpha(0.55), 1.4);
-        pen.Box(x + 32, y + 8, 66, 48, WIDTH - 16, 6, paint.Light(0.1));
-        using (pen.OnLeftWall(x, y + WIDTH, 10))
-        {
-            pen.Fill(Rounded(LENGTH - 8, -22, 8, 8, 2), Yellow);
-            pen.Line("M50 -28V-4", paint.Shade(0.5), 1.4);
-            if (taxi)
-                pen.Fill(Repeat(Rectangle(8, -14, 6, 6), 8, 12), Inky);
-        }
+        pen.Box(x, y, SILL, LENGTH, WIDTH, BELT - SILL, paint);
+        pen.Fill(Iso.Face((x, y + WIDTH, SILL), (front, y + WIDTH, SILL), (front, y + WIDTH, SILL + 6), (x, y + WIDTH, SILL + 6)),
+            paint.Shade(0.5));
 
-        using (pen.OnRightWall(x + LENGTH, y + WIDTH, 10))
-            pen.Fill(Rounded(-WIDTH + 6, -22, 12, 8, 2) + Rounded(-18, -22, 12, 8, 2), Yellow.Light(0.5));
+        // The cabin: a glass house that leans in, with the roof in the car's colour.
+        var (cabinBack, cabinFront) = (x + 26, front - 28);
+        Shape side = Iso.Face((cabinBack - 6, y + WIDTH - 3, BELT), (cabinFront + 10, y + WIDTH - 3, BELT),
+            (cabinFront - 4, y + WIDTH - 8, ROOF), (cabinBack + 6, y + WIDTH - 8, ROOF));
+        Shape windscreen = Iso.Face((cabinFront + 10, y + WIDTH - 3, BELT), (cabinFront + 10, y + 3, BELT),
+            (cabinFront - 4, y + 8, ROOF), (cabinFront - 4, y + WIDTH - 8, ROOF));
+        pen.Flat(side, paint.Shade(0.2), 1.4, Wash.Down(0x9FE3F7, 0x5FB0E0), () =>
+        {
+            if (driver is { } person)
+                pen.Draw(person.Without(BodyParts.Legs), Iso.At(cabinFront - 20, y + WIDTH / 2, 4), 0.5);
+            pen.Line(Iso.Edge(((cabinBack + cabinFront) / 2, y + WIDTH - 3, BELT), ((cabinBack + cabinFront) / 2, y + WIDTH - 8, ROOF)),
+                paint, 4);
+        });
+        pen.Flat(windscreen, paint.Shade(0.3), 1.4, Wash.Down(0x7FCDEF, 0x4A98D4), () =>
+            pen.Line(Iso.Edge((cabinFront + 4, y + WIDTH - 10, BELT + 6), (cabinFront - 2, y + 14, ROOF - 4)), White.Alpha(0.4), 5));
+        pen.Flat(Iso.Face((cabinBack + 6, y + 8, ROOF), (cabinFront - 4, y + 8, ROOF), (cabinFront - 4, y + WIDTH - 8, ROOF),
+            (cabinBack + 6, y + WIDTH - 8, ROOF)), paint.Light(0.3), 1.6);
         if (taxi)
         {
-            pen.Box(x + 48, y + 20, 72, 16, 16, 10, Yellow.Light(0.3));
-            pen.Fill(Iso.Face((x + 48, y + 36, 76), (x + 64, y + 36, 76), (x + 64, y + 36, 80), (x + 48, y + 36, 80)), Inky);
+            pen.Box((cabinBack + cabinFront) / 2 - 10, y + WIDTH / 2 - 8, ROOF, 20, 16, 10, Yellow.Light(0.4));
+            using (pen.OnLeftWall(x, y + WIDTH, SILL))
+                pen.Fill(Repeat(Rectangle(6, -12, 6, 6), 9, 12), Inky.Alpha(0.8));
         }
+
+        foreach (var wheel in new[] { x + 24, front - 24 })
+        {
+            var near = Iso.At(wheel, y + WIDTH, 0);
+            pen.Solid(Oval(near.X, near.Y - 11, 10, 12), Inky, 2.5);
+            pen.Flat(Oval(near.X, near.Y - 11, 5, 6), Steel, 1.2);
+        }
+
+        using (pen.OnRightWall(front, y + WIDTH, SILL))
+        {
+            pen.Flat(Rounded(5, -22, 13, 9, 3) + Rounded(WIDTH - 18, -22, 13, 9, 3), Yellow.Light(0.5), 1.2);
+            pen.Flat(Rounded(16, -10, WIDTH - 32, 8, 2), Steel.Light(0.3), 1.2);
+        }
+
+        using (pen.OnLeftWall(x, y + WIDTH, SILL))
+        {
+            pen.Fill(Rounded(2, -22, 8, 8, 2), Red);
+            pen.Line($"M{LENGTH / 2 + 2} {-(BELT - SILL) + 2}V-2", paint.Shade(0.5), 1.4);
+            pen.Fill(Rounded(LENGTH / 2 + 8, -(BELT - SILL) + 8, 10, 3, 1), White.Alpha(0.8));
+        }
+
+        pen.Shine(Iso.Edge((x + 8, y + WIDTH, BELT - 3), (cabinBack - 4, y + WIDTH, BELT - 3)), 2.6, 0.6);
     });
 
     /// <summary>A shopping trolley facing the lower right; it may hold bags.</summary>
@@ -105,6 +134,13 @@ public static class CarPark
             var at = Iso.At(x, -12, 16);
             pen.Foliage(at.X, at.Y - 12, 20, 16, x % 56 < 28 ? Green : Pine.Light(0.2), (int)x);
         }
+    });
+
+    /// <summary>The white lines of one parking bay, for a car that stands on its middle.</summary>
+    public static Drawing Bay => new(pen =>
+    {
+        pen.Line(Iso.Edge((-76, -40, 0), (76, -40, 0)) + Iso.Edge((-76, 40, 0), (76, 40, 0)), White.Alpha(0.85), 4);
+        pen.Line(Iso.Edge((76, -40, 0), (76, 40, 0)), White.Alpha(0.5), 3);
     });
 
     /// <summary>A remote key as someone holds it up, pressing it.</summary>

@@ -108,3 +108,79 @@ public static class Characters
             pen.Tube($"M{-18 + rung * 3} {-rung * 24}H{18 - rung * 3}", Steel.Light(0.2), 2.6, 1);
     });
 }
+
+/// <summary>Small things that fill the floors between the stories.</summary>
+public static class Clutter
+{
+    /// <summary>A bunch of balloons on strings that meet at the origin.</summary>
+    public static Drawing Balloons(params Hue[] hues) => new(pen =>
+    {
+        foreach (var (i, hue) in hues.Index())
+        {
+            var top = new Spot((i - (hues.Length - 1) / 2.0) * 18, -90 - i % 2 * 18);
+            pen.Line($"M0 0Q{top.X / 2} {top.Y / 2} {top.X} {top.Y + 14}", Inky.Alpha(0.6), 1);
+        }
+
+        foreach (var (i, hue) in hues.Index())
+        {
+            var top = new Spot((i - (hues.Length - 1) / 2.0) * 18, -90 - i % 2 * 18);
+            pen.Solid(Oval(top.X, top.Y, 12, 15), hue, 3, 1.4);
+            pen.Shine($"M{top.X - 6} {top.Y - 6}q2 -4 5 -5", 2);
+        }
+    });
+
+    /// <summary>A sign on a pole that shows the way with a picture.</summary>
+    public static Drawing Signpost(Hue hue, Drawing emblem) => new(pen =>
+    {
+        pen.Shadow(12);
+        pen.Cylinder(0, 0, 10, 4, Gold);
+        pen.Tube("M0 -4V-110", Gold, 4);
+        pen.Draw(Emblems.Disc(hue, emblem), 0, -132);
+    });
+
+    /// <summary>A low round planter of flowers.</summary>
+    public static Drawing Planter(Hue pot, Hue flowers) => new(pen =>
+    {
+        pen.Shadow(30, 6);
+        pen.Cylinder(0, 0, 30, 30, pot, 34, top: Soil);
+        pen.Foliage(0, -44, 30, 18, Green, (int)flowers.R);
+        var dice = new Dice(flowers.G);
+        for (var bloom = 0; bloom < 9; bloom++)
+            pen.Flat(Circle(dice.Between(-24, 24), dice.Between(-58, -36), 4.5), bloom % 3 == 0 ? Yellow : flowers, 1);
+    });
+
+    /// <summary>A shopping bag stood on the floor, with tissue peeping out.</summary>
+    public static Drawing Bag(Hue hue) => new(pen =>
+    {
+        pen.Shadow(14);
+        pen.Fill(Puff(0, -34, 10, 6, 4, 1), White);
+        pen.Tube("M-6 -34q6 -14 12 0", hue.Shade(0.4), 2, 1);
+        pen.Solid("M-13 0L-11 -32H11L13 0Z", hue, 2.5, 1.4, () => pen.Fill(Heart(0, -16, 5), White.Alpha(0.8)));
+    });
+
+    /// <summary>A box of sweets on a stick, a round jar and a paper cone, for a sweet stall.</summary>
+    public static Drawing SweetJar(Hue sweets) => new(pen =>
+    {
+        pen.Shadow(16);
+        pen.Flat("M-14 -4Q-18 -30 -10 -38H10Q18 -30 14 -4Q0 2 -14 -4Z", Glass.Alpha(0.6), 1.4, inside: () =>
+        {
+            var dice = new Dice(sweets.B);
+            for (var sweet = 0; sweet < 12; sweet++)
+                pen.Fill(Circle(dice.Between(-11, 11), dice.Between(-30, -6), 3.6), sweet % 2 == 0 ? sweets : White);
+        });
+        pen.Flat(Rounded(-11, -44, 22, 7, 3), Gold, 1.3);
+    });
+
+    /// <summary>A stand of plush toys and balloons on wheels.</summary>
+    public static Drawing ToyCart => new(pen =>
+    {
+        pen.Shadow(44, 8);
+        pen.Draw(Furniture.Wheel(13, Gold), -30, -12);
+        pen.Box(-40, -26, 12, 80, 52, 48, Teal);
+        using (pen.OnLeftWall(-40, 26, 12))
+            pen.Fill(Repeat(Star(12, -24, 7, 3), 4, 20), Yellow);
+        foreach (var (i, fur) in new Hue[] { 0xF2B5C8, 0xB8E3DA, 0xE8C15A }.Index())
+            pen.Draw(ToyShop.SittingBear(fur, 0.42), Iso.At(-26 + i * 26, 0, 60));
+        pen.Draw(Furniture.Wheel(13, Gold), 26, 14);
+    });
+}

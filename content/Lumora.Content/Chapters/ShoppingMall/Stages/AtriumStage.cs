@@ -24,6 +24,10 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         TheBusker();
         Shoppers();
         TheZipline();
+        TheBalloonSeller();
+        TheWayMarks();
+        TheSweetStall();
+        MoreShoppers();
         Stage.GiftBox(90, 1390);
         Stage.GiftBox(1330, 1560, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -139,9 +143,9 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         Put(Boy(79).FromBehind().Doing(Pose.Cheer), 1010, 920);
         Put(Woman(80).FromBehind().Doing(Pose.Hold).Holding(Props.ShoppingBag(Gold)), 1150, 930);
         Put(Grandma(81).Doing(Pose.Point, Mood.Surprise), 1230, 880, flip: true);
-        Hide(MallKinds.YoYo, 1190, 960);
+        Hide(MallKinds.YoYo, 960, 985);
         Put(Props.Balloon(Gold), 1260, 800).Bob(5, 3);
-        Hide(MallKinds.Sunglasses, 1300, 900, turn: 10);
+        Hide(MallKinds.Sunglasses, 1080, 1010, turn: 10);
     }
 
     private void ThePhotoWithTheMascot()
@@ -189,7 +193,6 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         Put(Man(91).AsCleaner().Doing(Pose.Push), 200, 1320);
         Walk(Woman(92).AsCleaner().Holding(FoodCourt.Sweeper.Moved(0, 40)).WalkCycle(6), 22, (120, 1500), (480, 1560));
         Hide(MallKinds.RubberDuck, 300, 1240, flip: true, scale: 0.8);
-        Hide(MallKinds.Lollipop, 520, 1470);
     }
 
     private void TheBusker()

@@ -112,6 +112,7 @@ internal sealed class CinemaStage(Stage stage) : Floor(stage)
             (480, 1310, Gold, true), (650, 1395, Purple, false), (990, 1565, Teal, true),
         })
         {
+            Put(CarPark.Bay, x, y, depth: Depth.Floor);
             Put(CarPark.Car(paint), x, y, flip);
         }
 
@@ -128,6 +129,7 @@ internal sealed class CinemaStage(Stage stage) : Floor(stage)
     private void LoadingUp()
     {
         // A family packs the boot, while a man who has forgotten where he parked waves his key at every car.
+        Put(CarPark.Bay, 250, 1420, depth: Depth.Floor);
         Put(CarPark.Car(Orange), 250, 1420);
         Put(Man(166).Doing(Pose.Carry, Mood.Worry) with { InArms = Props.ShoppingBag(Pink) }, 170, 1430);
         Put(Woman(167).Doing(Pose.Point, Mood.Grin), 150, 1500, flip: true);

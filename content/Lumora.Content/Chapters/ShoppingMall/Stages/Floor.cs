@@ -10,8 +10,8 @@ internal abstract class Floor(Stage stage)
 
     public abstract void Lay();
 
-    protected Thing Put(Drawing drawing, double x, double y, bool flip = false, double scale = 1) =>
-        stage.Put(drawing, x, y, flip, scale);
+    protected Thing Put(Drawing drawing, double x, double y, bool flip = false, double scale = 1, Depth? depth = null) =>
+        stage.Put(drawing, x, y, flip, scale, depth: depth);
 
     protected Thing Put(Drawing[] frames, double x, double y, bool flip = false, double framesPerSecond = 6) =>
         stage.Put(frames, x, y, flip, framesPerSecond: framesPerSecond);

@@ -1,0 +1,64 @@
+using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
+using static Lumora.Content.Cast.Folk;
+
+namespace Lumora.Content.Chapters.ShoppingMall;
+
+// The small stories between the big ones.
+internal sealed partial class AtriumStage
+{
+    private void TheBalloonSeller()
+    {
+        var seller = Grandpa(190).In(Hats.FlatCap(Pink)).Doing(Pose.Hold, Mood.Grin).Holding(Clutter.Balloons(Pink, Teal, Gold, Red, Mint));
+        Put(seller, 985, 575).Sway(1.5, 3);
+        Put(Clutter.ToyCart, 1035, 625);
+        Put(Boy(191).Doing(Pose.Point, Mood.Joy), 1110, 650, flip: true);
+        Put(Woman(192).FromBehind().Doing(Pose.Hold).Holding(Props.ShoppingBag(Teal)), 1230, 650);
+        Put(Props.Balloon(Teal), 940, 520, scale: 0.9).Bob(6, 3.2);
+    }
+
+    private void TheWayMarks()
+    {
+        Put(Clutter.Signpost(Teal, Emblems.Film(Teal)), 560, 800);
+        Put(Clutter.Signpost(Pink, Emblems.Car(Pink)), 1330, 1040);
+        Put(Clutter.Signpost(Gold, Emblems.Cup(Gold)), 380, 1510);
+        foreach (var (x, y, pot, flowers) in new (double, double, Hue, Hue)[]
+        {
+            (300, 640, Teal, Pink), (760, 1120, Gold, Red), (1000, 1520, Pink, Yellow), (160, 1440, Teal, Purple),
+            (1390, 830, Gold, Pink),
+        })
+        {
+            Put(Clutter.Planter(pot, flowers), x, y);
+        }
+
+        foreach (var (x, y, hue) in new (double, double, Hue)[] { (80, 610, Pink), (1200, 700, Gold), (460, 1020, Teal) })
+            Put(Clutter.Bag(hue), x, y);
+        Hide(MallKinds.Lollipop, 1210, 670, turn: -20);
+    }
+
+    private void TheSweetStall()
+    {
+        Put(Shopfronts.Kiosk(Pink, Emblems.Cone(Mint)), 1180, 1010);
+        Put(Woman(193).AsAssistant().Doing(Pose.Wave, Mood.Joy), 1250, 1040);
+        PutAll(Clutter.SweetJar(Pink), (1210, 1080));
+        Put(Clutter.SweetJar(Teal), 1240, 1095);
+        Put(Clutter.SweetJar(Gold), 1270, 1110);
+        Put(Girl(194).FromBehind().Doing(Pose.Point), 1170, 1100);
+        Put(Man(195).Doing(Pose.Hold, Mood.Smile).Holding(Props.Cup(Pink)), 1120, 1080, flip: true);
+    }
+
+    private void MoreShoppers()
+    {
+        Put(Woman(196).Wearing(Outfit.Coat, Teal).Doing(Pose.Hold, Mood.Smile).Holding(Props.ShoppingBag(Pink)), 620, 1250);
+        Put(Man(197).Wearing(Outfit.Suit, Navy, Pink).Doing(Pose.Hold).Holding(Props.Phone), 700, 1290, flip: true);
+        Put(Grandma(198).In(Hats.Sun(Pink, Cream)).Doing(Pose.Point, Mood.Joy), 260, 1000);
+        Put(Boy(199).Doing(Pose.Run, Mood.Grin), 520, 1110).Bob(2, 0.5);
+        Put(Girl(200).Doing(Pose.Hold).Holding(Props.Balloon(Gold)), 840, 1190, flip: true);
+        Put(Woman(201).FromBehind().Shopping(Teal), 930, 1420);
+        Put(Man(202).FromBehind().Doing(Pose.Push), 60, 760);
+        Put(Furniture.Pram(Teal), 120, 780);
+        Dog(Brown, 1060, 1460, flip: true);
+        Bench(Gold, 1160, 1540, Grandpa(203).Doing(Pose.Hold).Holding(Props.Newspaper), null);
+        Put(Furniture.Bin(Teal), 1260, 1560);
+    }
+}
