@@ -1,7 +1,7 @@
 namespace Lumora.Content.Chapters.ShoppingMall;
 
 /// <summary>Everything that can be found in the mall.</summary>
-internal static class MallKinds
+internal static class ShoppingMallKinds
 {
     public static readonly Kind Teddy = new(MallFinds.Teddy, new("Teddy bear", "Oyuncak ayı", "Ursinho", "دبدوب"));
     public static readonly Kind RubberDuck =

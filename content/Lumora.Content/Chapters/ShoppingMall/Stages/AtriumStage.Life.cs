@@ -33,7 +33,7 @@ internal sealed partial class AtriumStage
 
         foreach (var (x, y, hue) in new (double, double, Hue)[] { (80, 610, Pink), (1200, 700, Gold), (460, 1020, Teal) })
             Put(Clutter.Bag(hue), x, y);
-        Hide(MallKinds.Lollipop, 1210, 670, turn: -20);
+        Hide(ShoppingMallKinds.Lollipop, 1210, 670, turn: -20);
     }
 
     private void TheSweetStall()

@@ -39,8 +39,8 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
             new Shop(150, Gold, Emblems.Cup(White), Teal, Emblems.Bow(White)) { Goods = Cakes },
             new Shop(150, Pink, Emblems.Dress(White), Gold, Emblems.Star(White)) { Goods = Dresses },
             new Shop(130, Purple, Emblems.Star(White), Pink, Emblems.Shoe(White)) { Goods = Books }), -70, 300);
-        row.Hide(MallKinds.Sunglasses, 200, -200, scale: 0.8);
-        row.Hide(MallKinds.Crown, 420, -96, scale: 0.8);
+        row.Hide(ShoppingMallKinds.Sunglasses, 200, -200, scale: 0.8);
+        row.Hide(ShoppingMallKinds.Crown, 420, -96, scale: 0.8);
         row.Put(Fashion.Mannequin(Pink, Hats.Sun(Teal, Cream)), 330, -150, scale: 0.8);
         row.Put(Fashion.Mannequin(Teal), 474, -90, scale: 0.8, flip: true);
         row.Put(Man(60).Doing(Pose.Hold, Mood.Joy).Holding(Props.ShoppingBag(Pink)), 120, -212, scale: 0.8);
@@ -49,9 +49,9 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         PutAll(Palm(1), (60, 430), (560, 670));
         Put(Furniture.Bin(Teal), 120, 420);
         Bench(Pink, 300, 480, Grandma(63).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cup(Teal)), Grandpa(64) with { Mood = Mood.Asleep });
-        Hide(MallKinds.Umbrella, 236, 500, turn: -20);
+        Hide(ShoppingMallKinds.Umbrella, 236, 500, turn: -20);
         Put(Props.ShoppingBag(Teal), 350, 500);
-        Hide(MallKinds.Headphones, 330, 570);
+        Hide(ShoppingMallKinds.Headphones, 330, 570);
         Put(Woman(65).Shopping(Gold), 470, 540, flip: true);
     }
 
@@ -63,7 +63,7 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
             new Shop(150, Gold, Emblems.Star(White), Teal, Emblems.Cup(White)) { Goods = Bags },
             new Shop(300, Red, Emblems.Bear(White), Purple, Emblems.Film(White)),
             new Shop(140, Teal, Emblems.Bow(White), Gold, Emblems.Dress(White)) { Goods = Cakes }), 780, 90);
-        shop.Hide(MallKinds.YoYo, 520, 60, scale: 0.85);
+        shop.Hide(ShoppingMallKinds.YoYo, 520, 60, scale: 0.85);
         shop.Put(Man(66).AsAssistant(Red).Doing(Pose.Wave, Mood.Grin), 270, 40, scale: 0.85);
 
         // The window display: a heap of plush bears on a stage, and the toy chest beside it.
@@ -71,9 +71,9 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         var mountain = Put(ToyShop.Mountain, 1140, 380);
         var summit = mountain.Put(ToyShop.Summit, 0, -150);
         var chest = Put(ToyShop.Chest(false), 1330, 400);
-        var first = mountain.Hide(MallKinds.Teddy, -150, -52, scale: 0.9, turn: 8);
-        var second = mountain.Hide(MallKinds.Teddy, 12, -160, scale: 0.9);
-        var third = chest.Hide(MallKinds.Teddy, 0, -50, scale: 0.85);
+        var first = mountain.Hide(ShoppingMallKinds.Teddy, -150, -52, scale: 0.9, turn: 8);
+        var second = mountain.Hide(ShoppingMallKinds.Teddy, 12, -160, scale: 0.9);
+        var third = chest.Hide(ShoppingMallKinds.Teddy, 0, -50, scale: 0.85);
         Stage.Chain<TeddyBearNestedItemController>(
             first.Moves(summit, 70, 40, turn: -35, seconds: 0.6),
             second.Concealed().Changes(chest, ToyShop.Chest(true)),
@@ -81,11 +81,11 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         Put(ToyShop.Rocket, 1010, 420).OnTap(Reaction.Hop, PropSounds.Swish);
         Put(ToyShop.Ball(Teal), 1240, 470).OnTap(Reaction.Hop, PropSounds.Boing);
         Put(ToyShop.Ball(Pink), 1048, 480);
-        Hide(MallKinds.ToyRobot, 1275, 455, flip: true);
+        Hide(ShoppingMallKinds.ToyRobot, 1275, 455, flip: true);
         Put(Boy(67).Doing(Pose.Point, Mood.Surprise), 1080, 520);
         Put(Girl(68).FromBehind().Doing(Pose.Cheer), 1180, 540);
         Put(Woman(69).Doing(Pose.Hold, Mood.Smile).Holding(Props.Balloon(Pink)), 1320, 560, flip: true);
-        Hide(MallKinds.Lollipop, 1370, 610, turn: 10);
+        Hide(ShoppingMallKinds.Lollipop, 1370, 610, turn: 10);
     }
 
     private void TheFountain()
@@ -97,15 +97,15 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         var basin = Put(Atrium.Basin, x, y);
         basin.Put(Atrium.Centrepiece, 0, -10);
         basin.Put(Cycle(4, Atrium.Jets), 0, -10, framesPerSecond: 6);
-        basin.Hide(MallKinds.RubberDuck, -96, -12, scale: 0.8);
-        basin.Hide(MallKinds.RubberDuck, 110, -36, flip: true, scale: 0.75);
+        basin.Hide(ShoppingMallKinds.RubberDuck, -96, -12, scale: 0.8);
+        basin.Hide(ShoppingMallKinds.RubberDuck, 110, -36, flip: true, scale: 0.75);
         Stage.Ripples(x, y - 10, radius: 150, sound: PropSounds.WaterStream);
         Put(Atrium.Dome(front: true), x, y + 1).Forward(60);
         Put(Boy(70).Doing(Pose.Point, Mood.Joy), x - 150, y + 100);
         Put(Girl(71).Doing(Pose.Jump, Mood.Joy), x - 90, y + 120).Bob(3, 0.8);
         Put(Grandpa(72).In(Hats.Bowler(Teal)).Doing(Pose.Hold).Holding(Props.Cane), x + 170, y + 96, flip: true);
         Put(Woman(73).Doing(Pose.Point, Mood.Smile), x + 60, y + 118, flip: true);
-        Hide(MallKinds.Camera, x + 200, y + 130);
+        Hide(ShoppingMallKinds.Camera, x + 200, y + 130);
         Dog(Cream, x - 210, y + 70);
     }
 
@@ -117,7 +117,7 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         cabin.Forever(cabin.Track(Channel.Y, Keyframes.Smooth((0, 0), (2, 0), (7, rise), (10, rise), (15, 0))));
         shaft.Put(Atrium.LiftFrame, 0, 0);
         Put(Man(74).Shopping(Teal), 400, 640, flip: true);
-        Hide(MallKinds.Lollipop, 560, 630, turn: -15);
+        Hide(ShoppingMallKinds.Lollipop, 560, 630, turn: -15);
     }
 
     private void TheEscalator()
@@ -127,7 +127,7 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         Put(Man(76).FromBehind().Doing(Pose.Hold), 210, 718, scale: 0.9);
         Put(Girl(77).Doing(Pose.Wave, Mood.Grin), 280, 680, scale: 0.9);
         Put(Atrium.Palm(3), 30, 960);
-        Hide(MallKinds.Headphones, 100, 910);
+        Hide(ShoppingMallKinds.Headphones, 100, 910);
         Put(Furniture.Bin(Pink), 200, 930);
     }
 
@@ -143,9 +143,9 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         Put(Boy(79).FromBehind().Doing(Pose.Cheer), 1010, 920);
         Put(Woman(80).FromBehind().Doing(Pose.Hold).Holding(Props.ShoppingBag(Gold)), 1150, 930);
         Put(Grandma(81).Doing(Pose.Point, Mood.Surprise), 1230, 880, flip: true);
-        Hide(MallKinds.YoYo, 960, 985);
+        Hide(ShoppingMallKinds.YoYo, 960, 985);
         Put(Props.Balloon(Gold), 1260, 800).Bob(5, 3);
-        Hide(MallKinds.Sunglasses, 1080, 1010, turn: 10);
+        Hide(ShoppingMallKinds.Sunglasses, 1080, 1010, turn: 10);
     }
 
     private void ThePhotoWithTheMascot()
@@ -167,9 +167,9 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
             Put(person, x, y, flip: true);
         }
 
-        Hide(MallKinds.Camera, 1220, 1420);
-        Hide(MallKinds.Crown, 960, 1290, scale: 0.8);
-        Hide(MallKinds.ToyRobot, 1330, 1480);
+        Hide(ShoppingMallKinds.Camera, 1220, 1420);
+        Hide(ShoppingMallKinds.Crown, 960, 1290, scale: 0.8);
+        Hide(ShoppingMallKinds.ToyRobot, 1330, 1480);
         Put(Fashion.Mirror, 1380, 1300).OnTap(Reaction.Wiggle, PropSounds.Sparkle);
     }
 
@@ -183,7 +183,7 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         Walk(child, 30, [.. round.Select(spot => spot + (34, 12))]);
         Put(Woman(90).Doing(Pose.Wave, Mood.Worry), 980, 1080, flip: true);
         Put(Props.ShoppingBag(Pink), 940, 1090);
-        Hide(MallKinds.Umbrella, 920, 1060, turn: 20);
+        Hide(ShoppingMallKinds.Umbrella, 920, 1060, turn: 20);
     }
 
     private void TheCleaners()
@@ -192,7 +192,7 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         Put(FoodCourt.WetFloorSign, 330, 1330).OnTap(Reaction.Wiggle, PropSounds.Splash);
         Put(Man(91).AsCleaner().Doing(Pose.Push), 200, 1320);
         Walk(Woman(92).AsCleaner().Holding(FoodCourt.Sweeper.Moved(0, 40)).WalkCycle(6), 22, (120, 1500), (480, 1560));
-        Hide(MallKinds.RubberDuck, 300, 1240, flip: true, scale: 0.8);
+        Hide(ShoppingMallKinds.RubberDuck, 300, 1240, flip: true, scale: 0.8);
     }
 
     private void TheBusker()
@@ -202,10 +202,10 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         Put(Characters.GuitarCase, 640, 1420).OnTap(Reaction.Hop, PropSounds.Sparkle);
         Put(Boy(94).FromBehind().Doing(Pose.Cheer), 700, 1480);
         Put(Grandma(95).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cup(Pink)), 480, 1460, flip: true);
-        Hide(MallKinds.Headphones, 760, 1420);
-        Hide(MallKinds.Sunglasses, 420, 1390, turn: -10);
+        Hide(ShoppingMallKinds.Headphones, 760, 1420);
+        Hide(ShoppingMallKinds.Sunglasses, 420, 1390, turn: -10);
         Bench(Teal, 760, 1580, Man(96).Doing(Pose.Hold).Holding(Props.Phone), Woman(97) with { Pose = Pose.Carry, Mood = Mood.Calm, InArms = Props.Book(Teal) });
-        Hide(MallKinds.Camera, 860, 1570, flip: true);
+        Hide(ShoppingMallKinds.Camera, 860, 1570, flip: true);
     }
 
     private void Shoppers()
@@ -214,12 +214,12 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         Walk(Woman(99).Shopping(Gold).WalkCycle(6), 38, (1380, 700), (1150, 640), (880, 700));
         Put(Furniture.Pram(Pink), 240, 1100);
         Put(Woman(100).Doing(Pose.Push, Mood.Smile), 180, 1090);
-        Hide(MallKinds.YoYo, 290, 1130, turn: 20);
-        Hide(MallKinds.Crown, 1250, 1200, scale: 0.8);
+        Hide(ShoppingMallKinds.YoYo, 290, 1130, turn: 20);
+        Hide(ShoppingMallKinds.Crown, 1250, 1200, scale: 0.8);
         Put(Atrium.Palm(5), 1360, 1130);
-        Hide(MallKinds.Umbrella, 1290, 1150, turn: -25);
+        Hide(ShoppingMallKinds.Umbrella, 1290, 1150, turn: -25);
         Put(Furniture.Bin(Gold), 1200, 1130);
-        Hide(MallKinds.ToyRobot, 60, 1330);
+        Hide(ShoppingMallKinds.ToyRobot, 60, 1330);
         PutAll(Atrium.Palm(7), (620, 1620), (40, 1640));
         Put(Boy(101).Doing(Pose.Kick, Mood.Grin), 360, 1600);
         Put(ToyShop.Ball(Gold), 420, 1610).OnTap(Reaction.Hop, PropSounds.Boing);

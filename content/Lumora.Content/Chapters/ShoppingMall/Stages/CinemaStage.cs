@@ -27,13 +27,13 @@ internal sealed class CinemaStage(Stage stage) : Floor(stage)
     {
         var front = Put(Cinema.Front, -50, 330);
         front.Put([Cinema.Bulbs(false), Cinema.Bulbs(true)], 0, 0, framesPerSecond: 2);
-        front.Hide(MallKinds.FilmReel, 470, 130, scale: 0.8);
-        front.Hide(MallKinds.Crown, 230, 24, scale: 0.75);
+        front.Hide(ShoppingMallKinds.FilmReel, 470, 130, scale: 0.8);
+        front.Hide(ShoppingMallKinds.Crown, 230, 24, scale: 0.75);
         Put(Cinema.PopcornCart, 470, 690).OnTap(Reaction.Squash, PropSounds.Pop);
         Put(Man(150).AsAssistant(Red).In(Hats.Cap(Red)).Doing(Pose.Hold, Mood.Grin).Holding(Cinema.Carton), 530, 700);
-        Hide(MallKinds.Popcorn, 420, 760);
+        Hide(ShoppingMallKinds.Popcorn, 420, 760);
         Put(Boy(151).Doing(Pose.Point, Mood.Joy), 380, 730);
-        Hide(MallKinds.Headphones, 590, 660, scale: 0.85);
+        Hide(ShoppingMallKinds.Headphones, 590, 660, scale: 0.85);
     }
 
     private void TheQueue()
@@ -46,10 +46,10 @@ internal sealed class CinemaStage(Stage stage) : Floor(stage)
         Put(Girl(154).Doing(Pose.Jump, Mood.Joy), 265, 640).Bob(3, 0.7);
         Put(Grandpa(155).Doing(Pose.Hold, Mood.Smile).Holding(Props.Cane), 330, 676, flip: true);
         Put(Woman(156).Doing(Pose.Point, Mood.Grin), 100, 680);
-        Hide(MallKinds.Watch, 240, 700, scale: 0.8);
-        Hide(MallKinds.Popcorn, 60, 640);
+        Hide(ShoppingMallKinds.Watch, 240, 700, scale: 0.8);
+        Hide(ShoppingMallKinds.Popcorn, 60, 640);
         Bench(Purple, 160, 820, Man(157).Doing(Pose.Hold).Holding(Cinema.Carton), Boy(158) with { Mood = Mood.Asleep });
-        Hide(MallKinds.Cupcake, 250, 840, scale: 0.8);
+        Hide(ShoppingMallKinds.Cupcake, 250, 840, scale: 0.8);
         Put(Atrium.Palm(17), 40, 900);
         Put(Fashion.Mirror, 330, 880).OnTap(Reaction.Wiggle, PropSounds.Sparkle);
     }
@@ -60,14 +60,14 @@ internal sealed class CinemaStage(Stage stage) : Floor(stage)
             new Shop(150, Pink, Emblems.Cone(Mint), Teal, Emblems.Bear(White)) { Goods = Cakes },
             new Shop(150, Teal, Emblems.Film(White), Purple, Emblems.Star(White)) { Goods = Books },
             new Shop(140, Gold, Emblems.Cup(White), Pink, Emblems.Dress(White)) { Goods = Bags }), 650, 20);
-        row.Hide(MallKinds.Donut, 200, 30, scale: 0.8);
+        row.Hide(ShoppingMallKinds.Donut, 200, 30, scale: 0.8);
         row.Put(Woman(159).Shopping(Pink), 110, 20, scale: 0.85);
         row.Put(Man(160).FromBehind().Doing(Pose.Point), 330, 80, scale: 0.85);
         Put(Shopfronts.Kiosk(Teal, Emblems.Cone(Pink)), 560, 430);
         Put(Woman(161).AsAssistant(Teal).Doing(Pose.Wave, Mood.Joy), 620, 460);
-        Hide(MallKinds.Cupcake, 520, 480, scale: 0.8);
+        Hide(ShoppingMallKinds.Cupcake, 520, 480, scale: 0.8);
         Put(Grandma(162).Doing(Pose.Hold, Mood.Joy).Holding(Emblems.Cone(Pink).Moved(0, 10)), 760, 420, flip: true);
-        Hide(MallKinds.Camera, 840, 430);
+        Hide(ShoppingMallKinds.Camera, 840, 430);
     }
 
     private void TheFront()
@@ -80,7 +80,7 @@ internal sealed class CinemaStage(Stage stage) : Floor(stage)
 
         PutAll(Atrium.Palm(19), (40, 1060), (40, 1320), (40, 1580));
         PutAll(CarPark.Verge(110), (0, 1180), (0, 1440));
-        Hide(MallKinds.Umbrella, 60, 1230, turn: -15);
+        Hide(ShoppingMallKinds.Umbrella, 60, 1230, turn: -15);
     }
 
     private void TheTrolleys()
@@ -88,7 +88,7 @@ internal sealed class CinemaStage(Stage stage) : Floor(stage)
         Put(CarPark.TrolleyBay, 760, 770);
         for (var i = 0; i < 4; i++)
             Put(CarPark.Trolley(Red), 790 + i * 34, 760 + i * 17);
-        Hide(MallKinds.CarKey, 940, 820, scale: 0.85);
+        Hide(ShoppingMallKinds.CarKey, 940, 820, scale: 0.85);
 
         // The trolley collector pushes his line of trolleys to the bay and back for more.
         var pusher = Man(163).Wearing(Outfit.Sport, Yellow, Teal, Hats.Cap(Yellow));
@@ -116,13 +116,13 @@ internal sealed class CinemaStage(Stage stage) : Floor(stage)
             Put(CarPark.Car(paint), x, y, flip);
         }
 
-        Hide(MallKinds.CarKey, 400, 1150, scale: 0.85);
-        Hide(MallKinds.CarKey, 1030, 1480, scale: 0.85);
-        Hide(MallKinds.Watch, 750, 1260, scale: 0.8);
-        Hide(MallKinds.Umbrella, 580, 1450, turn: 20);
-        Hide(MallKinds.Umbrella, 1180, 900, turn: -20);
-        Hide(MallKinds.Crown, 930, 1400, scale: 0.75);
-        Hide(MallKinds.Crown, 1340, 640, scale: 0.75);
+        Hide(ShoppingMallKinds.CarKey, 400, 1150, scale: 0.85);
+        Hide(ShoppingMallKinds.CarKey, 1030, 1480, scale: 0.85);
+        Hide(ShoppingMallKinds.Watch, 750, 1260, scale: 0.8);
+        Hide(ShoppingMallKinds.Umbrella, 580, 1450, turn: 20);
+        Hide(ShoppingMallKinds.Umbrella, 1180, 900, turn: -20);
+        Hide(ShoppingMallKinds.Crown, 930, 1400, scale: 0.75);
+        Hide(ShoppingMallKinds.Crown, 1340, 640, scale: 0.75);
         Dog(White, 760, 1370);
     }
 
@@ -135,12 +135,12 @@ internal sealed class CinemaStage(Stage stage) : Floor(stage)
         Put(Woman(167).Doing(Pose.Point, Mood.Grin), 150, 1500, flip: true);
         Put(Girl(168).Doing(Pose.Hold, Mood.Joy).Holding(ToyShop.SittingBear(0xF7E0B5, 0.45)), 110, 1470);
         Put(CarPark.Trolley(Gold, laden: true), 90, 1530);
-        Hide(MallKinds.Popcorn, 330, 1520);
-        Hide(MallKinds.Headphones, 240, 1580);
-        Hide(MallKinds.Headphones, 880, 1180, scale: 0.85);
+        Hide(ShoppingMallKinds.Popcorn, 330, 1520);
+        Hide(ShoppingMallKinds.Headphones, 240, 1580);
+        Hide(ShoppingMallKinds.Headphones, 880, 1180, scale: 0.85);
         Put(Grandpa(169).Doing(Pose.Point, Mood.Surprise).Holding(CarPark.Fob), 700, 1180).OnTap(Reaction.Hop,
             PropSounds.CarHorn);
-        Hide(MallKinds.FilmReel, 620, 1230, scale: 0.85);
+        Hide(ShoppingMallKinds.FilmReel, 620, 1230, scale: 0.85);
     }
 
     private void TheTaxiRank()
@@ -152,10 +152,10 @@ internal sealed class CinemaStage(Stage stage) : Floor(stage)
         Put(Man(173).Doing(Pose.Hold, Mood.Calm).Holding(Props.Phone), 1180, 1310, flip: true);
         Put(Grandma(174).Doing(Pose.Hold, Mood.Smile).Holding(Props.ShoppingBag(Gold)), 1240, 1330, flip: true);
         Put(Boy(175).Doing(Pose.Hold).Holding(Props.Balloon(Pink)), 1290, 1355, flip: true);
-        Hide(MallKinds.Camera, 1340, 1390);
-        Hide(MallKinds.Watch, 1060, 1380, scale: 0.8);
-        Hide(MallKinds.Donut, 1250, 1600, scale: 0.8);
-        Hide(MallKinds.FilmReel, 1340, 1200, scale: 0.8);
+        Hide(ShoppingMallKinds.Camera, 1340, 1390);
+        Hide(ShoppingMallKinds.Watch, 1060, 1380, scale: 0.8);
+        Hide(ShoppingMallKinds.Donut, 1250, 1600, scale: 0.8);
+        Hide(ShoppingMallKinds.FilmReel, 1340, 1200, scale: 0.8);
     }
 
     private void TheLane()
@@ -165,10 +165,10 @@ internal sealed class CinemaStage(Stage stage) : Floor(stage)
         Stage.Traffic([CarPark.Car(Pink, Woman(176)), CarPark.Car(Teal, Man(177))],
             [(1100, 560), (1500, 760)], speed: 60, sound: PropSounds.Traffic);
         Put(Woman(178).AsGuard().Doing(Pose.Point, Mood.Smile), 1150, 740);
-        Hide(MallKinds.Donut, 1300, 760, scale: 0.8);
+        Hide(ShoppingMallKinds.Donut, 1300, 760, scale: 0.8);
         PutAll(CarPark.Lamp, (1000, 640), (1340, 980));
-        Hide(MallKinds.Camera, 1090, 1040);
-        Hide(MallKinds.Cupcake, 880, 1030, scale: 0.8);
+        Hide(ShoppingMallKinds.Camera, 1090, 1040);
+        Hide(ShoppingMallKinds.Cupcake, 880, 1030, scale: 0.8);
         Put(Man(179).Wearing(Outfit.Hoodie, Pink).Doing(Pose.Carry, Mood.Sing) with { InArms = Props.Guitar }, 1240, 1060)
             .Put(Props.MusicNote(Teal), 44, -100).Bob(6);
         Put(Characters.GuitarCase, 1300, 1100).OnTap(Reaction.Hop, PropSounds.Sparkle);

@@ -30,8 +30,8 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
             new Shop(140, Gold, Emblems.Shoe(White), Purple, Emblems.Cup(White)) { Goods = Shoes },
             new Shop(150, Teal, Emblems.Bow(White), Pink, Emblems.Bear(White)) { Goods = Bags },
             new Shop(150, Purple, Emblems.Star(White), Gold, Emblems.Shoe(White)) { Goods = Cakes }), -90, 250);
-        row.Hide(MallKinds.Handbag, 390, -108, scale: 0.8);
-        row.Hide(MallKinds.Perfume, 480, -160, scale: 0.75);
+        row.Hide(ShoppingMallKinds.Handbag, 390, -108, scale: 0.8);
+        row.Hide(ShoppingMallKinds.Perfume, 480, -160, scale: 0.75);
         row.Put(Woman(110).Doing(Pose.Hold, Mood.Smile).Holding(Props.ShoppingBag(Teal)), 150, -210, scale: 0.8);
         row.Put(Man(111).FromBehind().Doing(Pose.Point), 430, -80, scale: 0.8);
         row.Put(Girl(112).Doing(Pose.Wave, Mood.Joy), 280, -140, scale: 0.78, flip: true);
@@ -49,9 +49,9 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
         Put(Fashion.Mannequin(Pink, lean: 4), 450, 520);
         Put(Man(114).AsAssistant(Teal).Doing(Pose.Carry, Mood.Smile) with { InArms = Fashion.Mannequin(null).Scaled(0.45) }, 520,
             560, flip: true);
-        Hide(MallKinds.Necklace, 300, 500, scale: 0.8);
+        Hide(ShoppingMallKinds.Necklace, 300, 500, scale: 0.8);
         Put(Fashion.HatStand, 200, 520).OnTap(Reaction.Wiggle, PropSounds.Rustle);
-        Hide(MallKinds.Sunglasses, 560, 520, turn: 12);
+        Hide(ShoppingMallKinds.Sunglasses, 560, 520, turn: 12);
     }
 
     private void TheChangingRooms()
@@ -62,10 +62,10 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
         Put(Grandma(116).Doing(Pose.Point, Mood.Joy), 300, 940, flip: true);
         Put(Man(117).Doing(Pose.Hold, Mood.Worry) with { InArms = Props.ShoppingBag(Pink) }, 60, 960);
         Put(Props.ShoppingBag(Gold), 110, 980);
-        Hide(MallKinds.Sneaker, 190, 960, scale: 0.85);
-        Hide(MallKinds.Lipstick, 30, 920);
+        Hide(ShoppingMallKinds.Sneaker, 190, 960, scale: 0.85);
+        Hide(ShoppingMallKinds.Lipstick, 30, 920);
         Bench(Teal, 380, 1000, Man(118) with { Mood = Mood.Asleep }, Boy(119).Doing(Pose.Hold).Holding(Props.Phone));
-        Hide(MallKinds.Handbag, 470, 1010, flip: true, scale: 0.85);
+        Hide(ShoppingMallKinds.Handbag, 470, 1010, flip: true, scale: 0.85);
     }
 
     private void TheRails()
@@ -74,12 +74,12 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
         Put(Fashion.Rail(Teal, Purple, Mint, Teal, Gold), 640, 800);
         Put(Fashion.Display(Pink), 480, 820);
         Put(Fashion.Display(Teal), 780, 720);
-        Hide(MallKinds.Lipstick, 780, 680);
+        Hide(ShoppingMallKinds.Lipstick, 780, 680);
         Put(Woman(120).Shopping(Pink), 590, 860);
         Put(Girl(121).Doing(Pose.Point, Mood.Grin), 660, 880, flip: true);
         Put(Woman(122).FromBehind().Doing(Pose.Hold).Holding(Props.ShoppingBag(Purple)), 720, 780);
-        Hide(MallKinds.Sneaker, 530, 930, flip: true);
-        Hide(MallKinds.Necklace, 830, 740, scale: 0.85);
+        Hide(ShoppingMallKinds.Sneaker, 530, 930, flip: true);
+        Hide(ShoppingMallKinds.Necklace, 830, 740, scale: 0.85);
         Put(Fashion.Mannequin(Coral, Hats.Bucket(Teal)), 860, 790);
     }
 
@@ -89,16 +89,16 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
         Put(Woman(123).AsAssistant().Doing(Pose.Carry, Mood.Joy) with { InArms = GiftWrap.Parcel(Teal, Gold) }, 900, 520);
         Put(Man(124).Doing(Pose.Hold, Mood.Smile).Holding(Props.Bouquet(Pink)), 860, 640, flip: true);
         Put(Girl(125).Doing(Pose.Jump, Mood.Joy), 930, 660, flip: true).Bob(3, 0.8);
-        Hide(MallKinds.Perfume, 790, 610);
+        Hide(ShoppingMallKinds.Perfume, 790, 610);
 
         // The big box gives up what it holds in order: the present on its lid, the one under the lid, then the one under
         // the tissue paper.
         var hamper = Put(GiftWrap.Hamper, 1080, 660);
         var tissue = hamper.Put(GiftWrap.Tissue(false), 0, -56);
         var lid = hamper.Put(GiftWrap.Lid, 0, -56);
-        var onTop = lid.Hide(MallKinds.Present, 8, -18, scale: 0.85);
-        var underLid = hamper.Hide(MallKinds.Present, -18, -62, scale: 0.8, turn: 8);
-        var atBottom = hamper.Hide(MallKinds.Present, 20, -54, scale: 0.75);
+        var onTop = lid.Hide(ShoppingMallKinds.Present, 8, -18, scale: 0.85);
+        var underLid = hamper.Hide(ShoppingMallKinds.Present, -18, -62, scale: 0.8, turn: 8);
+        var atBottom = hamper.Hide(ShoppingMallKinds.Present, 20, -54, scale: 0.75);
         Stage.Chain<GiftBoxNestedItemController>(
             onTop.Moves(lid, -110, 30, turn: 25, seconds: 0.5),
             underLid.Concealed().Changes(tissue, GiftWrap.Tissue(true)),
@@ -106,17 +106,17 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
         Put(Boy(126).Doing(Pose.Point, Mood.Surprise), 1000, 720);
         Put(GiftWrap.Parcel(Pink, Teal), 1150, 700);
         Put(GiftWrap.Parcel(Gold, Purple), 1170, 680);
-        Hide(MallKinds.Donut, 1190, 720, scale: 0.85);
+        Hide(ShoppingMallKinds.Donut, 1190, 720, scale: 0.85);
     }
 
     private void TheStockRoom()
     {
         Put(GiftWrap.StockRoom(false), 880, 170);
         Put(GiftWrap.Shelves, 1100, 280);
-        Hide(MallKinds.Cupcake, 1240, 310, scale: 0.8);
+        Hide(ShoppingMallKinds.Cupcake, 1240, 310, scale: 0.8);
         PutAll(GiftWrap.Carton(Wood), (1260, 440), (1300, 430));
         Put(GiftWrap.Carton(Cream), 1280, 410);
-        Hide(MallKinds.Diamond, 1330, 470, scale: 0.8);
+        Hide(ShoppingMallKinds.Diamond, 1330, 470, scale: 0.8);
 
         // The assistant fetches boxes from the stock room and stacks them by the counter.
         var walker = Woman(127).AsAssistant(Teal);
@@ -135,12 +135,12 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
             .Holding(Emblems.Cone(Mint)), FoodCourt.Cones), 780, 1110);
         Put(FoodCourt.Stall(Gold, Emblems.Bow(Red), Woman(130).AsCook().Doing(Pose.Wave, Mood.Smile), FoodCourt.Noodles), 1000,
             1220);
-        Hide(MallKinds.Cupcake, 720, 1050, scale: 0.85);
-        Hide(MallKinds.Donut, 960, 1130, scale: 0.85);
+        Hide(ShoppingMallKinds.Cupcake, 720, 1050, scale: 0.85);
+        Hide(ShoppingMallKinds.Donut, 960, 1130, scale: 0.85);
         Put(Boy(131).FromBehind().Doing(Pose.Point), 640, 1100);
         Put(Woman(132).FromBehind().Doing(Pose.Hold).Holding(Props.Cup(Teal)), 870, 1200);
         Put(Grandpa(133).FromBehind().Doing(Pose.Hold).Holding(Props.Cane), 1100, 1300);
-        Hide(MallKinds.Diamond, 1230, 1330, scale: 0.8);
+        Hide(ShoppingMallKinds.Diamond, 1230, 1330, scale: 0.8);
     }
 
     private void Lunch()
@@ -164,17 +164,17 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
         Put(Man(139).Doing(Pose.Sit, Mood.Calm).Holding(Props.Newspaper), 582, 1418);
         Put(Woman(140).Doing(Pose.Sit, Mood.Grin), 918, 1500, flip: true);
         Put(Girl(141).Doing(Pose.Sit, Mood.Smile), 440, 1556);
-        Hide(MallKinds.Cupcake, 300, 1300, scale: 0.8);
-        Hide(MallKinds.Donut, 660, 1440, scale: 0.85);
-        Hide(MallKinds.Perfume, 140, 1460, scale: 0.8);
-        Hide(MallKinds.Sunglasses, 840, 1530, turn: -8);
-        Hide(MallKinds.Diamond, 560, 1630, scale: 0.8);
+        Hide(ShoppingMallKinds.Cupcake, 300, 1300, scale: 0.8);
+        Hide(ShoppingMallKinds.Donut, 660, 1440, scale: 0.85);
+        Hide(ShoppingMallKinds.Perfume, 140, 1460, scale: 0.8);
+        Hide(ShoppingMallKinds.Sunglasses, 840, 1530, turn: -8);
+        Hide(ShoppingMallKinds.Diamond, 560, 1630, scale: 0.8);
         Put(Man(142).AsCleaner().Doing(Pose.Push), 760, 1330);
         Put(FoodCourt.MopBucket, 820, 1350).OnTap(Reaction.Hop, PropSounds.Splash);
         Put(FoodCourt.WetFloorSign, 700, 1300);
         Dog(Wood, 340, 1470, flip: true);
         Put(Furniture.Bin(Teal), 120, 1300);
-        Hide(MallKinds.Necklace, 1340, 1560);
+        Hide(ShoppingMallKinds.Necklace, 1340, 1560);
     }
 
     private void Passers()
@@ -184,10 +184,10 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
         Walk(Grandpa(145).In(Hats.FlatCap(Teal)).Holding(Props.ShoppingBag(Gold)).WalkCycle(6), 28, (1000, 1600), (1380, 1450));
         Put(Atrium.Palm(13), 1360, 1100);
         Put(Atrium.Palm(15), 40, 1100);
-        Hide(MallKinds.Lipstick, 1300, 1150, turn: 15);
-        Hide(MallKinds.Handbag, 1060, 1000);
-        Hide(MallKinds.Sunglasses, 1290, 760, turn: 10);
-        Hide(MallKinds.Sneaker, 1100, 1500, flip: true);
+        Hide(ShoppingMallKinds.Lipstick, 1300, 1150, turn: 15);
+        Hide(ShoppingMallKinds.Handbag, 1060, 1000);
+        Hide(ShoppingMallKinds.Sunglasses, 1290, 760, turn: 10);
+        Hide(ShoppingMallKinds.Sneaker, 1100, 1500, flip: true);
         Put(Atrium.Escalator(Teal), 1160, 1020);
     }
 }
