@@ -29,7 +29,7 @@ public sealed class ShoppingMallPlan() : ChapterPlan(Chapter.ShoppingMall)
     {
         (map.Backdrop, map.Ambience) = (ShoppingMallGround.Wall, ShoppingMallSounds.ShoppingMallAmbience);
         map.Sharpness = 1.25f;
-        map.Ground(ShoppingMallGround.Whole, density: 0.65f);
+        map.Ground(ShoppingMallGround.Whole, density: 0.55f);
         new AtriumStage(AddStage(0)).Lay();
         new GalleriaStage(AddStage(1)).Lay();
         new CinemaStage(AddStage(2)).Lay();

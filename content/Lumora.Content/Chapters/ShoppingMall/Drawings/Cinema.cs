@@ -31,10 +31,13 @@ public static class Cinema
         pen.Box(-10, -DEPTH - 10, HEIGHT, WIDTH + 20, DEPTH + 20, 16, Pink, Pink.Light(0.4));
     });
 
-    /// <summary>The bulbs about the front's crest, lit on every other one when <paramref name="odd"/> changes.</summary>
+    /// <summary>
+    /// A quarter of the bulbs along the front's crest, from the left end of that quarter: every other one is lit, the
+    /// others when <paramref name="odd"/> changes.
+    /// </summary>
     public static Drawing Bulbs(bool odd) => new(pen =>
     {
-        for (var (x, i) = (12.0, 0); x < WIDTH; x += 24, i++)
+        for (var (x, i) = (12.0, 0); x < WIDTH / 4; x += 24, i++)
         {
             var at = Iso.At(x, 0, HEIGHT - 8);
             var lit = i % 2 == (odd ? 1 : 0);

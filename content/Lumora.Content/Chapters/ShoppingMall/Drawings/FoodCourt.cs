@@ -10,9 +10,9 @@ public static class FoodCourt
     {
         const double WIDTH = 200;
         pen.BoxShadow(0, -70, WIDTH, 70, 24);
-        pen.Box(0, -70, 0, WIDTH, 70, 150, Cream);
+        pen.Box(0, -70, 0, WIDTH, 70, 200, Cream);
         using (pen.OnLeftWall(0, -40))
-            pen.Fill(Rectangle(10, -140, WIDTH - 20, 80), hue.Light(0.5));
+            pen.Fill(Rectangle(10, -180, WIDTH - 20, 110), hue.Light(0.5));
         using (pen.Clip(Iso.Face((20, -30, 60), (WIDTH - 20, -30, 60), (WIDTH - 20, -30, 180), (20, -30, 180))))
             pen.Draw(cook.Without(BodyParts.Legs), Iso.At(WIDTH * 0.55, -30, 60 - (cook.Age == Age.Child ? 40 : 56) * 0.85), 0.85);
         pen.Box(0, -20, 0, WIDTH, 20, 62, hue);
@@ -29,8 +29,8 @@ public static class FoodCourt
                 counter(pen);
         }
 
-        pen.Awning(0, 0, 168, WIDTH, 36, 26, hue, 10);
-        using (pen.OnLeftWall(0, -70, 150))
+        pen.Awning(0, -6, 200, WIDTH, 28, 18, hue, 10);
+        using (pen.OnLeftWall(0, -70, 200))
         {
             pen.Tube($"M{WIDTH / 2 - 20} 0V-30M{WIDTH / 2 + 20} 0V-30", Steel, 3, 1);
             pen.Flat(Rounded(WIDTH / 2 - 34, -76, 68, 52, 14), White, 2);

@@ -62,3 +62,22 @@ internal sealed partial class AtriumStage
         Put(Furniture.Bin(Teal), 1260, 1560);
     }
 }
+
+// The fittings between the stories, and the stands that hide things among their look-alikes.
+internal sealed partial class AtriumStage
+{
+    private void TheFittings()
+    {
+        Put(Displays.FloatTub, 470, 1300);
+        Put(Displays.HeadphoneTree, 820, 1400);
+        Put(Displays.GlassesStand, 1110, 985);
+        Put(Displays.ToyShelf, 880, 300);
+        Put(ToyShop.Kite(Pink), 1040, 250).Sway(6, 2.8);
+        Put(ToyShop.Kite(Teal), 1200, 330).Sway(5, 3.2);
+        Put(Furnishings.FloorPlan, 600, 1500).OnTap(Reaction.Wiggle, PropSounds.Pop);
+        Put(Furnishings.ClockPost, 1000, 1320);
+        Put(Furnishings.NumberBoard, 1390, 1370);
+        Put(Furnishings.Pennants(10), 480, 480, depth: Depth.Sky);
+        Put(Displays.HangingSign(Teal, Emblems.Bear(Teal)), 900, 760);
+    }
+}

@@ -28,6 +28,7 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         TheWayMarks();
         TheSweetStall();
         MoreShoppers();
+        TheFittings();
         Stage.GiftBox(90, 1390);
         Stage.GiftBox(1330, 1560, GiftBoxController.GiftBoxColor.Blue);
     }

@@ -6,7 +6,7 @@ using static Lumora.Content.Chapters.ShoppingMall.Shopfronts;
 namespace Lumora.Content.Chapters.ShoppingMall;
 
 /// <summary>The third stage: the cinema's foyer inside the glass front, and outside it the car park and the taxi rank.</summary>
-internal sealed class CinemaStage(Stage stage) : Floor(stage)
+internal sealed partial class CinemaStage(Stage stage) : Floor(stage)
 {
     public override void Lay()
     {
@@ -19,6 +19,8 @@ internal sealed class CinemaStage(Stage stage) : Floor(stage)
         LoadingUp();
         TheTaxiRank();
         TheLane();
+        TheKerb();
+        TheFoyer();
         Stage.GiftBox(1320, 560);
         Stage.GiftBox(100, 1580, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -26,9 +28,14 @@ internal sealed class CinemaStage(Stage stage) : Floor(stage)
     private void TheCinema()
     {
         var front = Put(Cinema.Front, -50, 330);
-        front.Put([Cinema.Bulbs(false), Cinema.Bulbs(true)], 0, 0, framesPerSecond: 2);
-        front.Hide(ShoppingMallKinds.FilmReel, 470, 130, scale: 0.8);
-        front.Hide(ShoppingMallKinds.Crown, 230, 24, scale: 0.75);
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            var along = Iso.At(quarter * Cinema.WIDTH / 4, 0);
+            front.Put([Cinema.Bulbs(false), Cinema.Bulbs(true)], along.X, along.Y, framesPerSecond: 2);
+        }
+
+        front.Hide(ShoppingMallKinds.FilmReel, 520, 150, scale: 0.8);
+        front.Hide(ShoppingMallKinds.Crown, 300, 60, scale: 0.75);
         Put(Cinema.PopcornCart, 470, 690).OnTap(Reaction.Squash, PropSounds.Pop);
         Put(Man(150).AsAssistant(Red).In(Hats.Cap(Red)).Doing(Pose.Hold, Mood.Grin).Holding(Cinema.Carton), 530, 700);
         Hide(ShoppingMallKinds.Popcorn, 420, 760);
@@ -80,7 +87,7 @@ internal sealed class CinemaStage(Stage stage) : Floor(stage)
 
         PutAll(Atrium.Palm(19), (40, 1060), (40, 1320), (40, 1580));
         PutAll(CarPark.Verge(110), (0, 1180), (0, 1440));
-        Hide(ShoppingMallKinds.Umbrella, 60, 1230, turn: -15);
+        Hide(ShoppingMallKinds.Umbrella, 392, 652, turn: -15);
     }
 
     private void TheTrolleys()
@@ -92,7 +99,7 @@ internal sealed class CinemaStage(Stage stage) : Floor(stage)
 
         // The trolley collector pushes his line of trolleys to the bay and back for more.
         var pusher = Man(163).Wearing(Outfit.Sport, Yellow, Teal, Hats.Cap(Yellow));
-        var frames = pusher.Doing(Pose.Push).WalkCycle(6).Select(frame => new Drawing(pen =>
+        var frames = pusher.Doing(Pose.Push).WalkCycle(4).Select(frame => new Drawing(pen =>
         {
             for (var trolley = 2; trolley >= 0; trolley--)
                 pen.Draw(CarPark.Trolley(Red), 50 + trolley * 30, 14 + trolley * 15);

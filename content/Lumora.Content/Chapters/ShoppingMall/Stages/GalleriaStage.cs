@@ -19,6 +19,7 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
         TheFoodCourt();
         Lunch();
         Passers();
+        TheCounters();
         Stage.GiftBox(1340, 820);
         Stage.GiftBox(80, 1560, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -168,7 +169,7 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
         Hide(ShoppingMallKinds.Donut, 660, 1440, scale: 0.85);
         Hide(ShoppingMallKinds.Perfume, 140, 1460, scale: 0.8);
         Hide(ShoppingMallKinds.Sunglasses, 840, 1530, turn: -8);
-        Hide(ShoppingMallKinds.Diamond, 560, 1630, scale: 0.8);
+        Hide(ShoppingMallKinds.Diamond, 640, 1585, scale: 0.8);
         Put(Man(142).AsCleaner().Doing(Pose.Push), 760, 1330);
         Put(FoodCourt.MopBucket, 820, 1350).OnTap(Reaction.Hop, PropSounds.Splash);
         Put(FoodCourt.WetFloorSign, 700, 1300);
