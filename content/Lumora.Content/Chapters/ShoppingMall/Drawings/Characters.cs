@@ -183,4 +183,51 @@ public static class Clutter
             pen.Draw(ToyShop.SittingBear(fur, 0.42), Iso.At(-26 + i * 26, 0, 60));
         pen.Draw(Furniture.Wheel(13, Gold), 26, 14);
     });
+
+    /// <summary>A sweet shop's tree of swirled sweets on sticks.</summary>
+    public static Drawing CandyTree => new(pen =>
+    {
+        pen.Shadow(20);
+        pen.Cylinder(0, 0, 16, 12, Pink);
+        pen.Tube("M0 -12V-70", White, 3);
+        foreach (var (i, (x, y)) in new Spot[] { (-18, -70), (18, -74), (0, -92), (-10, -50), (12, -52) }.Index())
+        {
+            pen.Tube($"M0 {y + 14}L{x} {y}", White, 1.6, 0.8);
+            pen.Solid(Oval(x, y, 9, 8), i % 2 == 0 ? Teal : Gold, 2, 1.2);
+            pen.Line($"M{x - 5} {y}q5 -6 10 0", White, 2);
+        }
+    });
+
+    /// <summary>Soap bubbles rising and drifting; <paramref name="phase"/> runs from 0 to 1.</summary>
+    public static Drawing Bubbles(double phase) => new(pen =>
+    {
+        for (var bubble = 0; bubble < 7; bubble++)
+        {
+            var t = (phase + bubble / 7.0) % 1;
+            var at = new Spot(14 * Math.Sin((t + bubble) * Math.Tau) + bubble * 4 - 12, -20 - 140 * t);
+            var radius = 4 + 5 * t;
+            using (pen.Faded(1 - t * 0.7))
+            {
+                pen.Line(Circle(at, radius), Lilac, 1.4);
+                pen.Fill(Circle(at.X - radius * 0.35, at.Y - radius * 0.35, radius * 0.3), White);
+            }
+        }
+    });
+
+    /// <summary>A round plinth with a spotlight's pool of light on it.</summary>
+    public static Drawing Plinth(Hue hue) => new(pen =>
+    {
+        pen.Shadow(40, 6);
+        pen.Cylinder(0, 0, 40, 20, hue, top: hue.Light(0.5));
+        pen.Soft(Oval(0, -22, 30, 12), Yellow.Alpha(0.35), 6);
+    });
+
+    /// <summary>A bubble-blowing machine, small and round.</summary>
+    public static Drawing BubbleMachine => new(pen =>
+    {
+        pen.Shadow(16);
+        pen.Box(-12, -10, 0, 24, 20, 18, Purple);
+        pen.Solid(Circle(0, -26, 8), Lilac, 2, 1.3);
+        pen.Tube("M0 -34l4 -8", Lilac, 2, 1);
+    });
 }

@@ -79,5 +79,10 @@ internal sealed partial class AtriumStage
         Put(Furnishings.NumberBoard, 1390, 1370);
         Put(Furnishings.Pennants(10), 480, 480, depth: Depth.Sky);
         Put(Displays.HangingSign(Teal, Emblems.Bear(Teal)), 900, 760);
+        Put(Clutter.CandyTree, 1300, 1130);
+        Put(Clutter.BubbleMachine, 1000, 470);
+        Put(Cycle(8, Clutter.Bubbles), 1000, 450, framesPerSecond: 5);
+        Put(Clutter.BubbleMachine, 1360, 1480);
+        Put(Cycle(8, Clutter.Bubbles), 1360, 1460, framesPerSecond: 5);
     }
 }

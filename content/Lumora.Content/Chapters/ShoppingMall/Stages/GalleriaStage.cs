@@ -81,7 +81,7 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
         Put(Woman(122).FromBehind().Doing(Pose.Hold).Holding(Props.ShoppingBag(Purple)), 720, 780);
         Hide(ShoppingMallKinds.Sneaker, 530, 930, flip: true);
         Hide(ShoppingMallKinds.Necklace, 830, 740, scale: 0.85);
-        Put(Fashion.Mannequin(Coral, Hats.Bucket(Teal)), 860, 790);
+        Put(Clutter.Plinth(Pink), 860, 790).Put(Fashion.Mannequin(Coral, Hats.Bucket(Teal)), 0, -20);
     }
 
     private void TheGiftWrapCounter()

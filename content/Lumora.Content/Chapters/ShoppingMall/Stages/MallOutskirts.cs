@@ -44,8 +44,27 @@ internal static class MallOutskirts
         map.Put(Grandpa(214).Doing(Pose.Hold).Holding(Props.Cane), 1980, BOTTOM + 100);
         map.Put(Furniture.Bench(Teal), 2230, BOTTOM + 150);
         map.Put(Furnishings.RecyclingBins, 2600, BOTTOM + 90);
-        foreach (var x in new double[] { 300, 1100, 1900, 2500 })
-            map.Put(Furnishings.GlassRail(240), x, BOTTOM + 230);
+        // Further down, the floor runs on to more of the same, never in step.
+        Drawing[] further =
+        [
+            Clutter.Planter(Gold, Pink), Atrium.Palm(25), Furniture.Bench(Gold), Furnishings.Pouf(Teal), Atrium.Palm(21),
+            Clutter.Planter(Pink, Yellow), Furnishings.RecyclingBins, Atrium.Palm(23), Furnishings.Vase(Pink),
+        ];
+        foreach (var (row, y) in new[] { BOTTOM + 300, BOTTOM + 470 }.Index())
+        {
+            index = row * 4;
+            for (var x = -100.0 + row * 90; x < 2 * ShoppingMallGround.STAGE + 60; x += 180 + index % 3 * 20, index++)
+                map.Put(further[index % further.Length], x, y + index % 2 * 40);
+        }
+
+        foreach (var (i, person) in new[]
+        {
+            Woman(216).Shopping(Pink), Man(217).Doing(Pose.Wave, Mood.Joy), Boy(218).Doing(Pose.Run, Mood.Grin),
+            Grandma(219).Shopping(Teal), Girl(224).Doing(Pose.Hold).Holding(Props.Balloon(Teal)),
+        }.Index())
+        {
+            map.Put(person, 250 + i * 560, BOTTOM + 360 + i % 2 * 60, flip: i % 2 == 1);
+        }
     }
 
     private static void LineTheCarPark(Map map)
@@ -73,6 +92,18 @@ internal static class MallOutskirts
             map.Put(Outdoors.Tree(seed % 2 == 0 ? Green : Lime, seed), x, y);
         }
 
+        foreach (var (x, y, paint) in new (double, double, Hue)[]
+        {
+            (2 * ShoppingMallGround.STAGE + 300, BOTTOM + 420, Gold), (2 * ShoppingMallGround.STAGE + 700, BOTTOM + 470, Red),
+            (RIGHT - 250, BOTTOM + 440, Lime), (RIGHT + 60, BOTTOM + 330, Orange),
+        })
+        {
+            map.Put(CarPark.Bay, x, y, depth: Depth.Floor);
+            map.Put(CarPark.Car(paint), x, y);
+        }
+
+        foreach (var (i, x) in new double[] { 2 * ShoppingMallGround.STAGE + 100, 2 * ShoppingMallGround.STAGE + 520, RIGHT - 420, RIGHT }.Index())
+            map.Put(Outdoors.Tree(i % 2 == 0 ? Lime : Green, 10 + i), x, BOTTOM + 600 - i % 2 * 50);
         map.Put(Outdoors.FlowerVerge(260, Pink), 2 * ShoppingMallGround.STAGE + 80, BOTTOM + 40);
         map.Put(Outdoors.FlowerVerge(260, Yellow), 2 * ShoppingMallGround.STAGE + 1000, BOTTOM + 40);
         map.Put(Outdoors.BusShelter, RIGHT - 20, BOTTOM + 40);
