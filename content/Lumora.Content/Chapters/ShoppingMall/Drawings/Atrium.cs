@@ -101,6 +101,31 @@ public static class Atrium
         pen.Solid(Shapes.Star(0, apex + 4, 14, 6), Pink, 2);
     });
 
+    /// <summary>A mobile of stars and hearts that hangs from the dome's crown, from its hook.</summary>
+    public static Drawing Mobile => new(pen =>
+    {
+        pen.Tube("M0 0V46", Gold, 2, 0.8);
+        pen.Tube("M-90 46Q0 30 90 46", Gold, 3, 1);
+        foreach (var (i, (x, drop)) in new (double, double)[] { (-86, 70), (-44, 110), (0, 84), (44, 120), (86, 74) }.Index())
+        {
+            var top = 46 - 16 * Math.Cos(x / 90 * Math.PI / 2) + 4;
+            pen.Line($"M{x} {top}V{top + drop}", Inky.Alpha(0.5), 1.2);
+            var hue = new[] { Pink, Teal, Gold, Purple, Pink }[i];
+            if (i % 2 == 0)
+                pen.Solid(Shapes.Star(x, top + drop + 12, 15, 7), hue, 2, 1.4);
+            else
+                pen.Solid(Heart(x, top + drop + 10, 13), hue, 2, 1.4);
+        }
+    });
+
+    /// <summary>A curved bench that follows the fountain's rim.</summary>
+    public static Drawing RimBench(Hue seat) => new(pen =>
+    {
+        pen.Soft(Oval(8, 6, 70, 18), Dusk.Alpha(0.18), 6);
+        pen.Flat("M-64 -4Q0 22 64 -4L64 -22Q0 4 -64 -22Z", s_marble, 1.6);
+        pen.Flat("M-64 -22Q0 4 64 -22L60 -30Q0 -6 -60 -30Z", seat, 1.5, Wash.Down(seat.Light(0.3), seat));
+    });
+
     /// <summary>A moving stair that climbs to the lower right up to the gallery, from the foot of its lower end.</summary>
     public static Drawing Escalator(Hue sides) => new(pen =>
     {

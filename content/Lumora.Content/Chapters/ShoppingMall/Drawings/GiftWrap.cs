@@ -45,7 +45,7 @@ public static class GiftWrap
         pen.Box(-44, -36, 0, 88, 72, 56, Gold);
         using (pen.OnLeftWall(-44, 36, 0))
             pen.Fill(Rectangle(38, -56, 12, 56), Pink);
-        using (pen.OnRightWall(44, -36, 0))
+        using (pen.OnRightWall(44, 36, 0))
             pen.Fill(Rectangle(30, -56, 12, 56), Pink.Shade(0.3));
         pen.Fill(Iso.Face((-40, -32, 56), (40, -32, 56), (40, 32, 56), (-40, 32, 56)), Gold.Shade(0.6));
     });

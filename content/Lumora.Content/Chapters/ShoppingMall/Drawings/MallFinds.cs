@@ -136,7 +136,7 @@ public static class MallFinds
         pen.Box(-20, -20, 0, 40, 40, 34, Teal);
         using (pen.OnLeftWall(-20, 20, 0))
             pen.Fill(Rectangle(16, -34, 7, 34), Gold);
-        using (pen.OnRightWall(20, -20, 0))
+        using (pen.OnRightWall(20, 20, 0))
             pen.Fill(Rectangle(16, -34, 7, 34), Gold.Shade(0.3));
         using (pen.OnFloor(-20, -20, 34))
             pen.Fill(Rectangle(16, 0, 7, 40) + Rectangle(0, 16, 40, 7), Gold.Light());

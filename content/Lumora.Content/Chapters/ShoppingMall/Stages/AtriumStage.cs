@@ -102,6 +102,9 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         basin.Hide(ShoppingMallKinds.RubberDuck, 110, -36, flip: true, scale: 0.75);
         Stage.Ripples(x, y - 10, radius: 150, sound: PropSounds.WaterStream);
         Put(Atrium.Dome(front: true), x, y + 1).Forward(60);
+        Put(Atrium.Mobile, x, y - 560, depth: Depth.Sky).Sway(4, 4);
+        Put(Atrium.RimBench(Pink), x - 120, y + 150);
+        Put(Atrium.RimBench(Teal), x + 150, y + 140);
         Put(Boy(70).Doing(Pose.Point, Mood.Joy), x - 150, y + 100);
         Put(Girl(71).Doing(Pose.Jump, Mood.Joy), x - 90, y + 120).Bob(3, 0.8);
         Put(Grandpa(72).In(Hats.Bowler(Teal)).Doing(Pose.Hold).Holding(Props.Cane), x + 170, y + 96, flip: true);

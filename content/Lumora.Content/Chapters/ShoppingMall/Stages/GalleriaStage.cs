@@ -87,7 +87,7 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
     private void TheGiftWrapCounter()
     {
         Put(GiftWrap.Counter, 760, 520);
-        Put(Woman(123).AsAssistant().Doing(Pose.Carry, Mood.Joy) with { InArms = GiftWrap.Parcel(Teal, Gold) }, 900, 520);
+        Put(Woman(123).AsAssistant().Doing(Pose.Carry, Mood.Joy) with { InArms = GiftWrap.Parcel(Teal, Gold) }, 850, 490);
         Put(Man(124).Doing(Pose.Hold, Mood.Smile).Holding(Props.Bouquet(Pink)), 860, 640, flip: true);
         Put(Girl(125).Doing(Pose.Jump, Mood.Joy), 930, 660, flip: true).Bob(3, 0.8);
         Hide(ShoppingMallKinds.Perfume, 790, 610);
@@ -122,7 +122,7 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
         // The assistant fetches boxes from the stock room and stacks them by the counter.
         var walker = Woman(127).AsAssistant(Teal);
         Choreography.Errand(
-            Stage, (1040, 540), (980, 300),
+            Stage, (940, 515), (1000, 250),
             walker.WalkCycle(6), (walker with { Pose = Pose.Carry, InArms = Characters.Armful }).WalkCycle(6, swingArms: false),
             [walker.Doing(Pose.Hold), walker.Doing(Pose.Carry) with { InArms = Characters.Armful }],
             [walker.Doing(Pose.Carry) with { InArms = Characters.Armful }, walker.Doing(Pose.Wave, Mood.Joy)],
