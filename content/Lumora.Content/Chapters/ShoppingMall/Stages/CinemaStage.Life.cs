@@ -38,3 +38,33 @@ internal sealed partial class CinemaStage
         Put(Furnishings.NumberBoard, 30, 560);
     }
 }
+
+// The life of the car park's middle.
+internal sealed partial class CinemaStage
+{
+    private void TheMiddle()
+    {
+        Drawing[] pecking = [Birds.Pigeon(), Birds.Pigeon(pecking: true), Birds.Pigeon(), Birds.Pigeon(pecking: true)];
+        foreach (var (i, (x, y)) in new Spot[] { (860, 900), (890, 925), (915, 895), (840, 945), (300, 1230), (330, 1255) }.Index())
+            Put(i % 2 == 0 ? pecking : [Birds.Pigeon()], x, y, flip: i % 3 == 1, framesPerSecond: 3);
+        Put(Boy(240).Doing(Pose.Point, Mood.Joy), 790, 960);
+        Put(Grandma(241).Doing(Pose.Hold, Mood.Smile).Holding(Props.ShoppingBag(Gold)), 720, 1000, flip: true);
+
+        // A family comes out of the doors with their shopping.
+        var mother = Woman(242).Holding(Props.ShoppingBag(Pink));
+        Walk(mother.WalkCycle(6), 34, (600, 760), (700, 860), (640, 1040));
+        Walk(Girl(243).Holding(Props.Balloon(Teal)).WalkCycle(6), 34, (640, 780), (740, 880), (680, 1060));
+
+        // A father wheels his son about in a trolley.
+        var rider = Boy(244).Doing(Pose.Cheer, Mood.Joy).Without(BodyParts.Legs);
+        var pushing = Man(245).Doing(Pose.Push, Mood.Grin).WalkCycle(4).Select(frame => new Drawing(pen =>
+        {
+            pen.Draw(CarPark.Trolley(Teal), 52, 14);
+            pen.Draw(rider, 50, -30, 0.8);
+            pen.Draw(frame);
+        })).ToArray();
+        Walk(pushing, 28, (360, 1180), (560, 1270));
+        Put(Outdoors.FlowerVerge(180, Pink), 120, 1220);
+        Put(Outdoors.Tree(Lime, 12), 250, 1250);
+    }
+}

@@ -21,6 +21,7 @@ internal sealed partial class CinemaStage(Stage stage) : Floor(stage)
         TheLane();
         TheKerb();
         TheFoyer();
+        TheMiddle();
         Stage.GiftBox(1320, 560);
         Stage.GiftBox(100, 1580, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -107,7 +108,7 @@ internal sealed partial class CinemaStage(Stage stage) : Floor(stage)
         })).ToArray();
         Walk(frames, 30, (600, 1000), (860, 1130));
         Put(Boy(164).Doing(Pose.Cheer, Mood.Joy), 1000, 860).Bob(2, 0.6);
-        Put(CarPark.Trolley(Teal, laden: true), 1040, 890);
+        Put(CarPark.Trolley(Teal, laden: true), 1040, 890).Hide(ShoppingMallKinds.Cupcake, -6, -40, scale: 0.75);
         Put(Woman(165).Doing(Pose.Push, Mood.Smile), 1110, 900, flip: true);
     }
 
@@ -125,7 +126,7 @@ internal sealed partial class CinemaStage(Stage stage) : Floor(stage)
 
         Hide(ShoppingMallKinds.CarKey, 400, 1150, scale: 0.85);
         Hide(ShoppingMallKinds.CarKey, 1030, 1480, scale: 0.85);
-        Hide(ShoppingMallKinds.Watch, 750, 1260, scale: 0.8);
+        Hide(ShoppingMallKinds.Watch, 352, 905, scale: 0.8);
         Hide(ShoppingMallKinds.Umbrella, 580, 1450, turn: 20);
         Hide(ShoppingMallKinds.Umbrella, 1180, 900, turn: -20);
         Hide(ShoppingMallKinds.Crown, 930, 1400, scale: 0.75);
@@ -144,10 +145,10 @@ internal sealed partial class CinemaStage(Stage stage) : Floor(stage)
         Put(CarPark.Trolley(Gold, laden: true), 90, 1530);
         Hide(ShoppingMallKinds.Popcorn, 330, 1520);
         Hide(ShoppingMallKinds.Headphones, 240, 1580);
-        Hide(ShoppingMallKinds.Headphones, 880, 1180, scale: 0.85);
+        Hide(ShoppingMallKinds.Headphones, 1275, 1125, scale: 0.85);
         Put(Grandpa(169).Doing(Pose.Point, Mood.Surprise).Holding(CarPark.Fob), 700, 1180).OnTap(Reaction.Hop,
             PropSounds.CarHorn);
-        Hide(ShoppingMallKinds.FilmReel, 620, 1230, scale: 0.85);
+        Hide(ShoppingMallKinds.FilmReel, 545, 1338, scale: 0.85);
     }
 
     private void TheTaxiRank()
@@ -174,8 +175,8 @@ internal sealed partial class CinemaStage(Stage stage) : Floor(stage)
         Put(Woman(178).AsGuard().Doing(Pose.Point, Mood.Smile), 1150, 740);
         Hide(ShoppingMallKinds.Donut, 1300, 760, scale: 0.8);
         PutAll(CarPark.Lamp, (1000, 640), (1340, 980));
-        Hide(ShoppingMallKinds.Camera, 1090, 1040);
-        Hide(ShoppingMallKinds.Cupcake, 880, 1030, scale: 0.8);
+        Put(CarPark.Bay, 1000, 975, depth: Depth.Floor);
+        Put(CarPark.Car(Purple), 1000, 975).Hide(ShoppingMallKinds.Camera, 10, -74, scale: 0.85);
         Put(Man(179).Wearing(Outfit.Hoodie, Pink).Doing(Pose.Carry, Mood.Sing) with { InArms = Props.Guitar }, 1240, 1060)
             .Put(Props.MusicNote(Teal), 44, -100).Bob(6);
         Put(Characters.GuitarCase, 1300, 1100).OnTap(Reaction.Hop, PropSounds.Sparkle);
