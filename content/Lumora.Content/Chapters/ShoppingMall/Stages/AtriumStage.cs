@@ -171,9 +171,9 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
             Put(person, x, y, flip: true);
         }
 
-        Hide(ShoppingMallKinds.Camera, 1220, 1420);
+        Hide(ShoppingMallKinds.Camera, 846, 1338);
         Hide(ShoppingMallKinds.Crown, 960, 1290, scale: 0.8);
-        Hide(ShoppingMallKinds.ToyRobot, 1330, 1480);
+        Hide(ShoppingMallKinds.ToyRobot, 1010, 640, scale: 0.8);
         Put(Fashion.Mirror, 1380, 1300).OnTap(Reaction.Wiggle, PropSounds.Sparkle);
     }
 

@@ -13,7 +13,7 @@ internal sealed partial class GalleriaStage
         Put(Woman(230).AsAssistant(Purple).Doing(Pose.Hold, Mood.Smile), 680, 420);
         Put(Displays.PerfumeCounter, 380, 690);
         Put(Displays.LipstickStand, 455, 745);
-        Put(Woman(231).Doing(Pose.Point, Mood.Joy).Holding(Props.ShoppingBag(Pink)), 320, 760, flip: true);
+        Put(Woman(231).Doing(Pose.Point, Mood.Joy).Holding(Props.ShoppingBag(Pink)), 420, 800, flip: true);
         Put(Displays.BagShelf, 1160, 860);
         Put(Displays.ShoeWall, 0, 620);
         Put(Man(232).FromBehind().Doing(Pose.Hold), 90, 680);

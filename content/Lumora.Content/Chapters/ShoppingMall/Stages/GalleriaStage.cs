@@ -165,9 +165,9 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
         Put(Man(139).Doing(Pose.Sit, Mood.Calm).Holding(Props.Newspaper), 582, 1418);
         Put(Woman(140).Doing(Pose.Sit, Mood.Grin), 918, 1500, flip: true);
         Put(Girl(141).Doing(Pose.Sit, Mood.Smile), 440, 1556);
-        Hide(ShoppingMallKinds.Cupcake, 300, 1300, scale: 0.8);
+        Hide(ShoppingMallKinds.Cupcake, 580, 1150, scale: 0.8);
         Hide(ShoppingMallKinds.Donut, 660, 1440, scale: 0.85);
-        Hide(ShoppingMallKinds.Perfume, 140, 1460, scale: 0.8);
+        Hide(ShoppingMallKinds.Perfume, 322, 714, scale: 0.8);
         Hide(ShoppingMallKinds.Sunglasses, 840, 1530, turn: -8);
         Hide(ShoppingMallKinds.Diamond, 640, 1585, scale: 0.8);
         Put(Man(142).AsCleaner().Doing(Pose.Push), 760, 1330);
@@ -185,10 +185,10 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
         Walk(Grandpa(145).In(Hats.FlatCap(Teal)).Holding(Props.ShoppingBag(Gold)).WalkCycle(6), 28, (1000, 1600), (1380, 1450));
         Put(Atrium.Palm(13), 1360, 1100);
         Put(Atrium.Palm(15), 40, 1100);
-        Hide(ShoppingMallKinds.Lipstick, 1300, 1150, turn: 15);
+        Hide(ShoppingMallKinds.Lipstick, 495, 765, turn: 15);
         Hide(ShoppingMallKinds.Handbag, 1060, 1000);
         Hide(ShoppingMallKinds.Sunglasses, 1290, 760, turn: 10);
-        Hide(ShoppingMallKinds.Sneaker, 1100, 1500, flip: true);
+        Hide(ShoppingMallKinds.Sneaker, 215, 662, flip: true);
         Put(Atrium.Escalator(Teal), 1160, 1020);
     }
 }
