@@ -91,8 +91,17 @@ public static class Atrium
             pen.Tube($"M{x} {foot}Q{x * 0.9} {apex + 20} 0 {apex + 58}", Gold, 3.4, 1.2);
         }
 
-        pen.Tube($"M{-DOME_RADIUS * 0.86} {ring - 70}A{DOME_RADIUS * 0.86} {DOME_RADIUS * 0.3} 0 0 0 {DOME_RADIUS * 0.86} {ring - 70}",
-            Gold, 3, 1.2);
+        // Rings of the glass between the ribs, with a pink and a teal pane catching the light.
+        foreach (var (height, reach) in new[] { (70.0, 0.86), (140, 0.62), (190, 0.36) })
+        {
+            pen.Tube($"M{-DOME_RADIUS * reach} {ring - height}A{DOME_RADIUS * reach} {DOME_RADIUS * reach * 0.35} 0 0 0 " +
+                $"{DOME_RADIUS * reach} {ring - height}", Gold, 3, 1.2);
+        }
+
+        pen.Fill($"M{-DOME_RADIUS * 0.3} {ring - 78}L{-DOME_RADIUS * 0.58} {ring - 74}L{-DOME_RADIUS * 0.46} {ring - 138}" +
+            $"L{-DOME_RADIUS * 0.24} {ring - 146}Z", Pink.Alpha(0.28));
+        pen.Fill($"M{DOME_RADIUS * 0.3} {ring - 146}L{DOME_RADIUS * 0.5} {ring - 140}L{DOME_RADIUS * 0.3} {ring - 188}" +
+            $"L{DOME_RADIUS * 0.14} {ring - 192}Z", Teal.Alpha(0.25));
         pen.Tube(Oval(0, ring, DOME_RADIUS, DOME_RADIUS / 2), Gold, 9);
         pen.Line(Oval(0, ring - 2, DOME_RADIUS - 3, DOME_RADIUS / 2 - 2), Yellow.Light(0.4), 2);
         pen.Shine($"M{-DOME_RADIUS * 0.6} {ring - 60}Q{-DOME_RADIUS * 0.5} {apex + 90} {-DOME_RADIUS * 0.2} {apex + 66}", 9, 0.4);
