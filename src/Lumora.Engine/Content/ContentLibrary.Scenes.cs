@@ -47,14 +47,14 @@ public sealed partial class ContentLibrary : IDisposable
         try
         {
             (var json, atlas) =
-                await Background.Run(() => (JsonFile.ReadDocument(root, reference.File), new Atlas(root, reference.Bundle)));
+                await Background.Run(() => (JsonFile.ReadDocument(root, reference.File), new Atlas(root, reference.Bundle, _withMips)));
 
             // Given back here rather than on the worker, the document's pooled buffers go where any thread finds them again.
             // Kept by whichever worker had parsed the scene, they piled up a megabyte and a half at a time.
             Node tree;
             using (json)
                 tree = ContentReader.ReadScene(json.RootElement, new ValueReader(reference.File, atlas.Sprites, LoadAsset));
-            await atlas.UploadAsync();
+            atlas.Upload();
             return new StoredScene(tree, ContentPath.Combine(root, reference.Bundle), atlas, _openScenes);
         }
         catch (ContentException)
