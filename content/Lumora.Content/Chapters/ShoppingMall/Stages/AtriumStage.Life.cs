@@ -86,3 +86,19 @@ internal sealed partial class AtriumStage
         Put(Cycle(8, Clutter.Bubbles), 1360, 1460, framesPerSecond: 5);
     }
 }
+
+// More of the atrium's shoppers and their things.
+internal sealed partial class AtriumStage
+{
+    private void TheBusyFloor()
+    {
+        Scatter(
+            (Odds.ToyTrain, 1180, 470), (Odds.BallPit, 140, 1010), (Odds.LongSeat(Gold), 420, 770),
+            (Odds.HeartBalloon(Pink), 620, 780), (Odds.ABoard(Pink), 1120, 440), (Odds.BagPair(Teal, Gold), 830, 1230),
+            (Odds.Lamp, 250, 580), (Odds.Lamp, 1010, 1180), (Odds.PlanterBox(Pink), 430, 380));
+        Scatter(
+            (Boy(280).Doing(Pose.Jump, Mood.Joy), 150, 990), (Girl(281).Doing(Pose.Cheer, Mood.Grin), 110, 1030),
+            (Woman(282).Doing(Pose.Sit, Mood.Smile), 410, 765), (Man(283).FromBehind().Shopping(Pink), 600, 700),
+            (Grandpa(284).Doing(Pose.Point, Mood.Joy), 1150, 510), (Woman(285).Shopping(Teal), 340, 860));
+    }
+}

@@ -29,6 +29,7 @@ internal sealed partial class AtriumStage(Stage stage) : Floor(stage)
         TheSweetStall();
         MoreShoppers();
         TheFittings();
+        TheBusyFloor();
         Stage.GiftBox(90, 1390);
         Stage.GiftBox(1330, 1560, GiftBoxController.GiftBoxColor.Blue);
     }

@@ -68,3 +68,22 @@ internal sealed partial class CinemaStage
         Put(Outdoors.Tree(Lime, 12), 250, 1250);
     }
 }
+
+// The people who come and go, and the small things of the tarmac.
+internal sealed partial class CinemaStage
+{
+    private void TheComings()
+    {
+        Scatter(
+            (Odds.LongSeat(Purple), 820, 340), (Odds.ABoard(Pink), 700, 395), (Odds.HeartBalloon(Teal), 930, 300),
+            (Odds.Puddle, 800, 1100), (Odds.Puddle, 420, 1010), (Odds.WheelStop, 1060, 1010), (Odds.WheelStop, 560, 1180),
+            (Odds.BagPair(Pink, Gold), 620, 1130), (Odds.HeartBalloon(Pink), 1150, 1260), (Outdoors.Cone, 1180, 1230),
+            (Odds.Lamp, 600, 390), (Odds.PlanterBox(Yellow), 980, 410));
+        Scatter(
+            (Woman(270).Shopping(Teal), 760, 330), (Man(271).Doing(Pose.Point, Mood.Joy), 890, 360),
+            (Grandma(272).Doing(Pose.Sit, Mood.Calm), 800, 336), (Boy(273).Doing(Pose.Jump, Mood.Joy), 660, 420),
+            (Girl(274).FromBehind().Doing(Pose.Point), 1020, 440), (Man(275).FromBehind().Shopping(Pink), 480, 1060),
+            (Woman(276).Doing(Pose.Hold, Mood.Worry).Holding(Props.Phone), 1120, 1120),
+            (Grandpa(277).Doing(Pose.Wave, Mood.Grin), 900, 1200), (Girl(278).Doing(Pose.Run, Mood.Joy), 1000, 1170));
+    }
+}

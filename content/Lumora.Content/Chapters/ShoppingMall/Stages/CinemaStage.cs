@@ -22,6 +22,7 @@ internal sealed partial class CinemaStage(Stage stage) : Floor(stage)
         TheKerb();
         TheFoyer();
         TheMiddle();
+        TheComings();
         Stage.GiftBox(1320, 560);
         Stage.GiftBox(100, 1580, GiftBoxController.GiftBoxColor.Blue);
     }

@@ -44,6 +44,13 @@ internal abstract class Floor(Stage stage)
         Put([Animals.SittingDog(coat, -1), Animals.SittingDog(coat), Animals.SittingDog(coat, 1), Animals.SittingDog(coat)], x,
             y, flip, framesPerSecond: 4).OnTap(Reaction.Hop, PropSounds.Bark);
 
+    /// <summary>Puts each drawing at its own spot, by hand.</summary>
+    protected void Scatter(params (Drawing Drawing, double X, double Y)[] things)
+    {
+        foreach (var (drawing, x, y) in things)
+            Put(drawing, x, y);
+    }
+
     /// <summary>Frames that go from one drawing of a changing thing to the next, and round.</summary>
     protected static Drawing[] Cycle(int frames, Func<double, Drawing> at) =>
         [.. Enumerable.Range(0, frames).Select(frame => at((double)frame / frames))];

@@ -29,3 +29,25 @@ internal sealed partial class GalleriaStage
         Put(Grandma(233).Doing(Pose.Hold, Mood.Smile).Holding(Furnishings.Basket(Teal).Moved(0, 20)), 520, 600);
     }
 }
+
+// The shoppers and their things between the counters.
+internal sealed partial class GalleriaStage
+{
+    private void TheCrowd()
+    {
+        Scatter(
+            (Odds.LongSeat(Pink), 660, 230), (Odds.ABoard(Teal), 560, 310), (Furnishings.Vase(Gold), 870, 130),
+            (Odds.PlanterBox(Pink), 720, 120), (Odds.ParcelPile, 1200, 525), (Odds.HeartBalloon(Pink), 1372, 565),
+            (Odds.BagPair(Gold, Teal), 335, 1120), (Odds.Condiments, 205, 1135), (Odds.Condiments, 425, 1245),
+            (Odds.PlanterBox(Yellow), 160, 480), (Odds.HeartBalloon(Teal), 985, 930), (Odds.LongSeat(Teal), 1020, 800),
+            (Odds.Lamp, 540, 950), (Odds.Lamp, 1120, 620), (Odds.BagPair(Pink, Purple), 900, 930));
+        Scatter(
+            (Woman(250).Shopping(Pink), 720, 270), (Man(251).Doing(Pose.Point, Mood.Smile), 790, 300),
+            (Girl(252).Doing(Pose.Jump, Mood.Joy), 620, 270), (Boy(253).FromBehind().Doing(Pose.Hold), 850, 250),
+            (Grandma(254).Doing(Pose.Sit, Mood.Calm), 640, 228), (Woman(255).Doing(Pose.Wave, Mood.Grin), 1230, 640),
+            (Man(256).Shopping(Gold), 960, 860), (Grandpa(257).FromBehind().Doing(Pose.Hold).Holding(Props.Cane), 1100, 880),
+            (Girl(258).Doing(Pose.Hold).Holding(Props.Balloon(Pink)), 280, 1110), (Man(259).FromBehind().Shopping(Teal), 150, 470),
+            (Woman(260).Doing(Pose.Hold).Holding(Props.Phone), 1180, 560), (Boy(261).Doing(Pose.Run, Mood.Grin), 760, 920),
+            (Woman(262).FromBehind().Shopping(Purple), 1320, 690), (Grandpa(263).Doing(Pose.Sit, Mood.Joy), 1000, 790));
+    }
+}

@@ -20,6 +20,7 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
         Lunch();
         Passers();
         TheCounters();
+        TheCrowd();
         Stage.GiftBox(1340, 820);
         Stage.GiftBox(80, 1560, GiftBoxController.GiftBoxColor.Blue);
     }
