@@ -85,5 +85,13 @@ internal sealed partial class CinemaStage
             (Girl(274).FromBehind().Doing(Pose.Point), 1020, 440), (Man(275).FromBehind().Shopping(Pink), 480, 1060),
             (Woman(276).Doing(Pose.Hold, Mood.Worry).Holding(Props.Phone), 1120, 1120),
             (Grandpa(277).Doing(Pose.Wave, Mood.Grin), 900, 1200), (Girl(278).Doing(Pose.Run, Mood.Joy), 1000, 1170));
+        Scatter(
+            (Odds.WheelStop, 380, 1080), (Odds.WheelStop, 890, 1350), (Odds.Puddle, 1180, 1180), (Outdoors.Cone, 760, 1140),
+            (Outdoors.Cone, 790, 1160), (Odds.BagPair(Pink, Gold), 1210, 960), (Clutter.Bag(Teal), 540, 1260),
+            (Outdoors.Bollard, 1240, 800), (Outdoors.Bollard, 1280, 820), (Odds.HeartBalloon(Teal), 560, 1000));
+        Scatter(
+            (Woman(279).Doing(Pose.Push, Mood.Smile), 1120, 970), (Man(292).FromBehind().Doing(Pose.Point), 820, 1060),
+            (Boy(293).Doing(Pose.Cheer, Mood.Joy), 1200, 1270), (Woman(294).Shopping(Gold), 520, 870));
+        Put(CarPark.Trolley(Gold, laden: true), 1180, 990);
     }
 }

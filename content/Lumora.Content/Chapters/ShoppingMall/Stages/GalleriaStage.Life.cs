@@ -49,5 +49,13 @@ internal sealed partial class GalleriaStage
             (Girl(258).Doing(Pose.Hold).Holding(Props.Balloon(Pink)), 280, 1110), (Man(259).FromBehind().Shopping(Teal), 150, 470),
             (Woman(260).Doing(Pose.Hold).Holding(Props.Phone), 1180, 560), (Boy(261).Doing(Pose.Run, Mood.Grin), 760, 920),
             (Woman(262).FromBehind().Shopping(Purple), 1320, 690), (Grandpa(263).Doing(Pose.Sit, Mood.Joy), 1000, 790));
+        Scatter(
+            (Odds.Lamp, 380, 560), (Furnishings.Pouf(Teal), 700, 560), (Furnishings.Pouf(Pink), 740, 585),
+            (Clutter.Bag(Pink), 1150, 980), (Odds.BagPair(Teal, Gold), 470, 1270), (Odds.ABoard(Teal), 1240, 1240),
+            (Clutter.Planter(Teal, Pink), 1000, 130), (Odds.HeartBalloon(Teal), 180, 860), (Odds.Condiments, 645, 1400),
+            (Furnishings.RecyclingBins, 1120, 450));
+        Scatter(
+            (Girl(264).Doing(Pose.Sit, Mood.Grin), 700, 552), (Woman(265).Doing(Pose.Point, Mood.Smile), 800, 600),
+            (Man(266).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cup(Red)), 1040, 160), (Boy(267).FromBehind().Doing(Pose.Hold), 1210, 1200));
     }
 }
