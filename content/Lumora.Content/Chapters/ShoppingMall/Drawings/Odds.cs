@@ -112,14 +112,6 @@ public static class Odds
         pen.Line(Oval(4, 0, 18, 6), White.Alpha(0.6), 1.6);
     });
 
-    /// <summary>A low kerb stone at the end of a parking bay.</summary>
-    public static Drawing WheelStop => new(pen =>
-    {
-        pen.Box(-30, -6, 0, 60, 12, 8, Stone);
-        using (pen.OnLeftWall(-30, 6, 0))
-            pen.Fill(Repeat(Rectangle(6, -8, 10, 8), 3, 20), Yellow);
-    });
-
     /// <summary>A napkin and straw stand for the food court's tables.</summary>
     public static Drawing Condiments => new(pen =>
     {

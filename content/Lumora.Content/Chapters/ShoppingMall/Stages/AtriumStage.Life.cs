@@ -101,13 +101,11 @@ internal sealed partial class AtriumStage
             (Woman(282).Doing(Pose.Sit, Mood.Smile), 410, 765), (Man(283).FromBehind().Shopping(Pink), 600, 700),
             (Grandpa(284).Doing(Pose.Point, Mood.Joy), 1150, 510), (Woman(285).Shopping(Teal), 340, 860));
         Scatter(
-            (Shopfronts.Kiosk(Teal, Emblems.Star(Pink)), 600, 300), (Odds.LongSeat(Pink), 700, 470), (Odds.Lamp, 580, 470),
-            (Odds.BagPair(Teal, Gold), 760, 500), (Clutter.Planter(Teal, Pink), 640, 720), (Odds.HeartBalloon(Pink), 900, 1180),
+            (Shopfronts.Kiosk(Teal, Emblems.Star(Pink)), 600, 300), (Clutter.Planter(Teal, Pink), 640, 720), (Odds.HeartBalloon(Pink), 900, 1180),
             (Odds.ABoard(Pink), 1230, 1240), (Furnishings.Pouf(Pink), 300, 720), (Furnishings.Pouf(Teal), 340, 740),
             (Clutter.Bag(Pink), 1130, 1270), (Odds.Lamp, 160, 860));
         Scatter(
-            (Man(286).AsAssistant(Teal).Doing(Pose.Wave, Mood.Grin), 660, 320), (Girl(287).Doing(Pose.Sit, Mood.Joy), 690, 465),
-            (Woman(288).FromBehind().Shopping(Pink), 730, 420), (Boy(289).Doing(Pose.Point, Mood.Grin), 560, 390),
+            (Man(286).AsAssistant(Teal).Doing(Pose.Wave, Mood.Grin), 660, 320), (Boy(289).Doing(Pose.Point, Mood.Grin), 560, 390),
             (Grandma(290).Doing(Pose.Sit, Mood.Calm), 300, 712), (Man(291).Doing(Pose.Hold).Holding(Props.Cup(Teal)), 940, 1240));
     }
 }

@@ -76,8 +76,7 @@ internal sealed partial class CinemaStage
     {
         Scatter(
             (Odds.LongSeat(Purple), 820, 340), (Odds.ABoard(Pink), 700, 395), (Odds.HeartBalloon(Teal), 930, 300),
-            (Odds.Puddle, 800, 1100), (Odds.Puddle, 420, 1010), (Odds.WheelStop, 1060, 1010), (Odds.WheelStop, 560, 1180),
-            (Odds.BagPair(Pink, Gold), 620, 1130), (Odds.HeartBalloon(Pink), 1150, 1260), (Outdoors.Cone, 1180, 1230),
+            (Odds.Puddle, 800, 1100), (Odds.Puddle, 420, 1010), (Odds.BagPair(Pink, Gold), 620, 1130), (Odds.HeartBalloon(Pink), 1150, 1260), (Outdoors.Cone, 1180, 1230),
             (Odds.Lamp, 600, 390), (Odds.PlanterBox(Yellow), 980, 410));
         Scatter(
             (Woman(270).Shopping(Teal), 760, 330), (Man(271).Doing(Pose.Point, Mood.Joy), 890, 360),
@@ -86,7 +85,7 @@ internal sealed partial class CinemaStage
             (Woman(276).Doing(Pose.Hold, Mood.Worry).Holding(Props.Phone), 1120, 1120),
             (Grandpa(277).Doing(Pose.Wave, Mood.Grin), 900, 1200), (Girl(278).Doing(Pose.Run, Mood.Joy), 1000, 1170));
         Scatter(
-            (Odds.WheelStop, 380, 1080), (Odds.WheelStop, 890, 1350), (Odds.Puddle, 1180, 1180), (Outdoors.Cone, 760, 1140),
+            (Odds.Puddle, 1180, 1180), (Outdoors.Cone, 760, 1140),
             (Outdoors.Cone, 790, 1160), (Odds.BagPair(Pink, Gold), 1210, 960), (Clutter.Bag(Teal), 540, 1260),
             (Outdoors.Bollard, 1240, 800), (Outdoors.Bollard, 1280, 820), (Odds.HeartBalloon(Teal), 560, 1000));
         Scatter(
