@@ -57,5 +57,13 @@ internal sealed partial class GalleriaStage
         Scatter(
             (Girl(264).Doing(Pose.Sit, Mood.Grin), 700, 552), (Woman(265).Doing(Pose.Point, Mood.Smile), 800, 600),
             (Man(266).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cup(Red)), 1040, 160), (Boy(267).FromBehind().Doing(Pose.Hold), 1210, 1200));
+        Put(Furnishings.KiddieRide, 900, 1270).OnTap(Reaction.Hop, PropSounds.Boing);
+        Put(Odds.HeartBalloon(Pink), 945, 1255).Bob(4, 2.6);
+        Put(Odds.HeartBalloon(Gold), 1150, 470).Bob(5, 3.1);
+        Put(Clutter.BubbleMachine, 1290, 580);
+        Put(Cycle(8, Clutter.Bubbles), 1290, 560, framesPerSecond: 5);
+        Put(Odds.ABoard(Pink), 330, 560).OnTap(Reaction.Wiggle, PropSounds.Knock);
+        Put(Furnishings.Pouf(Gold), 230, 1060).OnTap(Reaction.Squash, PropSounds.Boing);
+        Walk(Woman(268).Shopping(Gold).WalkCycle(6), 36, (920, 220), (1090, 305));
     }
 }
