@@ -107,5 +107,13 @@ internal sealed partial class AtriumStage
         Scatter(
             (Man(286).AsAssistant(Teal).Doing(Pose.Wave, Mood.Grin), 660, 320), (Boy(289).Doing(Pose.Point, Mood.Grin), 560, 390),
             (Grandma(290).Doing(Pose.Sit, Mood.Calm), 300, 712), (Man(291).Doing(Pose.Hold).Holding(Props.Cup(Teal)), 940, 1240));
+
+        // Things that the stage already shows elsewhere, so they cost nothing more to bake.
+        Scatter(
+            (Clutter.Bag(Pink), 205, 640), (Clutter.Bag(Gold), 1290, 690), (Clutter.Bag(Teal), 880, 1110),
+            (Odds.HeartBalloon(Pink), 250, 1120), (Furnishings.Pouf(Teal), 1150, 1180), (Furnishings.Pouf(Pink), 1185, 1200),
+            (Furniture.Bin(Teal), 980, 1250), (Odds.Lamp, 1250, 880), (Clutter.Planter(Teal, Pink), 170, 1180),
+            (Odds.BagPair(Teal, Gold), 540, 1040), (Furniture.Bin(Pink), 720, 1230), (Clutter.Bag(Pink), 1060, 560),
+            (Odds.ABoard(Pink), 420, 1000), (Clutter.Planter(Gold, Pink), 1230, 600));
     }
 }

@@ -92,5 +92,12 @@ internal sealed partial class CinemaStage
             (Woman(279).Doing(Pose.Push, Mood.Smile), 1120, 970), (Man(292).FromBehind().Doing(Pose.Point), 820, 1060),
             (Boy(293).Doing(Pose.Cheer, Mood.Joy), 1200, 1270), (Woman(294).Shopping(Gold), 520, 870));
         Put(CarPark.Trolley(Gold, laden: true), 1180, 990);
+
+        // Things that the stage already shows elsewhere, so they cost nothing more to bake.
+        Scatter(
+            (Outdoors.Cone, 1100, 1060), (Outdoors.Bollard, 640, 780), (Outdoors.Bollard, 720, 740), (Odds.Puddle, 260, 1100),
+            (Clutter.Bag(Teal), 1020, 1240), (Odds.BagPair(Pink, Gold), 350, 1270), (Odds.HeartBalloon(Teal), 900, 420),
+            (Odds.Lamp, 1100, 420), (Outdoors.Cone, 440, 1180), (Odds.Puddle, 1300, 900), (Outdoors.Bollard, 820, 690),
+            (Clutter.Bag(Pink), 730, 460));
     }
 }

@@ -65,5 +65,12 @@ internal sealed partial class GalleriaStage
         Put(Odds.ABoard(Pink), 330, 560).OnTap(Reaction.Wiggle, PropSounds.Knock);
         Put(Furnishings.Pouf(Gold), 230, 1060).OnTap(Reaction.Squash, PropSounds.Boing);
         Walk(Woman(268).Shopping(Gold).WalkCycle(6), 36, (920, 220), (1090, 305));
+
+        // Things that the stage already shows elsewhere, so they cost nothing more to bake.
+        Scatter(
+            (Clutter.Bag(Pink), 620, 330), (Furnishings.Pouf(Pink), 560, 230), (Odds.Lamp, 900, 80), (Odds.Lamp, 1230, 1000),
+            (Clutter.Planter(Teal, Pink), 1380, 400), (Furniture.Bin(Pink), 1060, 720), (Odds.HeartBalloon(Teal), 470, 640),
+            (Clutter.Bag(Gold), 1330, 1050), (Odds.BagPair(Pink, Purple), 200, 1250), (Furnishings.Pouf(Teal), 1080, 1120),
+            (Odds.Condiments, 880, 1490), (Clutter.Bag(Teal), 760, 1010), (Furniture.Bin(Teal), 640, 1270));
     }
 }
