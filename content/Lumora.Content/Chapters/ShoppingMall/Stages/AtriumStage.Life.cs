@@ -115,5 +115,10 @@ internal sealed partial class AtriumStage
             (Furniture.Bin(Teal), 980, 1250), (Odds.Lamp, 1250, 880), (Clutter.Planter(Teal, Pink), 170, 1180),
             (Odds.BagPair(Teal, Gold), 540, 1040), (Furniture.Bin(Pink), 720, 1230), (Clutter.Bag(Pink), 1060, 560),
             (Odds.ABoard(Pink), 420, 1000), (Clutter.Planter(Gold, Pink), 1230, 600));
+        Scatter(
+            (Clutter.Bag(Teal), 470, 560), (Clutter.Bag(Gold), 640, 1290), (Furnishings.Pouf(Pink), 1020, 1040),
+            (Odds.HeartBalloon(Pink), 1180, 760), (Clutter.Bag(Pink), 330, 1190), (Furniture.Bin(Teal), 560, 880),
+            (Odds.Lamp, 860, 560), (Clutter.Bag(Gold), 1250, 480), (Odds.BagPair(Teal, Gold), 200, 790),
+            (Furnishings.Pouf(Teal), 880, 1150), (Clutter.Planter(Teal, Pink), 1100, 1260), (Clutter.Bag(Teal), 760, 1100));
     }
 }

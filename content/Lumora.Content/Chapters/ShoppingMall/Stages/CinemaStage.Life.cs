@@ -99,5 +99,10 @@ internal sealed partial class CinemaStage
             (Clutter.Bag(Teal), 1020, 1240), (Odds.BagPair(Pink, Gold), 350, 1270), (Odds.HeartBalloon(Teal), 900, 420),
             (Odds.Lamp, 1100, 420), (Outdoors.Cone, 440, 1180), (Odds.Puddle, 1300, 900), (Outdoors.Bollard, 820, 690),
             (Clutter.Bag(Pink), 730, 460));
+        Scatter(
+            (Outdoors.Cone, 990, 1130), (Outdoors.Bollard, 900, 650), (Clutter.Bag(Gold), 600, 560), (Odds.Lamp, 300, 780),
+            (Odds.Puddle, 700, 1250), (Clutter.Bag(Teal), 1270, 1180), (Odds.HeartBalloon(Pink), 1240, 560),
+            (Outdoors.Cone, 150, 1260), (Clutter.Planter(Teal, Pink), 980, 470), (Odds.BagPair(Pink, Gold), 1060, 1280),
+            (Outdoors.Bollard, 980, 610), (Clutter.Bag(Pink), 240, 1010));
     }
 }

@@ -72,5 +72,10 @@ internal sealed partial class GalleriaStage
             (Clutter.Planter(Teal, Pink), 1380, 400), (Furniture.Bin(Pink), 1060, 720), (Odds.HeartBalloon(Teal), 470, 640),
             (Clutter.Bag(Gold), 1330, 1050), (Odds.BagPair(Pink, Purple), 200, 1250), (Furnishings.Pouf(Teal), 1080, 1120),
             (Odds.Condiments, 880, 1490), (Clutter.Bag(Teal), 760, 1010), (Furniture.Bin(Teal), 640, 1270));
+        Scatter(
+            (Clutter.Bag(Gold), 560, 480), (Furnishings.Pouf(Teal), 430, 880), (Odds.HeartBalloon(Pink), 1260, 410),
+            (Clutter.Bag(Pink), 860, 690), (Furniture.Bin(Pink), 250, 640), (Odds.Lamp, 1000, 560),
+            (Clutter.Planter(Teal, Pink), 460, 1130), (Clutter.Bag(Teal), 1190, 760), (Odds.BagPair(Teal, Gold), 820, 420),
+            (Furnishings.Pouf(Pink), 1000, 1000), (Clutter.Bag(Gold), 130, 1240), (Odds.ABoard(Teal), 770, 160));
     }
 }
