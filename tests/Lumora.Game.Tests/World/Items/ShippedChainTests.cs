@@ -17,6 +17,8 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.StreetsOfParis, 2)]
     [InlineData(Chapter.ShoppingMall, 1)]
     [InlineData(Chapter.ShoppingMall, 2)]
+    [InlineData(Chapter.Resort, 1)]
+    [InlineData(Chapter.Resort, 2)]
     [InlineData(Chapter.Festival, 3)]
     [InlineData(Chapter.WinterHaven, 1)]
     [InlineData(Chapter.WinterHaven, 2)]
