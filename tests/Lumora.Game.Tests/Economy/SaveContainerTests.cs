@@ -41,6 +41,31 @@ public sealed class SaveContainerTests : IDisposable
     }
 
     [Fact]
+    public void A_wallet_whose_stocks_are_below_zero_or_absurd_is_brought_into_range_and_saved_so()
+    {
+        File.WriteAllText(_host.DataPath("WalletSaveData.dat"), SerializationHelper.CompressAndEncryptData("""
+            { "Boosters": { "NiloBoosterQuantity": -9223372036854775808, "ShineBoosterQuantity": 4,
+                "VacuumBoosterQuantity": 9223372036854775807, "ExtraTimeBoosterQuantity": -1 },
+              "Currency": { "CoinQuantity": -500 }, "Life": { "NumberOfLives": -3 }, "PermanentExtraSlotCount": -2,
+              "OwedWinReward": { "Chapter": 10, "Coins": -400 } }
+            """));
+
+        _host.Await(WalletSaveData.LoadAsync());
+        _host.Step(3);
+
+        var wallet = WalletSaveData.DataContainer;
+        var boosters = wallet.Boosters;
+        Assert.Equal(
+            (0L, 4L, WalletSaveData.MAX_STOCK, 0L),
+            (boosters.NiloBoosterQuantity, boosters.ShineBoosterQuantity, boosters.UndoBoosterQuantity,
+                boosters.ExtraTimeBoosterQuantity));
+        Assert.Equal((0L, 0, 0L, 0), (wallet.Currency.CoinQuantity, wallet.Life.NumberOfLives, wallet.PermanentExtraSlotCount,
+            wallet.OwedWinReward!.Coins));
+        Assert.Equal(7, _host.Log.Errors.Count);
+        Assert.Contains("\"CoinQuantity\":0}", JsonOf("WalletSaveData"));
+    }
+
+    [Fact]
     public void A_chapter_comes_back_as_it_stood_and_leaves_nothing_to_the_next()
     {
         var data = ChapterSaveData.DataContainer;
