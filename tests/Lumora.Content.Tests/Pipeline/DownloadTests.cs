@@ -122,15 +122,20 @@ public sealed class DownloadTests : IDisposable
         Assert.Empty(Directory.GetFiles(Cache, "*", SearchOption.AllDirectories));
     }
 
-    [Fact]
-    public void Loading_fetches_what_it_lacks_and_replaces_a_cached_copy_that_has_rotted()
+    [Theory]
+    [InlineData("[{")]
+    [InlineData("\n")]
+    public void Loading_fetches_what_it_lacks_and_replaces_a_cached_copy_that_has_changed(string change)
     {
         UseServer();
         _host.Await(ContentLibrary.Current.LoadSceneAsync(s_farm)).Unload();
-        File.WriteAllText(Directory.GetFiles(Cache, "scene.json", SearchOption.AllDirectories).Single(), "[{");
+        string scene = Directory.GetFiles(Cache, "scene.json", SearchOption.AllDirectories).Single();
+        File.WriteAllText(scene, change == "[{" ? change : File.ReadAllText(scene) + change);
 
         Assert.Throws<ContentException>(() => _host.Await(ContentLibrary.Current.LoadSceneAsync(s_farm)));
+        Assert.Equal(3, _server.Requests);
         Assert.True(_host.Await(ContentLibrary.Current.LoadSceneAsync(s_farm)).IsLoaded);
+        Assert.Equal(6, _server.Requests);
     }
 
     private static DownloadInfo Start(Chapter chapter)

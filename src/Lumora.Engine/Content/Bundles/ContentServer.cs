@@ -25,6 +25,21 @@ public sealed class ContentServer(Uri address, string cacheRoot, TimeProvider? t
 
     internal bool IsCached(string bundle, BundleListing listing) => Directory.Exists(RootOf(bundle, listing));
 
+    /// <summary>
+    /// Checks the cached copy against the manifest, as after its download: a file changed on the disk since is not trusted.
+    /// </summary>
+    /// <exception cref="ContentException">A file differs from its listing.</exception>
+    internal void Verify(string bundle, BundleListing listing)
+    {
+        foreach (var file in listing.Files)
+        {
+            var path = $"{bundle}/{file.Path}";
+            using var cached = File.OpenRead(ContentPath.Combine(RootOf(bundle, listing), path));
+            if (cached.Length != file.Size || Convert.ToHexStringLower(SHA256.HashData(cached)) != file.Sha256)
+                throw new ContentException(path, "", "The cached file differs from the manifest.", "It is fetched again.");
+        }
+    }
+
     internal void Evict(string bundle)
     {
         try
