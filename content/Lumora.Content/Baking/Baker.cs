@@ -32,6 +32,24 @@ public static class Baker
         Parallel.ForEach(laid.Select(each => each.Map.Bundle).Append(catalog), bundle => bundle.Bake(output));
         foreach (var (plan, map) in laid)
             output.Write($"strings/{plan.Id}.json", JsonFile.ToBytes(map.Texts));
+
+        foreach (var plan in plans)
+            CopyIds(plan, output);
+    }
+
+    /// <summary>
+    /// Hands a chapter's record of ids, which lies beside its plan and is built into this program, on to <c>check</c>.
+    /// </summary>
+    private static void CopyIds(ScenePlan plan, BakeOutput output)
+    {
+        var type = plan.GetType();
+        using var record = type.Assembly.GetManifestResourceStream($"{type.Namespace}.ids.json");
+        if (record is null)
+            return;
+
+        using var bytes = new MemoryStream();
+        record.CopyTo(bytes);
+        output.Write($"ids/{plan.Id}.json", bytes.ToArray());
     }
 
     private static ChapterListInfoAsset ListOf(List<object> assets) => new()

@@ -12,6 +12,7 @@ public sealed record ChapterCheck(string Summary, bool IsMini, IReadOnlyList<str
         var findings = new Findings(reference.File);
         using var host = new HeadlessHost(contentDir: folder);
         ChapterScene? chapter = null;
+        var isRecorded = true;
         if (!findings.Attempt(() => chapter = ChapterScene.Read(host, reference)))
             return new ChapterCheck($"{reference}: does not load.", IsMini: false, findings.Errors);
 
@@ -22,6 +23,7 @@ public sealed record ChapterCheck(string Summary, bool IsMini, IReadOnlyList<str
             ObjectRules.Apply(chapter!, findings);
             ChainRules.Apply(chapter!, findings);
             new SightRules(host, chapter!, findings).Apply();
+            isRecorded = IdRecord.Verify(folder, Path.GetFileName(reference.Bundle), chapter!, findings);
         }
 
         var megapixels = chapter!.Sheet.Sprites.DistinctBy(sprite => (sprite.Page, sprite.X, sprite.Y))
@@ -29,7 +31,8 @@ public sealed record ChapterCheck(string Summary, bool IsMini, IReadOnlyList<str
         findings.Require(megapixels <= MOST_MEGAPIXELS, "atlas",
             $"It holds {megapixels:0.0} million pixels; {MOST_MEGAPIXELS} fit.",
             "Reuse drawings, shorten flip-books or lay the ground at a lower density.");
-        return new ChapterCheck(Summarise(chapter, megapixels), chapter.IsMini, findings.Errors);
+        var summary = Summarise(chapter, megapixels) + (isRecorded ? "" : " Its ids are not recorded: it has not shipped.");
+        return new ChapterCheck(summary, chapter.IsMini, findings.Errors);
     }
 
     private static string Summarise(ChapterScene chapter, double megapixels)
