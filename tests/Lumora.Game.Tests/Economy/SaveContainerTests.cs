@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Lumora.Game.Tests.Economy;
 
 public sealed class SaveContainerTests : IDisposable
@@ -38,6 +40,23 @@ public sealed class SaveContainerTests : IDisposable
         _host.Await(StatisticsSaveData.LoadAsync());
         var reloaded = StatisticsSaveData.GetMiniChapterData(MiniChapter.MiniChapter_1).LastRemainingCollectibleItems!;
         Assert.Equal("Name: Duck, StageId: 2", Assert.Single(reloaded.RemainingCollectibleItemInfos).ToString());
+    }
+
+    [Fact]
+    public void Every_date_and_time_that_a_save_holds_is_written_with_its_offset()
+    {
+        var usage = LocalSaveData.DataContainer.UsageStatisticsData;
+        (usage.LastTimeAppStarted, usage.LastInAppPurchaseDate) = (Clock.LocalNow, Clock.LocalNow);
+        var statistics = StatisticsSaveData.DataContainer;
+        statistics.Global.FirstInstallDate = Clock.UtcNow;
+        statistics.InterstitialAdStatisticsData.InterstitialAdAllowedTime = Clock.UtcNow.AddHours(1);
+
+        _host.Await(Task.WhenAll(LocalSaveData.SaveAsync(), StatisticsSaveData.SaveAsync()));
+
+        var dates = new[] { "LocalSaveData_match_three", "StatisticsSaveData_match_three" }
+            .SelectMany(file => Regex.Matches(JsonOf(file), @"""\d{4}-\d\d-\d\dT[^""]*""").Select(date => date.Value));
+        Assert.Equal(4, dates.Count());
+        Assert.All(dates, date => Assert.Matches(@"(Z|[+-]\d\d:\d\d)""$", date));
     }
 
     [Fact]
