@@ -134,12 +134,14 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
         SaveHealth.ReportSave(_path, isOnDisk);
         if (!isOnDisk)
         {
+            OwedSaves.Current.Add(SaveAsync);
             RetryAsync().Forget();
             return;
         }
 
         _savedCount = Math.Max(_savedCount, number);
         _holdsFile = true;
+        OwedSaves.Current.Landed(SaveAsync);
     }
 
     /// <summary>Saves again after a failure, with longer and longer pauses, until the file holds the container.</summary>
