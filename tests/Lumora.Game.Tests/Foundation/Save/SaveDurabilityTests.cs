@@ -142,6 +142,32 @@ public sealed class SaveDurabilityTests : IDisposable
             "stale",
             host => host.Await(NotesFile.DeleteAsync()) == FileOperationResult.Succeed ? [""] : ["old", ""]);
 
+    [Theory]
+    [InlineData("another save lands")]
+    [InlineData("the game closes")]
+    public void A_failed_save_is_sent_again_without_waiting_when_the_disk_is_back(string when)
+    {
+        bool isBroken = true;
+        using (var host = Launch())
+        {
+            host.App.Services.Add<IFileStore>(new FaultyFileStore { Fails = (_, path) => isBroken && path.Contains("Notes") });
+            Assert.False(host.Await(NotesFile.SaveAsync("new")));
+
+            isBroken = false;
+            if (when == "the game closes")
+            {
+                host.App.Quit();
+            }
+            else
+            {
+                host.Await(SettingsSaveData.SaveAsync());
+                host.Step(3);
+            }
+        }
+
+        Assert.Equal("new", Reopen());
+    }
+
     [Fact]
     public void A_delete_removes_a_backup_that_has_lost_its_main_file()
     {
