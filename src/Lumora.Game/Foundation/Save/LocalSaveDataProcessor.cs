@@ -10,7 +10,7 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
     where TSaveDataContainer : class, ISaveDataContainer, new()
 {
     private const float FIRST_RETRY_SECONDS = 2;
-    private const float LONGEST_RETRY_SECONDS = 60;
+    private const float LONGEST_RETRY_SECONDS = 30;
 
     private readonly WorkQueue _queue = new();
     private SaveFilePair _files = null!;
@@ -153,11 +153,12 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
         _isRetrying = true;
         try
         {
-            for (float pause = FIRST_RETRY_SECONDS; IsAhead; pause = Math.Min(pause * 2, LONGEST_RETRY_SECONDS))
+            float pause = FIRST_RETRY_SECONDS;
+            while (IsAhead)
             {
                 await Clock.DelayUnscaled(pause);
                 if (IsAhead)
-                    await SaveAsync();
+                    pause = await SaveAsync() ? FIRST_RETRY_SECONDS : Math.Min(pause * 2, LONGEST_RETRY_SECONDS);
             }
         }
         finally
