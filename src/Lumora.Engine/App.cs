@@ -24,6 +24,7 @@ public sealed class App : IDisposable
         ContentDir = options.ContentDir;
         Logger = options.Logger;
         Gpu = options.Gpu;
+        Uploader = options.Uploader;
         Random = new Random(options.RandomSeed ?? Random.Shared.Next());
         GameClock = new GameClock(options.Time);
         Scenes = new SceneSet(this);
@@ -76,6 +77,7 @@ public sealed class App : IDisposable
     public int DrawnSpriteCount => _renderer.DrawnSpriteCount;
 
     internal GRContext? Gpu { get; }
+    internal IGpuUploader? Uploader { get; }
     internal MainThreadContext MainThread { get; } = new();
     internal BackgroundWork BackgroundWork { get; } = new();
     internal LocalSlots Locals { get; } = new();

@@ -16,6 +16,9 @@ public sealed record AppOptions
     /// <summary>The graphics device that the app will be drawn on; none when it is drawn by the processor.</summary>
     public GRContext? Gpu { get; init; }
 
+    /// <summary>Hands the device pictures with their mip levels; without it, the device makes the levels itself.</summary>
+    public IGpuUploader? Uploader { get; init; }
+
     public ILogger Logger { get; init; } = NullLogger.Instance;
     public TimeProvider Time { get; init; } = TimeProvider.System;
     public int? RandomSeed { get; init; }

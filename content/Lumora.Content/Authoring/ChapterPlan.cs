@@ -43,6 +43,8 @@ public abstract class ChapterPlan(Chapter chapter) : ScenePlan(chapter.ToString(
         return asset;
     }
 
+    internal override object StandIn() => new ChapterInfoAsset { Chapter = chapter };
+
     private StageInfoAsset AddArea(Stage stage, StageSharedSettings shared)
     {
         var asset = new StageInfoAsset { Id = stage.Id, TimeLimit = stage.Seconds, StageSharedSettings = shared };

@@ -37,4 +37,6 @@ public abstract class MiniChapterPlan(MiniChapter miniChapter) : ScenePlan(miniC
         });
         return asset;
     }
+
+    internal override object StandIn() => new MiniChapterInfoAsset { MiniChapter = miniChapter };
 }

@@ -61,6 +61,9 @@ public abstract class ScenePlan
     /// <summary>Gives a laid-out scene its managers, and returns the asset that describes it in the catalog.</summary>
     internal abstract object Complete(Map map, Bundle catalog);
 
+    /// <summary>Stands in the catalog's list for the asset of a plan whose baked files are kept.</summary>
+    internal abstract object StandIn();
+
     /// <summary>Places the stages and everything in and around them.</summary>
     protected abstract void Lay(Map map);
 

@@ -11,8 +11,10 @@ public sealed class BakeOutput
     private const string MEMORY_FILE = "bake.memory";
 
     private readonly string _root;
-    private readonly Dictionary<string, Job> _earlierJobs;
+    private readonly Memory _earlier;
     private readonly ConcurrentDictionary<string, Job> _jobs = [];
+    private readonly ConcurrentDictionary<string, Job> _parts = [];
+    private readonly ConcurrentDictionary<BakePart, string> _partsMade = [];
     private readonly ConcurrentDictionary<string, FileListing> _files = [];
     private readonly ConcurrentBag<string> _changed = [];
 
@@ -23,7 +25,7 @@ public sealed class BakeOutput
         if (!File.Exists(memory) && Directory.EnumerateFileSystemEntries(_root).Any())
             throw new ContentException(root, "", "Baking would sweep away the files in this folder.", "Name an empty one.");
 
-        _earlierJobs = RecallJobs();
+        _earlier = Recall();
         if (File.Exists(memory))
             return;
 
@@ -59,7 +61,7 @@ public sealed class BakeOutput
     /// <summary>The same for a job that yields several files.</summary>
     public void Make(string job, string fingerprint, Func<IEnumerable<(string Path, byte[] Bytes)>> make)
     {
-        if (_earlierJobs.TryGetValue(job, out var earlier) && earlier.Fingerprint == fingerprint && earlier.Files.All(IsPresent))
+        if (_earlier.Jobs.TryGetValue(job, out var earlier) && earlier.Fingerprint == fingerprint && earlier.Files.All(IsPresent))
         {
             _jobs[job] = earlier;
             foreach (var file in earlier.Files)
@@ -69,6 +71,29 @@ public sealed class BakeOutput
         {
             _jobs[job] = new Job(fingerprint, [.. make().Select(file => Write(file.Path, file.Bytes))]);
         }
+    }
+
+    /// <summary>
+    /// Keeps every file that the part made last time, and what its costly files were made from, if it was made from the same
+    /// <paramref name="fingerprint"/> and none of its files is lost. Otherwise the caller makes it again, and the files it
+    /// writes are remembered as the part's.
+    /// </summary>
+    /// <returns>Whether the part was kept.</returns>
+    public bool Keep(BakePart part, string fingerprint)
+    {
+        if (_earlier.Parts.TryGetValue(part.Name, out var earlier) && earlier.Fingerprint == fingerprint
+            && earlier.Files.All(IsPresent))
+        {
+            _parts[part.Name] = earlier;
+            foreach (var file in earlier.Files)
+                _files[file.Path] = file;
+            foreach (var (name, job) in _earlier.Jobs.Where(job => part.Owns(job.Key)))
+                _jobs[name] = job;
+            return true;
+        }
+
+        _partsMade[part] = fingerprint;
+        return false;
     }
 
     public void Finish()
@@ -85,7 +110,13 @@ public sealed class BakeOutput
                 File.Delete(file);
         }
 
-        File.WriteAllBytes(Path.Combine(_root, MEMORY_FILE), JsonFile.ToBytes(_jobs));
+        foreach (var (part, fingerprint) in _partsMade)
+        {
+            _parts[part.Name] = new Job(fingerprint,
+                [.. _files.Values.Where(file => part.Owns(file.Path)).OrderBy(file => file.Path, StringComparer.Ordinal)]);
+        }
+
+        File.WriteAllBytes(Path.Combine(_root, MEMORY_FILE), JsonFile.ToBytes(new Memory(_jobs, _parts)));
     }
 
     private BundleListing ListBundle(string bundle) => new(
@@ -102,17 +133,19 @@ public sealed class BakeOutput
         && found.Length == file.Size
         && found.LastWriteTimeUtc <= File.GetLastWriteTimeUtc(Path.Combine(_root, MEMORY_FILE));
 
-    private Dictionary<string, Job> RecallJobs()
+    private Memory Recall()
     {
         try
         {
-            return JsonFile.Read<Dictionary<string, Job>>(_root, MEMORY_FILE);
+            return JsonFile.Read<Memory>(_root, MEMORY_FILE);
         }
         catch (ContentException)
         {
-            return [];
+            return new(new Dictionary<string, Job>(), new Dictionary<string, Job>());
         }
     }
 
     private sealed record Job(string Fingerprint, FileListing[] Files);
+
+    private sealed record Memory(IDictionary<string, Job> Jobs, IDictionary<string, Job> Parts);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Lumora.Content.Sounds;
 
 namespace Lumora.Content.Baking;
@@ -5,33 +6,52 @@ namespace Lumora.Content.Baking;
 /// <summary>Turns the content's sources into the folder that ships beside the game.</summary>
 public static class Baker
 {
+    private const string SHARED_SOUNDS = "sounds";
+
     /// <param name="sources">The folder with the strings and the other JSON files, which are copied as they are.</param>
     public static void BakeAll(string sources, BakeOutput output)
     {
         var plans = ScenePlan.AllIn(typeof(Baker).Assembly);
+        var fingerprints = new ContentSources(Path.Combine(sources, "Lumora.Content"), CodeFiles());
         Parallel.Invoke(
-            () => BakeChapters(plans, output),
-            () => InterfaceBundle.Gather().Bake(output),
-            () => BakeSounds(typeof(SoundDesign).Namespace!, "", output),
-            () => Parallel.ForEach(plans, plan => BakeSounds(plan.GetType().Namespace!, plan.Scene.Bundle + "/", output)),
+            () => BakeChapters(plans, output, fingerprints.Of),
+            () => BakeShared(fingerprints.Kit, output),
             () => CopyDataFiles(sources, output));
         output.Finish();
     }
 
-    /// <summary>Bakes each plan's scene and words, and the catalog that lists them.</summary>
-    public static void BakeChapters(IEnumerable<ScenePlan> plans, BakeOutput output)
+    /// <summary>
+    /// Bakes each plan's scene, words and sounds, and the catalog that lists them. A plan whose fingerprint is what it was at the
+    /// last bake is not laid out again: its files are kept.
+    /// </summary>
+    /// <param name="fingerprintOf">Changes with all that the plan's files are made from; null to bake it whatever.</param>
+    public static void BakeChapters(IEnumerable<ScenePlan> plans, BakeOutput output, Func<ScenePlan, string?>? fingerprintOf = null)
     {
+        var ordered = plans.OrderBy(plan => plan.Id, StringComparer.Ordinal).ToList();
         var catalog = new Bundle(ChapterListInfoAsset.BUNDLE);
-        var laid = plans.OrderBy(plan => plan.Id, StringComparer.Ordinal).AsParallel().AsOrdered()
-            .Select(plan => (Plan: plan, Map: plan.LayOut(catalog)))
-            .ToList();
 
-        var assets = laid.ConvertAll(each => catalog.AddAsset(each.Plan.Id, each.Plan.Complete(each.Map, catalog)));
-        catalog.AddAsset(Path.GetFileName(ChapterListInfoAsset.ASSET_PATH), ListOf(assets));
+        // Each card's place in the catalog's atlas is written into its chapter's asset, so it must not hang on which are kept.
+        var cards = ordered.ToDictionary(plan => plan, plan => ((IBakedReferences)catalog).IndexOf(catalog.Sprite(plan.Card, 1)));
+        var assets = new ConcurrentDictionary<ScenePlan, object>();
+        Parallel.ForEach(ordered, new ParallelOptions { MaxDegreeOfParallelism = ChaptersInFlight }, plan =>
+        {
+            if (fingerprintOf?.Invoke(plan) is { } fingerprint && output.Keep(BakePart.Of(plan), $"{fingerprint} card {cards[plan]}"))
+            {
+                lock (catalog)
+                    assets[plan] = catalog.Refer(plan.Id, plan.StandIn());
+                return;
+            }
 
-        Parallel.ForEach(laid.Select(each => each.Map.Bundle).Append(catalog), bundle => bundle.Bake(output));
-        foreach (var (plan, map) in laid)
+            var map = plan.LayOut(catalog);
+            lock (catalog)
+                assets[plan] = catalog.AddAsset(plan.Id, plan.Complete(map, catalog));
+            map.Bundle.Bake(output);
+            BakeSounds(plan.GetType().Namespace!, plan.Scene.Bundle + "/", output);
             output.Write($"strings/{plan.Id}.json", JsonFile.ToBytes(map.Texts));
+        });
+
+        catalog.AddAsset(Path.GetFileName(ChapterListInfoAsset.ASSET_PATH), ListOf(assets.Values));
+        catalog.Bake(output);
 
         foreach (var plan in plans)
             CopyIds(plan, output);
@@ -52,7 +72,13 @@ public static class Baker
         output.Write($"ids/{plan.Id}.json", bytes.ToArray());
     }
 
-    private static ChapterListInfoAsset ListOf(List<object> assets) => new()
+    /// <summary>
+    /// How many chapters are laid out and rasterised at once. Each fills every core while it rasterises, and holds its drawings
+    /// and pixels until it is written, so more would only raise the bake's peak memory.
+    /// </summary>
+    private static int ChaptersInFlight => Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+
+    private static ChapterListInfoAsset ListOf(ICollection<object> assets) => new()
     {
         ChapterInfoAssets =
         [
@@ -62,8 +88,21 @@ public static class Baker
         MiniChapterInfoAssets = [.. assets.OfType<MiniChapterInfoAsset>().OrderBy(asset => asset.MiniChapter)],
     };
 
+    /// <summary>The interface and the shared sounds, which change only with the kit.</summary>
+    private static void BakeShared(string kit, BakeOutput output)
+    {
+        if (!output.Keep(new BakePart(ContentLibrary.INTERFACE_BUNDLE), kit))
+            InterfaceBundle.Gather().Bake(output);
+        if (!output.Keep(new BakePart(SHARED_SOUNDS), kit))
+            BakeSounds(typeof(SoundDesign).Namespace!, "", output);
+    }
+
     private static void BakeSounds(string space, string folder, BakeOutput output) =>
         Parallel.ForEach(SoundDesign.In(space), sound => output.Make(folder + sound.FileName, sound.Fingerprint(), sound.Render));
+
+    private static IEnumerable<string> CodeFiles() =>
+        Directory.GetFiles(AppContext.BaseDirectory, "Lumora.*.dll").Where(file =>
+            Path.GetFileName(file) != typeof(Baker).Assembly.GetName().Name + ".dll");
 
     private static void CopyDataFiles(string sources, BakeOutput output)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Lumora.Content.Baking;
@@ -19,7 +20,8 @@ public sealed class Bundle(string name) : IBakedReferences
     private readonly List<SpriteSource> _sources = [];
     private readonly Dictionary<string, Sprite> _spritesByName = [];
     private readonly Dictionary<Sprite, int> _indexes = [];
-    private readonly Dictionary<object, string> _assetPaths = new(ReferenceEqualityComparer.Instance);
+    // Other bundles read the catalog's while it grows.
+    private readonly ConcurrentDictionary<object, string> _assetPaths = new(ReferenceEqualityComparer.Instance);
     private readonly List<(string File, Func<byte[]> Write)> _files = [];
 
     public string Name => name;
@@ -58,6 +60,14 @@ public sealed class Bundle(string name) : IBakedReferences
         var path = _assetPaths[asset] = $"{name}/{assetName}";
         _files.Add((path + ".json", () => ContentWriter.WriteAsset(path + ".json", asset, this)));
         return asset;
+    }
+
+    /// <summary>Lets references name an asset whose file is kept from an earlier bake.</summary>
+    /// <param name="standIn">An asset of the kept one's type, with what the lists that refer to it are ordered by.</param>
+    public T Refer<T>(string assetName, T standIn) where T : class
+    {
+        _assetPaths[standIn] = $"{name}/{assetName}";
+        return standIn;
     }
 
     public void AddScene(Node root)

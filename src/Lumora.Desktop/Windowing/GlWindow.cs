@@ -5,10 +5,17 @@ namespace Lumora.Desktop;
 /// <summary>
 /// A portrait window with a Skia canvas on its GL context. It knows no game. Use it on the thread that opened it.
 /// </summary>
-public sealed unsafe class GlWindow : IDisposable
+public sealed unsafe class GlWindow : IGpuUploader, IDisposable
 {
     private const int STENCIL_BITS = 8;
     private const uint GL_RGBA8 = 0x8058;
+    private const uint GL_RGBA = 0x1908;
+    private const uint GL_UNSIGNED_BYTE = 0x1401;
+    private const uint GL_TEXTURE_2D = 0x0DE1;
+    private const uint GL_TEXTURE_MAX_LEVEL = 0x813D;
+    private const uint GL_UNPACK_ALIGNMENT = 0x0CF5;
+    private const uint GL_UNPACK_ROW_LENGTH = 0x0CF2;
+    private const uint GL_PIXEL_UNPACK_BUFFER = 0x88EC;
 
     /// <summary>The cache holds lettering and scratch layers, which grow with the window; atlases stay outside it.</summary>
     private const long CACHE_BYTES_A_PIXEL = 12;
@@ -25,6 +32,13 @@ public sealed unsafe class GlWindow : IDisposable
     private GRGlInterface? _gl;
     private GRContext? _skia;
     private delegate* unmanaged<void> _glFlush;
+    private delegate* unmanaged<int, uint*, void> _glGenTextures;
+    private delegate* unmanaged<int, uint*, void> _glDeleteTextures;
+    private delegate* unmanaged<uint, uint, void> _glBindTexture;
+    private delegate* unmanaged<uint, uint, void> _glBindBuffer;
+    private delegate* unmanaged<uint, int, void> _glPixelStorei;
+    private delegate* unmanaged<uint, uint, int, void> _glTexParameteri;
+    private delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> _glTexImage2D;
     private SKSurface? _surface;
     private SKSizeI _surfaceSize;
 
@@ -98,6 +112,48 @@ public sealed unsafe class GlWindow : IDisposable
 
         picture.Dispose();
         return uploaded;
+    }
+
+    /// <summary>
+    /// Hands the driver every mip level at once, so that it makes none of them. Skia can adopt a texture with its levels, but
+    /// cannot be given the levels themselves.
+    /// </summary>
+    public SKImage? Upload(SKPixmap picture, ReadOnlySpan<byte> smallerLevels)
+    {
+        var (width, height, level) = (picture.Width, picture.Height, 0);
+        if (picture.ColorType != SKColorType.Rgba8888 || picture.RowBytes != 4 * width
+            || smallerLevels.Length != PixelFile.SmallerLevelsSize(width, height))
+            return null;
+
+        uint texture;
+        _glGenTextures(1, &texture);
+        _glBindBuffer(GL_PIXEL_UNPACK_BUFFER, 0);
+        _glBindTexture(GL_TEXTURE_2D, texture);
+        _glPixelStorei(GL_UNPACK_ALIGNMENT, 4);
+        _glPixelStorei(GL_UNPACK_ROW_LENGTH, 0);
+        _glTexImage2D(GL_TEXTURE_2D, 0, (int)GL_RGBA8, width, height, 0, GL_RGBA, GL_UNSIGNED_BYTE, (void*)picture.GetPixels());
+        fixed (byte* levels = smallerLevels)
+        {
+            for (var offset = 0; width * height > 1; offset += 4 * width * height)
+            {
+                (width, height) = PixelFile.Halved(width, height);
+                _glTexImage2D(GL_TEXTURE_2D, ++level, (int)GL_RGBA8, width, height, 0, GL_RGBA, GL_UNSIGNED_BYTE, levels + offset);
+            }
+        }
+
+        _glTexParameteri(GL_TEXTURE_2D, GL_TEXTURE_MAX_LEVEL, level);
+        _glBindTexture(GL_TEXTURE_2D, 0);
+
+        // Skia remembers what it last bound and set, and all of that has just changed under it.
+        _skia!.ResetContext();
+        using var backend = new GRBackendTexture(picture.Width, picture.Height, mipmapped: true,
+            new GRGlTextureInfo(GL_TEXTURE_2D, texture, GL_RGBA8));
+        if (SKImage.FromAdoptedTexture(_skia, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
+            is { } adopted)
+            return adopted;
+
+        _glDeleteTextures(1, &texture);
+        return null;
     }
 
     /// <summary>Starts the device on what has been drawn so far, without waiting for it.</summary>
@@ -177,6 +233,13 @@ public sealed unsafe class GlWindow : IDisposable
         _gl = _context is null ? null : GRGlInterface.Create(FindGlFunction);
         _skia = _gl is null ? null : GRContext.CreateGl(_gl);
         _glFlush = (delegate* unmanaged<void>)FindGlFunction("glFlush");
+        _glGenTextures = (delegate* unmanaged<int, uint*, void>)FindGlFunction("glGenTextures");
+        _glDeleteTextures = (delegate* unmanaged<int, uint*, void>)FindGlFunction("glDeleteTextures");
+        _glBindTexture = (delegate* unmanaged<uint, uint, void>)FindGlFunction("glBindTexture");
+        _glBindBuffer = (delegate* unmanaged<uint, uint, void>)FindGlFunction("glBindBuffer");
+        _glPixelStorei = (delegate* unmanaged<uint, int, void>)FindGlFunction("glPixelStorei");
+        _glTexParameteri = (delegate* unmanaged<uint, uint, int, void>)FindGlFunction("glTexParameteri");
+        _glTexImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)FindGlFunction("glTexImage2D");
         return _skia is not null;
     }
 }

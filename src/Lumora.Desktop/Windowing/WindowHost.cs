@@ -38,7 +38,7 @@ public sealed class WindowHost : IDisposable
         _cursor = new MouseCursor();
         _audio = AudioDevice.TryOpen();
 
-        App = new App(new AppOptions { DataDir = settings.DataDir, Logger = log, Gpu = Window.Gpu });
+        App = new App(new AppOptions { DataDir = settings.DataDir, Logger = log, Gpu = Window.Gpu, Uploader = Window });
         Log.IsEnabled = settings.Log;
         _input = new InputTranslator(App.Input);
         FitToWindow();

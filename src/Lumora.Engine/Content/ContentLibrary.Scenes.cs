@@ -50,7 +50,7 @@ public sealed partial class ContentLibrary : IDisposable
             (var json, atlas) = await Background.Run(() =>
             {
                 _server?.Verify(reference.Bundle, listing);
-                return (JsonFile.ReadDocument(root, reference.File), new Atlas(root, reference.Bundle));
+                return (JsonFile.ReadDocument(root, reference.File), new Atlas(root, reference.Bundle, _withMips));
             });
 
             // Given back here rather than on the worker, the document's pooled buffers go where any thread finds them again.
@@ -58,7 +58,7 @@ public sealed partial class ContentLibrary : IDisposable
             Node tree;
             using (json)
                 tree = ContentReader.ReadScene(json.RootElement, new ValueReader(reference.File, atlas.Sprites, LoadAsset));
-            await atlas.UploadAsync();
+            atlas.Upload();
             return new StoredScene(tree, ContentPath.Combine(root, reference.Bundle), atlas, _openScenes);
         }
         catch (ContentException)

@@ -18,6 +18,7 @@ public sealed partial class ContentLibrary : AppSystem
     private readonly ConcurrentDictionary<string, Lazy<Atlas>> _residentAtlases =
         App.Current.Gpu is null ? s_residentAtlases : [];
     private readonly string _root = App.Current.ContentDir;
+    private readonly bool _withMips = App.Current.Gpu is not null;
     private readonly Dictionary<string, object?> _assets = [];
     private Atlas? _interface;
 
@@ -28,7 +29,7 @@ public sealed partial class ContentLibrary : AppSystem
     /// <summary>Decodes shipped bundles off the main thread, so that their first use does not stall a frame.</summary>
     public Task PreloadAsync(params string[] bundles) =>
         Task.WhenAll(
-            bundles.Select(Resident).Select(async atlas => await (await Background.Run(() => atlas.Value)).UploadAsync()));
+            bundles.Select(Resident).Select(async atlas => (await Background.Run(() => atlas.Value)).Upload()));
 
     /// <summary>A sprite of the interface bundle.</summary>
     public Sprite GetSprite(string name) => (_interface ??= Resident(INTERFACE_BUNDLE).Value).Find(name)
@@ -59,5 +60,5 @@ public sealed partial class ContentLibrary : AppSystem
     }
 
     private Lazy<Atlas> Resident(string bundle) =>
-        _residentAtlases.GetOrAdd($"{_root}/{bundle}/{Manifest[bundle].Version()}", _ => new(() => new Atlas(_root, bundle)));
+        _residentAtlases.GetOrAdd($"{_root}/{bundle}/{Manifest[bundle].Version()}", _ => new(() => new Atlas(_root, bundle, _withMips)));
 }

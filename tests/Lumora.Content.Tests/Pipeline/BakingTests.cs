@@ -31,6 +31,50 @@ public sealed class BakingTests : IDisposable
     }
 
     [Fact]
+    public void A_chapter_whose_fingerprint_holds_is_kept_whole_until_it_changes_or_loses_a_file()
+    {
+        var laid = new List<string>();
+        var fingerprints = new Dictionary<string, string> { ["Farm"] = "a", ["Museum"] = "a" };
+        FixturePlan Farm(Hue hue) => new(stage =>
+        {
+            laid.Add("Farm");
+            stage.Put(Block("Barn", hue), 100, 100);
+        });
+        var museum = new FixturePlan(_ => laid.Add("Museum"), Chapter.Museum);
+        void Bake(Hue farm)
+        {
+            laid.Clear();
+            _folder.Bake(output =>
+            {
+                Baker.BakeChapters([Farm(farm), museum], output, plan => fingerprints[plan.Id]);
+                output.Write(SoundFile.PathOf("ParkMusic"), SoundFile.Write(new Sound("ParkMusic", SoundClip.Silence(0.1f))));
+            });
+        }
+
+        Bake(Red);
+        fingerprints["Museum"] = "b";
+        Bake(Green);
+
+        // The fingerprint says that nothing the farm is made of changed, so the green barn is not even looked at.
+        Assert.Equal(["Museum"], laid);
+        using (var host = _folder.StartHost())
+        {
+            Assert.Equal([Chapter.Museum, Chapter.Farm, Chapter.ComingSoon],
+                ChapterListInfoAsset.Current.ChapterInfoAssets.Select(asset => asset.Chapter));
+            Assert.Equal(9, ChapterListInfoAsset.Current.GetChapterInfoAsset(Chapter.Farm)!.TotalCollectibleItemsCount);
+            using var picture = Photograph(host, Load(host), 200, 200);
+            Assert.Equal(Red.ToSkia(), picture.GetPixel(100, 70));
+        }
+
+        File.Delete(_folder.PathOf("strings/Farm.json"));
+        Bake(Green);
+        Assert.Equal(["Farm"], laid);
+        fingerprints["Farm"] = "c";
+        Bake(Green);
+        Assert.Equal(["Farm"], laid);
+    }
+
+    [Fact]
     public void A_costly_file_is_made_again_only_when_its_fingerprint_changes_or_it_is_lost()
     {
         var made = 0;

@@ -41,7 +41,7 @@ internal sealed class GameBench(WindowHost host)
         Console.WriteLine(BenchVerb.READY);
         MeasureRest();
 
-        Note("chapter_open_ms", OpenChapter());
+        Note("chapter_open_cold_ms", OpenChapter());
         RunFor(3);
         PlayScreen.CountdownDisplayController.ResetTimeLeft(LONG_COUNTDOWN_SECONDS);
         MeasureUpdates();
@@ -112,13 +112,15 @@ internal sealed class GameBench(WindowHost host)
     /// </summary>
     private void MeasureMemory()
     {
+        var openings = new List<double>();
         var afterEachVisit = Enumerable.Range(0, ENTRIES).Select(_ =>
         {
-            OpenChapter();
+            openings.Add(OpenChapter());
             LeaveChapter();
             RunUntil(() => !MemoryCleaner.IsCleaning);
             return Megabytes(process => process.WorkingSet64);
         }).ToList();
+        Note("chapter_open_warm_ms", Timing.Percentile(openings, 0.5));
         Console.Error.WriteLine($"mb_after_each_visit: {string.Join(' ', afterEachVisit.Select(megabytes => $"{megabytes:0}"))}");
 
         var (first, warmedUp, last) =

@@ -8,11 +8,12 @@ internal sealed class Atlas : IDisposable
     private readonly Texture[] _pages;
     private readonly Dictionary<string, Sprite> _byName = [];
 
-    public Atlas(string root, string bundle)
+    /// <param name="withMips">Whether to keep the pages' smaller mip levels for a graphics device.</param>
+    public Atlas(string root, string bundle, bool withMips)
     {
         var file = $"{bundle}/{SpriteSheet.FILE_NAME}";
         var sheet = SpriteSheet.Read(root, bundle);
-        _pages = DecodePages(root, bundle, sheet);
+        _pages = DecodePages(root, bundle, sheet, withMips);
         Sprites = [.. sheet.Sprites.Select(entry => _byName[entry.Name] = Cut(entry, file))];
     }
 
@@ -21,18 +22,16 @@ internal sealed class Atlas : IDisposable
     public Sprite? Find(string name) => _byName.GetValueOrDefault(name);
 
     /// <summary>
-    /// Moves the pages to the app's graphics device, if it has one: a page a frame, so that the window stays alive.
+    /// Moves the pages to the app's graphics device, if it has one. Their mip levels were baked, so this is only a copy, and
+    /// all pages go in one frame.
     /// </summary>
-    public async Task UploadAsync()
+    public void Upload()
     {
         if (App.Current.Gpu is not { } gpu)
             return;
 
         foreach (var page in _pages)
-        {
-            page.MoveTo(gpu);
-            await Clock.NextFrame();
-        }
+            page.MoveTo(gpu, App.Current.Uploader);
     }
 
     public void Dispose()
@@ -41,13 +40,13 @@ internal sealed class Atlas : IDisposable
             page.Dispose();
     }
 
-    private static Texture[] DecodePages(string root, string bundle, SpriteSheet sheet)
+    private static Texture[] DecodePages(string root, string bundle, SpriteSheet sheet, bool withMips)
     {
         var pages = new Texture[sheet.Pages.Count];
         try
         {
             Parallel.For(0, pages.Length, index =>
-                pages[index] = new Texture(PixelFile.Decode(root, $"{bundle}/{sheet.Pages[index]}")));
+                pages[index] = PixelFile.Decode(root, $"{bundle}/{sheet.Pages[index]}", withMips));
             return pages;
         }
         catch (AggregateException errors) when (errors.InnerException is ContentException error)

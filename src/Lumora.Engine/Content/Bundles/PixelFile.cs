@@ -1,12 +1,14 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lumora.Engine.Content;
 
 /// <summary>
-/// An atlas page on disk: its width and height, then its premultiplied RGBA pixels under zlib. With no row filters or alpha
-/// conversion to undo, it inflates straight into the image's memory.
+/// An atlas page on disk: its width and height, then its premultiplied RGBA pixels and those of each smaller mip level down to
+/// one pixel, under zlib. With no row filters or alpha conversion to undo, it inflates straight into the image's memory, and
+/// with its mip levels made when it was baked, the graphics device takes it as it is.
 /// </summary>
 public static class PixelFile
 {
@@ -16,6 +18,19 @@ public static class PixelFile
 
     public static SKImageInfo InfoOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
+    /// <summary>The bytes of every level below the first, largest first.</summary>
+    public static int SmallerLevelsSize(int width, int height)
+    {
+        var size = 0;
+        while (width * height > 1)
+        {
+            (width, height) = Halved(width, height);
+            size += 4 * width * height;
+        }
+
+        return size;
+    }
+
     public static byte[] Encode(SKBitmap page)
     {
         using var file = new MemoryStream();
@@ -24,19 +39,33 @@ public static class PixelFile
         BinaryPrimitives.WriteInt32LittleEndian(header[4..], page.Height);
         file.Write(header);
         using (var pixels = new ZLibStream(file, new ZLibCompressionOptions { CompressionLevel = 2 }, leaveOpen: true))
-            pixels.Write(page.GetPixelSpan());
+        {
+            var level = MemoryMarshal.Cast<byte, uint>(page.GetPixelSpan()).ToArray();
+            var (width, height) = (page.Width, page.Height);
+            pixels.Write(MemoryMarshal.AsBytes(level.AsSpan()));
+            while (width * height > 1)
+            {
+                (level, width, height) = Halve(level, width, height);
+                pixels.Write(MemoryMarshal.AsBytes(level.AsSpan()));
+            }
+        }
+
         return file.ToArray();
     }
 
     /// <summary>Safe on any thread.</summary>
-    public static SKImage Decode(string root, string file)
+    /// <param name="withMips">Whether to keep the smaller levels, which only a graphics device uses.</param>
+    public static Texture Decode(string root, string file, bool withMips)
     {
+        SKData? mips = null;
         try
         {
             using var stream = File.OpenRead(ContentPath.Combine(root, file));
             using var page = new SKBitmap(ReadHeader(stream));
             using var pixels = new ZLibStream(stream, CompressionMode.Decompress);
             pixels.ReadExactly(page.GetPixelSpan());
+            mips = SKData.Create(SmallerLevelsSize(page.Width, page.Height));
+            pixels.ReadExactly(mips.Span);
 
             // Reading on to the end is what makes zlib compare its checksum.
             if (pixels.ReadByte() >= 0)
@@ -44,12 +73,50 @@ public static class PixelFile
 
             // An immutable bitmap lends its pixels to the image instead of copying them.
             page.SetImmutable();
-            return SKImage.FromBitmap(page);
+            var texture = new Texture(SKImage.FromBitmap(page), withMips ? mips : null);
+            if (!withMips)
+                mips.Dispose();
+            return texture;
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {
+            mips?.Dispose();
             throw new ContentException(file, "", "The atlas page is missing or damaged.", ContentException.REBUILD, error);
         }
+    }
+
+    /// <summary>The next mip level's size: half as large each way, rounded down, and never less than one.</summary>
+    public static (int Width, int Height) Halved(int width, int height) => (Math.Max(1, width / 2), Math.Max(1, height / 2));
+
+    // Each pixel is the mean of the two by two under it; an odd last row or column is left out, as the device does.
+    private static (uint[] Level, int Width, int Height) Halve(uint[] level, int width, int height)
+    {
+        var (halfWidth, halfHeight) = Halved(width, height);
+        var half = new uint[halfWidth * halfHeight];
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var (top, bottom) = (Math.Min(2 * y, height - 1) * width, Math.Min(2 * y + 1, height - 1) * width);
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, width - 1), Math.Min(2 * x + 1, width - 1));
+                half[y * halfWidth + x] =
+                    Mean(level[top + left], level[top + right], level[bottom + left], level[bottom + right]);
+            }
+        }
+
+        return (half, halfWidth, halfHeight);
+    }
+
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        uint mean = 0;
+        for (var shift = 0; shift < 32; shift += 8)
+        {
+            var sum = ((a >> shift) & 0xFF) + ((b >> shift) & 0xFF) + ((c >> shift) & 0xFF) + ((d >> shift) & 0xFF);
+            mean |= ((sum + 2) / 4) << shift;
+        }
+
+        return mean;
     }
 
     private static SKImageInfo ReadHeader(Stream stream)
