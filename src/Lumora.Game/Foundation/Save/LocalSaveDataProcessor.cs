@@ -35,9 +35,11 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
     {
         var app = App.Current;
         DataContainer = saveDataContainer;
-        SaveHealth.Forget(_path);
-        _path = Path.Combine(app.DataDir, saveDataFileName);
-        _files = new SaveFilePair(app.Services.Get<IFileStore>(), _path, Path.Combine(app.DataDir, saveDataBackupFileName));
+        string path = Path.Combine(app.DataDir, saveDataFileName);
+        if (path != _path)
+            SaveHealth.Forget(_path);
+        _path = path;
+        _files = new SaveFilePair(app.Services.Get<IFileStore>(), path, Path.Combine(app.DataDir, saveDataBackupFileName));
         StartGeneration();
 
         // The serializer takes several frames' time to learn a type. Let it do that here, not in the first save.
