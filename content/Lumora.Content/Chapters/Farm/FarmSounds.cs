@@ -68,7 +68,7 @@ public static class FarmSounds
     public static SoundDesign Oink { get; } =
         SoundDesign.Effect([Score.Timed(0.5f, new(Yap, "D3 . E3 . .", 0.9f), new(Chuff, "C5 . C5 . .", 0.4f))], -24, 2);
 
-    public static SoundDesign Squeak { get; } = SoundDesign.Effect([Score.Timed(0.3f, new Staff(Chirp, "C8 E8? ."))], -27, 2);
+    public static SoundDesign MouseSqueak { get; } = SoundDesign.Effect([Score.Timed(0.3f, new Staff(Chirp, "C8 E8? ."))], -27, 2);
 
     /// <summary>The eagle's thin cry high over the hills.</summary>
     public static SoundDesign EagleCry { get; } = SoundDesign.Effect(

@@ -139,7 +139,7 @@ internal sealed partial class Farmyard(Stage stage)
     private void TheGranary()
     {
         var granary = stage.Put(Barnyard.Granary, 1180, 560);
-        granary.Put(Livestock.Mouse(), 70, -40).OnTap(Reaction.Hop, FarmSounds.Squeak);
+        granary.Put(Livestock.Mouse(), 70, -40).OnTap(Reaction.Hop, FarmSounds.MouseSqueak);
 
         // Mice at the grain: the sack slumps aside, and the mouse behind it runs off with the last cob in sight.
         var sack = stage.Put(Barnyard.Sack(Sand), 1070, 610);
