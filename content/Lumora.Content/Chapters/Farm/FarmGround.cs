@@ -52,22 +52,32 @@ internal static class FarmGround
         Fields(pen);
     }).Cropped(LEFT, TOP, RIGHT - LEFT, BOTTOM - TOP);
 
-    /// <summary>The hills behind the farm, rolling back in fainter bands, with hedged fields on their slopes.</summary>
+    /// <summary>The hills behind the farm, rolling back in paler bands, with hedgerows and copses on their slopes.</summary>
     private static void Hills(Pen pen)
     {
-        Hue[] bands = [0x9CC46A, 0x8CBA5E, 0x7DB055];
+        Hue[] bands = [0xA9CF86, 0x94C170, 0x80B35C];
         for (var band = 0; band < 3; band++)
         {
-            var top = TOP + band * 110;
+            var top = TOP + 10 + band * 95;
             var dice = new Dice(30 + band);
-            var crest = Enumerable.Range(0, 9).Select(n => new Spot(LEFT - 100 + n * 240, top + dice.Between(-30, 40))).ToArray();
-            pen.Fill(Curve(crest) + Polygon((RIGHT + 200, top + 80), (RIGHT + 200, 320), (LEFT - 200, 320), (LEFT - 200, top + 80)),
-                bands[band]);
-            pen.Line(Curve(crest), bands[band].Light(0.25), 4);
-            for (var n = 0; n < 6; n++)
+            var crest = Enumerable.Range(0, 9).Select(n => new Spot(LEFT - 100 + n * 240, top + dice.Between(-40, 40))).ToArray();
+            var hill = Curve(crest) + Polygon((RIGHT + 200, top + 60), (RIGHT + 200, 320), (LEFT - 200, 320), (LEFT - 200, top + 60));
+            pen.Fill(hill, bands[band]);
+            using (pen.Clip(hill))
             {
-                var at = new Spot(dice.Between(LEFT, RIGHT), top + dice.Between(50, 90));
-                pen.Line($"M{at}q60 -14 120 0", Pine.Alpha(0.35), 5);
+                pen.Line(Curve(crest).Moved(0, 18), bands[band].Shade(0.12).Alpha(0.6), 14);
+                for (var n = 0; n < 5; n++)
+                {
+                    var at = new Spot(dice.Between(LEFT, RIGHT), top + dice.Between(40, 80));
+                    pen.Line($"M{at}q70 -16 150 -4", Pine.Alpha(0.3 + band * 0.1), 4 + band);
+                }
+            }
+
+            pen.Line(Curve(crest), bands[band].Light(0.3), 3);
+            foreach (var (spot, _) in Curve(crest).Walk(dice.Between(170, 230)).Skip(1))
+            {
+                if (dice.Chance(0.6))
+                    pen.Foliage(spot.X, spot.Y + 6, 12 + band * 4, 9 + band * 3, Pine.Light(0.2 - band * 0.08), dice.Below(99));
             }
         }
     }
