@@ -152,11 +152,13 @@ public sealed class Painter : IDisposable
         }
     }
 
-    internal void Close()
+    /// <param name="endsFrame">False for one of several pieces of a frame.</param>
+    internal void Close(bool endsFrame = true)
     {
         Flush();
         _canvas.Restore();
-        _drawer.EndFrame();
+        if (endsFrame)
+            _drawer.EndFrame();
     }
 
     internal void Flush()
