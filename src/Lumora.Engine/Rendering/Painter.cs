@@ -152,6 +152,9 @@ public sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>Ends a frame that was drawn in pieces.</summary>
+    internal void EndFrame() => _drawer.EndFrame();
+
     /// <param name="endsFrame">False for one of several pieces of a frame.</param>
     internal void Close(bool endsFrame = true)
     {

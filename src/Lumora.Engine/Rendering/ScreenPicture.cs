@@ -3,20 +3,21 @@ using SkiaSharp;
 namespace Lumora.Engine.Rendering;
 
 /// <summary>
-/// The map as it was last drawn, kept off screen while the camera stands still. A frame then draws the map again only inside the
-/// rectangles where something on it appeared, went, moved or changed, and lays the interface over the picture.
+/// The screen as it was last drawn, kept off screen while the camera stands still. A frame then draws again only inside the
+/// rectangles where something appeared, went, moved or changed, on the map or in the interface, and lays the picture on the
+/// screen whole.
 /// </summary>
 /// <remarks>
 /// Each entry is compared with how it was drawn last time: its node's count of visual changes, its place, alpha, clip, bounds
 /// and rank in the drawing order. Inside a dirty rectangle every entry that touches it is drawn again in order, so the pixels
 /// there are the ones a whole redraw would give.
 /// </remarks>
-internal sealed class WorldPicture : IDisposable
+internal sealed class ScreenPicture : IDisposable
 {
     // Past this share of the screen, drawing it all is as cheap as drawing it in pieces.
     private const float MOST_DIRTY_SHARE = 0.5f;
 
-    // Filtering and snapping to pixels may reach a pixel past the bounds.
+    // Filtering, snapping to pixels and the edges of lettering may reach a pixel or two past the bounds.
     private const int MARGIN_PIXELS = 2;
 
     private readonly List<SKRectI> _dirty = [];
@@ -34,7 +35,7 @@ internal sealed class WorldPicture : IDisposable
     }
 
     /// <summary>Brings the picture up to date and draws it on the canvas, which has the same size.</summary>
-    /// <param name="redraw">Draws the map's entries that touch a pixel rectangle on a canvas clipped to it.</param>
+    /// <param name="redraw">Draws the entries that touch a pixel rectangle on a canvas clipped to it.</param>
     public void Draw(SKCanvas canvas, GRContext? gpu, DrawList list, Rect view, Vector2 pixels, Color background,
         Action<SKCanvas, SKRectI> redraw)
     {
@@ -98,7 +99,7 @@ internal sealed class WorldPicture : IDisposable
     {
         _dirty.Clear();
         var whole = new SKRectI(0, 0, _setting.Size.Width, _setting.Size.Height);
-        for (var index = 0; index < list.Count && list[index].Layer <= SortingLayer.Sky; index++)
+        for (var index = 0; index < list.Count; index++)
         {
             ref readonly var entry = ref list[index];
             var node = (entry.Subject as Renderer)?.Node ?? (Node)entry.Subject;

@@ -2,13 +2,13 @@ using SkiaSharp;
 
 namespace Lumora.Engine.Tests.Rendering;
 
-/// <summary>A frame drawn again only where the map changed must look exactly like one drawn whole.</summary>
-public sealed class WorldPictureTests : IDisposable
+/// <summary>A frame drawn again only where something changed must look exactly like one drawn whole.</summary>
+public sealed class ScreenPictureTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
     private readonly Sprite _shaded = Shaded();
 
-    public WorldPictureTests() => _host.App.ScreenSize = new Vector2(270, 480);
+    public ScreenPictureTests() => _host.App.ScreenSize = new Vector2(270, 480);
 
     public void Dispose() => _host.Dispose();
 
@@ -22,9 +22,10 @@ public sealed class WorldPictureTests : IDisposable
         var front = new SortGroup { Order = -1 };
         var swapper = new Node { front, new Node { new SpriteRenderer { Sprite = _shaded, Color = new Color(0, 0, 1) } } };
         var popup = new Image(new Color(0.2f, 0.6f, 0.3f)).Sized(width: 500, height: 300).Inactive();
+        var countdown = new Label("0:59", new TextStyle { Size = 90, Color = Color.White }).At(Anchor.TopLeft, 60, -80);
         _host.Load([.. things, walker, cloud, swapper,
             new Node { new GlobalLight { Intensity = 0.8f }, new LocalLight { Color = new Color(1, 0.5f, 0), Radius = 5 } },
-            new ScreenCanvas { new Image(new Color(0.3f, 0.2f, 0.5f)).Sized(height: 300).At(Anchor.AcrossBottom), popup }]);
+            new ScreenCanvas { new Image(new Color(0.3f, 0.2f, 0.5f)).Sized(height: 300).At(Anchor.AcrossBottom), popup, countdown }]);
         var camera = Camera.Main!;
 
         (string What, Action Change)[] steps =
@@ -38,6 +39,7 @@ public sealed class WorldPictureTests : IDisposable
             ("a thing flies off the map", () => things[20].LocalPosition = new Vector2(4, -20)),
             ("it passes over the bar", () => things[20].Find<SpriteRenderer>()!.Layer = SortingLayer.Flying),
             ("it is gone", () => things[20].Destroy()),
+            ("the countdown ticks", () => countdown.Text = "0:58"),
             ("a popup opens", () => popup.IsActive = true),
             ("the walker steps behind it", () => walker.LocalPosition += new Vector2(0, 0.5f)),
             ("the popup closes", () => popup.IsActive = false),
