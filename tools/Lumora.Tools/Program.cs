@@ -5,6 +5,7 @@ var tools = new RootCommand("Checks, plays, draws, shakes and measures Lumora.")
 {
     PlayVerb.Create(),
     CheckVerb.Create(),
+    IdsVerb.Create(),
     ShotsVerb.Create(),
     MonkeyVerb.Create(),
     KillsVerb.Create(),

@@ -67,7 +67,8 @@ internal static class AtlasBaker
             ? [edges.Left, edges.Top, edges.Right, edges.Bottom]
             : null;
         return new SpriteSheet.Entry(source.Name, source.Drawing.Family, source.Drawing.Parts, pageIndex, corner.X, corner.Y,
-            cell.Width, cell.Height, cell.Pivot.X, cell.Pivot.Y, cell.Density, border);
+            cell.Width, cell.Height, cell.Pivot.X, cell.Pivot.Y, cell.Density, border, source.Drawing.Chapter is not null,
+            Creatures.Show(source.Drawing));
     }
 
     private static byte[] Encode(AtlasPage page)

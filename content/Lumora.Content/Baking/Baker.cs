@@ -52,6 +52,24 @@ public static class Baker
 
         catalog.AddAsset(Path.GetFileName(ChapterListInfoAsset.ASSET_PATH), ListOf(assets.Values));
         catalog.Bake(output);
+
+        foreach (var plan in plans)
+            CopyIds(plan, output);
+    }
+
+    /// <summary>
+    /// Hands a chapter's record of ids, which lies beside its plan and is built into this program, on to <c>check</c>.
+    /// </summary>
+    private static void CopyIds(ScenePlan plan, BakeOutput output)
+    {
+        var type = plan.GetType();
+        using var record = type.Assembly.GetManifestResourceStream($"{type.Namespace}.ids.json");
+        if (record is null)
+            return;
+
+        using var bytes = new MemoryStream();
+        record.CopyTo(bytes);
+        output.Write($"ids/{plan.Id}.json", bytes.ToArray());
     }
 
     /// <summary>

@@ -9,7 +9,7 @@ internal sealed record SpriteSource(string Name, Drawing Drawing, float Density,
 {
     /// <summary>Everything that the baked pixels and their entry depend on.</summary>
     public string Fingerprint => FormattableString.Invariant(
-        $"{Name} {Drawing.Name} {string.Join(',', Drawing.Parts)} {Density} {Tile} {Drawing.Frame} {Drawing.Border}");
+        $"{Name} {Drawing.Name} {string.Join(',', Drawing.Parts)} {Density} {Tile} {Drawing.Frame} {Drawing.Border} {Drawing.Chapter} {Creatures.Show(Drawing)}");
 
     /// <summary>The baked pixels of the sprite, counted from the drawing's origin.</summary>
     public SKRectI Window => Tile ?? WindowOf(Drawing, Density);

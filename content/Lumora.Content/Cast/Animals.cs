@@ -1,6 +1,7 @@
 namespace Lumora.Content.Cast;
 
 /// <summary>Four-legged animals, facing right.</summary>
+[Living]
 public static class Animals
 {
     /// <summary>A dog at one <paramref name="phase"/> of a trot, from 0 to 1; its tail wags in step.</summary>

@@ -1,6 +1,7 @@
 namespace Lumora.Content.Cast;
 
 /// <summary>Things with wings, facing right.</summary>
+[Living]
 public static class Birds
 {
     private static readonly Hue s_dove = 0xDDE0F7;

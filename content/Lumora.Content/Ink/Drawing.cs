@@ -20,13 +20,19 @@ public sealed class Drawing
     private string[] _parts = [];
 
     public Drawing(Action<Pen> paint, [CallerMemberName] string member = "", [CallerFilePath] string file = "")
-        : this($"{Path.GetFileName(file).Split('.')[0]}.{member}", paint)
+        : this($"{Path.GetFileName(file).Split('.')[0]}.{member}", paint, file)
     {
     }
 
-    public Drawing(string family, Action<Pen> paint)
+    public Drawing(string family, Action<Pen> paint, [CallerFilePath] string file = "")
+        : this(ChapterOf(file), family, paint)
+    {
+    }
+
+    private Drawing(string? chapter, string family, Action<Pen> paint)
     {
         Family = family;
+        Chapter = chapter;
         _paint = paint;
         _picture = new(Record);
         _bounds = new(() => Frame ?? PictureBounds.Measure(Picture));
@@ -35,6 +41,12 @@ public sealed class Drawing
 
     /// <summary>What this is a picture of. Recolours, flips and other variants share their family.</summary>
     public string Family { get; }
+
+    /// <summary>
+    /// The folder of the chapter whose code drew it, or null for the kit that all chapters share. Variants keep it, so a chapter's
+    /// recolour of a tree from the kit is still the kit's.
+    /// </summary>
+    public string? Chapter { get; }
 
     /// <summary>The family and a fingerprint of the strokes: equal names mean equal pictures.</summary>
     public string Name => _name.Value;
@@ -61,16 +73,16 @@ public sealed class Drawing
     }
 
     /// <summary>Facing the other way, and still lit from the upper left.</summary>
-    public Drawing Flipped() => new(Family, pen => pen.Draw(this, flip: true));
+    public Drawing Flipped() => new(Chapter, Family, pen => pen.Draw(this, flip: true));
 
-    public Drawing Scaled(double scale) => new(Family, pen => pen.Draw(this, scale: scale));
+    public Drawing Scaled(double scale) => new(Chapter, Family, pen => pen.Draw(this, scale: scale));
 
-    public Drawing Turned(double degrees) => new(Family, pen => pen.Draw(this, turn: degrees));
+    public Drawing Turned(double degrees) => new(Chapter, Family, pen => pen.Draw(this, turn: degrees));
 
-    public Drawing Moved(double x, double y) => new(Family, pen => pen.Draw(this, x, y));
+    public Drawing Moved(double x, double y) => new(Chapter, Family, pen => pen.Draw(this, x, y));
 
     public Drawing Cropped(double x, double y, double width, double height) =>
-        new(Family, PaintWith) { Frame = SKRect.Create((float)x, (float)y, (float)width, (float)height), Border = Border };
+        new(Chapter, Family, PaintWith) { Frame = SKRect.Create((float)x, (float)y, (float)width, (float)height), Border = Border };
 
     public Drawing Renamed(string family) => Restyled(family, _paint);
 
@@ -112,7 +124,15 @@ public sealed class Drawing
             _paint(pen);
     }
 
-    private Drawing Restyled(string family, Action<Pen> paint) => new(family, paint) { Frame = Frame, Border = Border };
+    private Drawing Restyled(string family, Action<Pen> paint) => new(Chapter, family, paint) { Frame = Frame, Border = Border };
+
+    // Chapters live in folders of their own below one named Chapters; everything else is the shared kit.
+    private static string? ChapterOf(string file)
+    {
+        var folders = file.Split('/', '\\');
+        var index = Array.LastIndexOf(folders, "Chapters");
+        return index >= 0 && index < folders.Length - 2 ? folders[index + 1] : null;
+    }
 
     private SKPicture Record()
     {

@@ -17,16 +17,44 @@ internal static class CheckVerb
         command.SetAction(line =>
         {
             var result = ContentCheck.Run(Path.GetFullPath(line.GetRequiredValue(content)), line.GetValue(chapter));
+            var warnings = result.Chapters.SelectMany(checkedChapter => checkedChapter.Warnings ?? []).ToList();
             foreach (var checkedChapter in result.Chapters)
                 Console.WriteLine(checkedChapter.Summary);
+            warnings.ForEach(warning => Console.WriteLine($"warning: {warning}"));
 
             return Report.Finish(result.Errors, new
             {
                 chapters = result.Chapters.Count(checkedChapter => !checkedChapter.IsMini),
                 mini_chapters = result.Chapters.Count(checkedChapter => checkedChapter.IsMini),
                 drawings = result.Drawings,
+                figures = result.Chapters.Where(checkedChapter => checkedChapter.Figures is not null)
+                    .ToDictionary(checkedChapter => checkedChapter.Figures!.Name, checkedChapter => FiguresOf(checkedChapter)),
+                warnings = warnings.Count,
             });
         });
         return command;
+    }
+
+    private static object FiguresOf(ChapterCheck chapter)
+    {
+        var figures = chapter.Figures!;
+        return new
+        {
+            stages = figures.Stages.Count,
+            mandatory = figures.Mandatory,
+            optional = figures.Optional,
+            kinds = figures.Kinds,
+            drawings = figures.Drawings,
+            megapixels = figures.Megapixels,
+            under_bar = chapter.Warnings?.Count > 0,
+            per_stage = figures.Stages.Select(stage => new
+            {
+                stage = stage.Stage,
+                placed = stage.Placed,
+                people_and_animals = stage.Living,
+                moving = stage.Moving,
+                tap_reactions = stage.TapReactions,
+            }),
+        };
     }
 }

@@ -4,6 +4,7 @@ namespace Lumora.Content.Cast;
 /// Someone to draw, facing right with the feet at the origin: an adult is 122 high and a child 95. Start from
 /// <see cref="Folk"/> and change what the story needs: <c>Folk.Woman(7) with { Pose = Pose.Wave, Mood = Mood.Joy }</c>.
 /// </summary>
+[Living]
 public sealed record Person
 {
     public Age Age { get; init; }

@@ -11,18 +11,12 @@ public sealed class WorkshopPlan() : MiniChapterPlan(MiniChapter.MiniChapter_1)
 
     public override PlaylistManager.MusicPlaylist Music => PlaylistManager.MusicPlaylist.MiniChapter_1Music;
 
-    public override Drawing Card => new Drawing(pen =>
-    {
-        pen.Draw(WorkshopRoom.Whole, 0, -200);
-        pen.Draw(Machinery.ToyMachine, 0, 190);
-        pen.Draw(Playthings.Dollhouse, -240, 170);
-        pen.Draw(Playthings.Castle, 300, 180);
-    }).Cropped(-482, -217, 964, 434);
+    public override Drawing Card => WorkshopCard.Picture;
 
     protected override void Lay(Map map)
     {
         (map.Backdrop, map.Ambience) = (0xF6D3A0, WorkshopSounds.WorkshopAmbience);
-        map.Ground(WorkshopRoom.Whole, WorkshopWalls.Corner.X, WorkshopWalls.Corner.Y, density: 1.1f);
+        map.Ground(WorkshopGround.Whole, WorkshopWalls.Corner.X, WorkshopWalls.Corner.Y, density: 1.1f);
         var stage = map.Stage(0, 0, 1400, 1700, seconds: 300);
         new WorkshopWalls(stage).Lay();
         new WorkshopFloor(stage).Lay();

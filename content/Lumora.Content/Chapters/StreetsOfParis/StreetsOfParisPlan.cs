@@ -25,7 +25,7 @@ public sealed class StreetsOfParisPlan() : ChapterPlan(Chapter.StreetsOfParis)
 
     public override PlaylistManager.MusicPlaylist Music => PlaylistManager.MusicPlaylist.StreetsOfParisMusic;
 
-    public override Drawing Card => ParisCard.Picture;
+    public override Drawing Card => StreetsOfParisCard.Picture;
 
     public override CoverStyle Cover =>
         new(Pink, Handhelds.Hearts, Props.MusicNote(Purple), Props.Balloon(Red), Birds.Flying(White));
@@ -34,8 +34,8 @@ public sealed class StreetsOfParisPlan() : ChapterPlan(Chapter.StreetsOfParis)
     {
         (map.Backdrop, map.Ambience) = (Sand, StreetsOfParisSounds.StreetsOfParisAmbience);
         map.Sharpness = 1.45f;
-        map.Ground(ParisGround.Whole, density: GROUND_DENSITY);
-        foreach (var margin in ParisGround.Margins)
+        map.Ground(StreetsOfParisGround.Whole, density: GROUND_DENSITY);
+        foreach (var margin in StreetsOfParisGround.Margins)
             map.Ground(margin, density: GROUND_DENSITY);
         City.Lay(map);
         new CafeStage(map.Stage(0, 0, WIDTH, HEIGHT, seconds: 95)).Lay();

@@ -23,7 +23,7 @@ public sealed class TrainStationPlan() : ChapterPlan(Chapter.TrainStation)
 
     public override PlaylistManager.MusicPlaylist Music => PlaylistManager.MusicPlaylist.TrainStationMusic;
 
-    public override Drawing Card => StationCard.Picture;
+    public override Drawing Card => TrainStationCard.Picture;
 
     public override CoverStyle Cover =>
         new(Gold.Light(), Furniture.Wheel(14, Red), Birds.Flying(Slate), Props.Flag(Green));
@@ -32,7 +32,7 @@ public sealed class TrainStationPlan() : ChapterPlan(Chapter.TrainStation)
     {
         map.Ambience = TrainStationSounds.TrainStationAmbience;
         map.Sharpness = 1.5f;
-        map.Ground(Grounds.Whole, density: 0.65f);
+        map.Ground(TrainStationGround.Whole, density: 0.65f);
         LayTracks(map);
         new Forecourt(AddStage(0)).Lay();
         new Platforms(AddStage(1)).Lay();

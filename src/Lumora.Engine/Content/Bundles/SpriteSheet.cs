@@ -17,7 +17,9 @@ public sealed record SpriteSheet(IReadOnlyList<string> Pages, IReadOnlyList<Spri
     /// <param name="PivotY">The drawing's origin, from the sprite's top edge.</param>
     /// <param name="Density">Pixels of the page to the art pixel.</param>
     /// <param name="Border">The left, top, right and bottom edges that do not stretch, if there are any, in art pixels.</param>
+    /// <param name="IsOwn">Drawn by the bundle's chapter itself, not taken from the kit that all chapters share.</param>
+    /// <param name="IsAlive">A person or an animal, or something that shows one.</param>
     public sealed record Entry(
         string Name, string Family, IReadOnlyList<string> Parts, int Page, int X, int Y, int Width, int Height,
-        float PivotX, float PivotY, float Density, float[]? Border);
+        float PivotX, float PivotY, float Density, float[]? Border, bool IsOwn = false, bool IsAlive = false);
 }

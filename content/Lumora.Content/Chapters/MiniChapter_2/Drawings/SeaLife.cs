@@ -3,6 +3,7 @@ using Lumora.Content.Cast;
 namespace Lumora.Content.Chapters.MiniChapter_2;
 
 /// <summary>The animals of the coast, facing right. A swimmer's origin is on the waterline.</summary>
+[Living]
 internal static class SeaLife
 {
     public static Drawing Gull => new(pen =>

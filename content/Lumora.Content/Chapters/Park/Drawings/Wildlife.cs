@@ -3,6 +3,7 @@ using Lumora.Content.Cast;
 namespace Lumora.Content.Chapters.Park;
 
 /// <summary>The park's own creatures, facing right.</summary>
+[Living]
 internal static class Wildlife
 {
     public static Drawing Swan => new(pen =>

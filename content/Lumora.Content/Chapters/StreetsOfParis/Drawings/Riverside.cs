@@ -112,7 +112,7 @@ public static class Riverside
     // Its piers stand in the water, below the level of the quays; the near quay hides the foot of the last one.
     private static void BridgeSide(Pen pen)
     {
-        const double WATER = ParisGround.QUAY_HEIGHT;
+        const double WATER = StreetsOfParisGround.QUAY_HEIGHT;
         var wall =
             Polygon([.. Stations(0).Select(x => new Spot(x, -Rise(x))), (450, 0), (450 - WATER, WATER), (20, WATER), (20, 0)]);
         Shape[] vaults = [Oval(92, WATER, 50, 62), Oval(228, WATER, 68, 94), Oval(356, WATER, 42, 60)];

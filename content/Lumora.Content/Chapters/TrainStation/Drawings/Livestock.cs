@@ -3,6 +3,7 @@ using Lumora.Content.Cast;
 namespace Lumora.Content.Chapters.TrainStation;
 
 /// <summary>The animals that go by rail, facing right.</summary>
+[Living]
 public static class Livestock
 {
     public static Drawing Sheep(bool grazing = false) => new(pen =>

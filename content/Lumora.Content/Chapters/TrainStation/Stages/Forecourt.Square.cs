@@ -16,8 +16,8 @@ internal sealed partial class Forecourt
         stage.Sound(PropSounds.WaterStream, 620, 1040);
         PutAll(Plants.Daisies(Red), (490, 1075), (560, 1112), (690, 1112), (755, 1070));
         PutAll(Plants.Daisies(White), (522, 1098), (604, 1118), (726, 1096), (478, 1040));
-        Hide(Kinds.Clover, 716, 1090, turn: 20);
-        Hide(Kinds.PocketWatch, 512, 1000);
+        Hide(TrainStationKinds.Clover, 716, 1090, turn: 20);
+        Hide(TrainStationKinds.PocketWatch, 512, 1000);
         Put(Girl(15).Doing(Pose.Point, Mood.Grin), 435, 1010);
         Put(Grandpa(14).In(Hats.Bowler(Navy)).Doing(Pose.Hold, Mood.Joy), 800, 1030).Put(Wares.Balloons, 30, -54).Sway(3);
         Put(Boy(17).Doing(Pose.Jump, Mood.Joy), 892, 1085, flip: true);
@@ -39,9 +39,9 @@ internal sealed partial class Forecourt
             Extras = Extras.Moustache,
         };
         var act = Put(magician, 965, 1300);
-        var under = act.Hide(Kinds.TopHat, 0, -98, scale: 0.95);
-        var middle = act.Hide(Kinds.TopHat, 2, -132, scale: 0.9, turn: 7);
-        var top = act.Hide(Kinds.TopHat, 5, -164, scale: 0.85, turn: -8);
+        var under = act.Hide(TrainStationKinds.TopHat, 0, -98, scale: 0.95);
+        var middle = act.Hide(TrainStationKinds.TopHat, 2, -132, scale: 0.9, turn: 7);
+        var top = act.Hide(TrainStationKinds.TopHat, 5, -164, scale: 0.85, turn: -8);
         var dove = act.Put(Birds.Songbird(White), 0, -106, scale: 1.3).Inactive();
         under.OnTaken.Add(dove.Node.SetActive, true);
         under.OnReturned.Add(dove.Node.SetActive, false);
@@ -52,7 +52,7 @@ internal sealed partial class Forecourt
         Put(Boy(35).FromBehind().Holding(Wares.IceCream).Doing(Pose.Hold), 930, 1425);
         Put(Woman(36).Doing(Pose.Carry, Mood.Surprise), 1050, 1400, flip: true);
         var props = Put(Luggage.Trunk(Purple), 880, 1180);
-        props.Hide(Kinds.Key, 22, -22, shadow: false);
+        props.Hide(TrainStationKinds.Key, 22, -22, shadow: false);
         props.Put(Luggage.BirdCage, -10, -26);
         Put(Grandpa(37).FromBehind().Doing(Pose.Hold).Holding(Props.Cane), 990, 1500);
         Put(Furniture.Lamp(), 795, 1408);
@@ -65,7 +65,7 @@ internal sealed partial class Forecourt
         Put(Woman(39).Doing(Pose.Carry, Mood.Joy) with { InArms = Props.Guitar }, 315, 885)
             .Put(Props.MusicNote(Purple), 44, -98).Bob(6);
         Put(Luggage.BassCase, 170, 835);
-        Hide(Kinds.Violin, 138, 850, flip: true);
+        Hide(TrainStationKinds.Violin, 138, 850, flip: true);
         Put(Wares.BuskersCase, 385, 895);
         Put(Trees.Blossom(1), 45, 900, scale: 0.85);
         Put(Plants.Bush(Green, Red, 5), 110, 935);
@@ -78,12 +78,12 @@ internal sealed partial class Forecourt
     private void TheBaker()
     {
         var cart = Put(Wares.BakeryCart, 290, 1085);
-        cart.Hide(Kinds.Pretzel, 52, -28, scale: 0.85);
+        cart.Hide(TrainStationKinds.Pretzel, 52, -28, scale: 0.85);
         cart.Put(Wares.Loaf, 36, -14);
         var baker = Man(41).Wearing(Outfit.Apron, White, Red).In(Hats.Chef) with { Physique = Physique.Stout };
         Put(baker.Doing(Pose.Wave, Mood.Grin), 165, 1075);
         Put(Wares.Baguettes, 408, 1130);
-        Hide(Kinds.Pretzel, 88, 1028, turn: -15);
+        Hide(TrainStationKinds.Pretzel, 88, 1028, turn: -15);
         Put(Furniture.Crate(Orange), 62, 1046);
         Put(Animals.SittingDog(Cream), 415, 1195, flip: true).OnTap(Reaction.Wiggle, PropSounds.Bark);
         Put(Fixtures.Hydrant, 470, 1240);
@@ -97,7 +97,7 @@ internal sealed partial class Forecourt
         Put(Man(45).Wearing(Outfit.Suit, Blue).Doing(Pose.Hold, Mood.Worry), 1100, 1205);
         PutAll(Plants.Tub(Pink, Teal), (1232, 1225), (1385, 1030));
         Put(Goods.Bucket(Blue), 1290, 1240);
-        Hide(Kinds.Pretzel, 1340, 1250, turn: 12);
+        Hide(TrainStationKinds.Pretzel, 1340, 1250, turn: 12);
         Put(Sundries.Basket(Orange), 1372, 1268);
     }
 
@@ -105,25 +105,25 @@ internal sealed partial class Forecourt
     {
         Put(Trees.Birch(Lime, 1), 1195, 1440);
         Put(Plants.Bush(Lime, Purple, 6), 1270, 1490);
-        Hide(Kinds.Violin, 1250, 1470);
+        Hide(TrainStationKinds.Violin, 1250, 1470);
         Put(Plants.Lupins(Pink), 1325, 1480);
         Put(Birds.Duck(White), 1150, 1455, scale: 0.9);
         Put(Grandpa(47).In(Hats.Bucket(Cream)).Reading(Wares.StreetMap) with { Mood = Mood.Worry }, 1300, 1400);
         Put(Grandma(48).Doing(Pose.Point, Mood.Cross), 1372, 1425, flip: true);
         Put(Luggage.Trunk(Wood), 1110, 1300);
-        Hide(Kinds.Pretzel, 1072, 1286);
+        Hide(TrainStationKinds.Pretzel, 1072, 1286);
         Put(Luggage.Rucksack(Red), 1125, 1360);
         Put(Woman(49).Doing(Pose.Push), 1088, 1548);
         Put(Furniture.Pram(Purple), 1158, 1548);
         Put(Vehicles.Bicycle(Red), 1330, 1570);
-        Hide(Kinds.Letter, 1262, 1572, turn: -20);
+        Hide(TrainStationKinds.Letter, 1262, 1572, turn: -20);
         Put(Luggage.MailSack, 1232, 1592);
     }
 
     private void TheRoad()
     {
         var bus = Put(Vehicles.Bus, 175, 1262);
-        bus.Hide(Kinds.Globe, 30, -122, scale: 0.9);
+        bus.Hide(TrainStationKinds.Globe, 30, -122, scale: 0.9);
         bus.Put(Luggage.Hatbox(Blue), 58, -104);
         var taxi = Put(Vehicles.Taxi(Yellow, Man(51).In(Hats.FlatCap(Navy))), 815, 1528);
         taxi.OnTap(Reaction.Squash, PropSounds.CarHorn);
@@ -143,12 +143,12 @@ internal sealed partial class Forecourt
         Put(Wares.Easel, 245, 1520);
         Put(Woman(57).In(Hats.Beret(Purple)).FromBehind().Doing(Pose.Point), 175, 1565);
         var bench = Bench(Red, 70, 1420, lower: Man(58).Holding(Props.Phone).Doing(Pose.Hold));
-        bench.Hide(Kinds.PocketWatch, -32, -36, flip: true, scale: 0.85);
+        bench.Hide(TrainStationKinds.PocketWatch, -32, -36, flip: true, scale: 0.85);
         Put(Plants.Bush(Green, Yellow, 7), 50, 1585);
-        Hide(Kinds.Mouse, 82, 1566);
+        Hide(TrainStationKinds.Mouse, 82, 1566);
         Put(Plants.Bush(Green, Pink, 1), 420, 1598);
         PutAll(Plants.Tulip(Red), (150, 1448), (18, 1530), (290, 1550));
-        Hide(Kinds.Pretzel, 352, 1570, turn: 10);
+        Hide(TrainStationKinds.Pretzel, 352, 1570, turn: 10);
         Put(Sundries.Basket(Red), 325, 1590);
         Put(Furniture.Lamp(), 480, 1565);
     }

@@ -13,21 +13,21 @@ internal sealed partial class GoodsYard
     {
         OnTrack(Lanes.GOODS, Wagons.BufferStop, 345);
         var pumpkins = Wagon(0, Wagons.Pumpkins);
-        pumpkins.Hide(Kinds.Pineapple, 100, -32, scale: 0.9, shadow: false);
+        pumpkins.Hide(TrainStationKinds.Pineapple, 100, -32, scale: 0.9, shadow: false);
         var loader = Man(308).Wearing(Outfit.Hoodie, Green, White).In(Hats.Bucket(Yellow)).Doing(Pose.Point, Mood.Grin);
         pumpkins.Put(loader, Iso.At(34, 0, 76), flip: true);
         var circus = Wagon(1, Wagons.CircusVan);
         circus.Put(Livestock.GiraffeNeck, Iso.At(90, 0, 126)).Sway(3).OnTap(Reaction.Wiggle, PropSounds.Boing);
-        circus.Hide(Kinds.Cheese, 156, -46, scale: 0.9);
+        circus.Hide(TrainStationKinds.Cheese, 156, -46, scale: 0.9);
         circus.Put(Birds.Pigeon(pecking: true), 120, -42);
         circus.Put(Sundries.Basket(Red), 24, -112, scale: 0.9);
-        Wagon(2, Wagons.Cattle).Hide(Kinds.Horseshoe, 104, 44, scale: 0.8);
+        Wagon(2, Wagons.Cattle).Hide(TrainStationKinds.Horseshoe, 104, 44, scale: 0.8);
         var tanker = Wagon(3, Wagons.Tanker);
-        tanker.Hide(Kinds.Spanner, 128, -40, scale: 0.9, turn: 30);
+        tanker.Hide(TrainStationKinds.Spanner, 128, -40, scale: 0.9, turn: 30);
         var filler = Woman(313).AsDriver().Doing(Pose.Hold with { Legs = Stance.Crouch }, Mood.Grin);
         tanker.Put(filler, Iso.At(40, 0, 124));
         var timber = Wagon(4, Wagons.Timber);
-        timber.Hide(Kinds.Lantern, 100, -58, scale: 0.9, shadow: false).Behind();
+        timber.Hide(TrainStationKinds.Lantern, 100, -58, scale: 0.9, shadow: false).Behind();
         timber.Put(Animals.SleepingCat(Orange), Iso.At(28, 0, 118)).Breathe();
 
         Thing Wagon(int position, Drawing wagon) => OnTrack(Lanes.GOODS, wagon, 375 + position * WAGON_PITCH);
@@ -37,11 +37,11 @@ internal sealed partial class GoodsYard
     {
         Put(Man(151).AsPorter().Doing(Pose.Carry, Mood.Worry) with { InArms = Luggage.Parcel(Green).Moved(0, 14) }, 60, 560);
         Put(Luggage.Parcel(Red), 130, 520).Put(Luggage.Parcel(Blue), 0, -21);
-        Put(Furniture.Crate(), 190, 555).Hide(Kinds.Mouse, 0, -26, scale: 0.9);
+        Put(Furniture.Crate(), 190, 555).Hide(TrainStationKinds.Mouse, 0, -26, scale: 0.9);
         Put(Luggage.MailSack, 255, 580);
         var trolley = Put(Luggage.Trolley(Blue), 120, 680);
         trolley.Put(Goods.Churn, -24, -32);
-        trolley.Hide(Kinds.Bell, 6, -20, scale: 0.9);
+        trolley.Hide(TrainStationKinds.Bell, 6, -20, scale: 0.9);
         trolley.Put(Goods.Churn, 32, -4);
         Put(Furniture.Lamp(), 25, 740);
         Put(Plants.Tub(Red), 205, 650);
@@ -57,7 +57,7 @@ internal sealed partial class GoodsYard
         Put(Woman(152).AsLabourer().FromBehind().Doing(Pose.Wave), 195, 900);
         Put(Goods.CableReel, 280, 930);
         Put(Furniture.Crate(Red), 58, 812);
-        Hide(Kinds.Lantern, 85, 782);
+        Hide(TrainStationKinds.Lantern, 85, 782);
         Put(Goods.Drum(Red), 340, 960);
         Put(Furniture.Crate(Lime), 110, 860);
         Put(Goods.FlourSacks, 165, 765);
@@ -67,9 +67,9 @@ internal sealed partial class GoodsYard
         lunch.Put(Grandpa(155).AsLabourer().Doing(Pose.Sit, Mood.Asleep), 22, 24, flip: true).Put(Signs.Snore, 24, -112).Bob();
         PutAll(Fixtures.Cone, (830, 1228), (1000, 1305), (1150, 1385));
         Put(Goods.Drum(Blue), 1030, 1215);
-        Hide(Kinds.OilCan, 1072, 1235, flip: true);
+        Hide(TrainStationKinds.OilCan, 1072, 1235, flip: true);
         Put(Man(156).AsLabourer().Doing(Pose.Hold).Holding(Goods.Shovel), 1165, 1275);
-        Put(Goods.CableReel, 1260, 1330).Hide(Kinds.Mouse, 0, -38, flip: true, scale: 0.9);
+        Put(Goods.CableReel, 1260, 1330).Hide(TrainStationKinds.Mouse, 0, -38, flip: true, scale: 0.9);
         var semaphore = Put(Fixtures.SemaphorePost, 1350, 1470);
         semaphore.Put(Fixtures.SemaphoreArm, 0, -168).Sway(14, 5);
         var lampman = Man(309).Wearing(Outfit.Jumper, Navy, Red).In(Hats.Cap(Red)).FromBehind();
@@ -95,9 +95,9 @@ internal sealed partial class GoodsYard
         Put(Luggage.Rucksack(Blue), 150, 1200);
         Put(Plants.Tub(Red), 215, 1160);
         Put(Vehicles.Bicycle(Red), 230, 1405);
-        Hide(Kinds.Spanner, 182, 1356);
+        Hide(TrainStationKinds.Spanner, 182, 1356);
         Put(Plants.Bush(Lime, White, 2), 150, 1365);
-        Put(Trees.Oak(Lime, 4, Red), 250, 1325, scale: 0.85).Hide(Kinds.Owl, -26, -78);
+        Put(Trees.Oak(Lime, 4, Red), 250, 1325, scale: 0.85).Hide(TrainStationKinds.Owl, -26, -78);
         Put(Sundries.Basket(Red), 285, 1345);
         PutAll(Plants.Daisies(White), (25, 1365), (120, 1410), (560, 1605));
         Put(Luggage.WheeledCase(Teal), 25, 1235);
@@ -107,7 +107,7 @@ internal sealed partial class GoodsYard
         Put(Plants.Tub(Red), 40, 1590);
         Put(Goods.Bucket(Red), 405, 1535);
         Put(Woman(164).AsPorter().Doing(Pose.Walk).Holding(Props.Cup(Red)), 335, 1505);
-        Hide(Kinds.Lantern, 440, 1530);
+        Hide(TrainStationKinds.Lantern, 440, 1530);
         Put(Plants.Bush(Green, Red, 5), 470, 1560);
     }
 
@@ -118,7 +118,7 @@ internal sealed partial class GoodsYard
         PutAll(Goods.Pumpkin, (640, 1500), (690, 1535), (800, 1545));
         Put(Grandma(159).AsFarmer().Doing(Pose.Hold, Mood.Joy).Holding(Goods.Shovel), 900, 1590);
         Put(Goods.Henhouse, 1040, 1590);
-        Hide(Kinds.Mouse, 742, 1572);
+        Hide(TrainStationKinds.Mouse, 742, 1572);
         Put(Goods.Pumpkin, 725, 1588);
         Put([Livestock.Hen(White), Livestock.Hen(White, pecking: true)], 1002, 1634, framesPerSecond: 2);
         Put([Livestock.Hen(Wood), Livestock.Hen(Wood, pecking: true)], 580, 1580, framesPerSecond: 1.5);
@@ -146,7 +146,7 @@ internal sealed partial class GoodsYard
         Put(Furniture.Barrel, 748, 1000);
         Put(Girl(165).In(Hats.Party(Pink)).Doing(Pose.Jump, Mood.Joy), 772, 1190, flip: true).Bob(3, 0.7);
         Put(Sundries.CircusBall, 590, 1052);
-        Hide(Kinds.Pineapple, 790, 1035);
+        Hide(TrainStationKinds.Pineapple, 790, 1035);
         Put(Furniture.Crate(Yellow), 815, 1062);
         Put(Goods.Bucket(Blue), 675, 1120);
         var onlooker = Girl(319).Doing(Pose.Sit with { Right = Reach.Hold }, Mood.Joy).Holding(Props.Balloon(Pink));

@@ -35,23 +35,23 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
     private void TheShed()
     {
         var shed = Put(YardBuildings.EngineShed, 470, 325).Forward(-120);
-        shed.Hide(Kinds.Owl, -158, -262, scale: 0.85);
+        shed.Hide(TrainStationKinds.Owl, -158, -262, scale: 0.85);
         Put(Sundries.Ladder, 130, 300);
-        shed.Hide(Kinds.Horseshoe, -108, -52, scale: 0.9);
+        shed.Hide(TrainStationKinds.Horseshoe, -108, -52, scale: 0.9);
         shed.Put(Birds.Pigeon(), -60, -190);
         shed.Put(Birds.Pigeon(), -130, -205, flip: true);
         shed.Put(Animals.SleepingCat(Orange), -262, -262).Breathe();
         var engine = OnTrack(Lanes.SHED, RollingStock.Engine(Green, Red, Woman(141).AsDriver().Doing(Pose.Wave, Mood.Joy)), 500);
         engine.Smoking(RollingStock.Funnel);
-        engine.Hide(Kinds.Bell, 120, -68, scale: 0.75, shadow: false);
+        engine.Hide(TrainStationKinds.Bell, 120, -68, scale: 0.75, shadow: false);
         Put(Trees.Fir(Pine), 25, 200).Forward(-100);
     }
 
     private void TheWorkshop()
     {
-        Put(Goods.Workbench, 245, 385).Hide(Kinds.OilCan, 24, -28, scale: 0.9);
+        Put(Goods.Workbench, 245, 385).Hide(TrainStationKinds.OilCan, 24, -28, scale: 0.9);
         PutAll(Goods.Drum(Teal), (20, 330), (108, 335));
-        Put(Goods.Drum(Red), 62, 360).Hide(Kinds.Lantern, 0, -44, scale: 0.9);
+        Put(Goods.Drum(Red), 62, 360).Hide(TrainStationKinds.Lantern, 0, -44, scale: 0.9);
         Put(Goods.SpareWheels, 150, 395);
         var smith = Man(142).Wearing(Outfit.Apron, Red, Brown).Doing(Pose.Wave, Mood.Cross).Holding(Goods.Hammer) with
         {
@@ -61,7 +61,7 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         Put(smith.Gesture(Pose.Hold, 4), 345, 500);
         Put(Goods.Anvil, 415, 515).OnTap(Reaction.Squash, PropSounds.Knock);
         Put(Man(143).AsDriver().FromBehind().Doing(Pose.Point), 505, 535);
-        Hide(Kinds.Spanner, 536, 598);
+        Hide(TrainStationKinds.Spanner, 536, 598);
         Put(Goods.Toolbox, 522, 600);
         Put(Boy(144).AsDriver().Doing(Pose.Hold, Mood.Grin).Holding(Goods.Bucket(Red).Moved(0, 28)), 610, 540);
         Put(Sundries.Tyres, 40, 405);
@@ -73,25 +73,25 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
     private void TheWarehouse()
     {
         var warehouse = Put(YardBuildings.Warehouse, 880, 190);
-        warehouse.Hide(Kinds.Owl, 172, 66, flip: true, scale: 0.85);
+        warehouse.Hide(TrainStationKinds.Owl, 172, 66, flip: true, scale: 0.85);
         warehouse.Put(Goods.FlourSacks, Iso.At(70, 30, 26));
         warehouse.Put(Birds.Pigeon(), 280, -60);
         var packer = Woman(145).In(Hats.Cap(Teal)).Doing(Pose.Carry) with { InArms = Luggage.Parcel(Blue).Moved(0, 14) };
         warehouse.Put(packer, Iso.At(148, 40, 26));
-        warehouse.Hide(Kinds.Pineapple, 222, 112);
+        warehouse.Hide(TrainStationKinds.Pineapple, 222, 112);
         warehouse.Put(Furniture.Crate(Yellow), Iso.At(292, 38, 26));
         Put(Trees.Oak(Green, 2, Orange), 660, 40).Forward(-60);
         Put(Trees.Birch(Lime, 1), 1400, 170);
         Put(Furniture.Barrel, 610, 110);
-        Hide(Kinds.Lantern, 925, 345);
+        Hide(TrainStationKinds.Lantern, 925, 345);
         Put(Furniture.Crate(Red), 898, 372);
         Put(Man(140).In(Hats.FlatCap(Wood)).Doing(Pose.Carry, Mood.Worry) with { InArms = Goods.Pumpkin.Moved(0, 16) }, 950, 462);
         Put(Sundries.Tyres, 1375, 290);
         var lorry = Put(Vehicles.Lorry, 1225, 520);
         lorry.Put(Goods.HayBale, Iso.At(-78, 0, 42));
-        lorry.Hide(Kinds.Cheese, -48, -42, flip: true, scale: 0.9);
+        lorry.Hide(TrainStationKinds.Cheese, -48, -42, flip: true, scale: 0.9);
         Put(Man(146).Wearing(Outfit.Suit, Teal).Reading(Props.Book(Wood)), 1035, 440);
-        Put(Furniture.Barrel, 690, 118).Hide(Kinds.Cheese, 0, -34, scale: 0.85);
+        Put(Furniture.Barrel, 690, 118).Hide(TrainStationKinds.Cheese, 0, -34, scale: 0.85);
         PutAll(Goods.Churn, (1305, 385), (1338, 400), (1372, 382));
         Put(Furniture.Barrel, 1375, 500);
         var milkmaid = Woman(310).Wearing(Outfit.Apron, Blue, White, Hats.Sun(Blue)).Doing(Pose.Carry, Mood.Smile);
@@ -112,8 +112,8 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
     private void Coaling()
     {
         var tower = Put(YardBuildings.WaterTower, 792, 325);
-        tower.Hide(Kinds.Lantern, 56, -132, scale: 0.85, shadow: false);
-        Put(Goods.Coal(), 800, 650).Hide(Kinds.OilCan, 44, -18, turn: 20).Behind();
+        tower.Hide(TrainStationKinds.Lantern, 56, -132, scale: 0.85, shadow: false);
+        Put(Goods.Coal(), 800, 650).Hide(TrainStationKinds.OilCan, 44, -18, turn: 20).Behind();
         var stoker = Man(147).AsLabourer().Doing(Pose.Carry).Holding(Goods.Shovel);
         Put(stoker.Gesture(Pose.Push with { Legs = Stance.Crouch }, 4), 712, 625, framesPerSecond: 4);
         Put(Goods.Wheelbarrow, 880, 715);
@@ -135,10 +135,10 @@ internal sealed partial class GoodsYard(Stage stage) : Setting(stage, TrainStati
         Put(Livestock.Sheep(), 1300, 830, scale: 0.65);
         Walk(Animals.DogTrot(Inky, spotted: true), 60, (1140, 860), (1270, 915));
         Put(Goods.HayBale, 1355, 665);
-        Hide(Kinds.Horseshoe, 1305, 640, turn: -20);
+        Hide(TrainStationKinds.Horseshoe, 1305, 640, turn: -20);
         Put(Sundries.Tyres, 1282, 660);
         Put(Livestock.Pig, 1335, 1005, flip: true).OnTap(Reaction.Squash, PropSounds.Splash);
-        Put(Goods.HayBale, 1010, 770).Hide(Kinds.Bell, 10, -20, scale: 0.85);
+        Put(Goods.HayBale, 1010, 770).Hide(TrainStationKinds.Bell, 10, -20, scale: 0.85);
         Put(Goods.HayBale, 965, 800);
         Put(Girl(160).AsFarmer().Doing(Pose.Run, Mood.Joy), 1060, 880);
         Put(Sundries.Trough, 1365, 945);

@@ -11,16 +11,16 @@ internal sealed partial class Platforms
     {
         OnTrack(Lanes.BAY, Wagons.BufferStop, 132);
         var rear = OnTrack(Lanes.BAY, RollingStock.Coach(Teal, Grandma(111), Man(112), Waving(Girl(113)), Woman(114)), 170);
-        rear.Hide(Kinds.Ticket, 120, -72, scale: 0.85, turn: 34);
+        rear.Hide(TrainStationKinds.Ticket, 120, -72, scale: 0.85, turn: 34);
         rear.Put(Birds.Pigeon(pecking: true), 92, -92);
         var front = OnTrack(Lanes.BAY, RollingStock.Coach(Blue, Woman(115), null, Waving(Boy(116)), Grandpa(117)), 454);
-        front.Hide(Kinds.Teddy, 55, 10, scale: 0.85, shadow: false);
+        front.Hide(TrainStationKinds.Teddy, 55, 10, scale: 0.85, shadow: false);
         front.Put(Birds.Pigeon(), 70, -118);
-        front.Hide(Kinds.Parrot, 200, -50, flip: true);
+        front.Hide(TrainStationKinds.Parrot, 200, -50, flip: true);
         var engine = OnTrack(Lanes.BAY, RollingStock.Engine(Red, 0x4B5FB0, Waving(Man(118).AsDriver())), 738);
         engine.Smoking(RollingStock.Funnel);
         Cat(engine, Orange, 46, -146);
-        engine.Hide(Kinds.ToyTrain, 110, 22, scale: 0.9, turn: 24);
+        engine.Hide(TrainStationKinds.ToyTrain, 110, 22, scale: 0.9, turn: 24);
 
         static Person Waving(Person rider) => rider.Doing(Pose.Wave, Mood.Joy);
     }
@@ -34,7 +34,7 @@ internal sealed partial class Platforms
         Put(Girl(122).FromBehind().Doing(Pose.Cheer), 490, 1150);
         Put(Man(123).AsGuard().Doing(Pose.Hold), 580, 1215);
         Put(Woman(124).Doing(Pose.Hold, Mood.Worry) with { Extras = Extras.Backpack }, 655, 1245, flip: true);
-        Hide(Kinds.PocketWatch, 715, 1275);
+        Hide(TrainStationKinds.PocketWatch, 715, 1275);
         Put(Luggage.Suitcase(Yellow), 742, 1298);
         Put(Furniture.Lamp(), 810, 1315);
         Put(Man(125).AsPorter().Doing(Pose.Push, Mood.Grin), 880, 1385);
@@ -54,8 +54,8 @@ internal sealed partial class Platforms
         var barista = Woman(126).Wearing(Outfit.Apron, White, Brown).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cup(Red));
         bar.Barista(bar.Put(barista, posts[0]), posts);
         var counter = bar.Put(Outbuildings.CoffeeCounter, Iso.At(0, 84));
-        counter.Hide(Kinds.Croissant, 236, 62, scale: 0.9);
-        counter.Hide(Kinds.CoffeePot, 42, -80, scale: 0.8);
+        counter.Hide(TrainStationKinds.Croissant, 236, 62, scale: 0.9);
+        counter.Hide(TrainStationKinds.CoffeePot, 42, -80, scale: 0.8);
         Put(Fixtures.Chalkboard, 35, 1260);
         Put(Man(127).Wearing(Outfit.Suit, Blue, Red).FromBehind().Doing(Pose.Point), 100, 1335);
         Put(Wares.Baguettes, 385, 1250);
@@ -66,14 +66,14 @@ internal sealed partial class Platforms
     private void TheTerrace()
     {
         OnStool(Woman(129).In(Hats.Beret(Navy)).Wearing(Outfit.Stripes, Red), 50, 1500);
-        Put(Furniture.CafeTable(Red), 122, 1515).Hide(Kinds.Croissant, 0, -30, scale: 0.9);
+        Put(Furniture.CafeTable(Red), 122, 1515).Hide(TrainStationKinds.Croissant, 0, -30, scale: 0.9);
         OnStool(Grandpa(130).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cup(Orange)), 195, 1510, flip: true);
         Put(Animals.Dachshund(Brown), 100, 1585);
         Put(Furniture.Parasol(Teal), 345, 1585);
         OnStool(Girl(131).Doing(Pose.Cheer, Mood.Joy), 285, 1580);
         Put(Furniture.CafeTable(Blue), 350, 1590).Put(Wares.Cake, 0, -36);
         OnStool(Man(132), 425, 1585, flip: true);
-        Hide(Kinds.ToyTrain, 222, 1578, flip: true);
+        Hide(TrainStationKinds.ToyTrain, 222, 1578, flip: true);
         Put(Luggage.Parcel(Red), 186, 1596);
         Put(Plants.Tub(Yellow), 420, 1440);
         PutAll(Birds.Songbird(Wood), (260, 1440), (30, 1560));
@@ -85,7 +85,7 @@ internal sealed partial class Platforms
     private void ThePianist()
     {
         var piano = Put(Fixtures.Piano, 560, 1400);
-        piano.Hide(Kinds.PocketWatch, -14, -90, scale: 0.9);
+        piano.Hide(TrainStationKinds.PocketWatch, -14, -90, scale: 0.9);
         piano.Put(Props.MusicNote(Red), 66, -60).Bob(6);
         var pianist = Man(133).FromBehind().Doing(Pose.Sit with { Right = Reach.Out });
         Put(Furniture.Stool(Red), 505, 1450).Put(pianist.Gesture(Pose.Sit with { Right = Reach.Point, HeadTilt = 8 }, 4), 0, 0);
@@ -102,7 +102,7 @@ internal sealed partial class Platforms
         Put(bride.Doing(Pose.Wave, Mood.Joy).Holding(Props.Bouquet(Red)), 915, 1570);
         var groom = Man(138).Wearing(Outfit.Suit, Navy, Pink);
         Put(groom.Doing(Pose.Proud, Mood.Joy), 1000, 1585, flip: true).Put(Signs.Hearts, -8, -142).Bob();
-        Hide(Kinds.Croissant, 838, 1490);
+        Hide(TrainStationKinds.Croissant, 838, 1490);
         Put(Sundries.Basket(Orange), 812, 1505);
         Pigeons((845, 1560), (1050, 1500), (640, 1560));
     }
@@ -110,7 +110,7 @@ internal sealed partial class Platforms
     private void LostProperty()
     {
         var shelves = Put(Sundries.LostProperty, 1150, 1560);
-        shelves.Hide(Kinds.Whistle, 40, -38, scale: 0.8);
+        shelves.Hide(TrainStationKinds.Whistle, 40, -38, scale: 0.8);
         Put(Boy(139).Doing(Pose.Point, Mood.Cry), 1275, 1590, flip: true);
         Put(Sundries.FurledUmbrella(Purple), 1135, 1582);
         Put(Luggage.Trunk(Purple), 1355, 1585);

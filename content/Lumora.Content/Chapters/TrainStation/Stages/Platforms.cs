@@ -30,9 +30,9 @@ internal sealed partial class Platforms(Stage stage) : Setting(stage, TrainStati
     private void TheWaitingRoom()
     {
         var room = Put(Outbuildings.WaitingRoom, 790, 215);
-        room.Hide(Kinds.Parrot, 420, -22, scale: 0.9);
+        room.Hide(TrainStationKinds.Parrot, 420, -22, scale: 0.9);
         room.Put(Animals.SleepingCat(Orange), 200, -100).Breathe();
-        room.Hide(Kinds.Ticket, 488, 150, scale: 0.8, turn: -12);
+        room.Hide(TrainStationKinds.Ticket, 488, 150, scale: 0.8, turn: -12);
         room.Put(Birds.Pigeon(), 330, -88, flip: true);
         room.Put(Birds.Pigeon(), 290, -108);
         Put(Trees.Oak(Lime, 4, Red), 1330, 190);
@@ -44,7 +44,7 @@ internal sealed partial class Platforms(Stage stage) : Setting(stage, TrainStati
     private void FarPlatform()
     {
         Put(Outbuildings.Shelter, 420, 105);
-        Bench(Red, 510, 185, Man(81).Reading(Props.Newspaper)).Hide(Kinds.Teddy, 28, -8);
+        Bench(Red, 510, 185, Man(81).Reading(Props.Newspaper)).Hide(TrainStationKinds.Teddy, 28, -8);
         Put(Luggage.Suitcase(Teal), 600, 250);
         Put(Fixtures.DepartureBoard, 300, 150);
         Put(Man(82).FromBehind().Doing(Pose.Point), 225, 190);
@@ -62,7 +62,7 @@ internal sealed partial class Platforms(Stage stage) : Setting(stage, TrainStati
         Put(Girl(80).Doing(Pose.Proud, Mood.Surprise), 694, 214).Forward(5);
         Put(Man(84) with { Extras = Extras.Sunglasses | Extras.Shorts, Outfit = Outfit.Tee }, 668, 362);
         Put(Luggage.Surfboard, 722, 350);
-        Hide(Kinds.Whistle, 838, 298, flip: true);
+        Hide(TrainStationKinds.Whistle, 838, 298, flip: true);
         Put(Luggage.Suitcase(Sky), 800, 308);
         Put(Luggage.Rucksack(Blue), 735, 440);
         Put(Sundries.Basket(Red), 500, 345);
@@ -71,17 +71,17 @@ internal sealed partial class Platforms(Stage stage) : Setting(stage, TrainStati
         Put(Woman(86).AsPorter().Doing(Pose.Push), 865, 445);
         var trolley = Put(Luggage.Trolley(Red), 950, 487);
         trolley.Put(Luggage.Pile(Blue, Orange, Pink), -16, -30);
-        trolley.Hide(Kinds.CoffeePot, 34, -6);
+        trolley.Hide(TrainStationKinds.CoffeePot, 34, -6);
         Put(Man(87).FromBehind().Doing(Pose.Hold), 1062, 445);
         Put(Luggage.WheeledCase(Teal), 1110, 462);
         PutAll(Plants.Topiary, (915, 312), (1030, 365));
         Put(Fixtures.PillarClock, 1200, 560);
-        Hide(Kinds.PocketWatch, 1290, 500);
+        Hide(TrainStationKinds.PocketWatch, 1290, 500);
         PutAll(Luggage.MailSack, (1262, 520), (1325, 515));
         Put(Luggage.Parcel(Red), 1370, 480);
         Bench(Wood, 1320, 640, Woman(88).Doing(Pose.Hold).Holding(Props.Cup(Teal)), Boy(89) with { Mood = Mood.Asleep });
         Put(Man(90).AsGuard().Doing(Pose.Proud, Mood.Smile), 1085, 645, flip: true);
-        Hide(Kinds.Croissant, 1150, 590);
+        Hide(TrainStationKinds.Croissant, 1150, 590);
         Put(Luggage.Trunk(Wood), 1170, 628);
         Pigeons((1110, 530), (1150, 515), (915, 545), (660, 432));
         Put(Luggage.WheeledCase(Pink), 1300, 735);
@@ -107,7 +107,7 @@ internal sealed partial class Platforms(Stage stage) : Setting(stage, TrainStati
         Person[] pupils = [Girl(92), Boy(93), Girl(94).Doing(Pose.Cheer, Mood.Joy), Boy(95).Doing(Pose.Point, Mood.Grin)];
         foreach (var (index, pupil) in pupils.Index())
             Put(Kitted(pupil), 150 + index * 62, 425 + index * 30, flip: index != 3);
-        Hide(Kinds.ToyTrain, 160, 505);
+        Hide(TrainStationKinds.ToyTrain, 160, 505);
         Put(Luggage.Rucksack(Red), 122, 515);
         Put(Luggage.Books, 235, 545);
         Put(Man(79).Doing(Pose.Carry, Mood.Worry) with { InArms = Luggage.Books.Moved(0, 14) }, 45, 560);
@@ -117,12 +117,12 @@ internal sealed partial class Platforms(Stage stage) : Setting(stage, TrainStati
     {
         Put(Man(96).Doing(Pose.Cheer, Mood.Surprise), 440, 590);
         Put(Luggage.Spill, 510, 640);
-        Hide(Kinds.Ticket, 385, 640, turn: 10);
+        Hide(TrainStationKinds.Ticket, 385, 640, turn: 10);
         Put(Luggage.Hatbox(Pink), 350, 642);
         Put(Woman(97).Doing(Pose.Carry, Mood.Joy), 600, 650, flip: true);
         Put(Animals.Dog(White, spotted: true), 610, 735).OnTap(Reaction.Hop, PropSounds.Bark);
         Put(Fixtures.Planter(Red), 120, 610);
-        Hide(Kinds.Croissant, 262, 606, flip: true);
+        Hide(TrainStationKinds.Croissant, 262, 606, flip: true);
         Put(Wares.Baguettes, 232, 622);
         Put(Luggage.Suitcase(Orange), 305, 590);
         Put(Sundries.Football, 430, 705);
@@ -131,24 +131,24 @@ internal sealed partial class Platforms(Stage stage) : Setting(stage, TrainStati
 
     private void IslandPlatform()
     {
-        Bench(Teal, 725, 745, Grandpa(98).Reading(Props.Book(Blue))).Hide(Kinds.CoffeePot, 28, -8, flip: true);
+        Bench(Teal, 725, 745, Grandpa(98).Reading(Props.Book(Blue))).Hide(TrainStationKinds.CoffeePot, 28, -8, flip: true);
         Put(Furniture.Bin(Red), 800, 785);
         Put(Fixtures.PosterColumn, 870, 830);
-        Hide(Kinds.Whistle, 915, 868, flip: true);
+        Hide(TrainStationKinds.Whistle, 915, 868, flip: true);
         Put(Luggage.WheeledCase(Teal), 945, 885);
         var sweeper = Man(99).AsLabourer().Doing(Pose.Carry).Holding(Props.Broom);
         Put(sweeper.Gesture(Pose.Push with { Legs = Stance.Stand }, 4), 1025, 1045);
         Put(Fixtures.Cone, 1095, 1085);
         Put(Woman(100).Doing(Pose.Hold) with { Extras = Extras.Headphones }, 1230, 1010);
         Put(Luggage.BassCase, 1285, 1020);
-        Hide(Kinds.Teddy, 1335, 1050, flip: true);
+        Hide(TrainStationKinds.Teddy, 1335, 1050, flip: true);
         Put(Luggage.Trunk(Wood), 1365, 1085);
-        Put(Fixtures.Planter(Red), 1170, 1085).Hide(Kinds.Parrot, 6, -36).Behind();
+        Put(Fixtures.Planter(Red), 1170, 1085).Hide(TrainStationKinds.Parrot, 6, -36).Behind();
         var guard = Man(101).AsGuard().Doing(Pose.Wave, Mood.Grin).Holding(Props.Flag(Green));
         Put(guard.Gesture(Pose.Point, 4), 1150, 1215, flip: true);
         Put(Boy(102).Doing(Pose.Jump, Mood.Joy), 1240, 1225, flip: true);
         Put(Grandpa(103).In(Hats.FlatCap(Brown)).Doing(Pose.Hold).Holding(Props.Cane), 1310, 1245, flip: true);
-        Hide(Kinds.Croissant, 1362, 1205);
+        Hide(TrainStationKinds.Croissant, 1362, 1205);
         Put(Luggage.Suitcase(Orange), 1378, 1238);
         Put(Goods.Bucket(Blue), 960, 1000);
         Pigeons((1260, 1110), (1205, 1255), (880, 925));

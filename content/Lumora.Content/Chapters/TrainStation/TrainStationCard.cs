@@ -4,11 +4,11 @@ using static Lumora.Content.Cast.Folk;
 namespace Lumora.Content.Chapters.TrainStation;
 
 /// <summary>The chapter's card: the red engine about to leave.</summary>
-public static class StationCard
+public static class TrainStationCard
 {
     public static Drawing Picture => new Drawing(pen =>
     {
-        pen.Draw(Grounds.Whole, -2120, -1000);
+        pen.Draw(TrainStationGround.Whole, -2120, -1000);
         for (var panel = -3; panel < 5; panel++)
         {
             pen.Draw(PermanentWay.Track, Iso.At(panel * PermanentWay.PANEL, 90));

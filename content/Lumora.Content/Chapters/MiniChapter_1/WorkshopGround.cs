@@ -3,7 +3,7 @@ using Lumora.Content.Cast;
 namespace Lumora.Content.Chapters.MiniChapter_1;
 
 /// <summary>The room itself, about the foot of its far corner: two tall walls with their shelves, and the floor.</summary>
-public static class WorkshopRoom
+public static class WorkshopGround
 {
     public const double SHELF_DEPTH = 26;
 

@@ -12,14 +12,14 @@ internal sealed partial class QuayStage
         var barge = stage.Put(Boats.Barge, 330, 1060, flip: true).Bob(2, 4);
         barge.Put(Wares.Posy(Red), 60, -118);
         barge.Put(Animals.SleepingCat(Orange), 84, -132).Breathe();
-        barge.Hide(ParisKinds.Gramophone, 30, -96, shadow: false, scale: 0.9);
-        barge.Hide(ParisKinds.Lifebuoy, 150, -10, shadow: false, scale: 0.9);
+        barge.Hide(StreetsOfParisKinds.Gramophone, 30, -96, shadow: false, scale: 0.9);
+        barge.Hide(StreetsOfParisKinds.Lifebuoy, 150, -10, shadow: false, scale: 0.9);
         barge.Put(Weather.Smoke(2), 132, -222, scale: 0.8).Bob(6, 1.6).Breathe(0.2, 1.4);
         barge.Put(Furniture.Barrel, -52, -26);
         barge.Put(Folk.Man(100).Wearing(Outfit.Stripes, Blue, White, Hats.Peaked(White, Navy)).Doing(Pose.Wave, Mood.Grin), -22,
             4, flip: true);
         barge.Put(Plants.Tub(Yellow), -110, 4);
-        barge.Hide(ParisKinds.Padlock, -76, 30, scale: 0.85);
+        barge.Hide(StreetsOfParisKinds.Padlock, -76, 30, scale: 0.85);
         barge.Put(Animals.SittingDog(White), -150, 52, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Sound(PropSounds.WaterStream, 600, 950);
     }
@@ -32,7 +32,7 @@ internal sealed partial class QuayStage
         boat.Put(Boats.RowboatSide, 0, 0);
         stage.Put(Boats.Swan, 1260, 640, flip: true).Drift(16).Bob(2).OnTap(Reaction.Wiggle, PropSounds.Splash);
         stage.Put(Boats.Swan, 1120, 710).Bob(2);
-        stage.Hide(ParisKinds.Lifebuoy, 1236, 748, shadow: false, turn: 20).Stand.Bob(2);
+        stage.Hide(StreetsOfParisKinds.Lifebuoy, 1236, 748, shadow: false, turn: 20).Stand.Bob(2);
         stage.Put(Birds.Duck(Cream, Green, swimming: true), 640, 930, flip: true).Bob(2).OnTap(Reaction.Hop, PropSounds.Quack);
         foreach (var (x, y) in new[] { (665, 918), (688, 906), (711, 895) })
             stage.Put(Birds.Duck(Yellow, swimming: true), x, y, flip: true, scale: 0.55).Bob(2, 1.6);
@@ -48,7 +48,7 @@ internal sealed partial class QuayStage
             stalls[stall] = stage.Put(Riverside.Bookstall(stall % 3), 880 - stall * 116, 1004 + stall * 58, flip: true);
 
         stalls[1].Put(Animals.SleepingCat(Steel), 0, -108).Breathe();
-        stalls[2].Hide(ParisKinds.PaintPalette, 16, -44, shadow: false, scale: 0.9);
+        stalls[2].Hide(StreetsOfParisKinds.PaintPalette, 16, -44, shadow: false, scale: 0.9);
         stalls[4].Put(Birds.Pigeon(), 10, -112, flip: true);
         stage.Put(Folk.Woman(101).Away.Offering(Props.Book(Red)), 850, 1130, flip: true);
         stage.Put(Riverside.BookPile, 940, 1040);
@@ -60,7 +60,7 @@ internal sealed partial class QuayStage
         stage.Put(Market.PostcardRack, 370, 1380).OnTap(Reaction.Wiggle, PropSounds.Rustle);
         stage.Put(
             Folk.Man(106).Carrying(Riverside.BookPile.WithoutShadow().Moved(14, 6)) with { Extras = Extras.Glasses }, 280, 1460);
-        stage.Hide(ParisKinds.Snail, 170, 1440);
+        stage.Hide(StreetsOfParisKinds.Snail, 170, 1440);
         stage.Put(Riverside.MooringPost, 130, 1460);
         stage.Pigeons((420, 1440), (760, 1170));
     }
@@ -72,12 +72,12 @@ internal sealed partial class QuayStage
         stage.Put(Wares.Jar(Teal), 740, 1424);
         stage.Put(Wares.Bonnet(Red), 668, 1438);
         stage.Put(Wares.Teacup(Pink), 704, 1448);
-        stage.Hide(ParisKinds.Gramophone, 706, 1380);
+        stage.Hide(StreetsOfParisKinds.Gramophone, 706, 1380);
         stage.Put(Market.Trunk(Brown), 756, 1386);
         stage.Put(Folk.Woman(104).Doing(Pose.Point, Mood.Grin), 812, 1356, flip: true);
         stage.Put(Folk.Man(109).Doing(Pose.Proud, Mood.Surprise), 548, 1450);
         stage.Put(Market.Hatboxes, 820, 1450);
-        stage.Hide(ParisKinds.Violin, 856, 1440);
+        stage.Hide(StreetsOfParisKinds.Violin, 856, 1440);
         stage.Put(Plants.Tub(Red), 480, 1486);
     }
 
@@ -87,7 +87,7 @@ internal sealed partial class QuayStage
         crepes.Put(Market.Griddle, -6, 2);
         crepes.Put(Wares.Jar(Red), -48, -20);
         crepes.Put(Wares.Jar(Brown), 46, 28);
-        stage.Hide(ParisKinds.Baguette, 1176, 1216);
+        stage.Hide(StreetsOfParisKinds.Baguette, 1176, 1216);
         stage.Put(Market.FlourSack, 1196, 1232);
         stage.Put(Folk.Boy(39).Away.Doing(Pose.Cheer), 990, 1270);
         stage.Put(Folk.Grandma(22).Doing(Pose.Hold).Holding(Props.ShoppingBag(Green)), 920, 1270);
@@ -99,7 +99,7 @@ internal sealed partial class QuayStage
             .Put(Folk.Man(115).Seated(Mood.Asleep).Draw().WithoutShadow(), -2, 0, turn: -14);
         stage.Put(Riverside.Deckchair(Blue), 1200, 1456, flip: true);
         stage.Put(Wares.Lemonade, 1110, 1470);
-        stage.Hide(ParisKinds.Snail, 1246, 1350, flip: true);
+        stage.Hide(StreetsOfParisKinds.Snail, 1246, 1350, flip: true);
         stage.Put(Plants.Bush(Green, Pink, 3), 1276, 1378);
         stage.Put(Animals.Dachshund(Wood), 950, 1440).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Pigeons((1070, 1300), (930, 1350));
@@ -107,10 +107,10 @@ internal sealed partial class QuayStage
 
     private void LayTrimmings()
     {
-        stage.Hide(ParisKinds.Rose, 764, 500);
+        stage.Hide(StreetsOfParisKinds.Rose, 764, 500);
         stage.Put(Market.FlowerBucket(Red), 790, 512);
-        stage.Hide(ParisKinds.Rose, 510, 1470);
-        stage.Hide(ParisKinds.Rose, 1150, 96, shadow: false);
+        stage.Hide(StreetsOfParisKinds.Rose, 510, 1470);
+        stage.Hide(StreetsOfParisKinds.Rose, 1150, 96, shadow: false);
         stage.Put(Plants.Tub(Pink), 590, 60);
         stage.Put(StreetFurniture.Planter(Yellow), 440, 70, flip: true);
         stage.Put(Motors.Bicycle(Teal), 760, 70).OnTap(Reaction.Wiggle, PropSounds.BicycleBell);

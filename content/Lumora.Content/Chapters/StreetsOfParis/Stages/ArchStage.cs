@@ -40,13 +40,13 @@ internal sealed partial class ArchStage(Stage stage)
     {
         var arch = stage.Put(Monuments.TriumphalArch, 640, 780).Forward(10);
         arch.Put(Monuments.Tricolour, -60, -160, scale: 0.9).Sway(3, 2.6);
-        arch.Hide(ParisKinds.Rooster, 150, -288, scale: 0.85, flip: true);
+        arch.Hide(StreetsOfParisKinds.Rooster, 150, -288, scale: 0.85, flip: true);
 
         var roof = arch.Anchor(0, -Monuments.ARCH_HEIGHT);
         roof.Put(Fairground.Telescope, -118, -34, flip: true);
         roof.Put(Folk.Boy(21).Doing(Pose.Point, Mood.Surprise), -66, -40, flip: true);
         roof.Put(Folk.Woman(44).Under(Hats.Sun(Blue)).Doing(Pose.Wave, Mood.Joy), 10, 8);
-        roof.Hide(ParisKinds.Binoculars, 76, 62);
+        roof.Hide(StreetsOfParisKinds.Binoculars, 76, 62);
     }
 
     private void LayIsland()
@@ -57,7 +57,7 @@ internal sealed partial class ArchStage(Stage stage)
         stage.Put(Plants.Bush(Green, Red, 1), 350, 760, scale: 0.8);
         stage.Put(Fairground.ClippedYew, 880, 740);
         stage.Put(Fairground.ClippedYew, 410, 716);
-        stage.Hide(ParisKinds.Shoe, 856, 856);
+        stage.Hide(StreetsOfParisKinds.Shoe, 856, 856);
         stage.Put(Plants.Lupins(Red), 828, 880);
         stage.PutAll(Plants.Daisies(White), (470, 900), (620, 930), (760, 916));
         stage.PutAll(Plants.Lupins(Blue), (440, 884), (690, 932), (790, 904));
@@ -73,12 +73,12 @@ internal sealed partial class ArchStage(Stage stage)
 
         var milliner = stage.House(PinkHouse, Shopfronts.Milliner, 660, 270, flip: true);
         milliner.Balcony(62).Put(Folk.Woman(47).Under(Hats.Sun(Red)).Doing(Pose.Wave), 0, 0, scale: 0.85);
-        milliner.Balcony(156).Hide(ParisKinds.Mask, 0, -22, shadow: false);
+        milliner.Balcony(156).Hide(StreetsOfParisKinds.Mask, 0, -22, shadow: false);
         milliner.Railed(White, 108);
 
         var patisserie = stage.House(CreamHouse, Shopfronts.Patisserie, 440, 380, flip: true);
         patisserie.Balcony(150).Put(Folk.Grandpa(14).Carrying(Props.Newspaper), 0, 0, scale: 0.85);
-        patisserie.Balcony(60).Hide(ParisKinds.Perfume, 0, -12, shadow: false);
+        patisserie.Balcony(60).Hide(StreetsOfParisKinds.Perfume, 0, -12, shadow: false);
         patisserie.Railed(Red, 104);
         patisserie.Put(Animals.Cat(Cream), -200, -346).OnTap(Reaction.Hop, PropSounds.Meow);
     }
@@ -91,9 +91,9 @@ internal sealed partial class ArchStage(Stage stage)
         var porter = Folk.Man(52).Wearing(Outfit.Uniform, Red, Gold, Hats.Peaked(Red, Gold)) with { Mood = Mood.Worry };
         stage.Put(porter.Carrying(Market.Hatboxes.WithoutShadow().Moved(26, 16)), 214, 620).Sway(2.5, 1.8);
         stage.Put(Market.Hatboxes, 376, 456);
-        stage.Hide(ParisKinds.Perfume, 410, 440);
+        stage.Hide(StreetsOfParisKinds.Perfume, 410, 440);
         stage.Put(Plants.Topiary, 190, 508);
-        stage.Hide(ParisKinds.Handbag, 164, 676);
+        stage.Hide(StreetsOfParisKinds.Handbag, 164, 676);
         stage.Put(StreetFurniture.Planter(Purple), 84, 716, flip: true);
         stage.Put(Lamp, 22, 960);
         stage.Put(Folk.Boy(25).Doing(Pose.Wave, Mood.Grin), 96, 884);
@@ -104,9 +104,9 @@ internal sealed partial class ArchStage(Stage stage)
     private void LayFashionShoot()
     {
         stage.Put(Market.ClothesRail, 790, 290, flip: true);
-        stage.Hide(ParisKinds.Shoe, 740, 336, flip: true);
+        stage.Hide(StreetsOfParisKinds.Shoe, 740, 336, flip: true);
         stage.Put(Market.Hatboxes, 706, 340);
-        stage.Put(Market.Trunk(Teal), 884, 226).Hide(ParisKinds.Mask, 0, -28, shadow: false);
+        stage.Put(Market.Trunk(Teal), 884, 226).Hide(StreetsOfParisKinds.Mask, 0, -28, shadow: false);
 
         var model = Folk.Woman(53).Wearing(Outfit.Dress, Red, White, Hats.Sun(Inky, White)) with { Extras = Extras.Sunglasses };
         stage.Put(Market.RedCarpet, 1000, 330, depth: Depth.Floor);
@@ -118,9 +118,9 @@ internal sealed partial class ArchStage(Stage stage)
         stage.Put(Folk.Man(60).Wearing(Outfit.Suit, Pink).Doing(Pose.Cheer, Mood.Joy) with { Extras = Extras.Glasses }, 1070, 206,
             flip: true);
         stage.Put(StreetFurniture.Planter(Red), 970, 150, flip: true);
-        stage.Hide(ParisKinds.Binoculars, 1164, 84);
+        stage.Hide(StreetsOfParisKinds.Binoculars, 1164, 84);
         stage.Put(Plants.Tub(Yellow), 1130, 92);
-        stage.Hide(ParisKinds.Handbag, 1146, 206);
+        stage.Hide(StreetsOfParisKinds.Handbag, 1146, 206);
         stage.Put(Market.Trunk(Teal), 1180, 226);
         stage.Pigeons((820, 372), (1190, 290));
         stage.Put(Lamp, 1240, 340);
@@ -134,7 +134,7 @@ internal sealed partial class ArchStage(Stage stage)
         stage.Put(Folk.Man(63).Under(Hats.Bucket(Lime)).Carrying(Handhelds.StreetMap) with { Extras = Extras.Shorts }, 1150, 900);
         stage.Put(Folk.Grandma(12).Under(Hats.Sun(Teal)).Doing(Pose.Point, Mood.Surprise), 1252, 890, flip: true);
         stage.Put(Market.Trunk(Red), 1084, 950);
-        stage.Hide(ParisKinds.Handbag, 1116, 976);
+        stage.Hide(StreetsOfParisKinds.Handbag, 1116, 976);
         stage.Put(Market.Trunk(Blue), 1160, 990);
         stage.Put(StreetFurniture.Signpost, 1276, 690);
         stage.Put(Furniture.Bin(Green), 1246, 650);

@@ -6,7 +6,7 @@ namespace Lumora.Content.Chapters.StreetsOfParis;
 /// The ground of the whole map. The boulevard and the river both run along the plan's y, from the upper right to the lower left,
 /// so each is a band between two values of the plan's x.
 /// </summary>
-internal static class ParisGround
+internal static class StreetsOfParisGround
 {
     public const double QUAY_HEIGHT = 52;
     public const double BOULEVARD = 1750;

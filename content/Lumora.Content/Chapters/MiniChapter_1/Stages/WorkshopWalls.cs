@@ -63,13 +63,13 @@ internal sealed class WorkshopWalls(Stage stage)
 
     private static Spot OnWall(int side, double along, double height)
     {
-        var spot = Iso.At(along, WorkshopRoom.SHELF_DEPTH * 0.7, height);
+        var spot = Iso.At(along, WorkshopGround.SHELF_DEPTH * 0.7, height);
         return Corner + new Spot(side * spot.X, spot.Y);
     }
 
     private void Stock(int side)
     {
-        foreach (var (shelf, (height, from, to)) in WorkshopRoom.Shelves.Index())
+        foreach (var (shelf, (height, from, to)) in WorkshopGround.Shelves.Index())
         {
             for (var place = 0; from + (place + 0.8) * TOY_SPACING < to; place++)
             {

@@ -16,7 +16,7 @@ internal sealed partial class WorkshopFloor
     {
         var loop = Oval(0, 0, 240, 108);
         Spot middle = (690, 1190);
-        stage.Put(WorkshopRoom.Railway(loop), middle, depth: Depth.Floor);
+        stage.Put(WorkshopGround.Railway(loop), middle, depth: Depth.Floor);
 
         Spot[] track = [.. loop.Walk(22).Select(step => middle + step.Spot)];
         Drawing[] train = [Toys.Wagon(Blue, Toys.Penguin), Toys.Wagon(Yellow, Toys.Bear(Wood)), Toys.Locomotive];
@@ -37,7 +37,7 @@ internal sealed partial class WorkshopFloor
 
     private void LayPuppetShow()
     {
-        stage.Put(WorkshopRoom.Rug(Sky, White), 1170, 1470, depth: Depth.Floor);
+        stage.Put(WorkshopGround.Rug(Sky, White), 1170, 1470, depth: Depth.Floor);
         var theatre = stage.Put(Playthings.PuppetTheatre, 1310, 1440).OnTap(Reaction.Squash, PropSounds.Sparkle);
         stage.Hide(WorkshopKinds.Trumpet, 1350, 1490, flip: true);
         theatre.Put(Birds.Songbird(Blue), -20, -190);

@@ -28,7 +28,7 @@ internal sealed partial class QuayStage
             away: [QuaySide.Canoe(bow, stern, lengthwise: true)]).Bob(2, 1.8).Sway(1.5, 2.2);
     }
 
-    private static Spot River(double across, double along) => Iso.At(ParisGround.FAR_BANK + across, along) - s_corner;
+    private static Spot River(double across, double along) => Iso.At(StreetsOfParisGround.FAR_BANK + across, along) - s_corner;
 
     private void LayBrowsers()
     {

@@ -14,9 +14,9 @@ internal sealed partial class TowerStage
         stage.Put(Folk.Man(133).Doing(Pose.SitOnGround, Mood.Grin).Holding(Wares.Fruit(Red)), 352, 496, flip: true);
         stage.Put(Market.BreadBasket, 360, 556);
         stage.Put(Wares.Tart, 270, 546);
-        stage.Hide(ParisKinds.Cake, 308, 566, scale: 0.9);
+        stage.Hide(StreetsOfParisKinds.Cake, 308, 566, scale: 0.9);
         stage.Put(Plants.Bush(Green, White, 2), 400, 360);
-        stage.Hide(ParisKinds.Macarons, 366, 336);
+        stage.Hide(StreetsOfParisKinds.Macarons, 366, 336);
         stage.Put(Plants.Daisies(White), 290, 370);
         stage.Put(Fairground.ClippedYew, 200, 400);
         stage.Put(Lamp, 90, 390);
@@ -27,7 +27,7 @@ internal sealed partial class TowerStage
     private void LayGardener()
     {
         stage.Put(Fairground.Flowerbed(Yellow, Red), 80, 690);
-        stage.Hide(ParisKinds.Rose, 104, 690, shadow: false);
+        stage.Hide(StreetsOfParisKinds.Rose, 104, 690, shadow: false);
         stage.Put(Folk.Grandpa(33).Wearing(Outfit.Dungarees, Green, hat: Hats.Sun(Green)).Offering(Wares.Posy(Red)), 196, 720,
             flip: true);
         stage.Put(Wares.Posy(Pink), 240, 720);
@@ -35,7 +35,7 @@ internal sealed partial class TowerStage
         stage.Put(Animals.Rabbit(White), 40, 600).OnTap(Reaction.Hop, PropSounds.Rustle);
         stage.Put(Birds.Flutter(Pink), 60, 630, depth: Depth.Sky).Drift(24, 6).Bob(8);
         stage.Plant(LimeTree, (70, 960));
-        stage.Hide(ParisKinds.Rooster, 126, 976, flip: true);
+        stage.Hide(StreetsOfParisKinds.Rooster, 126, 976, flip: true);
         stage.Put(Plants.Bush(Green, Red, 1), 166, 1000, scale: 0.8);
     }
 
@@ -45,7 +45,7 @@ internal sealed partial class TowerStage
         stage.Put(juggler, 520, 1200).Put(Handhelds.JugglingBalls, 0, -150).Spin(1.8);
         stage.Put(Folk.Girl(50).Offering(Handhelds.CandyFloss) with { Mood = Mood.Surprise }, 630, 1140, flip: true);
         stage.Put(Market.Trunk(Teal), 470, 1240);
-        stage.Hide(ParisKinds.Mask, 446, 1208, scale: 0.9);
+        stage.Hide(StreetsOfParisKinds.Mask, 446, 1208, scale: 0.9);
         stage.Put(Fairground.ClippedYew, 424, 1150);
     }
 
@@ -59,12 +59,12 @@ internal sealed partial class TowerStage
         stage.Put(Folk.Boy(51).Wearing(Outfit.Stripes, Blue, White).Doing(Pose.Point, Mood.Joy), 140, 1190);
         stage.Put(Folk.Girl(53).Doing(Pose.Cheer, Mood.Joy), 330, 1170, flip: true);
         stage.Sit(Folk.Grandma(28).Seated(Mood.Calm) with { InArms = Props.Book(Pink) }, 56, 1290, Green);
-        stage.Hide(ParisKinds.Cake, 116, 1352);
+        stage.Hide(StreetsOfParisKinds.Cake, 116, 1352);
         stage.Put(Plants.Bush(Green, Yellow, 4), 230, 1110);
-        stage.Hide(ParisKinds.Pinwheel, 214, 1084);
+        stage.Hide(StreetsOfParisKinds.Pinwheel, 214, 1084);
         stage.Put(Folk.Man(139).Away.Doing(Pose.Point), 200, 1410);
         stage.Put(Plants.Bush(Green, Pink, 3), 50, 1440);
-        stage.Hide(ParisKinds.Grapes, 44, 1416);
+        stage.Hide(StreetsOfParisKinds.Grapes, 44, 1416);
         stage.Pigeons((290, 1380), (130, 1480));
     }
 
@@ -74,7 +74,7 @@ internal sealed partial class TowerStage
         stage.Put(Fairground.Boules, 800, 1140);
         stage.Put(Folk.Grandma(31).Doing(Pose.Proud, Mood.Wink), 870, 1110, flip: true);
         stage.Put(Fairground.Flowerbed(White, Pink), 960, 1000);
-        stage.Hide(ParisKinds.Macarons, 1004, 990, shadow: false);
+        stage.Hide(StreetsOfParisKinds.Macarons, 1004, 990, shadow: false);
         stage.Put(Fairground.ClippedYew, 780, 1010);
     }
 
@@ -83,11 +83,12 @@ internal sealed partial class TowerStage
         stage.Put(Riverside.Easel(3), 1160, 990);
         stage.Put(Folk.Woman(128).Under(Hats.Beret(Yellow)).Offering(Handhelds.Brush), 1090, 1020);
         stage.Put(Riverside.PaintPots, 1206, 990);
-        stage.Put(Furniture.Bench(Green), 600, 1290, flip: true).Hide(ParisKinds.Croissant, -24, -8, shadow: false, scale: 0.85);
+        stage.Put(Furniture.Bench(Green), 600, 1290, flip: true)
+            .Hide(StreetsOfParisKinds.Croissant, -24, -8, shadow: false, scale: 0.85);
         stage.Put(Folk.Man(142).Seated(Mood.Joy).Offering(Wares.Loaf), 628, 1278).Forward(16);
         stage.Put(Folk.Woman(131).Doing(Pose.Walk).Holding(Props.ShoppingBag(Purple)), 420, 1400, flip: true);
         stage.Put(Handhelds.Poodle(White), 340, 1440, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Hide(ParisKinds.Rooster, 250, 1480);
+        stage.Hide(StreetsOfParisKinds.Rooster, 250, 1480);
         stage.Pigeons((700, 1260), (760, 1230));
     }
 
@@ -95,14 +96,14 @@ internal sealed partial class TowerStage
     {
         var boat = stage.Put(Boats.PleasureBoat, 1030, 1370, flip: true).Bob(2, 3.5);
         boat.Put(Folk.Woman(134).Seated(Mood.Joy).Raising(Props.Phone).Draw().WithoutShadow(), 92, -78, flip: true);
-        boat.Hide(ParisKinds.Rose, 60, -58, shadow: false);
+        boat.Hide(StreetsOfParisKinds.Rose, 60, -58, shadow: false);
         boat.Put(Folk.Man(145).Under(Hats.Bucket(Orange)).Seated(Mood.Grin).Draw().WithoutShadow(), -2, -38, flip: true);
-        boat.Hide(ParisKinds.SnowGlobe, -56, -4, shadow: false, scale: 0.9);
+        boat.Hide(StreetsOfParisKinds.SnowGlobe, -56, -4, shadow: false, scale: 0.9);
         boat.Put(Folk.Boy(54).Doing(Pose.Cheer, Mood.Joy), -116, 30, flip: true);
         stage.Put(Boats.Swan, 720, 1450).Drift(20).Bob(2).OnTap(Reaction.Wiggle, PropSounds.Splash);
         stage.Put(Birds.Duck(Cream, Green, swimming: true), 1230, 1150, flip: true).Bob(2);
-        stage.Hide(ParisKinds.Cake, 1150, 1060, shadow: false, scale: 0.9).Stand.Forward(60);
-        stage.Hide(ParisKinds.Mask, 1150, 1430, shadow: false, turn: 12).Stand.Bob(2);
+        stage.Hide(StreetsOfParisKinds.Cake, 1150, 1060, shadow: false, scale: 0.9).Stand.Forward(60);
+        stage.Hide(StreetsOfParisKinds.Mask, 1150, 1430, shadow: false, turn: 12).Stand.Bob(2);
     }
 
     private void LayPlanting()

@@ -1,7 +1,7 @@
 namespace Lumora.Content.Chapters.StreetsOfParis;
 
 /// <summary>What there is to find in Paris.</summary>
-internal static class ParisKinds
+internal static class StreetsOfParisKinds
 {
     public static readonly Kind Croissant = new(Delicacies.Croissant, new("Croissant", "Kruvasan", "Croissant", "كرواسون"));
     public static readonly Kind Baguette = new(Delicacies.Baguette, new("Baguette", "Baget", "Baguete", "خبز فرنسي"));

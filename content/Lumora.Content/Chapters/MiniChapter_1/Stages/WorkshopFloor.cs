@@ -40,17 +40,17 @@ internal sealed partial class WorkshopFloor(Stage stage)
 
     private void LayMats()
     {
-        stage.Put(WorkshopRoom.Mat(0xC9D3F4, 0xB4C3EC), 700, 850, scale: 1.4, depth: Depth.Floor);
-        stage.Put(WorkshopRoom.Mat(Cream, Mint), 1170, 860, depth: Depth.Floor);
-        stage.Put(WorkshopRoom.Rug(Lilac, White), 190, 1200, depth: Depth.Floor);
-        stage.Put(WorkshopRoom.Mat(Cream, Pink.Light(0.4)), 1180, 1130, depth: Depth.Floor);
-        stage.Put(WorkshopRoom.Rug(Mint, Teal), 190, 1550, depth: Depth.Floor);
-        stage.Put(WorkshopRoom.Mat(Sky.Light(), Cream), 600, 1560, depth: Depth.Floor);
+        stage.Put(WorkshopGround.Mat(0xC9D3F4, 0xB4C3EC), 700, 850, scale: 1.4, depth: Depth.Floor);
+        stage.Put(WorkshopGround.Mat(Cream, Mint), 1170, 860, depth: Depth.Floor);
+        stage.Put(WorkshopGround.Rug(Lilac, White), 190, 1200, depth: Depth.Floor);
+        stage.Put(WorkshopGround.Mat(Cream, Pink.Light(0.4)), 1180, 1130, depth: Depth.Floor);
+        stage.Put(WorkshopGround.Rug(Mint, Teal), 190, 1550, depth: Depth.Floor);
+        stage.Put(WorkshopGround.Mat(Sky.Light(), Cream), 600, 1560, depth: Depth.Floor);
     }
 
     private void LayTeaCorner()
     {
-        stage.Put(WorkshopRoom.Rug(Coral, Yellow), 700, 520, scale: 0.9, depth: Depth.Floor);
+        stage.Put(WorkshopGround.Rug(Coral, Yellow), 700, 520, scale: 0.9, depth: Depth.Floor);
         stage.Put(Animals.SleepingCat(Slate), 700, 462).Breathe();
         var table = stage.Put(Furniture.CafeTable(Teal), 700, 548);
         table.Put(Supplies.Biscuits, -4, -36);

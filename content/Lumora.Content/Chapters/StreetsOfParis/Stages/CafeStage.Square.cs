@@ -12,7 +12,7 @@ internal sealed partial class CafeStage
         var fountain = stage.Put(StreetFurniture.Fountain, 600, 930).OnTap(Reaction.Squash, PropSounds.Splash);
         fountain.Put(Birds.Pigeon(), -70, -2);
         stage.Sound(PropSounds.WaterStream, 600, 930);
-        stage.Hide(ParisKinds.CoffeePot, 780, 984, flip: true);
+        stage.Hide(StreetsOfParisKinds.CoffeePot, 780, 984, flip: true);
         stage.Put(Plants.Tub(Blue), 750, 940);
         stage.Put(Folk.Boy(13).Doing(Pose.Run, Mood.Joy).Holding(Props.Balloon(Red, -10)), 668, 768, flip: true);
         stage.Pigeons((610, 716), (590, 764), (734, 730));
@@ -22,7 +22,7 @@ internal sealed partial class CafeStage
         stage.Put(playing, 452, 950, framesPerSecond: 2).Sway(2, 2);
         stage.Music(490, 836);
         stage.Put(Market.Trunk(Purple), 404, 984);
-        stage.Hide(ParisKinds.Grapes, 380, 960);
+        stage.Hide(StreetsOfParisKinds.Grapes, 380, 960);
         stage.Put(Folk.Grandpa(8).Under(Hats.FlatCap(Wood)).Doing(Pose.Push, Mood.Joy), 530, 1100).Sway(3, 2.4);
         stage.Put(Folk.Grandma(7).Wearing(Outfit.Dress, Red).Doing(Pose.Wave, Mood.Joy), 596, 1104, flip: true).Sway(3, 2.4);
         stage.Put(Folk.Girl(9).Doing(Pose.Jump, Mood.Joy), 716, 1000, flip: true).Bob(3, 0.8);
@@ -37,7 +37,7 @@ internal sealed partial class CafeStage
         fruit.Put(Market.FruitTray(Orange), 40, 24);
         stage.Put(Furniture.Crate(Yellow), 316, 1130);
         stage.Put(Furniture.Barrel, 330, 1070);
-        stage.Hide(ParisKinds.Croissant, 364, 1146, flip: true, scale: 0.9);
+        stage.Hide(StreetsOfParisKinds.Croissant, 364, 1146, flip: true, scale: 0.9);
         stage.Put(Furniture.Crate(Red), 372, 1170);
         stage.Put(Folk.Woman(28).Away.Offering(Props.ShoppingBag(Coral)), 96, 1186);
         stage.Put(Folk.Boy(16).Offering(Wares.Fruit(Red)) with { Mood = Mood.Wink }, 236, 1226, flip: true);
@@ -46,7 +46,7 @@ internal sealed partial class CafeStage
         stage.Put(Wares.Fruit(Red), 290, 1226);
         stage.Put(Animals.Cat(Steel), 286, 922, flip: true).OnTap(Reaction.Hop, PropSounds.Meow);
         stage.Put(Market.MilkChurn, 322, 930);
-        stage.Hide(ParisKinds.Snail, 40, 1104);
+        stage.Hide(StreetsOfParisKinds.Snail, 40, 1104);
         stage.Put(Plants.Tub(Orange), 20, 1130);
     }
 
@@ -64,7 +64,7 @@ internal sealed partial class CafeStage
             .OnTap(Reaction.Squash, PropSounds.Boing);
         stage.Put(Folk.Girl(14).Doing(Pose.Point, Mood.Joy), 226, 1386, flip: true);
         stage.Put(Folk.Woman(31).Doing(Pose.Hold, Mood.Grin).Holding(Props.Phone), 300, 1372, flip: true);
-        stage.Put(Market.Trunk(Red), 52, 1446).Hide(ParisKinds.Cake, 0, -26, shadow: false);
+        stage.Put(Market.Trunk(Red), 52, 1446).Hide(StreetsOfParisKinds.Cake, 0, -26, shadow: false);
         stage.Put(StreetFurniture.Planter(Yellow), 50, 1310, flip: true);
         stage.Pigeons((140, 1470), (196, 1452));
     }
@@ -72,14 +72,14 @@ internal sealed partial class CafeStage
     private void LayKerbside()
     {
         stage.Put(StreetFurniture.PosterColumn, 440, 1310);
-        stage.Hide(ParisKinds.Macarons, 392, 1304);
+        stage.Hide(StreetsOfParisKinds.Macarons, 392, 1304);
         stage.Put(Folk.Man(34).Away.Wearing(Outfit.Dungarees, Blue).Raising(Handhelds.Brush), 506, 1316, flip: true);
         stage.Put(StreetFurniture.TrafficLight, 716, 1268);
         stage.Put(Folk.Woman(36).Doing(Pose.Push), 580, 1256);
         stage.Put(Furniture.Pram(Pink), 656, 1226);
         stage.Put(Furniture.Bench(Teal), 806, 1120, flip: true);
         stage.Put(Folk.Man(38).Seated(Mood.Asleep).Under(Hats.Beret(Teal)), 826, 1110).Forward(14).Breathe(0.015);
-        stage.Hide(ParisKinds.Baguette, 772, 1114, shadow: false).Stand.Forward(14);
+        stage.Hide(StreetsOfParisKinds.Baguette, 772, 1114, shadow: false).Stand.Forward(14);
         stage.Put(Furniture.Bin(Green), 884, 1090);
         stage.Put(Lamp, 912, 1166);
         stage.Put(Motors.Scooter(Red), 1030, 1066, flip: true).OnTap(Reaction.Wiggle, PropSounds.CarHorn);
@@ -98,7 +98,7 @@ internal sealed partial class CafeStage
         stage.Put(Folk.Man(44).Wearing(Outfit.Suit, Purple).Doing(Pose.Run, Mood.Worry).Holding(Props.Newspaper), 990, 1490);
         stage.Put(Folk.Girl(18).Doing(Pose.Wave, Mood.Grin) with { Extras = Extras.Backpack }, 880, 1486, flip: true);
         stage.Put(StreetFurniture.Planter(Pink), 1270, 1300, flip: true);
-        stage.Hide(ParisKinds.Snail, 1250, 1476, flip: true);
+        stage.Hide(StreetsOfParisKinds.Snail, 1250, 1476, flip: true);
         stage.Put(Plants.Tub(Red), 1286, 1490);
     }
 

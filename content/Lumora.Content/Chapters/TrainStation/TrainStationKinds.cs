@@ -1,7 +1,7 @@
 namespace Lumora.Content.Chapters.TrainStation;
 
 /// <summary>What there is to find at the station.</summary>
-internal static class Kinds
+internal static class TrainStationKinds
 {
     public static readonly Kind PocketWatch =
         new(ForecourtFinds.PocketWatch, new("Pocket watch", "Cep saati", "Relógio de bolso", "ساعة جيب"));

@@ -19,18 +19,18 @@ internal sealed partial class ArchStage
         stage.Put(Animals.Cat(Inky.Light(0.15)), 720, 1472);
 
         var van = stage.Put(Motors.Van, 650, 1310);
-        var inHold = van.Hide(ParisKinds.Cheese, 78, 4, shadow: false, scale: 0.85).Concealed();
+        var inHold = van.Hide(StreetsOfParisKinds.Cheese, 78, 4, shadow: false, scale: 0.85).Concealed();
         var door = van.Put(Motors.VanDoor, 0, 0);
-        var behindCrate = stage.Hide(ParisKinds.Cheese, 812, 1340, scale: 0.9).Concealed().Moves(door, 62, -24, turn: 6);
+        var behindCrate = stage.Hide(StreetsOfParisKinds.Cheese, 812, 1340, scale: 0.9).Concealed().Moves(door, 62, -24, turn: 6);
         var crate = stage.Put(Furniture.Crate(), 812, 1346);
-        var onGround = stage.Hide(ParisKinds.Cheese, 630, 1420).Moves(crate, 66, 26, turn: 10);
+        var onGround = stage.Hide(StreetsOfParisKinds.Cheese, 630, 1420).Moves(crate, 66, 26, turn: 10);
         stage.Chain<AccidentNestedItemController>(onGround, behindCrate, inHold);
 
         var driver = Folk.Man(66).Wearing(Outfit.Apron, Sky, White, Hats.FlatCap(Blue)).Doing(Pose.SitOnGround, Mood.Worry);
         stage.Put(driver, 528, 1386).Put(Handhelds.DizzyStars, 0, -108).Sway(14, 1.2);
         var officer = Folk.Woman(65).Wearing(Outfit.Uniform, Navy, White, Hats.Peaked(Navy, White));
         stage.Put(officer.Offering(Props.Book(White)) with { Mood = Mood.Cross }, 444, 1370);
-        stage.Hide(ParisKinds.TrafficCone, 488, 1236);
+        stage.Hide(StreetsOfParisKinds.TrafficCone, 488, 1236);
     }
 
     private void LayOnlookers()
@@ -42,12 +42,12 @@ internal sealed partial class ArchStage
         stage.Put(Market.MilkChurn, 756, 1216);
         stage.Put(Wares.Fruit(Red), 600, 1466);
         stage.Put(Motors.Scooter(Mint), 510, 1484);
-        stage.Hide(ParisKinds.Perfume, 444, 1462);
+        stage.Hide(StreetsOfParisKinds.Perfume, 444, 1462);
         stage.Put(Plants.Tub(Pink), 416, 1480);
         stage.PutAll(StreetFurniture.Bollard, (420, 1090), (500, 1076), (580, 1068), (660, 1062), (740, 1054), (820, 1040),
             (900, 1018), (980, 984));
         stage.Put(StreetFurniture.Planter(Yellow), 680, 1130, flip: true);
-        stage.Hide(ParisKinds.Rooster, 750, 1124);
+        stage.Hide(StreetsOfParisKinds.Rooster, 750, 1124);
         stage.Pigeons((830, 1080), (352, 1196));
     }
 
@@ -60,7 +60,7 @@ internal sealed partial class ArchStage
             .Forward(-40).OnTap(Reaction.Squash, PropSounds.Pop);
         stage.Put(Folk.Woman(69).Wearing(Outfit.Dungarees, Orange, hat: Hats.HardHat(White)).Offering(Props.Broom), 190, 1440);
         stage.Put(Furniture.Fence(4, Orange), 320, 1340);
-        stage.Hide(ParisKinds.TrafficCone, 372, 1356);
+        stage.Hide(StreetsOfParisKinds.TrafficCone, 372, 1356);
         stage.Put(Riverside.PaintPots, 250, 1486);
         stage.Put(Furniture.Barrel, 346, 1482);
     }
@@ -70,7 +70,7 @@ internal sealed partial class ArchStage
         stage.Put(StreetFurniture.TrafficLight, 300, 1128);
         stage.Put(Furniture.Bench(Red), 150, 1280, flip: true);
         stage.Put(Folk.Woman(72).Seated(Mood.Calm) with { InArms = Props.Book(Blue) }, 176, 1268).Forward(16);
-        stage.Hide(ParisKinds.Shoe, 124, 1272, shadow: false, scale: 0.9).Stand.Forward(12);
+        stage.Hide(StreetsOfParisKinds.Shoe, 124, 1272, shadow: false, scale: 0.9).Stand.Forward(12);
         stage.Put(Folk.Man(76).Carrying(Handhelds.Saxophone).Under(Hats.Bowler(Purple)) with { Mood = Mood.Calm }, 300, 1250)
             .Sway(3, 1.6);
         stage.Music(340, 1140);
@@ -82,22 +82,22 @@ internal sealed partial class ArchStage
     private void LayLawn()
     {
         stage.Put(StreetFurniture.PosterColumn, 1010, 1210);
-        stage.Hide(ParisKinds.Mask, 968, 1222);
+        stage.Hide(StreetsOfParisKinds.Mask, 968, 1222);
         stage.Put(Folk.Woman(75).Doing(Pose.Walk, Mood.Grin).Holding(Props.ShoppingBag(Teal)), 930, 1130);
         stage.Put(Plants.Bush(Green, Pink, 3), 1230, 1010);
-        stage.Hide(ParisKinds.Binoculars, 1256, 980);
+        stage.Hide(StreetsOfParisKinds.Binoculars, 1256, 980);
 
         var flowers = stage.Stall(Pink, Folk.Woman(78).Doing(Pose.Wave, Mood.Joy), 1170, 1250);
         flowers.Put(Wares.Posy(Red), -54, -22);
         flowers.Put(Wares.Posy(Yellow), -26, -8);
         flowers.Put(Wares.Posy(Purple), 2, 8);
         flowers.Put(Wares.Posy(White), 48, 30);
-        stage.Hide(ParisKinds.TrafficCone, 1196, 1356);
+        stage.Hide(StreetsOfParisKinds.TrafficCone, 1196, 1356);
         foreach (var (x, y, hue) in new[] { (1076, 1276, Red), (1108, 1296, Yellow), (1228, 1366, Orange), (1274, 1350, Pink) })
             stage.Put(Market.FlowerBucket(hue), x, y);
         stage.Put(Folk.Grandpa(17).Away.Offering(Props.Cane), 1070, 1420);
         stage.Put(Animals.SittingDog(Brown), 1130, 1400, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Hide(ParisKinds.Rooster, 1226, 1462, flip: true);
+        stage.Hide(StreetsOfParisKinds.Rooster, 1226, 1462, flip: true);
         stage.Put(Plants.Bush(Green, White, 2), 1256, 1490);
         stage.Pigeons((1140, 1470), (1060, 1030));
     }

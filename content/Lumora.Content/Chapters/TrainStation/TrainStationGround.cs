@@ -3,7 +3,7 @@ using Lumora.Content.Cast;
 namespace Lumora.Content.Chapters.TrainStation;
 
 /// <summary>The ground of the whole map. Its plan runs along the world's x, across the <see cref="Lanes"/>.</summary>
-public static class Grounds
+public static class TrainStationGround
 {
     private const double FAR = 6000;
     private const double HALF_BED = 70;

@@ -26,8 +26,8 @@ internal static class City
         Drawing blue = Motors.Car(Blue, Folk.Grandpa(1), goingAway: true).Flipped();
         Drawing pink = Motors.Car(Pink, Folk.Woman(8), goingAway: true).Flipped();
         var bus = Motors.Bus(goingAway: false).Flipped();
-        map.Traffic([taxi, red, bus, taxi, red, bus], ParisGround.Lane(-1), TRAFFIC_SPEED);
-        map.Traffic([blue, pink, blue, pink, blue, pink, blue], [.. ParisGround.Lane(1).Reverse()], TRAFFIC_SPEED);
+        map.Traffic([taxi, red, bus, taxi, red, bus], StreetsOfParisGround.Lane(-1), TRAFFIC_SPEED);
+        map.Traffic([blue, pink, blue, pink, blue, pink, blue], [.. StreetsOfParisGround.Lane(1).Reverse()], TRAFFIC_SPEED);
         foreach (var (x, y) in new[] { (1000, 1250), (1940, 780) })
             map.Sound(PropSounds.Traffic, x, y);
     }
@@ -38,9 +38,9 @@ internal static class City
         for (var along = 255; along < 3400; along += 110)
         {
             if (along is < 1110 or > 1340)
-                map.Put(Riverside.Parapet, Iso.At(ParisGround.FAR_BANK - 12, along), flip: true);
+                map.Put(Riverside.Parapet, Iso.At(StreetsOfParisGround.FAR_BANK - 12, along), flip: true);
             if (along is > 700 and (< 1110 or > 2100))
-                map.Put(Riverside.Parapet, Iso.At(ParisGround.NEAR_BANK + 12, along), flip: true);
+                map.Put(Riverside.Parapet, Iso.At(StreetsOfParisGround.NEAR_BANK + 12, along), flip: true);
         }
     }
 

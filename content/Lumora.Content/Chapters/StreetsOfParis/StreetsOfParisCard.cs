@@ -5,7 +5,7 @@ namespace Lumora.Content.Chapters.StreetsOfParis;
 /// <summary>
 /// The chapter's picture on the home screen: the tower between a café and the arch, with the best of it in a middle band.
 /// </summary>
-public static class ParisCard
+public static class StreetsOfParisCard
 {
     public static Drawing Picture => new Drawing(pen =>
     {
