@@ -36,7 +36,8 @@ internal sealed class ScreenPicture : IDisposable
 
     /// <summary>Brings the picture up to date and draws it on the canvas, which has the same size.</summary>
     /// <param name="redraw">Draws the entries that touch a pixel rectangle on a canvas clipped to it.</param>
-    public void Draw(SKCanvas canvas, GRContext? gpu, DrawList list, Rect view, Vector2 pixels, Color background,
+    /// <returns>False if there is no room for the picture, and nothing was drawn.</returns>
+    public bool Draw(SKCanvas canvas, GRContext? gpu, DrawList list, Rect view, Vector2 pixels, Color background,
         Action<SKCanvas, SKRectI> redraw)
     {
         var size = new SKSizeI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
@@ -49,6 +50,12 @@ internal sealed class ScreenPicture : IDisposable
             _surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, budgeted: false, format);
         }
 
+        if (_surface is null)
+        {
+            _looks.Clear();
+            return false;
+        }
+
         _worldToPixels = Matrix3x2.CreateTranslation(-view.Left, -view.Top)
             * Matrix3x2.CreateScale(pixels.X / view.Width, -pixels.Y / view.Height);
         var isWhole = isNew || setting != _setting;
@@ -56,7 +63,7 @@ internal sealed class ScreenPicture : IDisposable
         FindChanges(list, isWhole);
         foreach (var rect in _dirty)
         {
-            var target = _surface!.Canvas;
+            var target = _surface.Canvas;
             target.Save();
             target.ClipRect(rect);
             target.Clear(background);
@@ -65,6 +72,7 @@ internal sealed class ScreenPicture : IDisposable
         }
 
         canvas.DrawSurface(_surface, 0, 0);
+        return true;
     }
 
     /// <summary>The entry's bounds in pixels of the picture, rounded outwards.</summary>

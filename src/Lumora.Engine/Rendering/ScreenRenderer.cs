@@ -23,29 +23,33 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         var background = app.Camera?.Background ?? Color.Black;
         canvas.ClipRect(new SKRect(0, 0, pixels.X, pixels.Y));
         DrawnSpriteCount = 0;
-        if (view.Width > 0 && keepsPicture && IsWholePixelShift(canvas.TotalMatrix))
+        if (view.Width > 0)
         {
             _list.GatherDrawn(app.Scenes, view);
             _pictured = (view, pixels, lastLayer);
-            _picture.Draw(canvas, app.Gpu, _list, view, pixels, background, _redrawPart ??= RedrawPart);
-            _painter.EndFrame();
-            _list.Clear();
-        }
-        else
-        {
-            // The kept picture stays as it was, and so do the looks it is compared with: it is still true to them.
-            canvas.Clear(background);
-            if (view.Width > 0)
+
+            // Drawn whole, the kept picture stays as it was, and so do the looks it is compared with: it is still true to them.
+            if (keepsPicture && IsWholePixelShift(canvas.TotalMatrix)
+                && _picture.Draw(canvas, app.Gpu, _list, view, pixels, background, _redrawPart ??= RedrawPart))
             {
-                _list.GatherDrawn(app.Scenes, view);
+                _painter.EndFrame();
+            }
+            else
+            {
+                canvas.Clear(background);
                 _painter.Open(canvas, view, pixels);
                 var next = DrawEntries(0, SortingLayer.Sky, submit);
                 _lights.Draw(_painter, _list.Ambient, _list.Lights);
                 DrawEntries(next, lastLayer, submit);
                 _painter.Close();
                 DrawnSpriteCount = _painter.SpriteCount;
-                _list.Clear();
             }
+
+            _list.Clear();
+        }
+        else
+        {
+            canvas.Clear(background);
         }
 
         canvas.RestoreToCount(outerState);
