@@ -43,6 +43,8 @@ public sealed class CheckTests : IDisposable
             links[1].OnTaken.Add(lid.Node.SetActive, false);
             stage.Chain<LadyNestedItemController>(links);
         }),
+        ["Nothing calls DecorativeAnimationPlayerController.StopAnimation, so it moves on while nobody sees it."] =
+            new(stage => stage.Put(s_wall, 300, 300).Attach(new DecorativeAnimationPlayerController())),
         ["The tutorial points at it, but it is not in view"] =
             new(chapter: Chapter.Park) { First = stage => HideThree(stage, Spare, 600, 1400) },
         ["must be mandatory, in stage 1 and in no chain"] = new(chapter: Chapter.Park)
@@ -79,6 +81,28 @@ public sealed class CheckTests : IDisposable
         spares[2].Concealed();
         stage.Chain<LadyNestedItemController>([.. spares, .. HideThree(stage, Ball, 100, 200)]);
     }, Chapter.Park)));
+
+    [Fact]
+    public void Props_that_pause_pass_once_something_pauses_them() => Assert.Empty(Check(new FixturePlan(stage =>
+    {
+        stage.Skater([s_wall], [(300, 1000), (900, 1100)]);
+        stage.Train(stage.Put(s_wall, 0, 0), [((-400, 300), 0), ((700, 300), 2), ((1800, 300), 0)]);
+        var player = stage.Put(s_wall, 200, 1300).Attach(new DecorativeAnimationPlayerController());
+        stage.WhileSeen(100, 1200, 200, 200, player.PlayAnimation, player.StopAnimation);
+
+        // The gate pauses the walk that it lets through.
+        var (pole, walker) = (stage.Put(s_wall, 500, 1400), stage.Put(s_wall, 600, 1400));
+        var walk = walker.Attach(new GenericMoveAnimationController
+        {
+            MovementItem = stage.Movement(walker, [(600, 1400), (900, 1400)], 40),
+        });
+        var gate = pole.Attach(new GateOpeningDecorativeAnimationController
+        {
+            GateOpeningAnimation = pole.Attach(new GateOpeningAnimation { GatePoleTransform = pole.Node, GatePivotTransform = pole.Node }),
+            CharacterMovementAnimations = [walk],
+        });
+        stage.WhileSeen(400, 1250, 600, 200, gate.PlayAnimation, gate.StopAnimation);
+    })));
 
     [Theory]
     [MemberData(nameof(BrokenRules))]

@@ -31,6 +31,7 @@ public sealed record ChapterCheck(
             StageRules.Apply(chapter, findings);
             ObjectRules.Apply(chapter, findings);
             ChainRules.Apply(chapter, findings);
+            PropRules.Apply(chapter, findings);
             new SightRules(host, chapter, findings).Apply();
             isRecorded = IdRecord.Verify(folder, Path.GetFileName(reference.Bundle), chapter, findings);
         }

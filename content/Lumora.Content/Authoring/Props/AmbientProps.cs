@@ -70,13 +70,31 @@ public static class AmbientProps
         /// <summary>Plays a prop while a corner of the box is on screen. Keep the box under about 550 by 700.</summary>
         public CameraVisibilityNotifier WhileSeen(double x, double y, double width, double height, Action play, Action pause)
         {
+            var notifier = place.Box(x, y, width, height);
+            notifier.BecameFullyVisible.Add(play);
+            notifier.BecamePartiallyVisible.Add(play);
+            notifier.BecameInvisible.Add(pause);
+            return notifier;
+        }
+
+        /// <summary>
+        /// Watches a prop that is seen from more than one place through a box of this size centred on each spot. Bind its play to
+        /// <see cref="MultiColliderCameraVisibilityNotifier.OnAColliderVisible"/>, which is raised once one box is wholly on
+        /// screen, and its pause to <see cref="MultiColliderCameraVisibilityNotifier.OnAllInvisible"/>.
+        /// </summary>
+        public MultiColliderCameraVisibilityNotifier WhileSeenAt(Spot[] centres, double width, double height) =>
+            place.Node.Add(new Node("While seen at")).Attach(new MultiColliderCameraVisibilityNotifier
+            {
+                VisibilityNotifiers =
+                    [.. centres.Select(centre => place.Box(centre.X - width / 2, centre.Y - height / 2, width, height))],
+            });
+
+        private CameraVisibilityNotifier Box(double x, double y, double width, double height)
+        {
             var (node, area) = (place.Node.Add(new Node("While seen")), Units.Of(x, y, width, height));
             return node.Attach(new CameraVisibilityNotifier
             {
                 BoundingBoxCollider = node.Attach(new BoxCollider { Center = area.Center, Size = area.Size, Enabled = false }),
-                BecameFullyVisible = { play },
-                BecamePartiallyVisible = { play },
-                BecameInvisible = { pause },
             });
         }
     }

@@ -15,6 +15,11 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.Park, 2)]
     [InlineData(Chapter.TrainStation, 1)]
     [InlineData(Chapter.StreetsOfParis, 2)]
+    [InlineData(Chapter.Resort, 1)]
+    [InlineData(Chapter.Resort, 2)]
+    [InlineData(Chapter.Festival, 3)]
+    [InlineData(Chapter.WinterHaven, 1)]
+    [InlineData(Chapter.WinterHaven, 2)]
     public void A_chain_comes_back_through_undo_a_cleared_rack_and_a_kill_with_its_scene_as_it_was(
         Chapter chapter, int stage)
     {

@@ -55,12 +55,19 @@ internal sealed partial class PlazaStage
         var lady = bench.Put(reader, -22, -8, flip: true);
         var basket = bench.Put(Picnic.Basket.WithoutShadow(), 44, 4);
 
-        // Robbed of one book, she starts another; the last is at the bottom of her basket.
+        // Robbed of one book, she lifts another to read; the last is at the bottom of her basket.
         var first = bench.Hide(ParkKinds.Book, -42, -14, scale: 0.76, turn: -10)
             .Changes(lady, reader with { Mood = Mood.Surprise });
-        var second = bench.Hide(ParkKinds.Book, -42, -14, scale: 0.76, turn: 10).Concealed().Moves(basket, 14, 8, turn: 20);
+        var book = bench.Anchor(-42, -14).Anchor(0, 0, name: "Book");
+        first.Moves(book, 0, -6, turn: -6);
+        var second = book.Hide(ParkKinds.Book, 0, 0, scale: 0.76, turn: 10).Concealed().Moves(basket, 14, 8, turn: 20);
         var third = bench.Hide(ParkKinds.Book, 24, 4, scale: 0.85, turn: -8).Concealed();
-        stage.Chain<LadyNestedItemController>(first, second, third);
+        var chain = stage.Chain<LadyNestedItemController>(first, second, third);
+
+        // Once the first book is back she has no call to lift another, so hers is put back as it lay; the second coming back
+        // leaves it raised.
+        chain.BookCollectibleItem = book.Node;
+        first.OnReturned.Add(chain.OnResetBookCollectibleItemProperties);
     }
 
     private void LayPromenade()

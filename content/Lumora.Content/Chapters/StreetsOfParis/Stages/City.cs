@@ -26,10 +26,10 @@ internal static class City
         Drawing blue = Motors.Car(Blue, Folk.Grandpa(1), goingAway: true).Flipped();
         Drawing pink = Motors.Car(Pink, Folk.Woman(8), goingAway: true).Flipped();
         var bus = Motors.Bus(goingAway: false).Flipped();
-        map.Traffic([taxi, red, bus, taxi, red, bus], StreetsOfParisGround.Lane(-1), TRAFFIC_SPEED);
-        map.Traffic([blue, pink, blue, pink, blue, pink, blue], [.. StreetsOfParisGround.Lane(1).Reverse()], TRAFFIC_SPEED);
-        foreach (var (x, y) in new[] { (1000, 1250), (1940, 780) })
-            map.Sound(PropSounds.Traffic, x, y);
+        map.Traffic([taxi, red, bus, taxi, red, bus], StreetsOfParisGround.Lane(-1), TRAFFIC_SPEED, PropSounds.Traffic);
+        map.Traffic(
+            [blue, pink, blue, pink, blue, pink, blue], [.. StreetsOfParisGround.Lane(1).Reverse()], TRAFFIC_SPEED,
+            PropSounds.Traffic);
     }
 
     // The bridge and the booksellers take the place of the wall between these values of the plan's y.

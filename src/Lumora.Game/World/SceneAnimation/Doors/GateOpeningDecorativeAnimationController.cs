@@ -17,7 +17,7 @@ public sealed class GateOpeningDecorativeAnimationController : PausableProp
     public void PlayAnimation() => StartOrResume();
 
     /// <summary>Pauses.</summary>
-    [Operation]
+    [Operation(Pauses = true)]
     public void StopAnimation() => PauseIfRunning();
 
     protected override void OnStarted()

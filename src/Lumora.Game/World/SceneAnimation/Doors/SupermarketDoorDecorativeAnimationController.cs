@@ -23,7 +23,7 @@ public sealed class SupermarketDoorDecorativeAnimationController : PausableProp
     public void PlayAnimation() => StartOrResume();
 
     /// <summary>Pauses.</summary>
-    [Operation]
+    [Operation(Pauses = true)]
     public void StopAnimation() => PauseIfRunning();
 
     protected override void OnCreate()

@@ -32,7 +32,7 @@ public sealed class GenericMoveAnimationController : Component
     }
 
     /// <summary>Pauses. An end clip plays on.</summary>
-    [Operation]
+    [Operation(Pauses = true)]
     public void StopAnimation()
     {
         _endAnimationWait?.Kill();

@@ -23,7 +23,7 @@ public abstract class LabyrinthCharacterControllerBase : Component
     }
 
     /// <summary>Ends the patrol where the character stands.</summary>
-    [Operation]
+    [Operation(Pauses = true)]
     public void StopPatrolling()
     {
         Halt();

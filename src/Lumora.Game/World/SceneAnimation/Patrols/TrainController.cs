@@ -25,7 +25,7 @@ public sealed class TrainController : Component
     /// <summary>Exists while the train is enabled.</summary>
     public ReadOnlyReactiveProperty<bool>? IsMoving { get; private set; }
 
-    [Operation]
+    [Operation(Pauses = true)]
     public void SetPaused(bool isPaused) => IsPaused = isPaused;
 
     protected override void OnEnable()

@@ -16,7 +16,7 @@ public sealed class CombinedDecorativeAnimationController : PausableProp
     public void Play() => StartOrResume();
 
     /// <summary>Pauses.</summary>
-    [Operation]
+    [Operation(Pauses = true)]
     public void Stop() => PauseIfRunning();
 
     protected override void OnStarted() => PlayPair(0);

@@ -39,7 +39,7 @@ public class DecorativeAnimationPlayerController : Component
     }
 
     /// <summary>Freezes the picture.</summary>
-    [Operation]
+    [Operation(Pauses = true)]
     public virtual void StopAnimation()
     {
         Animator?.Enabled = false;

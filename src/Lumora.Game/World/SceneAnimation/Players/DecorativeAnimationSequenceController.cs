@@ -12,7 +12,7 @@ public sealed class DecorativeAnimationSequenceController : PausableProp
     public void PlayAnimation() => StartOrResume();
 
     /// <summary>Pauses.</summary>
-    [Operation]
+    [Operation(Pauses = true)]
     public void StopAnimation() => PauseIfRunning();
 
     public void SetAnimationSequenceItems(IEnumerable<DecorativeAnimationSequenceItem> items)

@@ -9,7 +9,7 @@ public sealed class SynchronizedDecorativeAnimationPlayer : Component
     public void Play() => Animations.ForEach(step => step.Play());
 
     /// <summary>Pauses.</summary>
-    [Operation]
+    [Operation(Pauses = true)]
     public void Stop() => Animations.ForEach(step => step.Pause());
 
     protected override void OnDisable() => Animations.ForEach(step => step.Stop());

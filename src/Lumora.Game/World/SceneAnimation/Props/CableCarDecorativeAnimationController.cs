@@ -27,7 +27,7 @@ public sealed class CableCarDecorativeAnimationController : PausableProp
     public void Play() => StartOrResume();
 
     /// <summary>Pauses.</summary>
-    [Operation]
+    [Operation(Pauses = true)]
     public void Stop() => PauseIfRunning();
 
     /// <summary>Notes, once, the pose that every ride starts from.</summary>

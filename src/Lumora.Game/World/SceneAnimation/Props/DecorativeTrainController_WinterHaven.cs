@@ -16,6 +16,6 @@ public sealed class DecorativeTrainController_WinterHaven : Component
     }
 
     /// <summary>Pauses.</summary>
-    [Operation]
+    [Operation(Pauses = true)]
     public void Stop() => TrainAnimation.Pause();
 }

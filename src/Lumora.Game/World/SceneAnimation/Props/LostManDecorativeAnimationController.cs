@@ -18,7 +18,7 @@ public sealed class LostManDecorativeAnimationController : PausableProp
     [Operation]
     public void Play() => StartOrResume();
 
-    [Operation]
+    [Operation(Pauses = true)]
     public void Pause() => PauseIfRunning();
 
     /// <summary>Ends the cycle; the next play starts a new one.</summary>

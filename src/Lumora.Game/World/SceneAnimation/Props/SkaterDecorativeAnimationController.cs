@@ -13,7 +13,7 @@ public sealed class SkaterDecorativeAnimationController : PausableProp
     public void Play() => StartOrResume();
 
     /// <summary>Pauses.</summary>
-    [Operation]
+    [Operation(Pauses = true)]
     public void Stop() => PauseIfRunning();
 
     protected override void OnStarted() => SwitchTo(ForwardAnimation);
