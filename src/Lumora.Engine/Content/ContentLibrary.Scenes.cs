@@ -44,13 +44,18 @@ public sealed partial class ContentLibrary : IDisposable
     public async Task<StoredScene> ReadSceneAsync(SceneReference reference)
     {
         await Download(reference).Completion;
-        var root = _server?.RootOf(reference.Bundle, Manifest[reference.Bundle]) ?? _root;
-        var parsing = Background.Run(() => JsonFile.ReadDocument(root, reference.File));
-        var decoding = Background.Run(() => new Atlas(root, reference.Bundle, _withMips));
+        var listing = Manifest[reference.Bundle];
+        var root = _server?.RootOf(reference.Bundle, listing) ?? _root;
+        Task<JsonDocument>? parsing = null;
         Atlas? atlas = null;
         try
         {
+            if (_server is { } server)
+                await Background.Run(() => server.Verify(reference.Bundle, listing));
+
             // The pages go to the device while the scene is still being parsed.
+            parsing = Background.Run(() => JsonFile.ReadDocument(root, reference.File));
+            var decoding = Background.Run(() => new Atlas(root, reference.Bundle, _withMips));
             atlas = await decoding;
             atlas.Upload();
 
@@ -64,7 +69,8 @@ public sealed partial class ContentLibrary : IDisposable
         catch (ContentException)
         {
             atlas?.Dispose();
-            ForgetAsync(parsing).Forget();
+            if (parsing is not null)
+                ForgetAsync(parsing).Forget();
 
             // A cached copy that has rotted since would otherwise fail for ever.
             _server?.Evict(reference.Bundle);
