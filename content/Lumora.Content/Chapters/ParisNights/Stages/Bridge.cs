@@ -9,7 +9,7 @@ namespace Lumora.Content.Chapters.ParisNights;
 /// The first stage: the cabaret on the boulevard, the footbridge where someone is proposing, the bateaux below it and the
 /// night market on the quay.
 /// </summary>
-internal sealed class Bridge(Stage s)
+internal sealed partial class Bridge(Stage s)
 {
     private const float LAMP_RADIUS = 200;
 
@@ -24,6 +24,8 @@ internal sealed class Bridge(Stage s)
         TheProposal();
         TheMarket();
         ThePainter();
+        TheEdges();
+        Passers();
         s.GiftBox(1330, 880, GiftBoxController.GiftBoxColor.Blue);
         s.GiftBox(80, 1620);
     }
@@ -40,7 +42,7 @@ internal sealed class Bridge(Stage s)
         lovers.Hide(ParisNightsKinds.Star, 150, -196);
         s.Put(Animals.Cat(Inky.Light(0.2)), 380, 160).OnTap(Reaction.Hop, PropSounds.Meow);
         s.Hide(Owl, 440, 112);
-        s.Hide(Lantern, 20, 470);
+        s.Hide(Lantern, 170, 505);
         s.Put(Birds.Flying(Lilac), 640, 60, depth: Depth.Sky).Drift(60, 14);
     }
 
@@ -77,7 +79,6 @@ internal sealed class Bridge(Stage s)
         s.Walk(Man(50).Wearing(Outfit.Suit, Brown).WalkCycle(), [(1350, 690), (1000, 700)], speed: 30);
         s.Put(Animals.Dog(Wood), 560, 700).OnTap(Reaction.Hop, PropSounds.Bark);
         s.Put(Boy(51).Doing(Pose.Point, Mood.Grin), 600, 720, flip: true);
-        s.Hide(Candle, 250, 770);
     }
 
     private void TheCafe()
@@ -196,8 +197,8 @@ internal sealed class Bridge(Stage s)
         s.Put(Boulevard.PaintBox, 780, 1460);
         s.Hide(Paintbrush, 760, 1400, turn: 20, shadow: false);
         s.Hide(Paintbrush, 860, 1560);
-        s.Hide(Feather, 1300, 1650);
-        s.Hide(Bowtie, 520, 1650);
+        s.Hide(Feather, 1375, 1560);
+        s.Hide(Bowtie, 560, 1585);
         s.Hide(Fan, 90, 1300);
         s.Put(Furniture.Bin(Green.Shade(0.4)), 1250, 1620);
         Lamp(60, 1380);

@@ -1,0 +1,60 @@
+using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
+using static Lumora.Content.Cast.Folk;
+using static Lumora.Content.Chapters.ParisNights.ParisNightsKinds;
+
+namespace Lumora.Content.Chapters.ParisNights;
+
+// The roofs and trees round the stage, and the people who pass along the boulevard and the quay.
+internal sealed partial class Bridge
+{
+    private void TheEdges()
+    {
+        foreach (var (x, seed) in new[] { (-60, 1), (620, 3), (1080, 2), (1560, 1) })
+            s.Put(Cabaret.Roofs(seed), x, -30);
+        s.Put(Cabaret.Roofs(2), 1330, 330);
+        s.Put(Streetside.PlaneTree(1), -70, 840).Sway(1.5, 4.4);
+        s.Put(Streetside.PlaneTree(2), 1470, 860).Sway(1.5, 4.8);
+        s.Put(Animals.Cat(Orange), 1290, 120, flip: true).OnTap(Reaction.Hop, PropSounds.Meow);
+        s.Put(Birds.Pigeon(), 1220, 160);
+
+        foreach (var (x, y, seed) in new[] { (40, 560), (300, 560), (760, 548), (1340, 560) }.Select((at, i) => (at.Item1, at.Item2, i % 3)))
+            s.Put(Streetside.PlaneTree(seed), x, y).Sway(1.5, 4 + seed * 0.3);
+        foreach (var (x, seed) in new[] { (-90, 0), (200, 1), (480, 2), (760, 0), (1040, 1), (1320, 2), (1560, 0) })
+            s.Put(Streetside.PlaneTree(seed), x, 1870).Sway(1.2, 4.5);
+        s.PutAll(Streetside.Railing, (100, 972), (300, 972), (900, 972), (1100, 972), (1300, 972));
+        s.PutAll(Streetside.Bollard, (520, 1330), (880, 1330), (-40, 1700), (1440, 1700));
+        s.PutAll(Streetside.Bookstall(Green.Shade(0.3)), (140, 1760), (400, 1760), (1000, 1760), (1260, 1760));
+        s.Put(Streetside.PosterColumn, 1230, 790).OnTap(Reaction.Wiggle, PropSounds.Knock);
+        s.Put(Streetside.Planter(Red), 470, 540);
+        s.Put(Streetside.Planter(Pink), 1360, 640);
+        s.Put(Streetside.Steps, 1340, 1275, depth: Depth.Floor);
+    }
+
+    private void Passers()
+    {
+        s.Put(Streetside.FlowerCart, 1260, 1620);
+        s.Put(Woman(73).Wearing(Outfit.Apron, Teal, White).Doing(Pose.Hold, Mood.Smile).Holding(Props.Bouquet(Pink)), 1310, 1600,
+            flip: true);
+        s.Put(Man(74).Wearing(Outfit.Coat, Brown).Doing(Pose.Point, Mood.Smile), 1200, 1660);
+        s.Hide(Candle, 1160, 1600);
+
+        s.Put(Grandpa(75).Wearing(Outfit.Coat, Navy).Doing(Pose.Hold, Mood.Calm).Holding(Props.Book(Red)), 420, 1690);
+        s.Put(Woman(76).Wearing(Outfit.Jumper, Yellow) with { Facing = Facing.Away }, 1040, 1700);
+        s.Put(Boy(77).Doing(Pose.Hold, Mood.Grin).Holding(Props.Balloon(Red)), 700, 1530).Put(Props.Balloon(Pink), 20, -80).Sway(4);
+        s.Put(Man(78).Wearing(Outfit.Uniform, Navy, Gold, Hats.Peaked(Navy)).Doing(Pose.Proud, Mood.Smile), 40, 760);
+        s.Put(Woman(79).Wearing(Outfit.Coat, Red).Doing(Pose.Hold, Mood.Joy).Holding(Props.Phone), 560, 860, flip: true);
+        s.Put(Man(80).Wearing(Outfit.Hoodie, Green) with { Facing = Facing.Away }, 610, 880);
+        s.Put(Animals.SittingDog(Cream), 1280, 1000 - 80);
+        s.Put(Girl(81).Doing(Pose.Wave, Mood.Joy), 1120, 1330);
+        s.Put(Man(82).Wearing(Outfit.Jumper, Purple).Doing(Pose.Hold, Mood.Smile), 1180, 1300, flip: true);
+        Pigeons((620, 1370), (660, 1380), (160, 1640), (900, 1650));
+        s.Walk(Woman(83).Wearing(Outfit.Dress, Teal).WalkCycle(), [(120, 1600), (600, 1620), (120, 1600)], speed: 32);
+    }
+
+    private void Pigeons(params Spot[] spots)
+    {
+        foreach (var (spot, i) in spots.Select((spot, i) => (spot, i)))
+            s.Put(Birds.Pigeon(pecking: i % 2 == 0), spot, flip: i % 3 == 0).OnTap(Reaction.Hop, PropSounds.Coo);
+    }
+}
