@@ -44,8 +44,8 @@ public static class River
                 Cabaret.Lit(pen, Rounded(x, -70, 28, 28, 5), true);
         });
 
-        pen.Tube("M-180 -30V-130M196 -40V-120", Iron, 3.5);
-        pen.Line("M-180 -130Q8 -90 196 -120", Iron.Alpha(0.7), 1.4);
+        pen.Tube("M-180 -30V-180M196 -40V-170", Iron, 3.5);
+        pen.Line("M-180 -176Q8 -96 196 -166", Iron.Alpha(0.8), 1.6);
     });
 
     /// <summary>Half of a bateau's lights: the odd or the even bulbs along its line.</summary>
@@ -54,10 +54,10 @@ public static class River
         for (var i = odd ? 1 : 0; i < 14; i += 2)
         {
             var t = i / 13.0;
-            var (x, y) = (-180 + 376 * t, -130 + 40 * t + 50 * 4 * t * (1 - t) * 0.8);
+            var (x, y) = (-180 + 376 * t, -176 + 10 * t + 160 * t * (1 - t));
             var hue = (i % 4) switch { 0 or 1 => Yellow, 2 => Pink, _ => Sky };
-            pen.Soft(Circle(x, y + 5, 9), hue.Alpha(0.55), 5);
-            pen.Flat(Circle(x, y + 5, 4), hue.Light(0.5), 1);
+            pen.Soft(Circle(x, y + 8, 16), hue.Alpha(0.6), 7);
+            pen.Flat(Oval(x, y + 8, 5, 6.5), hue.Light(0.6), 1.2);
         }
     });
 

@@ -49,6 +49,22 @@ internal sealed partial class Bridge
         s.Put(Girl(81).Doing(Pose.Wave, Mood.Joy), 1120, 1330);
         s.Put(Man(82).Wearing(Outfit.Jumper, Purple).Doing(Pose.Hold, Mood.Smile), 1180, 1300, flip: true);
         Pigeons((620, 1370), (660, 1380), (160, 1640), (900, 1650));
+        s.Put(Man(85).Wearing(Outfit.Coat, Slate.Light(0.2)) with { Facing = Facing.Away }, 625, 1010);
+        s.Put(Woman(86).Wearing(Outfit.Skirt, Coral).Doing(Pose.Point, Mood.Joy) with { Facing = Facing.Away }, 655, 1000);
+        s.Put(Grandpa(87).Wearing(Outfit.Jumper, Green).Doing(Pose.Point, Mood.Grin), 420, 955);
+        s.Put(Girl(88).Doing(Pose.Wave, Mood.Joy), 455, 962, flip: true);
+        s.Put(Boy(89).Doing(Pose.Hold, Mood.Surprise) with { Facing = Facing.Away }, 740, 1480);
+        s.Put(Woman(90).Wearing(Outfit.Coat, Yellow).Doing(Pose.Hold, Mood.Calm).Holding(Props.ShoppingBag(Teal)), 350, 1380,
+            flip: true);
+        s.Put(Man(91).Wearing(Outfit.Suit, Purple, Pink).Doing(Pose.Wave, Mood.Wink), 1060, 740);
+        s.Put(Woman(92).Wearing(Outfit.Dress, Teal).Doing(Pose.Hold, Mood.Smile).Holding(Props.Bouquet(White)), 1100, 760,
+            flip: true);
+        s.Put(Boy(93).Doing(Pose.Run, Mood.Grin), 1340, 1470, flip: true);
+        s.PutAll(Streetside.Bollard, (60, 1020 - 40), (1340, 1010 - 30));
+        s.PutAll(Streetside.Planter(Yellow), (1000, 1330), (240, 1330));
+        s.Put(Boulevard.Basket(Green), 600, 1445);
+        s.Put(Boulevard.Basket(Purple), 1110, 1470);
+        s.Put(Boulevard.Basket(Pink), 1000, 1480);
         s.Walk(Woman(83).Wearing(Outfit.Dress, Teal).WalkCycle(), [(120, 1600), (600, 1620), (120, 1600)], speed: 32);
     }
 

@@ -77,8 +77,8 @@ internal sealed partial class Bridge(Stage s)
             Lamp(x, 740);
         s.Walk(Woman(49).Wearing(Outfit.Coat, Teal).WalkCycle(), [(60, 650), (560, 660), (60, 650)], speed: 34);
         s.Walk(Man(50).Wearing(Outfit.Suit, Brown).WalkCycle(), [(1350, 690), (1000, 700)], speed: 30);
-        s.Put(Animals.Dog(Wood), 560, 700).OnTap(Reaction.Hop, PropSounds.Bark);
-        s.Put(Boy(51).Doing(Pose.Point, Mood.Grin), 600, 720, flip: true);
+        s.Put(Animals.Dog(Wood), 790, 790).OnTap(Reaction.Hop, PropSounds.Bark);
+        s.Put(Boy(51).Doing(Pose.Point, Mood.Grin), 830, 800, flip: true);
     }
 
     private void TheCafe()
@@ -116,8 +116,8 @@ internal sealed partial class Bridge(Stage s)
     private void TheRiver()
     {
         var west = s.Put(River.Bateau, 250, 1160).Drift(50, 16);
-        west.Put(Man(59).Wearing(Outfit.Coat, Orange), -60, -56, scale: 0.6);
-        west.Put(Woman(60).Wearing(Outfit.Dress, Lilac), 30, -56, scale: 0.6, flip: true);
+        west.Put(Man(59).Wearing(Outfit.Coat, Orange), -110, -24, scale: 0.6);
+        west.Put(Woman(60).Wearing(Outfit.Dress, Lilac), 150, -26, scale: 0.6, flip: true);
         var odd = west.Put(River.Bulbs(true), 0, 0);
         var even = west.Put(River.Bulbs(false), 0, 0).Bob(1.5, 2);
 
@@ -131,7 +131,8 @@ internal sealed partial class Bridge(Stage s)
         west.Hide(Lantern, 160, -44, shadow: false);
 
         var east = s.Put(River.Bateau, 1150, 1210, flip: true).Drift(40, 19);
-        east.Put(Grandpa(61).Wearing(Outfit.Suit, Teal), -10, -56, scale: 0.6);
+        east.Put(Grandpa(61).Wearing(Outfit.Suit, Teal), 140, -26, scale: 0.6, flip: true);
+        east.Put(Grandma(84).Wearing(Outfit.Coat, Pink), 110, -24, scale: 0.6, flip: true);
         s.FlipFlop([east.Put(River.Bulbs(true).Flipped(), 0, 0), east.Put(River.Bulbs(false).Flipped(), 0, 0)], 0.7);
 
         s.Put(River.Swan, 440, 1060).Bob(2).OnTap(Reaction.Hop, PropSounds.Quack);
@@ -154,7 +155,7 @@ internal sealed partial class Bridge(Stage s)
         s.Put(Man(64).Wearing(Outfit.Tee, Yellow).Doing(Pose.Point, Mood.Grin), 770, 1210, flip: true);
         var cushion = s.Put(NightProps.Cushion, 610, 1190);
         var hearts = s.Put(NightProps.Hearts, 710, 960).Inactive();
-        var last = suitor.Hide(Ring, 20, -86, shadow: false, scale: 0.9).Concealed();
+        var last = suitor.Hide(Ring, 40, -50, shadow: false, scale: 0.75).Concealed();
         s.Chain<RingNestedItemController>(
             s.Hide(Ring, 610, 1176, shadow: false).Moves(cushion, 30, 16, turn: 10),
             s.Hide(Ring, 612, 1198, shadow: false).Concealed().Changes(box, NightProps.OpenRingBox),
