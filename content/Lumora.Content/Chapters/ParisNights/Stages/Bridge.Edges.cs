@@ -25,6 +25,9 @@ internal sealed partial class Bridge
         s.PutAll(Streetside.Railing, (100, 972), (300, 972), (900, 972), (1100, 972), (1300, 972));
         s.PutAll(Streetside.Bollard, (520, 1330), (880, 1330), (-40, 1700), (1440, 1700));
         s.PutAll(Streetside.Bookstall(Green.Shade(0.3)), (140, 1760), (400, 1760), (1000, 1760), (1260, 1760));
+        foreach (var (x, y, seed) in new[] { (-80, 1420, 2), (-60, 1180, 0), (1480, 1180, 1), (1470, 1460, 0) })
+            s.Put(Streetside.PlaneTree(seed), x, y).Sway(1.3, 4.2);
+        s.PutAll(Streetside.Bookstall(Red.Shade(0.3)), (-90, 1620), (1490, 1620));
         s.Put(Streetside.PosterColumn, 1230, 790).OnTap(Reaction.Wiggle, PropSounds.Knock);
         s.Put(Streetside.Planter(Red), 470, 540);
         s.Put(Streetside.Planter(Pink), 1360, 640);

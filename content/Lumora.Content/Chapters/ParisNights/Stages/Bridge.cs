@@ -94,7 +94,7 @@ internal sealed partial class Bridge(Stage s)
             InArms = Boulevard.Chair(Red.Shade(0.2)).Moved(0, 20),
         }, 390, 900, flip: true);
         s.Hide(Candle, 330, 800, shadow: false);
-        s.Hide(Bowtie, 60, 930);
+        s.Hide(Bowtie, 1150, 1492);
     }
 
     private void TheMusicians()
@@ -109,7 +109,7 @@ internal sealed partial class Bridge(Stage s)
         s.Put(Girl(57).Doing(Pose.Jump, Mood.Joy), 880, 920).Bob(3, 0.7);
         s.Put(Grandma(58).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cane), 1130, 920, flip: true);
         s.Hide(ParisNightsKinds.Star, 1000, 930);
-        s.Hide(Fan, 1200, 860);
+        s.Hide(Fan, 168, 1508);
         s.Put(Boulevard.Bench, 1180, 940);
     }
 
@@ -168,7 +168,13 @@ internal sealed partial class Bridge(Stage s)
     {
         var stalls = new[] { (250, 1480, Red), (560, 1420, Teal), (1060, 1450, Purple) };
         foreach (var (x, y, stripe) in stalls)
-            s.Put(Boulevard.Stall(stripe), x, y).OnTap(Reaction.Wiggle, PropSounds.ShopBell);
+        {
+            var stall = s.Put(Boulevard.Stall(stripe), x, y).OnTap(Reaction.Wiggle, PropSounds.ShopBell);
+            stall.Put(Boulevard.Basket(Orange), -40, -82);
+            stall.Put(Boulevard.Basket(stripe), 10, -57);
+            stall.Put(Boulevard.Basket(Lime), 60, -32);
+        }
+
         s.Put(Boulevard.Basket(Orange), 200, 1440);
         s.Put(Boulevard.Basket(Red), 270, 1450);
         s.Put(Woman(65).Wearing(Outfit.Apron, Green, White).Doing(Pose.Wave, Mood.Smile), 260, 1400);
