@@ -31,6 +31,21 @@ public static class Boulevard
         }
     });
 
+    /// <summary>A string of bulbs slung from one lamp to the next, <paramref name="span"/> long, hung from the lanterns' height.</summary>
+    public static Drawing Garland(double span) => new(pen =>
+    {
+        var wire = $"M0 -150Q{span / 2} -90 {span} -150";
+        pen.Line(wire, Iron.Alpha(0.8), 1.4);
+        for (var i = 1; i < 9; i++)
+        {
+            var t = i / 9.0;
+            var (x, y) = (span * t, -150 + 120 * t * (1 - t));
+            var hue = i % 3 == 0 ? Pink : Yellow;
+            pen.Soft(Circle(x, y + 6, 10), hue.Alpha(0.5), 5);
+            pen.Flat(Oval(x, y + 6, 4, 5), hue.Light(0.6), 1);
+        }
+    });
+
     /// <summary>A pool of lamplight on the cobbles.</summary>
     public static Drawing Pool => new(pen => pen.Soft(Oval(0, 0, 110, 50), Yellow.Alpha(0.3), 24));
 

@@ -28,6 +28,19 @@ internal sealed partial class Bridge
         foreach (var (x, y, seed) in new[] { (-80, 1420, 2), (-60, 1180, 0), (1480, 1180, 1), (1470, 1460, 0) })
             s.Put(Streetside.PlaneTree(seed), x, y).Sway(1.3, 4.2);
         s.PutAll(Streetside.Bookstall(Red.Shade(0.3)), (-90, 1620), (1490, 1620));
+        foreach (var (from, to) in new[] { (130, 470), (470, 900), (900, 1270) })
+            s.Put(Boulevard.Garland(to - from - 60), from + 30, 740 - 1, depth: Depth.Front).Forward(-1);
+        foreach (var (x, y) in new[] { (80, 830), (380, 960), (1010, 960) })
+        {
+            s.Put(Boulevard.CafeTable, x, y);
+            s.Put(Boulevard.Chair(Teal.Shade(0.2)), x - 28, y + 6);
+            s.Put(Boulevard.Chair(Teal.Shade(0.2)), x + 28, y + 8, flip: true);
+        }
+
+        Pigeons((300, 640), (330, 655), (1170, 700), (880, 560));
+        s.PutAll(Birds.Songbird(Lilac), (150, 240), (1260, 240), (950, 260));
+        s.PutAll(Streetside.Planter(White), (240, 680), (700, 560), (1230, 700));
+        s.PutAll(Streetside.Bollard, (200, 990), (1200, 990), (1000, 990), (300, 990));
         s.Put(Streetside.PosterColumn, 1230, 790).OnTap(Reaction.Wiggle, PropSounds.Knock);
         s.Put(Streetside.Planter(Red), 470, 540);
         s.Put(Streetside.Planter(Pink), 1360, 640);
