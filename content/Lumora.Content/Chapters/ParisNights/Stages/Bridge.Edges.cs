@@ -81,6 +81,11 @@ internal sealed partial class Bridge
         s.Put(Boulevard.Basket(Green), 600, 1445);
         s.Put(Boulevard.Basket(Purple), 1110, 1470);
         s.Put(Boulevard.Basket(Pink), 1000, 1480);
+        s.Put(Woman(94).Wearing(Outfit.Coat, Mint.Shade(0.2)).Doing(Pose.Hold, Mood.Calm).Holding(Props.Phone), 1300, 800,
+            flip: true);
+        s.Put(Man(95).Wearing(Outfit.Sport, Orange) with { Facing = Facing.Away }, 360, 700);
+        s.Put(Girl(96).Doing(Pose.Point, Mood.Surprise), 395, 712, flip: true);
+        s.Put(Animals.Cat(White), 230, 1000 - 30).OnTap(Reaction.Hop, PropSounds.Meow);
         s.Walk(Woman(83).Wearing(Outfit.Dress, Teal).WalkCycle(), [(120, 1600), (600, 1620), (120, 1600)], speed: 32);
     }
 
