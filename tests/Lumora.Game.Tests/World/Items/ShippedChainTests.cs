@@ -20,6 +20,7 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.Festival, 3)]
     [InlineData(Chapter.WinterHaven, 1)]
     [InlineData(Chapter.WinterHaven, 2)]
+    [InlineData(Chapter.MidnightParadise, 1)]
     public void A_chain_comes_back_through_undo_a_cleared_rack_and_a_kill_with_its_scene_as_it_was(
         Chapter chapter, int stage)
     {

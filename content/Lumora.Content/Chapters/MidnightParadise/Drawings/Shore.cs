@@ -88,19 +88,6 @@ public static class Shore
             pen.Tube($"M{foot.X} {foot.Y}v-130", Bamboo, 8, 1.4);
         }
 
-        pen.Box(-20, -70, 14, 200, 40, 52, Bamboo.Shade(0.1), Wood.Light(0.2));
-        using (pen.OnLeftWall(-20, -30, 14))
-        {
-            for (var x = 10; x < 200; x += 16)
-                pen.Line($"M{x} 4V48", Bamboo.Shade(0.4), 1.4);
-        }
-
-        foreach (var (x, hue) in new[] { (20.0, Lime), (60.0, Orange), (100.0, Pink), (150.0, Sky) })
-        {
-            var at = Iso.At(x, -55, 66);
-            pen.Cylinder(at.X, at.Y, 4, 14, hue.Light(0.2), 5);
-        }
-
         var (a, b, c, d) = (Iso.At(-70, -230, 140), Iso.At(230, -230, 140), Iso.At(230, 10, 140), Iso.At(-70, 10, 140));
         var peak = Iso.At(80, -110, 230);
         pen.Solid(Polygon(d, c, peak), Thatch, 3, inside: () =>
@@ -115,6 +102,24 @@ public static class Shore
         pen.Line($"M{d.X} {d.Y + 2}L{c.X} {c.Y + 2}L{b.X} {b.Y + 2}", Thatch.Light(0.3), 4);
         pen.Dashes($"M{d.X} {d.Y + 8}L{c.X} {c.Y + 8}L{b.X} {b.Y + 8}", Thatch.Shade(0.2), 6, 3, 5);
         _ = a;
+    });
+
+    /// <summary>The bar's bamboo counter, with its drinks, for the hut's front; the barman stands behind it.</summary>
+    public static Drawing Counter => new(pen =>
+    {
+        pen.Box(-20, -70, 14, 200, 40, 52, Bamboo.Shade(0.1), Wood.Light(0.2));
+        using (pen.OnLeftWall(-20, -30, 14))
+        {
+            for (var x = 10; x < 200; x += 16)
+                pen.Line($"M{x} 4V48", Bamboo.Shade(0.4), 1.4);
+        }
+
+        foreach (var (x, hue) in new[] { (20.0, Lime), (60.0, Orange), (100.0, Pink), (150.0, Sky) })
+        {
+            var at = Iso.At(x, -55, 66);
+            pen.Cylinder(at.X, at.Y, 4, 14, hue.Light(0.2), 5);
+        }
+
     });
 
     /// <summary>A stool at the bar.</summary>
@@ -189,11 +194,11 @@ public static class Shore
     {
         pen.Shadow(Oval(span / 2, 4, span * 0.4, 10), 0.18);
         pen.Line($"M0 -96L24 -64M{span} -96L{span - 24} -64", Cream.Shade(0.25), 1.6);
-        pen.Draw(sleeper, span / 2 + 2, -70, turn: -90);
-        pen.Solid($"M24 -66Q{span / 2} -8 {span - 24} -66Q{span / 2} -36 24 -66Z", Red, 3, inside: () =>
+        pen.Draw(sleeper, span / 2 - 58, -58, turn: 90);
+        pen.Solid($"M24 -66Q{span / 2} 12 {span - 24} -66Q{span / 2} -50 24 -66Z", Red, 3, inside: () =>
         {
-            pen.Line($"M30 -60Q{span / 2} -18 {span - 30} -60", Yellow, 3);
-            pen.Line($"M36 -54Q{span / 2} -28 {span - 36} -54", Teal, 3);
+            pen.Line($"M30 -58Q{span / 2} 0 {span - 30} -58", Yellow, 3);
+            pen.Line($"M36 -50Q{span / 2} -12 {span - 36} -50", Teal, 3);
         });
     });
 
@@ -206,12 +211,16 @@ public static class Shore
         pen.Solid(Rounded(-54, 138, 108, 8, 2), Wood, 3);
     });
 
-    /// <summary>A bough for the swing, hung across the top of a palm pair.</summary>
-    public static Drawing Bough => new(pen =>
+    /// <summary>The swing's frame: two driftwood posts and a beam, with a creeper over each end.</summary>
+    public static Drawing SwingFrame => new(pen =>
     {
-        pen.Tube("M-120 10Q0 -14 120 6", Wood.Shade(0.1), 10, 1.6);
-        pen.Foliage(-110, 0, 36, 22, Frond, 3);
-        pen.Foliage(110, 0, 34, 20, Frond.Shade(0.1), 4);
+        pen.Shadow(Oval(0, 2, 130, 12), 0.16);
+        pen.Tube("M-110 0L-100 -196M110 0L100 -196", Wood.Shade(0.2), 12, 1.6);
+        pen.Tube("M-124 -188Q0 -206 124 -190", Wood.Shade(0.1), 10, 1.6);
+        pen.Foliage(-110, -196, 34, 20, Frond, 3);
+        pen.Foliage(112, -198, 30, 18, Frond.Shade(0.1), 4);
+        foreach (var (x, y, hue) in new[] { (-120.0, -184.0, Pink), (-96.0, -204.0, Yellow), (104.0, -186.0, Coral) })
+            pen.Solid(Puff(x, y, 6, 5, 5, 1), hue, 1.5, 1);
     });
 
     /// <summary>Two posts for the bough, each with its own roots.</summary>
@@ -275,7 +284,8 @@ public static class Shore
         var dice = new Dice(800 + seed);
         var (w, h) = (dice.Between(30, 50), dice.Between(20, 34));
         pen.Shadow(w);
-        pen.Solid(Puff(0, -h * 0.6, w, h * 0.7, 5, seed), Stone.Shade(0.15), 5);
+        pen.Solid(Puff(0, -h * 0.6, w, h * 0.7, 5, seed), Wood.Shade(0.45).Mix(Slate, 0.4), 5,
+            inside: () => pen.Fill(Oval(-w * 0.3, -h, w * 0.4, h * 0.2), Sky.Light(0.3).Alpha(0.4)));
     });
 
     /// <summary>Low dune grass.</summary>

@@ -26,6 +26,9 @@ internal sealed class Beach(Stage stage)
         TheQuietEnd();
         TheGuests();
         TheCrab();
+        TheLimbo();
+        TheSandcastle();
+        Dressing();
         stage.GiftBox(60, 560);
         stage.GiftBox(1340, 1640, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -44,7 +47,7 @@ internal sealed class Beach(Stage stage)
         }
 
         stage.Put(Shore.Jetty, 420, 450);
-        var boat = stage.Put(Shore.Outrigger, 160, 300).Bob(5, 3).Drift(90, 16);
+        var boat = stage.Put(Shore.Outrigger, 300, 230).Bob(5, 3).Drift(90, 16);
         boat.Put(Man(811).Wearing(Outfit.Tee, Cream, Teal, Hats.Sun(Teal)).Doing(Pose.Wave, Mood.Joy), -60, -10);
         boat.Put(Woman(812).Wearing(Outfit.Dress, Pink, Yellow).Doing(Pose.Point, Mood.Surprise), 0, -12);
         boat.Put(Girl(813).Wearing(Outfit.Tee, Yellow, Pink).Doing(Pose.Cheer, Mood.Joy), 50, -10);
@@ -98,7 +101,7 @@ internal sealed class Beach(Stage stage)
 
         var juggler = Man(824).Wearing(Outfit.Sport, Red, Yellow) with { Extras = Extras.Shorts };
         stage.Put(juggler.Doing(Pose.Cheer, Mood.Grin), 480, 880);
-        stage.Put(Shore.Clubs[0], 480, 760, depth: Depth.Sky).FlipBook(Shore.Clubs, 9);
+        stage.Put(Shore.Clubs[0], 486, 770, scale: 1.3, depth: Depth.Sky).FlipBook(Shore.Clubs, 9);
         stage.Put(Boy(825).Doing(Pose.Cheer, Mood.Surprise), 420, 930);
         stage.Put(Grandma(826).Wearing(Outfit.Dress, Purple, Cream).Doing(Pose.Sit, Mood.Joy), 560, 1060);
         stage.Put(Shore.Log, 600, 1070).Forward(-4);
@@ -107,17 +110,18 @@ internal sealed class Beach(Stage stage)
             .OnTap(Reaction.Hop, MidnightParadiseSounds.Strum);
         stage.Put(Shore.Drums, 960, 900).OnTap(Reaction.Squash, MidnightParadiseSounds.DrumRoll);
         stage.Put(Woman(829).Wearing(Outfit.Tee, Yellow, Coral).Doing(Pose.SitOnGround, Mood.Joy), 990, 930, flip: true);
-        stage.Put(Shore.FeastTable, 760, 1100);
-        stage.Hide(Kinds.Mango, 746, 1064, shadow: false, scale: 0.7);
-        stage.Hide(Kinds.Bongo, 1010, 905, scale: 0.8);
+        var feast = stage.Put(Shore.FeastTable, 760, 1100);
+        feast.Hide(Kinds.Mango, -36, -44, shadow: false, scale: 0.6);
+        stage.Hide(Kinds.Bongo, 1050, 950, scale: 0.8);
         stage.Hide(Kinds.Lei, 660, 1090, scale: 0.8);
-        stage.Hide(Kinds.CoconutDrink, 800, 1078, shadow: false, scale: 0.7);
+        feast.Hide(Kinds.CoconutDrink, 40, -40, shadow: false, scale: 0.6);
     }
 
     private void TheBar()
     {
         var hut = stage.Put(Shore.Hut, s_hut);
-        hut.Put(Man(830).Wearing(Outfit.Stripes, Teal, Cream).Doing(Pose.Wave, Mood.Grin), Iso.At(80, -110, 14)).Behind();
+        hut.Put(Man(830).Wearing(Outfit.Stripes, Teal, Cream).Doing(Pose.Wave, Mood.Grin), Iso.At(80, -110, 14));
+        hut.Put(Shore.Counter, 0, 0);
         stage.Anchor(s_hut.X + 60, s_hut.Y - 90)
             .Attach(new LocalLight { Color = new Color(1, 0.8f, 0.5f), Radius = Units.Of(220), Intensity = 0.8f });
         stage.Put(Shore.BarSign, 980, 700).OnTap(Reaction.Wiggle, PropSounds.ShopBell);
@@ -128,8 +132,8 @@ internal sealed class Beach(Stage stage)
         var parrot = stage.Put(Islanders.Parrot(), s_hut.X + 150, s_hut.Y - 170);
         parrot.OnTap(Islanders.ParrotFlap, MidnightParadiseSounds.Squawk);
         hut.Hide(Kinds.CoconutDrink, Iso.At(130, -55, 66).X, Iso.At(130, -55, 66).Y, shadow: false, scale: 0.6);
-        hut.Hide(Kinds.Pineapple, Iso.At(170, -140, 14).X, Iso.At(170, -140, 14).Y, scale: 0.8).Behind();
-        stage.Hide(Kinds.Ukulele, 1300, 760, turn: -20, scale: 0.9);
+        hut.Hide(Kinds.Pineapple, Iso.At(80, -55, 66).X, Iso.At(80, -55, 66).Y, shadow: false, scale: 0.6);
+        stage.Hide(Kinds.Ukulele, 1240, 800, turn: -20, scale: 0.9);
     }
 
     // Lanterns strung from palm to palm above the sand, turning slowly through the colours.
@@ -137,9 +141,13 @@ internal sealed class Beach(Stage stage)
     {
         var lanterns = new List<Thing>();
         var glows = new List<Component>();
-        var runs = new (Spot From, Spot To)[] { ((310, 360), (700, 420)), ((700, 420), (1040, 400)), ((130, 700), (420, 640)) };
-        foreach (var (from, to) in runs)
+        Spot[] posts = [(330, 560), (700, 580), (1050, 560), (120, 880), (440, 840)];
+        foreach (var post in posts)
+            stage.Put(Shore.Post, post);
+        var runs = new (Spot From, Spot To)[] { (posts[0], posts[1]), (posts[1], posts[2]), (posts[3], posts[4]) };
+        foreach (var (foot, end) in runs)
         {
+            var (from, to) = (foot + (0, -186), end + (0, -186));
             var reach = to - from;
             var cord = stage.Put(Shore.Cord(reach.X, reach.Y, 26), from.X, from.Y, depth: Depth.Sky);
             for (var index = 1; index < 7; index++)
@@ -151,8 +159,6 @@ internal sealed class Beach(Stage stage)
             }
         }
 
-        stage.Put(Shore.Post, 700, 420);
-        stage.Put(Shore.Post, 1040, 400);
         const float PERIOD = 14;
         stage.Effect([.. lanterns], new HueShiftEffectAnimationController { HueShiftCompletionPeriod = PERIOD, Saturation = 0.45f });
         var lights = stage.Node.Add(new Node("Lantern light"));
@@ -182,28 +188,26 @@ internal sealed class Beach(Stage stage)
         atTheFoot.OnTaken.Add(glow.Node.SetActive, true);
         atTheFoot.OnReturned.Add(glow.Node.SetActive, false);
         var inTheLight = stage.Hide(Kinds.Seashell, 1268, 1608, scale: 0.8).Concealed().Moves(lid, 46, 24, turn: 30);
-        var inTheBasket = basket.Hide(Kinds.Seashell, 0, -20, shadow: false, scale: 0.7).Behind().Concealed();
+        var inTheBasket = basket.Hide(Kinds.Seashell, 0, -36, shadow: false, scale: 0.7).Behind().Concealed();
         stage.Chain<TorchNestedItemController>(atTheFoot, inTheLight, inTheBasket);
     }
 
     private void TheQuietEnd()
     {
-        stage.Put(Shore.Hammock(Man(840).Wearing(Outfit.Tee, Sky, Cream).Doing(Pose.Stand, Mood.Asleep)), 140, 1420).Sway(1.5, 4);
-        stage.Put(Shore.Post, 140, 1424);
-        stage.Put(Shore.Post, 310, 1424);
-        stage.Put(Islanders.Crab(0), 240, 1460).OnTap(Reaction.Hop, PropSounds.Pop);
-        stage.Hide(Kinds.TikiMask, 320, 1400, scale: 0.85);
+        stage.Put(Shore.Hammock(Man(840).Wearing(Outfit.Tee, Sky, Cream).Doing(Pose.Stand, Mood.Asleep), 180), 220, 1580).Sway(1.2, 4);
+        stage.Put(Shore.Post, 220, 1584);
+        stage.Put(Shore.Post, 400, 1584);
+        stage.Put(Islanders.Crab(0), 470, 1610).OnTap(Reaction.Hop, PropSounds.Pop);
+        stage.Hide(Kinds.TikiMask, 420, 1620, scale: 0.85);
 
-        stage.Put(Shore.Bough, 420, 1180, depth: Depth.Back);
-        stage.Put(Shore.Post, 300, 1184).Forward(-40);
-        stage.Put(Shore.Post, 540, 1184).Forward(-40);
+        stage.Put(Shore.SwingFrame, 420, 1180);
         stage.Put(Shore.Swing(Woman(841).Wearing(Outfit.Dress, Red, Cream).Doing(Pose.Sit, Mood.Joy),
-            Man(842).Wearing(Outfit.Stripes, Cream, Navy).Doing(Pose.Sit, Mood.Smile).Flipped()), 420, 1010).Sway(10, 3.6).Forward(200);
+            Man(842).Wearing(Outfit.Stripes, Cream, Navy).Doing(Pose.Sit, Mood.Smile).Flipped()), 420, 988).Sway(9, 3.6).Forward(196);
         stage.Put(Shore.Mat(Teal), 360, 1350, depth: Depth.Floor);
         stage.Put(Shore.Lounger(Coral), 700, 1400);
-        stage.Put(Shore.Lounger(Teal), 860, 1460);
+        var lounger = stage.Put(Shore.Lounger(Teal), 860, 1460);
         stage.Put(Woman(843).Wearing(Outfit.Dress, Lime, Cream).Doing(Pose.Sit, Mood.Calm).Holding(Props.Book(Coral)), 700, 1396);
-        stage.Hide(Kinds.FlipFlop, 880, 1470, scale: 0.85, turn: -20);
+        lounger.Hide(Kinds.FlipFlop, 14, -30, shadow: false, scale: 0.75, turn: -60);
         stage.Hide(Kinds.Lei, 380, 1356, scale: 0.85);
         stage.Hide(Kinds.Ukulele, 200, 1250, scale: 0.85);
         stage.Hide(Kinds.Hatchling, 1000, 1560, scale: 0.85);
@@ -223,7 +227,7 @@ internal sealed class Beach(Stage stage)
         stage.Put(Woman(858).Wearing(Outfit.Tee, Orange, Cream).Doing(Pose.Hold, Mood.Joy).Holding(Props.Phone), 1200, 880);
         stage.Put(Shore.Mat(Coral), 1200, 900, depth: Depth.Floor);
         stage.Put(Man(859).Doing(Pose.SitOnGround, Mood.Calm), 1240, 910, flip: true);
-        stage.Hide(Kinds.Starfish, 1180, 915, scale: 0.8);
+        stage.Hide(Kinds.Starfish, 1250, 1080, scale: 0.8);
         stage.Hide(Kinds.TikiMask, 420, 600, scale: 0.85);
         stage.Hide(Kinds.Bongo, 150, 820, scale: 0.85);
         stage.Hide(Kinds.TikiMask, 990, 1010, scale: 0.8);
@@ -236,11 +240,59 @@ internal sealed class Beach(Stage stage)
     private void TheCrab()
     {
         stage.Walk(Islanders.CrabScuttle(withSnack: true), [(820, 1130), (980, 1200), (1000, 1350), (820, 1300)], speed: 40);
-        stage.Hide(Kinds.Pineapple, 520, 1160, scale: 0.85);
+        stage.Hide(Kinds.Pineapple, 496, 1186, scale: 0.85);
         stage.Hide(Kinds.CoconutDrink, 1080, 1360, scale: 0.8);
         stage.Hide(Kinds.Mango, 640, 1520, scale: 0.85);
-        stage.Hide(Kinds.Lei, 1260, 760, scale: 0.8);
-        stage.Hide(Kinds.FlipFlop, 300, 1560, scale: 0.85, turn: 30);
+        stage.Hide(Kinds.Lei, 1276, 826, scale: 0.8);
+        stage.Hide(Kinds.FlipFlop, 660, 1590, scale: 0.85, turn: 30);
         stage.Hide(Kinds.Ukulele, 880, 1130, scale: 0.8);
+    }
+
+    // Two hold the pole while a third leans back under it, and a fourth cheers.
+    private void TheLimbo()
+    {
+        stage.Put(Man(860).Wearing(Outfit.Tee, Red, Cream).Doing(Pose.Hold, Mood.Grin), 1000, 1180);
+        stage.Put(Sands.LimboPole(150), 1010, 1080, depth: Depth.Front).Bob(8, 3).Forward(-20);
+        stage.Put(Woman(861).Wearing(Outfit.Dress, Yellow, Coral).Doing(Pose.Hold, Mood.Joy), 1160, 1190, flip: true);
+        stage.Put(Boy(862).Wearing(Outfit.Tee, Lime, Cream).Doing(Pose.Jump, Mood.Surprise), 1080, 1186).Bob(6, 1.5);
+        stage.Put(Girl(863).Wearing(Outfit.Dress, Teal, Cream).Doing(Pose.Cheer, Mood.Joy), 1230, 1240, flip: true);
+    }
+
+    private void TheSandcastle()
+    {
+        stage.Put(Sands.Sandcastle, 480, 1420).OnTap(Reaction.Squash, PropSounds.Swish);
+        stage.Put(Sands.Bucket(Yellow), 540, 1436);
+        stage.Put(Girl(870).Wearing(Outfit.Tee, Coral, Cream).Doing(Pose.SitOnGround, Mood.Joy), 420, 1430);
+        stage.Put(Boy(871).Wearing(Outfit.Tee, Sky, Cream).Doing(Pose.Point, Mood.Grin), 560, 1400, flip: true);
+        stage.Put(Grandpa(872).Wearing(Outfit.Tee, Cream, Navy).Doing(Pose.Proud, Mood.Smile), 600, 1360, flip: true);
+    }
+
+    private void Dressing()
+    {
+        stage.Put(Sands.Surfboard(Sky, Cream), 1330, 620).Forward(-10);
+        stage.Put(Sands.Surfboard(Coral, Yellow), 1362, 640);
+        stage.Put(Sands.Surfboard(Lime, Teal), 1300, 650);
+        stage.Put(Sands.Canoe, 620, 500);
+        stage.Put(Sands.Cooler(Sky), 1010, 640);
+        stage.Put(Sands.Cooler(Red), 860, 1150);
+        stage.PutAll(Sands.Coconut, (110, 600), (200, 940), (1300, 1010), (60, 1280), (620, 1720), (1420, 1350), (950, 1710));
+        foreach (var (x, y, seed) in new[] { (100.0, 480.0, 1), (520.0, 445.0, 2), (760.0, 470.0, 3), (1160.0, 420.0, 4),
+            (960.0, 440.0, 5), (300.0, 480.0, 6) })
+            stage.Put(Sands.Seaweed(seed), x, y, depth: Depth.Floor);
+        foreach (var (x, y, seed) in new[] { (200.0, 700.0, 1), (860.0, 1300.0, 2), (300.0, 1330.0, 3), (1200.0, 1440.0, 4),
+            (700.0, 1250.0, 5), (1100.0, 800.0, 6), (400.0, 760.0, 7) })
+            stage.Put(Sands.Pebbles(seed), x, y, depth: Depth.Floor);
+        stage.Put(Sands.Tiki, 380, 1080);
+        stage.Put(Sands.Tiki, 1060, 1420, flip: true);
+        stage.Put(Sands.Hibiscus(Pink), 940, 640);
+        stage.Put(Sands.Hibiscus(Red), 1390, 760);
+        stage.Put(Sands.Hibiscus(Yellow), 160, 1000);
+        stage.Put(Animals.Cat(Cream), 190, 1400).OnTap(Reaction.Hop, PropSounds.Meow);
+        stage.Put(Birds.Flight(Cream), 700, 120, depth: Depth.Sky, framesPerSecond: 6).Drift(200, 20).Bob(16);
+        stage.Put(Man(880).Wearing(Outfit.Tee, Purple, Cream).Doing(Pose.Cheer, Mood.Joy), 760, 760);
+        stage.Put(Woman(881).Wearing(Outfit.Dress, Pink, Cream).Doing(Pose.Wave, Mood.Joy), 650, 750, flip: true);
+        stage.Put(Boy(882).Wearing(Outfit.Tee, Red, Yellow).Doing(Pose.Cheer, Mood.Joy) with { Facing = Facing.Away }, 720, 1010);
+        stage.Put(Woman(883).Wearing(Outfit.Skirt, Lilac, Cream).Doing(Pose.Stand, Mood.Smile) with { Facing = Facing.Away }, 660, 1000);
+        stage.Put(Man(884).Wearing(Outfit.Stripes, Red, Cream).Doing(Pose.Hold, Mood.Calm).Holding(Props.Cup(Yellow)), 1160, 1000);
     }
 }
