@@ -109,4 +109,11 @@ public static class Sands
             pen.Solid(Oval(dice.Between(-40, 40), dice.Between(-10, 4), dice.Between(3, 6), dice.Between(2, 4)),
                 dice.Pick(Stone, Coral.Light(0.3), Cream.Shade(0.1)), 1, 0.9);
     });
+
+    /// <summary>A firefly's glow, drifting over the sand.</summary>
+    public static Drawing Firefly => new(pen =>
+    {
+        pen.Soft(Circle(0, -4, 8), Lime.Light(0.4).Alpha(0.5), 4);
+        pen.Fill(Circle(0, -4, 2.4), Yellow.Light(0.6));
+    });
 }

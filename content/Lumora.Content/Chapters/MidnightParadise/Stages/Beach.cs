@@ -29,6 +29,8 @@ internal sealed class Beach(Stage stage)
         TheLimbo();
         TheSandcastle();
         Dressing();
+        TheCrowd();
+        TheMargins();
         stage.GiftBox(60, 560);
         stage.GiftBox(1340, 1640, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -210,7 +212,7 @@ internal sealed class Beach(Stage stage)
         lounger.Hide(Kinds.FlipFlop, 14, -30, shadow: false, scale: 0.75, turn: -60);
         stage.Hide(Kinds.Lei, 380, 1356, scale: 0.85);
         stage.Hide(Kinds.Ukulele, 200, 1250, scale: 0.85);
-        stage.Hide(Kinds.Hatchling, 1000, 1560, scale: 0.85);
+        stage.Hide(Kinds.Hatchling, 1130, 1640, scale: 0.85);
     }
 
     private void TheGuests()
@@ -294,5 +296,59 @@ internal sealed class Beach(Stage stage)
         stage.Put(Boy(882).Wearing(Outfit.Tee, Red, Yellow).Doing(Pose.Cheer, Mood.Joy) with { Facing = Facing.Away }, 720, 1010);
         stage.Put(Woman(883).Wearing(Outfit.Skirt, Lilac, Cream).Doing(Pose.Stand, Mood.Smile) with { Facing = Facing.Away }, 660, 1000);
         stage.Put(Man(884).Wearing(Outfit.Stripes, Red, Cream).Doing(Pose.Hold, Mood.Calm).Holding(Props.Cup(Yellow)), 1160, 1000);
+    }
+
+    // More of the party: those who watch the fire and the juggler, and what they left on the sand.
+    private void TheCrowd()
+    {
+        var watchers = new (Person Who, double X, double Y, bool Flip)[]
+        {
+            (Woman(890).Wearing(Outfit.Dress, Teal, Yellow).Doing(Pose.Wave, Mood.Joy), 380, 820, false),
+            (Man(891).Wearing(Outfit.Tee, Orange, Cream).Doing(Pose.Point, Mood.Surprise), 420, 780, false),
+            (Girl(892).Wearing(Outfit.Dress, Yellow, Pink).Doing(Pose.Cheer, Mood.Joy), 500, 960, false),
+            (Grandpa(893).Wearing(Outfit.Tee, Lime, Cream).Doing(Pose.Hold, Mood.Smile).Holding(Props.Cup(Coral)), 880, 1030, true),
+            (Man(894).Wearing(Outfit.Stripes, Purple, Cream).Doing(Pose.Stand, Mood.Grin) with { Facing = Facing.Away }, 930, 1060, false),
+            (Woman(895).Wearing(Outfit.Skirt, Red, Cream).Doing(Pose.Wave, Mood.Sing), 1060, 480, true),
+            (Boy(896).Wearing(Outfit.Tee, Teal, Yellow).Doing(Pose.Walk, Mood.Joy), 180, 1150, false),
+            (Woman(897).Wearing(Outfit.Dress, Purple, Gold).Doing(Pose.Hold, Mood.Calm).Holding(Props.Bouquet(Pink)), 860, 640, true),
+        };
+        foreach (var (who, x, y, flip) in watchers)
+            stage.Put(who, x, y, flip: flip);
+        foreach (var (x, y, hue) in new[] { (940.0, 1240.0, Coral), (330.0, 980.0, Sky), (1160.0, 530.0, Yellow) })
+            stage.Put(Shore.Mat(hue), x, y, depth: Depth.Floor);
+        stage.PutAll(Sands.Cooler(Lime), (300, 1000));
+        stage.PutAll(Sands.Hibiscus(Coral), (560, 600), (1380, 1140));
+        stage.PutAll(Sands.Coconut, (520, 1000), (990, 1255), (400, 700));
+        foreach (var (x, y, seed) in new[] { (620.0, 640.0, 8), (1000.0, 1180.0, 9), (240.0, 1240.0, 10), (820.0, 560.0, 11) })
+            stage.Put(Sands.Pebbles(seed), x, y, depth: Depth.Floor);
+        foreach (var (x, y) in new Spot[] { (240, 660), (900, 760), (1220, 1000), (560, 1200), (300, 1300) })
+            stage.Put(Sands.Firefly, x, y - 90, depth: Depth.Sky).Drift(30 + x % 20, 4 + y % 3).Bob(20, 2.6);
+        stage.Put(Birds.Flight(Lilac), 300, 60, depth: Depth.Sky, framesPerSecond: 7).Drift(-160, 24).Bob(12);
+    }
+
+    // The camera sees past the beach: a fringe of palms, scrub and rocks all round, never one tree twice in a row.
+    private void TheMargins()
+    {
+        var below = new (double X, double Y, int Seed)[]
+        {
+            (-80, 1760, 11), (120, 1900, 12), (330, 1800, 13), (520, 2020, 14), (700, 1840, 15), (880, 2060, 16), (1060, 1800, 17),
+            (1260, 1960, 18), (1460, 1780, 19), (240, 2200, 20), (980, 2260, 21), (-60, 2100, 22), (1420, 2200, 23),
+        };
+        foreach (var (x, y, seed) in below)
+            stage.Put(Shore.Palm(seed, seed % 2 == 0 ? 1 : -1), x, y).Sway(1, 4 + seed % 3);
+        foreach (var (x, y) in new Spot[] { (-100, 700), (-110, 1100), (-90, 1450), (1500, 700), (1510, 1050), (1490, 1450) })
+            stage.Put(Shore.Palm((int)y / 50, x < 0 ? 1 : -1), x, y).Sway(1, 4.4);
+        Hue[] flowers = [Pink, Red, Yellow, Coral];
+        foreach (var (index, (x, y)) in new Spot[]
+        {
+            (20, 1820), (230, 1960), (420, 1880), (610, 1960), (800, 1930), (980, 1900), (1170, 1880), (1360, 2040), (60, 2280),
+            (640, 2200), (1200, 2280), (-120, 900), (1520, 900), (-120, 1300), (1520, 1300),
+        }.Index())
+            stage.Put(Sands.Hibiscus(flowers[index % 4]), x, y);
+        foreach (var (index, (x, y)) in new Spot[] { (160, 1760), (590, 1800), (930, 1760), (1330, 1800), (420, 2100), (1100, 2140) }.Index())
+            stage.Put(Shore.Boulder(10 + index), x, y);
+        foreach (var (index, (x, y)) in new Spot[] { (60, 1720), (760, 1760), (1180, 1740), (300, 2000), (880, 2200) }.Index())
+            stage.Put(Shore.Grass(20 + index), x, y).Sway(3, 3);
+        stage.Put(Sands.Canoe, 560, 1860, flip: true);
     }
 }
