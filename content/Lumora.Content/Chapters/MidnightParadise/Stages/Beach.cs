@@ -317,7 +317,7 @@ internal sealed class Beach(Stage stage)
         foreach (var (x, y, hue) in new[] { (940.0, 1240.0, Coral), (330.0, 980.0, Sky), (1160.0, 530.0, Yellow) })
             stage.Put(Shore.Mat(hue), x, y, depth: Depth.Floor);
         stage.PutAll(Sands.Cooler(Lime), (300, 1000));
-        stage.PutAll(Sands.Hibiscus(Coral), (560, 600), (1380, 1140));
+        stage.PutAll(Sands.Hibiscus(Coral), (650, 610), (1380, 1140));
         stage.PutAll(Sands.Coconut, (520, 1000), (990, 1255), (400, 700));
         foreach (var (x, y, seed) in new[] { (620.0, 640.0, 8), (1000.0, 1180.0, 9), (240.0, 1240.0, 10), (820.0, 560.0, 11) })
             stage.Put(Sands.Pebbles(seed), x, y, depth: Depth.Floor);
