@@ -14,6 +14,8 @@ internal static class MidnightParadiseKinds
     public static readonly Kind TikiMask = new(IslandFinds.TikiMask, new("Tiki mask", "Tiki maskesi", "Máscara tiki", "قناع تيكي"));
     public static readonly Kind Bongo = new(IslandFinds.Bongo, new("Bongo drums", "Bongo", "Bongô", "طبلة بونغو"));
     public static readonly Kind Mango = new(IslandFinds.Mango, new("Mango", "Mango", "Manga", "مانجو"));
+    public static readonly Kind Snorkel = new(IslandFinds.Snorkel, new("Snorkel mask", "Şnorkel maskesi", "Máscara de mergulho", "قناع غطس"));
+    public static readonly Kind SunHat = new(IslandFinds.SunHat, new("Sun hat", "Hasır şapka", "Chapéu de palha", "قبعة شمس"));
 
     public static readonly Kind Hatchling =
         new(IslandFinds.Hatchling, new("Baby turtle", "Yavru kaplumbağa", "Filhote de tartaruga", "سلحفاة صغيرة")) { IsOptional = true };

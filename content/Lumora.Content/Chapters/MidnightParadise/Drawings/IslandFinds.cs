@@ -138,4 +138,27 @@ public static class IslandFinds
         });
         pen.Shine("M-10 -28q4 -8 10 -10", 2);
     });
+
+    public static Drawing Snorkel => new(pen =>
+    {
+        pen.Shadow(22);
+        pen.Tube("M18 -20V-66q0 -6 6 -6", Yellow, 5, 1.3);
+        pen.Solid(Rounded(18, -76, 10, 8, 2), Orange, 1.5, 1.1);
+        pen.Tube("M-22 -30q22 -14 44 0", Teal.Shade(0.2), 4, 1.2);
+        pen.Solid(Rounded(-20, -42, 36, 24, 9), Teal, 4, inside: () =>
+        {
+            pen.Fill(Rounded(-15, -38, 26, 16, 7), Sky.Light(0.45));
+            pen.Fill("M-12 -36l8 0l-10 10Z", White.Alpha(0.8));
+        });
+    });
+
+    public static Drawing SunHat => new(pen =>
+    {
+        pen.Shadow(30);
+        pen.Solid(Oval(0, -12, 34, 12), Shore.Thatch.Light(0.2), 3, inside: () =>
+            pen.Dashes("M-30 -12q30 10 60 0", Shore.Thatch.Shade(0.3), 1.2, 3, 3));
+        pen.Solid("M-16 -14Q-16 -42 0 -42Q16 -42 16 -14Z", Shore.Thatch.Light(0.2), 4);
+        pen.Fill("M-16 -18Q0 -12 16 -18V-24Q0 -18 -16 -24Z", Red);
+        pen.Solid(Puff(14, -22, 7, 6, 5, 3), Pink, 1.5, 1.1);
+    });
 }

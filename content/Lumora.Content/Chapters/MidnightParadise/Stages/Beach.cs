@@ -31,6 +31,7 @@ internal sealed class Beach(Stage stage)
         Dressing();
         TheCrowd();
         TheMargins();
+        TheGear();
         stage.GiftBox(60, 560);
         stage.GiftBox(1340, 1640, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -350,5 +351,16 @@ internal sealed class Beach(Stage stage)
         foreach (var (index, (x, y)) in new Spot[] { (60, 1720), (760, 1760), (1180, 1740), (300, 2000), (880, 2200) }.Index())
             stage.Put(Shore.Grass(20 + index), x, y).Sway(3, 3);
         stage.Put(Sands.Canoe, 560, 1860, flip: true);
+    }
+
+    // Gear for the water, left where the colours of the boards, the canoe and the hut's thatch swallow it.
+    private void TheGear()
+    {
+        stage.Hide(Kinds.Snorkel, 660, 470, scale: 0.8);
+        stage.Hide(Kinds.Snorkel, 1270, 690, scale: 0.8, turn: -10);
+        stage.Hide(Kinds.Snorkel, 250, 1040, scale: 0.8);
+        stage.Hide(Kinds.SunHat, 1090, 700, scale: 0.8);
+        stage.Hide(Kinds.SunHat, 760, 1420, scale: 0.8);
+        stage.Hide(Kinds.SunHat, 470, 1000, scale: 0.8);
     }
 }
