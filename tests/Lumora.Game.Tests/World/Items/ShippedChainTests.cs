@@ -18,6 +18,8 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.Park, 2)]
     [InlineData(Chapter.TrainStation, 1)]
     [InlineData(Chapter.StreetsOfParis, 2)]
+    [InlineData(Chapter.ShoppingMall, 1)]
+    [InlineData(Chapter.ShoppingMall, 2)]
     [InlineData(Chapter.Resort, 1)]
     [InlineData(Chapter.Resort, 2)]
     [InlineData(Chapter.Festival, 3)]
