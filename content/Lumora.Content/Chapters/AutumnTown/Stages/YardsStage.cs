@@ -25,6 +25,7 @@ internal sealed partial class YardsStage(Stage stage)
         Passers();
         Strays();
         Townsfolk();
+        Verges();
         stage.GiftBox(70, 1640, GiftBoxController.GiftBoxColor.Blue);
         stage.GiftBox(1340, 1000, GiftBoxController.GiftBoxColor.Red);
     }
@@ -295,6 +296,41 @@ internal sealed partial class YardsStage(Stage stage)
         stage.Put(Plants.Sunflower, 1320, 700);
         stage.Put(Plants.Sunflower, 1350, 720);
         stage.Put(Furniture.Bunting(240, 0, 30), 640, 640, depth: Depth.Sky);
+    }
+
+    // Asters, ferns and windfall pumpkins along the lane's edges, and a few more neighbours out in the leaves.
+    private void Verges()
+    {
+        var dice = new Dice(71);
+        Spot[] flowers = [(250, 620), (520, 700), (690, 900), (560, 1080), (1080, 1080), (880, 760), (1320, 760), (400, 1180),
+            (240, 980), (470, 960), (1160, 1130), (980, 1230)];
+        foreach (var (x, y) in flowers)
+        {
+            stage.Put(dice.Below(3) switch
+            {
+                0 => Plants.Fern(0xB08A34),
+                1 => Plants.Daisies(dice.Pick(Purple, Lilac, Gold)),
+                _ => Plants.Lupins(dice.Pick(Purple, Red)),
+            }, x, y);
+        }
+
+        foreach (var (x, y) in new Spot[] { (600, 1060), (1100, 1020), (930, 1170), (720, 880), (1250, 1140), (410, 720) })
+            stage.Put(Yards.Pumpkin(dice.Between(0.45, 0.7), dice.Pick<Hue>(0xE9762B, 0xE7C63B, 0xCFC8A0)), x, y);
+        foreach (var (x, y) in new Spot[] { (330, 1230), (790, 1380), (1210, 1270), (180, 990) })
+            stage.Put(Plants.Rock(dice.Below(9)), x, y, scale: 0.7);
+        stage.Put(Furniture.Bunting(220, 0, 26), 1000, 560, depth: Depth.Sky);
+        stage.Put(Yards.Crate(0x7DA83A), 560, 820);
+        stage.Put(Yards.Crate(Red), 1080, 760);
+        stage.Put(Plants.Tub(Gold, 0xB5522A), 700, 560);
+        stage.Put(Plants.Tub(Red, 0xB5522A), 1110, 450);
+        stage.Put(Man(390).Wearing(Outfit.Coat, 0x4E5A66, Cream, Hats.FlatCap(Brown)).Doing(Pose.Hold, Mood.Smile)
+            .Holding(Props.Newspaper), 860, 600);
+        stage.Put(Away(Boy(391).Wearing(Outfit.Jumper, Red)).Doing(Pose.Point), 900, 620);
+        stage.Put(Woman(392).Wearing(Outfit.Coat, 0xC9A26A, Brown).Doing(Pose.Hold, Mood.Calm).Holding(Props.Bouquet(Orange)), 80,
+            1330, flip: true);
+        stage.Put(Girl(393).Wearing(Outfit.Dress, Purple).Doing(Pose.Wave, Mood.Joy), 560, 1250);
+        stage.Put(Animals.Cat(Orange), 720, 1320, flip: true).OnTap(Reaction.Hop, PropSounds.Meow);
+        stage.Put(Birds.Songbird(Brown), 1000, 1000);
     }
 
     private static Person Away(Person person) => person with { Facing = Facing.Away };
