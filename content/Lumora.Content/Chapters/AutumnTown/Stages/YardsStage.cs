@@ -46,6 +46,13 @@ internal sealed partial class YardsStage(Stage stage)
             stage.Put(TreeAt(dice), dice.Between(1460, 1530), y + 70).Sway(1.5);
         }
 
+        // The orchard below the yards, which the camera sees under the bars.
+        for (var row = 0; row < 3; row++)
+        {
+            for (var x = -100.0 + row * 60; x < 1540; x += dice.Between(130, 190))
+                stage.Put(TreeAt(dice), x, 1920 + row * 160 + dice.Between(-30, 30)).Sway(1.5);
+        }
+
         for (var x = 40.0; x < 1400; x += 200)
             stage.Put(Plants.Hedge(140, (int)x, x % 400 < 1 ? Red : null), x, 1660);
     }
