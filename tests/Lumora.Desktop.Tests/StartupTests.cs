@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Lumora.Platform;
 using Microsoft.Extensions.Logging;
 
@@ -82,6 +83,44 @@ public sealed class StartupTests : IDisposable
 
         Assert.DoesNotContain("fault", _error.ToString());
         Assert.Equal(ExitCode.OK, Run(["--data-dir", Data]));
+    }
+
+    [Fact]
+    public void A_folder_deleted_under_a_running_game_is_locked_again_before_a_second_game_can_take_it()
+    {
+        using (var folderLock = new DataFolderLock(Data))
+        {
+            Directory.Delete(Data, recursive: true);
+            folderLock.Keep();
+
+            AssertRefused(ExitCode.BAD_SURROUNDINGS, "already running", ["--data-dir", Data]);
+        }
+
+        Assert.Equal(ExitCode.OK, Run(["--data-dir", Data]));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void The_data_folder_is_the_owners_alone_even_one_that_was_open_to_all()
+    {
+        const UnixFileMode OWNER = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        string open = Path.Combine(_program, "open");
+        Directory.CreateDirectory(open, (UnixFileMode)0b111_111_111);
+
+        Assert.Equal(ExitCode.OK, Run(["--data-dir", Data]));
+        Assert.Equal(ExitCode.OK, Run(["--data-dir", open]));
+
+        Assert.Equal([OWNER, OWNER], new[] { Data, open }.Select(File.GetUnixFileMode));
+    }
+
+    [Fact]
+    public void An_argument_that_names_a_file_is_not_read_from_it()
+    {
+        string file = Path.Combine(_program, "args.txt");
+        File.WriteAllText(file, "private first line\n--log");
+
+        AssertRefused(ExitCode.BAD_SETTING, $"@{file}", [$"@{file}"]);
+        Assert.DoesNotContain("private", _error.ToString());
     }
 
     [Fact]

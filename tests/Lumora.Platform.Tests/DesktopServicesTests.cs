@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -49,6 +50,34 @@ public sealed class DesktopServicesTests : IDisposable
         Assert.Equal(FetchStatus.Failure, later.Info.Status);
         Assert.Equal(status == "429 Slow down", later.Info.ThrottledUntil is not null);
         Assert.Equal(("1", """{"on":true}""", ""), (later.GetValue("coins"), later.GetValue("model"), later.GetValue("other")));
+    }
+
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("pipe")]
+    [InlineData("too big")]
+    [InlineData("too deep")]
+    public void A_local_file_that_never_ends_or_is_too_big_or_deep_fails_at_once_and_leaves_the_last_good_one(string kind)
+    {
+        Assert.Equal(FetchStatus.Success, Fetch("200 OK", """{"coins": 1}""").Info.Status);
+        string source = kind == "/dev/zero" ? kind : Path.Combine(DataDir, "remote.json");
+        if (kind == "pipe")
+            Process.Start("mkfifo", source).WaitForExit();
+        else if (kind != "/dev/zero")
+            File.WriteAllText(source, kind == "too big" ? $$"""{"coins": "{{new string('2', 1 << 20)}}"}""" : Nested(100));
+
+        var config = new DesktopRemoteConfig(source, new DiskFileStore(), DataDir);
+        var fetch = config.FetchAsync();
+
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            _host.Step();
+            return fetch.IsCompleted;
+        }, TimeSpan.FromSeconds(5)), "The fetch was still reading after five seconds.");
+        _host.Await(config.ActivateAsync());
+        Assert.Equal((FetchStatus.Failure, "1"), (config.Info.Status, config.GetValue("coins")));
+
+        static string Nested(int depth) => $$"""{"coins": {{new string('[', depth)}}{{new string(']', depth)}}}""";
     }
 
     [Fact]

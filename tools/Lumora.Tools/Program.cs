@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Lumora.Platform;
 using Lumora.Tools;
 
 var tools = new RootCommand("Checks, plays, draws, shakes and measures Lumora.")
@@ -11,4 +12,13 @@ var tools = new RootCommand("Checks, plays, draws, shakes and measures Lumora.")
     KillsVerb.Create(),
     BenchVerb.Create(),
 };
-return tools.Parse(args).Invoke();
+try
+{
+    return tools.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (SettingException error)
+{
+    // As the game does: one line that names the setting.
+    Console.Error.WriteLine(error.Message);
+    return Lumora.Desktop.ExitCode.BAD_SETTING;
+}

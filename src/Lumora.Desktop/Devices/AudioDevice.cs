@@ -23,6 +23,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null when the machine has no output; the game then plays silently.</summary>
     public static AudioDevice? TryOpen()
     {
+        AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var device = new AudioDevice();

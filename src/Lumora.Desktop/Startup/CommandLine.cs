@@ -25,7 +25,8 @@ internal static class CommandLine
             Setting(parsed, debugPanel, nameof(LumoraSettings.DebugPanel)),
         }.Where(setting => setting.Value is not null).ToDictionary()));
 
-        var result = command.Parse(args);
+        // An argument that starts with @ is only an argument: reading it as a file of arguments would echo that file's lines.
+        var result = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (result.Errors is not [var first, ..])
             return result.Invoke(
                 new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });

@@ -13,7 +13,7 @@ internal sealed class Launcher(SettingsLoader loader, TextWriter error, Action<L
         {
             var settings = loader.Load(commandLine);
             using var folderLock = new DataFolderLock(settings.DataDir);
-            return PlayLogged(settings);
+            return PlayLogged(settings, folderLock);
         }
         catch (SettingException exception)
         {
@@ -33,9 +33,10 @@ internal sealed class Launcher(SettingsLoader loader, TextWriter error, Action<L
         host.Run();
     }
 
-    private int PlayLogged(LumoraSettings settings)
+    private int PlayLogged(LumoraSettings settings, DataFolderLock folderLock)
     {
         var log = new LogFile(settings.DataDir);
+        folderLock.Report = message => log.LogError("{Message}", message);
         using var crashes = new CrashWatch(log);
         try
         {

@@ -63,13 +63,19 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
     /// <param name="size">In window units; by default as tall as fits the screen.</param>
+    /// <param name="lastPlace">Asked once the screens are known: where the window stood before, if it is to stand there again.</param>
     /// <exception cref="SurroundingsException">There is no display, or no OpenGL.</exception>
-    public static GlWindow Open(string title, SKSizeI? size = null)
+    public static GlWindow Open(string title, SKSizeI? size = null, Func<SKRectI?>? lastPlace = null)
     {
         VideoSystem.Start(title);
         var window = new GlWindow();
-        if (window.TryCreate(title, size ?? FitToScreen()))
+        var place = lastPlace?.Invoke();
+        if (window.TryCreate(title, place?.Size ?? size ?? FitToScreen()))
+        {
+            if (place is { } known)
+                window.Place = known;
             return window;
+        }
         window.Dispose();
         throw new SurroundingsException("Lumora needs OpenGL to draw, and this computer's graphics driver does not offer it.");
     }
@@ -85,6 +91,28 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     }
 
     public void Hide() => SDL_HideWindow(_window);
+
+    /// <summary>The window's place and size on the desktop, in window units.</summary>
+    public SKRectI Place
+    {
+        get
+        {
+            int x, y, width, height;
+            SDL_GetWindowPosition(_window, &x, &y);
+            SDL_GetWindowSize(_window, &width, &height);
+            return SKRectI.Create(x, y, width, height);
+        }
+        set
+        {
+            SDL_SetWindowSize(_window, value.Width, value.Height);
+            SDL_SetWindowPosition(_window, value.Left, value.Top);
+        }
+    }
+
+    /// <summary>Neither minimised nor maximised nor full-screen: a place worth keeping.</summary>
+    public bool IsRestored =>
+        (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
+            | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) == 0;
 
     /// <summary>The canvas for the next picture, in pixels. Paint all of it: what it held before is gone.</summary>
     public SKCanvas BeginDrawing()

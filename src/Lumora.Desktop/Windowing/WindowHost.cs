@@ -20,6 +20,7 @@ public sealed class WindowHost : IDisposable
     private readonly InputTranslator _input;
     private readonly Backdrop _backdrop;
     private readonly FramePacer _pacer = new();
+    private readonly WindowPlacement? _placement;
     private readonly Action _submit;
     private Viewport _viewport;
     private bool _keepsScreenAwake;
@@ -29,7 +30,9 @@ public sealed class WindowHost : IDisposable
     /// <exception cref="SurroundingsException">There is no display, or no OpenGL.</exception>
     public WindowHost(LumoraSettings settings, ILogger log, SKSizeI? size = null)
     {
-        Window = GlWindow.Open(TITLE, size);
+        // A size that is asked for is a measurement's; only a player's window goes back to where it was.
+        _placement = size is null ? new WindowPlacement(settings.DataDir) : null;
+        Window = GlWindow.Open(TITLE, size, _placement is null ? null : _placement.Read);
         Window.SetVerticalSync(true);
         _submit = Window.Submit;
         _backdrop = new Backdrop(Window);
@@ -62,6 +65,8 @@ public sealed class WindowHost : IDisposable
         }
         finally
         {
+            if (Window.IsRestored)
+                _placement?.Write(Window.Place);
             Window.Hide();
             App.Quit();
         }

@@ -42,12 +42,16 @@ public sealed partial class ContentLibrary : IDisposable
     public async Task<StoredScene> ReadSceneAsync(SceneReference reference)
     {
         await Download(reference).Completion;
-        var root = _server?.RootOf(reference.Bundle, Manifest[reference.Bundle]) ?? _root;
+        var listing = Manifest[reference.Bundle];
+        var root = _server?.RootOf(reference.Bundle, listing) ?? _root;
         Atlas? atlas = null;
         try
         {
-            (var json, atlas) =
-                await Background.Run(() => (JsonFile.ReadDocument(root, reference.File), new Atlas(root, reference.Bundle, _withMips)));
+            (var json, atlas) = await Background.Run(() =>
+            {
+                _server?.Verify(reference.Bundle, listing);
+                return (JsonFile.ReadDocument(root, reference.File), new Atlas(root, reference.Bundle, _withMips));
+            });
 
             // Given back here rather than on the worker, the document's pooled buffers go where any thread finds them again.
             // Kept by whichever worker had parsed the scene, they piled up a megabyte and a half at a time.

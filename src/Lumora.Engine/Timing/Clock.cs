@@ -37,7 +37,20 @@ public static class Clock
 
     public static DateTime UtcNow => Calendar.GetUtcNow().UtcDateTime;
 
-    public static DateTime LocalNow => Calendar.GetLocalNow().DateTime;
+    /// <summary>
+    /// The date and time of the player's zone, of a kind that keeps its offset when written: local in the system's zone, UTC
+    /// where the calendar keeps UTC.
+    /// </summary>
+    public static DateTime LocalNow
+    {
+        get
+        {
+            var (now, zone) = (Calendar.GetUtcNow(), Calendar.LocalTimeZone);
+            return zone == TimeZoneInfo.Utc ? now.UtcDateTime
+                : zone == TimeZoneInfo.Local ? now.LocalDateTime
+                : TimeZoneInfo.ConvertTime(now, zone).DateTime;
+        }
+    }
 
     /// <summary>The frames, for observable operators that count or sample them.</summary>
     public static FrameProvider Frames => Current.Observers;

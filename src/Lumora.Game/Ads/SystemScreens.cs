@@ -40,8 +40,25 @@ public sealed class SystemScreens
     void IToastPresenter.ShowCopied() =>
         Toast.Show(Icons.Share, Strings.Notifications.Copied.Translate(), Strings.Notifications.PasteIt.Translate());
 
+    /// <summary>What the player must know about their saves: shown once each, in the order it happened.</summary>
+    private void ShowSaveNotices()
+    {
+        foreach (var notice in SaveHealth.TakeNotices())
+        {
+            var (icon, title, text) = notice switch
+            {
+                SaveNotice.CannotSave => (Icons.Miss, Strings.Notifications.CannotSaveTitle, Strings.Notifications.CannotSave),
+                SaveNotice.SavingAgain => (Icons.Shield, Strings.Notifications.SavingAgainTitle, Strings.Notifications.SavingAgain),
+                _ => (Icons.Document, Strings.Notifications.UnreadableTitle, Strings.Notifications.Unreadable),
+            };
+            Toast.Show(icon, title.Translate(), text.Translate());
+        }
+    }
+
     protected override void OnCreate()
     {
+        SaveHealth.NoticeQueued.Add(ShowSaveNotices);
+        ShowSaveNotices();
         var services = App.Current.Services;
         services.Add<IAdPresenter>(this);
         services.Add<IConsentPresenter>(this);

@@ -33,13 +33,29 @@ public sealed class AnalyticsFile(string dataDir, long maxBytes = 2 << 20) : IAn
             if (new FileInfo(_path) is { Exists: true } current && current.Length + line.Length > maxBytes)
                 File.Move(_path, Path.Combine(dataDir, OLD_FILE_NAME), overwrite: true);
 
-            using var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+            using var file = new FileStream(
+                _path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
             EndTornLine(file);
-            file.Write(line);
+            WriteWhole(file, line);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.DataError($"Unable to write {FILE_NAME}: {exception.Message}");
+        }
+    }
+
+    /// <summary>A line that does not fit on the disk is taken back, so that no half of it is left.</summary>
+    private static void WriteWhole(FileStream file, byte[] line)
+    {
+        long end = file.Length;
+        try
+        {
+            file.Write(line);
+        }
+        catch (IOException)
+        {
+            file.SetLength(end);
+            throw;
         }
     }
 

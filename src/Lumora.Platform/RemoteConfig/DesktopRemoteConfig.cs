@@ -59,7 +59,7 @@ public sealed class DesktopRemoteConfig : IRemoteConfigService
     }
 
     private Task<string> ReadSourceAsync() =>
-        Addresses.TryParseWeb(_source, out var address) ? WebText.GetAsync(address) : File.ReadAllTextAsync(_source);
+        Addresses.TryParseWeb(_source, out var address) ? WebText.GetAsync(address) : WebText.ReadFileAsync(_source);
 
     /// <summary>A member may be the value itself or a text that spells it; either way the store sees a text.</summary>
     private static Dictionary<string, string?> Parse(string json)

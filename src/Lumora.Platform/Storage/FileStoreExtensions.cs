@@ -7,7 +7,30 @@ public static class FileStoreExtensions
     public static void Replace(this IFileStore files, string path, byte[] bytes)
     {
         string temporary = path + ".tmp";
-        files.Write(temporary, bytes);
-        files.Move(temporary, path);
+        try
+        {
+            files.Write(temporary, bytes);
+            files.Move(temporary, path);
+        }
+        catch
+        {
+            // A full disk leaves a short or empty temporary file, which is of no use to anyone.
+            DeleteQuietly(files, temporary);
+            throw;
+        }
+    }
+
+    private static void DeleteQuietly(IFileStore files, string path)
+    {
+        try
+        {
+            files.Delete(path);
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
     }
 }

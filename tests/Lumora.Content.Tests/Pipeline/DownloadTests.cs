@@ -101,14 +101,41 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void Loading_fetches_what_it_lacks_and_replaces_a_cached_copy_that_has_rotted()
+    public void A_server_that_trickles_counts_as_a_cut_once_the_bundle_is_past_its_deadline()
+    {
+        UseServer();
+        _server.Fault = ServerFault.Trickle;
+        var info = Start(Chapter.Farm);
+
+        // Each step stays within the patience for silence, and waits for a byte that restarts it.
+        var step = ContentServer.Patience / 2;
+        for (var waited = TimeSpan.Zero; info.OperationResult == OperationResult.InProgress; waited += step)
+        {
+            Assert.True(waited < TimeSpan.FromMinutes(5), "The download was still running after five minutes.");
+            float progress = info.Progress;
+            StepWhileDownloadingUntil(() => info.Progress > progress || info.OperationResult != OperationResult.InProgress);
+            _time.Advance(step);
+            _host.App.Step(HeadlessHost.FRAME_SECONDS);
+        }
+
+        Assert.Equal(OperationResult.Failed, Finish(info).OperationResult);
+        Assert.Empty(Directory.GetFiles(Cache, "*", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData("[{")]
+    [InlineData("\n")]
+    public void Loading_fetches_what_it_lacks_and_replaces_a_cached_copy_that_has_changed(string change)
     {
         UseServer();
         _host.Await(ContentLibrary.Current.LoadSceneAsync(s_farm)).Unload();
-        File.WriteAllText(Directory.GetFiles(Cache, "scene.json", SearchOption.AllDirectories).Single(), "[{");
+        string scene = Directory.GetFiles(Cache, "scene.json", SearchOption.AllDirectories).Single();
+        File.WriteAllText(scene, change == "[{" ? change : File.ReadAllText(scene) + change);
 
         Assert.Throws<ContentException>(() => _host.Await(ContentLibrary.Current.LoadSceneAsync(s_farm)));
+        Assert.Equal(3, _server.Requests);
         Assert.True(_host.Await(ContentLibrary.Current.LoadSceneAsync(s_farm)).IsLoaded);
+        Assert.Equal(6, _server.Requests);
     }
 
     private static DownloadInfo Start(Chapter chapter)

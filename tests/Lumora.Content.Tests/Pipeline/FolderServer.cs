@@ -11,6 +11,9 @@ public enum ServerFault
     Cut,
     Corrupt,
     Padded,
+
+    /// <summary>Half the body at once, then a byte every few milliseconds: never silent, and never done.</summary>
+    Trickle,
 }
 
 /// <summary>Serves a folder over HTTP on loopback under "/cdn/", as badly as a test asks.</summary>
@@ -79,6 +82,22 @@ internal sealed class FolderServer : IDisposable
 
         var status = fault == ServerFault.Missing ? "404 Not Found" : "200 OK";
         stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        if (fault == ServerFault.Trickle)
+        {
+            Trickle(stream, body);
+            return;
+        }
+
         stream.Write(body, 0, fault == ServerFault.Cut ? body.Length / 2 : body.Length);
+    }
+
+    private static void Trickle(NetworkStream stream, byte[] body)
+    {
+        stream.Write(body, 0, body.Length / 2);
+        for (int sent = body.Length / 2; sent < body.Length - 1; sent++)
+        {
+            Thread.Sleep(20);
+            stream.Write(body, sent, 1);
+        }
     }
 }

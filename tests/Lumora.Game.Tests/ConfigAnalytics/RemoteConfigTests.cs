@@ -81,6 +81,43 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void A_number_out_of_its_range_is_logged_once_and_answers_the_default()
+    {
+        _host.WithRemoteConfig("""
+            { "bstr_nilo_init_val_and": -9223372036854775808, "start_up_coin_quantity_and": -500,
+              "bstr_reminder_restriction_period": 1e12, "detective_booster_duration": -0.5, "booster_nilo_cost": -50000,
+              "playon_parameters_and": { "playon_with_coin_value": [900, -70000], "playon_add_seconds": [-100] },
+              "extra_slots_parameters_and":
+                { "extra_slot_infos": [{ "to_be_unlocked_slot_number": 7, "open_slot_with_coin_count": -50000 }] } }
+            """);
+
+        for (int read = 0; read < 2; read++)
+        {
+            Assert.Equal(
+                (3L, 200L, 86400L), (BoosterNiloInitialValue.Value, StartUpCoinQuantity.Value, BoosterReminderShowPeriod.Value));
+            Assert.Equal(11f, NiloBoosterDuration.Value);
+            Assert.Equal(1900, Catalog.NiloBooster.WalletItemContainers[0].Cost);
+            Assert.Same(PlayOnRemoteConfigParameters.AndroidDefaults, PlayOnParameters.Value);
+            Assert.Equal(900, ExtraSlotsParameters.Value.GetExtraSlotInfo(7)?.OpenWithCoinCount);
+        }
+
+        Assert.Equal(7, _host.Log.Errors.Count);
+        Assert.All(_host.Log.Errors, line => Assert.Contains("is out of range", line));
+    }
+
+    [Fact]
+    public void A_number_below_zero_is_taken_where_the_default_has_one()
+    {
+        _host.WithRemoteConfig("""
+            { "playon_parameters_and": { "playon_with_coin_value": [10],
+                "playon_with_coin_extra_helper": [{"Item1":"booster2","Item2":-1}, {"Item1":"booster4","Item2":2}] } }
+            """);
+
+        Assert.Equal([(Booster.ExtraTime, 2)], PlayOnParameters.Value.GetBoosterInfo());
+        Assert.Empty(_host.Log.Errors);
+    }
+
+    [Fact]
     public void A_partial_model_has_constructed_values_but_no_gap_that_a_reader_could_fall_into()
     {
         _host.WithRemoteConfig("""

@@ -46,8 +46,9 @@ public sealed class LifeManagerTests : IDisposable
 
         WalletSaveData.DataContainer.Life.NumberOfLives = 0;
         Assert.False(Lives.TryRemoveALife());
-        _host.Await(WalletSaveData.LoadAsync());
-        Assert.Equal(5, Lives.NumberOfLives);
+        _host.Step(3);
+        Assert.Contains("\"NumberOfLives\":5,", SerializationHelper.DecryptAndDecompressData(
+            File.ReadAllText(_host.DataPath("WalletSaveData.dat"))));
     }
 
     private void Pass(int minutes)

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Lumora.Game.Tests.Economy;
 
 public sealed class SaveContainerTests : IDisposable
@@ -38,6 +40,48 @@ public sealed class SaveContainerTests : IDisposable
         _host.Await(StatisticsSaveData.LoadAsync());
         var reloaded = StatisticsSaveData.GetMiniChapterData(MiniChapter.MiniChapter_1).LastRemainingCollectibleItems!;
         Assert.Equal("Name: Duck, StageId: 2", Assert.Single(reloaded.RemainingCollectibleItemInfos).ToString());
+    }
+
+    [Fact]
+    public void Every_date_and_time_that_a_save_holds_is_written_with_its_offset()
+    {
+        var usage = LocalSaveData.DataContainer.UsageStatisticsData;
+        (usage.LastTimeAppStarted, usage.LastInAppPurchaseDate) = (Clock.LocalNow, Clock.LocalNow);
+        var statistics = StatisticsSaveData.DataContainer;
+        statistics.Global.FirstInstallDate = Clock.UtcNow;
+        statistics.InterstitialAdStatisticsData.InterstitialAdAllowedTime = Clock.UtcNow.AddHours(1);
+
+        _host.Await(Task.WhenAll(LocalSaveData.SaveAsync(), StatisticsSaveData.SaveAsync()));
+
+        var dates = new[] { "LocalSaveData_match_three", "StatisticsSaveData_match_three" }
+            .SelectMany(file => Regex.Matches(JsonOf(file), @"""\d{4}-\d\d-\d\dT[^""]*""").Select(date => date.Value));
+        Assert.Equal(4, dates.Count());
+        Assert.All(dates, date => Assert.Matches(@"(Z|[+-]\d\d:\d\d)""$", date));
+    }
+
+    [Fact]
+    public void A_wallet_whose_stocks_are_below_zero_or_absurd_is_brought_into_range_and_saved_so()
+    {
+        File.WriteAllText(_host.DataPath("WalletSaveData.dat"), SerializationHelper.CompressAndEncryptData("""
+            { "Boosters": { "NiloBoosterQuantity": -9223372036854775808, "ShineBoosterQuantity": 4,
+                "VacuumBoosterQuantity": 9223372036854775807, "ExtraTimeBoosterQuantity": -1 },
+              "Currency": { "CoinQuantity": -500 }, "Life": { "NumberOfLives": -3 }, "PermanentExtraSlotCount": -2,
+              "OwedWinReward": { "Chapter": 10, "Coins": -400 } }
+            """));
+
+        _host.Await(WalletSaveData.LoadAsync());
+        _host.Step(3);
+
+        var wallet = WalletSaveData.DataContainer;
+        var boosters = wallet.Boosters;
+        Assert.Equal(
+            (0L, 4L, WalletSaveData.MAX_STOCK, 0L),
+            (boosters.NiloBoosterQuantity, boosters.ShineBoosterQuantity, boosters.UndoBoosterQuantity,
+                boosters.ExtraTimeBoosterQuantity));
+        Assert.Equal((0L, 0, 0L, 0), (wallet.Currency.CoinQuantity, wallet.Life.NumberOfLives, wallet.PermanentExtraSlotCount,
+            wallet.OwedWinReward!.Coins));
+        Assert.Equal(7, _host.Log.Errors.Count);
+        Assert.Contains("\"CoinQuantity\":0}", JsonOf("WalletSaveData"));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ internal static class CrowdBench
 {
     public static JObject Measure(string dataDir)
     {
-        using var host = new WindowHost(new LumoraSettings { DataDir = dataDir }, NullLogger.Instance);
+        using var host = new WindowHost(ToolSettings.Load(dataDir), NullLogger.Instance);
         using var bare = new BareWindow(host.Window, BareWindow.CROWD, BareWindow.SMALL_SPRITE_PIXELS);
         host.Window.SetVerticalSync(false);
 

@@ -22,7 +22,7 @@ internal sealed class GameBench(WindowHost host)
     public static JObject Measure(string dataDir)
     {
         var log = new RecordedLog();
-        using var host = new WindowHost(new LumoraSettings { DataDir = dataDir }, log);
+        using var host = new WindowHost(ToolSettings.Load(dataDir), log);
         LumoraGame.Start(host.App);
         var figures = new GameBench(host).Run();
         host.App.Quit();

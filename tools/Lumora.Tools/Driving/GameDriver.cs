@@ -8,6 +8,7 @@ namespace Lumora.Tools;
 public sealed class GameDriver : IDisposable
 {
     private readonly GameSetup _setup;
+    private readonly LumoraSettings _settings;
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("lumora-");
     private readonly List<string> _earlierExceptions = [];
     private int _launches;
@@ -17,6 +18,7 @@ public sealed class GameDriver : IDisposable
     {
         _setup = setup ?? new GameSetup();
         DataDir = Directory.CreateDirectory(_setup.DataDir ?? Path.Combine(_scratch.FullName, "data")).FullName;
+        _settings = _setup.Settings ?? ToolSettings.Load(DataDir);
         Host = Launch();
     }
 
@@ -109,7 +111,7 @@ public sealed class GameDriver : IDisposable
     private HeadlessHost Launch()
     {
         var host = new HeadlessHost(DataDir, _setup.Seed + _launches++, Time);
-        var settings = _setup.Settings with { DataDir = DataDir };
+        var settings = _settings with { DataDir = DataDir };
         if (_setup.RemoteValues.Count > 0)
             settings = settings with { RemoteConfig = WriteRemoteValues(host.App.ContentDir) };
 

@@ -10,7 +10,8 @@ public sealed record GameSetup
 
     public int Seed { get; init; } = 1;
 
-    public LumoraSettings Settings { get; init; } = new();
+    /// <summary>Without them, the game's own, read from its files and variables.</summary>
+    public LumoraSettings? Settings { get; init; }
 
     /// <summary>Remote values that replace the shipped ones. A value that is not a text is sent as JSON.</summary>
     public Dictionary<string, object> RemoteValues { get; init; } = [];

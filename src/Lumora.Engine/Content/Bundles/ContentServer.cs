@@ -11,6 +11,12 @@ public sealed class ContentServer(Uri address, string cacheRoot, TimeProvider? t
     /// <summary>How long the server may stay silent before the download counts as cut.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
+    /// <summary>
+    /// The slowest pace, in bytes a second, that a download may keep on average. A server that sends a byte now and then never
+    /// falls silent, so a bundle gets <see cref="Patience"/> and the time that this pace takes for its size, and no more.
+    /// </summary>
+    public const long LEAST_RATE = 16 * 1024;
+
     private static readonly HttpClient s_http =
         new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5) });
 
@@ -18,6 +24,21 @@ public sealed class ContentServer(Uri address, string cacheRoot, TimeProvider? t
     internal string RootOf(string bundle, BundleListing listing) => Path.Combine(VersionsOf(bundle), listing.Version());
 
     internal bool IsCached(string bundle, BundleListing listing) => Directory.Exists(RootOf(bundle, listing));
+
+    /// <summary>
+    /// Checks the cached copy against the manifest, as after its download: a file changed on the disk since is not trusted.
+    /// </summary>
+    /// <exception cref="ContentException">A file differs from its listing.</exception>
+    internal void Verify(string bundle, BundleListing listing)
+    {
+        foreach (var file in listing.Files)
+        {
+            var path = $"{bundle}/{file.Path}";
+            using var cached = File.OpenRead(ContentPath.Combine(RootOf(bundle, listing), path));
+            if (cached.Length != file.Size || Convert.ToHexStringLower(SHA256.HashData(cached)) != file.Sha256)
+                throw new ContentException(path, "", "The cached file differs from the manifest.", "It is fetched again.");
+        }
+    }
 
     internal void Evict(string bundle)
     {
@@ -36,11 +57,19 @@ public sealed class ContentServer(Uri address, string cacheRoot, TimeProvider? t
         // Older versions and the remains of a killed download are of no use to anyone.
         Evict(bundle);
         var staging = Path.Combine(VersionsOf(bundle), "incoming");
+        using var deadline = new CancellationTokenSource(DeadlineOf(listing), time ?? TimeProvider.System);
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancellation, deadline.Token);
         try
         {
             foreach (var file in listing.Files)
-                await FetchAsync($"{bundle}/{file.Path}", file, staging, received, cancellation).ConfigureAwait(false);
+                await FetchAsync($"{bundle}/{file.Path}", file, staging, received, stop.Token).ConfigureAwait(false);
             Directory.Move(staging, RootOf(bundle, listing));
+        }
+        catch (OperationCanceledException error) when (deadline.IsCancellationRequested && !cancellation.IsCancellationRequested)
+        {
+            Evict(bundle);
+            throw new ContentException(bundle, "", "The download is too slow to finish.", "Check the connection and try again.",
+                error);
         }
         catch
         {
@@ -48,6 +77,9 @@ public sealed class ContentServer(Uri address, string cacheRoot, TimeProvider? t
             throw;
         }
     }
+
+    internal static TimeSpan DeadlineOf(BundleListing listing) =>
+        Patience + TimeSpan.FromSeconds((double)listing.Files.Sum(file => file.Size) / LEAST_RATE);
 
     private string VersionsOf(string bundle) => ContentPath.Combine(cacheRoot, bundle);
 

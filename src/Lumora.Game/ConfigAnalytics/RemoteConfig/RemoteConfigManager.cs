@@ -27,6 +27,7 @@ public static partial class RemoteConfigManager
         }
 
         s_state.Value.AdditionalDefaults = [];
+        s_state.Value.Defaults = defaults;
         Service.SetDefaults(defaults);
     }
 
@@ -77,7 +78,15 @@ public static partial class RemoteConfigManager
     {
         try
         {
-            return text.Length == 0 ? null : RemoteValueText.Read(text, type);
+            if (text.Length == 0)
+                return null;
+
+            object? value = RemoteValueText.Read(text, type);
+            if (RemoteValueBounds.FindFault(text, type, s_state.Value.Defaults.GetValueOrDefault(key)) is not { } fault)
+                return value;
+
+            Log.DataError($"RemoteConfigManager --> Using the default of {key}, whose value is not sane --> {fault}");
+            return null;
         }
         catch (Exception exception)
         {
@@ -121,6 +130,7 @@ public static partial class RemoteConfigManager
     private sealed class State
     {
         public Dictionary<string, object> AdditionalDefaults { get; set; } = [];
+        public Dictionary<string, string> Defaults { get; set; } = [];
         public Dictionary<string, string> CampaignVariables { get; set; } = [];
         public Dictionary<(string Key, string Text, Type Type), object?> Parsed { get; } = [];
     }

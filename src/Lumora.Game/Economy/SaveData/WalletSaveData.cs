@@ -5,12 +5,23 @@ namespace OrvexStudio.MobileGames.Lumora;
 /// <summary>What the player owns. A new wallet takes its stock from the remote configuration, so that is fetched first.</summary>
 public sealed class WalletSaveData() : SaveData<WalletSaveData, WalletSaveData.WalletSaveDataContainer>("WalletSaveData")
 {
-    /// <summary>A new wallet is written at once, so that a later change of the starting stock does not reach it.</summary>
+    /// <summary>More than anyone could earn: a stock above it was written by someone other than the game.</summary>
+    public const long MAX_STOCK = 100_000_000;
+
+    /// <summary>Lives beyond the full five come only from gifts, and never this many.</summary>
+    public const int MAX_LIVES = 100;
+
+    /// <summary>
+    /// A new wallet is written at once, so that a later change of the starting stock does not reach it. A stock that is below
+    /// zero or absurd is brought into range.
+    /// </summary>
     protected override async Task<FileOperationResult> LoadInternalAsync()
     {
         var result = await base.LoadInternalAsync();
         if (result == FileOperationResult.NoData)
             await SaveAsync();
+        else if (DataContainer.Clamp())
+            SaveAsync().Forget();
 
         return result;
     }
@@ -32,6 +43,35 @@ public sealed class WalletSaveData() : SaveData<WalletSaveData, WalletSaveData.W
 
         /// <summary>Null, and left out of the file, except between a win and its payment.</summary>
         [JsonProperty] public OwedReward? OwedWinReward { get; set; }
+
+        /// <summary>Brings every stock into range, and logs each one that was not. True when any changed.</summary>
+        public bool Clamp()
+        {
+            bool changed = false;
+            Boosters.NiloBoosterQuantity = Bounded(nameof(Boosters.NiloBoosterQuantity), Boosters.NiloBoosterQuantity);
+            Boosters.ShineBoosterQuantity = Bounded(nameof(Boosters.ShineBoosterQuantity), Boosters.ShineBoosterQuantity);
+            Boosters.UndoBoosterQuantity = Bounded(nameof(Boosters.UndoBoosterQuantity), Boosters.UndoBoosterQuantity);
+            Boosters.ExtraTimeBoosterQuantity =
+                Bounded(nameof(Boosters.ExtraTimeBoosterQuantity), Boosters.ExtraTimeBoosterQuantity);
+            Currency.CoinQuantity = Bounded(nameof(Currency.CoinQuantity), Currency.CoinQuantity);
+            Life.NumberOfLives = (int)Bounded(nameof(Life.NumberOfLives), Life.NumberOfLives, MAX_LIVES);
+            PermanentExtraSlotCount = Bounded(nameof(PermanentExtraSlotCount), PermanentExtraSlotCount);
+            if (OwedWinReward is { } owed)
+                owed.Coins = (int)Bounded(nameof(OwedReward.Coins), owed.Coins);
+
+            return changed;
+
+            long Bounded(string name, long value, long max = MAX_STOCK)
+            {
+                long bounded = Math.Clamp(value, 0, max);
+                if (bounded == value)
+                    return value;
+
+                Log.DataError($"WalletSaveData --> {name} was {value}, and is now {bounded}.");
+                changed = true;
+                return bounded;
+            }
+        }
     }
 
     public sealed class OwedReward

@@ -3,17 +3,30 @@ namespace OrvexStudio.Utilities;
 /// <summary>
 /// Keeps a container in a file of the data folder, with a backup. Only the JSON is made and applied on the main thread. Each
 /// operation is one job of a queue, so operations reach the disk in the order they were asked for, on the paths bound then.
+/// While a save is pending or has failed, the container is ahead of its file: it stays the truth, no load replaces it, and the
+/// save is tried again, at the next save and after a growing pause, until one succeeds.
 /// </summary>
 public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcessor<TSaveDataContainer>
     where TSaveDataContainer : class, ISaveDataContainer, new()
 {
+    private const float FIRST_RETRY_SECONDS = 2;
+    private const float LONGEST_RETRY_SECONDS = 30;
+
     private readonly WorkQueue _queue = new();
     private SaveFilePair _files = null!;
+    private string _path = "";
 
     // Whether the container has been loaded from, or saved to, the bound file.
     private bool _knowsFile;
     private Task _firstLoad = Task.CompletedTask;
     private int _saveCount;
+
+    // The last save known to be on the disk, counted as _saveCount counts them.
+    private int _savedCount;
+    private bool _isRetrying;
+
+    // Whether the container holds the file's state, read from it or written to it, since the last delete or rebinding.
+    private bool _holdsFile;
 
     // Grows at every delete and rebinding: what was read before either of them is no longer wanted.
     private int _generation;
@@ -22,10 +35,11 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
     {
         var app = App.Current;
         DataContainer = saveDataContainer;
-        _files = new SaveFilePair(
-            app.Services.Get<IFileStore>(),
-            Path.Combine(app.DataDir, saveDataFileName),
-            Path.Combine(app.DataDir, saveDataBackupFileName));
+        string path = Path.Combine(app.DataDir, saveDataFileName);
+        if (path != _path)
+            SaveHealth.Forget(_path);
+        _path = path;
+        _files = new SaveFilePair(app.Services.Get<IFileStore>(), path, Path.Combine(app.DataDir, saveDataBackupFileName));
         StartGeneration();
 
         // The serializer takes several frames' time to learn a type. Let it do that here, not in the first save.
@@ -55,25 +69,40 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
         // Until the first load is in, the container holds only defaults, which must not replace the player's file.
         if (!_firstLoad.IsCompleted)
         {
-            int generation = _generation;
+            int loading = _generation;
             await _firstLoad;
-            if (generation != _generation)
+            if (loading != _generation)
                 return false;
         }
 
         _knowsFile = true;
-        _saveCount++;
+        int number = ++_saveCount;
         DataContainer.AppVersion = AppInfo.Version;
         string json = SerializationHelper.SerializeAsJson(DataContainer);
-        var files = _files;
-        await _queue.Run(() => files.Write(json));
+        var (files, path, generation) = (_files, _path, _generation);
+        bool isWhole;
+        try
+        {
+            isWhole = await _queue.Run(() => files.Write(json));
+        }
+        catch (Exception exception)
+        {
+            Log.DataError($"Unable to save {Path.GetFileName(path)}, which is kept in memory --> {exception.Message}");
+            OnWritten(generation, number, isOnDisk: false);
+            return false;
+        }
+
+        // A save whose backup failed is on the disk, but is written again, so that its twin does not fall behind.
+        OnWritten(generation, number, isOnDisk: isWhole);
         return true;
     }
 
-    protected override Task<FileOperationResult> DeleteDataAsync()
+    protected override async Task<FileOperationResult> DeleteDataAsync()
     {
         StartGeneration();
-        return _queue.Run(_files.Delete);
+        var result = await _queue.Run(_files.Delete);
+        SaveHealth.Forget(_path);
+        return result;
     }
 
     private async Task<FileOperationResult> ReadIntoContainerAsync()
@@ -82,13 +111,62 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
 
         // JSON is tried on a stand-in first, so that a text which fails part-way leaves the container as it was.
         var standIn = new TSaveDataContainer();
-        var (result, json) = await _queue.Run(() => files.Read(json => Populate(standIn, json)));
+        var (result, json, setAside) = await _queue.Run(() => files.Read(json => Populate(standIn, json)));
+        if (setAside)
+            SaveHealth.ReportSetAside();
 
         // A save or a delete asked for meanwhile is newer than what was read: applying that would roll the container back.
-        if (generation == _generation && saveCount == _saveCount)
+        // Once the container holds what the file holds, it is the truth: loading again would only append to its lists.
+        if (generation == _generation && saveCount == _saveCount && !IsAhead && !_holdsFile)
+        {
             Populate(DataContainer, json);
+            _holdsFile = result != FileOperationResult.Failed;
+        }
 
         return result;
+    }
+
+    private bool IsAhead => _savedCount != _saveCount;
+
+    private void OnWritten(int generation, int number, bool isOnDisk)
+    {
+        if (generation != _generation)
+            return;
+
+        SaveHealth.ReportSave(_path, isOnDisk);
+        if (!isOnDisk)
+        {
+            OwedSaves.Current.Add(SaveAsync);
+            RetryAsync().Forget();
+            return;
+        }
+
+        _savedCount = Math.Max(_savedCount, number);
+        _holdsFile = true;
+        OwedSaves.Current.Landed(SaveAsync);
+    }
+
+    /// <summary>Saves again after a failure, with longer and longer pauses, until the file holds the container.</summary>
+    private async Task RetryAsync()
+    {
+        if (_isRetrying)
+            return;
+
+        _isRetrying = true;
+        try
+        {
+            float pause = FIRST_RETRY_SECONDS;
+            while (IsAhead)
+            {
+                await Clock.DelayUnscaled(pause);
+                if (IsAhead)
+                    pause = await SaveAsync() ? FIRST_RETRY_SECONDS : Math.Min(pause * 2, LONGEST_RETRY_SECONDS);
+            }
+        }
+        finally
+        {
+            _isRetrying = false;
+        }
     }
 
     private static void Populate(TSaveDataContainer container, string? json) =>
@@ -97,6 +175,8 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
     private void StartGeneration()
     {
         _generation++;
+        _savedCount = _saveCount;
+        _holdsFile = false;
         _knowsFile = false;
         _firstLoad = Task.CompletedTask;
     }

@@ -28,9 +28,92 @@ public sealed class SaveDurabilityTests : IDisposable
         Assert.Equal(expected, host.Await(NotesFile.LoadAsync()));
 
         Assert.Equal(notes, NotesFile.Text);
-        Assert.Equal(backup is not null, File.Exists(host.DataPath(NotesFile.BACKUP)));
+        Assert.Equal(backup is not null && expected != FileOperationResult.Failed, File.Exists(host.DataPath(NotesFile.BACKUP)));
         if (notes.Length > 0)
             Assert.Equal(NotesFile.Holding("good"), File.ReadAllText(host.DataPath(NotesFile.MAIN)));
+    }
+
+    [Fact]
+    public void Saves_that_cannot_be_read_are_kept_aside_from_later_saves_and_come_back_with_their_phrase()
+    {
+        using (var host = Launch())
+            host.Await(NotesFile.SaveAsync("mine"));
+        var written = Files();
+        File.WriteAllText(Path.Combine(_dataDir, "Notes.unreadable.dat"), "kept from before");
+
+        using (var host = Launch("another phrase"))
+        {
+            Assert.Equal(FileOperationResult.Failed, host.Await(NotesFile.LoadAsync()));
+            Assert.Equal([SaveNotice.UnreadableKept], SaveHealth.TakeNotices());
+            Assert.True(host.Await(NotesFile.SaveAsync("fresh")));
+            Assert.True(host.Await(NotesFile.SaveAsync("fresher")));
+        }
+
+        Assert.Equal("kept from before", File.ReadAllText(Path.Combine(_dataDir, "Notes.unreadable.dat")));
+        Assert.Equal(written[NotesFile.MAIN], File.ReadAllText(Path.Combine(_dataDir, "Notes.unreadable-2.dat")));
+        Assert.Equal(written[NotesFile.BACKUP], File.ReadAllText(Path.Combine(_dataDir, "Notes.unreadable.bkp")));
+
+        File.Move(Path.Combine(_dataDir, "Notes.unreadable-2.dat"), Path.Combine(_dataDir, NotesFile.MAIN), overwrite: true);
+        File.Move(Path.Combine(_dataDir, "Notes.unreadable.bkp"), Path.Combine(_dataDir, NotesFile.BACKUP), overwrite: true);
+        Assert.Equal("mine", Reopen());
+    }
+
+    [Theory]
+    [InlineData("fails once")]
+    [InlineData("fills up")]
+    [InlineData("save becomes a folder")]
+    public void While_saves_fail_memory_stays_the_truth_and_the_save_lands_by_itself_once_the_disk_is_back(string fault)
+    {
+        for (int broken = 0; ; broken++)
+        {
+            bool isBroken = false;
+            int start = 0;
+            var files = new FaultyFileStore
+            {
+                Fails = (number, _) => isBroken && (fault == "fills up" ? number >= start + broken : number == start + broken),
+            };
+            string folder = Path.Combine(_dataDir, NotesFile.MAIN);
+            bool saved;
+            using (var host = Launch())
+            {
+                host.App.Services.Add<IFileStore>(files);
+                host.Await(NotesFile.SaveAsync("old"));
+
+                (isBroken, start) = (fault != "save becomes a folder", files.OperationCount);
+                if (!isBroken)
+                {
+                    File.Delete(folder);
+                    Directory.CreateDirectory(folder);
+                }
+
+                saved = host.Await(NotesFile.SaveAsync("new"));
+                bool failed = !saved || files.FaultCount > 0;
+                host.Await(NotesFile.LoadAsync());
+                Assert.Equal("new", NotesFile.Text);
+                Assert.Equal(failed ? [SaveNotice.CannotSave] : [], SaveHealth.TakeNotices());
+
+                isBroken = false;
+                if (Directory.Exists(folder))
+                    Directory.Delete(folder);
+                host.StepSeconds(5);
+                Assert.Equal(failed ? [SaveNotice.SavingAgain] : [], SaveHealth.TakeNotices());
+            }
+
+            Assert.Equal("new", Reopen());
+            Assert.Empty(Directory.GetFiles(_dataDir, "*.tmp"));
+            if (fault == "save becomes a folder")
+            {
+                Assert.False(saved);
+                return;
+            }
+
+            if (files.FaultCount > 0)
+                continue;
+
+            Assert.True(saved, "A sound disk failed the save.");
+            Assert.True(broken >= 3, "The sweep met too few file operations to mean anything.");
+            return;
+        }
     }
 
     [Theory]
@@ -58,6 +141,32 @@ public sealed class SaveDurabilityTests : IDisposable
             "old",
             "stale",
             host => host.Await(NotesFile.DeleteAsync()) == FileOperationResult.Succeed ? [""] : ["old", ""]);
+
+    [Theory]
+    [InlineData("another save lands")]
+    [InlineData("the game closes")]
+    public void A_failed_save_is_sent_again_without_waiting_when_the_disk_is_back(string when)
+    {
+        bool isBroken = true;
+        using (var host = Launch())
+        {
+            host.App.Services.Add<IFileStore>(new FaultyFileStore { Fails = (_, path) => isBroken && path.Contains("Notes") });
+            Assert.False(host.Await(NotesFile.SaveAsync("new")));
+
+            isBroken = false;
+            if (when == "the game closes")
+            {
+                host.App.Quit();
+            }
+            else
+            {
+                host.Await(SettingsSaveData.SaveAsync());
+                host.Step(3);
+            }
+        }
+
+        Assert.Equal("new", Reopen());
+    }
 
     [Fact]
     public void A_delete_removes_a_backup_that_has_lost_its_main_file()
@@ -146,7 +255,11 @@ public sealed class SaveDurabilityTests : IDisposable
         }
     }
 
-    private HeadlessHost Launch() => new HeadlessHost(_dataDir).WithServices();
+    private HeadlessHost Launch(string? passPhrase = null) => new HeadlessHost(_dataDir).WithServices(
+        passPhrase is null ? null : new LumoraSettings { SavePassPhrase = passPhrase });
+
+    private Dictionary<string, string> Files() =>
+        Directory.GetFiles(_dataDir).ToDictionary(file => Path.GetFileName(file), File.ReadAllText);
 
     private string Reopen()
     {

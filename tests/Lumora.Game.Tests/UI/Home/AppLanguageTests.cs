@@ -15,15 +15,23 @@ public sealed class AppLanguageTests
     public void The_saved_language_beats_the_devices_and_only_a_correction_is_written(
         string? saved, string device, string selected, string expected, string? written)
     {
-        using var host = new HeadlessHost().WithServices();
-        SettingsSaveData.DataContainer.AppLanguage = saved;
-        Localizer.Selected = Locale.Find(selected)!;
+        string dataDir = Directory.CreateTempSubdirectory("lumora-").FullName;
+        using (var host = new HeadlessHost(dataDir).WithServices())
+        {
+            SettingsSaveData.DataContainer.AppLanguage = saved;
+            Localizer.Selected = Locale.Find(selected)!;
 
-        host.Await(AppLanguage.ChooseAsync(new CultureInfo(device)));
+            host.Await(AppLanguage.ChooseAsync(new CultureInfo(device)));
 
-        Assert.Equal(expected, Localizer.Selected.Code);
-        SettingsSaveData.DataContainer.AppLanguage = null;
-        host.Await(SettingsSaveData.LoadAsync());
-        Assert.Equal(written, SettingsSaveData.DataContainer.AppLanguage);
+            Assert.Equal(expected, Localizer.Selected.Code);
+        }
+
+        using (var reopened = new HeadlessHost(dataDir).WithServices())
+        {
+            reopened.Await(SettingsSaveData.LoadAsync());
+            Assert.Equal(written, SettingsSaveData.DataContainer.AppLanguage);
+        }
+
+        Directory.Delete(dataDir, recursive: true);
     }
 }

@@ -82,7 +82,9 @@ public sealed class HomeFlowTests
         LifeManager.Instance.NumberOfLives = 0;
 
         game.Click(CardAt(home, 0).View.PlayButton);
-        game.Click(game.WaitFor<OutOfLivesPopupController>().Canvas.FindInChildren<Dialog>()!.CloseButton);
+        var offer = game.WaitFor<OutOfLivesPopupController>();
+        Assert.Single(game.App.Scenes.FindAll<CurrencyDisplayController>(), label => label.Node.IsActiveInTree);
+        game.Click(offer.Canvas.FindInChildren<Dialog>()!.CloseButton);
         game.Wait(3);
 
         Assert.True(home.IsFocused);

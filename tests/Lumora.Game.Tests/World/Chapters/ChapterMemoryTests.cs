@@ -9,6 +9,7 @@ public sealed class ChapterMemoryTests
     [InlineData(Chapter.Park)]
     [InlineData(Chapter.TrainStation)]
     [InlineData(Chapter.StreetsOfParis)]
+    [InlineData(Chapter.ShoppingMall)]
     public void Nothing_keeps_the_scenes_of_earlier_visits_alive(Chapter chapter)
     {
         using var game = new GameDriver();

@@ -10,19 +10,29 @@ public sealed class ShippedChainTests
     // Long enough for a link's flight, the replay of a restore and the props' clips.
     private const float SETTLE_SECONDS = 2;
 
+    // The kind picks one chain of a stage that holds several.
+    private Type? _kind;
+
     [Theory]
     [InlineData(Chapter.Park, 1)]
     [InlineData(Chapter.Park, 2)]
     [InlineData(Chapter.TrainStation, 1)]
     [InlineData(Chapter.StreetsOfParis, 2)]
+    [InlineData(Chapter.ShoppingMall, 1)]
+    [InlineData(Chapter.ShoppingMall, 2)]
     [InlineData(Chapter.Resort, 1)]
     [InlineData(Chapter.Resort, 2)]
     [InlineData(Chapter.Festival, 3)]
     [InlineData(Chapter.WinterHaven, 1)]
     [InlineData(Chapter.WinterHaven, 2)]
+    [InlineData(Chapter.Museum, 1)]
+    [InlineData(Chapter.Museum, 2, typeof(FakeMummyNestedItemController))]
+    [InlineData(Chapter.Museum, 2, typeof(AncientKeyNestedItemController))]
+    [InlineData(Chapter.Museum, 3)]
     public void A_chain_comes_back_through_undo_a_cleared_rack_and_a_kill_with_its_scene_as_it_was(
-        Chapter chapter, int stage)
+        Chapter chapter, int stage, Type? kind = null)
     {
+        _kind = kind;
         using var play = new ChapterPlay(chapter, stage);
         var start = Scene();
         Assert.Equal(LookAt(0), Look());
@@ -51,23 +61,23 @@ public sealed class ShippedChainTests
         Assert.Equal((LookAt(0), start), (Look(), Scene()));
     }
 
-    private static NestedItemControllerBase Chain =>
+    private NestedItemControllerBase Chain =>
         Manager.Node.FindAllInChildren<NestedItemControllerBase>(includeInactive: true)
-            .Single(chain => chain.AssignedStageId == Manager.ActiveStageId);
+            .Single(chain => chain.AssignedStageId == Manager.ActiveStageId && (_kind is null || chain.GetType() == _kind));
 
-    private static List<CollectibleItemController> Links =>
+    private List<CollectibleItemController> Links =>
         Chain.NestedCollectibleItemInfos.ConvertAll(link => link.CollectibleItemController);
 
     /// <summary>For each link: T takes taps, v is only seen, a dot is neither.</summary>
-    private static string Look() => string.Concat(Links.Select(link =>
+    private string Look() => string.Concat(Links.Select(link =>
         link.IsFindable ? 'T' : link is { IsVisible: true, State: CollectibleItemState.OnTheMap } ? 'v' : '.'));
 
     /// <summary>What <see cref="Look"/> should say while a link is current and the ones before it are taken.</summary>
-    private static string LookAt(int current) => string.Concat(Chain.NestedCollectibleItemInfos.Select((link, position) =>
+    private string LookAt(int current) => string.Concat(Chain.NestedCollectibleItemInfos.Select((link, position) =>
         position == current ? 'T' : position > current && link.VisibleAtStart ? 'v' : '.'));
 
     /// <summary>How everything that the chain's events reach stands and what it shows, but the findable objects.</summary>
-    private static string Scene()
+    private string Scene()
     {
         var bindings = Chain.NestedCollectibleItemInfos
             .SelectMany(link => new[] { link.StateEntered, link.CollectibleItemCollected, link.CollectibleItemReturned })
@@ -87,7 +97,7 @@ public sealed class ShippedChainTests
         }
     }
 
-    private static void Take(ChapterPlay play, int link)
+    private void Take(ChapterPlay play, int link)
     {
         play.Bot.Find(Links[link]);
         play.Game.Wait(SETTLE_SECONDS);
@@ -103,7 +113,7 @@ public sealed class ShippedChainTests
     }
 
     /// <summary>Fills the slots beside the chain's two links with pairs of other kinds, so that nothing matches.</summary>
-    private static void FillTheRackAround(ChapterPlay play)
+    private void FillTheRackAround(ChapterPlay play)
     {
         Wallet.Instance.Coin.Value = 5000;
         var kind = Links[0].TypeId;

@@ -61,6 +61,27 @@ public sealed class ShippedPropsTests : IDisposable
     }
 
     [Fact]
+    public void The_museum_guard_halts_his_round_out_of_sight_and_walks_on_from_where_he_halted()
+    {
+        _game.OpenChapter(Chapter.Museum, stage: 3);
+        var round = Root.FindInChildren<CombinedDecorativeAnimationController>()!;
+        var guard = round.Node;
+
+        LookAt(guard.Position);
+        var seen = Travel(guard, 2);
+        LookAt(s_nowhere);
+        _game.Wait(0.1f);
+        var unseen = Travel(guard, 3);
+        LookAt(seen.To);
+        var resumed = Travel(guard, 0.5f);
+
+        Assert.NotEqual(seen.From, seen.To);
+        Assert.Equal(unseen.From, unseen.To);
+        Assert.Equal(unseen.To, resumed.From);
+        Assert.NotEqual(resumed.From, resumed.To);
+    }
+
+    [Fact]
     public void Each_car_in_paris_takes_one_engine_along_however_often_it_sets_off()
     {
         _game.OpenChapter(Chapter.StreetsOfParis);

@@ -26,7 +26,7 @@ public sealed class BoosterButtonController(
     public BoosterButtonView View { get; } = new(boosterController.BoosterInfoAsset);
 
     /// <summary>Holds the button's place in the row while its node is off.</summary>
-    public Element Socket { get; } = BoosterButtonView.CreateSocket();
+    public Element Socket { get; } = BoosterButtonView.CreateSocket(boosterController.BoosterInfoAsset);
 
     public BoosterControllerBase BoosterController => boosterController;
     public BoosterInfoAsset BoosterInfoAsset => boosterController.BoosterInfoAsset;

@@ -26,9 +26,16 @@ public sealed class BoosterButtonView : Canvas
     public Element AddUsageIcon { get; }
     public Element RewardedAdIcon { get; }
 
-    /// <summary>What holds the place of a booster that the player has not met yet.</summary>
-    public static Element CreateSocket() => AsFace(new Image(Theme.Colors.Night.WithAlpha(0.35f)) { CornerRadius = 36 })
-        .With(new Image(Icons.Lock) { Color = Theme.Colors.Asleep, Alpha = 0.7f }.Sized(height: Theme.SMALL_ICON));
+    /// <summary>What holds the place of a booster that the player has not met yet: its own button, asleep, under a lock.</summary>
+    public static Element CreateSocket(BoosterInfoAsset booster)
+    {
+        var face = AsFace(new GlossyButton(Skin.Disabled, FACE_HEIGHT) { Sound = null, Interactable = false });
+        face.Body.With(
+            new Image(booster.BoosterIcon) { Color = Theme.Colors.Asleep, Alpha = 0.6f }
+                .Sized(ICON_SIZE, ICON_SIZE).Pinned(Anchor.Center, y: 10),
+            OnCorner(new Image(Icons.Lock).Sized(height: SIGN_SIZE)));
+        return face;
+    }
 
     private static T AsFace<T>(T element) where T : Element =>
         element.Sized(FACE_WIDTH, FACE_HEIGHT).Pinned(Anchor.Bottom, y: FACE_BOTTOM + FACE_HEIGHT / 2);

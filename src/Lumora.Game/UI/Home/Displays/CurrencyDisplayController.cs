@@ -13,6 +13,9 @@ public sealed class CurrencyDisplayController(Label amountText, Element currency
     private Tween? _updateAmountTween;
     private int _lastCoinAmount;
 
+    /// <summary>The label that has been on show the longest, if any is.</summary>
+    public static CurrencyDisplayController? FirstOnShow => s_instances.Value.FirstOrDefault();
+
     public Element CoinIconTransform => currencyIcon;
 
     public Element CoinAmountTextTransform => amountText;

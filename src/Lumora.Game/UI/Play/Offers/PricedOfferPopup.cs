@@ -5,6 +5,14 @@ public abstract class PricedOfferPopup<TView, TAnswer> : AnsweringPopup<TView, T
 {
     private const float COUNT_SECONDS = 2;
 
+    /// <summary>The offer's own coins show only where no other label of them is on show already.</summary>
+    protected override void OnVisibilityStateSet(bool isVisible)
+    {
+        if (isVisible && !IsVisible)
+            View.CoinShower.ShowsCoins = CurrencyDisplayController.FirstOnShow is null;
+        base.OnVisibilityStateSet(isVisible);
+    }
+
     /// <summary>Whether a rewarded advert was watched to its end.</summary>
     protected static async Task<bool> WatchAdvertAsync()
     {

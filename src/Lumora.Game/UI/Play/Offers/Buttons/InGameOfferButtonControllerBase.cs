@@ -13,8 +13,8 @@ public abstract class InGameOfferButtonControllerBase : Element
     {
         (Size, IsActive) = (new Vector2(SIZE + 2 * RIM, SIZE + TAG_HEIGHT / 2), false);
 
-        // A dark plate sets it off from a crowded map.
-        Add(new Image(Theme.Colors.Dim) { CornerRadius = Theme.LARGE_GAP }.Cover(new Insets(0, -RIM, 0, -RIM)));
+        // The kit's card sets it off from a crowded map.
+        Add(new Image(Panels.VioletCard).Cover(new Insets(0, -RIM, 0, -RIM)));
         Button = Add(Buttons.Icon(icon, Skin.Cream, SIZE).At(Anchor.Top));
         Button.Body.Add(new Image(Icons.Advert) { LocalRotation = -10 }.Sized(Theme.SMALL_ICON).Pinned(Anchor.TopRight, -8, -8));
         Amount = Button.Body.Add(new Badge(Skin.GreenBadge, TAG_HEIGHT).Pinned(Anchor.Bottom, y: 2)).Label;
