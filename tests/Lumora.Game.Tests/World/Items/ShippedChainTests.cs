@@ -28,6 +28,11 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.Museum, 1)]
     [InlineData(Chapter.Museum, 2, typeof(FakeMummyNestedItemController))]
     [InlineData(Chapter.Museum, 2, typeof(AncientKeyNestedItemController))]
+    [InlineData(Chapter.Supermarket, 1, typeof(FreezerNestedItemController))]
+    [InlineData(Chapter.Supermarket, 1, typeof(FruitsNestedItemController))]
+    [InlineData(Chapter.Supermarket, 1, typeof(PotatoChipsNestedItemController))]
+    [InlineData(Chapter.Supermarket, 1, typeof(ProductsNestedItemController))]
+    [InlineData(Chapter.Supermarket, 1, typeof(ShoppingBasketNestedItemController))]
     [InlineData(Chapter.Museum, 3)]
     public void A_chain_comes_back_through_undo_a_cleared_rack_and_a_kill_with_its_scene_as_it_was(
         Chapter chapter, int stage, Type? kind = null)

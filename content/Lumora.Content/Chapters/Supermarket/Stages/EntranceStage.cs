@@ -78,9 +78,9 @@ internal sealed partial class EntranceStage(Stage stage)
 
         // A tower of tins at the end of the aisle, one leaning out.
         var tower = stage.Put(Store.TinTower(4), 660, 560);
-        var loose = tower.Put(Store.LooseTin(Orange), 84, -4);
-        loose.Node.LocalRotation = 0;
-        loose.Sway(6, 1.6);
+        // It wobbles on the edge; the wobble is its stand's, so that the chain alone moves the tin.
+        var wobble = tower.Anchor(84, -4, name: "Wobble").Sway(6, 1.6);
+        var loose = wobble.Put(Store.LooseTin(Orange), 0, 0);
         stage.Put(Woman(1210).Shopping(Blue).Doing(Pose.Point, Mood.Worry), 800, 570, flip: true);
         stage.Chain<ProductsNestedItemController>(
             tower.Hide(SupermarketKinds.Tin, -60, -132, shadow: false).Moves(loose, 20, 0, turn: 30),
