@@ -73,6 +73,12 @@ public sealed class App : IDisposable
     /// <summary>Whether anything has changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsRedraw { get; private set; } = true;
 
+    /// <summary>
+    /// Whether <see cref="Draw"/> keeps the map between frames and, while the camera is still, draws it again only where it
+    /// changed. Off, every frame draws everything.
+    /// </summary>
+    public bool RedrawsOnlyChanges { get; set; } = true;
+
     /// <summary>How many sprites the last <see cref="Draw"/> drew.</summary>
     public int DrawnSpriteCount => _renderer.DrawnSpriteCount;
 
@@ -136,7 +142,7 @@ public sealed class App : IDisposable
     public void Draw(SKCanvas canvas, Action? submit = null)
     {
         MakeCurrent();
-        _renderer.Draw(canvas, Camera?.View ?? default, ScreenSize, SortingLayer.Overlay, submit);
+        _renderer.Draw(canvas, Camera?.View ?? default, ScreenSize, SortingLayer.Overlay, submit, RedrawsOnlyChanges);
         NeedsRedraw = false;
     }
 

@@ -38,7 +38,8 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     private delegate* unmanaged<uint, uint, void> _glBindBuffer;
     private delegate* unmanaged<uint, int, void> _glPixelStorei;
     private delegate* unmanaged<uint, uint, int, void> _glTexParameteri;
-    private delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> _glTexImage2D;
+    private delegate* unmanaged<uint, int, uint, int, int, void> _glTexStorage2D;
+    private delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> _glTexSubImage2D;
     private SKSurface? _surface;
     private SKSizeI _surfaceSize;
 
@@ -149,23 +150,29 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     public SKImage? Upload(SKPixmap picture, ReadOnlySpan<byte> smallerLevels)
     {
         var (width, height, level) = (picture.Width, picture.Height, 0);
-        if (picture.ColorType != SKColorType.Rgba8888 || picture.RowBytes != 4 * width
+        if (_glTexStorage2D is null || picture.ColorType != SKColorType.Rgba8888 || picture.RowBytes != 4 * width
             || smallerLevels.Length != PixelFile.SmallerLevelsSize(width, height))
             return null;
 
+        var levelCount = 1;
+        for (var (w, h) = (width, height); w * h > 1; (w, h) = PixelFile.Halved(w, h))
+            levelCount++;
+
+        // Storage for every level at once: made level by level, the driver would copy them all into one texture at first use.
         uint texture;
         _glGenTextures(1, &texture);
         _glBindBuffer(GL_PIXEL_UNPACK_BUFFER, 0);
         _glBindTexture(GL_TEXTURE_2D, texture);
         _glPixelStorei(GL_UNPACK_ALIGNMENT, 4);
         _glPixelStorei(GL_UNPACK_ROW_LENGTH, 0);
-        _glTexImage2D(GL_TEXTURE_2D, 0, (int)GL_RGBA8, width, height, 0, GL_RGBA, GL_UNSIGNED_BYTE, (void*)picture.GetPixels());
+        _glTexStorage2D(GL_TEXTURE_2D, levelCount, GL_RGBA8, width, height);
+        _glTexSubImage2D(GL_TEXTURE_2D, 0, 0, 0, width, height, GL_RGBA, GL_UNSIGNED_BYTE, (void*)picture.GetPixels());
         fixed (byte* levels = smallerLevels)
         {
             for (var offset = 0; width * height > 1; offset += 4 * width * height)
             {
                 (width, height) = PixelFile.Halved(width, height);
-                _glTexImage2D(GL_TEXTURE_2D, ++level, (int)GL_RGBA8, width, height, 0, GL_RGBA, GL_UNSIGNED_BYTE, levels + offset);
+                _glTexSubImage2D(GL_TEXTURE_2D, ++level, 0, 0, width, height, GL_RGBA, GL_UNSIGNED_BYTE, levels + offset);
             }
         }
 
@@ -267,7 +274,9 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         _glBindBuffer = (delegate* unmanaged<uint, uint, void>)FindGlFunction("glBindBuffer");
         _glPixelStorei = (delegate* unmanaged<uint, int, void>)FindGlFunction("glPixelStorei");
         _glTexParameteri = (delegate* unmanaged<uint, uint, int, void>)FindGlFunction("glTexParameteri");
-        _glTexImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)FindGlFunction("glTexImage2D");
+        _glTexStorage2D = (delegate* unmanaged<uint, int, uint, int, int, void>)FindGlFunction("glTexStorage2D");
+        _glTexSubImage2D =
+            (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)FindGlFunction("glTexSubImage2D");
         return _skia is not null;
     }
 }

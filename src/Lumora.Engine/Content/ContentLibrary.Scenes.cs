@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Lumora.Engine.Content;
 
 public sealed partial class ContentLibrary : IDisposable
@@ -44,30 +46,47 @@ public sealed partial class ContentLibrary : IDisposable
         await Download(reference).Completion;
         var listing = Manifest[reference.Bundle];
         var root = _server?.RootOf(reference.Bundle, listing) ?? _root;
+        Task<JsonDocument>? parsing = null;
         Atlas? atlas = null;
         try
         {
-            (var json, atlas) = await Background.Run(() =>
-            {
-                _server?.Verify(reference.Bundle, listing);
-                return (JsonFile.ReadDocument(root, reference.File), new Atlas(root, reference.Bundle, _withMips));
-            });
+            if (_server is { } server)
+                await Background.Run(() => server.Verify(reference.Bundle, listing));
+
+            // The pages go to the device while the scene is still being parsed.
+            parsing = Background.Run(() => JsonFile.ReadDocument(root, reference.File));
+            var decoding = Background.Run(() => new Atlas(root, reference.Bundle, _withMips));
+            atlas = await decoding;
+            atlas.Upload();
 
             // Given back here rather than on the worker, the document's pooled buffers go where any thread finds them again.
             // Kept by whichever worker had parsed the scene, they piled up a megabyte and a half at a time.
             Node tree;
-            using (json)
+            using (var json = await parsing)
                 tree = ContentReader.ReadScene(json.RootElement, new ValueReader(reference.File, atlas.Sprites, LoadAsset));
-            atlas.Upload();
             return new StoredScene(tree, ContentPath.Combine(root, reference.Bundle), atlas, _openScenes);
         }
         catch (ContentException)
         {
             atlas?.Dispose();
+            if (parsing is not null)
+                ForgetAsync(parsing).Forget();
 
             // A cached copy that has rotted since would otherwise fail for ever.
             _server?.Evict(reference.Bundle);
             throw;
+        }
+    }
+
+    // What failed first is what the caller hears of; a document that was parsed all the same is given back.
+    private static async Task ForgetAsync(Task<JsonDocument> parsing)
+    {
+        try
+        {
+            (await parsing).Dispose();
+        }
+        catch (ContentException)
+        {
         }
     }
 

@@ -28,6 +28,16 @@ internal sealed class DrawList
 
     public Clip ClipOf(in Entry entry) => _clips[entry.ClipIndex];
 
+    /// <summary>
+    /// Where the entry sorts by layer, order and order within its group, leaving out the places in the tree that only break
+    /// ties, which shift whenever something before them comes or goes.
+    /// </summary>
+    public ulong RankOf(int index)
+    {
+        var sorted = _keys[index] >> ENTRY_BITS;
+        return (sorted >> (MEMBER_BITS + ENTRY_BITS)) << MEMBER_BITS | (sorted & ((1 << MEMBER_BITS) - 1));
+    }
+
     /// <summary>Lists the elements and renderers in view.</summary>
     public void GatherDrawn(SceneSet scenes, Rect view) => Gather(scenes, view, isForPointer: false);
 

@@ -152,11 +152,16 @@ public sealed class Painter : IDisposable
         }
     }
 
-    internal void Close()
+    /// <summary>Ends a frame that was drawn in pieces.</summary>
+    internal void EndFrame() => _drawer.EndFrame();
+
+    /// <param name="endsFrame">False for one of several pieces of a frame.</param>
+    internal void Close(bool endsFrame = true)
     {
         Flush();
         _canvas.Restore();
-        _drawer.EndFrame();
+        if (endsFrame)
+            _drawer.EndFrame();
     }
 
     internal void Flush()

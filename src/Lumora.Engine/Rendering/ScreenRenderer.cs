@@ -8,23 +8,48 @@ internal sealed class ScreenRenderer(App app) : IDisposable
     private readonly DrawList _list = new();
     private readonly Painter _painter = new();
     private readonly LightPass _lights = new();
+    private readonly ScreenPicture _picture = new();
+    private (Rect View, Vector2 Pixels, SortingLayer LastLayer) _pictured;
+    private Action<SKCanvas, SKRectI>? _redrawPart;
 
-    public int DrawnSpriteCount => _painter.SpriteCount;
+    /// <summary>How many sprites the last frame drew, over all its pieces.</summary>
+    public int DrawnSpriteCount { get; private set; }
 
-    public void Draw(SKCanvas canvas, Rect view, Vector2 pixels, SortingLayer lastLayer, Action? submit = null)
+    /// <param name="keepsPicture">Whether the screen may be kept between frames and drawn again only where it changed.</param>
+    public void Draw(SKCanvas canvas, Rect view, Vector2 pixels, SortingLayer lastLayer, Action? submit = null,
+        bool keepsPicture = false)
     {
         var outerState = canvas.Save();
+        var background = app.Camera?.Background ?? Color.Black;
         canvas.ClipRect(new SKRect(0, 0, pixels.X, pixels.Y));
-        canvas.Clear(app.Camera?.Background ?? Color.Black);
+        DrawnSpriteCount = 0;
         if (view.Width > 0)
         {
             _list.GatherDrawn(app.Scenes, view);
-            _painter.Open(canvas, view, pixels);
-            var next = DrawEntries(0, SortingLayer.Sky, submit);
-            _lights.Draw(_painter, _list.Ambient, _list.Lights);
-            DrawEntries(next, lastLayer, submit);
-            _painter.Close();
+            _pictured = (view, pixels, lastLayer);
+
+            // Drawn whole, the kept picture stays as it was, and so do the looks it is compared with: it is still true to them.
+            if (keepsPicture && IsWholePixelShift(canvas.TotalMatrix)
+                && _picture.Draw(canvas, app.Gpu, _list, view, pixels, background, _redrawPart ??= RedrawPart))
+            {
+                _painter.EndFrame();
+            }
+            else
+            {
+                canvas.Clear(background);
+                _painter.Open(canvas, view, pixels);
+                var next = DrawEntries(0, SortingLayer.Sky, submit);
+                _lights.Draw(_painter, _list.Ambient, _list.Lights);
+                DrawEntries(next, lastLayer, submit);
+                _painter.Close();
+                DrawnSpriteCount = _painter.SpriteCount;
+            }
+
             _list.Clear();
+        }
+        else
+        {
+            canvas.Clear(background);
         }
 
         canvas.RestoreToCount(outerState);
@@ -34,9 +59,25 @@ internal sealed class ScreenRenderer(App app) : IDisposable
     {
         _painter.Dispose();
         _lights.Dispose();
+        _picture.Dispose();
     }
 
-    private int DrawEntries(int index, SortingLayer lastLayer, Action? submit)
+    // The kept picture is laid pixel for pixel, which a scale or a fraction of a pixel would blur.
+    private static bool IsWholePixelShift(SKMatrix matrix) => matrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 }
+        && matrix.TransX == MathF.Round(matrix.TransX) && matrix.TransY == MathF.Round(matrix.TransY);
+
+    // In the order of a whole frame, so that the pixels inside the rectangle come out as they would.
+    private void RedrawPart(SKCanvas target, SKRectI rect)
+    {
+        _painter.Open(target, _pictured.View, _pictured.Pixels);
+        var next = DrawEntries(0, SortingLayer.Sky, submit: null, within: rect);
+        _lights.Draw(_painter, _list.Ambient, _list.Lights);
+        DrawEntries(next, _pictured.LastLayer, submit: null, within: rect);
+        _painter.Close(endsFrame: false);
+        DrawnSpriteCount += _painter.SpriteCount;
+    }
+
+    private int DrawEntries(int index, SortingLayer lastLayer, Action? submit, SKRectI? within = null)
     {
         for (; index < _list.Count && _list[index].Layer <= lastLayer; index++)
         {
@@ -47,6 +88,9 @@ internal sealed class ScreenRenderer(App app) : IDisposable
             }
 
             ref readonly var entry = ref _list[index];
+            if (within is { } rect && !_picture.PixelsOf(entry).IntersectsWith(rect))
+                continue;
+
             var renderer = entry.Subject as Renderer;
             var node = renderer?.Node ?? (Node)entry.Subject;
             _painter.Begin(node.SettledMatrix, entry.Alpha, _list.ClipOf(entry));

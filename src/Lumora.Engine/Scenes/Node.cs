@@ -133,8 +133,12 @@ public partial class Node(string? name = null) : IEnumerable
         }
     }
 
+    /// <summary>Counts the requests for a redraw, so that the picture can tell which nodes changed since it was drawn.</summary>
+    internal int DrawVersion { get; private set; }
+
     public void RequestRedraw()
     {
+        DrawVersion++;
         if (IsActiveInTree)
             App!.RequestRedraw();
     }

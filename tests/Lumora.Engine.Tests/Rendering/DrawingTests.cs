@@ -91,15 +91,25 @@ public sealed class DrawingTests : IDisposable
         _host.App.Input.PointerMove(new Vector2(100));
         using var surface = SKSurface.Create(new SKImageInfo(270, 480));
         var canvas = surface.Canvas;
+        _host.App.RedrawsOnlyChanges = false;
         RunFrames();
         Assert.Equal(14, _host.App.DrawnSpriteCount);
 
         _host.Step();
         Assert.False(_host.App.NeedsRedraw);
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        RunFrames();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        // Drawn whole, and drawn again only where the one that turns has been.
+        foreach (var onlyChanges in new[] { false, true })
+        {
+            _host.App.RedrawsOnlyChanges = onlyChanges;
+            RunFrames();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            RunFrames();
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+
+        // The one that turns, the four that it overlaps, and the button.
+        Assert.Equal(6, _host.App.DrawnSpriteCount);
 
         void RunFrames()
         {

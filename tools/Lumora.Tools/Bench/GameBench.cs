@@ -44,6 +44,7 @@ internal sealed class GameBench(WindowHost host)
         Note("chapter_open_cold_ms", OpenChapter());
         RunFor(3);
         PlayScreen.CountdownDisplayController.ResetTimeLeft(LONG_COUNTDOWN_SECONDS);
+        MeasureStillPlay();
         MeasureUpdates();
         LeaveChapter();
         MeasureMemory();
@@ -62,6 +63,33 @@ internal sealed class GameBench(WindowHost host)
         host.App.SetPaused(true);
         Note("minimised_cpu_percent", CpuPercentOver(3));
         host.App.SetPaused(false);
+    }
+
+    /// <summary>
+    /// The play screen with nothing touched, while its props, clouds and walkers go on moving: drawn again only where it changed,
+    /// and drawn whole every frame, in turns.
+    /// </summary>
+    private void MeasureStillPlay()
+    {
+        const int ROUNDS = 3;
+        var (kept, whole) = (0.0, 0.0);
+        for (var round = 0; round < ROUNDS; round++)
+        {
+            foreach (var onlyChanges in new[] { false, true })
+            {
+                host.App.RedrawsOnlyChanges = onlyChanges;
+                RunFor(0.5);
+                var percent = CpuPercentOver(3) / ROUNDS;
+                (kept, whole) = onlyChanges ? (kept + percent, whole) : (kept, whole + percent);
+            }
+        }
+
+        var size = host.Window.PixelSize;
+        Note("window_width_px", size.Width);
+        Note("window_height_px", size.Height);
+        Note("still_play_cpu_percent", kept);
+        Note("still_play_whole_redraw_cpu_percent", whole);
+        Note("still_play_cpu_ratio", kept / whole);
     }
 
     /// <summary>At the game's own pace, with a find every few seconds, so that saves and effects are in it.</summary>

@@ -1,0 +1,173 @@
+using SkiaSharp;
+
+namespace Lumora.Engine.Rendering;
+
+/// <summary>
+/// The screen as it was last drawn, kept off screen while the camera stands still. A frame then draws again only inside the
+/// rectangles where something appeared, went, moved or changed, on the map or in the interface, and lays the picture on the
+/// screen whole.
+/// </summary>
+/// <remarks>
+/// Each entry is compared with how it was drawn last time: its node's count of visual changes, its place, alpha, clip, bounds
+/// and rank in the drawing order. Inside a dirty rectangle every entry that touches it is drawn again in order, so the pixels
+/// there are the ones a whole redraw would give.
+/// </remarks>
+internal sealed class ScreenPicture : IDisposable
+{
+    // Past this share of the screen, drawing it all is as cheap as drawing it in pieces.
+    private const float MOST_DIRTY_SHARE = 0.5f;
+
+    // Filtering, snapping to pixels and the edges of lettering may reach a pixel or two past the bounds.
+    private const int MARGIN_PIXELS = 2;
+
+    private readonly List<SKRectI> _dirty = [];
+    private Dictionary<object, Look> _looks = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<object, Look> _nextLooks = new(ReferenceEqualityComparer.Instance);
+    private SKSurface? _surface;
+    private Setting _setting;
+    private Matrix3x2 _worldToPixels;
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _surface = null;
+        _looks.Clear();
+    }
+
+    /// <summary>Brings the picture up to date and draws it on the canvas, which has the same size.</summary>
+    /// <param name="redraw">Draws the entries that touch a pixel rectangle on a canvas clipped to it.</param>
+    /// <returns>False if there is no room for the picture, and nothing was drawn.</returns>
+    public bool Draw(SKCanvas canvas, GRContext? gpu, DrawList list, Rect view, Vector2 pixels, Color background,
+        Action<SKCanvas, SKRectI> redraw)
+    {
+        var size = new SKSizeI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+        var setting = new Setting(view, size, background, LightsOf(list));
+        var isNew = _surface is null || setting.Size != _setting.Size;
+        if (isNew)
+        {
+            _surface?.Dispose();
+            var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            _surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, budgeted: false, format);
+        }
+
+        if (_surface is null)
+        {
+            _looks.Clear();
+            return false;
+        }
+
+        _worldToPixels = Matrix3x2.CreateTranslation(-view.Left, -view.Top)
+            * Matrix3x2.CreateScale(pixels.X / view.Width, -pixels.Y / view.Height);
+        var isWhole = isNew || setting != _setting;
+        _setting = setting;
+        FindChanges(list, isWhole);
+        foreach (var rect in _dirty)
+        {
+            var target = _surface.Canvas;
+            target.Save();
+            target.ClipRect(rect);
+            target.Clear(background);
+            redraw(target, rect);
+            target.Restore();
+        }
+
+        canvas.DrawSurface(_surface, 0, 0);
+        return true;
+    }
+
+    /// <summary>The entry's bounds in pixels of the picture, rounded outwards.</summary>
+    public SKRectI PixelsOf(in DrawList.Entry entry)
+    {
+        var world = WorldBoundsOf(entry).Transform(_worldToPixels);
+        return SKRectI.Inflate(SKRectI.Ceiling(new SKRect(world.Min.X, world.Min.Y, world.Max.X, world.Max.Y), outwards: true),
+            MARGIN_PIXELS, MARGIN_PIXELS);
+    }
+
+    private static Rect WorldBoundsOf(in DrawList.Entry entry) => entry.Subject switch
+    {
+        Renderer renderer => renderer.LocalBounds.Transform(renderer.Node.SettledMatrix),
+        Element element => element.DrawnBounds.Transform(element.SettledMatrix),
+        _ => default,
+    };
+
+    private static int LightsOf(DrawList list)
+    {
+        var hash = new HashCode();
+        hash.Add(list.Ambient);
+        foreach (var light in list.Lights)
+        {
+            hash.Add(light.Node.DrawVersion);
+            hash.Add(light.Node.SettledMatrix);
+        }
+
+        return hash.ToHashCode();
+    }
+
+    private void FindChanges(DrawList list, bool isWhole)
+    {
+        _dirty.Clear();
+        var whole = new SKRectI(0, 0, _setting.Size.Width, _setting.Size.Height);
+        for (var index = 0; index < list.Count; index++)
+        {
+            ref readonly var entry = ref list[index];
+            var node = (entry.Subject as Renderer)?.Node ?? (Node)entry.Subject;
+            var look = new Look(node.DrawVersion, node.SettledMatrix, entry.Alpha, list.ClipOf(entry), list.RankOf(index),
+                PixelsOf(entry));
+            _nextLooks[entry.Subject] = look;
+            if (isWhole)
+                continue;
+
+            if (!_looks.Remove(entry.Subject, out var before))
+            {
+                Add(look.Pixels);
+            }
+            else if (before != look)
+            {
+                Add(before.Pixels);
+                Add(look.Pixels);
+            }
+        }
+
+        foreach (var gone in _looks.Values)
+            Add(gone.Pixels);
+        (_looks, _nextLooks) = (_nextLooks, _looks);
+        _nextLooks.Clear();
+
+        if (isWhole || Area(_dirty) > MOST_DIRTY_SHARE * whole.Width * whole.Height)
+        {
+            _dirty.Clear();
+            _dirty.Add(whole);
+        }
+
+        void Add(SKRectI rect)
+        {
+            rect.Intersect(whole);
+            if (rect.IsEmpty)
+                return;
+
+            // Overlapping rectangles become one, so that no pixel is drawn twice.
+            for (var i = _dirty.Count - 1; i >= 0; i--)
+            {
+                if (!_dirty[i].IntersectsWith(rect))
+                    continue;
+                rect.Union(_dirty[i]);
+                _dirty.RemoveAt(i);
+                i = _dirty.Count;
+            }
+
+            _dirty.Add(rect);
+        }
+    }
+
+    private static long Area(List<SKRectI> rects)
+    {
+        long area = 0;
+        foreach (var rect in rects)
+            area += (long)rect.Width * rect.Height;
+        return area;
+    }
+
+    private readonly record struct Look(int Version, Matrix3x2 Place, float Alpha, Clip Clip, ulong Rank, SKRectI Pixels);
+
+    private readonly record struct Setting(Rect View, SKSizeI Size, Color Background, int Lights);
+}

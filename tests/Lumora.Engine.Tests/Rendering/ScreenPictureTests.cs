@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Lumora.Engine.Tests.Rendering;
+
+/// <summary>A frame drawn again only where something changed must look exactly like one drawn whole.</summary>
+public sealed class ScreenPictureTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly Sprite _shaded = Shaded();
+
+    public ScreenPictureTests() => _host.App.ScreenSize = new Vector2(270, 480);
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_frame_drawn_only_where_things_changed_matches_one_drawn_whole()
+    {
+        var things = Enumerable.Range(0, 60).Select(index => new Node { LocalPosition = new(index % 6 * 3 - 8, index / 6 * 3 - 14) }
+            .With(new SpriteRenderer { Sprite = _shaded, Color = new Color(1, 1 - index / 60f, index / 60f) })).ToList();
+        var walker = new Node().With(new SpriteRenderer { Sprite = _shaded, SortsByFeet = true });
+        var cloud = new Node { LocalPosition = new(-12, 10) }.With(new SpriteRenderer { Sprite = _shaded, Layer = SortingLayer.Sky });
+        var front = new SortGroup { Order = -1 };
+        var swapper = new Node { front, new Node { new SpriteRenderer { Sprite = _shaded, Color = new Color(0, 0, 1) } } };
+        var popup = new Image(new Color(0.2f, 0.6f, 0.3f)).Sized(width: 500, height: 300).Inactive();
+        var countdown = new Label("0:59", new TextStyle { Size = 90, Color = Color.White }).At(Anchor.TopLeft, 60, -80);
+        _host.Load([.. things, walker, cloud, swapper,
+            new Node { new GlobalLight { Intensity = 0.8f }, new LocalLight { Color = new Color(1, 0.5f, 0), Radius = 5 } },
+            new ScreenCanvas { new Image(new Color(0.3f, 0.2f, 0.5f)).Sized(height: 300).At(Anchor.AcrossBottom), popup, countdown }]);
+        var camera = Camera.Main!;
+
+        (string What, Action Change)[] steps =
+        [
+            ("a walker steps", () => walker.LocalPosition += new Vector2(0.37f, 0.21f)),
+            ("a cloud drifts", () => cloud.LocalPosition += new Vector2(0.5f, 0)),
+            ("a thing turns and fades", () => (things[7].LocalRotation, things[7].Find<SpriteRenderer>()!.Alpha) = (30, 0.5f)),
+            ("a group comes to the front", () => front.Order = 400),
+            ("the camera pans", () => camera.Node.LocalPosition += new Vector2(1.3f, -0.6f)),
+            ("the camera zooms", () => camera.OrthographicSize = 17),
+            ("a thing flies off the map", () => things[20].LocalPosition = new Vector2(4, -20)),
+            ("it passes over the bar", () => things[20].Find<SpriteRenderer>()!.Layer = SortingLayer.Flying),
+            ("it is gone", () => things[20].Destroy()),
+            ("the countdown ticks", () => countdown.Text = "0:58"),
+            ("a popup opens", () => popup.IsActive = true),
+            ("the walker steps behind it", () => walker.LocalPosition += new Vector2(0, 0.5f)),
+            ("the popup closes", () => popup.IsActive = false),
+            ("a thing is put away", () => things[33].IsActive = false),
+        ];
+        Compare("the first frame");
+        foreach (var (what, change) in steps)
+        {
+            change();
+            _host.Step();
+            Compare(what);
+            _host.Step();
+            Compare($"the frame after {what}");
+        }
+    }
+
+    private void Compare(string when)
+    {
+        _host.App.RedrawsOnlyChanges = true;
+        using var kept = _host.Render();
+        _host.App.RedrawsOnlyChanges = false;
+        using var whole = _host.Render();
+
+        var (keptPixels, wholePixels) = (kept.Pixels, whole.Pixels);
+        var worst = keptPixels.Zip(wholePixels, Difference).Max();
+        Assert.True(worst <= 1, $"After {when}, a pixel differs by {worst}.");
+    }
+
+    private static int Difference(SKColor a, SKColor b) => Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+        Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+
+    /// <summary>Four world units wide, shaded from corner to corner, so that a picture off by a pixel shows.</summary>
+    private static Sprite Shaded()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(192, 192));
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(192, 192),
+            [SKColors.White, SKColors.Orange, SKColors.Teal], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        surface.Canvas.DrawRect(0, 0, 192, 192, paint);
+        return Sprite.Of(new Texture(surface.Snapshot()));
+    }
+}
