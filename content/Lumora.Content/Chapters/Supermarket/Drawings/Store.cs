@@ -36,7 +36,8 @@ public static class Store
     /// <summary>The back wall of the shop, with its department signs.</summary>
     public static Drawing BackWall(double width) => new(pen =>
     {
-        pen.Fill(Rectangle(0, -260, width, 260), Sky.Light(0.55));
+        pen.Fill(Rectangle(0, -440, width, 440), Sky.Light(0.55));
+        pen.Fill(Rectangle(0, -440, width, 120), Sky.Light(0.35));
         pen.Fill(Rectangle(0, -60, width, 60), Blue.Light(0.2));
         pen.Fill(Rectangle(0, -266, width, 14), Blue);
         pen.Line($"M0 -60H{width}", Navy.Alpha(0.4), 2);

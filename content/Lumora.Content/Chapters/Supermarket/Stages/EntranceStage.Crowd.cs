@@ -80,6 +80,13 @@ internal sealed partial class EntranceStage
         stage.PutAll(Plants.Hedge(160, 3), (-80, 1300), (-80, 1560));
         stage.PutAll(Trees.Oak(Green, 4), (1380, 1320), (-60, 1450));
         stage.Put(Animals.Dog(Brown), 160, 1560).OnTap(Reaction.Hop, PropSounds.Bark);
+
+        // The far rows of the car park, under the trees that line it.
+        stage.Put(Store.Bays(8), 80, 1960, depth: Depth.Floor);
+        foreach (var (x, hue, flip) in new[] { (200.0, Orange, false), (500.0, Lime, true), (800.0, Blue, false), (1100.0, Sky, true) })
+            stage.Put(Store.Car(hue), x, 1950, flip: flip);
+        stage.PutAll(Trees.Oak(Green, 4), (60, 2150), (420, 2180), (780, 2150), (1140, 2180), (1480, 2150));
+        stage.PutAll(Plants.Hedge(160, 3), (240, 2200), (600, 2210), (960, 2200), (1320, 2210));
         stage.Walk(Woman(1256).Shopping(Lime).WalkCycle(6), [(100, 1520), (800, 1540), (1300, 1500)], 35);
     }
 }
