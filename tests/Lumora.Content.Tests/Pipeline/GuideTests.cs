@@ -12,10 +12,10 @@ namespace Lumora.Content.Tests;
 /// <summary>The guide to making a chapter is read by people who have never seen the code, so its examples must build.</summary>
 public sealed partial class GuideTests
 {
-    // The guide's example is a made-up chapter named after a real one. Compiled into a namespace of its own, it is baked
-    // with its own sounds, and not with those of the real chapter, which share its namespace.
+    // The guide's example is a made-up chapter named after a real one. Compiled into a namespace outside the chapters, it is
+    // baked with its own sounds: neither with the real chapter's, nor with its song as one borrowed from another chapter.
     private const string GUIDE_SPACE = "Lumora.Content.Chapters.Farm";
-    private const string COMPILED_SPACE = "Lumora.Content.Chapters.GuideExample";
+    private const string COMPILED_SPACE = "Lumora.Content.Tests.GuideExample";
 
     [Fact]
     public void Every_example_in_the_chapter_guide_compiles_as_a_chapter_file()
