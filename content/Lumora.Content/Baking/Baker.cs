@@ -7,6 +7,7 @@ namespace Lumora.Content.Baking;
 public static class Baker
 {
     private const string SHARED_SOUNDS = "sounds";
+    private const string CHAPTERS = "Lumora.Content.Chapters.";
 
     /// <param name="sources">The folder with the strings and the other JSON files, which are copied as they are.</param>
     public static void BakeAll(string sources, BakeOutput output)
@@ -35,7 +36,9 @@ public static class Baker
         var assets = new ConcurrentDictionary<ScenePlan, object>();
         Parallel.ForEach(ordered, new ParallelOptions { MaxDegreeOfParallelism = ChaptersInFlight }, plan =>
         {
-            if (fingerprintOf?.Invoke(plan) is { } fingerprint && output.Keep(BakePart.Of(plan), $"{fingerprint} card {cards[plan]}"))
+            var song = BorrowedSong(plan);
+            if (fingerprintOf?.Invoke(plan) is { } fingerprint
+                && output.Keep(BakePart.Of(plan), $"{fingerprint} card {cards[plan]} {song?.Fingerprint()}"))
             {
                 lock (catalog)
                     assets[plan] = catalog.Refer(plan.Id, plan.StandIn());
@@ -47,6 +50,8 @@ public static class Baker
                 assets[plan] = catalog.AddAsset(plan.Id, plan.Complete(map, catalog));
             map.Bundle.Bake(output);
             BakeSounds(plan.GetType().Namespace!, plan.Scene.Bundle + "/", output);
+            if (song is not null)
+                output.Make(plan.Scene.Bundle + "/" + song.FileName, song.Fingerprint(), song.Render);
             output.Write($"strings/{plan.Id}.json", JsonFile.ToBytes(map.Texts));
         });
 
@@ -55,6 +60,22 @@ public static class Baker
 
         foreach (var plan in plans)
             CopyIds(plan, output);
+    }
+
+    /// <summary>
+    /// The song of another chapter that this chapter plays, if it plays one. A scene hears only its own bundle's sounds and the
+    /// shared ones, so the bundle carries the song too, baked from the one score that its owner declares.
+    /// </summary>
+    private static SoundDesign? BorrowedSong(ScenePlan plan)
+    {
+        var (space, name) = (plan.GetType().Namespace!, plan.Music.ToString());
+        if (!space.StartsWith(CHAPTERS, StringComparison.Ordinal) || SoundDesign.In(space).Any(design => design.Name == name))
+            return null;
+
+        return SoundDesign.All()
+            .Where(found => found.Design.Name == name && found.Space.StartsWith(CHAPTERS, StringComparison.Ordinal))
+            .Select(found => found.Design)
+            .FirstOrDefault();
     }
 
     /// <summary>

@@ -12,6 +12,11 @@ namespace Lumora.Content.Tests;
 /// <summary>The guide to making a chapter is read by people who have never seen the code, so its examples must build.</summary>
 public sealed partial class GuideTests
 {
+    // The guide's example is a made-up chapter named after a real one. Compiled into a namespace of its own, it is baked
+    // with its own sounds, and not with those of the real chapter, which share its namespace.
+    private const string GUIDE_SPACE = "Lumora.Content.Chapters.Farm";
+    private const string COMPILED_SPACE = "Lumora.Content.Chapters.GuideExample";
+
     [Fact]
     public void Every_example_in_the_chapter_guide_compiles_as_a_chapter_file()
     {
@@ -27,8 +32,8 @@ public sealed partial class GuideTests
         using var assembly = new MemoryStream();
         Assert.True(Compile().Emit(assembly).Success);
         var chapter = Assembly.Load(assembly.ToArray());
-        var plan = (ScenePlan)Activator.CreateInstance(chapter.GetType("Lumora.Content.Chapters.Farm.FarmPlan")!)!;
-        var sounds = chapter.GetType("Lumora.Content.Chapters.Farm.FarmSounds")!
+        var plan = (ScenePlan)Activator.CreateInstance(chapter.GetType($"{COMPILED_SPACE}.FarmPlan")!)!;
+        var sounds = chapter.GetType($"{COMPILED_SPACE}.FarmSounds")!
             .GetProperties(BindingFlags.Public | BindingFlags.Static)
             .Select(property => (SoundDesign)property.GetValue(null)!);
         using var folder = new BakedFolder();
@@ -51,7 +56,8 @@ public sealed partial class GuideTests
             .ToList();
         Assert.NotEmpty(examples);
 
-        var files = examples.Select((code, index) => code.Contains("namespace ") ? code : AsStatements(index, code));
+        var files = examples.Select((code, index) => code.Contains("namespace ") ? code : AsStatements(index, code))
+            .Select(code => code.Replace(GUIDE_SPACE, COMPILED_SPACE, StringComparison.Ordinal));
         return CSharpCompilation.Create(
             "Guide",
             [.. files.Append(GlobalUsingsOfTheContent(root)).Select(file => CSharpSyntaxTree.ParseText(file, s_parsing))],

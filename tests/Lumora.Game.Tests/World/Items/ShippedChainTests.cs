@@ -29,6 +29,8 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.Museum, 2, typeof(FakeMummyNestedItemController))]
     [InlineData(Chapter.Museum, 2, typeof(AncientKeyNestedItemController))]
     [InlineData(Chapter.Museum, 3)]
+    [InlineData(Chapter.ParisNights, 1)]
+    [InlineData(Chapter.MidnightParadise, 1)]
     public void A_chain_comes_back_through_undo_a_cleared_rack_and_a_kill_with_its_scene_as_it_was(
         Chapter chapter, int stage, Type? kind = null)
     {
