@@ -40,7 +40,7 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
         var app = App.Current;
         DataContainer = saveDataContainer;
         string path = Path.Combine(app.DataDir, saveDataFileName);
-        if (path != _path)
+        if (path != _path && !_owedDeletes.ContainsKey(_path))
             SaveHealth.Forget(_path);
         _path = path;
         _files = new SaveFilePair(app.Services.Get<IFileStore>(), path, Path.Combine(app.DataDir, saveDataBackupFileName));
