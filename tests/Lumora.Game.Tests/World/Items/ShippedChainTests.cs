@@ -28,9 +28,19 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.Museum, 1)]
     [InlineData(Chapter.Museum, 2, typeof(FakeMummyNestedItemController))]
     [InlineData(Chapter.Museum, 2, typeof(AncientKeyNestedItemController))]
+    [InlineData(Chapter.Supermarket, 1, typeof(FreezerNestedItemController))]
+    [InlineData(Chapter.Supermarket, 1, typeof(FruitsNestedItemController))]
+    [InlineData(Chapter.Supermarket, 1, typeof(PotatoChipsNestedItemController))]
+    [InlineData(Chapter.Supermarket, 1, typeof(ProductsNestedItemController))]
+    [InlineData(Chapter.Supermarket, 1, typeof(ShoppingBasketNestedItemController))]
     [InlineData(Chapter.Museum, 3)]
     [InlineData(Chapter.ParisNights, 1)]
+    [InlineData(Chapter.Farm, 1, typeof(HaybaleNestedItemController))]
+    [InlineData(Chapter.Farm, 1, typeof(EggNestedItemController))]
+    [InlineData(Chapter.Farm, 1, typeof(MouseNestedItemController))]
     [InlineData(Chapter.MidnightParadise, 1)]
+    [InlineData(Chapter.AutumnTown, 1, typeof(LaundryNestedItemController))]
+    [InlineData(Chapter.AutumnTown, 1, typeof(WoodcutterNestedItemController))]
     public void A_chain_comes_back_through_undo_a_cleared_rack_and_a_kill_with_its_scene_as_it_was(
         Chapter chapter, int stage, Type? kind = null)
     {

@@ -1,0 +1,24 @@
+using Lumora.Content.Cast;
+using static Lumora.Content.Cast.Folk;
+
+namespace Lumora.Content.Chapters.AutumnTown;
+
+/// <summary>The chapter's card: the bakery among orange trees, with the pumpkin contest and a leaf pile before it.</summary>
+internal static class AutumnTownCard
+{
+    public static Drawing Picture => new Drawing(pen =>
+    {
+        pen.Draw(AutumnTownGround.Whole, -700, -900);
+        pen.Draw(Trees.Oak(Orange, 3), -400, -20);
+        pen.Draw(Townhouses.Bakery, -60, 60);
+        pen.Draw(Trees.Oak(Gold, 4), 340, 10);
+        pen.Draw(Yards.Pumpkin(2.4), 190, 170);
+        pen.Draw(Yards.Rosette(Blue), 250, 175);
+        pen.Draw(Yards.Pumpkin(1.2, 0xF08A3A), 110, 200);
+        pen.Draw(Yards.LeafPile(2), -250, 190);
+        pen.Draw(Boy(301).Wearing(Outfit.Jumper, Red).Doing(Pose.Jump, Mood.Joy), -240, 130);
+        pen.Draw(Girl(302).Wearing(Outfit.Coat, Gold).Doing(Pose.Cheer, Mood.Joy).Flipped(), -150, 200);
+        pen.Draw(Man(303).Wearing(Outfit.Coat, Brown, Cream, Hats.FlatCap(Wood)).Doing(Pose.Point, Mood.Grin), 330, 200);
+        pen.Draw(Animals.Dog(Wood), -380, 205);
+    }).Cropped(-482, -217, 964, 434);
+}

@@ -1,0 +1,19 @@
+namespace Lumora.Content.Chapters.AutumnTown;
+
+/// <summary>What there is to find among the fallen leaves.</summary>
+internal static class AutumnTownKinds
+{
+    public static readonly Kind Acorn = new(AutumnFinds.Acorn, new("Acorn", "Meşe palamudu", "Bolota", "بلوطة"));
+    public static readonly Kind Apple = new(AutumnFinds.Apple, new("Apple", "Elma", "Maçã", "تفاحة"));
+    public static readonly Kind Gourd = new(AutumnFinds.Gourd, new("Gourd", "Su kabağı", "Cabaça", "قرعة"));
+    public static readonly Kind Mushroom = new(AutumnFinds.Mushroom, new("Mushroom", "Mantar", "Cogumelo", "فطر"));
+    public static readonly Kind MapleLeaf =
+        new(AutumnFinds.MapleLeaf, new("Maple leaf", "Akçaağaç yaprağı", "Folha de bordo", "ورقة قيقب"));
+    public static readonly Kind Sock = new(AutumnFinds.Sock, new("Sock", "Çorap", "Meia", "جورب"));
+    public static readonly Kind Hatchet = new(AutumnFinds.Hatchet, new("Hatchet", "Balta", "Machadinha", "فأس صغيرة"));
+    public static readonly Kind Pie = new(AutumnFinds.Pie, new("Apple pie", "Elmalı turta", "Torta de maçã", "فطيرة تفاح"));
+    public static readonly Kind Teapot = new(AutumnFinds.Teapot, new("Teapot", "Çaydanlık", "Bule", "إبريق شاي"));
+
+    public static readonly Kind Hedgehog =
+        new(AutumnFinds.Hedgehog, new("Hedgehog", "Kirpi", "Ouriço", "قنفذ")) { IsOptional = true };
+}
