@@ -4,7 +4,8 @@ namespace OrvexStudio.Utilities;
 /// Keeps a container in a file of the data folder, with a backup. Only the JSON is made and applied on the main thread. Each
 /// operation is one job of a queue, so operations reach the disk in the order they were asked for, on the paths bound then.
 /// While a save is pending or has failed, the container is ahead of its file: it stays the truth, no load replaces it, and the
-/// save is tried again, at the next save and after a growing pause, until one succeeds.
+/// save is tried again, at the next save and after a growing pause, until one succeeds. A delete that failed is owed in the same
+/// way: until it succeeds, or a save writes over it, the file holds a state that is over, and nothing loads it.
 /// </summary>
 public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcessor<TSaveDataContainer>
     where TSaveDataContainer : class, ISaveDataContainer, new()
@@ -31,12 +32,15 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
     // Grows at every delete and rebinding: what was read before either of them is no longer wanted.
     private int _generation;
 
+    // The files whose delete failed, each with the try that is owed to it. The container may have moved to another file since.
+    private readonly Dictionary<string, Func<Task<bool>>> _owedDeletes = [];
+
     public override void Init(TSaveDataContainer saveDataContainer, string saveDataFileName, string saveDataBackupFileName)
     {
         var app = App.Current;
         DataContainer = saveDataContainer;
         string path = Path.Combine(app.DataDir, saveDataFileName);
-        if (path != _path)
+        if (path != _path && !_owedDeletes.ContainsKey(_path))
             SaveHealth.Forget(_path);
         _path = path;
         _files = new SaveFilePair(app.Services.Get<IFileStore>(), path, Path.Combine(app.DataDir, saveDataBackupFileName));
@@ -55,6 +59,9 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
 
     protected override Task<FileOperationResult> LoadDataAsync()
     {
+        if (_owedDeletes.ContainsKey(_path))
+            return Task.FromResult(FileOperationResult.NoData);
+
         bool isFirst = !_knowsFile;
         _knowsFile = true;
         var load = ReadIntoContainerAsync();
@@ -80,6 +87,11 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
         DataContainer.AppVersion = AppInfo.Version;
         string json = SerializationHelper.SerializeAsJson(DataContainer);
         var (files, path, generation) = (_files, _path, _generation);
+
+        // Whether or not it lands, this save is newer than the delete that is owed: a late delete would remove it.
+        if (_owedDeletes.Remove(path, out var superseded))
+            OwedSaves.Current.Drop(superseded);
+
         bool isWhole;
         try
         {
@@ -97,11 +109,47 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
         return true;
     }
 
-    protected override async Task<FileOperationResult> DeleteDataAsync()
+    protected override Task<FileOperationResult> DeleteDataAsync()
     {
+        // The delete takes the place of a save that is still owed.
         StartGeneration();
-        var result = await _queue.Run(_files.Delete);
-        SaveHealth.Forget(_path);
+        OwedSaves.Current.Drop(SaveAsync);
+        return DeleteFilesAsync(_files, _path, isRetry: false);
+    }
+
+    private async Task<FileOperationResult> DeleteFilesAsync(SaveFilePair files, string path, bool isRetry)
+    {
+        FileOperationResult result;
+        try
+        {
+            result = await _queue.Run(files.Delete);
+        }
+        catch (Exception exception)
+        {
+            Log.DataError($"Unable to delete {Path.GetFileName(path)}, which will not be resumed --> {exception.Message}");
+            result = FileOperationResult.Failed;
+        }
+
+        // A retry that a save has overtaken meanwhile no longer counts, whatever it did.
+        if (isRetry && !_owedDeletes.ContainsKey(path))
+            return result;
+
+        bool wasOwed = _owedDeletes.Remove(path, out var retry);
+        if (result != FileOperationResult.Failed)
+        {
+            SaveHealth.Forget(path);
+            if (wasOwed)
+                OwedSaves.Current.Landed(retry!);
+            return result;
+        }
+
+        retry ??= async () => await DeleteFilesAsync(files, path, isRetry: true) != FileOperationResult.Failed;
+        _owedDeletes[path] = retry;
+        SaveHealth.ReportSave(path, saved: false);
+        OwedSaves.Current.Add(retry);
+        if (!wasOwed)
+            RetryAsync(() => _owedDeletes.ContainsKey(path), retry).Forget();
+
         return result;
     }
 
@@ -155,17 +203,22 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
         _isRetrying = true;
         try
         {
-            float pause = FIRST_RETRY_SECONDS;
-            while (IsAhead)
-            {
-                await Clock.DelayUnscaled(pause);
-                if (IsAhead)
-                    pause = await SaveAsync() ? FIRST_RETRY_SECONDS : Math.Min(pause * 2, LONGEST_RETRY_SECONDS);
-            }
+            await RetryAsync(() => IsAhead, SaveAsync);
         }
         finally
         {
             _isRetrying = false;
+        }
+    }
+
+    private static async Task RetryAsync(Func<bool> isOwed, Func<Task<bool>> tryAgain)
+    {
+        float pause = FIRST_RETRY_SECONDS;
+        while (isOwed())
+        {
+            await Clock.DelayUnscaled(pause);
+            if (isOwed())
+                pause = await tryAgain() ? FIRST_RETRY_SECONDS : Math.Min(pause * 2, LONGEST_RETRY_SECONDS);
         }
     }
 

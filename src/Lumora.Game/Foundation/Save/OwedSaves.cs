@@ -12,6 +12,9 @@ internal sealed class OwedSaves : AppSystem
 
     public void Add(Func<Task<bool>> save) => _owed.Add(save);
 
+    /// <summary>The save is no longer owed, without any sign that the disk is back.</summary>
+    public void Drop(Func<Task<bool>> save) => _owed.Remove(save);
+
     public void Landed(Func<Task<bool>> save)
     {
         _owed.Remove(save);

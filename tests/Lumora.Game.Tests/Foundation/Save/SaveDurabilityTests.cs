@@ -168,6 +168,31 @@ public sealed class SaveDurabilityTests : IDisposable
         Assert.Equal("new", Reopen());
     }
 
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData("newer", "newer")]
+    public void A_delete_that_fails_is_owed_until_it_lands_or_a_later_save_overtakes_it(string? laterSave, string found)
+    {
+        bool isReadOnly = true;
+        using (var host = Launch())
+        {
+            Put("old", "old");
+            host.App.Services.Add<IFileStore>(new FaultyFileStore { IsReadOnly = _ => isReadOnly });
+            Assert.Equal(FileOperationResult.Failed, host.Await(NotesFile.DeleteAsync()));
+            Assert.Equal(FileOperationResult.NoData, host.Await(NotesFile.LoadAsync()));
+            Assert.Equal("", NotesFile.Text);
+            if (laterSave is not null)
+                Assert.False(host.Await(NotesFile.SaveAsync(laterSave)));
+            Assert.Equal([SaveNotice.CannotSave], SaveHealth.TakeNotices());
+
+            isReadOnly = false;
+            host.StepSeconds(5);
+            Assert.Equal([SaveNotice.SavingAgain], SaveHealth.TakeNotices());
+        }
+
+        Assert.Equal(found, Reopen());
+    }
+
     [Fact]
     public void A_delete_removes_a_backup_that_has_lost_its_main_file()
     {

@@ -32,6 +32,34 @@ public sealed class ChapterResumeTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chapter_left_while_its_folder_is_read_only_starts_afresh_when_entered_again(bool isWritableAgain)
+    {
+        bool isReadOnly = false;
+        using var play = new ChapterPlay(files: new FaultyFileStore { IsReadOnly = _ => isReadOnly });
+        var finds = LooseKinds.Where(kind => !kind[0].IsOptionalItem).Take(3).Select(kind => kind[0]).ToList();
+        play.Find(finds[..2]);
+        play.Game.Host.Step(6);
+
+        isReadOnly = true;
+        play.Find(finds[2..]);
+        play.Game.Host.Step(6);
+        play.Quit();
+        if (isWritableAgain)
+        {
+            isReadOnly = false;
+            play.Game.Host.StepSeconds(40);
+        }
+
+        play.Bot.PlayUntil(() => Screen is { IsVisible: true });
+        play.WaitForPlay();
+        Assert.Empty(RackIds);
+        Assert.DoesNotContain(Items, item => item.State == CollectibleItemState.Collected);
+        Assert.Equal((2, LifeManager.MAX_LIFE - 1), (play.CountEvents("c_level_start"), Lives));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1.5f)]
     [InlineData(3)]
