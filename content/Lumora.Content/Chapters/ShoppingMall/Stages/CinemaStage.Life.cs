@@ -106,3 +106,27 @@ internal sealed partial class CinemaStage
             (Outdoors.Bollard, 980, 610), (Clutter.Bag(Pink), 240, 1010));
     }
 }
+
+// The shoppers going back to their cars with what they bought.
+internal sealed partial class CinemaStage
+{
+    private void TheFarSide()
+    {
+        // A mother and her son wheel their shopping out past the bike rack.
+        Put(Woman(304).Doing(Pose.Point, Mood.Grin), 440, 950);
+        Put(CarPark.Trolley(Gold, laden: true), 470, 965);
+        Put(Boy(305).Doing(Pose.Hold, Mood.Joy).Holding(Props.Balloon(Teal)), 515, 980, flip: true);
+
+        // A man pushes the week's shopping to his car, and his daughter waves to someone at the doors.
+        Put(Man(306).Doing(Pose.Push, Mood.Smile), 760, 1520);
+        Put(CarPark.Trolley(Pink, laden: true), 815, 1540);
+        Put(Girl(307).Doing(Pose.Wave, Mood.Joy), 700, 1530, flip: true);
+
+        Scatter(
+            (Clutter.Planter(Teal, Pink), 230, 960), (Odds.LongSeat(Purple), 600, 1575), (Clutter.Bag(Gold), 630, 1590),
+            (Odds.BagPair(Pink, Gold), 860, 1560), (Outdoors.Cone, 460, 1480), (Odds.Puddle, 520, 1520),
+            (Odds.HeartBalloon(Pink), 410, 1000), (Clutter.Bag(Pink), 1145, 1130), (Clutter.Bag(Gold), 1025, 1180),
+            (Odds.BagPair(Pink, Gold), 930, 1212), (Odds.Puddle, 560, 1200), (Odds.Puddle, 870, 1110), (Outdoors.Cone, 240, 1190),
+            (Odds.ABoard(Pink), 300, 960));
+    }
+}

@@ -23,6 +23,7 @@ internal sealed partial class CinemaStage(Stage stage) : Floor(stage)
         TheFoyer();
         TheMiddle();
         TheComings();
+        TheFarSide();
         Stage.GiftBox(1320, 560);
         Stage.GiftBox(100, 1580, GiftBoxController.GiftBoxColor.Blue);
     }

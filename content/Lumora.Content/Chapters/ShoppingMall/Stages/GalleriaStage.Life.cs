@@ -79,3 +79,36 @@ internal sealed partial class GalleriaStage
             (Furnishings.Pouf(Pink), 1000, 1000), (Clutter.Bag(Gold), 130, 1240), (Odds.ABoard(Teal), 770, 160));
     }
 }
+
+// The quieter edge of the food court, under the tables.
+internal sealed partial class GalleriaStage
+{
+    private void TheFoodCourtEdge()
+    {
+        // Two friends compare what they have bought, their bags at their feet.
+        Put(Woman(300).Doing(Pose.Point, Mood.Joy), 1080, 1410);
+        Put(Man(301).Doing(Pose.Hold, Mood.Smile).Holding(Props.ShoppingBag(Teal)), 1130, 1425, flip: true);
+        Put(Odds.BagPair(Pink, Purple), 1105, 1445);
+
+        // A grandfather has bought his granddaughter a balloon.
+        Put(Grandpa(302).Doing(Pose.Point, Mood.Smile), 745, 1445);
+        Put(Girl(303).Doing(Pose.Hold, Mood.Joy).Holding(Props.Balloon(Pink)), 790, 1460, flip: true);
+
+        // A bench to rest on, with the shopping left on it.
+        Bench(Teal, 130, 1380);
+        Put(Clutter.Bag(Gold), 170, 1395);
+        Scatter(
+            (Clutter.Planter(Teal, Pink), 260, 1340), (Odds.ABoard(Pink), 480, 1220), (Odds.Lamp, 900, 1420),
+            (Furnishings.Pouf(Pink), 960, 1430), (CarPark.Trolley(Red), 1180, 1450), (Odds.PlanterBox(Pink), 560, 1480),
+            (Furniture.Bin(Teal), 1000, 1460), (Odds.HeartBalloon(Pink), 60, 1440));
+
+        // A boy shows his mother the cake shop's window from the stock room door.
+        Put(Woman(308).Shopping(Teal), 1048, 290);
+        Put(Boy(309).Doing(Pose.Point, Mood.Joy), 1000, 305, flip: true);
+        Scatter(
+            (Odds.BagPair(Gold, Teal), 954, 318), (Clutter.Planter(Teal, Pink), 495, 325), (Odds.BagPair(Pink, Purple), 436, 632),
+            (Clutter.Bag(Gold), 925, 700), (Furnishings.Pouf(Gold), 342, 808), (Clutter.Bag(Pink), 1130, 940),
+            (Clutter.Bag(Teal), 330, 1075), (Odds.ABoard(Pink), 1130, 1170), (Odds.Lamp, 1048, 225), (Odds.PlanterBox(Yellow), 600, 170),
+            (Clutter.Bag(Pink), 815, 312), (Clutter.Bag(Gold), 740, 292));
+    }
+}

@@ -21,6 +21,7 @@ internal sealed partial class GalleriaStage(Stage stage) : Floor(stage)
         Passers();
         TheCounters();
         TheCrowd();
+        TheFoodCourtEdge();
         Stage.GiftBox(1340, 820);
         Stage.GiftBox(80, 1560, GiftBoxController.GiftBoxColor.Blue);
     }
