@@ -124,7 +124,7 @@ public static class DollhouseGround
     private static void DrawGarden(Pen pen)
     {
         pen.Lawn(Garden, 4, Lawn);
-        var path = Iso.Laid(Rounded(0, 0, 90, 900, 40)).Moved(STAGE_WIDTH * 2 + 380, 1130);
+        var path = Iso.Laid(Rounded(0, 0, 90, 900, 40)).Moved(STAGE_WIDTH * 2 + 430, 920) & Garden;
         pen.Gravel(path, 6, Cream.Shade(0.12), Lawn);
         pen.Pool(Pond, 2, Cream.Shade(0.25));
     }

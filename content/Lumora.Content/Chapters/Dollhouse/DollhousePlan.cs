@@ -34,6 +34,8 @@ public sealed class DollhousePlan() : ChapterPlan(Chapter.Dollhouse)
         map.Ground(WallHangings.Whole, density: 0.85f);
         new Cabinet(map).Lay();
         new KitchenFloor(AddStage(0, 30)).Lay();
+        new MusicFloor(AddStage(1, 30)).Lay();
+        new AtticFloor(AddStage(2, 30)).Lay();
 
         Stage AddStage(int index, int objects) => map.Stage(index * DollhouseGround.STAGE_WIDTH, 0, DollhouseGround.STAGE_WIDTH,
             DollhouseGround.STAGE_HEIGHT, (int)Math.Round(objects * SECONDS_AN_OBJECT));
