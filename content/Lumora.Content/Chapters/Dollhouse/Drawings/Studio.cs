@@ -88,16 +88,21 @@ public static class Studio
         pen.Box(-54, -30, 200, 108, 60, 10, Wood);
     });
 
-    /// <summary>The stairs up to the attic, climbing along the plan's x from their foot.</summary>
+    /// <summary>The stairs up to the attic: their head at the origin, climbing back towards it from their foot along the plan's x.</summary>
     public static Drawing Stairs => new(pen =>
     {
         const int STEPS = 8;
         pen.BoxShadow(0, -40, STEPS * 30, 80, 24);
         for (var step = 0; step < STEPS; step++)
-            pen.Box(step * 30, -40, 0, 30, 80, (step + 1) * 26, step % 2 == 0 ? Wood : Wood.Light(0.1), Pink.Light(0.3));
-        for (var post = 0; post <= STEPS; post += 2)
-            pen.Tube(Iso.Edge((post * 30 + 4, 38, post * 26 + 26), (post * 30 + 4, 38, post * 26 + 80)), Cream, 4);
-        pen.Tube(Iso.Edge((4, 38, 80), (STEPS * 30 + 4, 38, STEPS * 26 + 80)), Wood.Shade(0.1), 6);
+            pen.Box(step * 30, -40, 0, 30, 80, (STEPS - step) * 26, step % 2 == 0 ? Wood : Wood.Light(0.1), Pink.Light(0.35));
+        for (var post = 0; post < STEPS; post += 2)
+        {
+            var tread = (STEPS - post) * 26;
+            pen.Tube(Iso.Edge((post * 30 + 15, 36, tread), (post * 30 + 15, 36, tread + 50)), Cream, 4);
+        }
+
+        pen.Tube(Iso.Edge((0, 36, STEPS * 26 + 50), (STEPS * 30, 36, 76)), Wood.Shade(0.1), 6);
+        pen.Solid(Circle(Iso.At(STEPS * 30, 36, 80).X, Iso.At(STEPS * 30, 36, 80).Y, 7), Gold, 1.5, 1.3);
     });
 
     /// <summary>A sentry box for the toy soldier at the foot of the stairs.</summary>

@@ -26,6 +26,7 @@ internal sealed partial class AtticFloor(Stage stage) : Room(stage)
         TheBeds();
         TheFront();
         Crowd();
+        Dressing();
         stage.GiftBox(100, 720);
         stage.GiftBox(1330, 1600, GiftBoxController.GiftBoxColor.Blue);
     }

@@ -21,6 +21,7 @@ internal sealed partial class KitchenFloor(Stage stage) : Room(stage)
         TheLaundry();
         TheFront();
         Crowd();
+        Dressing();
         Bustle();
         stage.GiftBox(1330, 780);
         stage.GiftBox(80, 1560, GiftBoxController.GiftBoxColor.Blue);

@@ -18,7 +18,7 @@ internal sealed partial class MusicFloor
         Hide(DollhouseKinds.ToyDrum, 560, 1420, scale: 0.85);
         Hide(DollhouseKinds.ToyDrum, 1000, 1620, scale: 0.85);
         Hide(DollhouseKinds.ToyDrum, 200, 1600, scale: 0.85);
-        Hide(DollhouseKinds.Candlestick, 760, 1260, scale: 0.85);
+        Hide(DollhouseKinds.Candlestick, 960, 1300, scale: 0.85);
         Hide(DollhouseKinds.HandMirror, 1140, 1420, scale: 0.85);
         Hide(DollhouseKinds.Perfume, 360, 1500, scale: 0.85);
         Hide(DollhouseKinds.TinSoldier, 670, 630, scale: 0.85);
@@ -43,7 +43,7 @@ internal sealed partial class MusicFloor
         Put(Girl(164).Doing(Pose.Point, Mood.Joy) with { Skin = Skins.Fair, Hairdo = Hairdo.Ponytail }, 480, 560, flip: true);
         Put(Grandpa(165).Doing(Pose.Hold, Mood.Smile).Holding(Props.Cane) with { Skin = Skins.Bronze }, 820, 1060);
         Put(Boy(166).Doing(Pose.Cheer, Mood.Joy) with { Skin = Skins.Deep }, 860, 600);
-        Put(Woman(167).AsPainter(Yellow).Doing(Pose.Carry, Mood.Grin) with { InArms = Studio.Canvases, Skin = Skins.Bronze }, 1180, 640, flip: true);
+        Put(Woman(167).AsPainter(Yellow).Doing(Pose.Carry, Mood.Grin) with { InArms = Studio.PaintPots, Skin = Skins.Bronze }, 930, 620, flip: true);
         Put(Animals.SittingDog(Wood), 780, 1180).OnTap(Reaction.Hop, PropSounds.Bark);
         Put(Critters.Mouse(), 120, 700).OnTap(Reaction.Hop, DollhouseSounds.Squeak);
         Walk(Critters.MouseRun, 40, (1240, 1100), (1380, 1170));

@@ -23,6 +23,7 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
         TheFireside();
         TheFront();
         Crowd();
+        Dressing();
         stage.GiftBox(80, 640);
         stage.GiftBox(1320, 1560, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -69,7 +70,7 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
         Seated(Kitchen.Chair(Pink), Girl(107).InPinafore(Pink).Doing(Pose.Sit, Mood.Smile) with { Hairdo = Hairdo.Braid }, 980, 470, flip: true);
         Put(Studio.Canvases, ByRightWall(200, 30).X, ByRightWall(200, 30).Y);
         Put(Studio.Wardrobe, ByRightWall(90, 30).X, ByRightWall(90, 30).Y).OnTap(Reaction.Wiggle, PropSounds.DoorClose);
-        Hide(DollhouseKinds.Palette, 1040, 420, scale: 0.8);
+        Hide(DollhouseKinds.Palette, 770, 430, scale: 0.8);
         Put(Studio.PaintPots, 1050, 520);
     }
 
@@ -80,17 +81,17 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
         table.Hide(DollhouseKinds.HandMirror, Iso.At(26, 6, 60).X, Iso.At(26, 6, 60).Y, scale: 0.7);
         Seated(Kitchen.Stool(Pink), Woman(108).FromBehind().Doing(Pose.Sit) with { Hairdo = Hairdo.Long, Hair = Locks.Blond }, 1100, 380);
         Put(Studio.FoldingScreen(Lilac), 1340, 450);
-        Hide(DollhouseKinds.Perfume, 930, 560, scale: 0.8);
+        Hide(DollhouseKinds.Perfume, 830, 590, scale: 0.8);
         Put(Studio.Scents, 1180, 500);
     }
 
     private void TheStairs()
     {
-        Put(Studio.Stairs, 1110, 610);
-        Put(Studio.SentryBox, 1030, 640);
-        Put(Man(109).AsSoldier().Doing(Pose.Proud) with { Extras = Extras.Moustache }, 1080, 690).OnTap(Reaction.Hop, DollhouseSounds.Rataplan);
-        Walk(Man(110).AsSoldier().WalkCycle(), 22, (960, 720), (1180, 830));
-        Hide(DollhouseKinds.TinSoldier, 1200, 720, scale: 0.9);
+        Put(Studio.Stairs, 1050, 500);
+        Put(Studio.SentryBox, 1200, 720);
+        Put(Man(109).AsSoldier().Doing(Pose.Proud) with { Extras = Extras.Moustache }, 1290, 680).OnTap(Reaction.Hop, DollhouseSounds.Rataplan);
+        Walk(Man(110).AsSoldier().WalkCycle(), 22, (960, 720), (1140, 810));
+        Hide(DollhouseKinds.TinSoldier, 1160, 860, scale: 0.9);
         Put(Boy(111).Doing(Pose.Point, Mood.Surprise) with { Skin = Skins.Bronze }, 900, 700, flip: true);
     }
 }
