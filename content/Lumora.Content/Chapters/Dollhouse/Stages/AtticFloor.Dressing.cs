@@ -61,7 +61,7 @@ internal sealed partial class AtticFloor
     private void TheLumber()
     {
         Put(Attic.Boxes(5), 200, 760);
-        Put(Keepsakes.Suitcases, 1000, 420);
+        Put(Keepsakes.Suitcases, 290, 350);
         Put(Keepsakes.HatBox(Yellow), 700, 360);
         Put(Nursery.Teddy(Lilac), 520, 640);
         Put(Nursery.Teddy(Wood), 1240, 700);

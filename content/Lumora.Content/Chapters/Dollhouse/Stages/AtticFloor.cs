@@ -36,8 +36,8 @@ internal sealed partial class AtticFloor(Stage stage) : Room(stage)
         Put(Attic.RockingHorse, 720, 540).Sway(5, 2.2).OnTap(Reaction.Hop, PropSounds.Knock);
         Put(Boy(201).Doing(Pose.Cheer, Mood.Joy) with { Skin = Skins.Deep }, 620, 580);
         Put(Girl(202).Doing(Pose.Point, Mood.Grin) with { Hairdo = Hairdo.Pigtails, Skin = Skins.Fair }, 840, 600, flip: true);
-        Hide(DollhouseKinds.SpinningTop, 760, 600, scale: 0.8);
-        Hide(DollhouseKinds.YoYo, 560, 520, scale: 0.8);
+        Tuck(DollhouseKinds.SpinningTop, 760, 600, Keepsakes.Pouf(Teal), scale: 0.8);
+        Tuck(DollhouseKinds.YoYo, 560, 520, Nursery.Ball(Red), scale: 0.8, below: 16);
     }
 
     /// <summary>Three dolls, each inside the one before: finding the little one lets the big one open, and so on down.</summary>
@@ -62,7 +62,7 @@ internal sealed partial class AtticFloor(Stage stage) : Room(stage)
         Put(Attic.Boxes(1), ByLeftWall(90, 40).X, ByLeftWall(90, 40).Y);
         Put(Attic.Boxes(2), ByLeftWall(560, 40).X, ByLeftWall(560, 40).Y);
         Put(Attic.Boxes(3), ByRightWall(650, 36).X, ByRightWall(650, 36).Y);
-        Hide(DollhouseKinds.JackInTheBox, 260, 460, scale: 0.85);
+        Tuck(DollhouseKinds.JackInTheBox, 260, 460, Keepsakes.HatBox(Yellow), below: 16);
         Put(Attic.OldLamp, ByLeftWall(450, 30).X, ByLeftWall(450, 30).Y);
         Put(Attic.ClownDoll, 330, 420).OnTap(Reaction.Squash, DollhouseSounds.WindUp);
         Hang(Attic.Kite(Pink), ByLeftWall(420, 0, 130));
@@ -83,7 +83,7 @@ internal sealed partial class AtticFloor(Stage stage) : Room(stage)
         stage.Walk(Attic.Chuffing, round, 50, framesPerSecond: 6).OnTap(Reaction.Hop, DollhouseSounds.WindUp);
         Put(Boy(205).Doing(Pose.SitOnGround, Mood.Joy) with { Skin = Skins.Bronze }, 380, 720);
         Put(Girl(206).FromBehind().Doing(Pose.Cheer) with { Hairdo = Hairdo.Bob }, 250, 640);
-        Hide(DollhouseKinds.SpinningTop, 320, 600, scale: 0.8);
+        Tuck(DollhouseKinds.SpinningTop, 320, 600, Keepsakes.Pouf(Teal), scale: 0.8);
     }
 
     private void ThePuppets()
@@ -91,7 +91,7 @@ internal sealed partial class AtticFloor(Stage stage) : Room(stage)
         Put(Attic.PuppetTheatre, ByRightWall(280, 30).X, ByRightWall(280, 30).Y).OnTap(Reaction.Wiggle, DollhouseSounds.Squeak);
         Put(Girl(207).FromBehind().Doing(Pose.SitOnGround) with { Skin = Skins.Deep, Hairdo = Hairdo.Puffs }, 900, 300);
         Put(Boy(208).FromBehind().Doing(Pose.SitOnGround) with { Skin = Skins.Tan }, 980, 330);
-        Hide(DollhouseKinds.YoYo, 1100, 310, scale: 0.8);
+        Tuck(DollhouseKinds.YoYo, 1100, 310, Nursery.Ball(Red), scale: 0.8, below: 16);
         Put(Nursery.Teddy(Cream), 830, 280);
     }
 

@@ -13,7 +13,7 @@ internal sealed partial class KitchenFloor
         crib.Put(Nursery.Mobile, 10, -70).Sway(10, 4);
         crib.Hide(DollhouseKinds.Rattle, 14, -60, scale: 0.7, shadow: false).Behind();
         Put(Woman(10).AsNanny().Doing(Pose.Carry, Mood.Calm) with { Skin = Skins.Deep, InArms = Nursery.Teddy(Cream) }, 620, 300);
-        Hide(DollhouseKinds.BabyBottle, 660, 330, scale: 0.8);
+        Tuck(DollhouseKinds.BabyBottle, 660, 330, Sitting.Cushion(Cream), scale: 0.8);
         Put(Nursery.NightLight, ByLeftWall(330, 20).X, ByLeftWall(330, 20).Y);
         var chair = Put(Nursery.RockingChair(Pink), ByLeftWall(580, 70).X, ByLeftWall(580, 70).Y, flip: true).Sway(4, 2.5);
         chair.Put(Grandma(11).Seated().Doing(Pose.Sit, Mood.Asleep) with { Skin = Skins.Tan }, 0, -40, flip: true);
@@ -25,11 +25,11 @@ internal sealed partial class KitchenFloor
         Put(Nursery.ToyChest(Mint), ByLeftWall(400, 36).X, ByLeftWall(400, 36).Y, flip: true).OnTap(Reaction.Wiggle, DollhouseSounds.Shake);
         Put(Nursery.Blocks(1), 360, 420).OnTap(Reaction.Wiggle, PropSounds.Knock);
         Put(Nursery.Blocks(2), 250, 500);
-        Hide(DollhouseKinds.Rattle, 300, 470, scale: 0.8);
+        Tuck(DollhouseKinds.Rattle, 300, 470, Toys.Letters, scale: 0.8);
         Put(Nursery.Ball(Pink), 200, 540).OnTap(Reaction.Hop, PropSounds.Boing);
         Put(Boy(12).Doing(Pose.Kick, Mood.Joy) with { Skin = Skins.Bronze }, 150, 560);
         Put(Nursery.DollsPram(Pink), 520, 420);
-        Hide(DollhouseKinds.BabyBottle, 575, 455, scale: 0.75);
+        Tuck(DollhouseKinds.BabyBottle, 575, 455, Sitting.Cushion(Cream), scale: 0.75);
         Put(Girl(13).InPinafore(Yellow).Doing(Pose.Push, Mood.Smile), 470, 410);
     }
 
@@ -50,6 +50,6 @@ internal sealed partial class KitchenFloor
         Put(Boy(15).Doing(Pose.SitOnGround, Mood.Grin) with { Skin = Skins.Deep }, 520, 700, flip: true);
         Put(Girl(16).FromBehind().Doing(Pose.SitOnGround) with { Hairdo = Hairdo.Braid, Skin = Skins.Tan }, 420, 760);
         Put(Nursery.Teddy(Pink), 300, 760).OnTap(Reaction.Hop, PropSounds.Boing);
-        Hide(DollhouseKinds.DoughPot, 250, 640, scale: 0.85);
+        Tuck(DollhouseKinds.DoughPot, 250, 640, Keepsakes.Pouf(Lilac), below: 16);
     }
 }

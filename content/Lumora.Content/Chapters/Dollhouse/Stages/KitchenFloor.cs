@@ -44,7 +44,7 @@ internal sealed partial class KitchenFloor(Stage stage) : Room(stage)
         range.Hide(DollhouseKinds.Teapot, Iso.At(56, 8, 104).X, Iso.At(56, 8, 104).Y, scale: 0.75);
         stage.Put(Weather.Smoke(2), ByRightWall(334, 48, 150).X, ByRightWall(334, 48, 150).Y, depth: Depth.Sky).Bob(10, 2).Breathe(0.15, 2);
         Put(Animals.SleepingCat(Orange), 1000, 380).OnTap(Reaction.Squash, PropSounds.Meow);
-        Hide(DollhouseKinds.Whisk, 1090, 360, scale: 0.8);
+        Tuck(DollhouseKinds.Whisk, 1090, 360, Pantry.EggBasket, scale: 0.8);
         Put(Kitchen.Broom, 1130, 330);
     }
 
@@ -55,11 +55,11 @@ internal sealed partial class KitchenFloor(Stage stage) : Room(stage)
         shelves.Hide(DollhouseKinds.JamJar, Iso.At(-30, 0, 190).X, Iso.At(-30, 0, 190).Y, scale: 0.8);
         Hang(Kitchen.MouseHole, ByRightWall(458, 0));
         Put(Critters.NibblingMouse, 1180, 340).OnTap(Reaction.Hop, DollhouseSounds.Squeak);
-        Hide(DollhouseKinds.Cheese, 1250, 425, scale: 0.8);
+        Tuck(DollhouseKinds.Cheese, 1250, 425, Sitting.Cushion(Yellow), scale: 0.8, below: 16);
         Walk(Critters.MouseRun, 50, (1240, 430), (1370, 495));
         Put(Kitchen.FlourSack, 1290, 480);
         Put(Kitchen.AppleBasket, 1350, 540);
-        Hide(DollhouseKinds.JamJar, 1255, 595, scale: 0.85);
+        Tuck(DollhouseKinds.JamJar, 1255, 595, Pantry.PlateStack(Pink), below: 16);
         Put(Girl(2).Doing(Pose.Point, Mood.Surprise) with { Skin = Skins.Deep, Hairdo = Hairdo.Puffs }, 1200, 470, flip: true);
     }
 
@@ -87,7 +87,7 @@ internal sealed partial class KitchenFloor(Stage stage) : Room(stage)
         var bear = Put(Kitchen.Chair(Yellow), 960, 770, flip: true);
         bear.Put(Nursery.Teddy(Wood), 0, -36).OnTap(Reaction.Hop, PropSounds.Boing);
         Put(Kitchen.CoffeePot(Yellow), 1090, 760, scale: 0.8);
-        Hide(DollhouseKinds.Teapot, 1130, 790, scale: 0.85);
+        Tuck(DollhouseKinds.Teapot, 1130, 790, Sitting.Cushion(Pink));
         Put(Grandma(7).Doing(Pose.Carry, Mood.Smile) with { InArms = Kitchen.CakeStand, Skin = Skins.Fair }, 1180, 700, flip: true);
     }
 }

@@ -18,8 +18,8 @@ internal sealed partial class MusicFloor
 
         Put(Woman(125).AsBallerina(Red).Doing(Pose.Point, Mood.Grin) with { Skin = Skins.Bronze }, 900, 860, flip: true);
         Put(MusicRoom.Footlights, 500, 900);
-        Hide(DollhouseKinds.Metronome, 560, 900, scale: 0.8);
-        Hide(DollhouseKinds.HandMirror, 760, 935, scale: 0.8);
+        Tuck(DollhouseKinds.Metronome, 560, 900, Keepsakes.RecordStack, scale: 0.8);
+        Tuck(DollhouseKinds.HandMirror, 760, 935, Sitting.Cushion(Pink), scale: 0.8);
         foreach (var (index, x) in new[] { 420.0, 500, 900, 980 }.Index())
         {
             Person watcher = (index % 4) switch
@@ -40,10 +40,10 @@ internal sealed partial class MusicFloor
         Put(MusicRoom.Tambourine, 330, 920);
         Put(Girl(141).Doing(Pose.Cheer, Mood.Sing) with { Hairdo = Hairdo.Pigtails }, 320, 880, flip: true).Bob(4, 0.6);
         Put(MusicRoom.Trumpet, 180, 960);
-        Hide(DollhouseKinds.ToyDrum, 290, 980, scale: 0.85);
+        Tuck(DollhouseKinds.ToyDrum, 290, 980, MusicRoom.Tambourine);
         Put(Boy(142).FromBehind().Doing(Pose.Hold) with { Skin = Skins.Tan }, 380, 960);
         Put(MusicRoom.Tambourine, 150, 1020);
-        Hide(DollhouseKinds.ToyDrum, 240, 780, scale: 0.8);
+        Tuck(DollhouseKinds.ToyDrum, 240, 780, MusicRoom.Tambourine, scale: 0.8);
     }
 
     private void TheFireside()
@@ -55,9 +55,9 @@ internal sealed partial class MusicFloor
         Put(Sitting.Armchair(Pink), 930, 1150);
         Put(Grandpa(151).Seated().Doing(Pose.Sit, Mood.Asleep) with { Skin = Skins.Fair }, 930, 1115);
         Put(Animals.SleepingCat(Cream), 1040, 1190).OnTap(Reaction.Squash, PropSounds.Meow);
-        Hide(DollhouseKinds.Candlestick, 1000, 1060, scale: 0.75);
+        Tuck(DollhouseKinds.Candlestick, 1000, 1060, Sitting.Books, scale: 0.75, below: 16);
         Put(MusicRoom.Candelabra, 1100, 1080, scale: 0.75);
         Lay(Sitting.Rug(Teal.Light(0.3)), 1040, 1220);
-        Hide(DollhouseKinds.Palette, 1220, 1250, scale: 0.85);
+        Tuck(DollhouseKinds.Palette, 1220, 1250, Studio.PaintPots);
     }
 }

@@ -37,7 +37,7 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
         Put(Man(101).Seated().Doing(Pose.Sit, Mood.Sing) with { Outfit = Outfit.Suit, Top = Navy, Skin = Skins.Deep }, 450, 362);
         Put(Woman(102).Doing(Pose.Hold, Mood.Sing).Holding(Props.Book(Pink)) with { Skin = Skins.Fair, Outfit = Outfit.Dress, Top = Purple }, 700, 450, flip: true);
         Put(MusicRoom.Notes, 520, 220).Bob(8, 2).Drift(20, 5);
-        Hide(DollhouseKinds.Candlestick, 380, 440, scale: 0.8);
+        Tuck(DollhouseKinds.Candlestick, 470, 475, Sitting.Books, scale: 0.8, below: 16);
     }
 
     private void TheHarp()
@@ -45,7 +45,7 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
         Put(MusicRoom.Harp, ByLeftWall(150, 50).X, ByLeftWall(150, 50).Y).OnTap(Reaction.Wiggle, DollhouseSounds.Plink);
         Seated(MusicRoom.PianoStool, Woman(103).Doing(Pose.Sit, Mood.Calm) with { Skin = Skins.Bronze, Hairdo = Hairdo.Long }, 640, 220, flip: true);
         Put(MusicRoom.MusicStand, 560, 250);
-        Hide(DollhouseKinds.Metronome, 700, 270, scale: 0.8);
+        Tuck(DollhouseKinds.Metronome, 700, 270, Keepsakes.RecordStack, scale: 0.8);
     }
 
     private void TheGramophone()
@@ -54,7 +54,7 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
         stage.Put(MusicRoom.Notes, ByLeftWall(560, 50).X + 40, ByLeftWall(560, 50).Y - 130, depth: Depth.Sky).Bob(10, 2.4).Drift(16, 4);
         Put(MusicRoom.Cello, 300, 520);
         Seated(Kitchen.Chair(Red), Man(104).Doing(Pose.Sit, Mood.Calm) with { Extras = Extras.Moustache, Skin = Skins.Tan }, 260, 530);
-        Hide(DollhouseKinds.ToyDrum, 190, 470, scale: 0.8);
+        Tuck(DollhouseKinds.ToyDrum, 190, 470, MusicRoom.Tambourine, scale: 0.8);
         box.Hide(DollhouseKinds.Perfume, Iso.At(-14, 10, 30).X, Iso.At(-14, 10, 30).Y, scale: 0.6, shadow: false);
         Put(MusicRoom.MusicStand, 360, 500);
         Put(Girl(105).Doing(Pose.Cheer, Mood.Joy) with { Skin = Skins.Deep, Hairdo = Hairdo.Puffs }, 160, 560).Bob(5, 0.8);
@@ -66,11 +66,11 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
         Put(Man(106).AsPainter(Teal).Doing(Pose.Point, Mood.Calm).Holding(Kitchen.Broom) with { Skin = Skins.Fair, Extras = Extras.Beard },
             760, 350);
         Put(Studio.PaintPots, 880, 380);
-        Hide(DollhouseKinds.Palette, 650, 520, scale: 0.8);
+        Tuck(DollhouseKinds.Palette, 650, 520, Studio.PaintPots, scale: 0.8);
         Seated(Kitchen.Chair(Pink), Girl(107).InPinafore(Pink).Doing(Pose.Sit, Mood.Smile) with { Hairdo = Hairdo.Braid }, 980, 470, flip: true);
         Put(Studio.Canvases, ByRightWall(200, 30).X, ByRightWall(200, 30).Y);
         Put(Studio.Wardrobe, ByRightWall(90, 30).X, ByRightWall(90, 30).Y).OnTap(Reaction.Wiggle, PropSounds.DoorClose);
-        Hide(DollhouseKinds.Palette, 770, 430, scale: 0.8);
+        Tuck(DollhouseKinds.Palette, 770, 430, Studio.PaintPots, scale: 0.8);
         Put(Studio.PaintPots, 1050, 520);
     }
 
@@ -81,7 +81,7 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
         table.Hide(DollhouseKinds.HandMirror, Iso.At(26, 6, 60).X, Iso.At(26, 6, 60).Y, scale: 0.7);
         Seated(Kitchen.Stool(Pink), Woman(108).FromBehind().Doing(Pose.Sit) with { Hairdo = Hairdo.Long, Hair = Locks.Blond }, 1100, 380);
         Put(Studio.FoldingScreen(Lilac), 1340, 450);
-        Hide(DollhouseKinds.Perfume, 830, 590, scale: 0.8);
+        Tuck(DollhouseKinds.Perfume, 830, 590, Keepsakes.Pouf(Lilac), scale: 0.8, below: 16);
         Put(Studio.Scents, 1180, 500);
     }
 
@@ -91,7 +91,7 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
         Put(Studio.SentryBox, 1200, 720);
         Put(Man(109).AsSoldier().Doing(Pose.Proud) with { Extras = Extras.Moustache }, 1290, 680).OnTap(Reaction.Hop, DollhouseSounds.Rataplan);
         Walk(Man(110).AsSoldier().WalkCycle(), 22, (960, 720), (1140, 810));
-        Hide(DollhouseKinds.TinSoldier, 1160, 860, scale: 0.9);
+        Tuck(DollhouseKinds.TinSoldier, 1160, 860, Toys.Letters, scale: 0.9);
         Put(Boy(111).Doing(Pose.Point, Mood.Surprise) with { Skin = Skins.Bronze }, 900, 700, flip: true);
     }
 }

@@ -25,8 +25,16 @@ internal abstract class Room(Place place)
             Put(drawing, x, y);
     }
 
-    protected Findable Hide(Kind kind, double x, double y, bool flip = false, double turn = 0, double scale = 1) =>
-        place.Hide(kind, x, y, flip, scale, turn);
+    protected Findable Hide(Kind kind, double x, double y, bool flip = false, double turn = 0, double scale = 1, bool shadow = true) =>
+        place.Hide(kind, x, y, flip, scale, turn, shadow);
+
+    /// <summary>Hides an object half behind something low that stands just before it, so far below its feet.</summary>
+    protected Findable Tuck(Kind kind, double x, double y, Drawing cover, double scale = 0.85, double below = 6)
+    {
+        var found = Hide(kind, x, y, scale: scale);
+        Put(cover, x + 6, y + below);
+        return found;
+    }
 
     protected Thing Walk(Drawing[] frames, double speed, params Spot[] route) => place.Walk(frames, route, speed);
 
