@@ -15,8 +15,8 @@ internal static class DollhouseCard
         pen.Draw(Nursery.Mobile, -144, -197);
         pen.Draw(Kitchen.Range, 322, -41);
         pen.Draw(Nursery.ToyChest(Mint).Flipped(), -364, -32);
-        pen.Draw(Woman(904).AsCook().Doing(Pose.Carry, Mood.Joy) with { InArms = Kitchen.Cake(Pink), Skin = Skins.Tan }, 170, -20);
-        pen.Draw(Woman(905).AsNanny().Doing(Pose.Carry, Mood.Smile) with { InArms = Nursery.Teddy(Cream), Skin = Skins.Deep }, -60, 0);
+        pen.Draw(Woman(904).AsCook().Doing(Pose.Hold, Mood.Joy).Holding(Kitchen.CakeStand) with { Skin = Skins.Tan }, 170, -20);
+        pen.Draw(Woman(905).AsNanny().Doing(Pose.Hold, Mood.Smile).Holding(Pantry.Bib(Pink)) with { Skin = Skins.Deep }, -60, 0);
         pen.Draw(Nursery.Blocks(2), -300, 60);
         pen.Draw(Kitchen.Chair(Mint), -10, 120);
         pen.Draw(Girl(901).InPinafore(Pink).Seated().Doing(Pose.Sit, Mood.Joy), -10, 114);

@@ -18,6 +18,17 @@ internal sealed class Cabinet(Map map) : Room(map)
             Put(Fixtures.Post, seam * DollhouseGround.STAGE_WIDTH, DollhouseGround.SEAM_Y + 20);
         FurnishTheFront();
         FurnishTheSides();
+        HedgeTheGarden();
+    }
+
+    // A border of shrubs and flowers where the garden board meets the music room's floor.
+    private void HedgeTheGarden()
+    {
+        Drawing[] border = [Plants.Bush(Green, Pink, 7), Plants.Lupins(Purple), Plants.Bush(Green, Yellow, 8), Plants.Tulip(Red), Plants.Bush(Pine, Cream, 9)];
+        var dice = new Dice(31);
+        var index = 0;
+        for (var y = DollhouseGround.GARDEN_EDGE_Y + 60; y < FAR + 620; y += dice.Between(80, 110))
+            Put(border[index++ % border.Length], DollhouseGround.STAGE_WIDTH * 2 + 12 + dice.Between(-8, 8), y);
     }
 
     private void FurnishTheFront()
@@ -38,8 +49,18 @@ internal sealed class Cabinet(Map map) : Room(map)
             index++;
         }
 
-        for (var x = -60.0; x < WIDE; x += dice.Between(300, 420))
-            Put(x > DollhouseGround.STAGE_WIDTH * 2 ? Trees.Blossom((int)x) : Sitting.Sofa(dice.Pick(Pink, Teal, Lilac)), x, FAR + 260);
+        Drawing[] large =
+        [
+            Sitting.Sofa(Pink), Toys.Bookcase, Studio.Wardrobe, Sitting.Sofa(Teal), Toys.DollHouseClock, Kitchen.Dresser,
+            Sitting.Fireplace, Sitting.Sofa(Lilac), Studio.FoldingScreen(Pink),
+        ];
+        Drawing[] growing = [Trees.Blossom(11), Trees.Oak(Green, 12), Borders.Kennel(Teal), Trees.Blossom(13), Borders.Beehive, Trees.Oak(Lime, 14)];
+        index = 0;
+        for (var x = -60.0; x < WIDE; x += dice.Between(260, 360))
+        {
+            Put(x > DollhouseGround.STAGE_WIDTH * 2 ? growing[index % growing.Length] : large[index % large.Length], x, FAR + 260);
+            index++;
+        }
         foreach (var (x, seed) in new[] { (380.0, 61), (1630, 62), (3100, 63) })
             Walk((seed % 2 == 0 ? Woman(seed) : Man(seed)).WalkCycle(), 30, (x, FAR + 190), (x + 420, FAR + 190));
     }

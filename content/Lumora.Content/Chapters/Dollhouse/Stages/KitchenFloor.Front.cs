@@ -36,7 +36,7 @@ internal sealed partial class KitchenFloor
         table.Hide(DollhouseKinds.Teapot, Iso.At(20, 0, 58).X, Iso.At(20, 0, 58).Y, scale: 0.7);
         table.Put(Toys.BreadLoaf, Iso.At(-30, -10, 58).X, Iso.At(-30, -10, 58).Y, scale: 0.8);
         table.Put(Kitchen.Cup(Yellow), Iso.At(-10, 24, 58).X, Iso.At(-10, 24, 58).Y);
-        Put(Man(25).Doing(Pose.Carry, Mood.Grin) with { InArms = Kitchen.Cake(Yellow), Skin = Skins.Deep }, 880, 1290);
+        Put(Man(25).Doing(Pose.Hold, Mood.Grin).Holding(Toys.BreadLoaf) with { Skin = Skins.Deep }, 880, 1290);
         Put(Girl(26).Doing(Pose.Point, Mood.Joy) with { Hairdo = Hairdo.Ponytail }, 1120, 1360, flip: true);
     }
 

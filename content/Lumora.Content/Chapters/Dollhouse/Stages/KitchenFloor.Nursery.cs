@@ -12,7 +12,7 @@ internal sealed partial class KitchenFloor
         var crib = Put(Nursery.Crib, ByLeftWall(200, 46).X, ByLeftWall(200, 46).Y, flip: true);
         crib.Put(Nursery.Mobile, 10, -70).Sway(10, 4);
         crib.Hide(DollhouseKinds.Rattle, 14, -60, scale: 0.7, shadow: false).Behind();
-        Put(Woman(10).AsNanny().Doing(Pose.Carry, Mood.Calm) with { Skin = Skins.Deep, InArms = Nursery.Teddy(Cream) }, 620, 300);
+        Put(Woman(10).AsNanny().Doing(Pose.Hold, Mood.Calm).Holding(Pantry.Bib(Pink)) with { Skin = Skins.Deep }, 620, 300);
         Tuck(DollhouseKinds.BabyBottle, 660, 330, Sitting.Cushion(Cream), scale: 0.8);
         Put(Nursery.NightLight, ByLeftWall(330, 20).X, ByLeftWall(330, 20).Y);
         var chair = Put(Nursery.RockingChair(Pink), ByLeftWall(580, 70).X, ByLeftWall(580, 70).Y, flip: true).Sway(4, 2.5);

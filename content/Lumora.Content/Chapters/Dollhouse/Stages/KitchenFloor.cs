@@ -35,7 +35,7 @@ internal sealed partial class KitchenFloor(Stage stage) : Room(stage)
         sink.Hide(DollhouseKinds.Teapot, Iso.At(-16, 0, 70).X, Iso.At(-16, 0, 70).Y, scale: 0.7);
         sink.Put(Kitchen.Cup(Teal), Iso.At(24, 6, 70).X, Iso.At(24, 6, 70).Y);
         sink.Put(Toys.Jug(Pink), Iso.At(40, -10, 70).X, Iso.At(40, -10, 70).Y);
-        Put(Woman(1).AsCook().Doing(Pose.Carry, Mood.Smile) with { Skin = Skins.Tan, InArms = Kitchen.Cake(Pink) }, 860, 260);
+        Put(Woman(1).AsCook().Doing(Pose.Hold, Mood.Smile).Holding(Kitchen.CakeStand) with { Skin = Skins.Tan }, 860, 260);
     }
 
     private void TheRange()
@@ -88,6 +88,6 @@ internal sealed partial class KitchenFloor(Stage stage) : Room(stage)
         bear.Put(Nursery.Teddy(Wood), 0, -36).OnTap(Reaction.Hop, PropSounds.Boing);
         Put(Kitchen.CoffeePot(Yellow), 1090, 760, scale: 0.8);
         Tuck(DollhouseKinds.Teapot, 1130, 790, Sitting.Cushion(Pink));
-        Put(Grandma(7).Doing(Pose.Carry, Mood.Smile) with { InArms = Kitchen.CakeStand, Skin = Skins.Fair }, 1180, 700, flip: true);
+        Put(Grandma(7).Doing(Pose.Hold, Mood.Smile).Holding(Pantry.CookieJar) with { Skin = Skins.Fair }, 1180, 700, flip: true);
     }
 }
