@@ -44,22 +44,22 @@ public static class DollhouseSounds
     { Reverb = 0.4f });
 
     /// <summary>A tiny squeak, for the mouse.</summary>
-    public static SoundDesign Squeak { get; } = SoundDesign.Effect([Score.Timed(0.3f, new Staff(Chirp, "C7 E7?", 0.5f))], -26, 1.5f);
+    public static SoundDesign PantryMouse { get; } = SoundDesign.Effect([Score.Timed(0.3f, new Staff(Chirp, "C7 E7?", 0.5f))], -26, 1.5f);
 
     /// <summary>A wind-up toy's key turning, then a bright tinkle.</summary>
-    public static SoundDesign WindUp { get; } = SoundDesign.Effect(
+    public static SoundDesign ClockworkKey { get; } = SoundDesign.Effect(
         [Score.Timed(0.6f, new Staff(Tick, "C6 C6 C6 C6 . .", 0.5f), new Staff(MusicBox, ". . . . G6 D7", 0.6f))], -24, 1);
 
     /// <summary>China chinking against china.</summary>
-    public static SoundDesign Clink { get; } = SoundDesign.Effect([Score.Timed(0.3f, new Staff(Bell, "A6 E7?", 0.5f))], -26, 1.5f);
+    public static SoundDesign ChinaClink { get; } = SoundDesign.Effect([Score.Timed(0.3f, new Staff(Bell, "A6 E7?", 0.5f))], -26, 1.5f);
 
     /// <summary>A rattle shaken.</summary>
-    public static SoundDesign Shake { get; } = SoundDesign.Effect([Score.Timed(0.4f, new Staff(Shaker, "* * * *", 0.6f))], -24, 1.5f);
+    public static SoundDesign RattleShake { get; } = SoundDesign.Effect([Score.Timed(0.4f, new Staff(Shaker, "* * * *", 0.6f))], -24, 1.5f);
 
     /// <summary>A few notes on a toy piano.</summary>
-    public static SoundDesign Plink { get; } = SoundDesign.Effect([Score.Timed(0.6f, new Staff(MusicBox, "G5 B5 D6 G6", 0.6f))], -24, 1);
+    public static SoundDesign ToyPiano { get; } = SoundDesign.Effect([Score.Timed(0.6f, new Staff(MusicBox, "G5 B5 D6 G6", 0.6f))], -24, 1);
 
     /// <summary>A toy drum's roll.</summary>
-    public static SoundDesign Rataplan { get; } = SoundDesign.Effect(
+    public static SoundDesign ToyDrumRoll { get; } = SoundDesign.Effect(
         [Score.Timed(0.5f, new Staff(Bongo, "C4 C4 C4 . C4 -", 0.7f), new Staff(Tick, "C6 . C6 . . .", 0.3f))], -24, 1);
 }

@@ -39,10 +39,10 @@ internal sealed partial class AtticFloor
         Put(Woman(247).AsBallerina(Pink).Doing(Pose.Cheer, Mood.Joy), 1000, 620).Bob(5, 0.9);
         Put(Girl(248).FromBehind().Doing(Pose.Point) with { Hairdo = Hairdo.Braid }, 660, 1240);
         Put(Man(249).Doing(Pose.Hold, Mood.Joy).Holding(Props.Balloon(Pink)) with { Skin = Skins.Deep }, 1180, 1220);
-        Put(Critters.Mouse(), 640, 380).OnTap(Reaction.Hop, DollhouseSounds.Squeak);
+        Put(Critters.Mouse(), 640, 380).OnTap(Reaction.Hop, DollhouseSounds.PantryMouse);
         Put(Critters.Snail, 340, 1200);
         Put(Critters.Snail, 1050, 1320);
-        Put(Critters.Frog, 500, 1300).OnTap(Reaction.Hop, DollhouseSounds.Squeak);
+        Put(Critters.Frog, 500, 1300).OnTap(Reaction.Hop, DollhouseSounds.PantryMouse);
         Put(Animals.Cat(Orange), 820, 420).OnTap(Reaction.Hop, PropSounds.Meow);
         Put(Nursery.Ball(Red), 480, 600);
         Put(Nursery.Blocks(2), 1180, 520);

@@ -12,7 +12,7 @@ internal sealed partial class AtticFloor
         Put(Keepsakes.Suitcases, ByLeftWall(190, 40).X, ByLeftWall(190, 40).Y);
         Put(Keepsakes.Birdcage, 600, 300).OnTap(Reaction.Wiggle, PropSounds.Birdsong);
         Put(Keepsakes.Globe, 360, 520);
-        Put(Keepsakes.Robot, 980, 560).OnTap(Reaction.Hop, DollhouseSounds.WindUp);
+        Put(Keepsakes.Robot, 980, 560).OnTap(Reaction.Hop, DollhouseSounds.ClockworkKey);
         Put(Keepsakes.Sledge, 200, 440);
         Put(Keepsakes.HatBox(Pink), 540, 470);
         Put(Keepsakes.HatBox(Teal), 1240, 480);
@@ -83,7 +83,7 @@ internal sealed partial class AtticFloor
         Put(Plants.Bloom(Yellow), 1240, 1000);
         Put(Garden.Pail(Yellow), 700, 1240);
         Put(Critters.Snail, 160, 1040);
-        Put(Critters.Frog, 1140, 1180).OnTap(Reaction.Hop, DollhouseSounds.Squeak);
+        Put(Critters.Frog, 1140, 1180).OnTap(Reaction.Hop, DollhouseSounds.PantryMouse);
         Put(Birds.Songbird(Pink), 1060, 960);
         Put(Animals.Rabbit(Cream), 420, 1290);
         Put(Woman(268).Doing(Pose.Hold, Mood.Smile).Holding(Props.Bouquet(Pink)) with { Skin = Skins.Tan }, 820, 1120, flip: true);

@@ -64,7 +64,7 @@ internal sealed partial class AtticFloor(Stage stage) : Room(stage)
         Put(Attic.Boxes(3), ByRightWall(650, 36).X, ByRightWall(650, 36).Y);
         Tuck(DollhouseKinds.JackInTheBox, 260, 460, Keepsakes.HatBox(Yellow), below: 16);
         Put(Attic.OldLamp, ByLeftWall(450, 30).X, ByLeftWall(450, 30).Y);
-        Put(Attic.ClownDoll, 330, 420).OnTap(Reaction.Squash, DollhouseSounds.WindUp);
+        Put(Attic.ClownDoll, 330, 420).OnTap(Reaction.Squash, DollhouseSounds.ClockworkKey);
         Hang(Attic.Kite(Pink), ByLeftWall(420, 0, 130));
         Hang(Attic.Kite(Teal), ByRightWall(460, 0, 140));
         Hang(Attic.Cobweb, ByLeftWall(10, 0, 300));
@@ -80,7 +80,7 @@ internal sealed partial class AtticFloor(Stage stage) : Room(stage)
             var angle = step * Math.PI / 6;
             return centre + Iso.At(150 * Math.Cos(angle), 110 * Math.Sin(angle));
         })];
-        stage.Walk(Attic.Chuffing, round, 50, framesPerSecond: 6).OnTap(Reaction.Hop, DollhouseSounds.WindUp);
+        stage.Walk(Attic.Chuffing, round, 50, framesPerSecond: 6).OnTap(Reaction.Hop, DollhouseSounds.ClockworkKey);
         Put(Boy(205).Doing(Pose.SitOnGround, Mood.Joy) with { Skin = Skins.Bronze }, 380, 720);
         Put(Girl(206).FromBehind().Doing(Pose.Cheer) with { Hairdo = Hairdo.Bob }, 250, 640);
         Tuck(DollhouseKinds.SpinningTop, 320, 600, Keepsakes.Pouf(Teal), scale: 0.8);
@@ -88,7 +88,7 @@ internal sealed partial class AtticFloor(Stage stage) : Room(stage)
 
     private void ThePuppets()
     {
-        Put(Attic.PuppetTheatre, ByRightWall(280, 30).X, ByRightWall(280, 30).Y).OnTap(Reaction.Wiggle, DollhouseSounds.Squeak);
+        Put(Attic.PuppetTheatre, ByRightWall(280, 30).X, ByRightWall(280, 30).Y).OnTap(Reaction.Wiggle, DollhouseSounds.PantryMouse);
         Put(Girl(207).FromBehind().Doing(Pose.SitOnGround) with { Skin = Skins.Deep, Hairdo = Hairdo.Puffs }, 900, 300);
         Put(Boy(208).FromBehind().Doing(Pose.SitOnGround) with { Skin = Skins.Tan }, 980, 330);
         Tuck(DollhouseKinds.YoYo, 1100, 310, Nursery.Ball(Red), scale: 0.8, below: 16);

@@ -43,6 +43,6 @@ internal sealed partial class KitchenFloor
         Put(Girl(54).Doing(Pose.Wave, Mood.Joy) with { Skin = Skins.Bronze, Hairdo = Hairdo.Bob }, 340, 880, flip: true);
         Put(Man(55).Doing(Pose.Point, Mood.Grin) with { Extras = Extras.Beard, Skin = Skins.Tan }, 1100, 1180);
         Put(Grandma(56).Doing(Pose.Hold, Mood.Joy).Holding(Toys.Vase(Pink)), 560, 950);
-        Put(Critters.NibblingMouse, 1000, 1420).OnTap(Reaction.Hop, DollhouseSounds.Squeak);
+        Put(Critters.NibblingMouse, 1000, 1420).OnTap(Reaction.Hop, DollhouseSounds.PantryMouse);
     }
 }

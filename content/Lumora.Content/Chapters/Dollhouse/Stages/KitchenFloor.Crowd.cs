@@ -21,7 +21,7 @@ internal sealed partial class KitchenFloor
         Put(Man(39).AsSailor().Doing(Pose.Proud, Mood.Grin) with { Skin = Skins.Tan }, 160, 700);
         Put(Woman(40).InPinafore(Yellow).Doing(Pose.Point, Mood.Smile) with { Skin = Skins.Deep, Hairdo = Hairdo.Braid }, 900, 1150);
         Put(Animals.SittingDog(Cream), 740, 1200).OnTap(Reaction.Hop, PropSounds.Bark);
-        Put(Critters.Mouse(), 440, 940).OnTap(Reaction.Hop, DollhouseSounds.Squeak);
+        Put(Critters.Mouse(), 440, 940).OnTap(Reaction.Hop, DollhouseSounds.PantryMouse);
         Walk(Critters.MouseRun, 40, (1200, 930), (1380, 1020));
         Put(Nursery.Ball(Yellow), 700, 1300);
         Put(Nursery.Blocks(4), 620, 780);

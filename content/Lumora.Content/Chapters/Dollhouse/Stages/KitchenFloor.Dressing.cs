@@ -16,7 +16,7 @@ internal sealed partial class KitchenFloor
         Put(Pantry.PlateStack(Pink), 1150, 450);
         Put(Pantry.PlateStack(Teal), 790, 400);
         Put(Pantry.BreadBin, 1100, 540);
-        Put(Pantry.MosesBasket(Mint), 620, 380).OnTap(Reaction.Wiggle, DollhouseSounds.Shake);
+        Put(Pantry.MosesBasket(Mint), 620, 380).OnTap(Reaction.Wiggle, DollhouseSounds.RattleShake);
         Put(Pantry.Bib(Pink), 560, 340);
         Put(Pantry.ToyShelf, ByLeftWall(480, 30).X, ByLeftWall(480, 30).Y, flip: true);
         Put(Pantry.RockingDuck, 420, 520).Sway(6, 1.8).OnTap(Reaction.Hop, PropSounds.Quack);

@@ -22,7 +22,7 @@ internal sealed partial class KitchenFloor
 
     private void TheToyChest()
     {
-        Put(Nursery.ToyChest(Mint), ByLeftWall(400, 36).X, ByLeftWall(400, 36).Y, flip: true).OnTap(Reaction.Wiggle, DollhouseSounds.Shake);
+        Put(Nursery.ToyChest(Mint), ByLeftWall(400, 36).X, ByLeftWall(400, 36).Y, flip: true).OnTap(Reaction.Wiggle, DollhouseSounds.RattleShake);
         Put(Nursery.Blocks(1), 360, 420).OnTap(Reaction.Wiggle, PropSounds.Knock);
         Put(Nursery.Blocks(2), 250, 500);
         Tuck(DollhouseKinds.Rattle, 300, 470, Toys.Letters, scale: 0.8);

@@ -54,7 +54,7 @@ internal sealed partial class KitchenFloor(Stage stage) : Room(stage)
         var shelves = Put(Kitchen.Shelves(2), ByRightWall(645, 24).X, ByRightWall(645, 24).Y);
         shelves.Hide(DollhouseKinds.JamJar, Iso.At(-30, 0, 190).X, Iso.At(-30, 0, 190).Y, scale: 0.8);
         Hang(Kitchen.MouseHole, ByRightWall(458, 0));
-        Put(Critters.NibblingMouse, 1180, 340).OnTap(Reaction.Hop, DollhouseSounds.Squeak);
+        Put(Critters.NibblingMouse, 1180, 340).OnTap(Reaction.Hop, DollhouseSounds.PantryMouse);
         Tuck(DollhouseKinds.Cheese, 1250, 425, Sitting.Cushion(Yellow), scale: 0.8, below: 16);
         Walk(Critters.MouseRun, 50, (1240, 430), (1370, 495));
         Put(Kitchen.FlourSack, 1290, 480);
@@ -78,7 +78,7 @@ internal sealed partial class KitchenFloor(Stage stage) : Room(stage)
 
     private void TheTeaParty()
     {
-        var tea = Put(Kitchen.TeaTable(Cream), 960, 700).OnTap(Reaction.Wiggle, DollhouseSounds.Clink);
+        var tea = Put(Kitchen.TeaTable(Cream), 960, 700).OnTap(Reaction.Wiggle, DollhouseSounds.ChinaClink);
         tea.Hide(DollhouseKinds.Teapot, 22, -52, scale: 0.7);
         tea.Put(Kitchen.CoffeePot(Pink), -22, -50, scale: 0.7);
         Seated(Kitchen.Chair(Mint), Girl(5).InPinafore(Pink).Doing(Pose.Sit, Mood.Joy), 880, 680);

@@ -35,7 +35,7 @@ internal sealed partial class MusicFloor
 
     private void TheBand()
     {
-        Put(MusicRoom.Xylophone, 250, 880).OnTap(Reaction.Wiggle, DollhouseSounds.Plink);
+        Put(MusicRoom.Xylophone, 250, 880).OnTap(Reaction.Wiggle, DollhouseSounds.ToyPiano);
         Put(Boy(140).Doing(Pose.Hold, Mood.Joy) with { Skin = Skins.Deep }, 210, 860);
         Put(MusicRoom.Tambourine, 330, 920);
         Put(Girl(141).Doing(Pose.Cheer, Mood.Sing) with { Hairdo = Hairdo.Pigtails }, 320, 880, flip: true).Bob(4, 0.6);

@@ -9,7 +9,7 @@ internal sealed partial class MusicFloor
 {
     private void Dressing()
     {
-        var box = Put(Keepsakes.MusicBox, 300, 600).OnTap(Reaction.Wiggle, DollhouseSounds.Plink);
+        var box = Put(Keepsakes.MusicBox, 300, 600).OnTap(Reaction.Wiggle, DollhouseSounds.ToyPiano);
         box.Put(Keepsakes.Dancer, Iso.At(0, 0, 22).X, Iso.At(0, 0, 22).Y).Sway(20, 1.2);
         Put(Keepsakes.RecordStack, 250, 420);
         Put(Keepsakes.Accordion, 400, 560);
@@ -41,14 +41,14 @@ internal sealed partial class MusicFloor
         Put(Boy(181).AsSoldier().Doing(Pose.Point, Mood.Grin) with { Skin = Skins.Fair }, 1000, 760, flip: true);
         Put(Girl(182).AsBallerina(Teal).Doing(Pose.Jump, Mood.Joy) with { Skin = Skins.Bronze }, 580, 820).Bob(6, 0.8);
         Put(Grandma(183).Doing(Pose.Hold, Mood.Smile).Holding(Keepsakes.HatBox(Lilac)) with { Skin = Skins.Fair }, 1100, 560, flip: true);
-        Put(Critters.NibblingMouse, 240, 700).OnTap(Reaction.Hop, DollhouseSounds.Squeak);
+        Put(Critters.NibblingMouse, 240, 700).OnTap(Reaction.Hop, DollhouseSounds.PantryMouse);
         TheTeaCorner();
     }
 
     // Tea and cake for the ballet's mothers, between the band and the sofa.
     private void TheTeaCorner()
     {
-        var tea = Put(Kitchen.TeaTable(Pink.Light(0.3)), 700, 1330).OnTap(Reaction.Wiggle, DollhouseSounds.Clink);
+        var tea = Put(Kitchen.TeaTable(Pink.Light(0.3)), 700, 1330).OnTap(Reaction.Wiggle, DollhouseSounds.ChinaClink);
         tea.Put(Kitchen.CoffeePot(Lilac), 16, -52, scale: 0.7);
         Seated(Kitchen.Chair(Lilac), Woman(185).Doing(Pose.Sit, Mood.Grin) with { Skin = Skins.Tan, Outfit = Outfit.Dress, Top = Teal }, 620, 1310);
         Seated(Kitchen.Chair(Teal), Grandma(186).Doing(Pose.Sit, Mood.Joy) with { Skin = Skins.Deep }, 780, 1310, flip: true);

@@ -45,7 +45,7 @@ internal sealed partial class MusicFloor
         Put(Boy(166).Doing(Pose.Cheer, Mood.Joy) with { Skin = Skins.Deep }, 860, 600);
         Put(Woman(167).AsPainter(Yellow).Doing(Pose.Carry, Mood.Grin) with { InArms = Studio.PaintPots, Skin = Skins.Bronze }, 930, 620, flip: true);
         Put(Animals.SittingDog(Wood), 780, 1180).OnTap(Reaction.Hop, PropSounds.Bark);
-        Put(Critters.Mouse(), 120, 700).OnTap(Reaction.Hop, DollhouseSounds.Squeak);
+        Put(Critters.Mouse(), 120, 700).OnTap(Reaction.Hop, DollhouseSounds.PantryMouse);
         Walk(Critters.MouseRun, 40, (1240, 1100), (1380, 1170));
         Put(Toys.Footstool(Pink), 520, 700);
         Put(Toys.Footstool(Teal), 880, 700);

@@ -30,7 +30,7 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
 
     private void ThePiano()
     {
-        var piano = Put(MusicRoom.GrandPiano, 580, 400).OnTap(Reaction.Squash, DollhouseSounds.Plink);
+        var piano = Put(MusicRoom.GrandPiano, 580, 400).OnTap(Reaction.Squash, DollhouseSounds.ToyPiano);
         piano.Hide(DollhouseKinds.Metronome, Iso.At(0, 20, 84).X, Iso.At(0, 20, 84).Y, scale: 0.7);
         piano.Put(MusicRoom.Candelabra, Iso.At(60, 20, 84).X, Iso.At(60, 20, 84).Y, scale: 0.7);
         Put(MusicRoom.PianoStool, 450, 365);
@@ -42,7 +42,7 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
 
     private void TheHarp()
     {
-        Put(MusicRoom.Harp, ByLeftWall(150, 50).X, ByLeftWall(150, 50).Y).OnTap(Reaction.Wiggle, DollhouseSounds.Plink);
+        Put(MusicRoom.Harp, ByLeftWall(150, 50).X, ByLeftWall(150, 50).Y).OnTap(Reaction.Wiggle, DollhouseSounds.ToyPiano);
         Seated(MusicRoom.PianoStool, Woman(103).Doing(Pose.Sit, Mood.Calm) with { Skin = Skins.Bronze, Hairdo = Hairdo.Long }, 640, 220, flip: true);
         Put(MusicRoom.MusicStand, 560, 250);
         Tuck(DollhouseKinds.Metronome, 700, 270, Keepsakes.RecordStack, scale: 0.8);
@@ -50,7 +50,7 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
 
     private void TheGramophone()
     {
-        var box = Put(MusicRoom.Gramophone, ByLeftWall(560, 50).X, ByLeftWall(560, 50).Y).OnTap(Reaction.Squash, DollhouseSounds.Plink);
+        var box = Put(MusicRoom.Gramophone, ByLeftWall(560, 50).X, ByLeftWall(560, 50).Y).OnTap(Reaction.Squash, DollhouseSounds.ToyPiano);
         stage.Put(MusicRoom.Notes, ByLeftWall(560, 50).X + 40, ByLeftWall(560, 50).Y - 130, depth: Depth.Sky).Bob(10, 2.4).Drift(16, 4);
         Put(MusicRoom.Cello, 300, 520);
         Seated(Kitchen.Chair(Red), Man(104).Doing(Pose.Sit, Mood.Calm) with { Extras = Extras.Moustache, Skin = Skins.Tan }, 260, 530);
@@ -89,7 +89,7 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
     {
         Put(Studio.Stairs, 1050, 500);
         Put(Studio.SentryBox, 1200, 720);
-        Put(Man(109).AsSoldier().Doing(Pose.Proud) with { Extras = Extras.Moustache }, 1290, 680).OnTap(Reaction.Hop, DollhouseSounds.Rataplan);
+        Put(Man(109).AsSoldier().Doing(Pose.Proud) with { Extras = Extras.Moustache }, 1290, 680).OnTap(Reaction.Hop, DollhouseSounds.ToyDrumRoll);
         Walk(Man(110).AsSoldier().WalkCycle(), 22, (960, 720), (1140, 810));
         Tuck(DollhouseKinds.TinSoldier, 1160, 860, Toys.Letters, scale: 0.9);
         Put(Boy(111).Doing(Pose.Point, Mood.Surprise) with { Skin = Skins.Bronze }, 900, 700, flip: true);
