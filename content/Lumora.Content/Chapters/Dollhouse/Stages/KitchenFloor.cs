@@ -22,6 +22,7 @@ internal sealed partial class KitchenFloor(Stage stage) : Room(stage)
         TheFront();
         Crowd();
         Dressing();
+        Downstairs();
         Bustle();
         stage.GiftBox(1330, 780);
         stage.GiftBox(80, 1560, GiftBoxController.GiftBoxColor.Blue);

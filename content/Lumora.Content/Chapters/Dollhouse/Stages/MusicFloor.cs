@@ -24,6 +24,7 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
         TheFront();
         Crowd();
         Dressing();
+        Downstairs();
         stage.GiftBox(80, 640);
         stage.GiftBox(1320, 1560, GiftBoxController.GiftBoxColor.Blue);
     }
