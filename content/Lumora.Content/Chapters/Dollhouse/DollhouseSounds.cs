@@ -46,6 +46,9 @@ public static class DollhouseSounds
     /// <summary>A tiny squeak, for the mouse.</summary>
     public static SoundDesign PantryMouse { get; } = SoundDesign.Effect([Score.Timed(0.3f, new Staff(Chirp, "C7 E7?", 0.5f))], -26, 1.5f);
 
+    /// <summary>A frog's croak by the pond.</summary>
+    public static SoundDesign Croak { get; } = SoundDesign.Effect([Score.Timed(0.4f, new Staff(Bubble, "A3 . E3 .", 0.7f))], -24, 1);
+
     /// <summary>A wind-up toy's key turning, then a bright tinkle.</summary>
     public static SoundDesign ClockworkKey { get; } = SoundDesign.Effect(
         [Score.Timed(0.6f, new Staff(Tick, "C6 C6 C6 C6 . .", 0.5f), new Staff(MusicBox, ". . . . G6 D7", 0.6f))], -24, 1);

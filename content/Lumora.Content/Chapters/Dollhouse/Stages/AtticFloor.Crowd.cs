@@ -42,7 +42,7 @@ internal sealed partial class AtticFloor
         Put(Critters.Mouse(), 640, 380).OnTap(Reaction.Hop, DollhouseSounds.PantryMouse);
         Put(Critters.Snail, 340, 1200);
         Put(Critters.Snail, 1050, 1320);
-        Put(Critters.Frog, 500, 1300).OnTap(Reaction.Hop, DollhouseSounds.PantryMouse);
+        Put(Critters.Frog, 500, 1300).OnTap(Reaction.Hop, DollhouseSounds.Croak);
         Put(Animals.Cat(Orange), 820, 420).OnTap(Reaction.Hop, PropSounds.Meow);
         Put(Nursery.Ball(Red), 480, 600);
         Put(Nursery.Blocks(2), 1180, 520);

@@ -47,7 +47,7 @@ internal sealed partial class AtticFloor
         Put(Woman(265).FromBehind().Doing(Pose.Point) with { Hairdo = Hairdo.Long }, 640, 880);
         Put(Girl(266).InPinafore(Lilac).Doing(Pose.Wave, Mood.Joy) with { Skin = Skins.Bronze }, 1180, 920, flip: true);
         Put(Boy(267).FromBehind().Doing(Pose.Cheer) with { Skin = Skins.Deep }, 460, 700);
-        Put(Animals.Rabbit(Cream), 900, 1180).OnTap(Reaction.Hop);
+        Put(Animals.Rabbit(Cream), 900, 1180).OnTap(Reaction.Hop, PropSounds.Rustle);
         Put(Animals.Rabbit(Wood), 940, 1210);
         Put(Animals.SittingDog(Cream), 620, 1400).OnTap(Reaction.Hop, PropSounds.Bark);
         Put(Birds.Songbird(Red), 1100, 990);
@@ -83,7 +83,7 @@ internal sealed partial class AtticFloor
         Put(Plants.Bloom(Yellow), 1240, 1000);
         Put(Garden.Pail(Yellow), 700, 1240);
         Put(Critters.Snail, 160, 1040);
-        Put(Critters.Frog, 1140, 1180).OnTap(Reaction.Hop, DollhouseSounds.PantryMouse);
+        Put(Critters.Frog, 1140, 1180).OnTap(Reaction.Hop, DollhouseSounds.Croak);
         Put(Birds.Songbird(Pink), 1060, 960);
         Put(Animals.Rabbit(Cream), 420, 1290);
         Put(Woman(268).Doing(Pose.Hold, Mood.Smile).Holding(Props.Bouquet(Pink)) with { Skin = Skins.Tan }, 820, 1120, flip: true);

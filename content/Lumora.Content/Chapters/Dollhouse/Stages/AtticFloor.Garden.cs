@@ -40,7 +40,7 @@ internal sealed partial class AtticFloor
         Put(Critters.Duckling(), 760, 1500).Bob(3, 1.8).Drift(24, 7);
         Put(Garden.Sailboat(Cream), 960, 1450).Bob(4, 2.2).Drift(40, 10);
         Put(Garden.Sailboat(Yellow), 1100, 1560).Bob(4, 2).Drift(30, 9);
-        Put(Critters.Frog, 1030, 1400).OnTap(Reaction.Hop, DollhouseSounds.PantryMouse);
+        Put(Critters.Frog, 1030, 1400).OnTap(Reaction.Hop, DollhouseSounds.Croak);
         Put(Critters.Goldfish, 940, 1530).Bob(3, 1.2).Drift(20, 4);
         Tuck(DollhouseKinds.ToyBoat, 700, 1480, Plants.Reeds, scale: 0.8);
         Tuck(DollhouseKinds.ToyBoat, 1170, 1500, Plants.Reeds, scale: 0.8);
