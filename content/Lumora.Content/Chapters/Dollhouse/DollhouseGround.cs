@@ -45,6 +45,7 @@ public static class DollhouseGround
         pen.Paving(floor - Garden, Boards, 150, 30, 5);
         DrawGrain(pen, floor - Garden);
         DrawKitchenTiles(pen);
+        DrawRunner(pen);
         DrawRug(pen);
         DrawGarden(pen);
     }).Cropped(-MARGIN, -280, STAGE_WIDTH * STAGES + MARGIN * 2, STAGE_HEIGHT + 940);
@@ -101,6 +102,25 @@ public static class DollhouseGround
             }
         });
         pen.Line(area, Wood.Shade(0.3), 3);
+    }
+
+    // A runner that zigzags from the kitchen's floor across the music room's rug to the garden path, its legs along the
+    // plan's axes so that its edges keep to the boards.
+    private static void DrawRunner(Pen pen)
+    {
+        const double HALF = 55;
+        (double X, double Y, double Length, bool AlongX)[] legs = [(1160, 460, 700, true), (1860, -240, 700, false), (1860, -240, 700, true)];
+        var runner = legs.Select(leg => Iso.Laid(leg.AlongX
+                ? Rectangle(leg.X - HALF, leg.Y - HALF, leg.Length + HALF * 2, HALF * 2)
+                : Rectangle(leg.X - HALF, leg.Y - HALF, HALF * 2, leg.Length + HALF * 2)))
+            .Aggregate((all, leg) => all | leg) - Garden;
+        pen.Flat(runner.Moved(0, 3), Boards.Shade(0.35), 0);
+        pen.Flat(runner, Pink.Shade(0.1), 1.4, inside: () =>
+        {
+            pen.Line(runner, Cream, 16);
+            pen.Line(runner, Pink.Shade(0.1), 9);
+            pen.Line(runner, Cream.Shade(0.1), 2);
+        });
     }
 
     // A round rose rug in the music room.
