@@ -25,7 +25,9 @@ public static class ParisNightsGround
     public static readonly Spot Carousel = (1820, 860);
 
     /// <summary>The foot of the hill's stair, on the boulevard; the stair climbs to the basilica above it.</summary>
-    public static readonly Spot Stair = (3500, 560);
+    public static readonly Spot Stair = (3420, 560);
+
+    public static readonly Spot PaintersSquare = (3420, 230);
 
     public static Drawing Whole => new Drawing(pen =>
     {
@@ -79,9 +81,8 @@ public static class ParisNightsGround
         }
 
         pen.Line(slope, Lawn.Shade(0.45), 4);
-        pen.Gravel(Curve((3000, 560), (3120, 420), (3060, 300), (3200, 200), (3340, 130)).Widened(46) |
-            Curve((4000, 560), (3900, 430), (3980, 300), (3840, 190)).Widened(46), 4, Cobbles.Light(0.2), Lawn.Shade(0.3));
-        var square = Oval(3560, 180, 300, 110);
+        pen.Gravel(Curve((3720, 580), (3700, 470), (3760, 400), (3700, 320)).Widened(46), 4, Cobbles.Light(0.2), Lawn.Shade(0.3));
+        var square = Oval(PaintersSquare.X, PaintersSquare.Y, 260, 100);
         pen.Paving(square, Cobbles.Light(0.15), 32, 32, 14);
         pen.Line(square, Stone.Shade(0.3), 4);
     }

@@ -39,4 +39,11 @@ public static class ParisNightsSounds
     /// <summary>A palette knocked on an easel, and paint tubes rattling.</summary>
     public static SoundDesign Clatter { get; } =
         SoundDesign.Effect([Score.Timed(0.4f, new(Woodblock, "G4 . C5"), new(Tick, ". C7 . E7", 0.3f))], -24, 1.5f);
+
+    /// <summary>The trio on the quay: a walking bass, brushes and a muted trumpet, heard near the lamp they play under.</summary>
+    public static SoundDesign JazzTrio { get; } = SoundDesign.Loop(Score.Timed(
+        4,
+        new(Bass, "D3 F3 A3 C4 | G2 B2 D3 F3 | C3 E3 G3 B3 | A2 C#3 E3 G3", 0.55f),
+        new(Brush, "C5 C5 C5 C5 | C5 C5 C5 C5 | C5 C5 C5 C5 | C5 C5 C5 C5", 0.08f),
+        new(Clarinet, "A4 - . C5 | B4 - G4 . | E5 - D5 C5 | C#5 - . .", 0.3f)), -25);
 }

@@ -1,0 +1,109 @@
+using Lumora.Content.Cast;
+
+namespace Lumora.Content.Chapters.ParisNights;
+
+/// <summary>The painters' hill: the white basilica on its top, the stair up its face, the funicular and the little vineyard.</summary>
+public static class Hill
+{
+    public static readonly Hue Limestone = 0xF4EEF6;
+
+    /// <summary>The basilica, its porch to the lower left, its feet at the middle of its porch's step.</summary>
+    public static Drawing Basilica => new(pen =>
+    {
+        pen.Soft(Oval(60, 0, 300, 70), Dusk.Alpha(0.3), 20);
+        pen.Box(-200, -140, 0, 260, 200, 130, Limestone.Shade(0.25), Limestone);
+        using (pen.OnLeftWall(-200, 60, 0))
+        {
+            for (var x = 20.0; x < 240; x += 56)
+                Cabaret.Lit(pen, Arch(x + 18, -30, 26, 60), true);
+            pen.Flat(Arch(130, 0, 70, 96), Limestone.Shade(0.3), 2, Wash.Down(Yellow.Light(0.5), Orange));
+        }
+
+        using (pen.OnRightWall(60, -140, 0))
+        {
+            for (var x = 24.0; x < 190; x += 50)
+                Cabaret.Lit(pen, Arch(x + 12, -40, 22, 52), x < 100);
+        }
+
+        Dome(pen, Iso.At(-70, -40, 130), 120, 150);
+        foreach (var (x, y) in new[] { (-190.0, 50.0), (50.0, 50.0), (50.0, -130.0) })
+        {
+            pen.Cylinder(Iso.At(x, y, 130).X, Iso.At(x, y, 130).Y, 22, 40, Limestone.Shade(0.15));
+            Dome(pen, Iso.At(x, y, 170), 26, 40);
+        }
+
+        pen.Cylinder(Iso.At(-120, -150, 130).X, Iso.At(-120, -150, 130).Y, 30, 150, Limestone.Shade(0.15));
+        Dome(pen, Iso.At(-120, -150, 280), 34, 60);
+    });
+
+    private static void Dome(Pen pen, Spot foot, double radius, double height)
+    {
+        using var _ = pen.At(foot);
+        pen.Cylinder(0, 0, radius * 0.9, height * 0.25, Limestone.Shade(0.1), inside: () =>
+        {
+            for (var x = -radius * 0.7; x < radius * 0.7; x += radius * 0.35)
+                pen.Fill(Rounded(x, -height * 0.2, radius * 0.16, height * 0.16, radius * 0.08), Yellow.Light(0.4));
+        });
+        var top = -height * 0.25;
+        pen.Flat($"M{-radius} {top}Q{-radius} {top - height * 0.9} 0 {top - height}Q{radius} {top - height * 0.9} {radius} {top}Z",
+            Limestone, 2.6, Wash.Across(White, Limestone, Limestone.Shade(0.3)),
+            () => pen.Line($"M{-radius * 0.5} {top}Q{-radius * 0.45} {top - height * 0.7} 0 {top - height}M{radius * 0.5} {top}Q{radius * 0.45} {top - height * 0.7} 0 {top - height}",
+                Limestone.Shade(0.25), 1.6));
+        pen.Tube($"M0 {top - height}v{-height * 0.22}", Limestone.Shade(0.2), Math.Max(3, radius * 0.08));
+        pen.Flat(Circle(0, top - height * 1.24, Math.Max(3, radius * 0.07)), Gold, 1.2);
+    }
+
+    /// <summary>The stair up the hill's face, 260 wide, its foot at its origin and climbing up the picture by 270.</summary>
+    public static Drawing Stair => new(pen =>
+    {
+        for (var step = 0; step < 18; step++)
+        {
+            var (y, inset) = (-step * 15, step * 2);
+            pen.Flat(Rectangle(-130 + inset, y - 15, 260 - inset * 2, 15), Stone.Shade(0.15 + step % 2 * 0.08), 1.2);
+        }
+
+        pen.Line("M-130 0L-94 -270M130 0L94 -270", Stone.Shade(0.45), 6);
+        pen.Line("M0 0V-270", Iron, 3);
+    });
+
+    /// <summary>The funicular's rails, climbing from the origin up and to the right by 320 across and 380 up.</summary>
+    public static Drawing Rails => new(pen =>
+    {
+        pen.Soft("M-20 10L300 -370L340 -370L20 10Z", Dusk.Alpha(0.3), 8);
+        pen.Flat("M-16 0L304 -380L336 -380L16 0Z", Stone.Shade(0.35), 2);
+        pen.Line("M-8 0L312 -380M8 0L328 -380", Steel.Shade(0.2), 2.6);
+        pen.Line(Repeat("M-14 -6h28", 24, 13.4, -16), Wood.Shade(0.4), 2);
+    });
+
+    /// <summary>The funicular's car, stepped to the slope, its windows lit.</summary>
+    public static Drawing Car => new(pen =>
+    {
+        pen.Soft(Oval(0, 0, 40, 10), Dusk.Alpha(0.3), 4);
+        pen.Solid("M-44 -6L-44 -64L-10 -64L-10 -80L44 -80L44 -26L20 -6Z", Cream.Shade(0.1), 3, inside: () =>
+        {
+            pen.Fill("M-44 -6L20 -6L44 -26V-18L24 0H-44Z", Red.Shade(0.1));
+            Cabaret.Lit(pen, Rounded(-38, -56, 22, 24, 3), true);
+            Cabaret.Lit(pen, Rounded(-4, -72, 20, 26, 3), true);
+            Cabaret.Lit(pen, Rounded(20, -72, 18, 26, 3), true);
+        });
+        pen.Flat(Circle(40, -36, 4), Yellow.Light(0.5), 1);
+    });
+
+    /// <summary>A staked vine, heavy with dark grapes.</summary>
+    public static Drawing Vine => new(pen =>
+    {
+        pen.Shadow(18);
+        pen.Tube("M0 0V-58", Wood.Shade(0.4), 3);
+        pen.Foliage(0, -54, 20, 16, Green.Shade(0.45), 5);
+        pen.Flat(Puff(6, -40, 7, 9, 5, 1), Purple.Shade(0.3), 1.2);
+        pen.Flat(Puff(-10, -46, 5, 7, 4, 2), Purple.Shade(0.2), 1.2);
+    });
+
+    /// <summary>A stone wall that holds the slope back, 200 long, along x.</summary>
+    public static Drawing Terrace => new(pen =>
+    {
+        pen.Flat("M-100 0V-30L100 -40V-10Z", Stone.Shade(0.35), 2.4,
+            inside: () => pen.Line("M-100 -15L100 -25M-60 -2V-32M0 -5V-35M60 -8V-38", Stone.Shade(0.55), 1.4));
+        pen.Foliage(-40, -40, 36, 10, Green.Shade(0.45), 2);
+    });
+}
