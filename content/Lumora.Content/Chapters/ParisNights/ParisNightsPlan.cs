@@ -43,5 +43,6 @@ public sealed class ParisNightsPlan() : ChapterPlan(Chapter.ParisNights)
         new Bridge(map.Stage(0, 0, WIDTH, HEIGHT, FIRST_SECONDS)).Lay();
         new Forecourt(map.Stage(WIDTH, 0, WIDTH, HEIGHT, SECONDS)).Lay();
         new Hilltop(map.Stage(WIDTH * 2, 0, WIDTH, HEIGHT, SECONDS)).Lay();
+        Margins.Lay(map);
     }
 }

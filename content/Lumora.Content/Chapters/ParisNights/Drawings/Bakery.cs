@@ -56,4 +56,14 @@ public static class Bakery
         pen.Cylinder(0, 0, 12, 24, Steel, 14);
         pen.Tube("M-14 -24Q0 -44 14 -24", Steel.Shade(0.3), 1.6);
     });
+
+    /// <summary>A fruit tart on a glass stand.</summary>
+    public static Drawing Tart => new(pen =>
+    {
+        pen.Tube("M0 0V-14M-10 0h20", Glass.Light(0.3), 2);
+        pen.Flat(Oval(0, -16, 20, 6), Glass.Light(0.3).Alpha(0.9), 1.4);
+        pen.Solid(Oval(0, -20, 16, 5), Gold.Light(0.1), 2, 1.4);
+        foreach (var (x, hue) in new[] { (-8, Red), (0, Purple), (8, Red), (-3, Lime), (4, Orange) })
+            pen.Flat(Circle(x, -22 - Math.Abs(x) * 0.1, 2.6), hue, 0.6);
+    });
 }

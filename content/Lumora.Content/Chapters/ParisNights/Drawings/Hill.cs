@@ -106,4 +106,32 @@ public static class Hill
             inside: () => pen.Line("M-100 -15L100 -25M-60 -2V-32M0 -5V-35M60 -8V-38", Stone.Shade(0.55), 1.4));
         pen.Foliage(-40, -40, 36, 10, Green.Shade(0.45), 2);
     });
+
+    /// <summary>A dark cypress on the slope.</summary>
+    public static Drawing Cypress => new(pen =>
+    {
+        pen.Shadow(20);
+        pen.Tube("M0 0V-16", Brown, 4);
+        pen.Solid("M0 -130Q-22 -80 -18 -34Q-10 -12 0 -12Q10 -12 18 -34Q22 -80 0 -130Z", Pine.Shade(0.35), 2.4,
+            inside: () => pen.Line("M-6 -100q6 20 0 40M8 -80q-4 16 2 30", Pine.Shade(0.1), 2));
+    });
+
+    /// <summary>A flowering bush on the lawn, lit from below.</summary>
+    public static Drawing Bush(Hue flowers) => new(pen =>
+    {
+        pen.Shadow(26);
+        pen.Foliage(0, -22, 32, 22, Green.Shade(0.4), flowers.G);
+        foreach (var (x, y) in new[] { (-18, -30), (4, -40), (18, -24), (-4, -18), (10, -32) })
+            pen.Flat(Circle(x, y, 3.6), flowers, 0.8);
+    });
+
+    /// <summary>A finger post, its arms pointed with pictures: the church, the stair, the river.</summary>
+    public static Drawing Signpost => new(pen =>
+    {
+        pen.Shadow(12);
+        pen.Tube("M0 0V-96", Iron.Shade(0.2), 3.4);
+        pen.Flat("M0 -92H36L44 -86L36 -80H0Z", Cream, 1.6, inside: () => pen.Fill(Arch(18, -82, 12, 10), Inky.Light(0.3)));
+        pen.Flat("M0 -74H-36L-44 -68L-36 -62H0Z", Cream, 1.6, inside: () => pen.Line("M-30 -68q6 -4 12 0t12 0", Blue, 1.6));
+        pen.Flat(Circle(0, -100, 4), Gold);
+    });
 }

@@ -80,4 +80,21 @@ public static class Jazz
         pen.Awning(-220, 0, 100, 220, 50, 30, Red);
         pen.Roof(-230, -150, 230, 240, 160, 60, Slate.Shade(0.2), Cream.Shade(0.3));
     });
+
+    /// <summary>A saxophone, held by its player.</summary>
+    public static Drawing Saxophone => new(pen =>
+    {
+        pen.Tube("M-4 -40Q-6 -20 -2 -4Q2 6 12 2Q18 -2 16 -12", Gold, 6);
+        pen.Solid("M10 -16Q22 -24 24 -12L16 -8Z", Gold.Light(0.2), 1.4);
+        pen.Tube("M-4 -40L-12 -50", Inky.Light(0.2), 2);
+        pen.Line(Repeat("M-8 -30h4", 4, 0, 6), Gold.Shade(0.4), 1.4);
+    });
+
+    /// <summary>A singer's microphone on its stand.</summary>
+    public static Drawing Microphone => new(pen =>
+    {
+        pen.Shadow(12);
+        pen.Tube("M-12 0L0 -8L12 0M0 -8V-100", Steel.Shade(0.2), 2.4);
+        pen.Solid(Oval(0, -108, 5, 8), Steel.Light(0.2), 1.6, inside: () => pen.Line("M-5 -108h10M-4 -104h8", Steel.Shade(0.3), 1));
+    });
 }

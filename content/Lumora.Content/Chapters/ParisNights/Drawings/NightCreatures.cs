@@ -54,4 +54,54 @@ public static class NightCreatures
         pen.Flat(Circle(2, -18, 1.4), Pupil, 0);
         pen.Flat(Circle(12, -4, 4), Gold, 1.2);
     });
+
+    /// <summary>A duckling paddling behind its mother.</summary>
+    public static Drawing Duckling => new(pen =>
+    {
+        pen.Line(Oval(0, 0, 12, 3), White.Alpha(0.4), 1.2);
+        pen.Solid("M-10 -2Q-10 -12 0 -12Q6 -20 10 -14Q12 -8 8 -4Q4 2 -10 -2Z", Yellow.Light(0.1), 1.6);
+        pen.Flat("M11 -14l5 1l-5 2Z", Orange, 0.8);
+        pen.Flat(Circle(6, -15, 1.2), Pupil, 0);
+    });
+
+    /// <summary>A frog on the quay's bottom step.</summary>
+    public static Drawing Frog => new(pen =>
+    {
+        pen.Shadow(12);
+        pen.Solid("M-14 0Q-16 -16 0 -18Q16 -16 14 0Z", Lime.Shade(0.2), 2);
+        pen.Solid(Circle(-7, -18, 5) | Circle(7, -18, 5), Lime.Shade(0.2), 1.4);
+        pen.Flat(Circle(-7, -19, 2.2) | Circle(7, -19, 2.2), Pupil, 0);
+        pen.Line("M-6 -8q6 4 12 0", Lime.Shade(0.5), 1.2);
+    });
+
+    /// <summary>A moth, wings spread by <paramref name="spread"/>; an array of these flutters round a lamp.</summary>
+    public static Drawing Moth(double spread = 1) => new(pen =>
+    {
+        var wing = 10 * spread;
+        pen.Flat($"M0 0Q-{wing} -10 -{wing + 2} -2Q-{wing} 6 0 2Q{wing} 6 {wing + 2} -2Q{wing} -10 0 0Z", Cream.Shade(0.15), 1);
+        pen.Line("M0 -2l-3 -5M0 -2l3 -5", Inky.Light(0.3), 0.8);
+    });
+
+    public static Drawing[] Flutter => [Moth(), Moth(0.4), Moth(0.1), Moth(0.4)];
+
+    /// <summary>A heron fishing from the quay's foot, on one leg.</summary>
+    public static Drawing Heron => new(pen =>
+    {
+        pen.Shadow(14);
+        pen.Tube("M0 0V-30", Wood.Shade(0.3), 2);
+        pen.Solid("M-18 -30Q-20 -50 4 -54Q14 -52 10 -36Q0 -26 -18 -30Z", Slate.Shade(0.15), 2);
+        pen.Tube("M6 -52Q2 -66 10 -76", Slate.Light(0.2), 5);
+        pen.Flat("M12 -78l18 4l-18 2Z", Gold.Shade(0.2), 1);
+        pen.Flat(Circle(10, -78, 1.4), Pupil, 0);
+    });
+
+    /// <summary>A dog lying at its owner's feet, head on its paws.</summary>
+    public static Drawing LyingDog(Hue coat) => new(pen =>
+    {
+        pen.Shadow(22);
+        pen.Solid("M-26 0Q-30 -18 -6 -20Q16 -20 20 -8Q28 -14 34 -8Q36 0 28 2Z", coat, 2.4);
+        pen.Solid("M22 -12Q18 -24 28 -24Q34 -20 30 -10Z", coat.Shade(0.2), 1.4);
+        pen.Line("M26 -8q3 -2 6 0", Pupil, 1.4);
+        pen.Tube("M-26 -4Q-36 -6 -38 -14", coat, 3);
+    });
 }

@@ -60,4 +60,18 @@ public static class NightProps
         pen.Soft(Circle(0, 0, 40), Cream.Alpha(0.25), 12);
         pen.Flat("M-10 -30A30 30 0 1 0 22 20A24 24 0 1 1 -10 -30Z", Cream.Light(0.3), 1.6);
     });
+
+    /// <summary>A firefly's glow, for the vines and the hedges.</summary>
+    public static Drawing Firefly => new(pen =>
+    {
+        pen.Soft(Circle(0, 0, 8), Lime.Light(0.4).Alpha(0.6), 4);
+        pen.Flat(Circle(0, 0, 2.2), Lime.Light(0.7), 0);
+    });
+
+    /// <summary>The night's programme, dropped on the cobbles.</summary>
+    public static Drawing Programme => new(pen =>
+    {
+        pen.Flat(Iso.Laid(Rectangle(-14, -10, 28, 20)), Cream, 1.4,
+            inside: () => pen.Fill(Iso.Laid(Rectangle(-10, -6, 12, 12)), Purple.Light(0.2)));
+    });
 }

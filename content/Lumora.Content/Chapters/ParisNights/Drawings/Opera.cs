@@ -153,4 +153,42 @@ public static class Opera
             pen.Fill(Oval(0, -54, 22, 4), Pink.Alpha(0.8));
         });
     });
+
+    /// <summary>Brass posts and a red rope, to keep the steps clear for the audience.</summary>
+    public static Drawing Rope => new(pen =>
+    {
+        foreach (var x in new[] { -50, 50 })
+        {
+            pen.Shadow(10, x);
+            pen.Cylinder(x, 0, 8, 4, Gold.Shade(0.2));
+            pen.Cylinder(x, -4, 3, 40, Gold);
+            pen.Flat(Circle(x, -46, 4.5), Gold.Light(0.3), 1.2);
+        }
+
+        pen.Tube("M-50 -40Q0 -14 50 -40", Red.Shade(0.2), 4);
+    });
+
+    /// <summary>The red carpet up to the doors, laid on the forecourt.</summary>
+    public static Drawing Carpet => new(pen =>
+    {
+        var runner = Iso.Laid(Rectangle(-220, -40, 440, 80));
+        pen.Flat(runner, Red.Shade(0.25), 1.6, inside: () => pen.Line(Iso.Laid(Rectangle(-210, -32, 420, 64)), Gold.Shade(0.2), 2));
+    });
+
+    /// <summary>A taxi waiting at the kerb, its sign lit, side on, its front to the right.</summary>
+    public static Drawing Cab => new(pen =>
+    {
+        pen.Soft(Oval(4, 0, 74, 12), Dusk.Alpha(0.3), 6);
+        pen.Solid("M-70 -14Q-72 -34 -52 -36L-30 -56H28L48 -36Q70 -34 72 -14Q70 -4 60 -4H-60Q-70 -4 -70 -14Z", Navy.Light(0.3), 3,
+            inside: () =>
+            {
+                pen.Fill("M-26 -50H-2V-36H-40Z", Glass.Shade(0.3));
+                pen.Fill("M4 -50H24L38 -36H4Z", Glass.Shade(0.3));
+                pen.Line("M-70 -20H72", Steel.Light(0.2), 2);
+            });
+        pen.Draw(Furniture.Wheel(13, Steel), -42, -8);
+        pen.Draw(Furniture.Wheel(13, Steel), 44, -8);
+        pen.Flat(Rounded(-10, -64, 20, 8, 3), Yellow.Light(0.4), 1.2);
+        pen.Flat(Circle(68, -24, 4), Yellow.Light(0.5), 1);
+    });
 }

@@ -76,4 +76,16 @@ public static class Painters
             pen.Tube($"M{x} -52l-3 -14M{x + 2} -52l3 -12", hue.Shade(0.2), 1.6);
         }
     });
+
+    /// <summary>Canvases stacked against a wall, their backs and one face showing.</summary>
+    public static Drawing Canvases => new(pen =>
+    {
+        pen.Shadow(20);
+        pen.Flat("M-26 0L-22 -60H20L24 0Z", Cream.Shade(0.2), 2, inside: () => pen.Line("M-22 -30H22M0 -60V0", Wood.Shade(0.2), 2));
+        pen.Flat("M-18 2L-12 -48H26L30 2Z", Cream, 2, Wash.Down(Teal.Light(0.2), Blue), () =>
+        {
+            pen.Fill(Circle(14, -36, 5), Yellow.Light(0.3));
+            pen.Fill("M-16 2L0 -20L10 -8L20 -24L30 2Z", Green.Shade(0.3));
+        });
+    });
 }

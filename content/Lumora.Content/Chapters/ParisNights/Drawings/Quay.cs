@@ -127,4 +127,22 @@ public static class Quay
     });
 
     private static readonly Hue Cobbles = ParisNightsGround.Cobbles;
+
+    /// <summary>A coil of mooring rope on the quay, seen from above.</summary>
+    public static Drawing Coil => new(pen =>
+    {
+        pen.Line(Iso.Laid(Circle(0, 0, 18)), Wood.Light(0.1), 5);
+        pen.Line(Iso.Laid(Circle(0, 0, 10)), Wood, 4);
+        pen.Tube("M18 0q12 4 20 2", Wood.Light(0.1), 3);
+    });
+
+    /// <summary>Two crates of the boatmen's stores, stacked.</summary>
+    public static Drawing Crates => new(pen =>
+    {
+        pen.BoxShadow(-22, -22, 44, 44);
+        pen.Box(-22, -22, 0, 44, 44, 28, Wood.Shade(0.2), Wood);
+        pen.Box(-14, -18, 28, 30, 30, 22, Wood.Shade(0.3), Wood.Light(0.1));
+        using (pen.OnLeftWall(-22, 22, 0))
+            pen.Line("M4 -14H40", Wood.Shade(0.5), 2);
+    });
 }

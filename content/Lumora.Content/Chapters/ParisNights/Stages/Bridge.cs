@@ -24,6 +24,7 @@ internal sealed partial class Bridge(Stage s)
         ThePainter();
         TheEdges();
         Passers();
+        TheNight();
         s.GiftBox(1330, 880, GiftBoxController.GiftBoxColor.Blue);
         s.GiftBox(80, 1620);
     }
@@ -73,8 +74,8 @@ internal sealed partial class Bridge(Stage s)
     {
         foreach (var x in new[] { 130, 470, 900, 1270 })
             Lamp(x, 740);
-        s.Walk(Woman(49).Wearing(Outfit.Coat, Teal).WalkCycle(), [(60, 650), (560, 660), (60, 650)], speed: 34);
-        s.Walk(Man(50).Wearing(Outfit.Suit, Brown).WalkCycle(), [(1350, 690), (1000, 700)], speed: 30);
+        s.Walk(Woman(49).Wearing(Outfit.Coat, Teal).WalkCycle(4), [(60, 650), (560, 660), (60, 650)], speed: 34);
+        s.Walk(Man(50).Wearing(Outfit.Suit, Brown).WalkCycle(4), [(1350, 690), (1000, 700)], speed: 30);
         s.Put(Animals.Dog(Wood), 790, 790).OnTap(Reaction.Hop, PropSounds.Bark);
         s.Put(Boy(51).Doing(Pose.Point, Mood.Grin), 830, 800, flip: true);
     }

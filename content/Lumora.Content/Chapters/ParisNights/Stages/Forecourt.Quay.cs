@@ -126,8 +126,8 @@ internal sealed partial class Forecourt
 
     private void Passers()
     {
-        s.Walk(Woman(154).Wearing(Outfit.Coat, Teal.Shade(0.2)).WalkCycle(), [(100, 1660), (760, 1680), (100, 1660)], speed: 30);
-        s.Walk(Man(155).Wearing(Outfit.Hoodie, Red).WalkCycle(), [(1380, 1360), (820, 1370), (1380, 1360)], speed: 34);
+        s.Walk(Woman(154).Wearing(Outfit.Coat, Teal.Shade(0.2)).WalkCycle(4), [(100, 1660), (760, 1680), (100, 1660)], speed: 30);
+        s.Walk(Man(155).Wearing(Outfit.Hoodie, Red).WalkCycle(4), [(1380, 1360), (820, 1370), (1380, 1360)], speed: 34);
         s.Put(Man(156).Wearing(Outfit.Coat, Brown) with { Facing = Facing.Away }, 520, 800);
         s.Put(Woman(157).Wearing(Outfit.Skirt, Purple).Doing(Pose.Point, Mood.Joy) with { Facing = Facing.Away }, 555, 790);
         s.Put(Grandma(158).Wearing(Outfit.Coat, Red.Shade(0.2)).Doing(Pose.Hold, Mood.Smile).Holding(Props.ShoppingBag(Yellow)), 150, 905);

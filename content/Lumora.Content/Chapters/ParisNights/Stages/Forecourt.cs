@@ -28,6 +28,7 @@ internal sealed partial class Forecourt(Stage s)
         TheFountain();
         TheEdges();
         Passers();
+        TheKerb();
         s.GiftBox(1340, 760, GiftBoxController.GiftBoxColor.Blue);
         s.GiftBox(60, 1560);
     }
@@ -91,9 +92,9 @@ internal sealed partial class Forecourt(Stage s)
             s.Put(Boulevard.Garland(to - from - 60), from + 30, 740 - 1, depth: Depth.Front).Forward(-1);
         foreach (var x in new[] { 130, 470, 900, 1270 })
             Lamplight.Lamp(s, x, 740);
-        s.Walk(Man(111).Wearing(Outfit.Coat, Red.Shade(0.3), null, Hats.Beret(Navy)).WalkCycle(), [(-60, 690), (620, 700), (-60, 690)],
+        s.Walk(Man(111).Wearing(Outfit.Coat, Red.Shade(0.3), null, Hats.Beret(Navy)).WalkCycle(4), [(-60, 690), (620, 700), (-60, 690)],
             speed: 36);
-        s.Walk(Woman(112).Wearing(Outfit.Dress, Coral).WalkCycle(), [(1340, 660), (760, 680), (1340, 660)], speed: 30);
+        s.Walk(Woman(112).Wearing(Outfit.Dress, Coral).WalkCycle(4), [(1340, 660), (760, 680), (1340, 660)], speed: 30);
         s.Put(NightCreatures.Poodle(White), 1050, 700).OnTap(Reaction.Hop, PropSounds.Bark);
         s.Put(Woman(113).Wearing(Outfit.Coat, Pink.Shade(0.2)).Doing(Pose.Hold, Mood.Smile), 1090, 690, flip: true);
         s.Put(Boulevard.Bench, 1240, 820);
@@ -152,5 +153,33 @@ internal sealed partial class Forecourt(Stage s)
         s.Put(Man(125).Wearing(Outfit.Suit, Brown, Cream).Doing(Pose.Sit, Mood.Smile), 1128, 908, flip: true);
         tables[0].Hide(Croissant, 4, -46, shadow: false, scale: 0.8);
         s.Hide(Candle, 1228, 990);
+    }
+
+    // The red carpet and its ropes, the taxis at the kerb and the pavement's iron.
+    private void TheKerb()
+    {
+        s.Put(Opera.Carpet, 600, 560, depth: Depth.Floor);
+        s.Put(Opera.Rope, 520, 600);
+        s.Put(Opera.Rope, 760, 655);
+        s.Put(Opera.Cab, 1180, 700).OnTap(Reaction.Wiggle, PropSounds.CarHorn);
+        s.Put(Pavement.Clock, 700, 760);
+        s.Put(Pavement.PostBox, 80, 700);
+        s.Put(Pavement.NewsRack, 90, 580);
+        s.Put(Pavement.BikeRack, 250, 790);
+        s.Put(Pavement.Hydrant, 1300, 960);
+        foreach (var x in new[] { 300, 1100 })
+            s.Put(Pavement.Drain, x, 714, depth: Depth.Floor);
+        s.Put(Bakery.Tart, 1100, 858).Forward(44);
+        s.Put(Cafe.Vase, 1186, 908).Forward(44);
+        s.Put(River.Buoy, 820, 1200).Bob(3, 3.2);
+        s.PutAll(River.Mooring, (700, 986), (1240, 986));
+        foreach (var x in new[] { 130, 900 })
+            s.Put(NightCreatures.Moth(), x + 22, 600, depth: Depth.Sky).FlipBook(NightCreatures.Flutter, 10).Drift(30, 3).Bob(10, 2.2);
+        s.Put(NightCreatures.Heron, 1250, 996).OnTap(Reaction.Hop, PropSounds.Swish);
+        s.Put(Man(240).Wearing(Outfit.Suit, Inky.Light(0.2), White, Hats.Peaked(Inky.Light(0.2))).Doing(Pose.Proud, Mood.Smile), 1120, 690);
+        s.Put(Woman(241).Wearing(Outfit.Dress, Gold.Shade(0.1)) with { Facing = Facing.Away }, 1240, 730);
+        s.Put(Man(242).Wearing(Outfit.Coat, Red.Shade(0.35)).Doing(Pose.Hold, Mood.Calm).Holding(Props.Book(Teal)), 300, 860, flip: true);
+        s.Put(Cafe.Flowers(Red), 460, 1380);
+        s.Put(Cafe.Flowers(White), 590, 1390);
     }
 }

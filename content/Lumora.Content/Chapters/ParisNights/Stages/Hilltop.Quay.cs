@@ -98,7 +98,7 @@ internal sealed partial class Hilltop
 
     private void TheStalls()
     {
-        var bakery = s.Put(Boulevard.Stall(Gold.Shade(0.2)), 900, 1460).OnTap(Reaction.Wiggle, PropSounds.ShopBell);
+        var bakery = s.Put(Boulevard.Stall(Red), 900, 1460).OnTap(Reaction.Wiggle, PropSounds.ShopBell);
         bakery.Put(Bakery.Loaves, -40, -82);
         bakery.Put(Bakery.Boule, 10, -57);
         bakery.Hide(Baguette, 60, -40, shadow: false, turn: -20);
@@ -154,7 +154,7 @@ internal sealed partial class Hilltop
 
     private void Passers()
     {
-        s.Walk(Man(217).Wearing(Outfit.Coat, Orange.Shade(0.2)).WalkCycle(), [(80, 1650), (820, 1670), (80, 1650)], speed: 30);
+        s.Walk(Man(217).Wearing(Outfit.Coat, Orange.Shade(0.2)).WalkCycle(4), [(80, 1650), (820, 1670), (80, 1650)], speed: 30);
         s.Put(Woman(218).Wearing(Outfit.Skirt, Blue).Doing(Pose.Hold, Mood.Calm).Holding(Props.ShoppingBag(Red)), 1080, 1390, flip: true);
         s.Put(Animals.Dog(Cream, spotted: true), 1120, 1410).OnTap(Reaction.Hop, PropSounds.Bark);
         s.Put(NightCreatures.Mouse, 1040, 1520);

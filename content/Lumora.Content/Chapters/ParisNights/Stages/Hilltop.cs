@@ -28,6 +28,7 @@ internal sealed partial class Hilltop(Stage s)
         TheStalls();
         TheEdges();
         Passers();
+        TheGarden();
         s.GiftBox(1330, 900, GiftBoxController.GiftBoxColor.Blue);
         s.GiftBox(90, 1600);
     }
@@ -115,8 +116,8 @@ internal sealed partial class Hilltop(Stage s)
             s.Put(Boulevard.Garland(to - from - 60), from + 30, 740 - 1, depth: Depth.Front).Forward(-1);
         foreach (var x in new[] { 130, 470, 900, 1270 })
             Lamplight.Lamp(s, x, 740);
-        s.Walk(Woman(184).Wearing(Outfit.Coat, Purple).WalkCycle(), [(-80, 660), (640, 690), (-80, 660)], speed: 32);
-        s.Walk(Man(185).Wearing(Outfit.Suit, Slate.Shade(0.3), Red).WalkCycle(), [(1000, 700), (300, 680), (1000, 700)], speed: 28);
+        s.Walk(Woman(184).Wearing(Outfit.Coat, Purple).WalkCycle(4), [(-80, 660), (640, 690), (-80, 660)], speed: 32);
+        s.Walk(Man(185).Wearing(Outfit.Suit, Slate.Shade(0.3), Red).WalkCycle(4), [(1000, 700), (300, 680), (1000, 700)], speed: 28);
         s.Put(Terrace.Bicycle(Yellow.Shade(0.2)), 640, 620);
         s.Put(Terrace.Scooter(Red), 280, 640, flip: true);
         s.Put(Woman(186).Wearing(Outfit.Jumper, Teal).Doing(Pose.Hold, Mood.Smile).Holding(Props.Bouquet(Yellow)), 560, 610);
@@ -146,5 +147,39 @@ internal sealed partial class Hilltop(Stage s)
         s.Put(Terrace.MenuBoard, 980, 700);
         s.Put(Terrace.Heater, 1110, 700);
         s.Hide(ParisNightsKinds.Key, 1000, 760);
+    }
+
+    // The cypresses and bushes of the slope, its signpost, and the pavement's things below it.
+    private void TheGarden()
+    {
+        s.PutAll(Hill.Cypress, (180, 370), (250, 250), (1200, 330));
+        s.Put(Hill.Bush(Pink), 460, 450);
+        s.Put(Hill.Bush(White), 770, 470);
+        s.Put(Hill.Bush(Yellow), 110, 470);
+        s.Put(Hill.Signpost, 780, 560).OnTap(Reaction.Wiggle, PropSounds.Knock);
+        s.Put(Pavement.Clock, 1180, 660);
+        s.Put(Pavement.PostBox, 420, 640);
+        s.Put(Pavement.Parapet, 330, 950);
+        s.Put(Pavement.NewsRack, 960, 640);
+        foreach (var x in new[] { 250, 1050 })
+            s.Put(Pavement.Drain, x, 714, depth: Depth.Floor);
+        s.Put(Jazz.Microphone, 420, 860);
+        s.Put(Cafe.Carafe, 1160, 728).Forward(44);
+        s.Put(Cafe.Cheese, 940, 1400);
+        s.Put(Cafe.Punnets, 1000, 1420);
+        s.Put(Painters.Canvases, 300, 1420);
+        s.Put(River.Buoy, 640, 1100).Bob(3, 3.4);
+        s.Put(NightCreatures.Frog, 700, 1292).OnTap(Reaction.Hop, PropSounds.Boing);
+        s.Put(NightCreatures.LyingDog(Brown.Light(0.2)), 200, 906).Breathe();
+        foreach (var (i, x) in new[] { 840, 860, 880 }.Index())
+            s.Put(NightCreatures.Duckling, x, 1240 + i * 5).Bob(1.5, 1.8 + i * 0.3);
+        foreach (var x in new[] { 470, 900 })
+            s.Put(NightCreatures.Moth(), x + 22, 600, depth: Depth.Sky).FlipBook(NightCreatures.Flutter, 10).Drift(30, 3).Bob(10, 2.2);
+        foreach (var (x, y) in new[] { (230, 430), (300, 470), (380, 500), (260, 520), (350, 400) })
+            s.Put(NightProps.Firefly, x, y - 60, depth: Depth.Sky).Bob(12, 2.6 + x % 5 * 0.3).Drift(16, 4);
+        s.Put(Quay.Coil, 180, 1300, depth: Depth.Floor);
+        s.Put(Quay.Crates, 380, 1320);
+        s.Put(Pavement.Sign, 660, 990);
+        s.Put(Cafe.Menu, 1060, 688).Forward(44);
     }
 }
