@@ -56,13 +56,18 @@ public static class Opera
     private static void Dome(Pen pen, Spot top)
     {
         using var _ = pen.At(top);
-        pen.Flat("M-150 20Q-150 -120 0 -140Q150 -120 150 20Z", Copper.Shade(0.2), 3, Wash.Across(Copper.Light(0.2), Copper, Copper.Shade(0.35)),
-            () => pen.Line("M-110 20Q-100 -90 -40 -130M-40 20Q-40 -110 -10 -138M40 20Q40 -110 10 -138M110 20Q100 -90 40 -130",
+        pen.Cylinder(0, 10, 132, 34, Copper.Shade(0.25), top: Copper.Shade(0.1), inside: () =>
+        {
+            for (var x = -110; x <= 110; x += 36)
+                pen.Fill(Arch(x, 6, 16, 18), Yellow.Light(0.4));
+        });
+        pen.Flat("M-120 -24Q-120 -140 0 -156Q120 -140 120 -24Z", Copper.Shade(0.2), 3, Wash.Across(Copper.Light(0.25), Copper, Copper.Shade(0.35)),
+            () => pen.Line("M-84 -24Q-76 -110 -30 -148M-28 -24Q-28 -126 -8 -155M28 -24Q28 -126 8 -155M84 -24Q76 -110 30 -148",
                 Gold.Shade(0.2), 3));
-        pen.Flat(Oval(0, 20, 150, 26), Gold.Shade(0.3), 2);
-        pen.Flat(Rectangle(-14, -170, 28, 34), Copper, 2);
-        pen.Soft(Circle(0, -190, 26), Yellow.Alpha(0.4), 10);
-        pen.Flat(Circle(0, -186, 10), Gold.Light(0.3), 1.6);
+        pen.Line("M-120 -24Q0 -6 120 -24", Gold.Shade(0.3), 4);
+        pen.Flat(Rectangle(-14, -186, 28, 34), Copper, 2);
+        pen.Soft(Circle(0, -206, 26), Yellow.Alpha(0.4), 10);
+        pen.Flat(Circle(0, -202, 10), Gold.Light(0.3), 1.6);
     }
 
     /// <summary>A gilded winged figure with her torch held up, on the roof's corners and on the bridge.</summary>

@@ -53,13 +53,14 @@ public static class Pavement
     /// <summary>The iron grille round a tree's foot, laid on the cobbles.</summary>
     public static Drawing Grate => new(pen =>
     {
-        var ring = Iso.Laid(Circle(0, 0, 40));
-        pen.Line(ring, Iron, 5);
-        pen.Line(Iso.Laid(Circle(0, 0, 18)), Iron, 3);
+        var grille = Inky.Light(0.35);
+        pen.Fill(Iso.Laid(Circle(0, 0, 26)), Inky.Alpha(0.25));
+        pen.Line(Iso.Laid(Circle(0, 0, 26)), grille, 3);
+        pen.Line(Iso.Laid(Circle(0, 0, 12)), grille, 2);
         for (var angle = 0; angle < 360; angle += 30)
         {
             var (x, y) = (Math.Cos(angle * Math.PI / 180), Math.Sin(angle * Math.PI / 180));
-            pen.Line(Iso.Edge((x * 18, y * 18, 0), (x * 40, y * 40, 0)), Iron, 2);
+            pen.Line(Iso.Edge((x * 12, y * 12, 0), (x * 26, y * 26, 0)), grille, 1.6);
         }
     });
 

@@ -36,7 +36,7 @@ internal sealed partial class Bridge
 
         foreach (var (i, x) in new[] { 512, 532, 552 }.Index())
             s.Put(NightCreatures.Duckling, x, 1082 + i * 5).Bob(1.5, 1.8 + i * 0.3);
-        s.Put(NightCreatures.Heron, 850, 996).OnTap(Reaction.Hop, PropSounds.Swish);
+        s.Put(NightCreatures.Heron, 1130, 996).OnTap(Reaction.Hop, PropSounds.Swish);
         s.Put(NightCreatures.LyingDog(Wood.Light(0.2)), 100, 906).Breathe();
         s.Put(NightCreatures.Frog, 1300, 1292).OnTap(Reaction.Hop, PropSounds.Boing);
         s.Put(River.Buoy, 900, 1110).Bob(3, 3);
@@ -49,7 +49,7 @@ internal sealed partial class Bridge
         s.Put(Woman(232).Wearing(Outfit.Coat, Teal.Shade(0.3)).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cup(Pink)), 520, 800);
         s.Put(Man(233).Wearing(Outfit.Coat, Brown.Light(0.2), null, Hats.FlatCap(Inky.Light(0.2))).Doing(Pose.Point, Mood.Grin), 555, 812,
             flip: true);
-        s.Put(Grandma(234).Wearing(Outfit.Coat, Purple.Shade(0.2)).Doing(Pose.Hold, Mood.Smile).Holding(Props.ShoppingBag(Red)), 260, 640);
+        s.Put(Grandma(234).Wearing(Outfit.Coat, Purple.Shade(0.2)).Doing(Pose.Hold, Mood.Smile).Holding(Props.ShoppingBag(Red)), 820, 625);
         s.Put(Boy(235).Doing(Pose.Point, Mood.Surprise), 1180, 780);
         s.Put(Woman(236).Wearing(Outfit.Dress, Lilac) with { Facing = Facing.Away }, 1220, 800);
         s.Put(Grandpa(237).Wearing(Outfit.Suit, Slate.Shade(0.3), Red, Hats.Bowler(Brown)).Doing(Pose.Hold, Mood.Calm)
@@ -70,7 +70,7 @@ internal sealed partial class Bridge
         s.Put(Quay.Coil, 760, 1310, depth: Depth.Floor);
         s.Put(Quay.Crates, 1220, 1310);
         s.PutAll(Streetside.Bollard, (480, 700), (820, 700));
-        s.PutAll(Terrace.BoxTree, (170, 700), (1130, 720));
+        s.PutAll(Terrace.BoxTree, (60, 690), (1130, 720));
         s.Put(Woman(238).Wearing(Outfit.Coat, Orange.Shade(0.2)).Doing(Pose.Wave, Mood.Joy), 1250, 900, flip: true);
         s.Put(Boy(239).Doing(Pose.Hold, Mood.Grin).Holding(Props.Balloon(Yellow)), 300, 900);
         s.Put(Birds.Pigeon(), 690, 760).OnTap(Reaction.Hop, PropSounds.Coo);
