@@ -118,7 +118,7 @@ internal sealed partial class Forecourt
         s.PutAll(Streetside.Planter(Pink), (40, 760), (760, 560));
         s.PutAll(Streetside.Planter(Yellow), (1320, 900), (600, 1330));
         s.Put(Streetside.PosterColumn, 620, 860).OnTap(Reaction.Wiggle, PropSounds.Knock);
-        s.Hide(Macaron, 1320, 1540);
+        s.Hide(Macaron, 1316, 1550);
         s.Put(Furniture.Bin(Green.Shade(0.4)), 1300, 1560);
         s.Hide(Owl, 360, 1690);
         s.Hide(ParisNightsKinds.Star, 1010, 1320, shadow: false);

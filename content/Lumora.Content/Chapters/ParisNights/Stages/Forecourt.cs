@@ -53,7 +53,7 @@ internal sealed partial class Forecourt(Stage s)
         }
 
         s.Put(Opera.Bill, 450, 520).OnTap(Reaction.Wiggle, PropSounds.Knock);
-        s.Hide(Mask, 492, 528);
+        s.Hide(Mask, 478, 516);
         s.Put(Opera.Kiosk, 150, 560).OnTap(Reaction.Wiggle, PropSounds.Knock);
         s.Hide(Perfume, 208, 580);
         var metro = s.Put(Opera.Entrance, 1190, 600);
@@ -138,8 +138,8 @@ internal sealed partial class Forecourt(Stage s)
         cart.Hide(Macaron, 30, -62, shadow: false);
         s.Put(Girl(121).Doing(Pose.Point, Mood.Joy), 800, 900, flip: true);
         s.Put(Man(122).Wearing(Outfit.Jumper, Teal).Doing(Pose.Hold, Mood.Calm).Holding(Props.Cup(Red)), 760, 920, flip: true);
-        s.Put(Woman(123).Wearing(Outfit.Coat, Orange) with { Facing = Facing.Away }, 720, 930);
-        s.Hide(Croissant, 690, 960);
+        s.Put(Woman(123).Wearing(Outfit.Coat, Orange) with { Facing = Facing.Away }, 720, 930)
+            .Hide(Croissant, -30, -44, shadow: false, scale: 0.8, turn: -20);
         var tables = new[] { (1100, 900), (1180, 950) }.Select(at =>
         {
             s.Put(Boulevard.Chair(Purple.Shade(0.2)), at.Item1 - 28, at.Item2 + 6);

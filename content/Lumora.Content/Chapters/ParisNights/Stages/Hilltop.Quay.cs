@@ -27,7 +27,7 @@ internal sealed partial class Hilltop
         s.Put(Props.MusicNote(Yellow), 390, 700).Bob(10, 2.2);
         s.Put(Props.MusicNote(Pink), 300, 720).Bob(8, 2.8);
         s.Put(Bakery.HatOnTheGround, 370, 890);
-        s.Hide(Teacup, 520, 900);
+        s.Hide(Teacup, 490, 880);
         s.Put(Grandpa(195).Wearing(Outfit.Coat, Green.Shade(0.3)).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cane), 230, 880);
         s.Put(Woman(196).Wearing(Outfit.Coat, Sky.Shade(0.2)).Doing(Pose.Cheer, Mood.Joy), 260, 900, flip: true);
         s.Put(Boy(197).Doing(Pose.Jump, Mood.Joy), 560, 860).Bob(4, 0.7);
@@ -44,7 +44,7 @@ internal sealed partial class Hilltop
         s.Put(Man(198).Wearing(Outfit.Coat, Brown, null, Hats.FlatCap(Inky.Light(0.3))).Doing(Pose.Hold, Mood.Smile), 850, 830, flip: true);
         s.Put(Woman(199).Wearing(Outfit.Coat, Red.Shade(0.1)).Doing(Pose.Point, Mood.Joy), 740, 880);
         s.Put(Girl(200).Doing(Pose.Hold, Mood.Grin), 770, 900);
-        s.Hide(ParisNightsKinds.Key, 880, 880);
+        s.Hide(ParisNightsKinds.Key, 826, 866);
         s.Put(Streetside.PosterColumn, 660, 800).OnTap(Reaction.Wiggle, PropSounds.Knock);
     }
 
