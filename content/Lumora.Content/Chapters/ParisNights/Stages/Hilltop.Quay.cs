@@ -61,7 +61,7 @@ internal sealed partial class Hilltop
         var beloved = s.Put(Woman(202).Wearing(Outfit.Coat, Pink).Doing(Pose.Hold, Mood.Joy), FOOTBRIDGE + 30, 1140, flip: true);
         var box = beloved.Put(LoveLocks.Box, -26, -48);
         var posy = s.Put(LoveLocks.Posy, FOOTBRIDGE - 90, 1218);
-        var hearts = s.Put(NightProps.Hearts, FOOTBRIDGE, 1010).Inactive();
+        var hearts = s.Put(NightProps.Hearts, FOOTBRIDGE, 1000, depth: Depth.Sky).Bob(6).Inactive();
         var last = beloved.Hide(Padlock, -28, -52, shadow: false, scale: 0.75).Concealed();
         s.Chain<RingNestedItemController>(
             s.Hide(Padlock, FOOTBRIDGE - 94, 1196, shadow: false).Moves(posy, 30, 16, turn: 12),
@@ -74,7 +74,7 @@ internal sealed partial class Hilltop
         Lamplight.Lamp(s, FOOTBRIDGE - 110, 1000);
         Lamplight.Lamp(s, FOOTBRIDGE + 110, 1290);
         s.Put(Grandma(203).Wearing(Outfit.Coat, Lilac).Doing(Pose.Hold, Mood.Smile).Holding(Props.Bouquet(Pink)), FOOTBRIDGE + 40, 1260);
-        s.Put(Man(204).Wearing(Outfit.Hoodie, Orange) with { Facing = Facing.Away }, FOOTBRIDGE - 20, 1060);
+        s.Put(Man(204).Wearing(Outfit.Hoodie, Orange) with { Facing = Facing.Away }, FOOTBRIDGE - 50, 1290);
     }
 
     private void TheRiver()
