@@ -14,7 +14,7 @@ internal sealed partial class Bridge
             s.Put(Pavement.Grate, x, y, depth: Depth.Floor);
         foreach (var x in new[] { 600, 1000 })
             s.Put(Pavement.Drain, x, 714, depth: Depth.Floor);
-        s.Put(Pavement.Clock, 700, 730);
+        s.Put(Pavement.Clock, 1380, 760);
         s.Put(Pavement.PostBox, 1330, 700);
         s.PutAll(Pavement.Hydrant, (250, 720), (1050, 770));
         s.Put(Pavement.BikeRack, 330, 720);
