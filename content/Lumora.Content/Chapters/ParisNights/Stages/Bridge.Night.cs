@@ -74,5 +74,6 @@ internal sealed partial class Bridge
         s.Put(Woman(238).Wearing(Outfit.Coat, Orange.Shade(0.2)).Doing(Pose.Wave, Mood.Joy), 1250, 900, flip: true);
         s.Put(Boy(239).Doing(Pose.Hold, Mood.Grin).Holding(Props.Balloon(Yellow)), 300, 900);
         s.Put(Birds.Pigeon(), 690, 760).OnTap(Reaction.Hop, PropSounds.Coo);
+        s.PutAll(Cafe.Flowers(Red), (620, 760), (200, 745));
     }
 }
