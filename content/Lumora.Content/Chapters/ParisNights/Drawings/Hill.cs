@@ -7,16 +7,20 @@ public static class Hill
 {
     public static readonly Hue Limestone = 0xF4EEF6;
 
-    /// <summary>The basilica, its porch to the lower left, its feet at the middle of its porch's step.</summary>
+    /// <summary>The basilica, its porch to the lower left, its feet at the middle of its porch's step, floodlit from below.</summary>
     public static Drawing Basilica => new(pen =>
     {
         pen.Soft(Oval(60, 0, 300, 70), Dusk.Alpha(0.3), 20);
         pen.Box(-200, -140, 0, 260, 200, 130, Limestone.Shade(0.25), Limestone);
         using (pen.OnLeftWall(-200, 60, 0))
         {
-            for (var x = 20.0; x < 240; x += 56)
-                Cabaret.Lit(pen, Arch(x + 18, -30, 26, 60), true);
+            pen.Fill(Rectangle(0, -130, 260, 130), Wash.Down(Limestone.Shade(0.25), Yellow.Light(0.55).Alpha(0.9)));
+            pen.Flat(Rectangle(0, -112, 260, 8), Limestone.Shade(0.1), 1.2);
+            for (var x = 20.0; x < 240; x += 40)
+                Cabaret.Lit(pen, Arch(x + 10, -66, 16, 36), true);
             pen.Flat(Arch(130, 0, 70, 96), Limestone.Shade(0.3), 2, Wash.Down(Yellow.Light(0.5), Orange));
+            foreach (var x in new[] { 84.0, 176.0 })
+                pen.Flat(Rectangle(x - 6, -100, 12, 100), Limestone.Light(0.2), 1.4);
         }
 
         using (pen.OnRightWall(60, -140, 0))
@@ -25,32 +29,49 @@ public static class Hill
                 Cabaret.Lit(pen, Arch(x + 12, -40, 22, 52), x < 100);
         }
 
+        var belfry = Iso.At(-140, -150, 130);
+        pen.Cylinder(belfry.X, belfry.Y, 30, 150, Limestone.Shade(0.15));
+        Windows(pen, belfry, 30, 150, 2);
+        Dome(pen, Iso.At(-140, -150, 280), 34, 60);
+        Turret(pen, 50, -130);
         Dome(pen, Iso.At(-70, -40, 130), 120, 150);
-        foreach (var (x, y) in new[] { (-190.0, 50.0), (50.0, 50.0), (50.0, -130.0) })
-        {
-            pen.Cylinder(Iso.At(x, y, 130).X, Iso.At(x, y, 130).Y, 22, 40, Limestone.Shade(0.15));
-            Dome(pen, Iso.At(x, y, 170), 26, 40);
-        }
-
-        pen.Cylinder(Iso.At(-120, -150, 130).X, Iso.At(-120, -150, 130).Y, 30, 150, Limestone.Shade(0.15));
-        Dome(pen, Iso.At(-120, -150, 280), 34, 60);
+        Turret(pen, -190, 50);
+        Turret(pen, 50, 50);
     });
+
+    private static void Turret(Pen pen, double x, double y)
+    {
+        var foot = Iso.At(x, y, 130);
+        pen.Cylinder(foot.X, foot.Y, 22, 40, Limestone.Shade(0.15));
+        Dome(pen, Iso.At(x, y, 170), 26, 40);
+    }
 
     private static void Dome(Pen pen, Spot foot, double radius, double height)
     {
         using var _ = pen.At(foot);
-        pen.Cylinder(0, 0, radius * 0.9, height * 0.25, Limestone.Shade(0.1), inside: () =>
-        {
-            for (var x = -radius * 0.7; x < radius * 0.7; x += radius * 0.35)
-                pen.Fill(Rounded(x, -height * 0.2, radius * 0.16, height * 0.16, radius * 0.08), Yellow.Light(0.4));
-        });
-        var top = -height * 0.25;
+        var (drum, rise) = (radius * 0.9, height * 0.25);
+        pen.Cylinder(0, 0, drum, rise, Limestone.Shade(0.1));
+        Windows(pen, (0, 0), drum, rise, radius > 60 ? 7 : 0);
+        var top = -rise;
         pen.Flat($"M{-radius} {top}Q{-radius} {top - height * 0.9} 0 {top - height}Q{radius} {top - height * 0.9} {radius} {top}Z",
             Limestone, 2.6, Wash.Across(White, Limestone, Limestone.Shade(0.3)),
             () => pen.Line($"M{-radius * 0.5} {top}Q{-radius * 0.45} {top - height * 0.7} 0 {top - height}M{radius * 0.5} {top}Q{radius * 0.45} {top - height * 0.7} 0 {top - height}",
                 Limestone.Shade(0.25), 1.6));
         pen.Tube($"M0 {top - height}v{-height * 0.22}", Limestone.Shade(0.2), Math.Max(3, radius * 0.08));
         pen.Flat(Circle(0, top - height * 1.24, Math.Max(3, radius * 0.07)), Gold, 1.2);
+    }
+
+    /// <summary>Lit arches round the front of a drum or a tower, between its top rim and its foot.</summary>
+    private static void Windows(Pen pen, Spot foot, double radius, double height, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var x = radius * (i + 0.5 - count / 2.0) / (count / 2.0 + 0.4);
+            var curve = radius / 2 * Math.Sqrt(Math.Max(0, 1 - x * x / (radius * radius)));
+            var tall = Math.Min(height - 8, radius * 0.6);
+            pen.Flat(Arch(foot.X + x, foot.Y + curve - 4, radius * 0.14, tall), Limestone.Shade(0.35), 1,
+                Wash.Down(Yellow.Light(0.5), Orange));
+        }
     }
 
     /// <summary>The stair up the hill's face, 260 wide, its foot at its origin and climbing up the picture by 270.</summary>
