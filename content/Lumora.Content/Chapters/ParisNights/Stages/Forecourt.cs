@@ -35,7 +35,9 @@ internal sealed partial class Forecourt(Stage s)
 
     private void TheOpera()
     {
-        var house = s.Put(Opera.House, 900, 620, scale: 0.8);
+        // The front runs far up the picture from the house's feet: sort it by its middle, so that the audience on the
+        // steps stands before it.
+        var house = s.Put(Opera.House, 900, 620, scale: 0.8).Forward(-250);
         s.Put(Cabaret.Roofs(2), 240, 250);
         s.Put(Cabaret.Roofs(3), 1320, 330);
         s.Put(Cabaret.Roofs(1), 560, -40);
