@@ -23,7 +23,7 @@ public static class Hill
                 pen.Flat(Rectangle(x - 6, -100, 12, 100), Limestone.Light(0.2), 1.4);
         }
 
-        using (pen.OnRightWall(60, -140, 0))
+        using (pen.OnRightWall(60, 60, 0))
         {
             for (var x = 24.0; x < 190; x += 50)
                 Cabaret.Lit(pen, Arch(x + 12, -40, 22, 52), x < 100);

@@ -71,7 +71,7 @@ public static class Jazz
                 Cabaret.Lit(pen, Rectangle(x, -190, 30, 54), x < 100);
         }
 
-        using (pen.OnRightWall(0, -140, 0))
+        using (pen.OnRightWall(0, 0, 0))
         {
             Cabaret.Lit(pen, Rectangle(30, -80, 60, 62), true);
             Cabaret.Lit(pen, Rectangle(40, -190, 30, 54), false);

@@ -19,7 +19,7 @@ public static class Opera
         pen.Box(-LENGTH, -DEPTH, 0, LENGTH, DEPTH, HEIGHT, Facade.Shade(0.2), Facade);
         using (pen.OnLeftWall(-LENGTH, 0, 0))
             Front(pen);
-        using (pen.OnRightWall(0, -DEPTH, 0))
+        using (pen.OnRightWall(0, 0, 0))
         {
             for (var x = 30.0; x < DEPTH - 30; x += 66)
             {
