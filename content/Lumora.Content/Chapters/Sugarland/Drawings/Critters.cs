@@ -1,0 +1,63 @@
+namespace Lumora.Content.Chapters.Sugarland;
+
+/// <summary>The small creatures that live among the sweets.</summary>
+[Living]
+public static class Critters
+{
+    /// <summary>A round beetle, its shell lifted as it nibbles.</summary>
+    public static Drawing Beetle(Hue shell, bool nibbling = false, bool alarmed = false) => new(pen =>
+    {
+        pen.Shadow(22);
+        foreach (var x in new[] { -14, -4, 8, 16 })
+            pen.Tube($"M{x} -10l{(x < 0 ? -6 : 6)} 10", Inky, 2.4, 0.6);
+        pen.Solid(Oval(-20, alarmed ? -24 : -16, 11, 10), Inky.Light(0.3), 2, inside: () =>
+        {
+            pen.Fill(Circle(-24, alarmed ? -28 : -20, alarmed ? 4 : 3.4), White);
+            pen.Fill(Circle(-25, alarmed ? -28 : -20, 1.8), Pupil);
+        });
+        pen.Tube(alarmed ? "M-24 -34q-6 -12 -2 -18M-18 -34q2 -14 8 -18" : "M-26 -24q-10 -8 -8 -16M-20 -26q-2 -12 4 -16", Inky, 1.8, 0.6);
+        if (nibbling)
+            pen.Line("M-30 -12l-4 2M-30 -16l-5 -1", Inky, 1.6);
+        pen.Solid(Oval(4, -18, 20, 15), shell, 4, inside: () =>
+        {
+            pen.Line("M4 -33V-3", shell.Shade(0.6), 1.6);
+            foreach (var (x, y) in new[] { (-6, -22), (12, -24), (-2, -12), (14, -12) })
+                pen.Fill(Circle(x, y, 3), shell.Shade(0.7));
+        });
+        pen.Shine("M-8 -26q4 -6 10 -7", 2.4);
+    });
+
+    /// <summary>A sugar mouse with a string tail.</summary>
+    public static Drawing Mouse(Hue coat) => new(pen =>
+    {
+        pen.Shadow(18);
+        pen.Tube("M16 -6q16 0 18 -14", Pink.Shade(0.2), 2, 0.6);
+        pen.Solid("M-22 0C-22 -22 4 -30 18 -8Q20 0 10 0Z", coat, 3.5);
+        pen.Solid(Circle(-10, -22, 7), coat.Light(0.1), 2, inside: () => pen.Fill(Circle(-10, -22, 3.5), Pink));
+        pen.Fill(Circle(-16, -12, 1.8), Pupil);
+        pen.Fill(Circle(-23, -4, 2.4), Pink.Shade(0.2));
+        pen.Shine("M-8 -14q4 -6 10 -6", 2);
+    });
+
+    /// <summary>A snail whose shell is a swirl of toffee.</summary>
+    public static Drawing Snail(Hue shell) => new(pen =>
+    {
+        pen.Shadow(20);
+        pen.Tube("M-22 -14l-4 -16M-16 -14l0 -14", Lilac.Shade(0.2), 2.2, 0.6);
+        pen.Solid("M-28 0Q-26 -12 -14 -10H22Q26 -2 22 0Z", Lilac, 2.5);
+        pen.Solid(Circle(4, -20, 16), shell, 4, inside: () => pen.Line("M4 -20m-3 0a3 3 0 1 1 6 1a7 7 0 1 1 -12 -3a11 11 0 1 1 16 10", shell.Shade(0.55), 2.6));
+        pen.Fill(Circle(-26, -31, 2), Pupil);
+        pen.Fill(Circle(-16, -29, 2), Pupil);
+    });
+
+    /// <summary>A bee on the wing, in two beats.</summary>
+    public static Drawing[] Bee => [BeeBeat(1), BeeBeat(0.35)];
+
+    private static Drawing BeeBeat(double beat) => new("Bee", pen =>
+    {
+        pen.Flat(Oval(-2, -16 - 6 * beat, 7, 10 * beat + 3).Turned(-20), White.Alpha(0.8), 1.2);
+        pen.Flat(Oval(6, -16 - 6 * beat, 7, 10 * beat + 3).Turned(20), White.Alpha(0.8), 1.2);
+        pen.Solid(Oval(0, -8, 11, 8), Yellow, 2, inside: () => pen.Line("M-4 -16v16M3 -16v16", Inky, 3));
+        pen.Fill(Circle(-8, -10, 1.6), Pupil);
+    });
+}
