@@ -34,8 +34,9 @@ public sealed class SugarlandPlan() : ChapterPlan(Chapter.Sugarland)
     protected override void Lay(Map map)
     {
         (map.Backdrop, map.Ambience) = (SugarlandGround.Lawn, SugarlandSounds.SugarlandAmbience);
-        map.Sharpness = 1.5f;
-        map.Ground(SugarlandGround.Whole, density: 0.6f);
+        map.Sharpness = 1.3f;
+        map.Ground(SugarlandGround.Whole, density: 0.5f);
         new LaneStage(map.Stage(0, 0, STAGE_WIDTH, STAGE_HEIGHT, SECONDS)).Lay();
+        new RiverStage(map.Stage(STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT, SECONDS)).Lay();
     }
 }

@@ -54,9 +54,9 @@ internal sealed partial class LaneStage(Stage stage)
 
     private static Drawing EdgeTree(Dice dice) => dice.Below(6) switch
     {
-        0 => Sweets.LollipopTree(dice.Pick(Pink, Red, Purple), dice.Pick(White, Cream, Yellow), dice.Between(170, 210)),
-        1 => Sweets.Cane(dice.Pick(Red, Pink, Pine), dice.Between(180, 230), dice.Chance(0.5)),
-        _ => Sweets.FlossTree(dice.Pick(s_floss), dice.Below(7)),
+        0 => Sweets.LollipopTree(dice.Pick(Pink, Red, Purple), dice.Pick(White, Cream, Yellow), dice.Pick(170.0, 200.0)),
+        1 => Sweets.Cane(dice.Pick(Red, Pink, Pine), dice.Pick(190.0, 220.0), dice.Chance(0.5)),
+        _ => Sweets.FlossTree(dice.Pick(s_floss), dice.Below(3)),
     };
 
     /// <summary>The gingerbread houses that line the top of the lane.</summary>
