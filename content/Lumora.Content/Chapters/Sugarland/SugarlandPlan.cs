@@ -38,5 +38,6 @@ public sealed class SugarlandPlan() : ChapterPlan(Chapter.Sugarland)
         map.Ground(SugarlandGround.Whole, density: 0.5f);
         new LaneStage(map.Stage(0, 0, STAGE_WIDTH, STAGE_HEIGHT, SECONDS)).Lay();
         new RiverStage(map.Stage(STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT, SECONDS)).Lay();
+        new FactoryStage(map.Stage(2 * STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT, SECONDS)).Lay();
     }
 }

@@ -110,7 +110,7 @@ internal sealed partial class RiverStage(Stage stage)
         stage.Hide(Kinds.CandyCane, 960, 440, scale: 0.9);
         stage.Hide(Kinds.CandyCane, 1184, 300, scale: 0.9, turn: 8);
         stage.Hide(Kinds.Marshmallow, 1170, 262, scale: 0.8);
-        stage.Hide(Kinds.Gumdrop, 1356, 280, scale: 0.85);
+        stage.Hide(Kinds.Gumdrop, 1030, 252, scale: 0.85);
         stage.Hide(Kinds.Cherry, 1264, 656, scale: 0.8);
     }
 }
