@@ -109,8 +109,8 @@ internal sealed partial class LaneStage
     {
         var giant = stage.Put(Sweets.GiantBonbon, 830, 1260);
         var seat = stage.Anchor(752, 1268);
-        seat.Put(Critters.Beetle(Red, nibbling: true), 0, 0, flip: true).FlipBook(
-            [Critters.Beetle(Red, nibbling: true).Flipped(), Critters.Beetle(Red).Flipped()], 3);
+        // He nods as he nibbles; a change of picture here would be undone with the chain, so he only moves.
+        seat.Put(Critters.Beetle(Red, nibbling: true), 0, 0, flip: true).Sway(5, 0.7).Bob(1.5, 0.7);
         stage.Put(Girl(1436).InSweetColours(21).Doing(Pose.Point, Mood.Surprise), 660, 1300);
         stage.Put(Boy(1437).InSweetColours(22).Doing(Pose.Hold, Mood.Grin).FromBehind(), 720, 1340);
 
