@@ -8,7 +8,7 @@ namespace Lumora.Content.Chapters.Sugarland;
 internal sealed partial class FactoryStage
 {
     // Where the cap and the glasses sit once they are back on the elf, from his feet.
-    private static readonly Spot s_capOnHead = (2, -74);
+    private static readonly Spot s_capOnHead = (2, -86);
     private static readonly Spot s_glassesOnNose = (4, -58);
 
     /// <summary>
