@@ -60,4 +60,48 @@ public static class Critters
         pen.Solid(Oval(0, -8, 11, 8), Yellow, 2, inside: () => pen.Line("M-4 -16v16M3 -16v16", Inky, 3));
         pen.Fill(Circle(-8, -10, 1.6), Pupil);
     });
+
+    /// <summary>A butterfly with wings of spun sugar, in two beats.</summary>
+    public static Drawing[] SugarButterfly(Hue wings) => [ButterflyBeat(wings, 1), ButterflyBeat(wings, 0.3)];
+
+    private static Drawing ButterflyBeat(Hue wings, double spread) => new("SugarButterfly", pen =>
+    {
+        foreach (var side in new[] { -1, 1 })
+        {
+            pen.Flat(Oval(side * 10 * spread, -18, 10 * spread + 1, 10), wings.Alpha(0.9), 1.2, inside: () =>
+                pen.Fill(Circle(side * 10 * spread, -18, 3), White.Alpha(0.8)));
+            pen.Flat(Oval(side * 7 * spread, -6, 7 * spread + 1, 6), wings.Light(0.3), 1.1);
+        }
+
+        pen.Tube("M0 -24V-2", Inky, 3, 0.6);
+    });
+
+    /// <summary>A hedgehog whose spines are chocolate sprinkles.</summary>
+    public static Drawing Hedgehog => new(pen =>
+    {
+        pen.Shadow(20);
+        pen.Solid("M-24 0C-26 -20 -8 -30 10 -26S30 -10 26 0Z", 0x7A4530, 3, inside: () =>
+        {
+            foreach (var spot in new Dice(6).Scatter(Oval(4, -14, 20, 12), 6))
+                pen.Line($"M{spot.X} {spot.Y}l3 -5", 0x5E3222, 2);
+        });
+        pen.Solid("M-28 -6C-30 -14 -22 -18 -14 -14L-12 0H-26Z", Cream, 2, 1.2);
+        pen.Fill(Circle(-31, -9, 2), Pupil);
+        pen.Fill(Circle(-20, -10, 1.6), Pupil);
+    });
+
+    /// <summary>A frog of lime jelly, sitting.</summary>
+    public static Drawing JellyFrog => new(pen =>
+    {
+        pen.Shadow(18);
+        pen.Solid("M-20 0C-24 -18 -12 -30 0 -30S24 -18 20 0Z", Lime.Alpha(0.9), 3);
+        foreach (var side in new[] { -1, 1 })
+        {
+            pen.Solid(Circle(side * 9, -30, 6), Lime, 1.5, 1.1);
+            pen.Fill(Circle(side * 9, -31, 2.4), Pupil);
+        }
+
+        pen.Line("M-8 -16q8 6 16 0", Pine, 1.6);
+        pen.Shine("M-14 -18q2 -6 6 -8", 2);
+    });
 }

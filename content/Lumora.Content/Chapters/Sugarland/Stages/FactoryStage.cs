@@ -22,6 +22,7 @@ internal sealed partial class FactoryStage(Stage stage)
         TheMountain();
         TheTour();
         Dressing();
+        YardMachines();
         stage.GiftBox(1320, 1600, GiftBoxController.GiftBoxColor.Blue);
         stage.GiftBox(80, 1560);
     }

@@ -23,6 +23,7 @@ internal sealed partial class LaneStage(Stage stage)
         ThePath();
         Strays();
         Dressing();
+        StreetThings();
         stage.GiftBox(90, 1600, GiftBoxController.GiftBoxColor.Blue);
         stage.GiftBox(1330, 1520);
     }

@@ -22,6 +22,7 @@ internal sealed partial class RiverStage(Stage stage)
         TheMill();
         TheIceCreamCart();
         Dressing();
+        BankThings();
         stage.GiftBox(1340, 1620, GiftBoxController.GiftBoxColor.Blue);
         stage.GiftBox(60, 1500);
     }
