@@ -127,4 +127,18 @@ public static class Bakery
         pen.Draw(Furniture.Wheel(18, paint), Iso.At(-20, 14).X, Iso.At(-20, 14).Y + 4);
         pen.Draw(Furniture.Wheel(18, paint), Iso.At(50, 14).X, Iso.At(50, 14).Y + 4);
     });
+
+    /// <summary>The baker's sign, a cake painted on a board that hangs from a bracket.</summary>
+    public static Drawing CakeSign => new(pen =>
+    {
+        pen.Shadow(12);
+        pen.Tube("M0 0V-150H44", Wood.Shade(0.2), 5, 1.2);
+        pen.Line("M14 -150v14M40 -150v14", Cream.Shade(0.3), 1.2);
+        pen.Solid(Rounded(6, -136, 44, 40, 8), Cream, 2, inside: () =>
+        {
+            pen.Flat(Rounded(14, -116, 28, 14, 3), Pink, 1);
+            pen.Flat(Rounded(18, -126, 20, 10, 3), White, 1);
+            pen.Solid(Circle(28, -130, 3), Red, 1, 1);
+        });
+    });
 }

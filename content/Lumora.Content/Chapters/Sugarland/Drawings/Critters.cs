@@ -104,4 +104,44 @@ public static class Critters
         pen.Line("M-8 -16q8 6 16 0", Pine, 1.6);
         pen.Shine("M-14 -18q2 -6 6 -8", 2);
     });
+
+    /// <summary>A rabbit of marshmallow, sitting up.</summary>
+    public static Drawing MarshmallowBunny => new(pen =>
+    {
+        pen.Shadow(18);
+        pen.Solid(Oval(-4, -16, 14, 16), White, 3);
+        pen.Solid(Oval(6, -6, 8, 6), White, 2, 1.2);
+        pen.Solid(Circle(-6, -36, 10), White, 2.5);
+        foreach (var x in new[] { -12.0, -2 })
+            pen.Solid($"M{x} -42q-4 -18 2 -22q5 6 2 22Z", White, 1.5, 1.1, inside: () => pen.Line($"M{x + 1} -46v-12", Pink, 2));
+        pen.Fill(Circle(-10, -37, 1.8), Pupil);
+        pen.Fill(Circle(-15, -33, 2), Pink);
+    });
+
+    /// <summary>A worm of sour jelly, striped in two colours.</summary>
+    public static Drawing JellyWorm(Hue head, Hue tail) => new(pen =>
+    {
+        Shape worm = "M-24 0q8 -14 16 -4t16 -4t12 -10";
+        pen.Tube(worm, tail, 7, 1.3);
+        using (pen.Clip(Rectangle(-30, -30, 30, 40)))
+            pen.Tube(worm, head, 7, 1.3);
+        pen.Fill(Circle(20, -20, 1.6), Pupil);
+        pen.Fill(Sparkle(-10, -8, 2.4), White);
+    });
+
+    /// <summary>An owl of gingerbread on a branch, as the baker pipes them.</summary>
+    public static Drawing CookieOwl => new(pen =>
+    {
+        pen.Tube("M-24 0H24", 0x7A4530, 5, 1.2);
+        pen.Solid("M-14 -2C-18 -20 -14 -36 0 -36S18 -20 14 -2Z", Gingerbread.Dough, 3, inside: () =>
+            pen.Line("M-8 -12q8 6 16 0M-6 -6q6 4 12 0", White, 1.6));
+        foreach (var x in new[] { -6, 6 })
+        {
+            pen.Solid(Circle(x, -26, 5), White, 1, 1);
+            pen.Fill(Circle(x, -26, 2.4), Pupil);
+        }
+
+        pen.Solid("M-2 -22h4l-2 4Z", Orange, 0.6, 0.8);
+        pen.Solid("M-14 -34l4 -8l4 6ZM14 -34l-4 -8l-4 6Z", Gingerbread.Dough, 1, 1);
+    });
 }

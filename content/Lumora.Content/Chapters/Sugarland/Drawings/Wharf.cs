@@ -63,4 +63,13 @@ public static class Wharf
         pen.Tube("M-14 -70L10 6M14 -72L-6 4", Wood, 3, 1);
         pen.Solid("M4 -2l10 10l-4 4l-10 -10Z", Pink, 1, 1);
     });
+
+    /// <summary>A rowing boat drawn up on the bank, upside down to keep the rain out.</summary>
+    public static Drawing UpturnedBoat => new(pen =>
+    {
+        pen.Shadow(Oval(8, 2, 56, 12));
+        pen.Flat("M-54 0Q-50 -30 0 -32Q50 -30 54 0Z", Pink.Light(0.3), 1.7, Wash.Down(Pink.Light(0.45), Pink.Shade(0.1)));
+        pen.Line("M-40 -16Q0 -26 40 -16", White.Alpha(0.7), 2.4);
+        pen.Tube("M-54 0H54", Cream, 4, 1.2);
+    });
 }

@@ -110,4 +110,18 @@ public static class Works
         pen.Draw(Bakery.SugarSack.WithoutShadow(), 12, -38, 0.65);
         pen.Draw(Furniture.Wheel(9, Red), 6, 2);
     });
+
+    /// <summary>A standing fan that cools the trays, its blades a pinwheel of sugar.</summary>
+    public static Drawing Fan => new(pen =>
+    {
+        pen.Shadow(16);
+        pen.Tube("M0 0V-70", Steel, 5, 1.2);
+        pen.Flat(Oval(0, -2, 16, 5), Steel.Shade(0.2), 1.2);
+        pen.Flat(Circle(0, -90, 22), Glass.Alpha(0.3), 1.5, inside: () =>
+        {
+            foreach (var (angle, hue) in new[] { (0.0, Pink), (90.0, Mint), (180.0, Yellow), (270.0, Lilac) })
+                pen.Fill(Polygon((0, -90), Spot.Around(angle, 18) + (0, -90), Spot.Around(angle + 50, 18) + (0, -90)), hue);
+        });
+        pen.Solid(Circle(0, -90, 4), Steel, 1, 1);
+    });
 }

@@ -31,4 +31,38 @@ internal sealed partial class FactoryStage
         stage.Put(Critters.SugarButterfly(Yellow)[0], 900, 1000, depth: Depth.Sky).FlipBook(Critters.SugarButterfly(Yellow), 6)
             .Drift(40, 8).Bob(10, 2.2);
     }
+
+    /// <summary>The crane that swings a giant sweet over the yard, the wrapping store and the elves' tool board.</summary>
+    private void TheCrane()
+    {
+        var mast = stage.Put(Yardage.CraneMast, 1330, 1060);
+        mast.Put(Yardage.CraneHook(Pink), Yardage.JIB_X, Yardage.JIB_Y, depth: Depth.Sky).Sway(8, 4);
+        stage.Put(Boy(1690).AsElf(Yellow, Teal).Doing(Pose.Point, Mood.Grin), 1260, 1080, flip: true);
+        stage.PutAll(Yardage.WrappingRolls, (130, 1060), (1300, 1180));
+        stage.Put(Yardage.ToolBoard, 1140, 860).OnTap(Reaction.Wiggle, PropSounds.Knock);
+        stage.Put(Yardage.Barrow(Mint), 240, 1400).OnTap(Reaction.Wiggle, PropSounds.Bump);
+        stage.PutAll(Orchard.JellyBeanBush(7), (60, 1300), (1380, 1400));
+        stage.PutAll(Orchard.MintShrub(8), (640, 1620), (880, 1560), (1180, 1640));
+        stage.PutAll(Orchard.ChocolateTree(9), (80, 1480), (1360, 1560));
+        stage.PutAll(Orchard.Ladybird, (600, 1380), (1000, 1560));
+        stage.Put(Orchard.Balloons, 860, 600).Sway(3, 3);
+        stage.PutAll(Orchard.MarshmallowStool(Pink), (700, 1150), (1060, 1140));
+    }
+
+    /// <summary>The chocolate vat and the sugar hopper beside the hall, the flags over the yard, and the sweetshop below.</summary>
+    private void VatAndHopper()
+    {
+        stage.Put(Sundries.ChocolateVat, 1280, 560).Breathe(0.02, 2).OnTap(Reaction.Squash, PropSounds.Splash);
+        stage.Put(Sundries.Sweetshop, 430, 1590).OnTap(Reaction.Squash, PropSounds.ShopBell);
+        stage.Put(Sundries.Hopper, 420, 620).OnTap(Reaction.Wiggle, SugarlandSounds.Machines);
+        stage.Put(Sundries.Flagpole(Pink), 520, 420).Sway(2, 3);
+        stage.Put(Sundries.Flagpole(Mint), 1180, 520).Sway(2, 3);
+        stage.Put(Works.Fan, 330, 640).OnTap(Reaction.Wiggle, PropSounds.Swish);
+        stage.PutAll(Orchard.SugarDaisies, (700, 1460), (1100, 1580), (200, 1360));
+        stage.PutAll(Sundries.BiscuitFlower, (980, 1480), (140, 1200), (760, 1620));
+        stage.PutAll(Sundries.CandyCorn, (560, 1500), (1240, 1280), (300, 1120));
+        stage.Put(Critters.MarshmallowBunny, 860, 1450).OnTap(Reaction.Hop, SugarlandSounds.Squeak);
+        stage.Put(Critters.JellyWorm(Pink, Mint), 1100, 1320);
+        stage.Put(Sundries.Kite(Yellow), 200, 150, depth: Depth.Sky).Sway(8, 3).Bob(10, 4);
+    }
 }

@@ -23,6 +23,8 @@ internal sealed partial class FactoryStage(Stage stage)
         TheTour();
         Dressing();
         YardMachines();
+        TheCrane();
+        VatAndHopper();
         stage.GiftBox(1320, 1600, GiftBoxController.GiftBoxColor.Blue);
         stage.GiftBox(80, 1560);
     }

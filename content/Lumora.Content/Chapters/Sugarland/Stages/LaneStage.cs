@@ -24,6 +24,8 @@ internal sealed partial class LaneStage(Stage stage)
         Strays();
         Dressing();
         StreetThings();
+        Orchards();
+        Borders();
         stage.GiftBox(90, 1600, GiftBoxController.GiftBoxColor.Blue);
         stage.GiftBox(1330, 1520);
     }

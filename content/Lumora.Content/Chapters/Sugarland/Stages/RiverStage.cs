@@ -23,6 +23,8 @@ internal sealed partial class RiverStage(Stage stage)
         TheIceCreamCart();
         Dressing();
         BankThings();
+        BankLife();
+        Meadowlands();
         stage.GiftBox(1340, 1620, GiftBoxController.GiftBoxColor.Blue);
         stage.GiftBox(60, 1500);
     }
