@@ -53,11 +53,11 @@ public static class SugarlandSounds
         [Score.Timed(0.6f, new(Spring, "D3 . . ."), new(Bubble, ". G4 D4 ."), new(Bubble, ". . . B3?", 0.6f))], -22, 1);
 
     /// <summary>A bite of a biscuit.</summary>
-    public static SoundDesign Crunch { get; } = SoundDesign.Effect(
+    public static SoundDesign BiscuitCrunch { get; } = SoundDesign.Effect(
         [Score.Timed(0.3f, new(Chuff, "A7! C8? A7", 0.9f), new(Tick, "E6 . C6?", 0.4f))], -22, 1.5f);
 
     /// <summary>A marshmallow squeezed.</summary>
-    public static SoundDesign Squeak { get; } = SoundDesign.Effect(
+    public static SoundDesign MarshmallowSqueak { get; } = SoundDesign.Effect(
         [Score.Timed(0.35f, new(Warble, "E6 G6 . .", 0.7f), new(Bubble, ". . C5 .", 0.4f))], -24, 1.5f);
 
     /// <summary>A sugar bell, struck.</summary>
@@ -65,11 +65,11 @@ public static class SugarlandSounds
         [Score.Timed(0.9f, new Staff(MusicBox, "G6 B6 D7 G7 . . . .", 0.8f))], -24, 1);
 
     /// <summary>A bee, passing close.</summary>
-    public static SoundDesign Buzz { get; } = SoundDesign.Effect(
+    public static SoundDesign BeeBuzz { get; } = SoundDesign.Effect(
         [Score.Timed(0.6f, new Staff(Motor, "A4 B4 A4 G4", 0.5f))], -28, 1);
 
     /// <summary>The factory's mixers and belts, heard close by.</summary>
-    public static SoundDesign Machines { get; } = SoundDesign.Loop(
+    public static SoundDesign FactoryMachines { get; } = SoundDesign.Loop(
         Score.Timed(1.2f, new(Motor, "C2 | C2", 0.35f), new(Tick, "C6 . G5 . C6 . G5? .", 0.3f), new(Chuff, ". . . . . . A6? .", 0.2f)),
         -32);
 }

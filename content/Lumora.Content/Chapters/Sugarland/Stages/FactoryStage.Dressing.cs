@@ -37,12 +37,12 @@ internal sealed partial class FactoryStage
         stage.Put(Sweets.GumdropBush(Lime, 13), 1000, 1200).OnTap(Reaction.Squash, SugarlandSounds.JellyWobble);
         stage.Put(Sweets.LollipopTree(Purple, White, 180), 180, 470).Sway(1.5).OnTap(Reaction.Wiggle, SugarlandSounds.SugarChime);
         stage.Put(Sweets.LollipopTree(Pink, Cream), 1260, 1360).Sway(1.5).OnTap(Reaction.Wiggle, SugarlandSounds.SugarChime);
-        stage.Put(Sweets.Meringue(Mint), 120, 820).OnTap(Reaction.Squash, SugarlandSounds.Squeak);
+        stage.Put(Sweets.Meringue(Mint), 120, 820).OnTap(Reaction.Squash, SugarlandSounds.MarshmallowSqueak);
         stage.Put(Sweets.Meringue(Pink), 1180, 1200);
         stage.Put(Jelly.Mould(Pink), 360, 600).OnTap(Reaction.Squash, SugarlandSounds.JellyWobble);
-        stage.Put(Critters.Mouse(Cream), 640, 1160).OnTap(Reaction.Hop, SugarlandSounds.Squeak);
+        stage.Put(Critters.Mouse(Cream), 640, 1160).OnTap(Reaction.Hop, SugarlandSounds.MarshmallowSqueak);
         stage.Put(Critters.Bee[0], 300, 560, depth: Depth.Sky).FlipBook(Critters.Bee, 10).Drift(50, 7).Bob(9, 1.8)
-            .OnTap(Reaction.Hop, SugarlandSounds.Buzz);
+            .OnTap(Reaction.Hop, SugarlandSounds.BeeBuzz);
         stage.Put(Birds.Flight(Pink)[0], 400, 200, depth: Depth.Sky).FlipBook(Birds.Flight(Pink), 8).Drift(130, 17).Bob(14);
 
         stage.Hide(Kinds.Jar, 1170, 1110, scale: 0.75);

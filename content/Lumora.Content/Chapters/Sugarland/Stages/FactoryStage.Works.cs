@@ -54,14 +54,14 @@ internal sealed partial class FactoryStage
     {
         stage.Put(Sundries.ChocolateVat, 1280, 560).Breathe(0.02, 2).OnTap(Reaction.Squash, PropSounds.Splash);
         stage.Put(Sundries.Sweetshop, 430, 1590).OnTap(Reaction.Squash, PropSounds.ShopBell);
-        stage.Put(Sundries.Hopper, 420, 620).OnTap(Reaction.Wiggle, SugarlandSounds.Machines);
+        stage.Put(Sundries.Hopper, 420, 620).OnTap(Reaction.Wiggle, SugarlandSounds.FactoryMachines);
         stage.Put(Sundries.Flagpole(Pink), 520, 420).Sway(2, 3);
         stage.Put(Sundries.Flagpole(Mint), 1180, 520).Sway(2, 3);
         stage.Put(Works.Fan, 330, 640).OnTap(Reaction.Wiggle, PropSounds.Swish);
         stage.PutAll(Orchard.SugarDaisies, (700, 1460), (1100, 1580), (200, 1360));
         stage.PutAll(Sundries.BiscuitFlower, (980, 1480), (140, 1200), (760, 1620));
         stage.PutAll(Sundries.CandyCorn, (560, 1500), (1240, 1280), (300, 1120));
-        stage.Put(Critters.MarshmallowBunny, 860, 1450).OnTap(Reaction.Hop, SugarlandSounds.Squeak);
+        stage.Put(Critters.MarshmallowBunny, 860, 1450).OnTap(Reaction.Hop, SugarlandSounds.MarshmallowSqueak);
         stage.Put(Critters.JellyWorm(Pink, Mint), 1100, 1320);
         stage.Put(Sundries.Kite(Yellow), 200, 150, depth: Depth.Sky).Sway(8, 3).Bob(10, 4);
     }

@@ -48,7 +48,7 @@ internal sealed partial class FactoryStage
     /// <summary>The yard before the hall: the floss machine, crates and parcels, and the elves who cart them off.</summary>
     private void TheYard()
     {
-        stage.Put(Factory.FlossMachine, 330, 700).OnTap(Reaction.Wiggle, SugarlandSounds.Machines);
+        stage.Put(Factory.FlossMachine, 330, 700).OnTap(Reaction.Wiggle, SugarlandSounds.FactoryMachines);
         stage.Put(Girl(1620).AsElf(Lilac, Pink).Doing(Pose.Hold, Mood.Joy).Holding(Props.Balloon(Pink)), 380, 720, flip: true);
         stage.Put(Boy(1621).InSweetColours(90).Doing(Pose.Point, Mood.Joy), 270, 740);
         stage.PutAll(Factory.SweetCrate(Yellow), (200, 860), (250, 890));

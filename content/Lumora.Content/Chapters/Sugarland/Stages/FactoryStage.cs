@@ -92,7 +92,7 @@ internal sealed partial class FactoryStage(Stage stage)
         }
 
         var packer = stage.Put(Factory.Packer, 560, 520);
-        packer.OnTap(Reaction.Squash, SugarlandSounds.Machines);
+        packer.OnTap(Reaction.Squash, SugarlandSounds.FactoryMachines);
         var puff = packer.Put(Weather.Smoke(2).Scaled(0.5), -40, -150, depth: Depth.Sky);
         puff.Clip(new MotionClip("Puffing", [puff.Track(Channel.Scale, Keyframes.Smooth((0, 0.6f), (0.8f, 1.2f), (1.6f, 0.6f)))])
         {
@@ -102,7 +102,7 @@ internal sealed partial class FactoryStage(Stage stage)
         moving.Add(puff.Attach(new DecorativeAnimationPlayerController { AnimationName = "Puffing" }));
         foreach (var player in moving)
             stage.WhileSeen(480, 360, 320, 160, player.PlayAnimation, player.StopAnimation);
-        stage.Sound(SugarlandSounds.Machines, 640, 470);
+        stage.Sound(SugarlandSounds.FactoryMachines, 640, 470);
 
         stage.Put(Boy(1601).AsElf(Mint, Pink).Doing(Pose.Point, Mood.Grin), 640, 520);
         stage.Put(Girl(1602).AsElf(Yellow, Teal).Doing(Pose.Carry, Mood.Smile).Holding(Factory.Parcels(2).Scaled(0.5)), 470, 560);

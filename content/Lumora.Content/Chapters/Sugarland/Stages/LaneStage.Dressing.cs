@@ -70,8 +70,8 @@ internal sealed partial class LaneStage
         stage.PutAll(Sprinklings.Toadstool(Purple), (150, 400), (1060, 330), (740, 260), (520, 220));
         stage.PutAll(Sweets.GumdropBush(Pink, 40), (40, 480), (1390, 470));
         stage.PutAll(Sweets.RockCandy(Lilac), (620, 250), (1080, 610));
-        stage.Put(Sweets.Meringue(Lilac), 180, 560).OnTap(Reaction.Squash, SugarlandSounds.Squeak);
-        stage.Put(Sweets.Meringue(Yellow), 1020, 700).OnTap(Reaction.Squash, SugarlandSounds.Squeak);
+        stage.Put(Sweets.Meringue(Lilac), 180, 560).OnTap(Reaction.Squash, SugarlandSounds.MarshmallowSqueak);
+        stage.Put(Sweets.Meringue(Yellow), 1020, 700).OnTap(Reaction.Squash, SugarlandSounds.MarshmallowSqueak);
         stage.Put(Man(1472).InSweetColours(41).Doing(Pose.Wave, Mood.Grin), 160, 700);
         stage.Put(Boy(1473).InSweetColours(42).Doing(Pose.Hold, Mood.Joy).Holding(Props.Balloon(Yellow)), 120, 720, flip: true);
         stage.Put(Woman(1474).InSweetColours(43).Doing(Pose.Hold, Mood.Smile).Holding(Props.Bouquet(Lilac)), 1280, 720, flip: true);

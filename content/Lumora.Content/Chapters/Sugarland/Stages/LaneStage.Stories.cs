@@ -23,7 +23,7 @@ internal sealed partial class LaneStage
 
         var player = Man(1417).InSweetColours(5).In(Hats.Bowler(Purple)) with { Extras = Extras.Beard };
         stage.Put(player.Doing(Pose.Carry, Mood.Sing).Holding(Props.Guitar), 880, 590).FlipBook(
-            player.Gesture(Pose.Carry with { Right = Reach.Chest }, 4).Select(frame => (Drawing)frame).ToArray(), 4);
+            player.Gesture(Pose.Carry with { Right = Reach.Chest }, 4), 4);
         stage.Put(Props.MusicNote(Pink), 910, 500, depth: Depth.Sky).Bob(8, 2).Drift(12, 3);
         stage.Put(Girl(1418).InSweetColours(11).Doing(Pose.Cheer, Mood.Joy), 940, 640, flip: true);
         stage.Put(Boy(1419).InSweetColours(12).Doing(Pose.Hold, Mood.Grin).Holding(Props.Balloon(Pink)), 980, 610);
@@ -33,7 +33,7 @@ internal sealed partial class LaneStage
         stage.Put(Jelly.Mould(Red), 760, 640).OnTap(Reaction.Squash, SugarlandSounds.JellyWobble);
         stage.Hide(Kinds.Gumdrop, 796, 652, scale: 0.85);
         stage.Hide(Kinds.Lollipop, 1120, 600, turn: 12, scale: 0.85);
-        stage.Put(Critters.Mouse(Pink), 620, 480).OnTap(Reaction.Hop, SugarlandSounds.Squeak);
+        stage.Put(Critters.Mouse(Pink), 620, 480).OnTap(Reaction.Hop, SugarlandSounds.MarshmallowSqueak);
     }
 
     /// <summary>
@@ -50,7 +50,7 @@ internal sealed partial class LaneStage
             Extras = Extras.Moustache,
         };
         ladder.Put(baker, -4, -118, flip: true).FlipBook(
-            [.. baker.Gesture(Pose.Stand with { Right = Reach.Point }, 4).Select(frame => (Drawing)frame)], 3);
+            baker.Gesture(Pose.Stand with { Right = Reach.Point }, 4), 3);
         stage.Put(Woman(1421).AsBaker().Doing(Pose.Point, Mood.Surprise), 1230, 880, flip: true);
 
         var pinkTable = stage.Put(Bakery.CoolingTable(Pink, 1), 960, 1010);
@@ -130,7 +130,7 @@ internal sealed partial class LaneStage
         stage.Hide(Kinds.Macaron, 1100, 1356, scale: 0.75);
         stage.Hide(Kinds.Donut, 1200, 1320, scale: 0.8);
         stage.Put(Sweets.FlossTree(Lilac, 8), 1290, 1300).Sway(1).OnTap(Reaction.Wiggle, PropSounds.Rustle);
-        stage.Put(Sweets.Meringue(Pink), 980, 1380).OnTap(Reaction.Squash, SugarlandSounds.Squeak);
+        stage.Put(Sweets.Meringue(Pink), 980, 1380).OnTap(Reaction.Squash, SugarlandSounds.MarshmallowSqueak);
         stage.Put(Sweets.Meringue(Mint), 1020, 1420);
         stage.Hide(Kinds.GummyBear, 1010, 1440, scale: 0.85);
     }
@@ -168,9 +168,9 @@ internal sealed partial class LaneStage
         stage.Put(Sweets.LollipopTree(Mint, Pink, 160), 420, 1560).Sway(1.5);
         stage.Put(Sweets.FlossTree(Pink, 5), 1000, 1680).Sway(1);
         stage.Put(Critters.Snail(Wood), 580, 780).OnTap(Reaction.Squash, PropSounds.Pop);
-        stage.Put(Critters.Mouse(White), 150, 1180).OnTap(Reaction.Hop, SugarlandSounds.Squeak);
+        stage.Put(Critters.Mouse(White), 150, 1180).OnTap(Reaction.Hop, SugarlandSounds.MarshmallowSqueak);
         stage.Put(Critters.Bee[0], 880, 740, depth: Depth.Sky).FlipBook(Critters.Bee, 10).Drift(60, 8).Bob(10, 2)
-            .OnTap(Reaction.Hop, SugarlandSounds.Buzz);
+            .OnTap(Reaction.Hop, SugarlandSounds.BeeBuzz);
         stage.Put(Critters.Bee[0], 300, 1500, depth: Depth.Sky).FlipBook(Critters.Bee, 10).Drift(40, 6).Bob(8, 1.6);
         stage.Put(Birds.Flight(Pink)[0], 500, 180, depth: Depth.Sky).FlipBook(Birds.Flight(Pink), 8).Drift(120, 16).Bob(14);
 

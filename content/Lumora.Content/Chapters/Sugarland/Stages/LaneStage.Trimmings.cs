@@ -37,12 +37,12 @@ internal sealed partial class LaneStage
         stage.PutAll(Orchard.MarshmallowStool(Pink), (1060, 1330), (1220, 1350));
         stage.Put(Orchard.MarshmallowStool(Mint), 1150, 1390);
         stage.PutAll(Orchard.Peppermint(Red), (150, 1320), (940, 1620));
-        stage.Put(Orchard.Peppermint(Pine), 480, 1440).OnTap(Reaction.Hop, SugarlandSounds.Crunch);
+        stage.Put(Orchard.Peppermint(Pine), 480, 1440).OnTap(Reaction.Hop, SugarlandSounds.BiscuitCrunch);
         stage.PutAll(Orchard.JellyBeanBush(3), (1340, 1480), (40, 1620));
-        stage.Put(Orchard.Caterpillar, 380, 1640).Drift(24, 7).OnTap(Reaction.Squash, SugarlandSounds.Squeak);
+        stage.Put(Orchard.Caterpillar, 380, 1640).Drift(24, 7).OnTap(Reaction.Squash, SugarlandSounds.MarshmallowSqueak);
         stage.PutAll(Orchard.Ladybird, (460, 1480), (1160, 1620), (540, 760));
         stage.Put(Orchard.Balloons, 640, 440).Sway(3, 3);
-        stage.Put(Yardage.BiscuitFence(5), 40, 760).OnTap(Reaction.Wiggle, SugarlandSounds.Crunch);
+        stage.Put(Yardage.BiscuitFence(5), 40, 760).OnTap(Reaction.Wiggle, SugarlandSounds.BiscuitCrunch);
         stage.Put(Yardage.BiscuitFence(4), 1100, 1440);
         stage.Put(Yardage.Barrow(Pink), 1340, 860);
     }
@@ -56,7 +56,7 @@ internal sealed partial class LaneStage
         stage.PutAll(Sundries.BiscuitFlower, (120, 420), (280, 1340), (1000, 1560), (640, 1460));
         stage.PutAll(Sundries.CandyCorn, (90, 980), (520, 1330), (1260, 1440), (340, 720));
         stage.Put(Sundries.Kite(Pink), 300, 120, depth: Depth.Sky).Sway(8, 3).Bob(10, 4);
-        stage.Put(Critters.MarshmallowBunny, 470, 1620).OnTap(Reaction.Hop, SugarlandSounds.Squeak);
+        stage.Put(Critters.MarshmallowBunny, 470, 1620).OnTap(Reaction.Hop, SugarlandSounds.MarshmallowSqueak);
         stage.Put(Critters.JellyWorm(Red, Yellow), 860, 1440).OnTap(Reaction.Squash, SugarlandSounds.JellyWobble);
         stage.Put(Critters.CookieOwl, 1150, 1150, depth: Depth.Front).OnTap(Reaction.Hop, PropSounds.Birdsong);
     }

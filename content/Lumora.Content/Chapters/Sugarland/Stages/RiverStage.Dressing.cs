@@ -36,7 +36,7 @@ internal sealed partial class RiverStage
         stage.Put(Sweets.LollipopTree(Pink, White, 180), 80, 960).Sway(1.5).OnTap(Reaction.Wiggle, SugarlandSounds.SugarChime);
         stage.Put(Sweets.LollipopTree(Teal, Cream, 170), 1330, 1060).Sway(1.5).OnTap(Reaction.Wiggle, SugarlandSounds.SugarChime);
         stage.Put(Sweets.FlossTree(Lilac, 3), 1360, 1500).Sway(1);
-        stage.Put(Sweets.Meringue(Lilac), 1200, 1500).OnTap(Reaction.Squash, SugarlandSounds.Squeak);
+        stage.Put(Sweets.Meringue(Lilac), 1200, 1500).OnTap(Reaction.Squash, SugarlandSounds.MarshmallowSqueak);
         stage.Hide(Kinds.Cherry, 1236, 1512, scale: 0.8);
         stage.Hide(Kinds.Bonbon, 1120, 1330, scale: 0.8);
         stage.Hide(Kinds.Teapot, 1290, 1160, scale: 0.75);
@@ -44,9 +44,9 @@ internal sealed partial class RiverStage
         stage.Put(Woman(1570).InSweetColours(75).Doing(Pose.Walk, Mood.Smile).Holding(Props.ShoppingBag(Pink)), 1260, 1330);
         stage.Put(Boy(1571).InSweetColours(76).Doing(Pose.Run, Mood.Joy), 1060, 1240, flip: true);
         stage.Put(Man(1572).InSweetColours(77).Doing(Pose.Wave, Mood.Grin).In(Hats.Beanie(Pink)), 150, 820);
-        stage.Put(Critters.Mouse(Pink), 470, 640).OnTap(Reaction.Hop, SugarlandSounds.Squeak);
+        stage.Put(Critters.Mouse(Pink), 470, 640).OnTap(Reaction.Hop, SugarlandSounds.MarshmallowSqueak);
         stage.Put(Critters.Bee[0], 1000, 1180, depth: Depth.Sky).FlipBook(Critters.Bee, 10).Drift(50, 7).Bob(9, 1.8)
-            .OnTap(Reaction.Hop, SugarlandSounds.Buzz);
+            .OnTap(Reaction.Hop, SugarlandSounds.BeeBuzz);
         stage.Put(Birds.Flight(Mint)[0], 700, 300, depth: Depth.Sky).FlipBook(Birds.Flight(Mint), 8).Drift(140, 18).Bob(16);
         stage.Put(Birds.Songbird(Pink), 1020, 1100).OnTap(Reaction.Hop, PropSounds.Birdsong);
 

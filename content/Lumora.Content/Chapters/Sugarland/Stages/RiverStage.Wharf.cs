@@ -37,7 +37,7 @@ internal sealed partial class RiverStage
         stage.PutAll(Orchard.MarshmallowStool(Lilac), (350, 680), (150, 610));
         stage.PutAll(Orchard.Peppermint(Red), (1000, 1380), (240, 1500));
         stage.PutAll(Orchard.JellyBeanBush(5), (1380, 1380), (960, 1560));
-        stage.Put(Orchard.Caterpillar, 1160, 1560).Drift(20, 6).OnTap(Reaction.Squash, SugarlandSounds.Squeak);
+        stage.Put(Orchard.Caterpillar, 1160, 1560).Drift(20, 6).OnTap(Reaction.Squash, SugarlandSounds.MarshmallowSqueak);
         stage.PutAll(Orchard.Ladybird, (320, 1420), (1230, 1340));
         stage.Put(Yardage.BiscuitFence(6), 40, 1540);
         stage.Put(Orchard.Balloons, 1300, 1000).Sway(3, 3);
@@ -52,7 +52,7 @@ internal sealed partial class RiverStage
         stage.PutAll(Sundries.CandyCorn, (250, 1130), (1100, 1500), (120, 1000));
         stage.Put(Sundries.Kite(Mint), 220, 360, depth: Depth.Sky).Sway(8, 3).Bob(10, 4);
         stage.Put(Boy(1596).InSweetColours(84).Doing(Pose.Point, Mood.Joy), 190, 760);
-        stage.Put(Critters.MarshmallowBunny, 1180, 1460).OnTap(Reaction.Hop, SugarlandSounds.Squeak);
+        stage.Put(Critters.MarshmallowBunny, 1180, 1460).OnTap(Reaction.Hop, SugarlandSounds.MarshmallowSqueak);
         stage.Put(Critters.JellyWorm(Lime, Orange), 300, 1520);
         stage.Put(Sundries.Flagpole(Mint), 940, 1060).Sway(2, 3);
         stage.PutAll(Wharf.UpturnedBoat, (420, 1300), (860, 1480));

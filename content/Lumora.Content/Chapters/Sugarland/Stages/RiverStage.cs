@@ -101,7 +101,7 @@ internal sealed partial class RiverStage(Stage stage)
 
         var sawyer = Boy(1510).AsElf(Red, Pine);
         stage.Put(sawyer.Doing(Pose.Push, Mood.Grin), 1070, 360).FlipBook(
-            [.. sawyer.Gesture(Pose.Pull, 4).Select(frame => (Drawing)frame)], 3);
+            sawyer.Gesture(Pose.Pull, 4), 3);
         stage.Put(Girl(1511).AsElf(Pine, Red).Doing(Pose.Carry, Mood.Joy).Holding(Sweets.Cane(Red, 90)), 1180, 560, flip: true);
         stage.Put(Boy(1512).AsElf(Pink, Mint).Doing(Pose.Point, Mood.Grin), 1250, 760);
         stage.Put(Girl(1513).AsElf(Mint, Pink).Doing(Pose.Wave, Mood.Joy), 940, 760, flip: true);
