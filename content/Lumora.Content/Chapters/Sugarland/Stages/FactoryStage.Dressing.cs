@@ -47,11 +47,11 @@ internal sealed partial class FactoryStage
 
         stage.Hide(Kinds.Jar, 1170, 1110, scale: 0.75);
         stage.Hide(Kinds.Sprinkles, 150, 1130, scale: 0.75);
-        stage.Hide(Kinds.Cookie, 1040, 1230, scale: 0.8);
+        stage.Hide(Kinds.Cookie, 1034, 1214, scale: 0.8);
         stage.Hide(Kinds.Candle, 770, 1280, scale: 0.8);
-        stage.Hide(Kinds.Macaron, 190, 740, scale: 0.8);
+        stage.Hide(Kinds.Macaron, 182, 712, scale: 0.8);
         stage.Hide(Kinds.CakeSlice, 940, 1110, scale: 0.8);
-        stage.Hide(Kinds.SugarStar, 380, 1310, scale: 0.8);
+        stage.Hide(Kinds.SugarStar, 336, 1318, scale: 0.8);
     }
 
     /// <summary>The canteen's tables, where elves and visitors eat what the factory makes.</summary>

@@ -14,7 +14,7 @@ internal sealed partial class LaneStage
         stage.Put(Furniture.Bench(Pink, 110), 470, 470);
         stage.Put(Grandpa(1411).InSweetColours(1).Doing(Pose.Sit, Mood.Calm).In(Hats.FlatCap(Brown)), 462, 466);
         stage.Put(Grandma(1412).InSweetColours(2).Doing(Pose.Sit, Mood.Smile).Holding(Props.Cup(Pink)), 498, 480);
-        stage.Hide(Kinds.Donut, 424, 492, scale: 0.8);
+        stage.Hide(Kinds.Donut, 430, 482, scale: 0.8);
 
         stage.Put(Woman(1413).InSweetColours(4).Doing(Pose.Hold, Mood.Smile).Holding(Props.ShoppingBag(Pink)), 580, 560);
         stage.Put(Girl(1414).InSweetColours(7).Doing(Pose.Point, Mood.Joy), 620, 590);
@@ -31,7 +31,7 @@ internal sealed partial class LaneStage
         stage.Put(Sweets.Lamp(Pink), 520, 380).OnTap(Reaction.Wiggle, SugarlandSounds.SugarChime);
         stage.Put(Sweets.Lamp(Mint), 960, 520).OnTap(Reaction.Wiggle, SugarlandSounds.SugarChime);
         stage.Put(Jelly.Mould(Red), 760, 640).OnTap(Reaction.Squash, SugarlandSounds.JellyWobble);
-        stage.Hide(Kinds.Gumdrop, 796, 652, scale: 0.85);
+        stage.Hide(Kinds.Gumdrop, 800, 640, scale: 0.85);
         stage.Hide(Kinds.Lollipop, 1120, 600, turn: 12, scale: 0.85);
         stage.Put(Critters.Mouse(Pink), 620, 480).OnTap(Reaction.Hop, SugarlandSounds.MarshmallowSqueak);
     }
@@ -175,8 +175,8 @@ internal sealed partial class LaneStage
         stage.Put(Birds.Flight(Pink)[0], 500, 180, depth: Depth.Sky).FlipBook(Birds.Flight(Pink), 8).Drift(120, 16).Bob(14);
 
         stage.Hide(Kinds.GingerbreadMan, 604, 778, scale: 0.85);
-        stage.Hide(Kinds.GingerbreadMan, 250, 1380, scale: 0.85);
-        stage.Hide(Kinds.Donut, 850, 1480, scale: 0.8);
+        stage.Hide(Kinds.GingerbreadMan, 228, 1352, scale: 0.85);
+        stage.Hide(Kinds.Donut, 842, 1462, scale: 0.8);
         stage.Hide(Kinds.Cupcake, 330, 1580, scale: 0.8);
         stage.Hide(Kinds.Whisk, 76, 900, turn: 30, scale: 0.85);
         stage.Hide(Kinds.GummyBear, 1300, 1440, scale: 0.85);

@@ -57,7 +57,7 @@ internal sealed partial class RiverStage
         stage.Hide(Kinds.Pretzel, 378, 440, scale: 0.8);
         stage.Hide(Kinds.ChocolateBar, 846, 880, scale: 0.75);
         stage.Hide(Kinds.Bonbon, 600, 1190, scale: 0.75, shadow: false);
-        stage.Hide(Kinds.Marshmallow, 500, 1160, scale: 0.8);
+        stage.Hide(Kinds.Marshmallow, 496, 1150, scale: 0.8);
     }
 
     /// <summary>The meadow on the near bank: a striped tent, a picnic, a swing hung from a cane arch, and children at play.</summary>
@@ -83,7 +83,7 @@ internal sealed partial class RiverStage
         stage.Put(Sprinklings.Humbug(Red).Scaled(1.6), 220, 1240).OnTap(Reaction.Hop, PropSounds.Boing);
         stage.Put(Girl(1547).InSweetColours(69).Doing(Pose.Cheer, Mood.Joy), 330, 1180);
         stage.Put(Animals.Dog(Cream, spotted: true), 120, 1280).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Hide(Kinds.Gumdrop, 150, 1120, scale: 0.85);
+        stage.Hide(Kinds.Gumdrop, 146, 1108, scale: 0.85);
         stage.Hide(Kinds.Pretzel, 200, 1335, scale: 0.8);
     }
 
