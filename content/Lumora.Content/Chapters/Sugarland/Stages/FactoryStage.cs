@@ -79,29 +79,21 @@ internal sealed partial class FactoryStage(Stage stage)
     {
         const double STEP = 44;
         stage.Put(Factory.Belt(240), 530, 480);
-        var moving = new List<DecorativeAnimationPlayerController>();
+        (double, double, double, double) seen = (480, 360, 320, 160);
+
+        // Each sweet moves on two places and starts again where it began, which the next but one has just left: the colours
+        // alternate, so the belt seems to run without end between the hall's door and the packer.
         for (var index = 0; index < 6; index++)
         {
             var sweet = stage.Put(Sprinklings.Humbug(index % 2 == 0 ? Pink : Pine).WithoutShadow(), 770 - index * STEP, 481);
-            sweet.Clip(new MotionClip("Carried", [sweet.Track(Channel.X, Keyframes.Linear((0, 0), (2, -Units.Of(STEP * 2))))])
-            {
-                Duration = 2,
-                IsLooping = true,
-            });
-            moving.Add(sweet.Attach(new DecorativeAnimationPlayerController { AnimationName = "Carried" }));
+            stage.LoopWhileSeen(sweet, "Carried", 2, seen, sweet.Track(Channel.X, Keyframes.Linear((0, 0), (2, -Units.Of(STEP * 2)))));
         }
 
         var packer = stage.Put(Factory.Packer, 560, 520);
         packer.OnTap(Reaction.Squash, SugarlandSounds.FactoryMachines);
         var puff = packer.Put(Weather.Smoke(2).Scaled(0.5), -40, -150, depth: Depth.Sky);
-        puff.Clip(new MotionClip("Puffing", [puff.Track(Channel.Scale, Keyframes.Smooth((0, 0.6f), (0.8f, 1.2f), (1.6f, 0.6f)))])
-        {
-            Duration = 1.6f,
-            IsLooping = true,
-        });
-        moving.Add(puff.Attach(new DecorativeAnimationPlayerController { AnimationName = "Puffing" }));
-        foreach (var player in moving)
-            stage.WhileSeen(480, 360, 320, 160, player.PlayAnimation, player.StopAnimation);
+        stage.LoopWhileSeen(puff, "Puffing", 1.6f, seen,
+            puff.Track(Channel.Scale, Keyframes.Smooth((0, 0.6f), (0.8f, 1.2f), (1.6f, 0.6f))));
         stage.Sound(SugarlandSounds.FactoryMachines, 640, 470);
 
         stage.Put(Boy(1601).AsElf(Mint, Pink).Doing(Pose.Point, Mood.Grin), 640, 520);
@@ -114,13 +106,8 @@ internal sealed partial class FactoryStage(Stage stage)
     {
         stage.Put(Factory.MixingBowl(Pink.Light(0.3)), 1100, 650);
         var paddle = stage.Put(Factory.Paddle, 1100, 560, depth: Depth.Front);
-        paddle.Clip(new MotionClip("Stirring", [paddle.Track(Channel.Rotation, Keyframes.Smooth((0, -20), (1, 20), (2, -20)))])
-        {
-            Duration = 2,
-            IsLooping = true,
-        });
-        var stirring = paddle.Attach(new DecorativeAnimationPlayerController { AnimationName = "Stirring" });
-        stage.WhileSeen(1020, 480, 160, 160, stirring.PlayAnimation, stirring.StopAnimation);
+        stage.LoopWhileSeen(paddle, "Stirring", 2, (1020, 480, 160, 160),
+            paddle.Track(Channel.Rotation, Keyframes.Smooth((0, -20), (1, 20), (2, -20))));
         stage.Put(Bakery.Ladder.Scaled(0.6), 1200, 660);
         stage.Put(Boy(1603).AsElf(Red, Yellow).Doing(Pose.Carry, Mood.Grin).Holding(Bakery.SugarSack.Scaled(0.5)), 1196, 590, flip: true);
         stage.Put(Bakery.SugarSack, 1240, 690).OnTap(Reaction.Squash, PropSounds.Bump);

@@ -92,13 +92,7 @@ internal sealed partial class RiverStage
     {
         stage.Put(Gingerbread.Cottage(170, 120, Mint, 8), 420, 1440);
         var wheel = stage.Put(Riverside.Waterwheel, 500, 1420, depth: Depth.Front);
-        wheel.Clip(new MotionClip("Turning", [wheel.Track(Channel.Rotation, Keyframes.Linear((0, 0), (8, 360)))])
-        {
-            Duration = 8,
-            IsLooping = true,
-        });
-        var turning = wheel.Attach(new DecorativeAnimationPlayerController { AnimationName = "Turning" });
-        stage.WhileSeen(420, 1300, 160, 160, turning.PlayAnimation, turning.StopAnimation);
+        stage.LoopWhileSeen(wheel, "Turning", 8, (420, 1300, 160, 160), wheel.Track(Channel.Rotation, Keyframes.Linear((0, 0), (8, 360))));
         stage.Put(Man(1550).AsBaker().Doing(Pose.Carry, Mood.Grin).Holding(Bakery.SugarSack.Scaled(0.5)), 240, 1460);
         stage.Put(Bakery.SugarSack, 290, 1470).OnTap(Reaction.Squash, PropSounds.Bump);
         stage.Hide(Kinds.Pretzel, 320, 1490, scale: 0.8);
