@@ -39,9 +39,10 @@ public sealed class FarmPlan() : ChapterPlan(Chapter.Farm)
     {
         (map.Backdrop, map.Ambience) = (Grass, FarmSounds.FarmAmbience);
         map.Sharpness = 1.5f;
-        map.Ground(FarmGround.Picture, density: 0.6f);
+        map.Ground(FarmGround.Picture, density: 0.5f);
         new Farmyard(AddStage(0)).Lay();
         new Orchard(AddStage(1)).Lay();
+        new MillHill(AddStage(2)).Lay();
 
         Stage AddStage(int index) => map.Stage(index * STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT, SECONDS);
     }

@@ -354,4 +354,61 @@ public static class Homestead
         pen.Solid("M-50 -50H40L36 -24H-46Z", Barnyard.Timber, 4, inside: () => pen.Line("M-48 -38H38", Barnyard.Timber.Shade(0.35), 1.4));
         pen.Draw(Furniture.Wheel(20, Barnyard.Timber.Shade(0.3)), -6, -20);
     });
+
+    /// <summary>A little duck house on a raft, moored in the brook.</summary>
+    public static Drawing DuckHouse => new(pen =>
+    {
+        pen.Flat(Iso.Laid(Rectangle(-30, -24, 60, 48)), Barnyard.Timber.Shade(0.1), inside: () =>
+            pen.Line(Iso.Edge((-30, -8, 0), (30, -8, 0)) + Iso.Edge((-30, 8, 0), (30, 8, 0)), Barnyard.Timber.Shade(0.35), 1.2));
+        pen.Box(-20, -18, 2, 40, 36, 26, Cream.Mix(Hay(), 0.3));
+        using (pen.OnLeftWall(-20, 18, 2))
+            pen.Flat(Arch(12, 0, 16, 18), Inky.Light(0.2));
+        pen.Roof(-24, -22, 28, 48, 44, 20, RoofTile, Cream);
+    });
+
+    private static Hue Hay() => Barnyard.Hay;
+
+    /// <summary>A rabbit hutch on legs, with wire at its front.</summary>
+    public static Drawing Hutch => new(pen =>
+    {
+        pen.BoxShadow(-40, -20, 80, 40, 12);
+        foreach (var (x, y) in new (double, double)[] { (-36, 16), (36, 16), (36, -16) })
+            pen.Tube(Iso.Edge((x, y, 0), (x, y, 26)), Barnyard.Timber.Shade(0.3), 4);
+        pen.Box(-40, -20, 26, 80, 40, 40, Barnyard.Timber.Light(0.1));
+        using (pen.OnLeftWall(-40, 20, 26))
+        {
+            pen.Flat(Rectangle(6, -34, 40, 28), Inky.Light(0.25), inside: () =>
+            {
+                pen.Fill(Oval(24, -12, 10, 7), White);
+                pen.Fill(Oval(30, -22, 3, 7) + Oval(24, -22, 3, 7), White);
+                pen.Line("M6 -27h40M6 -20h40M6 -13h40M14 -34v28M22 -34v28M30 -34v28M38 -34v28", Steel.Light(0.4), 0.9);
+            });
+            pen.Flat(Rectangle(52, -34, 22, 28), Barnyard.Timber.Shade(0.1), 1.4);
+        }
+
+        pen.Flat(Iso.Face((-44, -24, 72), (44, -24, 72), (44, 24, 64), (-44, 24, 64)), Barnyard.Shingle.Light(0.2));
+    });
+
+    /// <summary>A tin washtub with a washboard in it.</summary>
+    public static Drawing Washtub => new(pen =>
+    {
+        pen.Shadow(Oval(0, 0, 30, 7), 0.2);
+        pen.Solid("M-28 -26H28L22 0H-22Z", Steel.Light(0.3), 4, inside: () => pen.Line("M-26 -18H26", Steel.Shade(0.1), 1.4));
+        pen.Flat(Oval(0, -26, 28, 7), Steel, inside: () => pen.Fill(Oval(0, -25, 24, 5), Water.Light(0.3)));
+        pen.Fill(Puff(-8, -28, 10, 4, 5, 2), White);
+        pen.Solid("M6 -26L10 -52H24L20 -26Z", Barnyard.Timber.Light(0.1), 2, inside: () =>
+            pen.Line("M10 -46h12M10 -40h11M9 -34h11", Steel.Shade(0.1), 1.6));
+    });
+
+    /// <summary>A picnic table with benches, along x.</summary>
+    public static Drawing PicnicTable => new(pen =>
+    {
+        pen.BoxShadow(-50, -30, 100, 60, 10);
+        foreach (var y in new[] { -26.0, 26 })
+            pen.Box(-46, y - 6, 18, 92, 12, 4, Barnyard.Timber);
+        pen.Tube(Iso.Edge((-36, 0, 0), (-36, 0, 34)) + Iso.Edge((36, 0, 0), (36, 0, 34)), Barnyard.Timber.Shade(0.3), 5);
+        pen.Box(-50, -16, 34, 100, 32, 5, Barnyard.Timber.Light(0.1));
+        using (pen.OnFloor(-50, -16, 39))
+            pen.Fill(Rectangle(20, 6, 60, 20), White.Alpha(0.9));
+    });
 }

@@ -202,4 +202,29 @@ public static class Smallholding
     });
 
     public static Drawing[] SheepdogRun => [Sheepdog(0), Sheepdog(0.25), Sheepdog(0.5), Sheepdog(0.75)];
+
+    /// <summary>A grey heron standing in the shallows, watching for fish.</summary>
+    public static Drawing Heron => new(pen =>
+    {
+        Hue plumage = 0xB9B4CC;
+        pen.Line("M-4 0l2 -34M6 0l0 -34", Gold.Shade(0.3), 2);
+        pen.Solid("M-20 -40Q-18 -66 4 -64Q16 -60 12 -44Q4 -32 -20 -40Z", plumage, 4, inside: () =>
+            pen.Line("M-16 -46Q-4 -42 8 -48", plumage.Shade(0.3), 1.4));
+        pen.Tube("M8 -60Q20 -76 12 -92", White, 5, 1.3);
+        pen.Solid(Oval(14, -94, 6, 5), White, 1.6, inside: () => pen.Line("M12 -98l-12 -4", Navy, 2));
+        pen.Solid("M19 -96l20 3l-20 3Z", Gold, 1);
+        pen.Fill(Circle(16, -95, 1.2), Pupil);
+    });
+
+    /// <summary>A downy gosling.</summary>
+    public static Drawing Gosling => new(pen =>
+    {
+        pen.Shadow(6);
+        pen.Line("M-2 0v-5M3 0v-5", Orange, 1.4);
+        pen.Solid(Oval(0, -11, 10, 7), Yellow.Mix(Lime, 0.3), 2);
+        pen.Tube("M6 -14Q10 -20 8 -24", Yellow.Mix(Lime, 0.3), 5, 1);
+        pen.Solid(Circle(9, -25, 4.4), Yellow.Mix(Lime, 0.3), 1.2);
+        pen.Fill("M12 -26l5 1l-5 2Z", Orange);
+        pen.Fill(Circle(10, -26, 1), Pupil);
+    });
 }

@@ -42,6 +42,33 @@ internal sealed partial class Orchard
         stage.PutAll(Livestock.StandingHen(White, 1), (860, 980), (380, 880));
         stage.Put(Livestock.Rooster, 420, 920, flip: true).OnTap(Reaction.Hop, FarmSounds.Crow);
         stage.PutAll(Plants.Sunflower, (40, 600), (60, 616), (20, 620));
+
+        // The kitchen garden behind the washing line, and the small life about the yard's edges.
+        stage.PutAll(Fieldside.Tomatoes, (420, 520), (446, 534), (472, 548));
+        stage.PutAll(Fieldside.Onions, (330, 600), (360, 616));
+        stage.Put(Fieldside.Strawberries, 520, 620, depth: Depth.Floor);
+        stage.Put(Woman(433).Farmer(Lime, Cream, Hats.Sun(Purple, Hats.Straw)).Doing(Pose.Hold, Mood.Smile).Holding(Fieldside.TrugBasket), 560, 610);
+        stage.Put(Man(434).Farmer(Slate, White, Hats.Cap(Green)).Away().Doing(Pose.Push).Holding(Fieldside.Hoe), 470, 600);
+        stage.Put(Fieldside.Dovecote, 330, 780).Put(Birds.Pigeon(), 0, -168);
+        stage.Put(Fieldside.Birdhouse, 1000, 1130).Put(Birds.Songbird(Yellow), -6, -100).Bob(2, 1.2);
+        stage.PutAll(Fieldside.Poppies(1), (600, 1250), (160, 1260), (980, 1290));
+        stage.PutAll(Fieldside.Cornflowers(2), (640, 1270), (1200, 1290));
+        stage.PutAll(Fieldside.Buttercups(3), (60, 1270), (820, 1290), (260, 1100));
+        stage.PutAll(Fieldside.Clover, (700, 1100), (380, 1160), (930, 1000));
+        stage.Put(Fieldside.Molehill, 820, 1000);
+        stage.Put(Fieldside.Mole, 860, 1020).OnTap(Reaction.Hop, PropSounds.Pop);
+        stage.Put(Fieldside.Puddle(1), 560, 930, depth: Depth.Floor);
+        stage.Put(Fieldside.Hedgehog, 120, 1240).OnTap(Reaction.Hop, PropSounds.Rustle);
+        stage.Put(Fieldside.Swooping, 800, 200, depth: Depth.Sky).Drift(200, 14).Bob(20, 3);
+        stage.Put(Fieldside.Fox, 1340, 380).OnTap(Reaction.Hop, PropSounds.Rustle);
+        stage.Put(Fieldside.Planter(Pink), 720, 820);
+        stage.Put(Fieldside.Bucket(), 740, 940);
+        stage.Put(Homestead.DuckHouse, 780, 1230, depth: Depth.Floor);
+        stage.Put(Homestead.Hutch, 120, 870).OnTap(Reaction.Wiggle, PropSounds.Boing);
+        stage.Put(Homestead.Washtub, 90, 600);
+        stage.Put(Homestead.PicnicTable, 1000, 1430);
+        stage.Put(Millworks.MilkingStool, 620, 900);
+        stage.PutAll(Smallholding.Gosling, (600, 1010), (640, 1012));
     }
 
     /// <summary>Hedgerows, copses and a far field below the orchard, where the camera sees past the stage.</summary>
