@@ -87,7 +87,7 @@ internal sealed partial class MillHill(Stage stage)
         stage.Put(Barnyard.Cart, s_mill.X + 220, s_mill.Y + 110, flip: true).Put(Barnyard.Sack(Sand), 10, -60).Behind();
         stage.Put(Smallholding.Donkey(), s_mill.X + 290, s_mill.Y + 140).OnTap(Reaction.Wiggle, FarmSounds.HeeHaw);
         stage.Put(Girl(505).Farmer(Teal, White, Hats.Cap(Red)).Doing(Pose.Pull, Mood.Joy), s_mill.X + 360, s_mill.Y + 150);
-        stage.Hide(FarmKinds.Corncob, s_mill.X + 160, s_mill.Y + 150, scale: 0.75, turn: 60);
+        stage.Hide(FarmKinds.Corncob, s_mill.X + 156, s_mill.Y + 110, scale: 0.75, turn: 60);
 
         // Children flying a kite off the top of the hill.
         stage.Put(Boy(506).Wearing(Outfit.Hoodie, Red, Navy).Doing(Pose.Cheer, Mood.Joy), s_mill.X - 230, s_mill.Y - 30);
@@ -147,8 +147,8 @@ internal sealed partial class MillHill(Stage stage)
         stage.Put(Smallholding.Shorn, 400, 1060, flip: true);
         stage.PutAll(Millworks.Woolsack, (130, 960), (160, 980));
         stage.Put(Grandma(511).Wearing(Outfit.Apron, Purple, Cream, Hats.Sun(Lilac)).Doing(Pose.SitOnGround, Mood.Smile), 110, 1090);
-        stage.Hide(FarmKinds.WoolBall, 150, 1110, scale: 0.65);
-        stage.Hide(FarmKinds.Shears, 290, 1070, scale: 0.8, turn: -20);
+        stage.Hide(FarmKinds.WoolBall, 150, 1088, scale: 0.65);
+        stage.Hide(FarmKinds.Shears, 296, 1034, scale: 0.8, turn: -20);
         stage.Hide(FarmKinds.WoolBall, 320, 1000, scale: 0.6, shadow: false);
 
         foreach (var (x, y, flip) in new (double, double, bool)[] { (300, 940, false), (420, 960, true), (460, 1010, false), (240, 920, true) })
@@ -163,7 +163,7 @@ internal sealed partial class MillHill(Stage stage)
         stage.Put(Grandpa(512).Farmer(Green, Cream, Hats.FlatCap(Green)).Doing(Pose.Hold, Mood.Grin).Holding(Millworks.Crook), 600, 860);
         stage.PutAll(Livestock.Ewe, (660, 900), (700, 980));
         stage.Put(Livestock.Lamb(), 760, 950, flip: true).OnTap(Reaction.Hop, FarmSounds.Baa);
-        stage.Hide(FarmKinds.Cowbell, 740, 1000, scale: 0.7);
+        stage.Hide(FarmKinds.Cowbell, 660, 974, scale: 0.7);
     }
 
     private void TheFirs()
@@ -174,7 +174,7 @@ internal sealed partial class MillHill(Stage stage)
         stage.PutAll(Plants.Rock(5), (130, 720), (230, 690));
         stage.Hide(FarmKinds.Pinecone, 120, 640, scale: 0.7);
         stage.Hide(FarmKinds.Pinecone, 250, 710, scale: 0.65);
-        stage.Hide(FarmKinds.Pinecone, 1340, 1140, scale: 0.7);
+        stage.Hide(FarmKinds.Pinecone, 1350, 1124, scale: 0.7);
         stage.Put(Woman(513).Wearing(Outfit.Coat, Green, Cream, Hats.Bucket(Red)).Doing(Pose.Hold, Mood.Joy).Holding(Barnyard.Hamper.Scaled(0.6)),
             220, 760, flip: true);
         stage.Hide(FarmKinds.Ladybird, 270, 800, scale: 0.55);
@@ -198,8 +198,8 @@ internal sealed partial class MillHill(Stage stage)
         trailer.Put(Man(515).Farmer(Red, Cream, Hats.Sun(Blue, Hats.Straw)).Doing(Pose.Cheer, Mood.Joy), -10, -70);
         stage.Put(Boy(516).Farmer(Green, Yellow, Hats.Sun(Red, Hats.Straw)).Doing(Pose.Carry, Mood.Joy).Holding(Millworks.Stook().Scaled(0.5)), 1080, 1100);
         stage.Put(Woman(517).Farmer(Brown, Cream, Hats.Sun(Green, Hats.Straw)).Away().Doing(Pose.Push), 1200, 1060);
-        stage.Hide(FarmKinds.StrawHat, 1266, 1262, scale: 0.75);
-        stage.Hide(FarmKinds.Bread, 900, 1290, scale: 0.7);
+        stage.Hide(FarmKinds.StrawHat, 1280, 1174, scale: 0.75);
+        stage.Hide(FarmKinds.Bread, 930, 1296, scale: 0.7);
         stage.Put(Barnyard.Hamper, 960, 1300);
         stage.Put(Barnyard.Blanket, 1010, 1290, depth: Depth.Floor);
         stage.Hide(FarmKinds.Shears, 1290, 1240, scale: 0.75, turn: 30);
@@ -221,7 +221,7 @@ internal sealed partial class MillHill(Stage stage)
         stage.Put(Birds.Duck(Brown, Brown, swimming: true), 1030, 1440, flip: true).Bob(2, 2.4).Drift(24, 9);
         stage.Put(Smallholding.Frog(), 560, 1350).OnTap(Smallholding.Croak, FarmSounds.Ribbit);
         stage.PutAll(Plants.Reeds, (300, 1300), (520, 1340), (960, 1420), (1140, 1500));
-        stage.Hide(FarmKinds.Cowbell, 600, 1420, scale: 0.7);
+        stage.Hide(FarmKinds.Cowbell, 700, 1384, scale: 0.7);
         stage.Hide(FarmKinds.WoolBall, 380, 1420, scale: 0.65);
         stage.Hide(FarmKinds.Shears, 200, 1460, scale: 0.75);
         stage.Hide(FarmKinds.Ladybird, 880, 1460, scale: 0.55);

@@ -79,11 +79,11 @@ internal sealed partial class Orchard(Stage stage)
             stage.Put(Livestock.StandingHen(hue, peck), x, y, flip: flip).OnTap(Reaction.Hop, FarmSounds.Clucking);
         stage.Put(Smallholding.Turkey(), 400, 830).OnTap(Smallholding.TurkeyDisplay, FarmSounds.Gobble);
         stage.Put(Smallholding.Turkey(0.3), 350, 810, flip: true);
-        stage.Hide(FarmKinds.Egg, 588, 842, scale: 0.65);
+        stage.Hide(FarmKinds.Egg, 600, 848, scale: 0.65);
         stage.Hide(FarmKinds.Egg, 640, 816, scale: 0.65);
         stage.Put(Furniture.Crate(Cream), 920, 810);
-        stage.Put(Barnyard.Straw(3), 300, 780).Hide(FarmKinds.Egg, 8, -12, scale: 0.6, shadow: false);
-        stage.Put(Furniture.Barrel, 240, 790).Hide(FarmKinds.Pie, 0, -50, scale: 0.65, shadow: false);
+        stage.Put(Barnyard.Straw(3), 300, 780).Hide(FarmKinds.Egg, 8, -22, scale: 0.6, shadow: false).Behind();
+        stage.Put(Furniture.Barrel, 240, 790).Hide(FarmKinds.Pie, 0, -42, scale: 0.65, shadow: false).Behind();
     }
 
     private const double HOUSE_HALF = Homestead.HOUSE_WIDTH / 2;
@@ -114,7 +114,7 @@ internal sealed partial class Orchard(Stage stage)
         // Slops for the pigs: the farmer tips the pail and his son leans on the rails to watch.
         stage.Put(Man(409).Farmer(Navy, Red, Hats.Cap(Red)).Doing(Pose.Carry, Mood.Grin).Holding(Farmfolk.Pail), 480, 1060, flip: true);
         stage.Put(Boy(410).Wearing(Outfit.Hoodie, Yellow, Navy).Away(), 200, 1100);
-        stage.Hide(FarmKinds.Boot, 150, 1020, scale: 0.8);
+        stage.Hide(FarmKinds.Boot, 130, 950, scale: 0.8);
         stage.Hide(FarmKinds.Mushroom, 540, 1050, scale: 0.7);
     }
 
@@ -147,7 +147,7 @@ internal sealed partial class Orchard(Stage stage)
         stage.Put(Grandpa(414).Farmer(Green, Cream, Hats.Sun(Green, Hats.Straw)).Doing(Pose.Point, Mood.Grin), 1230, 870, flip: true);
         stage.PutAll(Homestead.FruitCrate(Lime.Mix(Yellow, 0.5)), (1060, 880), (1090, 894));
         stage.Put(Homestead.Handcart(Lime.Mix(Yellow, 0.5)), 1300, 920);
-        stage.Hide(FarmKinds.Apple, 1030, 826, scale: 0.8);
+        stage.Hide(FarmKinds.Apple, 1028, 860, scale: 0.8);
 
         // Pears in the hay under the last tree: the one against the bale rolls it away, and under it lies the rest.
         var bale = stage.Put(Barnyard.Bale, 1180, 990);
@@ -175,8 +175,8 @@ internal sealed partial class Orchard(Stage stage)
         stage.Put(Homestead.Skep, 1220, 466).OnTap(Reaction.Wiggle, FarmSounds.Buzz);
         stage.Put(Man(418).Wearing(Outfit.Coat, White, White, Hats.Sun(White, White)).Doing(Pose.Hold, Mood.Calm).Holding(Props.Broom),
             1270, 530);
-        stage.Hide(FarmKinds.HoneyPot, 1310, 550, scale: 0.7);
-        stage.Hide(FarmKinds.HoneyPot, 1372, 600, scale: 0.75);
+        stage.Hide(FarmKinds.HoneyPot, 1338, 506, scale: 0.7);
+        stage.Hide(FarmKinds.HoneyPot, 1330, 478, scale: 0.75);
         stage.Put(Girl(419).Wearing(Outfit.Stripes, Yellow, Inky.Light(0.3)).Doing(Pose.Point, Mood.Surprise), 1150, 630);
         stage.PutAll(Plants.Lupins(Lilac), (1340, 500), (1360, 514));
         stage.Put(Birds.Butterfly(Yellow), 1150, 380, depth: Depth.Sky).Drift(40, 6).Bob(10, 2);
@@ -216,15 +216,15 @@ internal sealed partial class Orchard(Stage stage)
         stage.Put(Grandma(424).Farmer(Brown, Cream, Hats.Sun(Orange, Hats.Straw)).Doing(Pose.Carry, Mood.Calm).Holding(Homestead.LogPile.Scaled(0.3)),
             340, 1380, flip: true);
         stage.Hide(FarmKinds.Lantern, 100, 1396, scale: 0.8);
-        stage.Hide(FarmKinds.Mushroom, 230, 1290, scale: 0.7);
+        stage.Hide(FarmKinds.Mushroom, 54, 1172, scale: 0.7);
         stage.Put(Homestead.Handcart(Orange), 760, 1400).OnTap(Reaction.Wiggle, FarmSounds.Creak);
         stage.Put(Man(425).Farmer(Blue, Yellow, Hats.FlatCap(Green)).Doing(Pose.Pull), 860, 1390);
         stage.PutAll(Barnyard.Pumpkin(1.2), (700, 1440), (730, 1460));
-        stage.Hide(FarmKinds.Lantern, 990, 1350, scale: 0.8);
-        stage.Hide(FarmKinds.Mushroom, 1080, 1420, scale: 0.65);
-        stage.Hide(FarmKinds.JamJar, 650, 1480, scale: 0.8);
-        stage.Hide(FarmKinds.Pie, 450, 1452, scale: 0.7);
-        stage.Hide(FarmKinds.HoneyPot, 1180, 1480, scale: 0.8);
+        stage.Hide(FarmKinds.Lantern, 238, 1332, scale: 0.8);
+        stage.Hide(FarmKinds.Mushroom, 698, 1392, scale: 0.65);
+        stage.Hide(FarmKinds.JamJar, 752, 1452, scale: 0.8);
+        stage.Hide(FarmKinds.Pie, 452, 1466, scale: 0.7);
+        stage.Hide(FarmKinds.HoneyPot, 1070, 1422, scale: 0.8);
         stage.Hide(FarmKinds.Pie, 300, 1560, scale: 0.7);
         stage.Hide(FarmKinds.Apple, 1000, 1560, scale: 0.8);
         stage.Hide(FarmKinds.Snail, 1320, 1600, scale: 0.6);
