@@ -26,7 +26,7 @@ internal sealed partial class MillHill
         stage.PutAll(Fieldside.Molehill, (660, 760), (560, 1100));
         stage.Put(Fieldside.Mole, 700, 770).OnTap(Reaction.Hop, PropSounds.Pop);
         stage.Put(Fieldside.Puddle(2), 640, 1000, depth: Depth.Floor);
-        stage.Put(Fieldside.MilkStand, 600, 400);
+        stage.Put(Fieldside.MilkStand, 250, 420);
         stage.Put(Fieldside.Weathervane, 1320, 880);
         stage.Put(Fieldside.Owl, 70, 560, depth: Depth.Front).Forward(10);
         stage.Put(Fieldside.Hedgehog, 300, 780).OnTap(Reaction.Hop, PropSounds.Rustle);
@@ -38,6 +38,19 @@ internal sealed partial class MillHill
         stage.Put(Smallholding.Heron, 1080, 1460).OnTap(Reaction.Hop, PropSounds.Swish);
         stage.PutAll(Smallholding.Gosling, (480, 1300), (500, 1310));
         stage.Put(Livestock.Goose, 450, 1290, flip: true).OnTap(Reaction.Hop, PropSounds.Quack);
+
+        // Below the brook: the cows brought down to the water meadow, and a family out along the lower path.
+        stage.Put(Livestock.Cow(Inky, 1), 420, 1520).OnTap(Reaction.Wiggle, FarmSounds.Lowing);
+        stage.Put(Livestock.Cow(Brown, 0, 1), 560, 1560, flip: true);
+        stage.Put(Livestock.Calf, 500, 1600).OnTap(Reaction.Hop, FarmSounds.Lowing);
+        stage.Put(Woman(528).Wearing(Outfit.Coat, Teal, Cream, Hats.Sun(Coral)).Doing(Pose.Push, Mood.Smile), 860, 1600);
+        stage.Put(Furniture.Pram(Coral), 920, 1610);
+        stage.Put(Man(529).Wearing(Outfit.Jumper, Gold, Navy).Doing(Pose.Wave, Mood.Grin), 800, 1620, flip: true);
+        stage.Put(Animals.Dog(Brown.Light(0.3)), 760, 1640).OnTap(Reaction.Hop, PropSounds.Bark);
+        stage.PutAll(Fieldside.Poppies(7), (140, 1520), (640, 1500), (1000, 1640));
+        stage.PutAll(Fieldside.Buttercups(8), (260, 1600), (1180, 1560));
+        stage.PutAll(Plants.Daisies(White), (340, 1650), (700, 1530), (1100, 1660));
+        stage.Put(Barnyard.Scarecrow, 140, 1420).Sway(2, 4).Put(Livestock.Crow, 4, -146).OnTap(Reaction.Hop, PropSounds.Rustle);
         stage.Put(Girl(524).Wearing(Outfit.Dress, Blue, White, Hats.Sun(Red)).Doing(Pose.Hold, Mood.Joy).Holding(Fieldside.Posy), 420, 760);
         stage.Put(Boy(525).Wearing(Outfit.Tee, Green, White, Hats.Bucket(Blue)).Doing(Pose.Hold, Mood.Grin).Holding(Fieldside.Net), 620, 1260);
         stage.Put(Man(526).Farmer(Olive(), Cream, Hats.FlatCap(Brown)).Doing(Pose.Carry, Mood.Calm).Holding(Fieldside.Rake), 1180, 1300);

@@ -235,5 +235,11 @@ internal sealed partial class Orchard(Stage stage)
         stage.Walk(Animals.DogTrot(Brown, spotted: true), [(900, 1600), (1300, 1560), (900, 1600)], speed: 60);
         stage.Walk(Man(428).Wearing(Outfit.Coat, Teal, Cream, Hats.FlatCap(Brown)).WalkCycle(), [(860, 1620), (1260, 1580)], speed: 30);
         stage.PutAll(Plants.Sunflower, (1100, 1300), (1130, 1320), (1160, 1300));
+        stage.Put(Smallholding.Goat(White), 1250, 1420).OnTap(Reaction.Hop, FarmSounds.GoatBleat);
+        stage.Put(Smallholding.Kid(), 1300, 1450, flip: true);
+        stage.Put(Girl(429).Farmer(Pink, White, Hats.Sun(Yellow, Hats.Straw)).Doing(Pose.Hold, Mood.Joy).Holding(Farmfolk.Bottle), 1200, 1450);
+        stage.PutAll(Fieldside.Poppies(9), (860, 1500), (140, 1480), (1340, 1520));
+        stage.PutAll(Fieldside.Cornflowers(10), (640, 1560), (380, 1620));
+        stage.Put(Fieldside.Molehill, 960, 1480);
     }
 }
