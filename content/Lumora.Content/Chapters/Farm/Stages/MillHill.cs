@@ -174,10 +174,10 @@ internal sealed partial class MillHill(Stage stage)
         stage.PutAll(Plants.Rock(5), (130, 720), (230, 690));
         stage.Hide(FarmKinds.Pinecone, 120, 640, scale: 0.7);
         stage.Hide(FarmKinds.Pinecone, 250, 710, scale: 0.65);
-        stage.Hide(FarmKinds.Pinecone, 1350, 1124, scale: 0.7);
+        stage.Hide(FarmKinds.Pinecone, 1346, 1116, scale: 0.7);
         stage.Put(Woman(513).Wearing(Outfit.Coat, Green, Cream, Hats.Bucket(Red)).Doing(Pose.Hold, Mood.Joy).Holding(Barnyard.Hamper.Scaled(0.6)),
             220, 760, flip: true);
-        stage.Hide(FarmKinds.Ladybird, 270, 800, scale: 0.55);
+        stage.Hide(FarmKinds.Ladybird, 284, 776, scale: 0.55);
     }
 
     private void TheWheat()
@@ -222,11 +222,11 @@ internal sealed partial class MillHill(Stage stage)
         stage.Put(Smallholding.Frog(), 560, 1350).OnTap(Smallholding.Croak, FarmSounds.Ribbit);
         stage.PutAll(Plants.Reeds, (300, 1300), (520, 1340), (960, 1420), (1140, 1500));
         stage.Hide(FarmKinds.Cowbell, 700, 1384, scale: 0.7);
-        stage.Hide(FarmKinds.WoolBall, 380, 1420, scale: 0.65);
-        stage.Hide(FarmKinds.Shears, 200, 1460, scale: 0.75);
+        stage.Hide(FarmKinds.WoolBall, 376, 1514, scale: 0.65);
+        stage.Hide(FarmKinds.Shears, 144, 1514, scale: 0.75);
         stage.Hide(FarmKinds.Ladybird, 880, 1460, scale: 0.55);
-        stage.Hide(FarmKinds.Horseshoe, 1040, 1560, scale: 0.8);
-        stage.Hide(FarmKinds.Bread, 300, 1560, scale: 0.7);
+        stage.Hide(FarmKinds.Horseshoe, 1004, 1634, scale: 0.8);
+        stage.Hide(FarmKinds.Bread, 262, 1594, scale: 0.7);
         stage.Hide(FarmKinds.Ladybird, 1240, 1620, scale: 0.55);
         stage.Ripples(460, 1330, radius: 40);
     }

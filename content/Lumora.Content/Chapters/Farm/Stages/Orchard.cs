@@ -45,7 +45,7 @@ internal sealed partial class Orchard(Stage stage)
             970, 420, flip: true);
         stage.Put(Grandpa(402).Farmer(Brown, Cream, Hats.FlatCap(Slate)).Doing(Pose.Wave, Mood.Smile), 900, 440);
         stage.Put(Animals.Dachshund(Brown), 930, 466).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Hide(FarmKinds.Lantern, 820, 392, scale: 0.8);
+        stage.Hide(FarmKinds.Lantern, 834, 366, scale: 0.8);
     }
 
     private void TheFarmhouse()
@@ -115,7 +115,7 @@ internal sealed partial class Orchard(Stage stage)
         stage.Put(Man(409).Farmer(Navy, Red, Hats.Cap(Red)).Doing(Pose.Carry, Mood.Grin).Holding(Farmfolk.Pail), 480, 1060, flip: true);
         stage.Put(Boy(410).Wearing(Outfit.Hoodie, Yellow, Navy).Away(), 200, 1100);
         stage.Hide(FarmKinds.Boot, 130, 950, scale: 0.8);
-        stage.Hide(FarmKinds.Mushroom, 540, 1050, scale: 0.7);
+        stage.Hide(FarmKinds.Mushroom, 575, 1062, scale: 0.7);
     }
 
     private void TheOrchardRows()
@@ -197,8 +197,8 @@ internal sealed partial class Orchard(Stage stage)
             stage.Put(Smallholding.Duckling, 1000 + n * 20, 1210 + n * 4).Bob(1.5, 1.6 + n * 0.2).Drift(30, 10);
         stage.Put(Birds.Duck(Brown, Brown, swimming: true), 200, 1230, flip: true).Bob(2, 2.4).Drift(24, 9);
         stage.PutAll(Plants.Reeds, (120, 1210), (470, 1160), (1200, 1170), (1240, 1200), (820, 1250));
-        stage.Hide(FarmKinds.Boot, 1230, 1240, scale: 0.75, turn: 80);
-        stage.Hide(FarmKinds.Snail, 455, 1170, scale: 0.55);
+        stage.Hide(FarmKinds.Boot, 1236, 1194, scale: 0.75, turn: 80);
+        stage.Hide(FarmKinds.Snail, 456, 1166, scale: 0.55);
         stage.Ripples(1040, 1215, radius: 40);
 
         // The swing on the big oak by the water: a father pushes, and his daughter swings out over the bank.
@@ -225,8 +225,8 @@ internal sealed partial class Orchard(Stage stage)
         stage.Hide(FarmKinds.JamJar, 752, 1452, scale: 0.8);
         stage.Hide(FarmKinds.Pie, 452, 1466, scale: 0.7);
         stage.Hide(FarmKinds.HoneyPot, 1070, 1422, scale: 0.8);
-        stage.Hide(FarmKinds.Pie, 300, 1560, scale: 0.7);
-        stage.Hide(FarmKinds.Apple, 1000, 1560, scale: 0.8);
+        stage.Hide(FarmKinds.Pie, 392, 1614, scale: 0.7);
+        stage.Hide(FarmKinds.Apple, 862, 1494, scale: 0.8);
         stage.Hide(FarmKinds.Snail, 1320, 1600, scale: 0.6);
         stage.Put(Barnyard.Blanket, 440, 1440, depth: Depth.Floor);
         stage.Put(Woman(426).Wearing(Outfit.Dress, Blue, White, Hats.Sun(Yellow)).Doing(Pose.SitOnGround, Mood.Joy), 500, 1500);
