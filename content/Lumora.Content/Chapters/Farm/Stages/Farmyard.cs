@@ -44,13 +44,14 @@ internal sealed partial class Farmyard(Stage stage)
         stage.Put(Trees.Oak(Green, 8), -80, 160);
         var vehicles = stage.Traffic([Barnyard.Tractor(Green), Barnyard.Car(Red), Barnyard.Car(Blue.Light(0.2))],
             FarmGround.LaneLine, speed: 55, flips: true);
-        var earshot = stage.Anchor(700, 300, name: "Lane");
+
+        // The lane runs the length of the farm, so each engine is heard from its own car.
         foreach (var (index, vehicle) in vehicles.Index())
         {
             var engine = vehicle.Attach(new CarsDecorativeAnimationAudioPlayer
             {
                 Sound = FarmSounds.LaneCars,
-                SoundTransform = earshot.Node,
+                SoundTransform = vehicle.Node,
             });
             vehicle.Clip(new MotionClip(Thing.IDLE, [])
             {

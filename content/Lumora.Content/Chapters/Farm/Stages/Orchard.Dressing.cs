@@ -49,7 +49,7 @@ internal sealed partial class Orchard
         stage.Put(Fieldside.Strawberries, 520, 620, depth: Depth.Floor);
         stage.Put(Woman(433).Farmer(Lime, Cream, Hats.Sun(Purple, Hats.Straw)).Doing(Pose.Hold, Mood.Smile).Holding(Fieldside.TrugBasket), 560, 610);
         stage.Put(Man(434).Farmer(Slate, White, Hats.Cap(Green)).Away().Doing(Pose.Push).Holding(Fieldside.Hoe), 470, 600);
-        stage.Put(Fieldside.Dovecote, 330, 780).Put(Birds.Pigeon(), 0, -168);
+        stage.Put(Fieldside.Dovecote, 30, 720).Put(Birds.Pigeon(), 0, -168);
         stage.Put(Fieldside.Birdhouse, 1000, 1130).Put(Birds.Songbird(Yellow), -6, -100).Bob(2, 1.2);
         stage.PutAll(Fieldside.Poppies(1), (600, 1250), (160, 1260), (980, 1290));
         stage.PutAll(Fieldside.Cornflowers(2), (640, 1270), (1200, 1290));
