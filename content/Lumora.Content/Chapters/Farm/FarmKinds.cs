@@ -18,7 +18,7 @@ internal static class FarmKinds
         new(FarmFinds.Ladybird, new("Ladybird", "Uğur böceği", "Joaninha", "دعسوقة")) { IsOptional = true };
 
     public static readonly Kind Pear = new(FarmFinds.Pear, new("Pear", "Armut", "Pera", "كمثرى"));
-    public static readonly Kind JamJar = new(FarmFinds.JamJar, new("Jam jar", "Reçel kavanozu", "Pote de geleia", "برطمان مربى"));
+    public static readonly Kind JamJar = new(FarmFinds.JamJar, new("Jam jar", "Reçel kavanozu", "Pote de geleia", "مرطبان مربى"));
     public static readonly Kind HoneyPot = new(FarmFinds.HoneyPot, new("Honey pot", "Bal küpü", "Pote de mel", "جرّة عسل"));
     public static readonly Kind Pie = new(FarmFinds.Pie, new("Pie", "Turta", "Torta", "فطيرة"));
     public static readonly Kind Boot = new(FarmFinds.Boot, new("Rubber boot", "Lastik çizme", "Galocha", "حذاء مطاطي"));

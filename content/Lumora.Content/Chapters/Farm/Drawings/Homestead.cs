@@ -409,6 +409,22 @@ public static class Homestead
         pen.Tube(Iso.Edge((-36, 0, 0), (-36, 0, 34)) + Iso.Edge((36, 0, 0), (36, 0, 34)), Barnyard.Timber.Shade(0.3), 5);
         pen.Box(-50, -16, 34, 100, 32, 5, Barnyard.Timber.Light(0.1));
         using (pen.OnFloor(-50, -16, 39))
-            pen.Fill(Rectangle(20, 6, 60, 20), White.Alpha(0.9));
+        {
+            pen.Fill(Rectangle(16, 4, 68, 24), White);
+            for (var x = 16.0; x < 84; x += 12)
+                pen.Fill(Rectangle(x, 4, 6, 24), Blue.Light(0.2).Alpha(0.6));
+            pen.Line(Rectangle(16, 4, 68, 24), Blue.Shade(0.2), 1.2);
+        }
+
+        foreach (var x in new[] { -20.0, 18 })
+        {
+            var plate = Iso.At(x, 0, 40);
+            pen.Solid(Oval(plate.X, plate.Y, 9, 4), White, 1, 1.2);
+            pen.Fill(Oval(plate.X, plate.Y - 1, 4, 2), Red.Light(0.1));
+        }
+
+        var jug = Iso.At(0, -6, 40);
+        pen.Solid($"M{jug.X - 6} {jug.Y}V{jug.Y - 18}H{jug.X + 6}V{jug.Y}Z", Cream, 2, 1.2, () =>
+            pen.Fill(Rectangle(jug.X - 6, jug.Y - 10, 12, 4), Blue.Light(0.2)));
     });
 }
