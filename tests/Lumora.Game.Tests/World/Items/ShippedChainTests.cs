@@ -34,6 +34,8 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.Farm, 1, typeof(HaybaleNestedItemController))]
     [InlineData(Chapter.Farm, 1, typeof(EggNestedItemController))]
     [InlineData(Chapter.Farm, 1, typeof(MouseNestedItemController))]
+    [InlineData(Chapter.Farm, 2, typeof(HaybaleNestedItemController))]
+    [InlineData(Chapter.Farm, 3, typeof(MouseNestedItemController))]
     [InlineData(Chapter.MidnightParadise, 1)]
     [InlineData(Chapter.AutumnTown, 1, typeof(LaundryNestedItemController))]
     [InlineData(Chapter.AutumnTown, 1, typeof(WoodcutterNestedItemController))]
