@@ -5,16 +5,19 @@ public static class SupermarketCard
 {
     public static Drawing Picture => new Drawing(pen =>
     {
-        pen.Draw(SupermarketGround.Picture, -700, -1100);
-        pen.Draw(Store.GlassFront(560), -700, -60);
-        pen.Draw(Store.GlassFront(560), 130, -60);
-        pen.Draw(Store.DoorFrame, 0, -60);
-        pen.Draw(Store.DoorLeaf, -120, -60);
-        pen.Draw(Store.DoorLeaf, 120, -60);
-        pen.Draw(Store.Planter(Blue), -300, 20);
-        foreach (var x in new[] { 240, 270, 300 })
-            pen.Draw(Store.Trolley(Lime), x, 40);
-        pen.Draw(Store.Car(Orange), -250, 200);
-        pen.Draw(Store.Car(Blue), 330, 210);
+        var door = SupermarketGround.At(790, 0);
+        pen.Draw(SupermarketGround.Picture, -door.X, -door.Y + 60);
+        using (pen.At(0, 60))
+        {
+            foreach (var along in new[] { -400.0, -320, -240, -160, -80, 124, 204, 284, 364 })
+                pen.Draw(Frontage.Pane, Iso.At(along, 0));
+            pen.Draw(Frontage.DoorLeaf, Iso.At(0, 0));
+            pen.Draw(Frontage.DoorLeaf, Iso.At(Frontage.LEAF, 0));
+            pen.Draw(Frontage.DoorFrame);
+            pen.Draw(Frontage.Planter(Blue, 1), Iso.At(-200, 80));
+            foreach (var along in new[] { 220.0, 250, 280 })
+                pen.Draw(Checkout.Trolley(Lime), Iso.At(along, 70));
+            pen.Draw(Parking.Car(Orange).Flipped(), Iso.At(-60, 260));
+        }
     }).Cropped(-482, -217, 964, 434);
 }

@@ -24,7 +24,7 @@ public sealed class SupermarketPlan() : ChapterPlan(Chapter.Supermarket)
 
     public override Drawing Card => SupermarketCard.Picture;
 
-    public override CoverStyle Cover => new(Lime.Light(0.3), Store.Trolley(Blue), Store.PriceFlag(Orange), Store.PriceFlag(Lime));
+    public override CoverStyle Cover => new(Lime.Light(0.3), Checkout.Trolley(Blue), Shelving.PriceFlag(Orange), Shelving.PriceFlag(Lime));
 
     protected override void Lay(Map map)
     {

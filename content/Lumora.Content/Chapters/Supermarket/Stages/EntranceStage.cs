@@ -1,22 +1,27 @@
 using Lumora.Content.Cast;
 using Lumora.Content.Sounds;
 using static Lumora.Content.Cast.Folk;
+using static Lumora.Content.Chapters.Supermarket.SupermarketGround;
 
 namespace Lumora.Content.Chapters.Supermarket;
 
 /// <summary>
 /// The first stage: the car park and its barrier, the sliding doors, and behind the glass the tills, the service desk, the
-/// aisles and the fresh counters along the back wall.
+/// offers by the doors, the first aisles and the fresh counters along the back wall. Places are given along the front and
+/// inward from it.
 /// </summary>
 internal sealed partial class EntranceStage(Stage stage)
 {
-    private const double FRONT = SupermarketGround.FRONT;
-    private const double DOOR_X = 700;
+    private const double DOOR = 790;
+    private const double ROW_ONE = 480;
+    private const double ROW_TWO = 800;
+    private const double BACK = 1150;
 
     public void Lay()
     {
         BackWall();
         Aisles();
+        Offers();
         FreshMarket();
         Freezers();
         Tills();
@@ -27,142 +32,174 @@ internal sealed partial class EntranceStage(Stage stage)
         Barrier();
         Skateboarder();
         Crowd();
-        stage.GiftBox(80, 1660, GiftBoxController.GiftBoxColor.Blue);
-        stage.GiftBox(1340, 1160, GiftBoxController.GiftBoxColor.Blue);
+        GiftBox(1500, -700, GiftBoxController.GiftBoxColor.Blue);
+        GiftBox(-120, 380, GiftBoxController.GiftBoxColor.Blue);
     }
+
+    private Thing Put(Drawing drawing, double along, double inward, bool flip = false, double scale = 1, Depth? depth = null)
+    {
+        var at = At(along, inward);
+        return stage.Put(drawing, at.X, at.Y, flip, scale, depth: depth);
+    }
+
+    private Findable Hide(Kind kind, double along, double inward, double turn = 0)
+    {
+        var at = At(along, inward);
+        return stage.Hide(kind, at.X, at.Y, turn: turn);
+    }
+
+    private void GiftBox(double along, double inward, GiftBoxController.GiftBoxColor colour)
+    {
+        var at = At(along, inward);
+        stage.GiftBox(at.X, at.Y, colour);
+    }
+
+    // A place on a thing's face: along its front, inward from it, and up.
+    private static Spot On(double along, double inward = 0, double up = 0) => Iso.At(along, -inward, up);
 
     private void BackWall()
     {
-        stage.Put(Store.BackWall(1700), -150, 130, depth: Depth.Back);
-        stage.Put(Store.Sign(Lime, 0), 1120, 110, depth: Depth.Back).Sway(2);
-        stage.Put(Store.Sign(Orange, 1), 300, 110, depth: Depth.Back).Sway(2);
-        stage.Put(Store.Sign(Blue, 3), 1000, 110, depth: Depth.Back).Sway(2, 4);
-        stage.Put(Store.Sign(Lime, 2), 700, 110, depth: Depth.Back).Sway(2, 3);
+        for (var along = -1000.0; along < 700; along += 240)
+            Put(Shelving.Wall(Lime), along, BACK, depth: Depth.Back);
+        Put(Shelving.Sign(Orange, 1), -40, BACK - 60, depth: Depth.Back).Sway(2);
+        Put(Shelving.Sign(Blue, 3), 300, BACK - 60, depth: Depth.Back).Sway(2, 4);
+        Put(Shelving.Sign(Lime, 2), -380, BACK - 60, depth: Depth.Back).Sway(2, 3);
 
-        var bakery = stage.Put(Store.Counter(bakery: true), 300, 210);
-        stage.Put(Man(1200).AsBaker().Doing(Pose.Carry, Mood.Grin), 200, 160);
-        stage.Put(Woman(1201).AsBaker().Doing(Pose.Wave, Mood.Smile), 420, 160).OnTap(Reaction.Hop, PropSounds.ShopBell);
-        bakery.Hide(SupermarketKinds.Baguette, -80, -120, shadow: false);
-        stage.Hide(SupermarketKinds.Baguette, 560, 165, turn: -20);
-        bakery.Hide(SupermarketKinds.Doughnut, 130, -92, shadow: false);
+        var bakery = Put(FreshGoods.Counter(bakery: true), 60, 1000);
+        Put(Man(1200).AsBaker().Doing(Pose.Carry, Mood.Grin), 120, 1100);
+        Put(Woman(1201).AsBaker().Doing(Pose.Wave, Mood.Smile), 220, 1100).OnTap(Reaction.Hop, PropSounds.ShopBell);
+        bakery.Hide(SupermarketKinds.Baguette, On(200, 15, 64), shadow: false);
+        bakery.Hide(SupermarketKinds.Baguette, On(270, 20, 64), shadow: false, turn: 15);
+        bakery.Hide(SupermarketKinds.Doughnut, On(130, 15, 64), shadow: false);
 
-        var fish = stage.Put(Store.Counter(bakery: false), 1080, 210);
-        stage.Put(Man(1202).Wearing(Outfit.Apron, White, Blue, Hats.Cap(Blue)).Doing(Pose.Hold, Mood.Calm), 1000, 160);
-        stage.Put(Grandma(1203).InCoat(Purple).FromBehind().Doing(Pose.Point), 1160, 300);
-        fish.Hide(SupermarketKinds.Fish, 60, -122, shadow: false);
-        fish.Hide(SupermarketKinds.Fish, -110, -122, shadow: false, turn: 8);
-        stage.Put(Animals.Cat(Orange), 1300, 250).OnTap(Reaction.Wiggle, PropSounds.Meow);
+        var fish = Put(FreshGoods.Counter(bakery: false), 300, 1000);
+        Put(Man(1202).Wearing(Outfit.Apron, White, Blue, Hats.Cap(Blue)).Doing(Pose.Hold, Mood.Calm), 420, 1100);
+        fish.Hide(SupermarketKinds.Fish, On(70, 30, 64), shadow: false);
+        fish.Hide(SupermarketKinds.Fish, On(170, 30, 64), shadow: false, turn: 8);
+        Put(Grandma(1203).InCoat(Purple).FromBehind().Doing(Pose.Point), 380, 930);
+        Put(Animals.Cat(Orange), 500, 930).OnTap(Reaction.Wiggle, PropSounds.Meow);
     }
 
     private void Aisles()
     {
-        (double X, double Y, Hue Trim, int Seed)[] runs =
-            [(170, 390, Lime, 1), (480, 390, Lime, 2), (170, 680, Orange, 3), (480, 680, Orange, 4)];
-        var shelves = runs.Select(run => stage.Put(Store.Shelf(run.Trim, run.Seed), run.X, run.Y)).ToArray();
-        shelves[0].Hide(SupermarketKinds.Milk, -60, -112, shadow: false);
-        shelves[1].Hide(SupermarketKinds.Milk, 110, -160, shadow: false);
-        shelves[3].Hide(SupermarketKinds.Milk, -120, -16, shadow: false);
-        shelves[2].Hide(SupermarketKinds.Doughnut, 40, -64, shadow: false);
-        shelves[1].Hide(SupermarketKinds.Coupon, -40, -16, shadow: false, turn: 10);
-        shelves[2].Put(Store.PriceFlag(Orange), 120, -160);
-        shelves[0].Put(Store.PriceFlag(Lime), -120, -112);
+        Hue[] dairy = [White, Sky, Blue.Light(0.4), Cream];
+        Hue[] tins = [Lime, Green.Light(0.3), Yellow, Red.Light(0.2)];
+        Hue[] sweets = [Pink, Orange, Yellow, Purple.Light(0.3), Coral];
+        Hue[] breakfast = [Ochre, Orange, Red, Gold];
+        Hue[][] firstGoods = [dairy, dairy, dairy, dairy, tins, breakfast, breakfast, sweets, sweets];
+        var first = new[] { -700.0, -530, -360, -190, -20, 150 }.Concat([430, 600, 770])
+            .Select((along, index) => Put(Shelving.Shelf(index % 2 == 0 ? Lime : Orange, index, firstGoods[index]), along, ROW_ONE))
+            .ToArray();
+        var second = new[] { -860.0, -690, -520, -350, -180 }.Concat([90, 260, 430])
+            .Select((along, index) => Put(Shelving.Shelf(index % 2 == 0 ? Blue : Lime, 20 + index, index < 6 ? tins : dairy), along,
+                ROW_TWO)).ToArray();
 
-        stage.Put(Woman(1204).Shopping(Teal).Doing(Pose.Push, Mood.Calm), 280, 480, flip: true);
-        stage.Put(Store.Trolley(Lime), 230, 485, flip: true);
-        stage.Put(Boy(1205).Shopping(Yellow, Blue).Doing(Pose.Point, Mood.Joy), 340, 500);
-        stage.Put(Man(1206).Shopping(Coral).FromBehind().Doing(Pose.Hold), 70, 700);
-        stage.Put(Grandpa(1207).InCoat(Brown).Doing(Pose.Stand, Mood.Surprise), 380, 720).OnTap(Reaction.Hop, PropSounds.Boing);
-        stage.Put(Girl(1208).Shopping(Pink).Doing(Pose.Jump, Mood.Joy), 420, 740).Bob(8, 1);
-        stage.Put(Store.WetFloor, 90, 500);
-        stage.Put(Man(1209).AsCashier().Doing(Pose.Push, Mood.Smile).Holding(Props.Broom), 40, 520);
+        // Milk among the white and blue cartons of the dairy run, and a doughnut among the sweets.
+        first[3].Hide(SupermarketKinds.Milk, On(60, 0, Shelving.Levels[1]), shadow: false);
+        second[6].Hide(SupermarketKinds.Milk, On(110, 0, Shelving.Levels[0]), shadow: false);
+        second[7].Hide(SupermarketKinds.Milk, On(40, 0, Shelving.Levels[1]), shadow: false);
+        first[7].Hide(SupermarketKinds.Doughnut, On(90, 0, Shelving.Levels[2] + 2), shadow: false);
+        first[5].Hide(SupermarketKinds.Coupon, On(120, 0, Shelving.Levels[2]), shadow: false, turn: 10);
+        second[5].Hide(SupermarketKinds.Tin, On(70, 0, Shelving.Levels[1]), shadow: false);
+        first[4].Hide(SupermarketKinds.Tin, On(40, 0, Shelving.Levels[2]), shadow: false);
+        first[4].Hide(SupermarketKinds.Tin, On(130, 0, Shelving.Levels[0]), shadow: false);
+        first[3].Put(Shelving.PriceFlag(Orange), On(120, 0, Shelving.HEIGHT));
+        first[6].Put(Shelving.PriceFlag(Lime), On(40, 0, Shelving.HEIGHT));
+        second[3].Put(Shelving.PriceFlag(Orange), On(90, 0, Shelving.HEIGHT));
+    }
 
-        // A tower of tins at the end of the aisle, one leaning out.
-        var tower = stage.Put(Store.TinTower(4), 660, 560);
-        // It wobbles on the edge; the wobble is its stand's, so that the chain alone moves the tin.
-        var wobble = tower.Anchor(84, -4, name: "Wobble").Sway(6, 1.6);
-        var loose = wobble.Put(Store.LooseTin(Orange), 0, 0);
-        stage.Put(Woman(1210).Shopping(Blue).Doing(Pose.Point, Mood.Worry), 800, 570, flip: true);
+    private void Offers()
+    {
+        // A tower of tins before the first aisle, one tin leaning out from the top.
+        var tower = Put(Shelving.TinTower(4, Blue), 380, 280);
+        var wobble = tower.Anchor(On(62, 10, 126), "Wobble").Sway(6, 1.6);
+        var loose = wobble.Put(Shelving.LooseTin(Orange), 0, 0);
+        Put(Woman(1210).Shopping(Blue).Doing(Pose.Point, Mood.Worry), 560, 220, flip: true);
         stage.Chain<ProductsNestedItemController>(
-            tower.Hide(SupermarketKinds.Tin, -60, -132, shadow: false).Moves(loose, 20, 0, turn: 30),
-            tower.Hide(SupermarketKinds.Tin, 20, -88, shadow: false).Concealed(),
-            tower.Hide(SupermarketKinds.Tin, -20, -44, shadow: false).Concealed());
+            tower.Hide(SupermarketKinds.Tin, On(100, 10, 50), shadow: false).Moves(loose, 20, 0, turn: 30),
+            tower.Hide(SupermarketKinds.Tin, On(36, 10, 12), shadow: false).Concealed(),
+            tower.Hide(SupermarketKinds.Tin, On(150, 10, 12), shadow: false).Concealed());
+
+        var stand = Put(Shelving.SnackStand(Blue), 220, 300);
+        var carton = stand.Put(Shelving.Carton(Orange), On(50, 26, 0));
+        stage.Chain<PotatoChipsNestedItemController>(
+            stand.Hide(SupermarketKinds.Crisps, On(50, 12, 0), shadow: false).Moves(carton, -110, 10),
+            stand.Hide(SupermarketKinds.Crisps, On(30, 0, 66), shadow: false).Concealed(),
+            stand.Hide(SupermarketKinds.Crisps, On(76, 0, 66), shadow: false).Concealed());
+        Put(Props.Balloon(Lime), 400, 300).Sway(5, 3);
+        Put(Props.Balloon(Orange, -8, -70), 412, 296).Sway(4, 3.6);
     }
 
     private void FreshMarket()
     {
-        var stall = stage.Put(Store.Stall(Lime), 1130, 470);
-        var apples = stall.Put(Store.Crate(Red.Mix(Coral, 0.3), Green, 5), -120, -80);
-        stall.Put(Store.Crate(Orange, Green, 6), 20, -80);
-        stall.Put(Store.Crate(Lime, Green, 7), 150, -80);
-        stage.Put(Store.Crate(Yellow, Green, 8), 880, 520);
-        var cover = stage.Put(Store.Crate(Green, Lime, 9), 1350, 530);
-        stage.Put(Woman(1211).Wearing(Outfit.Apron, Lime, Orange).Doing(Pose.Wave, Mood.Joy), 1030, 380);
-        stage.Put(Man(1212).Shopping(Purple).FromBehind().Doing(Pose.Hold), 1230, 540);
-        stage.Put(Girl(1213).Shopping(Orange).Doing(Pose.Point, Mood.Grin), 960, 560, flip: true)
-            .OnTap(Reaction.Hop, PropSounds.Pop);
+        var stall = Put(FreshGoods.Stall(Lime), 1000, 280);
+        var apples = stall.Put(FreshGoods.Crate(Red.Mix(Coral, 0.3), Green, 5), On(50, 60, 72));
+        stall.Put(FreshGoods.Crate(Orange, Green, 6), On(130, 60, 72));
+        stall.Put(FreshGoods.Crate(Lime, Green, 7), On(210, 60, 72));
+        stall.Put(FreshGoods.Crate(Yellow, Green, 8), On(50, 20, 42));
+        stall.Put(FreshGoods.Crate(Green, Lime, 10), On(210, 20, 42));
+        var cover = stall.Put(FreshGoods.Crate(Red, Green, 9), On(130, 20, 42));
+        Put(Woman(1211).Wearing(Outfit.Apron, Lime, Orange).Doing(Pose.Wave, Mood.Joy), 1120, 400);
         stage.Chain<FruitsNestedItemController>(
-            apples.Hide(SupermarketKinds.Apple, 20, -70, shadow: false).Moves(cover, -20, 84, turn: 8),
-            stage.Hide(SupermarketKinds.Apple, 1340, 528).Concealed(),
-            stall.Hide(SupermarketKinds.Apple, -196, -20, shadow: false).Concealed());
-        stage.Hide(SupermarketKinds.Carrot, 890, 455, turn: 30, shadow: false);
-        stall.Hide(SupermarketKinds.Carrot, 170, -128, shadow: false, turn: -50);
-        stage.Hide(SupermarketKinds.Carrot, 1060, 540, turn: -70);
+            apples.Hide(SupermarketKinds.Apple, On(0, 0, 36), shadow: false).Moves(cover, -20, 60, turn: 8),
+            stall.Hide(SupermarketKinds.Apple, On(130, 20, 50), shadow: false).Concealed(),
+            stall.Hide(SupermarketKinds.Apple, On(24, 0, 0), shadow: false).Concealed());
+        Put(FreshGoods.Crate(Orange, Green, 11), 1280, 200);
+        Put(FreshGoods.Crate(Lime, Green, 12), 1350, 150);
+        Hide(SupermarketKinds.Carrot, 1250, 240, turn: 30);
+        stall.Hide(SupermarketKinds.Carrot, On(240, 10, 42), shadow: false, turn: -50);
+        Hide(SupermarketKinds.Carrot, 1330, 110, turn: -70);
+        Put(Man(1212).Shopping(Purple).FromBehind().Doing(Pose.Hold), 1180, 200);
+        Put(Girl(1213).Shopping(Orange).Doing(Pose.Point, Mood.Grin), 1060, 210, flip: true).OnTap(Reaction.Hop, PropSounds.Pop);
     }
 
     private void Freezers()
     {
-        var freezer = stage.Put(Store.Freezer, 1150, 720);
-        foreach (var (x, hue) in new[] { (-120.0, Pink), (-70.0, Sky), (70.0, Yellow), (120.0, Mint) })
-            freezer.Put(Store.FrozenPack(hue), x, -118);
-        var lid = freezer.Put(Store.FreezerLid, -70, -110);
-        freezer.Put(Store.FreezerLid, 74, -110);
-        stage.Put(Man(1214).Shopping(Teal).Doing(Pose.Hold, Mood.Grin), 950, 760, flip: true);
-        stage.Put(Boy(1215).Shopping(Red).Doing(Pose.Cheer, Mood.Joy), 1330, 770).OnTap(Reaction.Hop, PropSounds.Boing);
+        var freezer = Put(FreshGoods.Freezer, 560, 420);
+        foreach (var (along, hue) in new[] { (30.0, Pink), (70.0, Sky), (150.0, Yellow), (190.0, Mint) })
+            freezer.Put(FreshGoods.FrozenPack(hue), On(along, 40, 56));
+        var lid = freezer.Put(FreshGoods.FreezerLid, 0, 0);
+        freezer.Put(FreshGoods.FreezerLid, On(FreshGoods.FREEZER_LENGTH / 2));
+        Put(Man(1214).Shopping(Teal).Doing(Pose.Hold, Mood.Grin), 600, 370, flip: true);
+        Put(Boy(1215).Shopping(Red).Doing(Pose.Cheer, Mood.Joy), 800, 390).OnTap(Reaction.Hop, PropSounds.Boing);
         stage.Chain<FreezerNestedItemController>(
-            freezer.Hide(SupermarketKinds.IceLolly, 0, -116, shadow: false).Moves(lid, 120, 0),
-            freezer.Hide(SupermarketKinds.IceLolly, -90, -118, shadow: false, turn: 80).Concealed(),
-            freezer.Hide(SupermarketKinds.IceLolly, -30, -112, shadow: false, turn: 100).Concealed());
-
-        var stand = stage.Put(Store.SnackStand(Blue), 860, 700);
-        var carton = stand.Put(Store.Carton(Orange), 0, 0);
-        stage.Chain<PotatoChipsNestedItemController>(
-            stand.Hide(SupermarketKinds.Crisps, 30, -60, shadow: false).Moves(carton, -110, 10),
-            stand.Hide(SupermarketKinds.Crisps, -40, -110, shadow: false).Concealed(),
-            stand.Hide(SupermarketKinds.Crisps, 40, -120, shadow: false).Concealed());
+            freezer.Hide(SupermarketKinds.IceLolly, On(60, 40, 50), shadow: false).Moves(lid, -100, -50),
+            freezer.Hide(SupermarketKinds.IceLolly, On(30, 30, 48), shadow: false, turn: 80).Concealed(),
+            freezer.Hide(SupermarketKinds.IceLolly, On(100, 50, 48), shadow: false, turn: 100).Concealed());
     }
 
     private void Tills()
     {
-        var tills = new[] { 420.0, 980, 1270 }.Select((x, index) =>
+        var tills = new[] { 430.0, 570, 1060, 1200 }.Select((along, index) =>
         {
-            var till = stage.Put(Store.Till(index == 1 ? Orange : Blue), x, 930);
-            stage.Put(Woman(1216 + index).AsCashier().Doing(Pose.Hold, Mood.Smile), x + 80, 880);
+            var till = Put(Checkout.Till(index == 2 ? Orange : Blue), along, 40);
+            Put(Woman(1216 + index).AsCashier().Doing(Pose.Hold, Mood.Smile), along + 90, 110, flip: true);
             return till;
         }).ToArray();
-        stage.Put(Man(1219).Shopping(Green).Doing(Pose.Push, Mood.Calm), 540, 990);
-        stage.Put(Store.Trolley(Orange), 490, 995);
-        stage.Put(Woman(1220).Shopping(Yellow).FromBehind().Doing(Pose.Hold), 860, 990);
-        stage.Put(Grandma(1221).InCoat(Pink).Doing(Pose.Wave, Mood.Joy), 1160, 995).OnTap(Reaction.Hop, PropSounds.ShopBell);
-        tills[0].Hide(SupermarketKinds.Fish, -60, -62, shadow: false);
+        Put(Man(1219).Shopping(Green).Doing(Pose.Push, Mood.Calm), 1010, 170);
+        Put(Checkout.Trolley(Orange), 980, 210);
+        Put(Woman(1220).Shopping(Yellow).FromBehind().Doing(Pose.Hold), 520, 130);
+        Put(Grandma(1221).InCoat(Pink).Doing(Pose.Wave, Mood.Joy), 1150, 140).OnTap(Reaction.Hop, PropSounds.ShopBell);
+        tills[0].Hide(SupermarketKinds.Fish, On(24, 130, 56), shadow: false);
 
         // A basket on the belt, with the shopping inside it.
-        var back = tills[1].Put(Store.BasketBack(Red), -50, -60);
-        var inBasket = back.Hide(SupermarketKinds.Cheese, 0, -24, shadow: false);
-        var front = back.Put(Store.BasketFront(Red), 0, 0);
+        var back = tills[2].Put(Checkout.BasketBack(Red), On(26, 130, 56));
+        var inBasket = back.Hide(SupermarketKinds.Cheese, 0, -10, shadow: false);
+        var front = back.Put(Checkout.BasketFront(Red), 0, 0);
         stage.Chain<ShoppingBasketNestedItemController>(
             inBasket.Moves(front, 0, 22, turn: 12),
-            tills[1].Hide(SupermarketKinds.Cheese, 20, -66, shadow: false).Concealed(),
-            tills[1].Hide(SupermarketKinds.Cheese, 40, 12).Concealed());
+            tills[2].Hide(SupermarketKinds.Cheese, On(30, 40, 56), shadow: false).Concealed(),
+            tills[3].Hide(SupermarketKinds.Cheese, On(24, 150, 56), shadow: false).Concealed());
     }
 
     private void ServiceDesk()
     {
-        stage.Put(Store.Desk, 150, 930);
-        stage.Put(Woman(1222).Wearing(Outfit.Uniform, Orange, Navy).Doing(Pose.Hold, Mood.Worry), 120, 860);
+        Put(Checkout.Desk, 180, 120);
+        Put(Woman(1222).Wearing(Outfit.Uniform, Orange, Navy).Doing(Pose.Hold, Mood.Worry), 290, 210);
 
         // A man grumbling at the desk, waving his receipt.
         var man = Man(1223).InCoat(Teal) with { Mood = Mood.Cross };
-        var complaint = stage.Put(man.Doing(Pose.Point), 260, 985, flip: true);
+        var complaint = Put(man.Doing(Pose.Point), 310, 70, flip: true);
         var grumble = complaint.Attach(new ComplainingManDecorativeAnimationAudioController
         {
             ComplainingManSound = SupermarketSounds.Grumble,
@@ -175,46 +212,52 @@ internal sealed partial class EntranceStage(Stage stage)
             IsLooping = true,
             Events = [new(0, new() { grumble.OnAnimationStarted })],
         });
-        stage.Put(Girl(1224).Shopping(Lime).Doing(Pose.Hold, Mood.Surprise), 320, 1000, flip: true);
-        stage.Hide(SupermarketKinds.Coupon, 70, 1010, turn: -15);
+        Put(Girl(1224).Shopping(Lime).Doing(Pose.Hold, Mood.Surprise), 250, 50, flip: true);
+        Hide(SupermarketKinds.Coupon, 380, 90, turn: -15);
     }
 
     private void Front()
     {
-        stage.Put(Store.GlassFront(DOOR_X - 130 + 150), -150, FRONT);
-        stage.Put(Store.GlassFront(1550 - DOOR_X - 130), DOOR_X + 130, FRONT);
-        stage.PutAll(Store.Planter(Blue), (200, 1120), (1200, 1120));
-        stage.PutAll(Store.Bollard, (560, 1240), (840, 1240), (460, 1240), (940, 1240));
+        for (var along = DOOR - Frontage.PANE_LENGTH; along > -800; along -= Frontage.PANE_LENGTH)
+            Put(Frontage.Pane, along, 0).Forward(25);
+        for (var along = DOOR + Frontage.DOORWAY; along < 2100; along += Frontage.PANE_LENGTH)
+            Put(Frontage.Pane, along, 0).Forward(25);
+        Put(Frontage.Planter(Blue, 1), 420, -80);
+        Put(Frontage.Planter(Orange, 2), 1350, -80);
+        foreach (var along in new[] { 640.0, 720, 1000, 1080 })
+            Put(Frontage.Bollard, along, KERB + 20);
 
         // The guard at the exit sweeps his wand over each shopper, and it beeps while he is seen.
-        var guard = stage.Put(Man(1225).AsGuard().Doing(Pose.Point, Mood.Calm).Holding(Store.Wand), 880, 1120, flip: true);
+        var guard = Put(Man(1225).AsGuard().Doing(Pose.Point, Mood.Calm).Holding(Checkout.Wand), 960, -60, flip: true);
         var beeper = guard.Anchor(-30, -70, name: "Detector");
         beeper.Attach(new MetalDetectorAnimationAudioController { MetalDetectorSound = SupermarketSounds.Beep, SecondPerAudio = 3 });
         beeper.Node.SetActive(false);
-        var seen = stage.WhileSeenAt([(880, 1080)], 200, 200);
+        var post = At(960, -60);
+        var seen = stage.WhileSeenAt([(post.X, post.Y - 40)], 200, 200);
         seen.OnAColliderVisible.Add(beeper.Node.SetActive, true);
         seen.OnAllInvisible.Add(beeper.Node.SetActive, false);
-        stage.Put(Woman(1226).Shopping(Red).Doing(Pose.Cheer, Mood.Surprise), 820, 1130);
+        Put(Woman(1226).Shopping(Red).Doing(Pose.Cheer, Mood.Surprise), 900, -90);
 
         // Trolleys waiting in their bay.
-        foreach (var x in new[] { 1000.0, 1030, 1060, 1090 })
-            stage.Put(Store.Trolley(Blue), x, 1180);
-        stage.Put(Boy(1227).Shopping(Teal).Doing(Pose.Pull, Mood.Grin), 1150, 1190);
-        stage.Put(Animals.SittingDog(Wood), 300, 1150).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Put(Man(1228).Shopping(Orange).Doing(Pose.Hold, Mood.Calm), 340, 1160, flip: true);
-        stage.Hide(SupermarketKinds.Baguette, 250, 1180, turn: 10);
-        stage.Hide(SupermarketKinds.Doughnut, 1080, 1236);
-        stage.Hide(SupermarketKinds.Coupon, 1000, 1200, turn: 20);
+        Put(Frontage.TrolleyBay, 1080, -50);
+        foreach (var along in new[] { 1120.0, 1150, 1180, 1210, 1240 })
+            Put(Checkout.Trolley(Lime), along, -80);
+        Put(Boy(1227).Shopping(Teal).Doing(Pose.Pull, Mood.Grin), 1300, -120);
+        Put(Animals.SittingDog(Wood), 560, -60).OnTap(Reaction.Hop, PropSounds.Bark);
+        Put(Man(1228).Shopping(Orange).Doing(Pose.Hold, Mood.Calm), 600, -110, flip: true);
+        Hide(SupermarketKinds.Baguette, 520, -120, turn: 10);
+        Hide(SupermarketKinds.Doughnut, 1190, -140);
+        Hide(SupermarketKinds.Coupon, 1060, -120, turn: 20);
     }
 
     private void Doors()
     {
-        stage.Put(Store.DoorFrame, DOOR_X, FRONT - 1);
-        var leaves = new[] { -1, 1 }.Select(side =>
+        Put(Frontage.DoorFrame, DOOR, 0).Forward(26);
+        var leaves = new[] { (0.0, -1), (Frontage.LEAF, 1) }.Select(leafAt =>
         {
-            var closed = new Spot(DOOR_X + side * 58, FRONT);
-            var open = closed + (side * 110, 0);
-            var leaf = stage.Put(Store.DoorLeaf, closed.X, closed.Y);
+            var closed = At(DOOR + leafAt.Item1, 0);
+            var open = closed + Iso.At(leafAt.Item2 * (Frontage.LEAF - 6), 0);
+            var leaf = stage.Put(Frontage.DoorLeaf, closed.X, closed.Y).Forward(24);
             return leaf.Attach(new SupermarketSingleDoorDecorativeAnimationController
             {
                 AnimationTransform = leaf.Node,
@@ -224,18 +267,19 @@ internal sealed partial class EntranceStage(Stage stage)
                 DoorCloseSound = PropSounds.DoorClose,
             });
         }).ToList();
-        var multi = stage.Anchor(DOOR_X, FRONT, name: "Doors")
+        var middle = At(DOOR + Frontage.LEAF, 0);
+        var multi = stage.Anchor(middle.X, middle.Y, name: "Doors")
             .Attach(new SupermarketMultiDoorDecorativeAnimationController { Doors = leaves });
 
         var incoming = new[]
         {
-            Stroll(Woman(1229).Shopping(Pink).Doing(Pose.Walk).WalkCycle(6), [(420, 1420), (680, 1180), (690, 960), (600, 800)], 0),
-            Stroll(Man(1230).InCoat(Blue).Doing(Pose.Walk).WalkCycle(6), [(300, 1500), (700, 1200), (720, 960), (820, 820)], 4),
+            Stroll(Woman(1229).Shopping(Pink).Doing(Pose.Walk).WalkCycle(6), [At(820, -300), At(850, -40), At(850, 80), At(700, 260)], 0),
+            Stroll(Man(1230).InCoat(Blue).Doing(Pose.Walk).WalkCycle(6), [At(700, -280), At(835, -40), At(835, 80), At(900, 300)], 4),
         };
         var outgoing = new[]
         {
-            Stroll(Grandpa(1231).Shopping(Lime).Doing(Pose.Push).WalkCycle(6), [(760, 800), (710, 980), (720, 1200), (1000, 1380)], 16),
-            Stroll(Girl(1232).Shopping(Yellow).Doing(Pose.Walk).WalkCycle(6), [(640, 820), (690, 980), (660, 1200), (360, 1360)], 19),
+            Stroll(Grandpa(1231).Shopping(Lime).Doing(Pose.Walk).WalkCycle(6), [At(760, 300), At(860, 80), At(860, -40), At(1000, -260)], 14),
+            Stroll(Girl(1232).Shopping(Yellow).Doing(Pose.Walk).WalkCycle(6), [At(900, 260), At(845, 80), At(845, -40), At(600, -250)], 17),
         };
         var doors = multi.Node.Attach(new SupermarketDoorDecorativeAnimationController
         {
@@ -243,9 +287,9 @@ internal sealed partial class EntranceStage(Stage stage)
             IncomingCharacterAnimations = [.. incoming],
             OutGoingCharacterAnimations = [.. outgoing],
             DoorOpenDuration = 0.8f,
-            DoorOpenCloseTimingList = [new(4, 14), new(18, 26)],
+            DoorOpenCloseTimingList = [new(5, 14), new(18, 27)],
         });
-        stage.WhileSeen(DOOR_X - 200, FRONT - 300, 400, 400, doors.PlayAnimation, doors.StopAnimation);
+        stage.WhileSeen(middle.X - 220, middle.Y - 300, 440, 440, doors.PlayAnimation, doors.StopAnimation);
     }
 
     /// <summary>A walk that is taken once, each time its prop starts it.</summary>
@@ -265,33 +309,39 @@ internal sealed partial class EntranceStage(Stage stage)
 
     private void CarPark()
     {
-        stage.Put(Store.Bays(6), 120, 1420, depth: Depth.Floor);
-        stage.Put(Store.Car(Orange), 260, 1410);
-        stage.Put(Store.Car(Blue), 560, 1415, flip: true);
-        stage.Put(Store.Car(Lime), 860, 1410);
-        stage.Put(Woman(1233).Shopping(Purple).Doing(Pose.Carry, Mood.Smile) with { InArms = Props.ShoppingBag(Lime) }, 400, 1440);
-        stage.Put(Boy(1234).Shopping(Orange).Doing(Pose.Run, Mood.Joy), 450, 1460).OnTap(Reaction.Hop, PropSounds.Boing);
-        stage.Put(Store.Trolley(Lime), 700, 1440);
-        stage.Put(Man(1235).Shopping(White, Navy).Doing(Pose.Push, Mood.Calm), 750, 1445);
-        stage.Put(Birds.Pigeon(pecking: true), 1000, 1340).OnTap(Reaction.Hop, PropSounds.Coo);
-        stage.Put(Birds.Pigeon(), 1040, 1350, flip: true).OnTap(Reaction.Hop, PropSounds.Coo);
+        Put(Parking.Bays(3), 490, -330, depth: Depth.Floor);
+        Put(Parking.Bays(5), 930, -330, depth: Depth.Floor);
+        Put(Parking.Car(Orange).Flipped(), 538, -250);
+        Put(Parking.Car(Blue).Flipped(), 634, -250);
+        Put(Parking.Car(Lime).Flipped(), 1026, -250);
+        Put(Parking.Car(Purple).Flipped(), 1218, -250);
+        Put(Parking.Car(Sky).Flipped(), 1314, -250);
+        Put(Woman(1233).Shopping(Purple).Doing(Pose.Carry, Mood.Smile) with { InArms = Props.ShoppingBag(Lime) }, 1120, -230);
+        Put(Boy(1234).Shopping(Orange).Doing(Pose.Run, Mood.Joy), 700, -360).OnTap(Reaction.Hop, PropSounds.Boing);
+        Put(Checkout.Trolley(Lime), 1100, -300);
+        Put(Man(1235).Shopping(White, Navy).Doing(Pose.Push, Mood.Calm), 1070, -300);
+        Put(Birds.Pigeon(pecking: true), 1500, -380).OnTap(Reaction.Hop, PropSounds.Coo);
+        Put(Birds.Pigeon(), 1530, -360, flip: true).OnTap(Reaction.Hop, PropSounds.Coo);
     }
 
     private void Barrier()
     {
-        stage.Put(Store.Booth, 1290, 1560);
-        stage.Put(Man(1236).AsGuard().Doing(Pose.Wave, Mood.Smile), 1250, 1480).OnTap(Reaction.Hop, PropSounds.CarHorn);
-        stage.Put(Store.BarrierPost, 1000, 1600);
-        var pole = stage.Put(Store.BarrierPole, 1000, 1530).Forward(-120);
+        const double GATE = 1560;
+        Put(Parking.Hatching, GATE - 20, -610, depth: Depth.Floor);
+        Put(Parking.Booth, GATE + 40, -680);
+        Put(Man(1236).AsGuard().Doing(Pose.Wave, Mood.Smile), GATE - 40, -650).OnTap(Reaction.Hop, PropSounds.CarHorn);
+        Put(Parking.BarrierPost, GATE, -610);
+        var hinge = At(GATE, -610) + (0, -62);
+        var pole = stage.Put(Parking.BarrierPole, hinge.X, hinge.Y).Forward(-10);
         var gate = pole.Attach(new GateOpeningAnimation
         {
             GatePoleTransform = pole.Node,
-            GatePivotTransform = stage.Anchor(1000, 1530, name: "Hinge").Node,
-            Angle = 80,
+            GatePivotTransform = stage.Anchor(hinge.X, hinge.Y, name: "Hinge").Node,
+            Angle = 60,
             Duration = 1,
             Ease = Ease.InOutSine,
         });
-        var car = Stroll([Store.Car(Red).Flipped()], [(1500, 1660), (1100, 1660), (400, 1660)], 0, 100);
+        var car = Stroll([Parking.Car(Red)], [At(900, -470), At(GATE - 90, -470), At(2200, -470)], 0, 100);
         var barrier = pole.Attach(new GateOpeningDecorativeAnimationController
         {
             GateOpeningAnimation = gate,
@@ -301,7 +351,8 @@ internal sealed partial class EntranceStage(Stage stage)
             CharacterAnimationsDuration = 6,
             GateClosingAnimationDuration = 1.2f,
         });
-        stage.WhileSeen(900, 1400, 400, 300, barrier.PlayAnimation, barrier.StopAnimation);
+        var seenAt = At(GATE, -520);
+        stage.WhileSeen(seenAt.X - 250, seenAt.Y - 200, 500, 350, barrier.PlayAnimation, barrier.StopAnimation);
     }
 
     private void Skateboarder()
@@ -309,16 +360,17 @@ internal sealed partial class EntranceStage(Stage stage)
         var boy = Boy(1237).Shopping(Orange, Blue) with { Hat = Hats.Cap(Lime), Mood = Mood.Joy };
         var rider = new Drawing(pen =>
         {
-            pen.Draw(Store.Skateboard, 0, 0);
-            pen.Draw(boy.Doing(new Pose(Stance.Astride, Reach.Out, Reach.High)), 0, -20);
+            pen.Draw(Checkout.Skateboard, 0, 0);
+            pen.Draw(boy.Doing(new Pose(Stance.Astride, Reach.Out, Reach.High)), 0, -16);
         });
-        var ride = Stroll([rider], [(650, 200), (660, 480), (640, 780), (650, 480), (650, 200)], 1, 120);
+        var ride = Stroll([rider], [At(-300, 650), At(360, 650), At(375, 420), At(400, 360)], 1, 120);
         ride.Node.Attach(new SkateboardingAnimationAudioController
         {
             SkateboardSound = PropSounds.Skateboard,
             MoveAnimationController = ride,
             SkateboardTransform = ride.Node,
         });
-        stage.WhileSeen(500, 300, 300, 400, ride.PlayAnimation, ride.StopAnimation);
+        var seenAt = At(100, 650);
+        stage.WhileSeen(seenAt.X - 300, seenAt.Y - 250, 600, 400, ride.PlayAnimation, ride.StopAnimation);
     }
 }
