@@ -228,15 +228,16 @@ internal sealed partial class EntranceStage(Stage stage)
             Put(Frontage.Bollard, along, KERB + 20);
 
         // The guard at the exit sweeps his wand over each shopper, and it beeps while he is seen.
-        var guard = Put(Man(1225).AsGuard().Doing(Pose.Point, Mood.Calm).Holding(Checkout.Wand), 960, -60, flip: true);
-        var beeper = guard.Anchor(-30, -70, name: "Detector");
+        const double GUARD = 720;
+        var guard = Put(Man(1225).AsGuard().Doing(Pose.Point, Mood.Calm).Holding(Checkout.Wand), GUARD, -50);
+        var beeper = guard.Anchor(30, -70, name: "Detector");
         beeper.Attach(new MetalDetectorAnimationAudioController { MetalDetectorSound = SupermarketSounds.Beep, SecondPerAudio = 3 });
         beeper.Node.SetActive(false);
-        var post = At(960, -60);
+        var post = At(GUARD, -50);
         var seen = stage.WhileSeenAt([(post.X, post.Y - 40)], 200, 200);
         seen.OnAColliderVisible.Add(beeper.Node.SetActive, true);
         seen.OnAllInvisible.Add(beeper.Node.SetActive, false);
-        Put(Woman(1226).Shopping(Red).Doing(Pose.Cheer, Mood.Surprise), 900, -90);
+        Put(Woman(1226).Shopping(Red).Doing(Pose.Cheer, Mood.Surprise), GUARD - 90, -20);
 
         // Trolleys waiting in their bay.
         Put(Frontage.TrolleyBay, 1080, -50);
