@@ -13,6 +13,11 @@ internal static class SupermarketKinds
     public static readonly Kind Fish = new(Groceries.Fish, new("Fish", "Balık", "Peixe", "سمكة"));
     public static readonly Kind Carrot = new(Groceries.Carrot, new("Carrot", "Havuç", "Cenoura", "جزرة"));
     public static readonly Kind Doughnut = new(Groceries.Doughnut, new("Doughnut", "Donut", "Rosquinha", "دونات"));
+    public static readonly Kind Banana = new(Groceries.Banana, new("Banana", "Muz", "Banana", "موزة"));
+    public static readonly Kind Croissant = new(Groceries.Croissant, new("Croissant", "Kruvasan", "Croissant", "كرواسون"));
+    public static readonly Kind Juice = new(Groceries.Juice, new("Orange juice", "Portakal suyu", "Suco de laranja", "عصير برتقال"));
+    public static readonly Kind Pepper = new(Groceries.Pepper, new("Pepper", "Biber", "Pimentão", "فلفل رومي"));
+    public static readonly Kind Cupcake = new(Groceries.Cupcake, new("Cupcake", "Kek", "Cupcake", "كب كيك"));
 
     public static readonly Kind Coupon =
         new(Groceries.Coupon, new("Coupon", "İndirim kuponu", "Cupom", "قسيمة خصم")) { IsOptional = true };

@@ -26,10 +26,14 @@ public sealed class SupermarketPlan() : ChapterPlan(Chapter.Supermarket)
 
     public override CoverStyle Cover => new(Lime.Light(0.3), Checkout.Trolley(Blue), Shelving.PriceFlag(Orange), Shelving.PriceFlag(Lime));
 
+    private static int Seconds(int objects) => (int)Math.Round(objects * SECONDS_AN_OBJECT);
+
     protected override void Lay(Map map)
     {
         (map.Backdrop, map.Ambience) = (Asphalt, SupermarketSounds.SupermarketAmbience);
+        map.Sharpness = 1.5f;
         map.Ground(SupermarketGround.Picture, density: 0.7f);
-        new EntranceStage(map.Stage(0, 0, STAGE_WIDTH, STAGE_HEIGHT, (int)Math.Round(33 * SECONDS_AN_OBJECT))).Lay();
+        new EntranceStage(map.Stage(0, 0, STAGE_WIDTH, STAGE_HEIGHT, Seconds(33))).Lay();
+        new FreshHallStage(map.Stage(STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT, Seconds(30))).Lay();
     }
 }

@@ -119,4 +119,55 @@ public static class Groceries
             pen.Fill(Star(0, -32, 12, 6), Orange);
         });
     });
+
+    public static Drawing Banana => new(pen =>
+    {
+        pen.Shadow(26);
+        pen.Solid("M-30 -30Q-20 -6 6 -8Q26 -12 32 -34Q34 -40 30 -40Q20 -20 2 -20Q-16 -20 -24 -36Z", Yellow, 3.5, inside: () =>
+            pen.Line("M-24 -30Q-10 -14 8 -14Q24 -18 30 -34", Gold.Shade(0.2), 1.6));
+        pen.Solid("M-26 -36Q-14 -38 -6 -62Q0 -66 2 -60Q-6 -40 -20 -30Z", Yellow.Light(0.2), 3);
+        pen.Fill(Rounded(-6, -68, 8, 8, 2), Brown);
+        pen.Shine("M-14 -24q10 8 22 6", 2.4, 0.6);
+    });
+
+    public static Drawing Croissant => new(pen =>
+    {
+        pen.Shadow(30);
+        pen.Solid("M-34 -8Q-40 -22 -26 -30Q-14 -48 0 -48Q14 -48 26 -30Q40 -22 34 -8Q22 -16 0 -16Q-22 -16 -34 -8Z", Gold, 4,
+            inside: () => pen.Line("M-18 -18q-2 -14 6 -24M0 -16V-46M18 -18q2 -14 -6 -24", Wood.Shade(0.25), 2.4));
+        pen.Shine("M-20 -32q10 -10 20 -12", 2.6, 0.6);
+    });
+
+    public static Drawing Juice => new(pen =>
+    {
+        pen.Shadow(18);
+        pen.Solid("M-18 0V-56L-10 -68H10L18 -56V0Z", Orange, 3.5, inside: () =>
+        {
+            pen.Fill(Circle(0, -30, 11), Yellow);
+            pen.Fill("M-4 -40q4 -8 10 -8q-2 6 -10 8Z", Green);
+            pen.Fill(Rectangle(-18, -10, 36, 10), Orange.Shade(0.3));
+        });
+        pen.Solid(Rounded(-6, -76, 12, 8, 2), Lime, 1.5);
+        pen.Shine("M-12 -50v30", 3);
+    });
+
+    public static Drawing Pepper => new(pen =>
+    {
+        pen.Shadow(22);
+        pen.Solid("M0 -50C-16 -56 -30 -46 -28 -28C-26 -10 -16 0 -6 -2Q0 2 6 -2C16 0 26 -10 28 -28C30 -46 16 -56 0 -50Z", Red, 4,
+            inside: () => pen.Line("M-8 -44Q-12 -24 -6 -6M8 -44Q12 -24 6 -6", Red.Shade(0.35), 1.8));
+        pen.Tube("M0 -50Q0 -60 8 -64", Green, 4);
+        pen.Shine("M-18 -38q-2 10 2 18", 3);
+    });
+
+    public static Drawing Cupcake => new(pen =>
+    {
+        pen.Shadow(20);
+        pen.Solid("M-20 -30L-14 0H14L20 -30Z", Blue, 3, inside: () => pen.Line("M-12 -28l3 26M-4 -28l1 26M4 -28l-1 26M12 -28l-3 26",
+            Blue.Shade(0.3), 1.6));
+        pen.Solid(Puff(0, -40, 24, 16, 6, 3), Pink.Light(0.3), 3.5);
+        pen.Solid(Circle(0, -62, 7), Red, 2);
+        foreach (var (x, y, hue) in new[] { (-12, -42, Yellow), (8, -46, Lime), (14, -36, White), (-4, -50, Orange) })
+            pen.Line($"M{x} {y}l4 -2", hue, 2.2);
+    });
 }

@@ -1,3 +1,5 @@
+using Lumora.Content.Cast;
+
 namespace Lumora.Content.Chapters.Supermarket;
 
 /// <summary>
@@ -37,10 +39,10 @@ public static class Shelving
     });
 
     /// <summary>A stretch of the back wall, tiled below and painted above, with a lime band between.</summary>
-    public static Drawing Wall(Hue band) => new(pen =>
+    public static Drawing Wall(Hue band, double tall = 260) => new(pen =>
     {
-        const double WIDTH = 240, TALL = 260;
-        pen.Box(0, -24, 0, WIDTH, 24, TALL, Sky.Light(0.62));
+        const double WIDTH = 240;
+        pen.Box(0, -24, 0, WIDTH, 24, tall, Sky.Light(0.62));
         using (pen.OnLeftWall())
         {
             for (var x = 0; x < WIDTH; x += 30)
@@ -51,8 +53,28 @@ public static class Shelving
 
             pen.Fill(Rectangle(0, -112, WIDTH, 22), band);
             pen.Fill(Rectangle(0, -96, WIDTH, 6), band.Shade(0.3));
-            pen.Fill(Rectangle(0, -TALL, WIDTH, 40), Sky.Light(0.4));
+            pen.Fill(Rectangle(0, -tall, WIDTH, 40), Sky.Light(0.4));
             pen.Line($"M0 -90H{WIDTH}", Steel, 2);
+            for (var x = 20; tall > 300 && x < WIDTH; x += 110)
+                pen.Window(Rounded(x, -tall + 60, 90, tall - 220, 8));
+        }
+    });
+
+    /// <summary>A stretch of a side wall that runs inward, its face to the lower right, from the foot of its near corner.</summary>
+    public static Drawing SideWall(Hue band) => new(pen =>
+    {
+        const double LONG = 240, TALL = 300;
+        pen.Box(0, -LONG, 0, 24, LONG, TALL, Sky.Light(0.62));
+        using (pen.OnRightWall(24, 0, 0))
+        {
+            for (var x = 0; x < LONG; x += 30)
+            {
+                for (var y = 0; y < 90; y += 30)
+                    pen.Fill(Rounded(x + 1, -y - 29, 28, 28, 2), (x / 30 + y / 30) % 2 == 0 ? White : Sky.Light(0.75));
+            }
+
+            pen.Fill(Rectangle(0, -112, LONG, 22), band);
+            pen.Fill(Rectangle(0, -TALL, LONG, 40), Sky.Light(0.4));
         }
     });
 
@@ -148,6 +170,25 @@ public static class Shelving
         }
 
         pen.Tube(Iso.Edge((-4, -16, 40), (-4, -12, 58), (-4, 12, 58), (-4, 16, 40)), hue.Shade(0.2), 3);
+    });
+
+    /// <summary>A rack of bread on the bakery's wall: three shelves of loaves and rolls, from its front left corner.</summary>
+    public static Drawing BreadRack => new(pen =>
+    {
+        var dice = new Dice(17);
+        pen.BoxShadow(0, -36, 150, 36, 16);
+        pen.Box(0, -36, 0, 150, 36, 150, Wood.Light(0.2));
+        using (pen.OnLeftWall())
+        {
+            pen.Fill(Rectangle(5, -144, 140, 138), Wood.Shade(0.3));
+            foreach (var level in new[] { 8.0, 56, 104 })
+            {
+                for (var x = 10.0; x < 136; x += dice.Between(20, 30))
+                    pen.Solid(Rounded(x, -level - 18, dice.Between(18, 26), 18, 8), dice.Pick(Ochre, Gold.Shade(0.1), Wood.Light(0.3)), 1.5,
+                        1.1);
+                pen.Flat(Rectangle(3, -level, 144, 6), Wood.Shade(0.1), 1.1);
+            }
+        }
     });
 
     /// <summary>A star-shaped price flag on a stick, stuck in among the goods.</summary>

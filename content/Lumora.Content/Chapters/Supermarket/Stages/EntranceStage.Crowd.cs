@@ -55,7 +55,7 @@ internal sealed partial class EntranceStage
         })
         {
             var at = At(along, inward) + (0, -Shelving.HEIGHT);
-            stage.Put(Shelving.Carton(hue), at.X, at.Y).Forward((int)Shelving.HEIGHT + 6);
+            Stage.Put(Shelving.Carton(hue), at.X, at.Y).Forward((int)Shelving.HEIGHT + 6);
         }
 
         Put(Shelving.Pallet(Sky, 3), 950, 520);
@@ -109,7 +109,7 @@ internal sealed partial class EntranceStage
             Put(Parking.Car(hue).Flipped(), along, -670);
         Put(Man(1255).Shopping(Teal).Doing(Pose.Carry, Mood.Smile) with { InArms = Props.ShoppingBag(Blue) }, 1140, -640);
         Put(Animals.Dog(Brown), 860, -640).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Walk(Woman(1256).Shopping(Lime).WalkCycle(6), [At(300, -540), At(1000, -540), At(1300, -560)], 35);
+        Stage.Walk(Woman(1256).Shopping(Lime).WalkCycle(6), [At(300, -540), At(1000, -540), At(1300, -560)], 35);
 
         // Trees and hedges along the car park's edges, beyond the bays.
         foreach (var along in new[] { 700.0, 900, 1100, 1300, 1500, 1700 })

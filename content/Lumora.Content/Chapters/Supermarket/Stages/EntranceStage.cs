@@ -10,14 +10,17 @@ namespace Lumora.Content.Chapters.Supermarket;
 /// offers by the doors, the first aisles and the fresh counters along the back wall. Places are given along the front and
 /// inward from it.
 /// </summary>
-internal sealed partial class EntranceStage(Stage stage)
+internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 0))
 {
     private const double DOOR = 790;
     private const double ROW_ONE = 480;
     private const double ROW_TWO = 800;
-    private const double BACK = 1150;
+    public const double BACK = 1150;
 
-    public void Lay()
+    /// <summary>Where the back wall turns inward, round the fresh hall of the next stage.</summary>
+    public const double SIDE_WALL = 440;
+
+    public override void Lay()
     {
         BackWall();
         Aisles();
@@ -36,30 +39,9 @@ internal sealed partial class EntranceStage(Stage stage)
         GiftBox(-120, 380, GiftBoxController.GiftBoxColor.Blue);
     }
 
-    private Thing Put(Drawing drawing, double along, double inward, bool flip = false, double scale = 1, Depth? depth = null)
-    {
-        var at = At(along, inward);
-        return stage.Put(drawing, at.X, at.Y, flip, scale, depth: depth);
-    }
-
-    private Findable Hide(Kind kind, double along, double inward, double turn = 0)
-    {
-        var at = At(along, inward);
-        return stage.Hide(kind, at.X, at.Y, turn: turn);
-    }
-
-    private void GiftBox(double along, double inward, GiftBoxController.GiftBoxColor colour)
-    {
-        var at = At(along, inward);
-        stage.GiftBox(at.X, at.Y, colour);
-    }
-
-    // A place on a thing's face: along its front, inward from it, and up.
-    private static Spot On(double along, double inward = 0, double up = 0) => Iso.At(along, -inward, up);
-
     private void BackWall()
     {
-        for (var along = -1000.0; along < 700; along += 240)
+        for (var along = -1000.0; along < SIDE_WALL; along += 240)
             Put(Shelving.Wall(Lime), along, BACK, depth: Depth.Back);
         Put(Shelving.Sign(Orange, 1), -40, BACK - 60, depth: Depth.Back).Sway(2);
         Put(Shelving.Sign(Blue, 3), 300, BACK - 60, depth: Depth.Back).Sway(2, 4);
@@ -115,14 +97,14 @@ internal sealed partial class EntranceStage(Stage stage)
         var wobble = tower.Anchor(On(62, 10, 126), "Wobble").Sway(6, 1.6);
         var loose = wobble.Put(Shelving.LooseTin(Orange), 0, 0);
         Put(Woman(1210).Shopping(Blue).Doing(Pose.Point, Mood.Worry), 560, 220, flip: true);
-        stage.Chain<ProductsNestedItemController>(
+        Stage.Chain<ProductsNestedItemController>(
             tower.Hide(SupermarketKinds.Tin, On(100, 10, 50), shadow: false).Moves(loose, 20, 0, turn: 30),
             tower.Hide(SupermarketKinds.Tin, On(36, 10, 12), shadow: false).Concealed(),
             tower.Hide(SupermarketKinds.Tin, On(150, 10, 12), shadow: false).Concealed());
 
         var stand = Put(Shelving.SnackStand(Blue), 220, 300);
         var carton = stand.Put(Shelving.Carton(Orange), On(50, 26, 0));
-        stage.Chain<PotatoChipsNestedItemController>(
+        Stage.Chain<PotatoChipsNestedItemController>(
             stand.Hide(SupermarketKinds.Crisps, On(50, 12, 0), shadow: false).Moves(carton, -110, 10),
             stand.Hide(SupermarketKinds.Crisps, On(30, 0, 66), shadow: false).Concealed(),
             stand.Hide(SupermarketKinds.Crisps, On(76, 0, 66), shadow: false).Concealed());
@@ -140,7 +122,7 @@ internal sealed partial class EntranceStage(Stage stage)
         stall.Put(FreshGoods.Crate(Green, Lime, 10), On(210, 20, 42));
         var cover = stall.Put(FreshGoods.Crate(Red, Green, 9), On(130, 20, 42));
         Put(Woman(1211).Wearing(Outfit.Apron, Lime, Orange).Doing(Pose.Wave, Mood.Joy), 1120, 400);
-        stage.Chain<FruitsNestedItemController>(
+        Stage.Chain<FruitsNestedItemController>(
             apples.Hide(SupermarketKinds.Apple, On(0, 0, 36), shadow: false).Moves(cover, -20, 60, turn: 8),
             stall.Hide(SupermarketKinds.Apple, On(130, 20, 50), shadow: false).Concealed(),
             stall.Hide(SupermarketKinds.Apple, On(24, 0, 0), shadow: false).Concealed());
@@ -162,7 +144,7 @@ internal sealed partial class EntranceStage(Stage stage)
         freezer.Put(FreshGoods.FreezerLid, On(FreshGoods.FREEZER_LENGTH / 2));
         Put(Man(1214).Shopping(Teal).Doing(Pose.Hold, Mood.Grin), 600, 370, flip: true);
         Put(Boy(1215).Shopping(Red).Doing(Pose.Cheer, Mood.Joy), 800, 390).OnTap(Reaction.Hop, PropSounds.Boing);
-        stage.Chain<FreezerNestedItemController>(
+        Stage.Chain<FreezerNestedItemController>(
             freezer.Hide(SupermarketKinds.IceLolly, On(60, 40, 50), shadow: false).Moves(lid, -100, -50),
             freezer.Hide(SupermarketKinds.IceLolly, On(30, 30, 48), shadow: false, turn: 80).Concealed(),
             freezer.Hide(SupermarketKinds.IceLolly, On(100, 50, 48), shadow: false, turn: 100).Concealed());
@@ -186,7 +168,7 @@ internal sealed partial class EntranceStage(Stage stage)
         var back = tills[2].Put(Checkout.BasketBack(Red), On(26, 130, 56));
         var inBasket = back.Hide(SupermarketKinds.Cheese, 0, -10, shadow: false);
         var front = back.Put(Checkout.BasketFront(Red), 0, 0);
-        stage.Chain<ShoppingBasketNestedItemController>(
+        Stage.Chain<ShoppingBasketNestedItemController>(
             inBasket.Moves(front, 0, 22, turn: 12),
             tills[2].Hide(SupermarketKinds.Cheese, On(30, 40, 56), shadow: false).Concealed(),
             tills[3].Hide(SupermarketKinds.Cheese, On(24, 150, 56), shadow: false).Concealed());
@@ -220,7 +202,7 @@ internal sealed partial class EntranceStage(Stage stage)
     {
         for (var along = DOOR - Frontage.PANE_LENGTH; along > -800; along -= Frontage.PANE_LENGTH)
             Put(Frontage.Pane, along, 0).Forward(25);
-        for (var along = DOOR + Frontage.DOORWAY; along < 2100; along += Frontage.PANE_LENGTH)
+        for (var along = DOOR + Frontage.DOORWAY; along < 2700; along += Frontage.PANE_LENGTH)
             Put(Frontage.Pane, along, 0).Forward(25);
         Put(Frontage.Planter(Blue, 1), 420, -80);
         Put(Frontage.Planter(Orange, 2), 1350, -80);
@@ -234,7 +216,7 @@ internal sealed partial class EntranceStage(Stage stage)
         beeper.Attach(new MetalDetectorAnimationAudioController { MetalDetectorSound = SupermarketSounds.Beep, SecondPerAudio = 3 });
         beeper.Node.SetActive(false);
         var post = At(GUARD, -50);
-        var seen = stage.WhileSeenAt([(post.X, post.Y - 40)], 200, 200);
+        var seen = Stage.WhileSeenAt([(post.X, post.Y - 40)], 200, 200);
         seen.OnAColliderVisible.Add(beeper.Node.SetActive, true);
         seen.OnAllInvisible.Add(beeper.Node.SetActive, false);
         Put(Woman(1226).Shopping(Red).Doing(Pose.Cheer, Mood.Surprise), GUARD - 90, -20);
@@ -258,18 +240,18 @@ internal sealed partial class EntranceStage(Stage stage)
         {
             var closed = At(DOOR + leafAt.Item1, 0);
             var open = closed + Iso.At(leafAt.Item2 * (Frontage.LEAF - 6), 0);
-            var leaf = stage.Put(Frontage.DoorLeaf, closed.X, closed.Y).Forward(24);
+            var leaf = Stage.Put(Frontage.DoorLeaf, closed.X, closed.Y).Forward(24);
             return leaf.Attach(new SupermarketSingleDoorDecorativeAnimationController
             {
                 AnimationTransform = leaf.Node,
-                OpenedTransform = stage.Waypoint(open),
-                ClosedTransform = stage.Waypoint(closed),
+                OpenedTransform = Stage.Waypoint(open),
+                ClosedTransform = Stage.Waypoint(closed),
                 DoorOpenSound = PropSounds.DoorOpen,
                 DoorCloseSound = PropSounds.DoorClose,
             });
         }).ToList();
         var middle = At(DOOR + Frontage.LEAF, 0);
-        var multi = stage.Anchor(middle.X, middle.Y, name: "Doors")
+        var multi = Stage.Anchor(middle.X, middle.Y, name: "Doors")
             .Attach(new SupermarketMultiDoorDecorativeAnimationController { Doors = leaves });
 
         var incoming = new[]
@@ -290,22 +272,7 @@ internal sealed partial class EntranceStage(Stage stage)
             DoorOpenDuration = 0.8f,
             DoorOpenCloseTimingList = [new(5, 14), new(18, 27)],
         });
-        stage.WhileSeen(middle.X - 220, middle.Y - 300, 440, 440, doors.PlayAnimation, doors.StopAnimation);
-    }
-
-    /// <summary>A walk that is taken once, each time its prop starts it.</summary>
-    private GenericMoveAnimationController Stroll(Drawing[] frames, Spot[] route, double delay, double speed = 45)
-    {
-        var carrier = stage.Anchor(route[0].X, route[0].Y, name: "Stroll").Roaming();
-        var body = carrier.Put(frames[0], 0, 0);
-        body.Clip(new MotionClip("Walk", [body.Frames(frames, 8)]) { IsLooping = true });
-        var movement = stage.Movement(carrier, route, speed);
-        movement.StartDelay = (float)delay;
-        return carrier.Attach(new GenericMoveAnimationController
-        {
-            AnimatorAnimationItems = [carrier.Attach(new AnimatorAnimationSequenceItem { Animator = body.Animator, AnimationName = "Walk" })],
-            MovementItem = movement,
-        });
+        Stage.WhileSeen(middle.X - 220, middle.Y - 300, 440, 440, doors.PlayAnimation, doors.StopAnimation);
     }
 
     private void CarPark()
@@ -333,11 +300,11 @@ internal sealed partial class EntranceStage(Stage stage)
         Put(Man(1236).AsGuard().Doing(Pose.Wave, Mood.Smile), GATE - 40, -650).OnTap(Reaction.Hop, PropSounds.CarHorn);
         Put(Parking.BarrierPost, GATE, -610);
         var hinge = At(GATE, -610) + (0, -62);
-        var pole = stage.Put(Parking.BarrierPole, hinge.X, hinge.Y).Forward(-10);
+        var pole = Stage.Put(Parking.BarrierPole, hinge.X, hinge.Y).Forward(-10);
         var gate = pole.Attach(new GateOpeningAnimation
         {
             GatePoleTransform = pole.Node,
-            GatePivotTransform = stage.Anchor(hinge.X, hinge.Y, name: "Hinge").Node,
+            GatePivotTransform = Stage.Anchor(hinge.X, hinge.Y, name: "Hinge").Node,
             Angle = 60,
             Duration = 1,
             Ease = Ease.InOutSine,
@@ -353,7 +320,7 @@ internal sealed partial class EntranceStage(Stage stage)
             GateClosingAnimationDuration = 1.2f,
         });
         var seenAt = At(GATE, -520);
-        stage.WhileSeen(seenAt.X - 250, seenAt.Y - 200, 500, 350, barrier.PlayAnimation, barrier.StopAnimation);
+        Stage.WhileSeen(seenAt.X - 250, seenAt.Y - 200, 500, 350, barrier.PlayAnimation, barrier.StopAnimation);
     }
 
     private void Skateboarder()
@@ -372,6 +339,6 @@ internal sealed partial class EntranceStage(Stage stage)
             SkateboardTransform = ride.Node,
         });
         var seenAt = At(100, 650);
-        stage.WhileSeen(seenAt.X - 300, seenAt.Y - 250, 600, 400, ride.PlayAnimation, ride.StopAnimation);
+        Stage.WhileSeen(seenAt.X - 300, seenAt.Y - 250, 600, 400, ride.PlayAnimation, ride.StopAnimation);
     }
 }
