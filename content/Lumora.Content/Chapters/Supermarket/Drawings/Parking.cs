@@ -4,6 +4,9 @@ namespace Lumora.Content.Chapters.Supermarket;
 public static class Parking
 {
     public const double POLE = 150;
+    public const double BAY_WIDTH = 96;
+
+    private static readonly Hue s_paint = White.Alpha(0.85);
 
     /// <summary>A small round car about its middle, its bonnet to the lower right.</summary>
     public static Drawing Car(Hue paint) => new(pen =>
@@ -52,13 +55,11 @@ public static class Parking
         pen.Shine(Iso.Edge((back + 8, right, BELT - 3), (rear - 4, right, BELT - 3)), 2.6, 0.6);
     });
 
-    /// <summary>The white lines of a row of bays, each as deep as a car is long, laid flat.</summary>
-    public static Drawing Bays(int count) => new(pen =>
-    {
-        for (var bay = 0; bay <= count; bay++)
-            pen.Fill(Iso.Laid(Rectangle(bay * 96 - 2, -150, 5, 150)), White.Alpha(0.85));
-        pen.Fill(Iso.Laid(Rectangle(0, -2, count * 96 + 3, 5)), White.Alpha(0.85));
-    });
+    /// <summary>The lines of one bay, as deep as a car is long, laid flat: its left side and its mouth.</summary>
+    public static Drawing Bay => new(pen => pen.Fill(Iso.Laid(Rectangle(-2, -150, 5, 150) | Rectangle(-2, -2, BAY_WIDTH + 2, 5)), s_paint));
+
+    /// <summary>The right side of the last bay in a row.</summary>
+    public static Drawing BayEnd => new(pen => pen.Fill(Iso.Laid(Rectangle(-2, -150, 5, 153)), s_paint));
 
     /// <summary>A yellow hatching on the ground where the barrier comes down.</summary>
     public static Drawing Hatching => new(pen =>

@@ -104,7 +104,7 @@ internal sealed partial class EntranceStage
 
     private void AlongTheCarPark()
     {
-        Put(Parking.Bays(7), 700, -750, depth: Depth.Floor);
+        Bays(700, -750, 7);
         foreach (var (along, hue) in new[] { (748.0, Sky), (940.0, Purple), (1036.0, Orange), (1228.0, Lime), (1324.0, Blue) })
             Put(Parking.Car(hue).Flipped(), along, -670);
         Put(Man(1255).Shopping(Teal).Doing(Pose.Carry, Mood.Smile) with { InArms = Props.ShoppingBag(Blue) }, 1140, -640);
@@ -113,10 +113,10 @@ internal sealed partial class EntranceStage
 
         // Trees and hedges along the car park's edges, beyond the bays.
         foreach (var along in new[] { 700.0, 900, 1100, 1300, 1500, 1700 })
-            Put(Trees.Oak(Green, (int)along), along + (along % 400 == 300 ? 30 : 0), -880);
+            Put(Trees.Oak(Green, (int)along % 3), along + (along % 400 == 300 ? 30 : 0), -880);
         foreach (var along in new[] { 800.0, 1000, 1200, 1400, 1600 })
-            Put(Plants.Hedge(120, (int)along), along, -850);
+            Put(Plants.Hedge(120, (int)along % 2), along, -850);
         foreach (var (along, inward) in new[] { (300.0, -260), (420.0, -420), (1700.0, -300), (1900.0, -460) })
-            Put(Trees.Oak(Green.Mix(Lime, 0.3), (int)along), along, inward);
+            Put(Trees.Oak(Green.Mix(Lime, 0.3), (int)along % 3), along, inward);
     }
 }

@@ -70,10 +70,10 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
         Hue[] breakfast = [Ochre, Orange, Red, Gold];
         Hue[][] firstGoods = [dairy, dairy, dairy, dairy, tins, breakfast, breakfast, sweets, sweets];
         var first = new[] { -700.0, -530, -360, -190, -20, 150 }.Concat([430, 600, 770])
-            .Select((along, index) => Put(Shelving.Shelf(index % 2 == 0 ? Lime : Orange, index, firstGoods[index]), along, ROW_ONE))
+            .Select((along, index) => Put(Shelving.Shelf(index % 2 == 0 ? Lime : Orange, index % 2, firstGoods[index]), along, ROW_ONE))
             .ToArray();
         var second = new[] { -860.0, -690, -520, -350, -180 }.Concat([90, 260, 430])
-            .Select((along, index) => Put(Shelving.Shelf(index % 2 == 0 ? Blue : Lime, 20 + index, index < 6 ? tins : dairy), along,
+            .Select((along, index) => Put(Shelving.Shelf(index % 2 == 0 ? Blue : Lime, 2 + index % 2, index < 6 ? tins : dairy), along,
                 ROW_TWO)).ToArray();
 
         // Milk among the white and blue cartons of the dairy run, and a doughnut among the sweets.
@@ -115,19 +115,19 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
     private void FreshMarket()
     {
         var stall = Put(FreshGoods.Stall(Lime), 1000, 280);
-        var apples = stall.Put(FreshGoods.Crate(Red.Mix(Coral, 0.3), Green, 5), On(50, 60, 72));
-        stall.Put(FreshGoods.Crate(Orange, Green, 6), On(130, 60, 72));
-        stall.Put(FreshGoods.Crate(Lime, Green, 7), On(210, 60, 72));
-        stall.Put(FreshGoods.Crate(Yellow, Green, 8), On(50, 20, 42));
-        stall.Put(FreshGoods.Crate(Green, Lime, 10), On(210, 20, 42));
-        var cover = stall.Put(FreshGoods.Crate(Red, Green, 9), On(130, 20, 42));
+        var apples = stall.Put(FreshGoods.Crate(Red.Mix(Coral, 0.3), Green, 1), On(50, 60, 72));
+        stall.Put(FreshGoods.Crate(Orange, Green, 0), On(130, 60, 72));
+        stall.Put(FreshGoods.Crate(Lime, Green, 1), On(210, 60, 72));
+        stall.Put(FreshGoods.Crate(Yellow, Green, 0), On(50, 20, 42));
+        stall.Put(FreshGoods.Crate(Green, Lime, 0), On(210, 20, 42));
+        var cover = stall.Put(FreshGoods.Crate(Red, Green, 1), On(130, 20, 42));
         Put(Woman(1211).Wearing(Outfit.Apron, Lime, Orange).Doing(Pose.Wave, Mood.Joy), 1120, 400);
         Stage.Chain<FruitsNestedItemController>(
             apples.Hide(SupermarketKinds.Apple, On(0, 0, 36), shadow: false).Moves(cover, -20, 60, turn: 8),
             stall.Hide(SupermarketKinds.Apple, On(130, 20, 50), shadow: false).Concealed(),
             stall.Hide(SupermarketKinds.Apple, On(24, 0, 0), shadow: false).Concealed());
-        Put(FreshGoods.Crate(Orange, Green, 11), 1280, 200);
-        Put(FreshGoods.Crate(Lime, Green, 12), 1350, 150);
+        Put(FreshGoods.Crate(Orange, Green, 1), 1280, 200);
+        Put(FreshGoods.Crate(Lime, Green, 0), 1350, 150);
         Hide(SupermarketKinds.Carrot, 1250, 240, turn: 30);
         stall.Hide(SupermarketKinds.Carrot, On(240, 10, 42), shadow: false, turn: -50);
         Hide(SupermarketKinds.Carrot, 1330, 110, turn: -70);
@@ -277,8 +277,8 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
 
     private void CarPark()
     {
-        Put(Parking.Bays(3), 490, -330, depth: Depth.Floor);
-        Put(Parking.Bays(5), 930, -330, depth: Depth.Floor);
+        Bays(490, -330, 3);
+        Bays(930, -330, 5);
         Put(Parking.Car(Orange).Flipped(), 538, -250);
         Put(Parking.Car(Blue).Flipped(), 634, -250);
         Put(Parking.Car(Lime).Flipped(), 1026, -250);
@@ -290,6 +290,14 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
         Put(Man(1235).Shopping(White, Navy).Doing(Pose.Push, Mood.Calm), 1070, -300);
         Put(Birds.Pigeon(pecking: true), 1500, -380).OnTap(Reaction.Hop, PropSounds.Coo);
         Put(Birds.Pigeon(), 1530, -360, flip: true).OnTap(Reaction.Hop, PropSounds.Coo);
+    }
+
+    // A row of bays whose lines run inward from the lane, each bay's lines one small picture.
+    private void Bays(double along, double inward, int count)
+    {
+        for (var bay = 0; bay < count; bay++)
+            Put(Parking.Bay, along + bay * Parking.BAY_WIDTH, inward, depth: Depth.Floor);
+        Put(Parking.BayEnd, along + count * Parking.BAY_WIDTH, inward, depth: Depth.Floor);
     }
 
     private void Barrier()

@@ -79,12 +79,12 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
     private void Deli()
     {
         var stall = Put(FreshGoods.Stall(Orange), 1220, COUNTERS - 20);
-        stall.Put(FreshGoods.Crate(Red, Green, 31), On(50, 60, 72));
-        var peppers = stall.Put(FreshGoods.Crate(Red.Mix(Coral, 0.2), Green, 32), On(130, 60, 72));
-        stall.Put(FreshGoods.Crate(Yellow, Gold, 33), On(210, 60, 72));
-        stall.Put(FreshGoods.Crate(Green, Lime, 34), On(50, 20, 42));
-        stall.Put(FreshGoods.Crate(Orange, Green, 35), On(130, 20, 42));
-        stall.Put(FreshGoods.Crate(Gold, Yellow, 36), On(210, 20, 42));
+        stall.Put(FreshGoods.Crate(Red, Green, 1), On(50, 60, 72));
+        var peppers = stall.Put(FreshGoods.Crate(Red.Mix(Coral, 0.2), Green, 0), On(130, 60, 72));
+        stall.Put(FreshGoods.Crate(Yellow, Gold, 1), On(210, 60, 72));
+        stall.Put(FreshGoods.Crate(Green, Lime, 0), On(50, 20, 42));
+        stall.Put(FreshGoods.Crate(Orange, Green, 1), On(130, 20, 42));
+        stall.Put(FreshGoods.Crate(Gold, Yellow, 0), On(210, 20, 42));
         Put(Man(1309).Wearing(Outfit.Apron, Orange, Lime).Doing(Pose.Wave, Mood.Joy), 1340, COUNTERS + 110);
         peppers.Hide(SupermarketKinds.Pepper, On(-6, 0, 34), shadow: false);
         stall.Hide(SupermarketKinds.Pepper, On(40, 60, 108), shadow: false, turn: 14);
@@ -129,7 +129,7 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         Hue[] juices = [Orange, Yellow, Gold, Coral, Lime];
         Hue[] dairy = [White, Sky, Blue.Light(0.4), Cream];
         var run = new[] { 1040.0, 1210, 1380, 1550, 1720, 1890 }
-            .Select((along, index) => Put(Shelving.Shelf(index % 2 == 0 ? Orange : Blue, 40 + index, index < 3 ? juices : dairy), along,
+            .Select((along, index) => Put(Shelving.Shelf(index % 2 == 0 ? Orange : Blue, 4 + index % 2, index < 3 ? juices : dairy), along,
                 DRINKS)).ToArray();
         run[0].Hide(SupermarketKinds.Juice, On(50, 0, Shelving.Levels[1]), shadow: false);
         run[1].Hide(SupermarketKinds.Juice, On(120, 0, Shelving.Levels[2]), shadow: false);
@@ -147,7 +147,7 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         Hue[] bags = [Sky, Teal, Blue.Light(0.3), Navy.Light(0.4), Yellow];
         Hue[] sweets = [Pink, Orange, Yellow, Purple.Light(0.3), Coral];
         var run = new[] { 1150.0, 1320, 1490, 1760, 1930, 2100 }
-            .Select((along, index) => Put(Shelving.Shelf(index % 2 == 0 ? Lime : Orange, 50 + index, index < 3 ? bags : sweets), along,
+            .Select((along, index) => Put(Shelving.Shelf(index % 2 == 0 ? Lime : Orange, 6 + index % 2, index < 3 ? bags : sweets), along,
                 SNACKS)).ToArray();
         run[0].Hide(SupermarketKinds.Crisps, On(120, 0, Shelving.Levels[1]), shadow: false);
         run[1].Hide(SupermarketKinds.Crisps, On(40, 0, Shelving.Levels[2]), shadow: false);
@@ -161,12 +161,12 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
     private void FruitIsland()
     {
         var stall = Put(FreshGoods.Stall(Lime), 1640, 250);
-        var bananas = stall.Put(FreshGoods.Crate(Yellow, Gold, 41), On(50, 60, 72));
-        stall.Put(FreshGoods.Crate(Gold.Light(0.2), Yellow, 42), On(130, 60, 72));
-        stall.Put(FreshGoods.Crate(Lime, Green, 43), On(210, 60, 72));
-        var cover = stall.Put(FreshGoods.Crate(Yellow.Light(0.1), Green, 44), On(50, 20, 42));
-        stall.Put(FreshGoods.Crate(Orange, Green, 45), On(130, 20, 42));
-        stall.Put(FreshGoods.Crate(Red, Green, 46), On(210, 20, 42));
+        var bananas = stall.Put(FreshGoods.Crate(Yellow, Gold, 1), On(50, 60, 72));
+        stall.Put(FreshGoods.Crate(Gold.Light(0.2), Yellow, 0), On(130, 60, 72));
+        stall.Put(FreshGoods.Crate(Lime, Green, 1), On(210, 60, 72));
+        var cover = stall.Put(FreshGoods.Crate(Yellow.Light(0.1), Green, 0), On(50, 20, 42));
+        stall.Put(FreshGoods.Crate(Orange, Green, 1), On(130, 20, 42));
+        stall.Put(FreshGoods.Crate(Red, Green, 0), On(210, 20, 42));
         Put(Woman(1316).Wearing(Outfit.Apron, Lime, Orange).Doing(Pose.Wave, Mood.Smile), 1760, 380);
         Stage.Chain<FruitsNestedItemController>(
             bananas.Hide(SupermarketKinds.Banana, On(0, 0, 36), shadow: false).Moves(cover, -20, 60, turn: 8),
@@ -174,8 +174,8 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
             stall.Hide(SupermarketKinds.Banana, On(24, 0, 0), shadow: false).Concealed());
         Put(Man(1317).Shopping(Green).Doing(Pose.Point, Mood.Calm), 1600, 190, flip: true);
         Put(Girl(1318).Shopping(Yellow, Blue).Doing(Pose.Hold, Mood.Grin), 1950, 200).OnTap(Reaction.Hop, PropSounds.Boing);
-        Put(FreshGoods.Crate(Yellow, Gold, 47), 1560, 290);
-        Put(FreshGoods.Crate(Lime, Green, 48), 1930, 300);
+        Put(FreshGoods.Crate(Yellow, Gold, 1), 1560, 290);
+        Put(FreshGoods.Crate(Lime, Green, 0), 1930, 300);
     }
 
     private void FarTills()
