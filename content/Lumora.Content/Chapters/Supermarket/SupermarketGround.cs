@@ -10,7 +10,7 @@ internal static class SupermarketGround
 {
     public const int LEFT = -150;
     public const int TOP = -270;
-    public const int RIGHT = 2 * SupermarketPlan.STAGE_WIDTH + 150;
+    public const int RIGHT = 3 * SupermarketPlan.STAGE_WIDTH + 150;
     public const int BOTTOM = SupermarketPlan.STAGE_HEIGHT + 650;
 
     /// <summary>Where the front's line crosses the left edge of the stage.</summary>

@@ -18,6 +18,12 @@ internal static class SupermarketKinds
     public static readonly Kind Juice = new(Groceries.Juice, new("Orange juice", "Portakal suyu", "Suco de laranja", "عصير برتقال"));
     public static readonly Kind Pepper = new(Groceries.Pepper, new("Pepper", "Biber", "Pimentão", "فلفل رومي"));
     public static readonly Kind Cupcake = new(Groceries.Cupcake, new("Cupcake", "Kek", "Cupcake", "كب كيك"));
+    public static readonly Kind Watermelon = new(Groceries.Watermelon, new("Watermelon", "Karpuz", "Melancia", "بطيخة"));
+    public static readonly Kind Lemon = new(Groceries.Lemon, new("Lemon", "Limon", "Limão", "ليمونة"));
+    public static readonly Kind Keys = new(Groceries.Keys, new("Car keys", "Araba anahtarı", "Chave do carro", "مفاتيح السيارة"));
+
+    public static readonly Kind Umbrella =
+        new(Groceries.Umbrella, new("Umbrella", "Şemsiye", "Guarda-chuva", "مظلة")) { IsOptional = true };
 
     public static readonly Kind Coupon =
         new(Groceries.Coupon, new("Coupon", "İndirim kuponu", "Cupom", "قسيمة خصم")) { IsOptional = true };

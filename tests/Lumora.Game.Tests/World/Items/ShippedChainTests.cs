@@ -35,6 +35,8 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.Supermarket, 1, typeof(ShoppingBasketNestedItemController))]
     [InlineData(Chapter.Supermarket, 2, typeof(FreezerNestedItemController))]
     [InlineData(Chapter.Supermarket, 2, typeof(FruitsNestedItemController))]
+    [InlineData(Chapter.Supermarket, 3, typeof(PotatoChipsNestedItemController))]
+    [InlineData(Chapter.Supermarket, 3, typeof(ProductsNestedItemController))]
     [InlineData(Chapter.Museum, 3)]
     [InlineData(Chapter.ParisNights, 1)]
     [InlineData(Chapter.Farm, 1, typeof(HaybaleNestedItemController))]

@@ -170,4 +170,37 @@ public static class Groceries
         foreach (var (x, y, hue) in new[] { (-12, -42, Yellow), (8, -46, Lime), (14, -36, White), (-4, -50, Orange) })
             pen.Line($"M{x} {y}l4 -2", hue, 2.2);
     });
+
+    public static Drawing Watermelon => new(pen =>
+    {
+        pen.Shadow(30);
+        pen.Solid(Oval(0, -26, 34, 26), Green, 4, inside: () =>
+            pen.Line("M-26 -42q-6 16 0 32M-10 -50q-6 24 0 48M8 -50q6 24 0 48M24 -42q6 16 0 32", Pine, 3.2));
+        pen.Shine("M-22 -36q6 -10 16 -12", 3);
+    });
+
+    public static Drawing Lemon => new(pen =>
+    {
+        pen.Shadow(22);
+        pen.Solid("M-30 -26Q-26 -46 0 -46Q26 -46 30 -26Q26 -6 0 -6Q-26 -6 -30 -26Z", Yellow, 4, inside: () =>
+            pen.Fill(Circle(-30, -26, 4) + Circle(30, -26, 4), Gold.Shade(0.15)));
+        pen.Solid("M0 -46Q8 -60 20 -58Q12 -46 0 -46Z", Green, 1.5);
+        pen.Shine("M-18 -36q8 -6 16 -6", 3);
+    });
+
+    public static Drawing Keys => new(pen =>
+    {
+        pen.Shadow(22);
+        pen.Tube(Circle(-12, -44, 12), Gold, 4);
+        pen.Solid(Rounded(-2, -52, 36, 10, 3) | Rectangle(22, -44, 5, 12) | Rectangle(30, -44, 4, 8), Steel.Light(0.2), 2);
+        pen.Solid(Rounded(-30, -30, 24, 30, 8), Red, 3, inside: () => pen.Fill(Circle(-18, -14, 4), White));
+    });
+
+    public static Drawing Umbrella => new(pen =>
+    {
+        pen.Shadow(24);
+        pen.Solid("M-34 -36Q-30 -70 0 -72Q30 -70 34 -36Q26 -42 17 -36Q8 -42 0 -36Q-8 -42 -17 -36Q-26 -42 -34 -36Z", Purple, 3.5,
+            inside: () => pen.Line("M0 -72Q-10 -56 -17 -36M0 -72Q10 -56 17 -36", Purple.Shade(0.35), 1.6));
+        pen.Tube("M0 -38V-4q0 6 -7 6q-6 0 -6 -6", Inky, 3.2);
+    });
 }

@@ -61,10 +61,10 @@ public static class Shelving
     });
 
     /// <summary>A stretch of a side wall that runs inward, its face to the lower right, from the foot of its near corner.</summary>
-    public static Drawing SideWall(Hue band) => new(pen =>
+    public static Drawing SideWall(Hue band, double tall = 300) => new(pen =>
     {
-        const double LONG = 240, TALL = 300;
-        pen.Box(0, -LONG, 0, 24, LONG, TALL, Sky.Light(0.62));
+        const double LONG = 240;
+        pen.Box(0, -LONG, 0, 24, LONG, tall, Sky.Light(0.62));
         using (pen.OnRightWall(24, 0, 0))
         {
             for (var x = 0; x < LONG; x += 30)
@@ -74,8 +74,74 @@ public static class Shelving
             }
 
             pen.Fill(Rectangle(0, -112, LONG, 22), band);
-            pen.Fill(Rectangle(0, -TALL, LONG, 40), Sky.Light(0.4));
+            pen.Fill(Rectangle(0, -tall, LONG, 40), Sky.Light(0.4));
+            for (var x = 20; tall > 300 && x < LONG; x += 110)
+                pen.Window(Rounded(x, -tall + 60, 90, tall - 220, 8));
         }
+    });
+
+    /// <summary>
+    /// A run of pick-and-mix bins against a side wall, their fronts to the lower right, from the foot of the run's near
+    /// corner: four rows of clear bins of sweets in every colour.
+    /// </summary>
+    public static Drawing PickAndMix(int seed) => new(pen =>
+    {
+        const double LONG = 120, DEEP = 50, TALL = 150;
+        var dice = new Dice(seed);
+        pen.Box(0, -LONG, 0, DEEP, LONG, TALL, White, Pink.Light(0.5));
+        using (pen.OnRightWall(DEEP, 0, 0))
+        {
+            pen.Fill(Rectangle(0, -TALL, LONG, 16), Pink);
+            for (var row = 0; row < 4; row++)
+            {
+                for (var bin = 0; bin < 4; bin++)
+                {
+                    var (x, y) = (6 + bin * 28, -14 - row * 32);
+                    var sweets = dice.Pick(Red, Orange, Yellow, Lime, Pink, Purple, Sky, Mint);
+                    pen.Flat(Rounded(x, y - 24, 24, 24, 4), Glass, 1.1, Glass.Alpha(0.35), () =>
+                    {
+                        for (var dot = 0; dot < 7; dot++)
+                            pen.Fill(Circle(x + dice.Between(4, 20), y - dice.Between(3, 12), 3.2),
+                                dot % 3 == 0 ? sweets.Light(0.3) : sweets);
+                    });
+                }
+            }
+        }
+    });
+
+    /// <summary>The swing doors to the stock room in a side wall, with their round windows.</summary>
+    public static Drawing StaffDoors => new(pen =>
+    {
+        using (pen.OnRightWall(24, 0, 0))
+        {
+            pen.Flat(Rectangle(0, -170, 120, 170), Steel.Shade(0.2), 1.6);
+            foreach (var x in new[] { 4.0, 62 })
+            {
+                pen.Flat(Rectangle(x, -162, 54, 162), Orange, 1.4);
+                pen.Window(Circle(x + 27, -120, 14), White, barred: false);
+                pen.Fill(Rectangle(x, -40, 54, 10), Steel.Light(0.3));
+            }
+        }
+    });
+
+    /// <summary>A little forklift facing the lower right, its forks lowered, about its middle.</summary>
+    public static Drawing Forklift => new(pen =>
+    {
+        pen.BoxShadow(-50, -30, 100, 60, 18);
+        foreach (var x in new[] { -30.0, 26 })
+        {
+            var wheel = Iso.At(x, 30, 0);
+            pen.Solid(Oval(wheel.X, wheel.Y - 12, 11, 13), Inky, 2.4);
+        }
+
+        pen.Box(-50, -30, 10, 80, 60, 44, Yellow);
+        pen.Box(-50, -30, 54, 26, 60, 30, Inky.Light(0.2));
+        foreach (var (x, y) in new Spot[] { (-20, -26), (24, -26), (-20, 22), (24, 22) })
+            pen.Box(x, y, 54, 4, 4, 80, Inky);
+        pen.Box(-24, -30, 134, 52, 60, 6, Yellow.Shade(0.1));
+        pen.Box(30, -26, 0, 6, 52, 130, Steel.Shade(0.2));
+        pen.Box(36, -22, 2, 60, 10, 4, Steel);
+        pen.Box(36, 12, 2, 60, 10, 4, Steel);
     });
 
     /// <summary>A department's sign, hung on two wires, with its picture.</summary>

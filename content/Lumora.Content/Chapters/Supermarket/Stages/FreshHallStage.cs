@@ -35,7 +35,7 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
 
     private void Walls()
     {
-        for (var along = SIDE; along < 1700; along += 240)
+        for (var along = SIDE; along < CafeCornerStage.SIDE_WALL; along += 240)
             Put(Shelving.Wall(Orange, 420), along, HALL, depth: Depth.Back);
         foreach (var inward in new[] { EntranceStage.BACK, EntranceStage.BACK + 240 })
             Put(Shelving.SideWall(Lime), SIDE, inward, depth: Depth.Back);

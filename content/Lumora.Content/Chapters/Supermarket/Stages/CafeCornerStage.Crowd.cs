@@ -1,0 +1,80 @@
+using Lumora.Content.Cast;
+using Lumora.Content.Sounds;
+using static Lumora.Content.Cast.Folk;
+
+namespace Lumora.Content.Chapters.Supermarket;
+
+// The shoppers of the deep end, between the aisles and round the café.
+internal sealed partial class CafeCornerStage
+{
+    private void Crowd()
+    {
+        Put(Man(1420).Shopping(Blue).Doing(Pose.Push, Mood.Calm), 2200, 1300);
+        Put(Checkout.Trolley(Lime), 2170, 1310);
+        Put(Woman(1421).Shopping(Coral).FromBehind().Doing(Pose.Point), 2380, 1280);
+        Put(Boy(1422).Shopping(Orange).Doing(Pose.Run, Mood.Joy), 2480, 1330).OnTap(Reaction.Hop, PropSounds.Boing);
+        Put(Grandpa(1423).Shopping(Sand, Brown).Doing(Pose.Hold, Mood.Surprise).Holding(Props.Cane), 2050, 1600);
+        Put(Woman(1424).Shopping(Lime).Doing(Pose.Carry, Mood.Smile) with { InArms = Checkout.BasketFront(Blue) }, 2150, 1580,
+            flip: true);
+        Put(Man(1425).InCoat(Teal).Doing(Pose.Point, Mood.Calm), 2700, 1600);
+        Put(Girl(1426).Shopping(Teal).Doing(Pose.Cheer, Mood.Grin), 2760, 1560).Bob(6, 1.4);
+        Put(Animals.SittingDog(Brown), 2420, 1600, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
+        Put(Woman(1427).Shopping(Yellow, Navy).Doing(Pose.Push, Mood.Grin), 2620, 1000);
+        Put(Checkout.Trolley(Orange), 2590, 1010);
+        Put(Man(1428).Shopping(Purple).Doing(Pose.Hold, Mood.Smile).Holding(Props.ShoppingBag(Lime)), 2800, 1250, flip: true);
+        Put(Grandma(1429).InCoat(Pink).Doing(Pose.Wave, Mood.Joy), 2900, 1400).OnTap(Reaction.Hop, PropSounds.Pop);
+        Put(Boy(1430).Shopping(Red, Blue).Doing(Pose.Point, Mood.Surprise), 2300, 2000);
+        Put(Animals.Cat(Orange), 2280, 2080).OnTap(Reaction.Wiggle, PropSounds.Meow);
+        Put(Shelving.WetFloor, 2320, 1550);
+        Put(Shelving.Pallet(Orange, 2), 2800, 1100);
+        Put(Shelving.TinTower(3, Teal), 2750, 1420);
+        Put(Props.Balloon(Pink), 2260, 1990).Sway(5, 2.9);
+        Put(Props.Balloon(Lime, -8, -70), 2272, 1986).Sway(4, 3.5);
+        Put(Props.Balloon(Orange), 2660, 1560).Sway(4, 3.2);
+        Put(Checkout.BasketBack(Red), 2500, 1560);
+        Put(Checkout.BasketFront(Red), 2500, 1560);
+        Put(Shelving.Carton(Blue), 2350, 1640);
+
+        // By the stock room, and between the tea and the baby aisles.
+        Put(Man(1434).AsCashier().Doing(Pose.Push, Mood.Calm), 1820, 1480);
+        Put(Checkout.Trolley(Blue), 1790, 1490);
+        Put(Shelving.Pallet(Lime, 3), 1700, 1380);
+        Put(Shelving.Carton(Orange), 1760, 1300);
+        Put(Shelving.Carton(Lime), 1790, 1330);
+        Put(Woman(1435).Shopping(Orange).Doing(Pose.Hold, Mood.Calm).Holding(Props.ShoppingBag(Blue)), 2000, 980);
+        Put(Man(1436).Shopping(Lime).FromBehind().Doing(Pose.Point), 2150, 950);
+        Put(Girl(1437).Shopping(Purple).Doing(Pose.Run, Mood.Joy), 2600, 1050).OnTap(Reaction.Hop, PropSounds.Boing);
+        Put(Grandpa(1438).InCoat(Brown).Doing(Pose.Push, Mood.Smile), 2950, 1050, flip: true);
+        Put(Checkout.Trolley(Lime), 2990, 1040);
+        Put(Shelving.SnackStand(Pink), 2100, 760);
+        Put(Props.Balloon(Yellow), 2150, 780).Sway(4, 2.7);
+
+        // The aisle between the tea and the household goods, and the end of the runs.
+        Put(Woman(1445).InCoat(Purple).Doing(Pose.Point, Mood.Smile), 2300, 1260, flip: true);
+        Put(Man(1446).Shopping(Yellow, Brown).Doing(Pose.Hold, Mood.Calm).Holding(Props.ShoppingBag(Orange)), 2450, 1240);
+        Put(Boy(1447).Shopping(Sky).Doing(Pose.Cheer, Mood.Joy), 2050, 1290).Bob(6, 1.1);
+        Put(Woman(1448).Shopping(Red).FromBehind().Doing(Pose.Hold), 2560, 1280);
+        Put(Man(1449).AsCashier().Doing(Pose.Point, Mood.Grin), 2700, 1330, flip: true);
+        Put(Shelving.WetFloor, 2640, 1250);
+        Put(Checkout.BasketBack(Lime), 2350, 1200);
+        Put(Checkout.BasketFront(Lime), 2350, 1200);
+
+        // Between the household goods and the café, and round the forklift.
+        Put(Man(1450).Shopping(Teal).Doing(Pose.Push, Mood.Calm), 2240, 1560);
+        Put(Checkout.Trolley(Orange), 2210, 1570);
+        Put(Woman(1451).Shopping(Pink, Navy).Doing(Pose.Hold, Mood.Surprise).Holding(Props.Phone), 2580, 1580, flip: true);
+        Put(Grandpa(1452).InCoat(Green).Doing(Pose.Point, Mood.Calm), 2060, 1470);
+        Put(Girl(1453).Shopping(Orange).Doing(Pose.Hold, Mood.Grin).Holding(Props.Balloon(Lime)), 1960, 1440, flip: true);
+        Put(Man(1454).Wearing(Outfit.Uniform, Orange, Navy).Doing(Pose.Carry, Mood.Smile) with { InArms = Shelving.Carton(Sky) },
+            1700, 1470);
+        Put(Shelving.Carton(Blue), 1840, 1420);
+        Put(Shelving.Carton(Lime), 1870, 1440);
+        Put(Shelving.PriceFlag(Orange), 2760, 1480);
+        Put(Props.Balloon(Pink), 2790, 1490).Sway(4, 3);
+        Put(Animals.Cat(Wood), 2100, 1640).OnTap(Reaction.Wiggle, PropSounds.Meow);
+
+        Wander(Woman(1431).Shopping(Sky).WalkCycle(6), 34, (2000, 1560), (2800, 1560), (2800, 1540), (2000, 1540));
+        Wander(Man(1432).InCoat(Orange).WalkCycle(6), 30, (2150, 1250), (2850, 1250), (2850, 1230), (2150, 1230));
+        Wander(Girl(1433).Shopping(Lime).WalkCycle(6), 40, (1800, 1900), (2200, 1900), (2200, 1880), (1800, 1880));
+    }
+}
