@@ -73,8 +73,44 @@ internal sealed partial class CafeCornerStage
         Put(Props.Balloon(Pink), 2790, 1490).Sway(4, 3);
         Put(Animals.Cat(Wood), 2100, 1640).OnTap(Reaction.Wiggle, PropSounds.Meow);
 
+        Dress();
+        BelowTheAisles();
+
         Wander(Woman(1431).Shopping(Sky).WalkCycle(6), 34, (2000, 1560), (2800, 1560), (2800, 1540), (2000, 1540));
         Wander(Man(1432).InCoat(Orange).WalkCycle(6), 30, (2150, 1250), (2850, 1250), (2850, 1230), (2150, 1230));
         Wander(Girl(1433).Shopping(Lime).WalkCycle(6), 40, (1800, 1900), (2200, 1900), (2200, 1880), (1800, 1880));
+    }
+
+    // The loose goods of the deep end, and the children's ride by the end of the aisles.
+    private void Dress()
+    {
+        (Drawing Drawing, double Along, double Inward)[] odds =
+        [
+            (Goods.OfferBoard(Orange, 1), 2450, 1640), (Goods.Scale, 2480, 1700), (Goods.Leaflets, 1820, 2420),
+            (Goods.OfferBoard(Lime, 0), 1950, 1200), (Goods.MopBucket, 2150, 1180), (Goods.Cans(Blue), 2500, 1190),
+            (Goods.FlourSack, 1690, 1720), (Goods.FlourSack, 1720, 1760), (Goods.Rolls, 1680, 1520), (Goods.Rolls, 1710, 1500),
+            (Goods.Pumpkin, 2600, 1720), (Goods.Pineapple, 2640, 1690), (Goods.Grapes(Lime), 2660, 1740),
+            (Goods.CoffeeTin(Red), 2050, 1250), (Goods.CoffeeTin(Blue), 2070, 1270), (Goods.Detergent(Purple), 2400, 1500),
+            (Goods.Detergent(Teal), 2420, 1520), (Goods.Jar(Orange), 1930, 1640), (Goods.EggBox, 2300, 1660),
+            (Goods.Bottle(Pink), 2200, 1700), (Goods.Cabbage, 2700, 1650), (Goods.OrangeNet, 2520, 1620),
+        ];
+        foreach (var (drawing, along, inward) in odds)
+            Put(drawing, along, inward);
+
+        Put([Goods.RideCar(-5), Goods.RideCar(0), Goods.RideCar(5), Goods.RideCar(0)], 2860, 1330).OnTap(Reaction.Hop, PropSounds.Boing);
+        Put(Boy(1455).Shopping(Yellow, Blue).Doing(Pose.Cheer, Mood.Joy), 2830, 1390, flip: true);
+    }
+
+    // Below the stage, where the camera looks past it: more runs of shelves and the far tills.
+    private void BelowTheAisles()
+    {
+        Hue[] pets = [Brown.Light(0.3), Orange, Teal, Red.Light(0.2)];
+        foreach (var (along, index) in new[] { 2400.0, 2570, 2740, 2910, 3080, 3250 }.Select((along, index) => (along, index)))
+            Put(Shelving.Shelf(index % 2 == 0 ? Orange : Blue, 14 + index % 2, pets), along, 480);
+        foreach (var along in new[] { 2480.0, 2620, 2760, 2900, 3040 })
+            Put(Checkout.Till(along % 280 == 200 ? Orange : Blue), along, 40);
+        Put(Woman(1456).Shopping(Lime).Doing(Pose.Push, Mood.Smile), 2700, 640, flip: true);
+        Put(Checkout.Trolley(Blue), 2740, 630);
+        Put(Man(1457).Shopping(Red).FromBehind().Doing(Pose.Hold), 3000, 660);
     }
 }

@@ -116,6 +116,13 @@ internal sealed partial class EntranceStage
             Put(Trees.Oak(Green, (int)along % 3), along + (along % 400 == 300 ? 30 : 0), -880);
         foreach (var along in new[] { 800.0, 1000, 1200, 1400, 1600 })
             Put(Plants.Hedge(120, (int)along % 2), along, -850);
+        // The farthest rows, which the camera sees past the stage's foot.
+        foreach (var (along, paint) in new[] { (1200.0, Blue), (1296.0, Lime), (1488.0, Orange), (1584.0, Sky), (1776.0, Purple) })
+            Put(Parking.Car(paint).Flipped(), along, -1080);
+        foreach (var along in new[] { 1300.0, 1500, 1700, 1900, 2100 })
+            Put(Trees.Oak(Green, (int)along % 3), along, -1250);
+        foreach (var along in new[] { 1400.0, 1600, 1800, 2000 })
+            Put(Plants.Hedge(120, (int)along % 2), along, -1220);
         foreach (var (along, inward) in new[] { (300.0, -260), (420.0, -420), (1700.0, -300), (1900.0, -460) })
             Put(Trees.Oak(Green.Mix(Lime, 0.3), (int)along % 3), along, inward);
     }

@@ -202,7 +202,7 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
     {
         for (var along = DOOR - Frontage.PANE_LENGTH; along > -800; along -= Frontage.PANE_LENGTH)
             Put(Frontage.Pane, along, 0).Forward(25);
-        for (var along = DOOR + Frontage.DOORWAY; along < 2700; along += Frontage.PANE_LENGTH)
+        for (var along = DOOR + Frontage.DOORWAY; along < 3800; along += Frontage.PANE_LENGTH)
             Put(Frontage.Pane, along, 0).Forward(25);
         Put(Frontage.Planter(Blue, 1), 420, -80);
         Put(Frontage.Planter(Orange, 2), 1350, -80);

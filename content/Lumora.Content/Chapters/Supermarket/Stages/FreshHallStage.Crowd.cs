@@ -74,7 +74,44 @@ internal sealed partial class FreshHallStage
         Put(Checkout.Trolley(Orange), 1975, 675);
         Put(Animals.Cat(Orange), 1935, 880).OnTap(Reaction.Wiggle, PropSounds.Meow);
 
+        Dress();
+        BeyondTheFront();
+
         Wander(Man(1343).Shopping(Blue).WalkCycle(6), 32, (700, 1260), (1400, 1260), (1400, 1240), (700, 1240));
         Wander(Woman(1344).Shopping(Teal).WalkCycle(6), 36, (1100, 700), (2000, 700), (2000, 680), (1100, 680));
+    }
+
+    // The loose goods of the hall: on the counters, by the fruit island and between the runs.
+    private void Dress()
+    {
+        (Drawing Drawing, double Along, double Inward)[] odds =
+        [
+            (Goods.OfferBoard(Blue, 0), 1450, 1300), (Goods.Cans(Red), 1250, 1000), (Goods.CerealBox(Orange), 1350, 880),
+            (Goods.CerealBox(Lime), 1370, 900), (Goods.Bottle(Lime), 900, 900), (Goods.Bottle(Orange), 925, 880),
+            (Goods.MopBucket, 1700, 560), (Goods.Scale, 1620, 300), (Goods.Pumpkin, 1580, 340), (Goods.Pineapple, 1700, 200),
+            (Goods.Cabbage, 1520, 400), (Goods.Grapes(Purple), 1540, 380), (Goods.OrangeNet, 1250, 1380),
+            (Goods.Leaflets, 1180, 1400), (Goods.Rolls, 1150, 620), (Goods.Detergent(Teal), 1350, 1250),
+            (Goods.Jar(Red), 1400, 720), (Goods.Jar(Orange), 1420, 740), (Goods.FlourSack, 950, 860),
+        ];
+        foreach (var (drawing, along, inward) in odds)
+            Put(drawing, along, inward);
+    }
+
+    // Below the stage, where the camera looks past it: the pavement and the car park beyond the glass.
+    private void BeyondTheFront()
+    {
+        foreach (var along in new[] { 2000.0, 2300, 2600, 2900 })
+        {
+            Put(Frontage.Planter(along % 600 == 200 ? Blue : Orange, (int)along % 3), along, -80);
+            Put(Frontage.Bollard, along + 120, -150);
+        }
+
+        foreach (var (along, paint) in new[] { (2100.0, Lime), (2196.0, Sky), (2388.0, Orange), (2484.0, Purple), (2676.0, Blue) })
+            Put(Parking.Car(paint).Flipped(), along + 48, -260);
+        foreach (var along in new[] { 2150.0, 2450, 2750, 3050 })
+            Put(Trees.Oak(Green, (int)along % 3), along, -420);
+        Put(Man(1360).Shopping(Orange).Doing(Pose.Push, Mood.Calm), 2250, -120);
+        Put(Checkout.Trolley(Lime), 2220, -110);
+        Put(Woman(1361).Shopping(Blue).Doing(Pose.Carry, Mood.Smile) with { InArms = Props.ShoppingBag(Orange) }, 2560, -130);
     }
 }

@@ -24,6 +24,13 @@ internal abstract class Shopfloor(Stage stage, Spot corner)
         return stage.Put(drawing, at.X, at.Y, flip, scale, depth: depth);
     }
 
+    /// <summary>Places a flip-book: the frames, round and round.</summary>
+    protected Thing Put(Drawing[] frames, double along, double inward, double framesPerSecond = 4)
+    {
+        var at = Place(along, inward);
+        return stage.Put(frames, at.X, at.Y, framesPerSecond: framesPerSecond);
+    }
+
     protected Findable Hide(Kind kind, double along, double inward, double turn = 0)
     {
         var at = Place(along, inward);
