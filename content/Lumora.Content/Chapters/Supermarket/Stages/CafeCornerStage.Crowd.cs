@@ -97,6 +97,33 @@ internal sealed partial class CafeCornerStage
         foreach (var (drawing, along, inward) in odds)
             Put(drawing, along, inward);
 
+        (Drawing Drawing, double Along, double Inward)[] more =
+        [
+            (Goods.Leaflets, 1965, 2085), (Goods.OfferBoard(Pink, 1), 2500, 1500), (Goods.Cans(Lime), 2445, 1405),
+            (Goods.CerealBox(Red), 2625, 1165), (Goods.CerealBox(Gold), 2645, 1185), (Goods.MopBucket, 2585, 1345),
+            (Goods.Bottle(Sky), 2045, 2125), (Goods.Jar(Red), 1755, 1915), (Goods.Detergent(Sky), 2120, 1080),
+            (Goods.Rolls, 2475, 1675), (Props.ShoppingBag(Pink), 2390, 1530), (Props.ShoppingBag(Lime), 2215, 960),
+            (Checkout.BasketBack(Orange), 2495, 1030), (Checkout.BasketFront(Orange), 2495, 1030),
+        ];
+        foreach (var (drawing, along, inward) in more)
+            Put(drawing, along, inward);
+        foreach (var (along, inward, hue) in new[]
+        {
+            (1960.0, TEA + 25, Lime), (2300.0, TEA + 25, Orange), (2500.0, TEA + 30, Blue), (2150.0, HOUSEHOLD + 25, Orange),
+            (2350.0, HOUSEHOLD + 25, Lime), (2560.0, HOUSEHOLD + 25, Blue), (2650.0, BABY + 25, Pink), (2950.0, BABY + 25, Lime),
+        })
+        {
+            var at = Place(along, inward) + (0, -Shelving.HEIGHT);
+            Stage.Put(Shelving.Carton(hue), at.X, at.Y).Forward((int)Shelving.HEIGHT + 6);
+        }
+
+        Put(Woman(1458).Shopping(Teal).Doing(Pose.Point, Mood.Joy), 1905, 2085, flip: true);
+        Put(Man(1459).Shopping(Orange, Brown).FromBehind().Doing(Pose.Hold), 2390, 1500);
+        Put(Girl(1460).Shopping(Lime).Doing(Pose.Wave, Mood.Grin), 2715, 1335).OnTap(Reaction.Hop, PropSounds.Pop);
+        Put(Grandpa(1461).Shopping(Sky, Navy).Doing(Pose.Hold, Mood.Calm).Holding(Props.ShoppingBag(Orange)), 2215, 935);
+        Put(Boy(1462).Shopping(Pink, Navy).Doing(Pose.Run, Mood.Joy), 2470, 1040);
+        Put(Man(1463).AsCashier().Doing(Pose.Hold, Mood.Smile).Holding(Props.Broom), 1685, 1905);
+
         Put([Goods.RideCar(-5), Goods.RideCar(0), Goods.RideCar(5), Goods.RideCar(0)], 2860, 1330).OnTap(Reaction.Hop, PropSounds.Boing);
         Put(Boy(1455).Shopping(Yellow, Blue).Doing(Pose.Cheer, Mood.Joy), 2830, 1390, flip: true);
     }
