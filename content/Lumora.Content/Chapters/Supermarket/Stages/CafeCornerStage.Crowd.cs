@@ -31,6 +31,8 @@ internal sealed partial class CafeCornerStage
         Put(Props.Balloon(Pink), 2260, 1990).Sway(5, 2.9);
         Put(Props.Balloon(Lime, -8, -70), 2272, 1986).Sway(4, 3.5);
         Put(Props.Balloon(Orange), 2660, 1560).Sway(4, 3.2);
+        Put(Props.Balloon(Pink), 1740, 1650).Sway(4, 2.6);
+        Put(Props.Balloon(Lime), 2240, 1960).Sway(5, 3.4);
         Put(Checkout.BasketBack(Red), 2500, 1560);
         Put(Checkout.BasketFront(Red), 2500, 1560);
         Put(Shelving.Carton(Blue), 2350, 1640);
@@ -104,6 +106,10 @@ internal sealed partial class CafeCornerStage
             (Goods.Bottle(Sky), 2045, 2125), (Goods.Jar(Red), 1755, 1915), (Goods.Detergent(Sky), 2120, 1080),
             (Goods.Rolls, 2475, 1675), (Props.ShoppingBag(Pink), 2390, 1530), (Props.ShoppingBag(Lime), 2215, 960),
             (Checkout.BasketBack(Orange), 2495, 1030), (Checkout.BasketFront(Orange), 2495, 1030),
+            (Goods.Rolls, 1660, 1640), (Goods.FlourSack, 1725, 1645), (Goods.Jar(Orange), 1755, 2115),
+            (Goods.Bottle(Lime), 1795, 2115), (Plants.Tub(Pink), 2230, 1950), (Plants.Tub(Yellow), 2255, 1895),
+            (Goods.CerealBox(Orange), 2065, 1785), (Goods.CerealBox(Lime), 2105, 1785),
+            (Shelving.PriceFlag(Lime), 2240, TEA - 8), (Shelving.PriceFlag(Orange), 2400, HOUSEHOLD - 8),
         ];
         foreach (var (drawing, along, inward) in more)
             Put(drawing, along, inward);
@@ -111,6 +117,7 @@ internal sealed partial class CafeCornerStage
         {
             (1960.0, TEA + 25, Lime), (2300.0, TEA + 25, Orange), (2500.0, TEA + 30, Blue), (2150.0, HOUSEHOLD + 25, Orange),
             (2350.0, HOUSEHOLD + 25, Lime), (2560.0, HOUSEHOLD + 25, Blue), (2650.0, BABY + 25, Pink), (2950.0, BABY + 25, Lime),
+            (2100.0, TEA + 25, Blue), (2420.0, TEA + 25, Lime), (2480.0, HOUSEHOLD + 25, Orange), (2450.0, BABY + 25, Orange),
         })
         {
             var at = Place(along, inward) + (0, -Shelving.HEIGHT);
