@@ -32,7 +32,7 @@ public sealed class SupermarketPlan() : ChapterPlan(Chapter.Supermarket)
     {
         (map.Backdrop, map.Ambience) = (Asphalt, SupermarketSounds.SupermarketAmbience);
         map.Sharpness = 1.5f;
-        map.Ground(SupermarketGround.Picture, density: 0.5f);
+        map.Ground(SupermarketGround.Picture, density: 0.42f);
         new EntranceStage(map.Stage(0, 0, STAGE_WIDTH, STAGE_HEIGHT, Seconds(33))).Lay();
         new FreshHallStage(map.Stage(STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT, Seconds(30))).Lay();
         new CafeCornerStage(map.Stage(2 * STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT, Seconds(30))).Lay();

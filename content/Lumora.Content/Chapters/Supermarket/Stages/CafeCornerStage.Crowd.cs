@@ -77,6 +77,7 @@ internal sealed partial class CafeCornerStage
 
         Dress();
         BelowTheAisles();
+        Put(Fixtures.ExitSign, CafeCornerStage.SIDE_WALL + 24, 1880, depth: Depth.Back);
 
         Wander(Woman(1431).Shopping(Sky).WalkCycle(6), 34, (2000, 1560), (2800, 1560), (2800, 1540), (2000, 1540));
         Wander(Man(1432).InCoat(Orange).WalkCycle(6), 30, (2150, 1250), (2850, 1250), (2850, 1230), (2150, 1230));
@@ -109,6 +110,11 @@ internal sealed partial class CafeCornerStage
             (Goods.Rolls, 1660, 1640), (Goods.FlourSack, 1725, 1645), (Goods.Jar(Orange), 1755, 2115),
             (Goods.Bottle(Lime), 1795, 2115), (Plants.Tub(Pink), 2230, 1950), (Plants.Tub(Yellow), 2255, 1895),
             (Goods.CerealBox(Orange), 2065, 1785), (Goods.CerealBox(Lime), 2105, 1785),
+            (Fixtures.RollCage, 2000, 1840), (Fixtures.StepLadder, 2520, 1180), (Fixtures.WaterCooler, 1700, 1600),
+            (Fixtures.FlowerBucket(Red), 2200, 1740), (Fixtures.FlowerBucket(Yellow), 2230, 1720), (Fixtures.PalmPot, 2680, 1800),
+            (Fixtures.Extinguisher, 1690, 1980), (Fixtures.Camera, 2640, 1480), (Pantry.TeaBox(Red), 2070, 1810), (Pantry.Teapot(Teal), 2030, 1800), (Pantry.Candle(Pink), 1780, 2135),
+            (Pantry.Soap(Mint), 1820, 2145), (Pantry.Sponge, 2420, 1545), (Pantry.Teddy, 2440, 1060), (Pantry.Nappies, 2480, 1080),
+            (Pantry.PetFood, 2560, 1370), (Pantry.Herb, 2270, 1935), (Pantry.Yoghurt(Pink), 1690, 1665), (Pantry.Pie, 1745, 1680),
             (Shelving.PriceFlag(Lime), 2240, TEA - 8), (Shelving.PriceFlag(Orange), 2400, HOUSEHOLD - 8),
         ];
         foreach (var (drawing, along, inward) in more)

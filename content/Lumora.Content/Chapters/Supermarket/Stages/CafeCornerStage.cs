@@ -78,6 +78,8 @@ internal sealed partial class CafeCornerStage(Stage stage) : Shopfloor(stage, (2
     {
         var counter = Put(FreshGoods.Counter(bakery: true), 1760, CAFE + 200);
         Put(Woman(1406).AsBaker().Doing(Pose.Hold, Mood.Smile), 1900, CAFE + 300).OnTap(Reaction.Hop, PropSounds.ShopBell);
+        counter.Put(Pantry.CakeDome, On(24, 40, 64));
+        counter.Put(Pantry.Cups, On(50, 50, 64));
         counter.Hide(SupermarketKinds.Cupcake, On(150, 20, 64), shadow: false);
         counter.Hide(SupermarketKinds.Lemon, On(240, 20, 64), shadow: false);
         counter.Hide(SupermarketKinds.Juice, On(90, 10, 64), shadow: false);

@@ -76,6 +76,7 @@ internal sealed partial class FreshHallStage
 
         Dress();
         BeyondTheFront();
+        Put(Fixtures.WallClock, 1000, 1600, depth: Depth.Back);
 
         Wander(Man(1343).Shopping(Blue).WalkCycle(6), 32, (700, 1260), (1400, 1260), (1400, 1240), (700, 1240));
         Wander(Woman(1344).Shopping(Teal).WalkCycle(6), 36, (1100, 700), (2000, 700), (2000, 680), (1100, 680));
@@ -91,7 +92,9 @@ internal sealed partial class FreshHallStage
             (Goods.MopBucket, 1700, 560), (Goods.Scale, 1620, 300), (Goods.Pumpkin, 1580, 340), (Goods.Pineapple, 1700, 200),
             (Goods.Cabbage, 1520, 400), (Goods.Grapes(Purple), 1540, 380), (Goods.OrangeNet, 1250, 1380),
             (Goods.Leaflets, 1180, 1400), (Goods.Rolls, 1150, 620), (Goods.Detergent(Teal), 1350, 1250),
-            (Goods.Jar(Red), 1400, 720), (Goods.Jar(Orange), 1420, 740), (Goods.FlourSack, 950, 860),
+            (Fixtures.BreadBoard, 880, 1330), (Fixtures.PalmPot, 1600, 1250), (Fixtures.Camera, 1020, 900),
+            (Pantry.Honey, 1440, 760), (Pantry.Oil, 1465, 745), (Pantry.Pasta, 1330, 905), (Pantry.Rice, 1390, 930),
+            (Pantry.Toothpaste, 1180, 650), (Pantry.Cups, 1470, 1320), (Goods.Jar(Red), 1400, 720), (Goods.Jar(Orange), 1420, 740), (Goods.FlourSack, 950, 860),
         ];
         foreach (var (drawing, along, inward) in odds)
             Put(drawing, along, inward);
