@@ -137,6 +137,12 @@ internal sealed partial class CafeCornerStage(Stage stage) : Shopfloor(stage, (2
         run[2].Hide(SupermarketKinds.Milk, On(120, 0, Shelving.Levels[2]), shadow: false);
         run[3].Hide(SupermarketKinds.Milk, On(50, 0, Shelving.Levels[0]), shadow: false);
         run[0].Put(Shelving.PriceFlag(Orange), On(80, 0, Shelving.HEIGHT));
+
+        // The milk stands among sugar and salt; coffee and spices fill the rest.
+        Stock(run[1], 1, (78, Shelfware.Sugar), (20, Shelfware.CoffeeBag), (130, Shelfware.SpiceRack));
+        Stock(run[2], 2, (104, Shelfware.Salt), (40, Shelfware.CoffeeBag));
+        Stock(run[3], 0, (68, Shelfware.Sugar), (130, Shelfware.SpiceRack));
+        Stock(run[0], 1, (60, Shelfware.CoffeeBag), (130, Shelfware.NutButter));
     }
 
     private void BabyAisle()
@@ -145,6 +151,9 @@ internal sealed partial class CafeCornerStage(Stage stage) : Shopfloor(stage, (2
         var run = new[] { 2380.0, 2550, 2720, 2890 }
             .Select((along, index) => Put(Shelving.Shelf(index % 2 == 0 ? Pink : Lime, 12 + index % 2, baby), along, BABY)).ToArray();
         run[2].Put(Shelving.PriceFlag(Pink), On(60, 0, Shelving.HEIGHT));
+        Stock(run[0], 1, (40, Shelfware.BabyJar), (60, Shelfware.BabyJar), (120, Shelfware.Tissues));
+        Stock(run[1], 2, (70, Shelfware.BabyJar), (130, Shelfware.Tissues));
+        Stock(run[3], 0, (50, Shelfware.BabyJar), (110, Shelfware.Tissues));
         run[0].Put(Shelving.Carton(Pink), On(60, 25, Shelving.HEIGHT));
         run[3].Put(Shelving.Carton(Sky), On(90, 25, Shelving.HEIGHT));
         Put(Furniture.Pram(Sky), 2500, 700, flip: true);
@@ -164,6 +173,10 @@ internal sealed partial class CafeCornerStage(Stage stage) : Shopfloor(stage, (2
             .Select((along, index) => Put(Shelving.Shelf(index % 2 == 0 ? Blue : Lime, 10 + index % 2, household), along, HOUSEHOLD))
             .ToArray();
         run[3].Put(Shelving.PriceFlag(Lime), On(60, 0, Shelving.HEIGHT));
+        Stock(run[0], 1, (40, Shelfware.Shampoo(Teal)), (90, Shelfware.Spray), (140, Shelfware.KitchenRoll));
+        Stock(run[1], 2, (50, Shelfware.Shampoo(Purple)), (120, Shelfware.Spray));
+        Stock(run[2], 0, (60, Shelfware.BulbBox), (110, Shelfware.Batteries), (150, Shelfware.BulbBox));
+        Stock(run[3], 1, (100, Shelfware.Batteries), (30, Shelfware.KitchenRoll));
         var stand = Put(Shelving.SnackStand(Blue), 2650, 1450);
         var carton = stand.Put(Shelving.Carton(Lime), On(50, 26, 0));
         Stage.Chain<PotatoChipsNestedItemController>(
