@@ -299,7 +299,7 @@ public static class Shelfware
     public static Drawing HamTray => new(pen =>
     {
         pen.BoxShadow(-14, -10, 28, 20, 5);
-        pen.Box(-14, -10, 0, 28, 20, 4, Inky.Light(0.3));
+        pen.Box(-14, -10, 0, 28, 20, 4, Steel.Light(0.6), White);
         var top = Iso.At(0, 0, 4);
         pen.Fill(Oval(top.X - 3, top.Y, 10, 5) + Oval(top.X + 4, top.Y - 1, 10, 5), Pink);
         pen.Shine($"M{top.X - 10} {top.Y - 2}l8 -4", 1.4, 0.7);

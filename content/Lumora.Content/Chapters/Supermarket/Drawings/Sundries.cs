@@ -163,4 +163,61 @@ public static class Sundries
         using (pen.OnLeftWall(-40, 26, 0))
             pen.Line("M0 -26H80", White.Alpha(0.8), 2.4);
     });
+
+    /// <summary>A muffin in a paper case, as big as a cake from the counter.</summary>
+    public static Drawing Muffin(Hue case_) => new(pen =>
+    {
+        pen.Shadow(18);
+        pen.Solid("M-17 -26L-12 0H12L17 -26Z", case_, 3, inside: () => pen.Line("M-9 -24l2 22M0 -24v22M9 -24l-2 22", case_.Shade(0.3), 1.4));
+        pen.Solid(Puff(0, -32, 21, 13, 5, 2), Brown.Light(0.2), 3.5);
+        foreach (var (x, y) in new Spot[] { (-8, -36), (6, -40), (10, -30), (-2, -28) })
+            pen.Fill(Circle(x, y, 2.2), Brown.Shade(0.4));
+    });
+
+    /// <summary>A seeded bagel.</summary>
+    public static Drawing Bagel => new(pen =>
+    {
+        pen.Shadow(22);
+        pen.Solid(Oval(0, -18, 26, 17) - Oval(0, -20, 7, 4), Ochre.Shade(0.05), 4);
+        foreach (var (x, y) in new Spot[] { (-14, -24), (-6, -30), (8, -29), (16, -22), (12, -14), (-10, -12), (0, -10) })
+            pen.Fill(Oval(x, y, 1.8, 1), Cream);
+    });
+
+    /// <summary>A round citrus fruit with its leaf.</summary>
+    public static Drawing Citrus(Hue peel) => new(pen =>
+    {
+        pen.Shadow(18);
+        pen.Solid(Circle(0, -22, 20), peel, 4, inside: () => pen.Fill(Circle(-6, -28, 1.4) + Circle(6, -18, 1.4) + Circle(4, -32, 1.4), peel.Shade(0.2)));
+        pen.Solid("M0 -42Q6 -54 16 -52Q10 -42 0 -42Z", Green, 1.5);
+        pen.Shine("M-12 -30q4 -6 10 -6", 2.6);
+    });
+
+    /// <summary>A honeydew melon, netted.</summary>
+    public static Drawing Melon => new(pen =>
+    {
+        pen.Shadow(28);
+        pen.Solid(Oval(0, -26, 30, 24), Lime.Mix(Cream, 0.5), 4, inside: () =>
+            pen.Line("M-22 -40l34 26M-8 -48l30 24M-26 -24l22 18M22 -42l-34 28M8 -50l-30 26", Gold.Alpha(0.5), 1.2));
+        pen.Shine("M-18 -38q6 -8 14 -10", 3);
+    });
+
+    /// <summary>A heap of prawns on the ice.</summary>
+    public static Drawing Prawns => new(pen =>
+    {
+        pen.Shadow(22);
+        foreach (var (x, y, flip) in new[] { (-12, -10, 1), (8, -12, -1), (-2, -20, 1) })
+        {
+            pen.Tube($"M{x - 8 * flip} {y}q{8 * flip} -10 {16 * flip} 0", Coral, 7, 1.4);
+            pen.Line($"M{x + 8 * flip} {y}l{5 * flip} 3", Coral.Shade(0.3), 1.2);
+        }
+    });
+
+    /// <summary>A round of soft cheese with a wedge cut out.</summary>
+    public static Drawing CheeseRound => new(pen =>
+    {
+        pen.Shadow(24);
+        pen.Cylinder(0, 0, 24, 14, Cream.Shade(0.05), top: White);
+        var top = Iso.At(0, 0, 14);
+        pen.Flat($"M{top.X} {top.Y}L{top.X + 24} {top.Y}L{top.X + 17} {top.Y + 9}Z", Yellow.Light(0.3), 1.2);
+    });
 }

@@ -53,11 +53,13 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
         bakery.Hide(SupermarketKinds.Baguette, On(200, 15, 64), shadow: false);
         bakery.Hide(SupermarketKinds.Baguette, On(270, 20, 64), shadow: false, turn: 15);
         bakery.Hide(SupermarketKinds.Doughnut, On(130, 15, 64), shadow: false);
+        bakery.Put(Sundries.Bagel, On(144, 1, 64));
 
         var fish = Put(FreshGoods.Counter(bakery: false), 300, 1000);
         Put(Man(1202).Wearing(Outfit.Apron, White, Blue, Hats.Cap(Blue)).Doing(Pose.Hold, Mood.Calm), 420, 1100);
         fish.Hide(SupermarketKinds.Fish, On(70, 30, 64), shadow: false);
         fish.Hide(SupermarketKinds.Fish, On(170, 30, 64), shadow: false, turn: 8);
+        fish.Put(Sundries.Prawns, On(84, 16, 64));
         Put(Grandma(1203).InCoat(Purple).FromBehind().Doing(Pose.Point), 380, 930);
         Put(Animals.Cat(Orange), 500, 930).OnTap(Reaction.Wiggle, PropSounds.Meow);
     }

@@ -42,6 +42,7 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         Put(Shelving.Sign(Orange, 1), 660, HALL - 90, depth: Depth.Back).Sway(2, 3.4);
         Put(Shelving.Sign(Blue, 3), 1000, HALL - 90, depth: Depth.Back).Sway(2);
         Put(Shelving.Sign(Lime, 0), 1320, HALL - 90, depth: Depth.Back).Sway(2, 2.6);
+        Put(Sundries.BagDispenser, 1520, HALL - 4, depth: Depth.Back);
     }
 
     private void Bakery()
@@ -57,10 +58,14 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         rack.Hide(SupermarketKinds.Croissant, On(60, 0, 56), shadow: false);
         counter.Hide(SupermarketKinds.Cupcake, On(280, 10, 64), shadow: false);
         counter.Put(Shelfware.Rolls, On(60, 30, 64));
+        counter.Put(Sundries.Bagel, On(124, 6, 64));
+        counter.Put(Sundries.Muffin(Pink), On(184, 2, 64));
+        counter.Put(Sundries.Muffin(Sky), On(268, -4, 64));
         Put(Girl(1302).Shopping(Pink).Doing(Pose.Point, Mood.Joy), 600, 1330, flip: true).OnTap(Reaction.Hop, PropSounds.Pop);
         Put(Woman(1303).InCoat(Teal).FromBehind().Doing(Pose.Hold), 680, 1350);
         Put(Grandpa(1304).InCoat(Brown).Doing(Pose.Hold, Mood.Smile).Holding(Props.Cane), 800, 1300);
         Hide(SupermarketKinds.Cupcake, 720, 1260);
+        Put(Sundries.Muffin(Yellow), 726, 1246);
     }
 
     private void FishCounter()
@@ -72,6 +77,8 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         counter.Hide(SupermarketKinds.Fish, On(120, 20, 64), shadow: false, turn: -6);
         counter.Hide(SupermarketKinds.Fish, On(250, 30, 64), shadow: false);
         counter.Hide(SupermarketKinds.Fish, On(60, 40, 64), shadow: false, turn: 10);
+        foreach (var (along, inward) in new[] { (134.0, 6.0), (236, 16), (74, 26) })
+            counter.Put(Sundries.Prawns, On(along, inward, 64));
         Put(Man(1307).Shopping(Orange).FromBehind().Doing(Pose.Point), 980, 1370);
         Put(Boy(1308).Shopping(Lime).Doing(Pose.Jump, Mood.Joy), 1080, 1360).Bob(8, 1.1);
         Put(Animals.Cat(Brown), 1200, 1370).OnTap(Reaction.Wiggle, PropSounds.Meow);
@@ -90,10 +97,15 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         peppers.Hide(SupermarketKinds.Pepper, On(-6, 0, 34), shadow: false);
         stall.Hide(SupermarketKinds.Pepper, On(40, 60, 108), shadow: false, turn: 14);
         stall.Hide(SupermarketKinds.Cheese, On(210, 20, 74), shadow: false);
+        peppers.Put(Sundries.Tomatoes, On(10, -14, 34), scale: 1.5);
+        stall.Put(Sundries.Tomatoes, On(58, 46, 108), scale: 1.5);
+        stall.Put(Sundries.CheeseRound, On(224, 6, 74));
+        stall.Put(Sundries.CheeseRound, On(214, 46, 104));
         stall.Put(Shelfware.Salami, On(170, 0, 72));
         stall.Put(Shelfware.HamTray, On(90, 0, 72));
         stall.Hide(SupermarketKinds.Cheese, On(200, 60, 104), shadow: false);
         Hide(SupermarketKinds.Pepper, 1300, 1340, turn: -20);
+        Put(Sundries.Aubergine, 1306, 1326, scale: 1.8);
         Put(Woman(1310).Shopping(Purple).Doing(Pose.Hold, Mood.Calm).Holding(Props.ShoppingBag(Lime)), 1180, 1330, flip: true);
     }
 
@@ -122,6 +134,7 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         freezers[2].Put(FreshGoods.FreezerLid, 0, 0);
         freezers[3].Put(FreshGoods.FreezerLid, 0, 0);
         freezers[3].Hide(SupermarketKinds.Coupon, On(60, 20, 66), shadow: false, turn: -20);
+        freezers[3].Put(Sundries.ShoppingList, On(74, 8, 66), scale: 1.6);
 
         Put(Man(1311).Shopping(Sky).Doing(Pose.Hold, Mood.Surprise), 700, 1050, flip: true);
         Put(Woman(1312).Shopping(Coral).Doing(Pose.Push, Mood.Calm), 960, 1060);
@@ -203,7 +216,6 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         stall.Put(Sundries.Tomatoes, On(250, 30, 42));
         Put(Sundries.Onions, 1540, 340);
         Put(Sundries.Corn, 1990, 260);
-        Put(Sundries.BagDispenser, 1720, 330);
     }
 
     private void FarTills()
