@@ -57,4 +57,88 @@ public static class Islanders
         pen.Solid(Oval(0, -54, 5, 6), Lime, 1.5, 1.1);
         pen.Fill(Circle(-2, -56, 1.2) + Circle(2, -56, 1.2), Pupil);
     });
+
+    /// <summary>A manta ray gliding under the surface, seen from above, its wings up or down.</summary>
+    public static Drawing Manta(double beat = 0) => new(pen =>
+    {
+        var tip = 8 - beat * 16;
+        pen.Soft(Oval(0, -10, 60, 24), Sky.Light(0.3).Alpha(0.35), 14);
+        pen.Flat($"M0 -34Q30 -30 60 {tip - 10}Q30 -4 0 0Q-30 -4 -60 {tip - 10}Q-30 -30 0 -34Z", Navy.Light(0.35), 1,
+            Wash.Down(Navy.Light(0.45), Navy.Light(0.2)));
+        pen.Line("M0 0Q4 16 -2 34", Navy.Light(0.35), 2);
+        pen.Fill(Circle(-10, -26, 2) + Circle(10, -26, 2), Sky.Light(0.5));
+    });
+
+    public static Drawing[] MantaGlide => [Manta(0), Manta(0.5), Manta(1), Manta(0.5)];
+
+    /// <summary>A jellyfish glowing in the shallows.</summary>
+    public static Drawing Jellyfish(Hue hue) => new(pen =>
+    {
+        pen.Soft(Circle(0, -24, 22), hue.Alpha(0.4), 10);
+        foreach (var x in new[] { -8, -3, 3, 8 })
+            pen.Line($"M{x} -20q{x * 0.4} 8 0 14q-4 6 0 12", hue.Light(0.4).Alpha(0.7), 1.4);
+        pen.Flat("M-14 -20Q-14 -40 0 -40Q14 -40 14 -20Q0 -16 -14 -20Z", hue.Light(0.3), 1, hue.Light(0.5).Alpha(0.8));
+    });
+
+    /// <summary>A sea turtle paddling, seen from above.</summary>
+    public static Drawing SeaTurtle(double stroke = 0) => new(pen =>
+    {
+        var flap = stroke * 10;
+        pen.Soft(Oval(0, -16, 40, 20), MidnightParadiseGround.Sea.Shade(0.4).Alpha(0.5), 8);
+        pen.Solid($"M-14 -26L-36 {-34 + flap}L-24 -16ZM14 -26L36 {-34 - flap}L24 -16Z", Teal.Shade(0.1), 1.5, 1.1);
+        pen.Solid("M-10 -6L-18 4L-4 -2ZM10 -6L18 4L4 -2Z", Teal.Shade(0.1), 1, 1);
+        pen.Solid(Oval(0, -42, 7, 8), Teal.Shade(0.05), 1.5, 1.1);
+        pen.Solid(Oval(0, -18, 18, 20), Pine.Light(0.1), 3, inside: () =>
+            pen.Line("M0 -36V0M-14 -20H14M-10 -32L10 -6M10 -32L-10 -6", Pine.Shade(0.3), 1.2));
+    });
+
+    public static Drawing[] TurtleSwim => [SeaTurtle(0), SeaTurtle(1), SeaTurtle(0), SeaTurtle(-1)];
+
+    /// <summary>A dolphin leaping out of the water; the frames of one leap.</summary>
+    public static Drawing[] DolphinLeap => [.. new[] { -60.0, -30.0, 0.0, 30.0, 60.0, 90.0 }.Select(angle => new Drawing(pen =>
+    {
+        var rise = Math.Cos(angle * Math.PI / 180) * 50;
+        pen.Line(Oval(0, 0, 40, 8), Cream.Alpha(0.5), 2);
+        using var _ = pen.At(angle * 0.8, -rise, turn: angle);
+        pen.Solid("M-40 0Q-20 -18 20 -12Q38 -8 44 -2Q36 4 20 6Q-10 10 -40 0Z", Steel.Shade(0.15), 3, inside: () =>
+            pen.Fill("M-20 4Q0 8 24 4Q10 0 -20 4Z", Cream));
+        pen.Solid("M-4 -14L2 -28L10 -12Z", Steel.Shade(0.2), 1, 1);
+        pen.Solid("M-40 0L-52 -10L-48 2L-52 10Z", Steel.Shade(0.2), 1, 1);
+        pen.Fill(Circle(30, -6, 1.8), Pupil);
+    }))];
+
+    /// <summary>A heron standing in the shallows.</summary>
+    public static Drawing Heron => new(pen =>
+    {
+        pen.Shadow(14);
+        pen.Tube("M-2 0V-30M4 0V-30", Ochre.Shade(0.3), 2, 0.8);
+        pen.Solid("M-18 -34Q-22 -58 0 -60Q16 -58 14 -36Q0 -28 -18 -34Z", Slate.Light(0.2), 3, inside: () =>
+            pen.Line("M-14 -40Q0 -34 12 -40", Slate.Shade(0.2), 1.2));
+        pen.Tube("M6 -56Q14 -72 6 -84", Slate.Light(0.3), 5, 1.1);
+        pen.Solid(Oval(8, -88, 6, 5), Slate.Light(0.3), 1.5, 1.1);
+        pen.Solid("M12 -90L30 -86L12 -85Z", Gold, 1, 1);
+        pen.Fill(Circle(8, -89, 1.4), Pupil);
+    });
+
+    /// <summary>A pelican on a post, its bill tucked.</summary>
+    public static Drawing Pelican => new(pen =>
+    {
+        pen.Tube("M0 0V-40", Wood.Shade(0.3), 8, 1.3);
+        pen.Solid(Oval(0, -52, 14, 12), White, 3, inside: () => pen.Fill("M-12 -54Q0 -44 12 -52V-46Q0 -40 -12 -46Z", Slate.Light(0.2)));
+        pen.Solid(Circle(4, -70, 7), White, 2, 1.2);
+        pen.Solid("M8 -70L30 -62Q20 -54 8 -62Z", Gold, 1.5, 1.1);
+        pen.Fill(Circle(4, -72, 1.4), Pupil);
+    });
+
+    /// <summary>Someone swimming, shoulders out of the water, with the rings that they make.</summary>
+    public static Drawing Swimmer(Drawing who) => new(pen =>
+    {
+        pen.Soft(Oval(0, 0, 34, 9), MidnightParadiseGround.Sea.Shade(0.4).Alpha(0.5), 4);
+        using (pen.Clip(Rectangle(-80, -200, 160, 202)))
+            pen.Draw(who, 0, 66);
+        pen.Flat(Oval(0, 2, 30, 7), MidnightParadiseGround.Sea.Light(0.1).Alpha(0.7), 0);
+        pen.Line(Oval(0, 2, 30, 7), Cream.Alpha(0.6), 2);
+        pen.Line(Oval(0, 3, 44, 11), Cream.Alpha(0.3), 1.4);
+    });
 }
+
