@@ -33,7 +33,7 @@ internal static class MidnightParadiseGround
 
     /// <summary>The stream from the plunge pool down through the clearing into the bay.</summary>
     public static Shape Stream =>
-        Curve((Pool.X - 60, Pool.Y + 40), (3240, 560), (3060, 600), (2900, 620), (2740, 640)).Widened(54) |
+        Curve((Pool.X - 60, Pool.Y + 50), (3240, 580), (3080, 660), (2920, 710), (2800, 680), (2700, 620)).Widened(54) |
         Oval(Pool.X, Pool.Y, 230, 110);
 
     /// <summary>The jungle, on the rising ground about the clearing.</summary>

@@ -140,5 +140,53 @@ public static class Islanders
         pen.Line(Oval(0, 2, 30, 7), Cream.Alpha(0.6), 2);
         pen.Line(Oval(0, 3, 44, 11), Cream.Alpha(0.3), 1.4);
     });
+
+    /// <summary>A toucan on a branch, its great bill to the right.</summary>
+    public static Drawing Toucan => new(pen =>
+    {
+        pen.Tube("M-30 0H30", Wood.Shade(0.3), 5, 1.1);
+        pen.Solid("M-4 -10L-10 10L2 -4Z", Inky.Light(0.2), 1, 1);
+        pen.Solid(Oval(0, -22, 10, 16), Inky.Light(0.2), 3, inside: () => pen.Fill(Oval(4, -30, 7, 8), Cream));
+        pen.Solid("M6 -36Q30 -40 36 -28Q28 -24 6 -28Z", Orange, 2, 1.2, inside: () => pen.Fill("M28 -38Q36 -34 36 -28Q32 -30 28 -30Z", Red));
+        pen.Fill(Circle(4, -34, 2), Pupil);
+        pen.Line(Circle(4, -34, 3.4), Sky, 1);
+    });
+
+    /// <summary>A monkey hanging by one arm, swinging to and fro, the frames of a swing.</summary>
+    public static Drawing[] MonkeySwing => [.. new[] { -16.0, 0.0, 16.0, 0.0 }.Select(turn => new Drawing(pen =>
+    {
+        using var _ = pen.At(0, 0, turn: turn);
+        pen.Tube("M0 0V34", Brown, 4, 1);
+        pen.Tube("M2 68Q24 76 20 96Q16 104 10 98", Brown, 3, 1);
+        pen.Solid(Oval(0, 56, 12, 16), Brown, 3, inside: () => pen.Fill(Oval(0, 60, 7, 10), Ochre.Light(0.1)));
+        pen.Tube("M-6 70L-10 84M6 70L10 84M-8 48L-16 60", Brown, 3.4, 1);
+        pen.Solid(Circle(0, 36, 10), Brown, 2, 1.2, inside: () => pen.Fill(Oval(0, 39, 7, 6), Ochre.Light(0.2)));
+        pen.Solid(Circle(-10, 34, 3.6) + Circle(10, 34, 3.6), Ochre, 1, 1);
+        pen.Fill(Circle(-3, 35, 1.6) + Circle(3, 35, 1.6), Pupil);
+    }))];
+
+    /// <summary>A tree frog on a stone, glowing green.</summary>
+    public static Drawing Frog => new(pen =>
+    {
+        pen.Soft(Circle(0, -10, 14), Lime.Alpha(0.45), 6);
+        pen.Solid("M-12 0Q-14 -12 -6 -16Q0 -20 6 -16Q14 -12 12 0Z", Lime.Light(0.1), 2, 1.1);
+        pen.Solid(Circle(-6, -17, 4) + Circle(6, -17, 4), Lime.Light(0.1), 1, 1, inside: () =>
+            pen.Fill(Circle(-6, -17, 2.4) + Circle(6, -17, 2.4), Red.Shade(0.2)));
+        pen.Solid(Oval(-12, 0, 5, 2) + Oval(12, 0, 5, 2), Orange, 1, 1);
+    });
+
+    /// <summary>A hula dancer: someone in a grass skirt and a lei, hips swaying one way or the other.</summary>
+    public static Drawing Hula(Person who, int frame) => new(pen =>
+    {
+        var sway = frame == 0 ? -1 : 1;
+        pen.Draw(who.Doing(frame == 0 ? Pose.Wave : Pose.Cheer, Mood.Joy), sway * 2, 0);
+        using var _ = pen.At(sway * 3, -52);
+        pen.Solid("M-18 0Q0 -4 18 0L24 34H-24Z", Shore.Thatch.Light(0.1), 2, 1.2, inside: () =>
+        {
+            for (var x = -22; x <= 22; x += 4)
+                pen.Line($"M{x * 0.8} 0L{x + sway * 3} 34", Shore.Thatch.Shade(0.3), 1);
+        });
+        pen.Fill(Rounded(-19, -3, 38, 5, 2), Coral);
+    });
 }
 
