@@ -34,6 +34,7 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.Farm, 1, typeof(EggNestedItemController))]
     [InlineData(Chapter.Farm, 1, typeof(MouseNestedItemController))]
     [InlineData(Chapter.MidnightParadise, 1)]
+    [InlineData(Chapter.MidnightParadise, 3)]
     [InlineData(Chapter.AutumnTown, 1, typeof(LaundryNestedItemController))]
     [InlineData(Chapter.AutumnTown, 1, typeof(WoodcutterNestedItemController))]
     public void A_chain_comes_back_through_undo_a_cleared_rack_and_a_kill_with_its_scene_as_it_was(
