@@ -37,9 +37,9 @@ public sealed class MidnightParadisePlan() : ChapterPlan(Chapter.MidnightParadis
     protected override void Lay(Map map)
     {
         (map.Backdrop, map.Ambience) = (MidnightParadiseGround.Sea, MidnightParadiseSounds.MidnightParadiseAmbience);
-        map.Sharpness = 1.5f;
+        map.Sharpness = 1.45f;
         map.Daylight.Color = new Color(0.46f, 0.5f, 0.82f);
-        map.Ground(MidnightParadiseGround.Whole, density: 0.5f);
+        map.Ground(MidnightParadiseGround.Whole, density: 0.45f);
         new Beach(AddStage(0, BEACH_OBJECTS)).Lay();
         new Lagoon(AddStage(1, BAY_OBJECTS)).Lay();
         new Clearing(AddStage(2, CLEARING_OBJECTS)).Lay();

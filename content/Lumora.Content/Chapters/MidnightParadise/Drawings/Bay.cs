@@ -440,5 +440,119 @@ public static class Bay
 
         pen.Fill(Circle(0, -30, 2.6), White);
     });
+
+    /// <summary>A board to stand and paddle on, lying in the shallows.</summary>
+    public static Drawing Paddleboard(Hue hue) => new(pen =>
+    {
+        pen.Soft(Oval(0, 0, 70, 10), Sea(0.35), 4);
+        pen.Solid("M-70 -4Q-60 -14 0 -14Q60 -14 74 -4Q60 6 0 6Q-60 6 -70 -4Z", hue, 3, inside: () =>
+            pen.Line("M-60 -4H60", White.Alpha(0.7), 2.4));
+    });
+
+    /// <summary>The lighthouse on the point across the bay, striped, its lantern room lit.</summary>
+    public static Drawing Lighthouse => new(pen =>
+    {
+        pen.Solid(Puff(0, -10, 70, 22, 7, 3), Falls.Rock, 4);
+        pen.Cylinder(0, -14, 24, 190, White, 16, null, () =>
+        {
+            foreach (var y in new[] { -50.0, -110.0, -170.0 })
+                pen.Fill(Rectangle(-30, y - 22, 60, 26), Red);
+            pen.Solid(Rounded(-5, -96, 10, 16, 4), Inky.Light(0.3), 1, 1);
+        });
+        pen.Solid(Rounded(-20, -230, 40, 30, 4), Yellow.Light(0.45), 2, 1.3, inside: () => pen.Line("M-6 -230V-200M6 -230V-200", Inky.Light(0.3), 1.4));
+        pen.Solid("M-24 -230L0 -254L24 -230Z", Red.Shade(0.2), 2, 1.3);
+        pen.Line("M-22 -202H22", Inky.Light(0.3), 2);
+    });
+
+    /// <summary>The lighthouse's beam, which turns about its foot.</summary>
+    public static Drawing Beam => new(pen => pen.Soft("M0 0L260 -30L260 30Z", Cream.Alpha(0.28), 12));
+
+    /// <summary>A volleyball net on two posts, running along x.</summary>
+    public static Drawing VolleyNet => new(pen =>
+    {
+        var (a, b) = (Iso.At(0, 0), Iso.At(200, 0));
+        pen.Tube($"M{a.X} {a.Y}v-100M{b.X} {b.Y}v-100", Cream.Shade(0.1), 4, 1.1);
+        var net = $"M{a.X} {a.Y - 96}L{b.X} {b.Y - 96}L{b.X} {b.Y - 64}L{a.X} {a.Y - 64}Z";
+        using (pen.Clip(net))
+        {
+            for (var x = 0.0; x <= 210; x += 8)
+            {
+                var at = Iso.At(x, 0);
+                pen.Line($"M{at.X} {at.Y - 100}v40", Cream.Alpha(0.6), 0.8);
+            }
+
+            for (var y = -96.0; y <= -64; y += 8)
+                pen.Line($"M{a.X} {a.Y + y}L{b.X} {b.Y + y}", Cream.Alpha(0.6), 0.8);
+        }
+
+        pen.Line($"M{a.X} {a.Y - 96}L{b.X} {b.Y - 96}", White, 3);
+    });
+
+    /// <summary>A striped beach ball.</summary>
+    public static Drawing Ball => new(pen =>
+    {
+        pen.Shadow(12);
+        pen.Solid(Circle(0, -12, 12), White, 3, inside: () =>
+        {
+            pen.Fill("M0 -24Q-10 -12 0 0Q-14 -12 0 -24Z", Red);
+            pen.Fill("M0 -24Q10 -12 0 0Q14 -12 0 -24Z", Blue);
+        });
+        pen.Shine("M-6 -18q2 -3 5 -3", 2);
+    });
+
+    /// <summary>A pennant on a pole, marking the swimming place.</summary>
+    public static Drawing Pennant(Hue hue) => new(pen =>
+    {
+        pen.Shadow(8);
+        pen.Tube("M0 0V-110", Steel, 3, 1);
+        pen.Solid("M2 -108L40 -96L2 -84Z", hue, 1.5, 1.1);
+    });
+
+    /// <summary>A rowing boat pulled up on the sand, oars shipped.</summary>
+    public static Drawing Rowboat(Hue hue) => new(pen =>
+    {
+        pen.Shadow(Oval(0, 0, 70, 12), 0.2);
+        pen.Solid("M-70 -30Q-60 0 -20 2H40Q70 -2 80 -34Q0 -26 -70 -30Z", hue, 4, inside: () =>
+            pen.Line("M-64 -22Q0 -14 74 -24", White, 3));
+        pen.Solid("M-60 -30Q0 -38 74 -34Q0 -24 -60 -30Z", Wood.Shade(0.3), 2);
+        pen.Tube("M-40 -34L30 -40M-30 -30L40 -36", Wood.Light(0.1), 3, 1);
+    });
+
+    /// <summary>A scatter of small shells and a sand dollar at the tide line.</summary>
+    public static Drawing Shells(int seed) => new(pen =>
+    {
+        var dice = new Dice(2000 + seed);
+        for (var shell = 0; shell < 5; shell++)
+        {
+            var (x, y) = (dice.Between(-30, 30), dice.Between(-8, 8));
+            pen.Solid(Oval(x, y, 4, 3), dice.Pick(Cream, Pink.Light(0.4), Lilac.Light(0.3)), 1, 0.8);
+        }
+
+        pen.Solid(Oval(10, 2, 9, 5), Cream.Shade(0.1), 1, 1, inside: () => pen.Fill(Star(10, 2, 5, 2), Cream.Shade(0.3)));
+    });
+
+    /// <summary>A storm lantern, lit, for a table or a deck.</summary>
+    public static Drawing Lamp => new(pen =>
+    {
+        pen.Shadow(12);
+        pen.Soft(Circle(0, -20, 18), Yellow.Alpha(0.45), 8);
+        pen.Solid(Rounded(-10, -8, 20, 6, 2), Red.Shade(0.2), 1.5, 1);
+        pen.Flat(Oval(0, -20, 8, 12), Yellow.Light(0.4), 1.2, inside: () => pen.Fill(Oval(0, -18, 3, 6), White));
+        pen.Solid(Rounded(-8, -36, 16, 5, 2), Red.Shade(0.2), 1.5, 1);
+        pen.Line("M-6 -36Q0 -48 6 -36", Steel, 1.4);
+    });
+
+    /// <summary>A tub of ice with bottles standing in it.</summary>
+    public static Drawing IceTub => new(pen =>
+    {
+        pen.Shadow(26);
+        foreach (var (x, hue) in new[] { (-12.0, Lime.Shade(0.3)), (0.0, Brown.Light(0.1)), (12.0, Sky.Shade(0.2)) })
+        {
+            pen.Tube($"M{x} -20V-46", hue, 6, 1.1);
+            pen.Solid(Rounded(x - 2, -52, 4, 6, 1), Gold, 0.5, 0.8);
+        }
+
+        pen.Cylinder(0, 0, 24, 26, Steel, 26, Sky.Light(0.6), () => pen.Line("M-24 -6q24 8 48 0", Steel.Shade(0.2), 1.6));
+    });
 }
 

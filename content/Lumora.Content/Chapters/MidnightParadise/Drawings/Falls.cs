@@ -7,25 +7,36 @@ public static class Falls
     public static readonly Hue Moss = Pine.Light(0.05);
     private static readonly Hue s_spray = Sky.Light(0.55);
 
-    /// <summary>The cliff that the falls come down, 460 wide and 380 high, its lip notched where the water leaves it.</summary>
+    /// <summary>The cliff that the falls come down, 460 wide and 380 high: slabs of dark rock, moss, and the jungle on its brow.</summary>
     public static Drawing Cliff => new(pen =>
     {
         var dice = new Dice(1400);
-        pen.Solid("M-240 0Q-250 -160 -200 -300Q-150 -390 -60 -380Q0 -372 60 -384Q170 -392 220 -290Q260 -150 240 0Z", Rock, 6,
-            inside: () =>
+        var face = Blob((-240, 0), (-252, -110), (-228, -200), (-238, -280), (-190, -350), (-110, -384), (-30, -372), (40, -390),
+            (130, -384), (200, -340), (236, -270), (226, -190), (250, -100), (240, 0));
+        pen.Solid(face, Rock, 6, inside: () =>
+        {
+            pen.Fill(face, Wash.Down(Rock.Light(0.12), Rock.Shade(0.25)));
+            foreach (var (x, y, w, h) in new[]
             {
-                for (var ledge = 0; ledge < 9; ledge++)
-                {
-                    var (x, y) = (dice.Between(-200, 200), dice.Between(-340, -40));
-                    pen.Line($"M{x - 40} {y}q40 -10 80 0", Rock.Shade(0.35), 2.4);
-                    pen.Fill(Oval(x - 20, y - 4, 26, 6), Rock.Light(0.15));
-                }
+                (-200.0, -330.0, 90.0, 80.0), (-230.0, -230.0, 100.0, 110.0), (-210.0, -110.0, 110.0, 100.0), (-110.0, -360.0, 70.0, 120.0),
+                (90.0, -360.0, 90.0, 110.0), (130.0, -250.0, 110.0, 120.0), (110.0, -120.0, 120.0, 110.0), (-120.0, -200.0, 60.0, 90.0),
+            })
+            {
+                var slab = Polygon((x, y + h), (x + w * 0.1, y + h * 0.2), (x + w * 0.6, y), (x + w, y + h * 0.3), (x + w * 0.9, y + h));
+                pen.Fill(slab, Rock.Light(dice.Between(0.02, 0.14)));
+                pen.Fill(Polygon((x + w * 0.6, y), (x + w, y + h * 0.3), (x + w * 0.9, y + h), (x + w * 0.55, y + h)), Rock.Shade(0.22));
+                pen.Line(slab, Rock.Shade(0.4), 1.6);
+            }
 
-                foreach (var (x, y, r) in new[] { (-180.0, -300.0, 40.0), (170.0, -310.0, 46.0), (-200.0, -120.0, 30.0), (200.0, -140.0, 34.0) })
-                    pen.Fill(Puff(x, y, r, r * 0.6, 6, (int)r), Moss.Alpha(0.9));
-            });
-        foreach (var (x, y) in new Spot[] { (-150, -370), (-60, -392), (70, -396), (160, -360) })
-            pen.Foliage(x, y, 50, 26, Moss, (int)(x + 400));
+            foreach (var (x, y, r) in new[] { (-180.0, -300.0, 34.0), (170.0, -310.0, 40.0), (-200.0, -140.0, 26.0), (200.0, -160.0, 30.0),
+                (-90.0, -40.0, 30.0), (120.0, -30.0, 34.0) })
+                pen.Fill(Puff(x, y, r, r * 0.55, 6, (int)r), Moss.Alpha(0.85));
+            pen.Soft(Rectangle(-80, -390, 160, 390), Sky.Alpha(0.18), 30);
+        });
+        foreach (var (x, y) in new Spot[] { (-190, -346), (-120, -378), (-40, -372), (120, -384), (190, -346) })
+            pen.Foliage(x, y, 46, 24, dice.Pick(Moss, Moss.Light(0.1), Pine), (int)(x + 400));
+        foreach (var x in new[] { -170.0, -130.0, 150.0, 186.0 })
+            pen.Tube($"M{x} -340q6 40 -2 {dice.Between(70, 120)}", Moss.Light(0.1), 2.4, 0.8);
     });
 
     /// <summary>The falling water, in frames: sheets that slide down and break white at the foot.</summary>
@@ -79,7 +90,7 @@ public static class Falls
     public static Drawing Steps => new(pen =>
     {
         for (var step = 5; step >= 0; step--)
-            pen.Box(-40, -(step + 1) * 26, 0, 80, 26, (step + 1) * 12, Stone.Shade(0.3), Stone.Shade(0.05));
+            pen.Box(-40, -(step + 1) * 26, 0, 80, 26, (step + 1) * 12, Rock, Rock.Light(0.2));
         for (var step = 0; step < 6; step++)
         {
             var edge = Iso.Edge((-40, -step * 26, (step + 1) * 12), (40, -step * 26, (step + 1) * 12));
@@ -318,4 +329,171 @@ public static class Falls
 
         pen.Box(0, -10, 16, length, 20, 5, Shore.Bamboo, Shore.Bamboo.Light(0.2));
     });
+
+    /// <summary>A fire in a stone bowl on a short pillar, lighting the way up to the pool.</summary>
+    public static Drawing Brazier => new(pen =>
+    {
+        pen.Shadow(24);
+        pen.Cylinder(0, 0, 14, 46, Rock, 12, Rock.Light(0.1), () => pen.Line("M-14 -20h28", Rock.Shade(0.3), 2));
+        pen.Solid("M-26 -60Q-24 -44 0 -44Q24 -44 26 -60Z", Rock.Light(0.1), 3);
+        pen.Flat(Oval(0, -60, 26, 7), Rock.Shade(0.3), 1.2);
+        Shore.Fire(pen, -8, -60, 12);
+        Shore.Fire(pen, 8, -60, 10);
+    });
+
+    /// <summary>A conch shell held up to the lips, its mouth to the right.</summary>
+    public static Drawing Conch => new(pen =>
+    {
+        pen.Solid("M-6 -4Q-18 -20 -4 -30Q14 -36 26 -18Q20 -4 -6 -4Z", Coral.Light(0.35), 2.5, 1.2, inside: () =>
+            pen.Line("M-4 -26Q8 -24 12 -12M2 -30Q14 -26 20 -16", Coral.Shade(0.2), 1.2));
+        pen.Solid("M20 -22Q34 -20 30 -8Q24 -10 20 -14Z", Pink.Light(0.4), 1.5, 1.1);
+    });
+
+    /// <summary>A chief's crown of tall feathers, worn about the head.</summary>
+    public static Drawing Headdress => new(pen =>
+    {
+        foreach (var (angle, hue) in new[] { (-40.0, Red), (-20.0, Yellow), (0.0, Red), (20.0, Yellow), (40.0, Red) })
+        {
+            using var _ = pen.At(0, -20, turn: angle);
+            pen.Solid("M0 0Q-7 -22 0 -40Q7 -22 0 0Z", hue, 1.5, 1.1, inside: () => pen.Line("M0 -2V-36", hue.Shade(0.3), 1));
+        }
+
+        pen.Solid(Rounded(-22, -24, 44, 8, 3), Teal, 2, 1.2, inside: () => pen.Dashes("M-20 -20H20", Cream, 2, 3, 3));
+    });
+
+    /// <summary>A ring of flowers worn on the hair.</summary>
+    public static Drawing FlowerCrown(Hue hue) => new(pen =>
+    {
+        foreach (var index in Enumerable.Range(0, 7))
+        {
+            var at = new Spot(-21 + index * 7, -22 - Math.Sin(index / 6.0 * Math.PI) * 4);
+            pen.Solid(Puff(at.X, at.Y, 5, 4.5, 5, index), index % 2 == 0 ? hue : Cream, 1, 1);
+        }
+    });
+
+    /// <summary>A stack of split firewood for the oven.</summary>
+    public static Drawing Woodpile => new(pen =>
+    {
+        pen.Shadow(Oval(0, 0, 46, 10), 0.2);
+        foreach (var (x, y) in new Spot[] { (-30, 0), (0, 0), (30, 0), (-15, -18), (15, -18), (0, -36) })
+        {
+            pen.Barrel(x - 6, x + 26, y, 10, 9, 9, Wood.Shade(0.15));
+            pen.Solid(Oval(x + 26, y - 10, 5, 9), Wood.Light(0.35), 1.5, 1.1, inside: () => pen.Line(Oval(x + 26, y - 10, 2.5, 5), Wood.Shade(0.1), 0.8));
+        }
+    });
+
+    /// <summary>A water gourd on its sling.</summary>
+    public static Drawing Gourd => new(pen =>
+    {
+        pen.Shadow(16);
+        pen.Solid(Circle(0, -16, 16) | Circle(0, -38, 9), Ochre.Shade(0.15), 3, inside: () => pen.Line("M-15 -20q15 6 30 0", Brown.Light(0.2), 2));
+        pen.Solid(Rounded(-3, -52, 6, 6, 2), Wood.Shade(0.3), 1, 1);
+        pen.Line("M-9 -40Q-24 -60 0 -62Q24 -60 9 -40", Cream.Shade(0.3), 1.4);
+    });
+
+    /// <summary>A clump of broad taro leaves, heart-shaped, on tall stalks.</summary>
+    public static Drawing Taro(int seed) => new(pen =>
+    {
+        var dice = new Dice(1900 + seed);
+        pen.Shadow(28);
+        for (var leaf = 0; leaf < 4; leaf++)
+        {
+            var (x, height) = (dice.Between(-24, 24), dice.Between(40, 70));
+            var hue = dice.Pick(Green.Shade(0.1), Pine.Light(0.15), Green.Shade(0.25));
+            pen.Tube($"M0 0Q{x * 0.3} {-height * 0.5} {x} {-height}", hue.Shade(0.2), 2.4, 0.8);
+            pen.Solid(Heart(x, -height - 10, 16), hue, 2, 1.1, inside: () => pen.Line($"M{x} {-height}v-18", hue.Light(0.3), 1));
+        }
+    });
+
+    /// <summary>An arch of bamboo twined with flowers, where the path comes into the clearing.</summary>
+    public static Drawing FlowerArch => new(pen =>
+    {
+        pen.Shadow(Oval(0, 0, 90, 10), 0.16);
+        pen.Tube("M-80 0V-150Q-80 -210 0 -214Q80 -210 80 -150V0", Shore.Bamboo, 8, 1.4);
+        var dice = new Dice(1950);
+        for (var index = 0; index < 26; index++)
+        {
+            var t = index / 25.0;
+            var angle = 180 - t * 180;
+            var at = t is < 0.3 or > 0.7
+                ? new Spot(t < 0.5 ? -80 : 80, -150 * (t < 0.5 ? t / 0.3 : (1 - t) / 0.3))
+                : Spot.Around(-angle, 80, 64) + (0, -150);
+            pen.Solid(Puff(at.X + dice.Between(-5, 5), at.Y, 9, 7, 5, index), dice.Pick(Pink, Yellow, Coral, Cream, Lime.Shade(0.2)), 1.5, 1);
+        }
+    });
+
+    /// <summary>A new canoe on trestles, its hull half shaped, with the adze beside it.</summary>
+    public static Drawing Hull => new(pen =>
+    {
+        pen.Shadow(Oval(0, 0, 100, 12), 0.2);
+        pen.Tube("M-70 0L-60 -30M-50 0L-60 -30M50 0L60 -30M70 0L60 -30", Wood.Shade(0.3), 4, 1);
+        pen.Solid("M-110 -36Q-90 -18 -40 -16H60Q100 -18 114 -40Q40 -32 0 -32Q-60 -32 -110 -36Z", Wood.Light(0.15), 4, inside: () =>
+        {
+            pen.Line("M-100 -32Q0 -26 108 -36", Wood.Shade(0.25), 1.6);
+            pen.Dashes("M-60 -22H40", Wood.Shade(0.35), 1.2, 6, 8);
+        });
+        pen.Tube("M80 0L96 -22", Wood, 3, 1);
+        pen.Solid("M92 -26L104 -18L100 -28Z", Steel, 1, 1);
+        foreach (var (x, y) in new Spot[] { (-86, 6), (-70, 10), (30, 8), (60, 12) })
+            pen.Fill(Oval(x, y, 5, 2), Wood.Light(0.4));
+    });
+
+    /// <summary>A length of bamboo fence, running along x, for a garden plot.</summary>
+    public static Drawing Fence(double length) => new(pen =>
+    {
+        for (var x = 0.0; x <= length; x += 14)
+        {
+            var foot = Iso.At(x, 0);
+            pen.Tube($"M{foot.X} {foot.Y}v{-34 - (x % 28 == 0 ? 6 : 0)}", Shore.Bamboo.Shade(0.1), 4, 1);
+        }
+
+        foreach (var z in new[] { 12.0, 26.0 })
+            pen.Line(Iso.Edge((0, 0, z), (length, 0, z)), Shore.Bamboo.Shade(0.35), 2.4);
+    });
+
+    /// <summary>A flat offering stone laid with flowers and fruit at the foot of a tiki.</summary>
+    public static Drawing Offering => new(pen =>
+    {
+        pen.Shadow(30);
+        pen.Solid(Oval(0, -8, 30, 10), Rock, 4);
+        pen.Solid(Puff(-12, -14, 7, 5, 5, 1), Pink, 1, 1);
+        pen.Solid(Puff(2, -16, 6, 5, 5, 2), Yellow, 1, 1);
+        pen.Solid(Circle(14, -16, 6), Red.Light(0.1), 1.5, 1);
+        pen.Solid("M-20 -12Q-30 -24 -14 -20Z", Shore.Frond, 1, 1);
+    });
+
+    /// <summary>A stone bowl and its pestle, for pounding taro.</summary>
+    public static Drawing Mortar => new(pen =>
+    {
+        pen.Shadow(26);
+        pen.Solid("M-26 -24Q-24 0 0 0Q24 0 26 -24Z", Rock.Light(0.1), 3);
+        pen.Flat(Oval(0, -24, 26, 8), Rock.Shade(0.2), 1.2, inside: () => pen.Fill(Oval(0, -23, 20, 5), Lilac.Light(0.2)));
+        pen.Tube("M6 -26L22 -60", Rock.Light(0.2), 7, 1.3);
+    });
+
+    /// <summary>A frame with a mat half woven on it.</summary>
+    public static Drawing Loom => new(pen =>
+    {
+        pen.Shadow(Oval(0, 0, 50, 8), 0.18);
+        pen.Tube("M-46 0L-40 -90M46 0L40 -90", Wood.Shade(0.2), 5, 1.2);
+        pen.Tube("M-48 -88H48M-46 -16H46", Wood.Shade(0.1), 4, 1.1);
+        pen.Flat(Rectangle(-38, -84, 76, 36), Shore.Thatch.Light(0.1), 1, inside: () =>
+        {
+            for (var y = -80; y < -48; y += 6)
+                pen.Line($"M-38 {y}H38", Shore.Thatch.Shade(0.3), 1);
+            for (var x = -34; x < 38; x += 8)
+                pen.Line($"M{x} -84V-48", Coral.Alpha(0.7), 2);
+        });
+        for (var x = -34; x < 38; x += 8)
+            pen.Line($"M{x} -48V-16", Shore.Thatch.Shade(0.2), 1);
+    });
+
+    /// <summary>A low carved stool.</summary>
+    public static Drawing Stool => new(pen =>
+    {
+        pen.Shadow(18);
+        pen.Solid("M-16 0L-10 -12H10L16 0Z", Wood.Shade(0.25), 2, 1.1);
+        pen.Solid(Oval(0, -16, 18, 6), Wood.Shade(0.1), 3, inside: () => pen.Dashes("M-14 -14h28", Wood.Shade(0.4), 1.2, 2, 3));
+    });
 }
+

@@ -188,5 +188,76 @@ public static class Islanders
         });
         pen.Fill(Rounded(-19, -3, 38, 5, 2), Coral);
     });
+
+    /// <summary>A fruit bat flying across the moon; the frames of a wingbeat.</summary>
+    public static Drawing[] FruitBat => [.. new[] { 1.0, 0.2, -0.6, 0.2 }.Select(beat => new Drawing(pen =>
+    {
+        var tip = -14 * beat;
+        pen.Flat($"M0 -4Q-14 {tip - 6} -34 {tip}Q-26 {tip + 8} -22 {tip + 14}Q-12 0 0 4Q12 0 22 {tip + 14}Q26 {tip + 8} 34 {tip}Q14 {tip - 6} 0 -4Z",
+            Inky.Light(0.15), 1.2);
+        pen.Solid(Oval(0, 0, 5, 7), Brown.Shade(0.2), 1, 1);
+        pen.Solid("M-3 -6L-4 -11L-1 -7ZM3 -6L4 -11L1 -7Z", Brown.Shade(0.2), 0.5, 0.8);
+    }))];
+
+    /// <summary>A piglet trotting; the frames of its trot.</summary>
+    public static Drawing[] Piglet => [.. new[] { 0.0, 1.0, 0.0, -1.0 }.Select(step => new Drawing(pen =>
+    {
+        pen.Shadow(20);
+        pen.Tube($"M-12 -10l{-step * 3} 10M-6 -10l{step * 3} 10M8 -10l{-step * 3} 10M14 -10l{step * 3} 10", Pink.Shade(0.2), 4, 1);
+        pen.Solid(Oval(0, -20, 20, 13), Pink.Light(0.1), 4);
+        pen.Solid(Circle(18, -24, 10), Pink.Light(0.1), 2, 1.2, inside: () =>
+        {
+            pen.Solid(Oval(26, -22, 4, 4), Pink.Shade(0.1), 1, 1);
+            pen.Fill(Circle(20, -28, 1.6), Pupil);
+        });
+        pen.Solid("M12 -32L14 -40L20 -33Z", Pink, 1, 1);
+        pen.Line("M-20 -22q-6 -4 -4 -8q4 0 2 4", Pink.Shade(0.2), 1.4);
+    }))];
+
+    /// <summary>A jungle cockerel, tail up.</summary>
+    public static Drawing Rooster => new(pen =>
+    {
+        pen.Shadow(16);
+        pen.Tube("M-2 0V-14M4 0V-14", Gold.Shade(0.2), 2, 0.8);
+        pen.Solid("M-10 -22Q-30 -40 -22 -56Q-14 -40 -6 -34Z", Pine.Light(0.1), 2, 1.1);
+        pen.Solid(Oval(0, -22, 14, 11), Orange.Shade(0.2), 3, inside: () => pen.Fill("M-10 -22Q0 -14 10 -22Q0 -18 -10 -22Z", Brown));
+        pen.Solid(Circle(10, -36, 6), Orange, 2, 1.1);
+        pen.Solid("M8 -42Q10 -48 14 -42Z", Red, 1, 1);
+        pen.Solid("M15 -36L21 -34L15 -32Z", Gold, 1, 1);
+        pen.Fill(Circle(11, -37, 1.2), Pupil);
+    });
+
+    /// <summary>A hermit crab in a borrowed spiral shell.</summary>
+    public static Drawing HermitCrab => new(pen =>
+    {
+        pen.Shadow(12);
+        pen.Tube("M8 -4l8 4M10 -8l8 2", Orange.Shade(0.2), 2, 0.8);
+        pen.Solid(Circle(12, -10, 4), Orange, 1, 1);
+        pen.Solid(Circle(-2, -12, 11), Lilac.Light(0.2), 3, inside: () => pen.Line("M-2 -12m-7 0a7 7 0 1 1 7 7a4 4 0 1 1 -2 -6", Lilac.Shade(0.3), 1.4));
+        pen.Fill(Circle(14, -16, 1.4), Pupil);
+    });
+
+    /// <summary>An owl on a bough, eyes wide.</summary>
+    public static Drawing Owl => new(pen =>
+    {
+        pen.Tube("M-24 0H24", Wood.Shade(0.3), 5, 1.1);
+        pen.Solid(Oval(0, -18, 12, 16), Brown.Light(0.1), 3, inside: () => pen.Fill(Oval(0, -12, 7, 9), Ochre.Light(0.2)));
+        pen.Solid("M-10 -30L-12 -40L-4 -32ZM10 -30L12 -40L4 -32Z", Brown.Light(0.1), 1, 1);
+        pen.Fill(Circle(-5, -26, 4.5) + Circle(5, -26, 4.5), Yellow.Light(0.2));
+        pen.Fill(Circle(-5, -26, 2) + Circle(5, -26, 2), Pupil);
+        pen.Fill("M-2 -22L2 -22L0 -18Z", Gold);
+    });
+
+    /// <summary>A monitor lizard, low on the sand, tail curled.</summary>
+    public static Drawing Lizard => new(pen =>
+    {
+        pen.Shadow(26);
+        pen.Tube("M-20 -6Q-40 -4 -46 -14Q-44 -22 -36 -18", Lime.Shade(0.45).Mix(Wood, 0.3), 5, 1);
+        pen.Tube("M-12 -6l-6 8M10 -6l6 8M-6 -8l-8 -6M8 -8l8 -6", Lime.Shade(0.45).Mix(Wood, 0.3), 3, 0.9);
+        pen.Solid(Oval(0, -8, 20, 7), Lime.Shade(0.4).Mix(Wood, 0.3), 2, 1.1, inside: () =>
+            pen.Dashes("M-16 -10h32", Ochre.Alpha(0.6), 2, 3, 4));
+        pen.Solid(Oval(24, -10, 9, 5), Lime.Shade(0.4).Mix(Wood, 0.3), 1.5, 1.1);
+        pen.Fill(Circle(26, -12, 1.4), Pupil);
+    });
 }
 

@@ -28,6 +28,8 @@ internal sealed class Clearing(Stage stage)
         TheMargins();
         TheFinds();
         TheCold();
+        TheElders();
+        TheGardens();
         stage.GiftBox(1320, 1560);
     }
 
@@ -80,8 +82,9 @@ internal sealed class Clearing(Stage stage)
             .Attach(new LocalLight { Color = new Color(1, 0.7f, 0.4f), Radius = Units.Of(260), Intensity = 0.8f });
         foreach (var (who, dx, dy, fps) in new[]
         {
-            (Woman(1220).Wearing(Outfit.Tee, Coral, Yellow), -60.0, -10.0, 1.6), (Woman(1221).Wearing(Outfit.Tee, Yellow, Pink), 40.0, -30.0, 1.8),
-            (Woman(1222).Wearing(Outfit.Tee, Pink, Lime), 70.0, 20.0, 1.5),
+            (Woman(1220).Wearing(Outfit.Tee, Coral, Yellow, Falls.FlowerCrown(Pink)), -60.0, -10.0, 1.6),
+            (Woman(1221).Wearing(Outfit.Tee, Yellow, Pink, Falls.FlowerCrown(Coral)), 40.0, -30.0, 1.8),
+            (Woman(1222).Wearing(Outfit.Tee, Pink, Lime, Falls.FlowerCrown(Yellow)), 70.0, 20.0, 1.5),
         })
         {
             Drawing[] frames = [Islanders.Hula(who, 0), Islanders.Hula(who, 1)];
@@ -148,7 +151,7 @@ internal sealed class Clearing(Stage stage)
 
         stage.Put(Man(1249).Wearing(Outfit.Apron, Cream, Coral).Doing(Pose.Carry, Mood.Grin).Holding(Falls.Bowl), 540, 1300);
         stage.Put(Falls.Bowl, 540, 1360);
-        Garlands.Hang(stage, [(520, 1180), (960, 1400), (760, 1060)], [(0, 2), (2, 1)], 5);
+        Garlands.Hang(stage, [(440, 1140), (810, 1160), (1160, 1140)], [(0, 1), (1, 2)]);
         _ = table;
         stage.Hide(Kinds.Pineapple, 1110, 1225, scale: 0.8);
     }
@@ -170,7 +173,10 @@ internal sealed class Clearing(Stage stage)
     // The village huts at the jungle's edge, and their folk.
     private void TheVillage()
     {
-        stage.Put(Shore.Hut, 1080, 760);
+        var hut = stage.Put(Shore.Hut, 1080, 760);
+        hut.Put(Woman(1281).Wearing(Outfit.Dress, Pink, Yellow, Falls.FlowerCrown(Pink)).Doing(Pose.Hold, Mood.Joy)
+            .Holding(Props.Bouquet(Yellow)), Iso.At(80, -110, 14));
+        hut.Put(Shore.Counter, 0, 0);
         stage.Put(Grandma(1260).Wearing(Outfit.Dress, Red, Yellow).Doing(Pose.Sit, Mood.Calm), 1000, 800);
         stage.Put(Girl(1261).Wearing(Outfit.Dress, Sky, Cream).Doing(Pose.SitOnGround, Mood.Joy), 1050, 830);
         stage.Put(Shore.Mat(Coral), 1030, 830, depth: Depth.Floor);
@@ -222,8 +228,8 @@ internal sealed class Clearing(Stage stage)
         stage.Put(Woman(1273).Wearing(Outfit.Skirt, Teal, Cream).Doing(Pose.Wave, Mood.Joy), 870, 1100, flip: true);
         stage.Put(Grandpa(1274).Wearing(Outfit.Tee, Sky, Cream).Doing(Pose.Point, Mood.Smile), 760, 1400);
         stage.Put(Girl(1275).Wearing(Outfit.Dress, Coral, Yellow).Doing(Pose.Hold, Mood.Joy).Holding(Props.Balloon(Pink)), 800, 1430, flip: true);
-        stage.Put(Man(1276).Wearing(Outfit.Stripes, Teal, Cream).Doing(Pose.Hold, Mood.Grin).Holding(Props.Phone), 200, 1300);
-        stage.Put(Woman(1277).Wearing(Outfit.Dress, Purple, Cream).Doing(Pose.Wave, Mood.Wink), 250, 1320, flip: true);
+        stage.Put(Man(1276).Wearing(Outfit.Stripes, Teal, Cream).Doing(Pose.Hold, Mood.Grin).Holding(Props.Phone), 160, 1330);
+        stage.Put(Woman(1277).Wearing(Outfit.Dress, Purple, Cream).Doing(Pose.Wave, Mood.Wink), 200, 1350, flip: true);
         stage.Put(Islanders.Crab(1, withSnack: true), 1020, 1300).OnTap(Reaction.Hop, PropSounds.Pop);
         stage.Put(Animals.Cat(Orange), 420, 1240);
         foreach (var (x, y, hue) in new[] { (160.0, 1160.0, Lilac), (1060.0, 1460.0, Teal) })
@@ -267,7 +273,7 @@ internal sealed class Clearing(Stage stage)
         stage.Hide(Kinds.Banana, 880, 770, scale: 0.85);
         stage.Hide(Kinds.Banana, 1290, 1410, scale: 0.85);
         stage.Hide(Kinds.Banana, 650, 1490, scale: 0.8);
-        stage.Hide(Kinds.PalmFan, 1130, 830, scale: 0.8);
+        stage.Hide(Kinds.PalmFan, 1030, 970, scale: 0.8);
         stage.Hide(Kinds.PalmFan, 230, 1080, scale: 0.8);
         stage.Hide(Kinds.PalmFan, 1070, 1480, scale: 0.8);
         stage.Hide(Kinds.Pineapple, 1170, 1120, scale: 0.8);
@@ -301,4 +307,53 @@ internal sealed class Clearing(Stage stage)
         var inTheBasket = basket.Hide(Kinds.Maraca, 0, -36, shadow: false, scale: 0.7).Behind().Concealed();
         stage.Chain<TorchNestedItemController>(atTheFoot, underTheLid, inTheBasket);
     }
+
+    // The chief by the meeting house, the conch blown from the top of the steps, and the fires that light the way up.
+    private void TheElders()
+    {
+        stage.Put(Falls.Brazier, 560, 630);
+        stage.Put(Falls.Brazier, 720, 650);
+        foreach (var (x, y) in new Spot[] { (560, 570), (720, 590) })
+            stage.Anchor(x, y).Attach(new LocalLight { Color = new Color(1, 0.6f, 0.3f), Radius = Units.Of(120), Intensity = 0.7f });
+        stage.Put(Man(1280).Wearing(Outfit.Tee, Red, Yellow, Falls.FlowerCrown(Yellow)).Doing(Pose.Hold, Mood.Calm).Holding(Falls.Conch),
+            640, 612).OnTap(Reaction.Hop, MidnightParadiseSounds.ConchCall);
+        stage.Put(Falls.Offering, 440, 770);
+        stage.Put(Falls.Offering, 820, 780);
+        stage.Put(Grandpa(1282).Wearing(Outfit.Stripes, Cream, Red, Falls.Headdress).Doing(Pose.Proud, Mood.Smile), 960, 900);
+        stage.Put(Boy(1283).Wearing(Outfit.Tee, Teal, Cream).Doing(Pose.Point, Mood.Surprise) with { Facing = Facing.Away }, 920, 940);
+        stage.PutAll(Falls.Gourd, (1140, 880), (1170, 896));
+        stage.Put(Islanders.Rooster, 1220, 920).OnTap(Reaction.Hop, MidnightParadiseSounds.Crow);
+        stage.Put(Islanders.HermitCrab, 400, 730).Drift(20, 6);
+        stage.Put(Islanders.Owl, 1040, 400, depth: Depth.Sky).Breathe(0.05, 3);
+        stage.Put(Islanders.FruitBat[0], 300, 80, depth: Depth.Sky).FlipBook(Islanders.FruitBat, 8).Drift(260, 16).Bob(20, 3);
+        stage.Put(Falls.FlowerArch, 60, 1060);
+    }
+
+    // Below the feast: the canoe builders, the taro garden and its fence, and a piglet loose among the guests.
+    private void TheGardens()
+    {
+        stage.Put(Falls.Hull, 300, 1250);
+        stage.Put(Man(1290).Wearing(Outfit.Sport, Teal, Cream) with { Extras = Extras.Shorts }, 220, 1270);
+        stage.Put(Woman(1291).Wearing(Outfit.Tee, Orange, Cream).Doing(Pose.Point, Mood.Smile), 390, 1280, flip: true);
+        stage.Put(Falls.Woodpile, 1060, 1160);
+        stage.Put(Falls.Fence(200), 860, 1480);
+        foreach (var (x, y, seed) in new[] { (900.0, 1520.0, 1), (960.0, 1550.0, 2), (1020.0, 1580.0, 3), (1080.0, 1610.0, 1) })
+            stage.Put(Falls.Taro(seed), x, y);
+        stage.Put(Grandma(1292).Wearing(Outfit.Apron, Lime, Cream, Hats.Sun(Lime)).Doing(Pose.Hold, Mood.Calm), 860, 1560);
+        stage.Walk(Islanders.Piglet, [(440, 1330), (640, 1300), (800, 1340), (640, 1400)], speed: 45);
+        stage.Walk(Girl(1293).Wearing(Outfit.Dress, Pink, Cream).RunCycle(), [(380, 1360), (580, 1330), (740, 1370), (580, 1430)], speed: 45);
+        stage.Put(Falls.Woodpile, 560, 1600);
+        stage.PutAll(Falls.Taro(2), (100, 1500), (1180, 1580));
+
+        // Work that goes on whatever the hour: a woman pounding taro, another at her loom, a grandfather on his stool.
+        stage.Put(Falls.Mortar, 1240, 1040);
+        stage.Put(Woman(1294).Wearing(Outfit.Apron, Teal, Cream).Doing(Pose.Hold, Mood.Sing), 1280, 1030, flip: true);
+        stage.Put(Falls.Loom, 1180, 840);
+        stage.Put(Grandma(1295).Wearing(Outfit.Dress, Orange, Cream).Doing(Pose.Sit, Mood.Calm), 1140, 856);
+        stage.Put(Falls.Stool, 1140, 860);
+        stage.Put(Falls.Stool, 760, 1010);
+        stage.Put(Grandpa(1296).Wearing(Outfit.Tee, Lilac, Cream).Doing(Pose.Sit, Mood.Smile), 760, 1006);
+        stage.Put(Islanders.Lizard, 200, 1180).OnTap(Reaction.Wiggle, PropSounds.Rustle);
+    }
 }
+

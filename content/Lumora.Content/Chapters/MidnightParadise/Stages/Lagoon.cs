@@ -32,6 +32,7 @@ internal sealed class Lagoon(Stage stage)
         TheMargins();
         TheFinds();
         TheLateCrowd();
+        TheGame();
         stage.GiftBox(1330, 1620, GiftBoxController.GiftBoxColor.Blue);
     }
 
@@ -49,7 +50,7 @@ internal sealed class Lagoon(Stage stage)
         stage.Put(Islanders.MantaGlide[0], 820, 420, depth: Depth.Floor).FlipBook(Islanders.MantaGlide, 3).Drift(-160, 18);
         stage.Anchor(820, 410).Attach(new LocalLight { Color = Color.FromHsv(0.58f, 0.5f, 1), Radius = Units.Of(90), Intensity = 0.5f });
         stage.Put(Islanders.TurtleSwim[0], 1180, 640, depth: Depth.Floor).FlipBook(Islanders.TurtleSwim, 2).Drift(-90, 14).Bob(8, 5);
-        stage.Put(Islanders.DolphinLeap[0], 200, 150).FlipBook(Islanders.DolphinLeap, 5);
+        stage.Put(Islanders.DolphinLeap[0], 330, 110).FlipBook(Islanders.DolphinLeap, 5);
         foreach (var (x, y, hue) in new[] { (640.0, 760.0, Pink), (880.0, 800.0, Lilac), (260.0, 700.0, Mint) })
             stage.Put(Islanders.Jellyfish(hue), x, y, depth: Depth.Floor).Breathe(0.08, 2.4).Bob(6, 4);
         foreach (var (x, y, seed, hue) in new[] { (720.0, 820.0, 1, Pink), (990.0, 830.0, 2, Coral), (380.0, 780.0, 3, Lilac),
@@ -353,6 +354,41 @@ internal sealed class Lagoon(Stage stage)
         stage.PutAll(Sands.Hibiscus(Coral), (1240, 900), (40, 900));
         stage.PutAll(Bay.Fern(5), (1290, 1300), (20, 1200));
         stage.PutAll(Sands.Tiki, (780, 1150), (1360, 1200));
+    }
+
+    // The lighthouse on the point, a volleyball game on the lower sand, and the boats and shells at the tide line.
+    private void TheGame()
+    {
+        stage.Put(Bay.Lighthouse, 90, 190);
+        stage.Put(Bay.Beam, 90, -34, depth: Depth.Sky).Spin(9);
+        stage.Anchor(90, -34).Attach(new LocalLight { Color = new Color(1, 0.95f, 0.75f), Radius = Units.Of(110), Intensity = 0.7f });
+        stage.Put(Bay.VolleyNet, 240, 1500);
+        var players = new (Drawing Who, double X, double Y, bool Flip)[]
+        {
+            (Man(1110).Wearing(Outfit.Sport, Red, Cream).Doing(Pose.Jump, Mood.Grin), 220, 1560, false),
+            (Woman(1111).Wearing(Outfit.Sport, Yellow, Cream).Doing(Pose.Cheer, Mood.Joy), 300, 1620, false),
+            (Boy(1112).Wearing(Outfit.Tee, Teal, Cream).Doing(Pose.Cheer, Mood.Joy), 420, 1520, true),
+            (Woman(1113).Wearing(Outfit.Sport, Pink, Cream).Doing(Pose.Wave, Mood.Surprise), 480, 1580, true),
+        };
+        foreach (var (who, x, y, flip) in players)
+            stage.Put(who, x, y, flip: flip);
+        stage.Put(Bay.Ball, 330, 1420, depth: Depth.Sky).Bob(50, 1.6).Drift(60, 3.2);
+        stage.PutAll(Bay.Pennant(Red), (560, 880), (1040, 860));
+        stage.Put(Bay.Rowboat(Teal), 1120, 1560);
+        stage.Put(Bay.Rowboat(Coral), 1240, 1520, flip: true);
+        stage.Put(Bay.Paddleboard(Yellow), 1000, 800).Bob(3, 3);
+        foreach (var (x, y, seed) in new[] { (460.0, 900.0, 1), (840.0, 900.0, 2), (1160.0, 850.0, 3), (240.0, 760.0, 4) })
+            stage.Put(Bay.Shells(seed), x, y, depth: Depth.Floor);
+        stage.Put(Islanders.HermitCrab, 640, 930).Drift(24, 5);
+        stage.Put(Grandpa(1114).Wearing(Outfit.Tee, Sky, Cream, Hats.Sun(Teal)).Doing(Pose.Sit, Mood.Smile), 760, 1600);
+        stage.Put(Shore.Lounger(Teal), 760, 1604);
+        stage.Put(Bay.IceTub, 1000, 1100);
+        stage.Put(Bay.IceTub, 380, 1000);
+        foreach (var (x, y) in new Spot[] { (470, 1080), (860, 1320), (230, 1380) })
+        {
+            stage.Put(Bay.Lamp, x, y);
+            stage.Anchor(x, y - 20).Attach(new LocalLight { Color = new Color(1, 0.85f, 0.5f), Radius = Units.Of(70), Intensity = 0.6f });
+        }
     }
 }
 
