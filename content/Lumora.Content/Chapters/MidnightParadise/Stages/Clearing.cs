@@ -91,6 +91,8 @@ internal sealed class Clearing(Stage stage)
             platform.Put(frames[0], dx, dy - 24).FlipBook(frames, fps);
         }
 
+        platform.Hide(Kinds.Lei, 96, -4, shadow: false, scale: 0.8);
+
         stage.Put(Falls.LogDrum, s_floor.X - 150, s_floor.Y - 60).OnTap(Reaction.Squash, MidnightParadiseSounds.DrumRoll);
         stage.Put(Man(1223).Wearing(Outfit.Tee, Red, Cream).Doing(Pose.Cheer, Mood.Sing), s_floor.X - 190, s_floor.Y - 50);
         stage.Put(Falls.LogDrum, s_floor.X + 120, s_floor.Y - 120);
@@ -280,9 +282,8 @@ internal sealed class Clearing(Stage stage)
         stage.Hide(Kinds.Pineapple, 80, 1440, scale: 0.85);
         stage.Hide(Kinds.Lei, 960, 1420, scale: 0.8);
         stage.Hide(Kinds.Lei, 400, 780, scale: 0.8);
-        stage.Hide(Kinds.Lei, 300, 1000, scale: 0.8);
         stage.Hide(Kinds.Ukulele, 240, 1170, scale: 0.8, turn: -30);
-        stage.Hide(Kinds.Ukulele, 980, 880, scale: 0.8);
+        stage.Hide(Kinds.Ukulele, 728, 1044, scale: 0.8, turn: 15);
         stage.Hide(Kinds.Ukulele, 740, 1200, scale: 0.75);
         stage.Hide(Kinds.TikiMask, 560, 710, scale: 0.8);
         stage.Hide(Kinds.TikiMask, 1140, 1050, scale: 0.8);
