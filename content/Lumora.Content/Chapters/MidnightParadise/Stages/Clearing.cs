@@ -282,7 +282,7 @@ internal sealed class Clearing(Stage stage)
         stage.Hide(Kinds.Pineapple, 80, 1440, scale: 0.85);
         stage.Hide(Kinds.Lei, 960, 1420, scale: 0.8);
         stage.Hide(Kinds.Lei, 400, 780, scale: 0.8);
-        stage.Hide(Kinds.Ukulele, 240, 1170, scale: 0.8, turn: -30);
+        stage.Hide(Kinds.Ukulele, 196, 1150, scale: 0.8, turn: -60);
         stage.Hide(Kinds.Ukulele, 728, 1044, scale: 0.8, turn: 15);
         stage.Hide(Kinds.Ukulele, 740, 1200, scale: 0.75);
         stage.Hide(Kinds.TikiMask, 560, 710, scale: 0.8);

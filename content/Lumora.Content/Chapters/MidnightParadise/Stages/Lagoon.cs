@@ -50,7 +50,7 @@ internal sealed class Lagoon(Stage stage)
         stage.Put(Islanders.MantaGlide[0], 820, 420, depth: Depth.Floor).FlipBook(Islanders.MantaGlide, 3).Drift(-160, 18);
         stage.Anchor(820, 410).Attach(new LocalLight { Color = Color.FromHsv(0.58f, 0.5f, 1), Radius = Units.Of(90), Intensity = 0.5f });
         stage.Put(Islanders.TurtleSwim[0], 1180, 640, depth: Depth.Floor).FlipBook(Islanders.TurtleSwim, 2).Drift(-90, 14).Bob(8, 5);
-        stage.Put(Islanders.DolphinLeap[0], 330, 110).FlipBook(Islanders.DolphinLeap, 5);
+        stage.Put(Islanders.DolphinLeap[0], 270, 40).FlipBook(Islanders.DolphinLeap, 5);
         foreach (var (x, y, hue) in new[] { (640.0, 760.0, Pink), (880.0, 800.0, Lilac), (260.0, 700.0, Mint) })
             stage.Put(Islanders.Jellyfish(hue), x, y, depth: Depth.Floor).Breathe(0.08, 2.4).Bob(6, 4);
         foreach (var (x, y, seed, hue) in new[] { (720.0, 820.0, 1, Pink), (990.0, 830.0, 2, Coral), (380.0, 780.0, 3, Lilac),
@@ -295,7 +295,7 @@ internal sealed class Lagoon(Stage stage)
         stage.Hide(Kinds.Paddle, 350, 920, scale: 0.9, turn: 40);
         stage.Hide(Kinds.Paddle, 470, 1000, scale: 0.9);
         stage.Hide(Kinds.Paddle, 1330, 1260, scale: 0.85);
-        stage.Hide(Kinds.Starfish, 852, 898, scale: 0.7);
+        stage.Hide(Kinds.Starfish, 476, 902, scale: 0.7);
         stage.Hide(Kinds.Starfish, 60, 1340, scale: 0.85);
         stage.Hide(Kinds.Starfish, 860, 1480, scale: 0.8);
         stage.Hide(Kinds.Snorkel, 1210, 1200, scale: 0.8);
@@ -376,7 +376,7 @@ internal sealed class Lagoon(Stage stage)
         stage.PutAll(Bay.Pennant(Red), (560, 880), (1040, 860));
         stage.Put(Bay.Rowboat(Teal), 1120, 1560);
         stage.Put(Bay.Rowboat(Coral), 1240, 1520, flip: true);
-        stage.Put(Bay.Paddleboard(Yellow), 1000, 800).Bob(3, 3);
+        stage.Put(Bay.Paddleboard(Yellow), 1110, 730).Bob(3, 3);
         foreach (var (x, y, seed) in new[] { (460.0, 900.0, 1), (840.0, 900.0, 2), (1160.0, 850.0, 3), (240.0, 760.0, 4) })
             stage.Put(Bay.Shells(seed), x, y, depth: Depth.Floor);
         stage.Put(Islanders.HermitCrab, 640, 930).Drift(24, 5);
