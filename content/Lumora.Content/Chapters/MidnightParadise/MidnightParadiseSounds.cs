@@ -41,7 +41,7 @@ public static class MidnightParadiseSounds
         SoundDesign.Effect([Score.Timed(1.2f, new Staff(Clarinet, "D4 - - - A4 - - .", 0.8f))], -20);
 
     /// <summary>The cockerel by the meeting house, up far too late.</summary>
-    public static SoundDesign Crow { get; } =
+    public static SoundDesign Cockerel { get; } =
         SoundDesign.Effect([Score.Timed(0.9f, new Staff(Warble, "C6 E6 G6 - E6 .", 0.7f))], -24, 2);
 }
 
