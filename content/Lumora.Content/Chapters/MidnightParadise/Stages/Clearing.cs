@@ -274,7 +274,7 @@ internal sealed class Clearing(Stage stage)
     {
         stage.Hide(Kinds.Banana, 880, 770, scale: 0.85);
         stage.Hide(Kinds.Banana, 1290, 1410, scale: 0.85);
-        stage.Hide(Kinds.Banana, 650, 1490, scale: 0.8);
+        stage.Hide(Kinds.Banana, 548, 1350, scale: 0.8);
         stage.Hide(Kinds.PalmFan, 1030, 970, scale: 0.8);
         stage.Hide(Kinds.PalmFan, 230, 1080, scale: 0.8);
         stage.Hide(Kinds.PalmFan, 1070, 1480, scale: 0.8);
