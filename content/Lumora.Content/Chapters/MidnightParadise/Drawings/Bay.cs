@@ -471,21 +471,22 @@ public static class Bay
     public static Drawing VolleyNet => new(pen =>
     {
         var (a, b) = (Iso.At(0, 0), Iso.At(200, 0));
-        pen.Tube($"M{a.X} {a.Y}v-100M{b.X} {b.Y}v-100", Cream.Shade(0.1), 4, 1.1);
+        pen.Tube($"M{a.X} {a.Y}v-100M{b.X} {b.Y}v-100", Wood.Shade(0.1), 5, 1.2);
         var net = $"M{a.X} {a.Y - 96}L{b.X} {b.Y - 96}L{b.X} {b.Y - 64}L{a.X} {a.Y - 64}Z";
         using (pen.Clip(net))
         {
             for (var x = 0.0; x <= 210; x += 8)
             {
                 var at = Iso.At(x, 0);
-                pen.Line($"M{at.X} {at.Y - 100}v40", Cream.Alpha(0.6), 0.8);
+                pen.Line($"M{at.X} {at.Y - 100}v40", Cream.Alpha(0.85), 1);
             }
 
             for (var y = -96.0; y <= -64; y += 8)
-                pen.Line($"M{a.X} {a.Y + y}L{b.X} {b.Y + y}", Cream.Alpha(0.6), 0.8);
+                pen.Line($"M{a.X} {a.Y + y}L{b.X} {b.Y + y}", Cream.Alpha(0.85), 1);
         }
 
-        pen.Line($"M{a.X} {a.Y - 96}L{b.X} {b.Y - 96}", White, 3);
+        pen.Line($"M{a.X} {a.Y - 96}L{b.X} {b.Y - 96}", White, 4);
+        pen.Line($"M{a.X} {a.Y - 64}L{b.X} {b.Y - 64}", White, 2);
     });
 
     /// <summary>A striped beach ball.</summary>

@@ -257,7 +257,7 @@ internal sealed class Lagoon(Stage stage)
     {
         var palms = new (double X, double Y, int Index)[]
         {
-            (40, 1280, 2), (30, 1640, 5), (1380, 880, 8), (1390, 1400, 11), (620, 1720, 14), (900, 1680, 17), (260, 1700, 20),
+            (40, 1280, 2), (30, 1640, 5), (1380, 880, 8), (1390, 1400, 11), (720, 1780, 14), (900, 1680, 17), (380, 1870, 20),
             (1200, 1720, 3), (-40, 1880, 6), (200, 2040, 9), (460, 1900, 12), (740, 2100, 15), (1000, 1900, 18), (1260, 2060, 21),
             (1440, 1860, 1), (380, 2240, 4), (1100, 2260, 7),
         };
@@ -362,17 +362,17 @@ internal sealed class Lagoon(Stage stage)
         stage.Put(Bay.Lighthouse, 90, 190);
         stage.Put(Bay.Beam, 90, -34, depth: Depth.Sky).Spin(9);
         stage.Anchor(90, -34).Attach(new LocalLight { Color = new Color(1, 0.95f, 0.75f), Radius = Units.Of(110), Intensity = 0.7f });
-        stage.Put(Bay.VolleyNet, 240, 1500);
+        stage.Put(Bay.VolleyNet, 130, 1480);
         var players = new (Drawing Who, double X, double Y, bool Flip)[]
         {
-            (Man(1110).Wearing(Outfit.Sport, Red, Cream).Doing(Pose.Jump, Mood.Grin), 220, 1560, false),
-            (Woman(1111).Wearing(Outfit.Sport, Yellow, Cream).Doing(Pose.Cheer, Mood.Joy), 300, 1620, false),
-            (Boy(1112).Wearing(Outfit.Tee, Teal, Cream).Doing(Pose.Cheer, Mood.Joy), 420, 1520, true),
-            (Woman(1113).Wearing(Outfit.Sport, Pink, Cream).Doing(Pose.Wave, Mood.Surprise), 480, 1580, true),
+            (Man(1110).Wearing(Outfit.Sport, Red, Cream).Doing(Pose.Jump, Mood.Grin), 110, 1550, false),
+            (Woman(1111).Wearing(Outfit.Sport, Yellow, Cream).Doing(Pose.Cheer, Mood.Joy), 170, 1630, false),
+            (Boy(1112).Wearing(Outfit.Tee, Teal, Cream).Doing(Pose.Cheer, Mood.Joy), 330, 1500, true),
+            (Woman(1113).Wearing(Outfit.Sport, Pink, Cream).Doing(Pose.Wave, Mood.Surprise), 380, 1590, true),
         };
         foreach (var (who, x, y, flip) in players)
             stage.Put(who, x, y, flip: flip);
-        stage.Put(Bay.Ball, 330, 1420, depth: Depth.Sky).Bob(50, 1.6).Drift(60, 3.2);
+        stage.Put(Bay.Ball, 250, 1470, depth: Depth.Sky).Bob(50, 1.6).Drift(60, 3.2);
         stage.PutAll(Bay.Pennant(Red), (560, 880), (1040, 860));
         stage.Put(Bay.Rowboat(Teal), 1120, 1560);
         stage.Put(Bay.Rowboat(Coral), 1240, 1520, flip: true);
