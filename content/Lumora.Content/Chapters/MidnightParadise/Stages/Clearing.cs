@@ -322,7 +322,7 @@ internal sealed class Clearing(Stage stage)
         stage.Put(Falls.Offering, 820, 780);
         stage.Put(Grandpa(1282).Wearing(Outfit.Stripes, Cream, Red, Falls.Headdress).Doing(Pose.Proud, Mood.Smile), 960, 900);
         stage.Put(Boy(1283).Wearing(Outfit.Tee, Teal, Cream).Doing(Pose.Point, Mood.Surprise) with { Facing = Facing.Away }, 920, 940);
-        stage.PutAll(Falls.Gourd, (1140, 880), (1170, 896));
+        stage.PutAll(Falls.Gourd, (1092, 902), (1116, 914));
         stage.Put(Islanders.Rooster, 1220, 920).OnTap(Reaction.Hop, MidnightParadiseSounds.Cockerel);
         stage.Put(Islanders.HermitCrab, 400, 730).Drift(20, 6);
         stage.Put(Islanders.Owl, 1040, 400, depth: Depth.Sky).Breathe(0.05, 3);
