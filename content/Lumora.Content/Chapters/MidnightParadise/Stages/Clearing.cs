@@ -280,13 +280,13 @@ internal sealed class Clearing(Stage stage)
         stage.Hide(Kinds.PalmFan, 1070, 1480, scale: 0.8);
         stage.Hide(Kinds.Pineapple, 1170, 1120, scale: 0.8);
         stage.Hide(Kinds.Pineapple, 80, 1440, scale: 0.85);
-        stage.Hide(Kinds.Lei, 960, 1420, scale: 0.8);
+        stage.Hide(Kinds.Lei, 960, 1360, scale: 0.8);
         stage.Hide(Kinds.Lei, 400, 780, scale: 0.8);
         stage.Hide(Kinds.Ukulele, 196, 1150, scale: 0.8, turn: -60);
         stage.Hide(Kinds.Ukulele, 728, 1044, scale: 0.8, turn: 15);
         stage.Hide(Kinds.Ukulele, 740, 1200, scale: 0.75);
         stage.Hide(Kinds.TikiMask, 560, 710, scale: 0.8);
-        stage.Hide(Kinds.TikiMask, 1140, 1050, scale: 0.8);
+        stage.Hide(Kinds.TikiMask, 1122, 1050, scale: 0.8);
         stage.Hide(Kinds.TikiMask, 100, 1170, scale: 0.75);
         stage.Hide(Kinds.FireflyJar, 940, 1040, scale: 0.8);
         stage.Hide(Kinds.FireflyJar, 250, 560, scale: 0.75);
