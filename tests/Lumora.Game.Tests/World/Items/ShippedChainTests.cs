@@ -46,6 +46,7 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.Farm, 2, typeof(HaybaleNestedItemController))]
     [InlineData(Chapter.Farm, 3, typeof(MouseNestedItemController))]
     [InlineData(Chapter.MidnightParadise, 1)]
+    [InlineData(Chapter.MidnightParadise, 3)]
     [InlineData(Chapter.AutumnTown, 1, typeof(LaundryNestedItemController))]
     [InlineData(Chapter.AutumnTown, 1, typeof(WoodcutterNestedItemController))]
     [InlineData(Chapter.Dollhouse, 1)]
