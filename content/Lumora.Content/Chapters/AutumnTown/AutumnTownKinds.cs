@@ -14,6 +14,15 @@ internal static class AutumnTownKinds
     public static readonly Kind Pie = new(AutumnFinds.Pie, new("Apple pie", "Elmalı turta", "Torta de maçã", "فطيرة تفاح"));
     public static readonly Kind Teapot = new(AutumnFinds.Teapot, new("Teapot", "Çaydanlık", "Bule", "إبريق شاي"));
 
+    public static readonly Kind Scarf = new(TownFinds.Scarf, new("Scarf", "Atkı", "Cachecol", "وشاح"));
+    public static readonly Kind HandBell = new(TownFinds.HandBell, new("Bell", "Zil", "Sineta", "جرس"));
+    public static readonly Kind Satchel = new(TownFinds.Satchel, new("Satchel", "Okul çantası", "Mochila", "حقيبة مدرسية"));
+    public static readonly Kind Lantern = new(TownFinds.Lantern, new("Lantern", "Fener", "Lanterna", "فانوس"));
+    public static readonly Kind HoneyJar = new(TownFinds.HoneyJar, new("Honey jar", "Bal kavanozu", "Pote de mel", "برطمان عسل"));
+    public static readonly Kind Candle = new(TownFinds.Candle, new("Candle", "Mum", "Vela", "شمعة"));
+    public static readonly Kind Umbrella = new(TownFinds.Umbrella, new("Umbrella", "Şemsiye", "Guarda-chuva", "مظلة"));
+    public static readonly Kind Pear = new(TownFinds.Pear, new("Pear", "Armut", "Pera", "كمثرى"));
+
     public static readonly Kind Hedgehog =
         new(AutumnFinds.Hedgehog, new("Hedgehog", "Kirpi", "Ouriço", "قنفذ")) { IsOptional = true };
 }

@@ -47,4 +47,12 @@ public static class AutumnTownSounds
     /// <summary>A kick through a heap of dry leaves.</summary>
     public static SoundDesign LeafCrunch { get; } = SoundDesign.Effect(
         [Score.Timed(0.5f, new(Hiss, "C8 C8? . .", 0.5f), new(Chuff, "G7 A7? C8 .", 0.5f))], -25, 1);
+
+    /// <summary>The church bell, struck twice and left to hum.</summary>
+    public static SoundDesign Ding { get; } = SoundDesign.Effect(
+        [Score.Timed(1.2f, new(Bell, "D5! . . A4 . . . .", 0.8f), new(Bell, "D4 . . . . . . .", 0.4f))], -22, 1.5f);
+
+    /// <summary>A goose honking at whoever came too near.</summary>
+    public static SoundDesign Honk { get; } = SoundDesign.Effect(
+        [Score.Timed(0.6f, new(Horn, "A3! . C4 .", 0.5f), new(Chuff, "C7? . C7? .", 0.3f))], -24, 1);
 }

@@ -36,6 +36,7 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.MidnightParadise, 1)]
     [InlineData(Chapter.AutumnTown, 1, typeof(LaundryNestedItemController))]
     [InlineData(Chapter.AutumnTown, 1, typeof(WoodcutterNestedItemController))]
+    [InlineData(Chapter.AutumnTown, 2, typeof(LaundryNestedItemController))]
     public void A_chain_comes_back_through_undo_a_cleared_rack_and_a_kill_with_its_scene_as_it_was(
         Chapter chapter, int stage, Type? kind = null)
     {

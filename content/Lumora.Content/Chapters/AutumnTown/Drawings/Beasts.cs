@@ -1,0 +1,91 @@
+using Lumora.Content.Cast;
+
+namespace Lumora.Content.Chapters.AutumnTown;
+
+/// <summary>The animals of the orchard and the river, each standing on its feet, facing right.</summary>
+[Living]
+public static class Beasts
+{
+    /// <summary>A white goose, its neck up or stretched out low to hiss.</summary>
+    public static Drawing Goose(bool hissing = false) => new(pen =>
+    {
+        pen.Shadow(18);
+        pen.Line("M-4 -10v10h6M6 -10v9h6", Orange, 3);
+        pen.Solid("M-30 -34q10 -10 34 -8q18 2 18 16q-4 16 -24 16q-22 0 -28 -24Z", White, 3, 1.6,
+            () => pen.Flat("M-20 -30q14 -6 26 0q-10 14 -26 0Z", Cream.Shade(0.1), 1.1));
+        var neck = hissing ? "M16 -26q14 -4 26 -2" : "M14 -28q4 -16 2 -36";
+        pen.Tube(neck, White, 9, 1.6);
+        var (hx, hy) = hissing ? (44.0, -28.0) : (18.0, -66.0);
+        pen.Solid(Circle(hx, hy, 8), White, 2, 1.6);
+        pen.Flat($"M{hx + 6} {hy - 3}l12 3l-12 4Z", Orange, 1.2);
+        Animals.Eye(pen, hx + 2, hy - 2, 0.7);
+    });
+
+    /// <summary>A bay horse in harness, standing.</summary>
+    public static Drawing Horse => new(pen =>
+    {
+        Hue coat = 0x8A4E2C;
+        pen.Shadow(Oval(0, 0, 70, 14));
+        pen.Tube("M-40 -50V0M-26 -50V0M34 -50V0M48 -50V0", coat, 9, 1.6);
+        pen.Fill("M-44 -6h10v6h-10ZM-30 -6h10v6h-10ZM30 -6h10v6h-10ZM44 -6h10v6h-10Z", Inky.Mix(coat, 0.3));
+        pen.Solid("M-52 -90q40 -14 100 -4q10 20 4 44q-50 6 -104 0q-10 -20 0 -40Z", coat, 4, 1.8,
+            () => pen.Shine("M-44 -84q30 -8 70 -4", 3, 0.35));
+        pen.Tube("M-52 -80q-18 10 -16 40", Inky.Mix(coat, 0.4), 6);
+        pen.Solid("M40 -92l18 -40q6 -12 18 -8l22 22q4 10 -6 12l-16 -6l-14 30Z", coat, 3, 1.6);
+        pen.Fill("M52 -118l10 -22l6 -2l-8 26Z", Inky.Mix(coat, 0.4));
+        pen.Flat("M66 -140l2 -12l6 8Z", coat, 1.2);
+        Animals.Eye(pen, 76, -124, 0.8);
+        pen.Tube("M-10 -96q12 30 50 8", 0x5A3A1E, 4);
+        pen.Line("M60 -124l24 10", 0x5A3A1E, 2.5);
+    });
+
+    /// <summary>A nanny goat with a bell at her neck, grazing or looking up.</summary>
+    public static Drawing Goat(bool grazing = false) => new(pen =>
+    {
+        Hue coat = 0xEDE3D0;
+        pen.Shadow(Oval(0, 0, 34, 8));
+        pen.Tube("M-20 -24V0M-12 -24V0M16 -24V0M24 -24V0", coat.Shade(0.1), 5, 1.4);
+        pen.Solid("M-28 -46q26 -8 56 0q6 14 0 24q-28 4 -56 0q-6 -12 0 -24Z", coat, 3, 1.6);
+        var (hx, hy) = grazing ? (36.0, -14.0) : (36.0, -58.0);
+        pen.Tube($"M22 -40L{hx - 4} {hy + 6}", coat, 12, 1.4);
+        pen.Solid(Oval(hx, hy, 10, 8), coat, 2, 1.4);
+        pen.Tube($"M{hx - 4} {hy - 6}q-6 -12 -14 -12", 0xA08A6A, 3);
+        pen.Fill($"M{hx + 4} {hy + 6}l-2 10l6 -8Z", coat.Shade(0.2));
+        Animals.Eye(pen, hx + 2, hy - 2, 0.7);
+        if (!grazing)
+            pen.Solid(Circle(hx - 8, hy + 14, 4), Gold, 1, 1.2);
+    });
+
+    /// <summary>A brown hen, pecking or with her head up.</summary>
+    public static Drawing Hen(bool pecking = false) => new(pen =>
+    {
+        Hue feathers = 0xA0522D;
+        pen.Shadow(12);
+        pen.Line("M-2 -8v8h4M6 -8v7h4", Orange, 2.4);
+        pen.Solid("M-22 -34q4 14 20 18q16 2 20 -10q2 -10 -8 -14q-14 6 -32 6Z", feathers, 3, 1.5,
+            () => pen.Flat("M-8 -24q10 -4 18 2q-8 10 -18 -2Z", feathers.Shade(0.3), 1));
+        var (hx, hy) = pecking ? (20.0, -10.0) : (14.0, -36.0);
+        pen.Solid(Circle(hx, hy, 7), feathers, 2, 1.4);
+        pen.Fill($"M{hx - 4} {hy - 6}q2 -8 6 -4q2 -6 6 0Z", Red);
+        pen.Flat($"M{hx + 6} {hy - 2}l7 2l-7 3Z", Gold, 1);
+        Animals.Eye(pen, hx + 2, hy - 2, 0.55);
+    });
+
+    /// <summary>A woolly sheep with a black face.</summary>
+    public static Drawing Sheep => new(pen =>
+    {
+        pen.Shadow(Oval(0, 0, 34, 8));
+        pen.Tube("M-16 -20V0M-8 -20V0M12 -20V0M20 -20V0", Inky.Mix(Slate, 0.3), 4, 1.2);
+        pen.Solid(Puff(0, -36, 34, 18, 9, 4), Cream, 3, 1.6);
+        pen.Solid(Oval(34, -42, 9, 11), Inky.Mix(Slate, 0.3), 2, 1.4);
+        pen.Fill(Oval(26, -50, 6, 3), Inky.Mix(Slate, 0.3));
+        Animals.Eye(pen, 37, -44, 0.6);
+    });
+
+    /// <summary>A cat asleep in the basket of a bicycle.</summary>
+    public static Drawing CatOnBicycle => new(pen =>
+    {
+        pen.Draw(Square.Bicycle(0x3F7CC6));
+        pen.Draw(Animals.SleepingCat(Inky), 36, -80, 0.6);
+    });
+}
