@@ -22,7 +22,15 @@ internal static class AutumnTownKinds
     public static readonly Kind Candle = new(TownFinds.Candle, new("Candle", "Mum", "Vela", "شمعة"));
     public static readonly Kind Umbrella = new(TownFinds.Umbrella, new("Umbrella", "Şemsiye", "Guarda-chuva", "مظلة"));
     public static readonly Kind Pear = new(TownFinds.Pear, new("Pear", "Armut", "Pera", "كمثرى"));
+    public static readonly Kind Saw = new(TownFinds.Saw, new("Bow saw", "Testere", "Serrote", "منشار"));
+    public static readonly Kind WateringCan =
+        new(TownFinds.WateringCan, new("Watering can", "Sulama kabı", "Regador", "مرشة ماء"));
+    public static readonly Kind Boot = new(TownFinds.Boot, new("Rubber boot", "Lastik çizme", "Galocha", "حذاء مطاطي"));
+    public static readonly Kind Fish = new(TownFinds.Fish, new("Trout", "Alabalık", "Truta", "سمكة سلمون مرقط"));
+    public static readonly Kind Corn = new(TownFinds.Corn, new("Corn cob", "Mısır koçanı", "Espiga de milho", "كوز ذرة"));
+    public static readonly Kind Jug = new(TownFinds.Jug, new("Cider jug", "Elma şırası testisi", "Jarro de sidra", "إبريق عصير التفاح"));
 
     public static readonly Kind Hedgehog =
         new(AutumnFinds.Hedgehog, new("Hedgehog", "Kirpi", "Ouriço", "قنفذ")) { IsOptional = true };
+    public static readonly Kind Owl = new(TownFinds.Owl, new("Owl", "Baykuş", "Coruja", "بومة")) { IsOptional = true };
 }

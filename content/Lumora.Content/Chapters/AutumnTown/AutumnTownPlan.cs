@@ -41,6 +41,7 @@ public sealed class AutumnTownPlan() : ChapterPlan(Chapter.AutumnTown)
         map.Ground(AutumnTownGround.Whole, density: GROUND_DENSITY);
         new YardsStage(AddStage(0)).Lay();
         new SquareStage(AddStage(1)).Lay();
+        new OrchardStage(AddStage(2)).Lay();
 
         Stage AddStage(int index) => map.Stage(index * STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT, SECONDS);
     }

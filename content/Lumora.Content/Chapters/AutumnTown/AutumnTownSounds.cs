@@ -55,4 +55,16 @@ public static class AutumnTownSounds
     /// <summary>A goose honking at whoever came too near.</summary>
     public static SoundDesign Honk { get; } = SoundDesign.Effect(
         [Score.Timed(0.6f, new(Horn, "A3! . C4 .", 0.5f), new(Chuff, "C7? . C7? .", 0.3f))], -24, 1);
+
+    /// <summary>The windmill's cap and sails creaking round in the wind.</summary>
+    public static SoundDesign Creak { get; } = SoundDesign.Effect(
+        [Score.Timed(1, new(Woodblock, "C4 . D4? . . C4 . .", 0.5f), new(Whoosh, "G5 . . . C6? . . .", 0.3f))], -24, 1.5f);
+
+    /// <summary>A horse's whinny and the stamp of a hoof.</summary>
+    public static SoundDesign Whinny { get; } = SoundDesign.Effect(
+        [Score.Timed(0.8f, new(Horn, "E5 G5 E5 C5 A4 . . .", 0.35f), new(Thud, ". . . . . . A3 .", 0.6f))], -24, 1);
+
+    /// <summary>A sheep or a goat answering back.</summary>
+    public static SoundDesign Baa { get; } = SoundDesign.Effect(
+        [Score.Timed(0.6f, new(Horn, "A4 A4? G4 .", 0.4f), new(Murmur, "A4 . . .", 0.2f))], -25, 1);
 }

@@ -37,6 +37,7 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.AutumnTown, 1, typeof(LaundryNestedItemController))]
     [InlineData(Chapter.AutumnTown, 1, typeof(WoodcutterNestedItemController))]
     [InlineData(Chapter.AutumnTown, 2, typeof(LaundryNestedItemController))]
+    [InlineData(Chapter.AutumnTown, 3, typeof(WoodcutterNestedItemController))]
     public void A_chain_comes_back_through_undo_a_cleared_rack_and_a_kill_with_its_scene_as_it_was(
         Chapter chapter, int stage, Type? kind = null)
     {

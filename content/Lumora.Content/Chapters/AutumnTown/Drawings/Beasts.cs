@@ -88,4 +88,16 @@ public static class Beasts
         pen.Draw(Square.Bicycle(0x3F7CC6));
         pen.Draw(Animals.SleepingCat(Inky), 36, -80, 0.6);
     });
+
+    /// <summary>A swan gliding, its neck in a curve.</summary>
+    public static Drawing Swan => new(pen =>
+    {
+        pen.Line(Oval(0, 2, 40, 8), White.Alpha(0.7), 1.8);
+        pen.Solid("M-38 -16q8 18 40 18q26 0 32 -16q-30 6 -40 -10q-20 -6 -32 8Z", White, 3, 1.6,
+            () => pen.Flat("M-30 -14q14 -14 36 -6q-10 14 -36 6Z", Cream.Shade(0.08), 1));
+        pen.Tube("M22 -12q14 -20 4 -36q-6 -14 6 -18", White, 8, 1.6);
+        pen.Flat("M34 -66l12 4l-12 4Z", Orange, 1.2);
+        pen.Solid(Circle(32, -64, 6), White, 1.5, 1.4);
+        Animals.Eye(pen, 33, -65, 0.55);
+    });
 }

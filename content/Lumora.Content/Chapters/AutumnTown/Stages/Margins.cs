@@ -10,10 +10,10 @@ internal static class Margins
     {
         0 => Trees.Birch(Gold, dice.Below(3)),
         1 => Trees.Poplar(0xE9A23B, dice.Below(2)),
-        2 => Trees.Oak(Red, dice.Below(3)),
-        3 => Trees.Oak(0xD9822B, dice.Below(3)),
-        4 => Trees.Oak(Gold, dice.Below(3)),
-        _ => Trees.Oak(Orange, dice.Below(3)),
+        2 => Trees.Oak(Red, dice.Below(2)),
+        3 => Trees.Oak(0xD9822B, dice.Below(2)),
+        4 => Trees.Oak(Gold, dice.Below(2)),
+        _ => Trees.Oak(Orange, dice.Below(2)),
     };
 
     /// <summary>Rows of trees along the top and below the bottom of a stage, as far as the camera sees past them.</summary>

@@ -256,7 +256,7 @@ internal sealed class SquareStage(Stage stage)
         foreach (var (x, y) in new Spot[] { (540, 700), (960, 720), (330, 540), (1160, 580), (1000, 1300) })
             stage.Put(Square.JackLantern, x, y);
         foreach (var (x, y) in new Spot[] { (1040, 720), (300, 800), (1300, 1180) })
-            stage.Put(Yards.Pumpkin(dice.Between(0.6, 0.9), dice.Pick<Hue>(0xE9762B, 0xE7C63B)), x, y);
+            stage.Put(Yards.Pumpkin(1, dice.Pick<Hue>(0xE9762B, 0xE7C63B)), x, y, scale: dice.Between(0.6, 0.9));
         stage.Put(Square.Wreath, 880, 700);
         stage.Put(Square.Dovecote, 1320, 1000);
         stage.Put(Plants.Bush(0xC8642A, null, 2), 1200, 1180);
@@ -309,7 +309,7 @@ internal sealed class SquareStage(Stage stage)
         stage.Put(Boy(498).Wearing(Outfit.Jumper, Teal).Doing(Pose.Jump, Mood.Joy), 690, 1580).Bob(24, 1.3);
         stage.Put(Girl(499).Wearing(Outfit.Coat, Gold, Cream).Doing(Pose.Cheer, Mood.Joy), 780, 1620, flip: true);
         foreach (var (x, y) in new Spot[] { (560, 1520), (600, 1540), (1080, 1580), (200, 1400) })
-            stage.Put(Yards.Pumpkin(dice.Between(0.6, 1.0), dice.Pick<Hue>(0xE9762B, 0xE7C63B, 0xCFC8A0)), x, y);
+            stage.Put(Yards.Pumpkin(1, dice.Pick<Hue>(0xE9762B, 0xE7C63B, 0xCFC8A0)), x, y, scale: dice.Between(0.6, 1.0));
         stage.Put(Yards.Scarecrow, 1120, 1420);
     }
 

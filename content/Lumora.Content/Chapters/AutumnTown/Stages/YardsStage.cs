@@ -144,7 +144,7 @@ internal sealed partial class YardsStage(Stage stage)
 
         var dice = new Dice(34);
         foreach (var (x, y) in new Spot[] { (650, 940), (690, 970), (630, 990), (1150, 1040), (1190, 1070), (700, 1140) })
-            stage.Put(Yards.Pumpkin(dice.Between(0.7, 1.1), dice.Pick<Hue>(0xE9762B, 0xF08A3A, 0xE7C63B, 0xCFC8A0)), x, y);
+            stage.Put(Yards.Pumpkin(1, dice.Pick<Hue>(0xE9762B, 0xF08A3A, 0xE7C63B, 0xCFC8A0)), x, y, scale: dice.Between(0.7, 1.1));
         stage.Put(Yards.Crate(Red), 600, 880);
         stage.Put(Yards.Crate(0x7DA83A), 650, 900);
         stage.Put(Yards.Crate(Gold), 1180, 760);
@@ -253,7 +253,7 @@ internal sealed partial class YardsStage(Stage stage)
         foreach (var (x, y) in new Spot[] { (190, 470), (470, 560), (640, 540), (830, 460), (1000, 440), (270, 880) })
             stage.Put(Plants.Tub(dice.Pick(Purple, Red, Gold, Orange), 0xB5522A), x, y);
         foreach (var (x, y) in new Spot[] { (560, 1000), (840, 1290), (1210, 1200), (370, 1040), (1300, 960), (980, 960) })
-            stage.Put(Yards.Pumpkin(dice.Between(0.5, 0.8), dice.Pick<Hue>(0xE9762B, 0xF08A3A, 0xE7C63B)), x, y);
+            stage.Put(Yards.Pumpkin(1, dice.Pick<Hue>(0xE9762B, 0xF08A3A, 0xE7C63B)), x, y, scale: dice.Between(0.5, 0.8));
         stage.Put(Furniture.Bench(Townhouses.Timber), 760, 1180);
         stage.Put(Woman(380).Wearing(Outfit.Coat, 0x9E3D24, Cream).Doing(Pose.Sit, Mood.Smile), 740, 1184);
         stage.Put(Girl(381).Wearing(Outfit.Jumper, Teal).Doing(Pose.Sit, Mood.Joy), 780, 1186);
@@ -298,7 +298,7 @@ internal sealed partial class YardsStage(Stage stage)
         }
 
         foreach (var (x, y) in new Spot[] { (600, 1060), (1100, 1020), (930, 1170), (720, 880), (1250, 1140), (410, 720) })
-            stage.Put(Yards.Pumpkin(dice.Between(0.45, 0.7), dice.Pick<Hue>(0xE9762B, 0xE7C63B, 0xCFC8A0)), x, y);
+            stage.Put(Yards.Pumpkin(1, dice.Pick<Hue>(0xE9762B, 0xE7C63B, 0xCFC8A0)), x, y, scale: dice.Between(0.45, 0.7));
         foreach (var (x, y) in new Spot[] { (330, 1230), (790, 1380), (1210, 1270), (180, 990) })
             stage.Put(Plants.Rock(dice.Below(9)), x, y, scale: 0.7);
         stage.Put(Furniture.Bunting(220, 0, 26), 1000, 560, depth: Depth.Sky);
