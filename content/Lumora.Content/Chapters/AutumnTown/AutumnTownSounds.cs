@@ -67,4 +67,12 @@ public static class AutumnTownSounds
     /// <summary>A sheep or a goat answering back.</summary>
     public static SoundDesign Baa { get; } = SoundDesign.Effect(
         [Score.Timed(0.6f, new(Horn, "A4 A4? G4 .", 0.4f), new(Murmur, "A4 . . .", 0.2f))], -25, 1);
+
+    /// <summary>A cow lowing across the meadow.</summary>
+    public static SoundDesign Moo { get; } = SoundDesign.Effect(
+        [Score.Timed(1, new(Horn, "C3 - - D3? . . . .", 0.45f), new(Murmur, "C3 . . . . . . .", 0.25f))], -24, 1.2f);
+
+    /// <summary>A pig's grunt, twice.</summary>
+    public static SoundDesign Oink { get; } = SoundDesign.Effect(
+        [Score.Timed(0.5f, new(Horn, "G3! . A3? .", 0.4f), new(Chuff, "C6 . C6? .", 0.3f))], -25, 1);
 }

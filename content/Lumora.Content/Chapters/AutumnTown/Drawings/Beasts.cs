@@ -100,4 +100,74 @@ public static class Beasts
         pen.Solid(Circle(32, -64, 6), White, 1.5, 1.4);
         Animals.Eye(pen, 33, -65, 0.55);
     });
+
+    /// <summary>A grey heron standing in the shallows on one leg.</summary>
+    public static Drawing Heron => new(pen =>
+    {
+        Hue grey = 0xB9B6DA;
+        pen.Line(Oval(0, 0, 16, 4), White.Alpha(0.6), 1.6);
+        pen.Tube("M0 0V-40", 0xC9A26A, 2.5, 1);
+        pen.Solid("M-26 -56q10 -22 34 -16q12 6 4 26q-20 6 -38 -10Z", grey, 3, 1.6,
+            () => pen.Fill("M-26 -56q12 -6 28 -2q-10 10 -28 2Z", grey.Shade(0.35)));
+        pen.Tube("M8 -66q10 -16 0 -28q-6 -10 6 -16", White, 6, 1.4);
+        pen.Solid(Circle(14, -110, 6), White, 1.5, 1.4, () => pen.Line("M12 -114l-10 -4", Inky, 2));
+        pen.Flat("M18 -112l22 4l-22 2Z", Gold, 1.2);
+        Animals.Eye(pen, 15, -111, 0.5);
+    });
+
+    /// <summary>A frog sitting on a lily pad.</summary>
+    public static Drawing Frog => new(pen =>
+    {
+        pen.Flat("M-18 0a18 7 0 1 0 36 0a18 7 0 1 0 -36 0Z", 0x6A9A48, 1.2);
+        pen.Solid("M-12 -2q0 -16 12 -18q12 2 12 18Z", 0x7DA83A, 2, 1.4, () => pen.Fill(Oval(0, -4, 8, 4), 0xE3E0A0));
+        pen.Fill(Circle(-6, -20, 4) + Circle(6, -20, 4), 0x7DA83A);
+        Animals.Eye(pen, -6, -21, 0.45);
+        Animals.Eye(pen, 6, -21, 0.45);
+    });
+
+    /// <summary>A brown and white cow, grazing or looking round.</summary>
+    public static Drawing Cow(bool grazing = false) => new(pen =>
+    {
+        Hue coat = 0xF3EBDD;
+        pen.Shadow(Oval(0, 0, 56, 12));
+        pen.Tube("M-36 -40V0M-24 -40V0M26 -40V0M38 -40V0", coat.Shade(0.1), 8, 1.4);
+        pen.Solid("M-46 -72q40 -10 88 -2q8 18 2 36q-44 6 -90 0q-8 -18 0 -34Z", coat, 4, 1.8, () =>
+        {
+            pen.Fill(Puff(-20, -60, 16, 12, 6, 2) + Puff(20, -50, 14, 10, 6, 4), 0x8A4E2C);
+            pen.Fill(Oval(2, -34, 10, 5), Pink);
+        });
+        var (hx, hy) = grazing ? (52.0, -24.0) : (56.0, -74.0);
+        pen.Solid(Oval(hx, hy, 14, 16), coat, 2.5, 1.6, () => pen.Fill(Oval(hx + 2, hy + 8, 11, 7), Pink));
+        pen.Fill($"M{hx - 10} {hy - 14}l-8 -6M{hx + 10} {hy - 14}l8 -6", 0xE3C08A);
+        pen.Tube($"M{hx - 10} {hy - 14}q-6 -8 -2 -12M{hx + 10} {hy - 14}q6 -8 2 -12", 0xE3C08A, 3);
+        Animals.Eye(pen, hx - 5, hy - 4, 0.7);
+        Animals.Eye(pen, hx + 6, hy - 4, 0.7);
+        pen.Tube("M-46 -60q-10 20 -4 40", coat.Shade(0.2), 2.5);
+    });
+
+    /// <summary>A pink pig, snout down in the windfalls.</summary>
+    public static Drawing Pig => new(pen =>
+    {
+        Hue skin = 0xF4B6B0;
+        pen.Shadow(Oval(0, 0, 36, 8));
+        pen.Tube("M-20 -16V0M-10 -16V0M14 -16V0M22 -16V0", skin.Shade(0.1), 6, 1.4);
+        pen.Solid(Oval(0, -28, 34, 20), skin, 3, 1.6);
+        pen.Solid(Oval(34, -22, 8, 7), skin.Shade(0.05), 2, 1.4, () => pen.Fill(Circle(32, -22, 1.5) + Circle(37, -22, 1.5), skin.Shade(0.5)));
+        pen.Flat("M20 -44l6 -10l6 10Z", skin.Shade(0.1), 1.2);
+        Animals.Eye(pen, 24, -32, 0.55);
+        pen.Line("M-34 -30q-8 -4 -4 -10q6 -2 2 4", skin.Shade(0.3), 1.6);
+    });
+
+    /// <summary>A row of ducklings, following whoever is in front.</summary>
+    public static Drawing Ducklings => new(pen =>
+    {
+        foreach (var (x, y) in new[] { (-36, 0), (-12, 4), (12, 0) })
+        {
+            pen.Line(Oval(x, y, 8, 2.5), White.Alpha(0.6), 1.2);
+            pen.Solid(Oval(x, y - 6, 8, 6), 0xF1C232, 1.5, 1.2);
+            pen.Solid(Circle(x + 6, y - 12, 4.5), 0xF1C232, 1, 1.2);
+            pen.Fill($"M{x + 10} {y - 13}l4 1l-4 2Z", Orange);
+            pen.Fill(Circle(x + 7, y - 13, 1), Inky);
+        }
+    });
 }

@@ -127,4 +127,11 @@ public static class Riverside
             pen.Flat($"M{x} {y}l{r} -{r * 0.2}a{r} {r * 0.5} 0 1 1 0 {r * 0.4}Z", 0x6A9A48, 1);
         pen.Solid(Circle(10, -10, 4), Pink, 1, 1);
     });
+
+    /// <summary>Stepping stones across the shallows, lying flat.</summary>
+    public static Drawing SteppingStones => new(pen =>
+    {
+        foreach (var (x, y) in new[] { (-60, 10), (-30, 0), (0, -8), (30, -2), (60, -12) })
+            pen.Solid(Oval(x, y, 14, 7), Stone, 3, 1.4, () => pen.Shine($"M{x - 8} {y - 3}q6 -3 12 -2", 2, 0.5));
+    });
 }

@@ -16,8 +16,11 @@ internal static class Margins
         _ => Trees.Oak(Orange, dice.Below(2)),
     };
 
-    /// <summary>Rows of trees along the top and below the bottom of a stage, as far as the camera sees past them.</summary>
-    public static void TopAndBottom(Stage stage, int seed, double from = -120, double to = 1520)
+    /// <summary>
+    /// Rows of trees along the top and below the bottom of a stage, as far as the camera sees past them, leaving a gap where a
+    /// lane or the river runs out under the bottom.
+    /// </summary>
+    public static void TopAndBottom(Stage stage, int seed, double from = -120, double to = 1520, double gapFrom = 0, double gapTo = 0)
     {
         var dice = new Dice(seed);
         for (var x = from; x < to; x += dice.Between(130, 190))
@@ -25,7 +28,11 @@ internal static class Margins
         for (var row = 0; row < 3; row++)
         {
             for (var x = from + row * 60; x < to; x += dice.Between(130, 190))
-                stage.Put(Tree(dice), x, 1920 + row * 160 + dice.Between(-30, 30)).Sway(1.5);
+            {
+                var tree = Tree(dice);
+                if (x < gapFrom || x > gapTo)
+                    stage.Put(tree, x, 1920 + row * 160 + dice.Between(-30, 30)).Sway(1.5);
+            }
         }
     }
 

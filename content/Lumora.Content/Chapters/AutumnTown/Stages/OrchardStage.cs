@@ -27,6 +27,7 @@ internal sealed class OrchardStage(Stage stage)
         Passers();
         Strays();
         Crowd();
+        Farmyard();
         stage.GiftBox(1350, 1620, GiftBoxController.GiftBoxColor.Red);
         stage.GiftBox(60, 240, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -34,7 +35,7 @@ internal sealed class OrchardStage(Stage stage)
     // Trees above and below, and down the right-hand edge where the camera sees past the last stage.
     private void Edges()
     {
-        Margins.TopAndBottom(stage, 31, -60, 1560);
+        Margins.TopAndBottom(stage, 31, -60, 1560, 440, 760);
         Margins.Side(stage, 32, 1460, 1540);
         var dice = new Dice(33);
         for (var x = 40.0; x < 1400; x += 210)
@@ -301,6 +302,38 @@ internal sealed class OrchardStage(Stage stage)
         stage.Put(Birds.Songbird(Red), 420, 960);
         stage.Put(Birds.Songbird(Brown), 1240, 520);
         stage.Put(Animals.Cat(Orange), 1000, 720).OnTap(Reaction.Hop, PropSounds.Meow);
+    }
+
+    // The farm's yard things and its other beasts: cows on the top meadow, a pig in the windfalls, the hen house and the
+    // kennel, the boathouse and its nets, and a swing in the orchard.
+    private void Farmyard()
+    {
+        stage.Put(Beasts.Cow(), 900, 250).OnTap(Reaction.Hop, AutumnTownSounds.Moo);
+        stage.Put(Beasts.Cow(grazing: true), 1010, 290, flip: true);
+        stage.Put(Beasts.Pig, 320, 720).OnTap(Reaction.Wiggle, AutumnTownSounds.Oink);
+        stage.Put(Farmstead.Pitchfork, 770, 430);
+        stage.Put(Farmstead.Trough, 830, 570);
+        stage.Put(Farmstead.HenHouse, 1130, 830);
+        stage.Put(Farmstead.Kennel, 770, 310);
+        stage.Put(Farmstead.EggBasket, 780, 1200);
+        stage.Put(Farmstead.Trug, 900, 1170);
+        stage.Put(Farmstead.Cartwheel, 1160, 620);
+        stage.Put(Farmstead.Stile, 960, 450);
+        stage.Put(Farmstead.LogBench, 720, 980);
+        stage.Put(Farmstead.Birdhouse, 390, 400);
+        stage.Put(Farmstead.Boathouse, 340, 240);
+        stage.Put(Farmstead.UpturnedBoat, 380, 1610);
+        stage.Put(Farmstead.Oars, 790, 985);
+        stage.Put(Farmstead.Net, 770, 950);
+        stage.Put(Beasts.Heron, 470, 1500);
+        stage.Put(Beasts.Frog, 420, 900).OnTap(Reaction.Hop, PropSounds.Splash);
+        stage.Put(Beasts.Ducklings, 500, 850).Drift(36, 11).Bob(2);
+        stage.Put(Riverside.SteppingStones, 440, 380, depth: Depth.Floor);
+        var swing = stage.Put(Yards.Swing, 250, 560);
+        swing.Put(Girl(586).Wearing(Outfit.Coat, Gold, Cream).Doing(Pose.Sit, Mood.Joy), 0, 4);
+        stage.Loop(swing, "Swinging", 2.6f, 250, 520, 100, 120, 0,
+            swing.Track(Channel.X, Keyframes.Smooth((0, 0), (0.65f, (float)Units.Of(18)), (1.3f, 0), (1.95f, (float)Units.Of(-18)), (2.6f, 0))),
+            swing.Track(Channel.Rotation, Keyframes.Smooth((0, 0), (0.65f, -10), (1.3f, 0), (1.95f, 10), (2.6f, 0))));
     }
 
     private static Person Away(Person person) => person with { Facing = Facing.Away };

@@ -26,6 +26,7 @@ internal sealed class SquareStage(Stage stage)
         Passers();
         Strays();
         Crowd();
+        Furnishings();
         stage.GiftBox(1340, 1560, GiftBoxController.GiftBoxColor.Blue);
         stage.GiftBox(60, 640, GiftBoxController.GiftBoxColor.Red);
     }
@@ -33,7 +34,7 @@ internal sealed class SquareStage(Stage stage)
     // Trees above the millstream and below the town, and hedges along the bottom lane.
     private void Edges()
     {
-        Margins.TopAndBottom(stage, 21, -60, 1460);
+        Margins.TopAndBottom(stage, 21, -60, 1460, 560, 740);
         var dice = new Dice(22);
         for (var x = 60.0; x < 1400; x += 220)
             stage.Put(Plants.Hedge(140, (int)x % 3), x + dice.Between(-20, 20), 1690);
@@ -52,14 +53,14 @@ internal sealed class SquareStage(Stage stage)
         stage.Loop(bell, "Ringing", 2.4f, 760 + Squareside.Belfry.X, 600 + Squareside.Belfry.Y, 120, 120, 0,
             bell.Track(Channel.Rotation, Keyframes.Smooth((0, 0), (0.6f, 28), (1.2f, 0), (1.8f, -28), (2.4f, 0))));
         church.OnTap(Reaction.Squash, AutumnTownSounds.Ding);
-        stage.PutAll(Squareside.Wall, (1010, 680), (1180, 765));
+        stage.Put(Squareside.Wall, 1010, 680);
         stage.Put(Squareside.Wall, 240, 640, flip: true);
         stage.Put(Trees.Oak(Red, 1), 1390, 880).Sway(1.2);
         stage.Put(Furniture.Lamp(), 250, 770);
         stage.Put(Furniture.Lamp(), 1000, 760);
         stage.Hide(Kinds.Candle, 905, 716, scale: 0.8);
         stage.Hide(Kinds.Candle, 578, 714, scale: 0.8);
-        stage.Hide(Kinds.HandBell, 1150, 790, scale: 0.75);
+        stage.Hide(Kinds.HandBell, 1060, 800, scale: 0.75);
     }
 
     // The bride and groom under an arch of leaves, their guests throwing more over them.
@@ -113,7 +114,7 @@ internal sealed class SquareStage(Stage stage)
     // The school and its yard: hopscotch, a game of conkers, and the teacher calling them in.
     private void TheSchool()
     {
-        stage.Put(Townhouses.School, 1220, 500);
+        var school = stage.Put(Townhouses.School, 1220, 500);
         stage.Put(Square.Hopscotch, 1160, 700, depth: Depth.Floor);
         stage.Put(Furniture.Fence(8, Cream), 1000, 840);
         stage.Put(Furniture.Fence(8, Cream), 1240, 860);
@@ -130,8 +131,8 @@ internal sealed class SquareStage(Stage stage)
         stage.Put(Square.Bicycle(Red), 1020, 630);
         stage.Put(Square.Bicycle(0x4E7A4A), 1050, 660);
         stage.Put(Trees.Birch(Gold, 1), 1360, 560).Sway(1.2);
-        stage.Hide(Kinds.HandBell, 1140, 640, scale: 0.8);
-        stage.Hide(Kinds.Satchel, 1190, 650, scale: 0.8);
+        school.Hide(Kinds.HandBell, -40, -40, shadow: false, scale: 0.7);
+        stage.Hide(Kinds.Satchel, 1100, 760, scale: 0.8);
         stage.Hide(Kinds.Satchel, 1290, 740, scale: 0.75);
         stage.Hide(Kinds.Satchel, 1230, 800, scale: 0.8);
         stage.Hide(Kinds.HandBell, 985, 738, scale: 0.7);
@@ -188,7 +189,7 @@ internal sealed class SquareStage(Stage stage)
         stage.Put(Square.Easel, 1180, 1000);
         stage.Put(Woman(467).Wearing(Outfit.Dungarees, Blue, Cream, Hats.Beret(Red)).Doing(Pose.Hold, Mood.Calm)
             .Holding(Square.Palette), 1230, 1020, flip: true);
-        stage.Put(Square.Signpost, 1260, 1130);
+        stage.Put(Square.Signpost, 1330, 1100);
         stage.Put(Square.Postbox, 300, 880);
 
         jams.Hide(Kinds.HoneyJar, 14, -60, shadow: false, scale: 0.5);
@@ -237,7 +238,7 @@ internal sealed class SquareStage(Stage stage)
         stage.Put(Woman(485).Wearing(Outfit.Skirt, 0xC9A26A, Cream).Doing(Pose.Hold, Mood.Smile).Holding(Props.ShoppingBag(Gold)), 1000,
             940, flip: true);
         stage.Put(Animals.Cat(Orange), 1050, 1260).OnTap(Reaction.Hop, PropSounds.Meow);
-        stage.Put(Animals.Squirrel, 1130, 780).OnTap(Reaction.Hop, PropSounds.Rustle);
+        stage.Put(Animals.Squirrel, 960, 800).OnTap(Reaction.Hop, PropSounds.Rustle);
     }
 
     // Leaves falling and lying about, pumpkins by the doors and asters in tubs.
@@ -264,8 +265,8 @@ internal sealed class SquareStage(Stage stage)
         stage.Put(Plants.Daisies(Purple), 1140, 850);
         stage.Put(Plants.Lupins(Red), 360, 870);
         stage.Hide(Kinds.Apple, 1050, 1286, scale: 0.7);
-        stage.Hide(Kinds.Lantern, 1336, 1010, scale: 0.75);
-        stage.Hide(Kinds.Hedgehog, 1100, 1240, scale: 0.8);
+        stage.Hide(Kinds.Lantern, 1290, 1045, scale: 0.75);
+        stage.Hide(Kinds.Hedgehog, 1060, 1385, scale: 0.8);
         stage.Hide(Kinds.Hedgehog, 250, 1344, scale: 0.8);
         stage.Hide(Kinds.Hedgehog, 960, 1340, scale: 0.8);
     }
@@ -311,6 +312,29 @@ internal sealed class SquareStage(Stage stage)
         foreach (var (x, y) in new Spot[] { (560, 1520), (600, 1540), (1080, 1580), (200, 1400) })
             stage.Put(Yards.Pumpkin(1, dice.Pick<Hue>(0xE9762B, 0xE7C63B, 0xCFC8A0)), x, y, scale: dice.Between(0.6, 1.0));
         stage.Put(Yards.Scarecrow, 1120, 1420);
+    }
+
+    // The wedding car and cake, the churchyard's gate and noticeboard, the square's clock, and flowers set out for sale.
+    private void Furnishings()
+    {
+        stage.Put(Wedding.Car, 1200, 1180);
+        stage.Put(Wedding.Cake, 660, 690);
+        stage.Put(Wedding.LychGate, 1180, 770);
+        stage.Put(Wedding.Noticeboard, 950, 660);
+        stage.Put(Wedding.Trellis, 400, 530);
+        stage.Put(Wedding.Clock, 860, 900);
+        stage.Put(Wedding.BikeRack, 1000, 690);
+        stage.Put(Wedding.Planter(Purple), 700, 720);
+        stage.Put(Wedding.Planter(Gold, 1), 360, 610);
+        foreach (var (x, y, bloom) in new (double, double, Hue)[] { (930, 1160, Gold), (1100, 1230, 0xC2372A), (1080, 1200, 0x9A4AA0) })
+            stage.Put(Wedding.FlowerBucket(bloom), x, y);
+        stage.Put(Wedding.PinwheelStick, 1140, 1140);
+        stage.Put(Wedding.Pinwheel, 1140, 1174 - 40).Spin(2);
+        stage.Put(Man(486).Wearing(Outfit.Apron, White, Cream, Hats.Chef).Doing(Pose.Carry, Mood.Grin).Holding(Wedding.PastryTray), 540,
+            940);
+        stage.Put(Woman(487).Wearing(Outfit.Coat, 0x9E3D24, Cream).Doing(Pose.Hold, Mood.Smile).Holding(Wedding.BreadBasket), 1130, 1330,
+            flip: true);
+        stage.Put(Wedding.BreadBasket, 600, 1290);
     }
 
     private static Person Away(Person person) => person with { Facing = Facing.Away };

@@ -26,6 +26,7 @@ internal sealed partial class YardsStage(Stage stage)
         Strays();
         Townsfolk();
         Verges();
+        TheTent();
         stage.GiftBox(70, 1640, GiftBoxController.GiftBoxColor.Blue);
         stage.GiftBox(1340, 1000, GiftBoxController.GiftBoxColor.Red);
     }
@@ -34,7 +35,7 @@ internal sealed partial class YardsStage(Stage stage)
     // never bare.
     private void Edges()
     {
-        Margins.TopAndBottom(stage, 13);
+        Margins.TopAndBottom(stage, 13, gapFrom: 1070, gapTo: 1230);
         Margins.Side(stage, 14, -130, -60);
         var dice = new Dice(15);
         for (var x = 40.0; x < 1400; x += 200)
@@ -314,6 +315,18 @@ internal sealed partial class YardsStage(Stage stage)
         stage.Put(Girl(393).Wearing(Outfit.Dress, Purple).Doing(Pose.Wave, Mood.Joy), 560, 1250);
         stage.Put(Animals.Cat(Orange), 720, 1320, flip: true).OnTap(Reaction.Hop, PropSounds.Meow);
         stage.Put(Birds.Songbird(Brown), 1000, 1000);
+    }
+
+    // The fair's tent of prize jams below the woodcutter's yard, the judges' pies, and the gust that took the man's hat.
+    private void TheTent()
+    {
+        stage.Put(Yards.Marquee, 620, 1690);
+        stage.Put(Yards.PieTable, 900, 1620);
+        stage.Put(Woman(394).Wearing(Outfit.Suit, Teal, Cream, Hats.Sun(Teal)).Doing(Pose.Point, Mood.Calm), 980, 1600, flip: true);
+        stage.Put(Yards.ToyWagon, 330, 1300);
+        stage.Put(Boy(395).Wearing(Outfit.Jumper, Red).Doing(Pose.Pull, Mood.Grin), 380, 1290, flip: true);
+        var gust = stage.Put(Yards.Whirl(0), 420, 880, depth: Depth.Sky);
+        gust.FlipBook(Yards.Gust, 6).Drift(120, 6).Bob(10, 2);
     }
 
     private static Person Away(Person person) => person with { Facing = Facing.Away };
