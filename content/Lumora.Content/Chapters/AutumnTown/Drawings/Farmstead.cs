@@ -113,24 +113,12 @@ public static class Farmstead
         pen.Solid("M-22 -150l22 -22l22 22l-4 2l-18 -16l-18 16Z", 0x9E3D24, 1.5, 1.2);
     });
 
-    /// <summary>The boathouse on the bank: a clapboard shed with a wide door onto the water.</summary>
-    public static Drawing Boathouse => new(pen =>
+    /// <summary>A scythe leant with its blade up, for the last of the long grass.</summary>
+    public static Drawing Scythe => new(pen =>
     {
-        const double WIDTH = 180, DEPTH = 120, HEIGHT = 110;
-        pen.BoxShadow(-WIDTH / 2, -DEPTH, WIDTH, DEPTH, 30);
-        pen.Box(-WIDTH / 2, -DEPTH, 0, WIDTH, DEPTH, HEIGHT, 0x3F6A5A);
-        using (pen.OnLeftWall(-WIDTH / 2, 0))
-        {
-            for (var y = -10.0; y > -HEIGHT; y -= 12)
-                pen.Line($"M0 {y}h{WIDTH}", ((Hue)0x2A4A3A).Alpha(0.6), 1.4);
-            pen.Window(Rounded(20, -80, 36, 30, 3), White);
-            pen.Flat(Rectangle(80, -90, 80, 90), Inky.Mix(s_dark, 0.5), 1.4, inside: () => pen.Draw(Rowboat, 120, -10, 0.6));
-        }
-
-        pen.Roof(-WIDTH / 2 - 8, -DEPTH - 8, HEIGHT, WIDTH + 16, DEPTH + 16, 50, 0x9E3D24, 0x3F6A5A);
+        pen.Tube("M0 0q-6 -60 4 -130M-2 -70h14M2 -104h-12", 0xC9A26A, 3.5);
+        pen.Solid("M4 -130q30 -10 60 10q-30 -6 -58 0Z", Steel, 1.5, 1.2, () => pen.Shine("M12 -130q20 -4 40 4", 1.5, 0.6));
     });
-
-    private static Drawing Rowboat => Riverside.Rowboat(Cream);
 
     /// <summary>A rowing boat turned over on the bank to dry.</summary>
     public static Drawing UpturnedBoat => new(pen =>

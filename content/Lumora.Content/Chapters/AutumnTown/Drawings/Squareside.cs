@@ -37,12 +37,12 @@ public static class Squareside
         using (pen.OnRightWall(NAVE / 2, 0))
         {
             pen.Bricks(DEPTH, HEIGHT, Sandstone, 4);
-            pen.Window(Circle(-DEPTH / 2, -150, 34), 0x8A6A4A, barred: false, inside: () =>
+            pen.Window(Circle(DEPTH / 2, -150, 34), 0x8A6A4A, barred: false, inside: () =>
             {
                 for (var petal = 0; petal < 8; petal++)
                 {
                     var angle = petal * Math.PI / 4;
-                    pen.Fill(Circle(-DEPTH / 2 + Math.Cos(angle) * 20, -150 + Math.Sin(angle) * 20, 8),
+                    pen.Fill(Circle(DEPTH / 2 + Math.Cos(angle) * 20, -150 + Math.Sin(angle) * 20, 8),
                         petal % 2 == 0 ? ((Hue)0xC2372A).Alpha(0.6) : ((Hue)0x3F7CC6).Alpha(0.6));
                 }
             });
@@ -75,9 +75,9 @@ public static class Squareside
         using (pen.OnRightWall(x + SIDE / 2, y))
         {
             pen.Bricks(SIDE, HEIGHT, Sandstone, 8);
-            pen.Flat(Arch(-90, -300, 50, 80), Inky.Mix(Slate, 0.5), 1.4);
-            pen.Flat(Circle(-65, -380, 26), White, 2, inside: () => pen.Line("M-65 -380v-18M-65 -380h12", Inky, 3));
-            pen.Flat(Rectangle(-SIDE, -330, SIDE, 10), Sandstone.Shade(0.2), 1.2);
+            pen.Flat(Arch(40, -300, 50, 80), Inky.Mix(Slate, 0.5), 1.4);
+            pen.Flat(Circle(65, -380, 26), White, 2, inside: () => pen.Line("M65 -380v-18M65 -380h12", Inky, 3));
+            pen.Flat(Rectangle(0, -330, SIDE, 10), Sandstone.Shade(0.2), 1.2);
         }
 
         var top = Iso.At(x, y - SIDE / 2, HEIGHT);
@@ -134,7 +134,7 @@ public static class Squareside
         }
 
         using (pen.OnRightWall(WIDTH / 2, 0))
-            pen.Window(Rounded(-DEPTH / 2 - 18, -200, 36, 50, 3), White);
+            pen.Window(Rounded(DEPTH / 2 - 18, -200, 36, 50, 3), White);
         pen.Roof(-WIDTH / 2 - 10, -DEPTH - 10, HEIGHT, WIDTH + 20, DEPTH + 20, 90, roof, walls);
         var chimney = Iso.At(WIDTH / 2 - 40, -DEPTH / 2, HEIGHT + 70);
         pen.Solid(Rectangle(chimney.X - 11, chimney.Y - 36, 22, 40), 0x9C4A30, 3, 1.6);

@@ -264,7 +264,7 @@ internal sealed class OrchardStage(Stage stage)
             stage.Put(Plants.Bush(dice.Pick(0xC8642A, 0xD9822B, Red), null, dice.Below(3)), x, y);
         foreach (var (x, y) in new Spot[] { (350, 900), (380, 1180), (90, 1200) })
             stage.Put(Plants.Rock(dice.Below(3)), x, y, scale: 0.7);
-        stage.Hide(Kinds.Mushroom, 240, 1250, scale: 0.7);
+        stage.Hide(Kinds.Mushroom, 330, 1300, scale: 0.7);
         stage.Hide(Kinds.Acorn, 1364, 580, scale: 0.7);
         stage.Hide(Kinds.Boot, 1270, 1620, scale: 0.75);
     }
@@ -305,11 +305,11 @@ internal sealed class OrchardStage(Stage stage)
     }
 
     // The farm's yard things and its other beasts: cows on the top meadow, a pig in the windfalls, the hen house and the
-    // kennel, the boathouse and its nets, and a swing in the orchard.
+    // kennel, the oars and nets on the bank, and a swing in the orchard.
     private void Farmyard()
     {
-        stage.Put(Beasts.Cow(), 900, 250).OnTap(Reaction.Hop, AutumnTownSounds.Moo);
-        stage.Put(Beasts.Cow(grazing: true), 1010, 290, flip: true);
+        stage.Put(Beasts.Cow(), 1260, 250).OnTap(Reaction.Hop, AutumnTownSounds.Moo);
+        stage.Put(Beasts.Cow(grazing: true), 1350, 310, flip: true);
         stage.Put(Beasts.Pig, 320, 720).OnTap(Reaction.Wiggle, AutumnTownSounds.Oink);
         stage.Put(Farmstead.Pitchfork, 770, 430);
         stage.Put(Farmstead.Trough, 830, 570);
@@ -321,7 +321,7 @@ internal sealed class OrchardStage(Stage stage)
         stage.Put(Farmstead.Stile, 960, 450);
         stage.Put(Farmstead.LogBench, 720, 980);
         stage.Put(Farmstead.Birdhouse, 390, 400);
-        stage.Put(Farmstead.Boathouse, 340, 240);
+        stage.Put(Farmstead.Scythe, 640, 440);
         stage.Put(Farmstead.UpturnedBoat, 380, 1610);
         stage.Put(Farmstead.Oars, 790, 985);
         stage.Put(Farmstead.Net, 770, 950);
