@@ -73,7 +73,7 @@ internal sealed class OrchardStage(Stage stage)
         foreach (var spot in new Spot[] { (80, 1060), (110, 1080), (140, 1050) })
             stage.Put(Birds.Butterfly(Gold, 0.6), spot, depth: Depth.Sky).Bob(8, 1.4).Drift(14, 3);
 
-        stage.Hide(Kinds.Mushroom, 150, 1215, scale: 0.7);
+        stage.Hide(Kinds.Mushroom, 210, 1205, scale: 0.7);
         stage.Hide(Kinds.Mushroom, 372, 640, scale: 0.65);
         stage.Hide(Kinds.WateringCan, 176, 1140, scale: 0.8);
         orchard[3].Hide(Kinds.Owl, 36, -120, shadow: false, scale: 0.6);
@@ -106,7 +106,7 @@ internal sealed class OrchardStage(Stage stage)
         boat.Put(Man(530).Wearing(Outfit.Jumper, Gold, Cream, Hats.Cap(Navy)).Doing(Pose.SitOnGround, Mood.Smile), -6, -16);
         boat.Bob(3, 3).Drift(40, 14);
         boat.Hide(Kinds.Fish, 40, -14, shadow: false, scale: 0.6);
-        stage.Put(Riverside.Rowboat(0x9E3D24), 590, 1400).Bob(2, 3.5);
+        var punt = stage.Put(Riverside.Rowboat(0x9E3D24), 590, 1400).Bob(2, 3.5);
         stage.Put(Riverside.Bollard, 660, 880);
         stage.Put(Grandpa(531).Wearing(Outfit.Coat, 0x4E7A4A, Cream, Hats.Bucket(0x7A6A3A)).Doing(Pose.Sit, Mood.Calm)
             .Holding(Riverside.Rod.Flipped()), 620, 820);
@@ -124,9 +124,9 @@ internal sealed class OrchardStage(Stage stage)
         stage.Put(Woman(532).Wearing(Outfit.Dress, Gold, Cream).Doing(Pose.SitOnGround, Mood.Smile), 770, 1290);
         stage.Put(Man(533).Wearing(Outfit.Jumper, Navy, Cream).Doing(Pose.SitOnGround, Mood.Grin), 840, 1320, flip: true);
         stage.Put(Girl(534).Wearing(Outfit.Coat, Red, Cream).Doing(Pose.Run, Mood.Joy), 900, 1270, flip: true);
-        stage.Hide(Kinds.Boot, 736, 1330, scale: 0.75);
+        stage.Hide(Kinds.Boot, 745, 1220, scale: 0.75);
         stage.Hide(Kinds.Boot, 700, 890, turn: 80, scale: 0.7);
-        stage.Hide(Kinds.Fish, 612, 1420, scale: 0.6);
+        punt.Hide(Kinds.Fish, 30, -18, shadow: false, scale: 0.55);
     }
 
     // The windmill on its hill, its sails turning, the miller at his door with the sacks of the day's flour.
@@ -265,7 +265,7 @@ internal sealed class OrchardStage(Stage stage)
         foreach (var (x, y) in new Spot[] { (350, 900), (380, 1180), (90, 1200) })
             stage.Put(Plants.Rock(dice.Below(3)), x, y, scale: 0.7);
         stage.Hide(Kinds.Mushroom, 330, 1300, scale: 0.7);
-        stage.Hide(Kinds.Acorn, 1364, 580, scale: 0.7);
+        stage.Hide(Kinds.Acorn, 1330, 545, scale: 0.7);
         stage.Hide(Kinds.Boot, 1270, 1620, scale: 0.75);
     }
 

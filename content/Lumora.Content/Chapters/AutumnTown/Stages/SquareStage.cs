@@ -58,7 +58,7 @@ internal sealed class SquareStage(Stage stage)
         stage.Put(Trees.Oak(Red, 1), 1390, 880).Sway(1.2);
         stage.Put(Furniture.Lamp(), 250, 770);
         stage.Put(Furniture.Lamp(), 1000, 760);
-        stage.Hide(Kinds.Candle, 905, 716, scale: 0.8);
+        stage.Hide(Kinds.Candle, 1030, 694, scale: 0.8);
         stage.Hide(Kinds.Candle, 578, 714, scale: 0.8);
         stage.Hide(Kinds.HandBell, 1060, 800, scale: 0.75);
     }
