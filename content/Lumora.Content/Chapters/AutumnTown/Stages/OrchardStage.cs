@@ -136,7 +136,7 @@ internal sealed class OrchardStage(Stage stage)
         var sails = mill.Put(Millhill.Sails, Millhill.Hub.X, Millhill.Hub.Y);
         stage.Loop(sails, "Turning", 12, 1080 + Millhill.Hub.X, 600 + Millhill.Hub.Y, 200, 200, 0,
             sails.Track(Channel.Rotation, Keyframes.Linear((0, 0), (12, 360))));
-        mill.OnTap(Reaction.Squash, AutumnTownSounds.Creak);
+        mill.OnTap(Reaction.Squash, AutumnTownSounds.SailsCreak);
         stage.Put(Man(540).Wearing(Outfit.Apron, White, Cream, Hats.FlatCap(Cream)).Doing(Pose.Carry, Mood.Grin)
             .Holding(Square.Sack(Cream).Scaled(0.6)), 1000, 650);
         stage.PutAll(Square.Sack(Cream), (950, 640), (1170, 660), (1200, 690));
@@ -153,13 +153,13 @@ internal sealed class OrchardStage(Stage stage)
         stage.PutAll(Millhill.RailFence, (760, 340), (960, 440));
         stage.Put(Millhill.RailFence, 760, 560, flip: true);
         stage.Put(Millhill.Gate, 860, 620);
-        stage.Put(Beasts.Sheep, 800, 420).OnTap(Reaction.Hop, AutumnTownSounds.Baa);
+        stage.Put(Beasts.Sheep, 800, 420).OnTap(Reaction.Hop, AutumnTownSounds.Bleat);
         stage.Put(Beasts.Sheep, 860, 470, flip: true);
         stage.Put(Beasts.Sheep, 760, 480);
-        stage.Put(Beasts.Goat(), 900, 520).OnTap(Reaction.Hop, AutumnTownSounds.Baa);
+        stage.Put(Beasts.Goat(), 900, 520).OnTap(Reaction.Hop, AutumnTownSounds.Bleat);
         stage.Put(Beasts.Goat(grazing: true), 700, 520, flip: true);
         stage.Put(Beasts.Goose(), 740, 640);
-        stage.Put(Beasts.Goose(hissing: true), 700, 670).OnTap(Reaction.Hop, AutumnTownSounds.Honk);
+        stage.Put(Beasts.Goose(hissing: true), 700, 670).OnTap(Reaction.Hop, AutumnTownSounds.GooseHonk);
         stage.Put(Beasts.Hen(), 960, 720);
         stage.Put(Beasts.Hen(pecking: true), 920, 740, flip: true);
         stage.Put(Beasts.Hen(pecking: true), 990, 760);
@@ -215,8 +215,8 @@ internal sealed class OrchardStage(Stage stage)
         var rounds = stage.Put(Orchard.Rounds(), 360, 1500);
         stage.Put(Yards.Woodpile(3, 4), 90, 1560);
         var sawyer = Man(560).Wearing(Outfit.Stripes, 0x4E7A4A, Cream, Hats.Beanie(Orange)) with { Extras = Extras.Beard };
-        var push = sawyer.Doing(Pose.Push, Mood.Grin);
-        var pull = sawyer.Doing(Pose.Pull, Mood.Grin);
+        var push = sawyer.Doing(new Pose(Stance.Astride, Reach.Out, Reach.Point), Mood.Grin);
+        var pull = sawyer.Doing(new Pose(Stance.Astride, Reach.Chest, Reach.Hold), Mood.Grin);
         var woodcutter = stage.Put(push, 300, 1440, flip: true);
         stage.Loop(woodcutter, "Sawing", 1.2f, 300, 1380, 160, 140, 0, woodcutter.Frames([push, pull], 1.7));
         stage.Put(Boy(561).Wearing(Outfit.Hoodie, Red).Doing(Pose.Carry, Mood.Smile).Holding(Orchard.Round(2).Scaled(0.6)), 420, 1440);
@@ -308,9 +308,9 @@ internal sealed class OrchardStage(Stage stage)
     // kennel, the oars and nets on the bank, and a swing in the orchard.
     private void Farmyard()
     {
-        stage.Put(Beasts.Cow(), 1260, 250).OnTap(Reaction.Hop, AutumnTownSounds.Moo);
+        stage.Put(Beasts.Cow(), 1260, 250).OnTap(Reaction.Hop, AutumnTownSounds.MeadowMoo);
         stage.Put(Beasts.Cow(grazing: true), 1350, 310, flip: true);
-        stage.Put(Beasts.Pig, 320, 720).OnTap(Reaction.Wiggle, AutumnTownSounds.Oink);
+        stage.Put(Beasts.Pig, 320, 720).OnTap(Reaction.Wiggle, AutumnTownSounds.Grunt);
         stage.Put(Farmstead.Pitchfork, 770, 430);
         stage.Put(Farmstead.Trough, 830, 570);
         stage.Put(Farmstead.HenHouse, 1130, 830);

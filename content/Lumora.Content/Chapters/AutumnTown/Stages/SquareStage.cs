@@ -52,7 +52,7 @@ internal sealed class SquareStage(Stage stage)
         var bell = church.Put(Squareside.Bell, Squareside.Belfry.X, Squareside.Belfry.Y);
         stage.Loop(bell, "Ringing", 2.4f, 760 + Squareside.Belfry.X, 600 + Squareside.Belfry.Y, 120, 120, 0,
             bell.Track(Channel.Rotation, Keyframes.Smooth((0, 0), (0.6f, 28), (1.2f, 0), (1.8f, -28), (2.4f, 0))));
-        church.OnTap(Reaction.Squash, AutumnTownSounds.Ding);
+        church.OnTap(Reaction.Squash, AutumnTownSounds.ChurchBell);
         stage.Put(Squareside.Wall, 1010, 680);
         stage.Put(Squareside.Wall, 240, 640, flip: true);
         stage.Put(Trees.Oak(Red, 1), 1390, 880).Sway(1.2);
@@ -213,7 +213,7 @@ internal sealed class SquareStage(Stage stage)
         stage.Put(Woman(470).Wearing(Outfit.Dress, Red, Cream).Doing(Pose.Hold, Mood.Surprise).Holding(Yards.Towel(Blue)), 480, 1500,
             flip: true);
         stage.Put(Beasts.Goose(), 420, 1570);
-        stage.Put(Beasts.Goose(hissing: true), 370, 1600).OnTap(Reaction.Hop, AutumnTownSounds.Honk);
+        stage.Put(Beasts.Goose(hissing: true), 370, 1600).OnTap(Reaction.Hop, AutumnTownSounds.GooseHonk);
 
         stage.Chain<LaundryNestedItemController>(
             stage.Hide(Kinds.Scarf, 290, 1400, scale: 0.85).Moves(quilt, -100, 0, turn: -6, seconds: 0.6),
