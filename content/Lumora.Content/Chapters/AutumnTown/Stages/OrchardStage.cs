@@ -75,7 +75,7 @@ internal sealed class OrchardStage(Stage stage)
 
         stage.Hide(Kinds.Mushroom, 210, 1205, scale: 0.7);
         stage.Hide(Kinds.Mushroom, 372, 640, scale: 0.65);
-        stage.Hide(Kinds.WateringCan, 176, 1140, scale: 0.8);
+        stage.Hide(Kinds.WateringCan, 196, 1150, scale: 0.8);
         orchard[3].Hide(Kinds.Owl, 36, -120, shadow: false, scale: 0.6);
         stage.Hide(Kinds.Acorn, 36, 990, scale: 0.7);
     }
@@ -111,7 +111,7 @@ internal sealed class OrchardStage(Stage stage)
         stage.Put(Grandpa(531).Wearing(Outfit.Coat, 0x4E7A4A, Cream, Hats.Bucket(0x7A6A3A)).Doing(Pose.Sit, Mood.Calm)
             .Holding(Riverside.Rod.Flipped()), 620, 820);
         stage.Put(Riverside.Hamper, 660, 810);
-        stage.Hide(Kinds.Fish, 690, 838, scale: 0.6);
+        stage.Hide(Kinds.Fish, 668, 866, scale: 0.6);
         stage.Put(Beasts.Swan, 480, 1240).Bob(2, 3).Drift(30, 12).OnTap(Reaction.Hop, PropSounds.Splash);
         stage.Put(Beasts.Swan, 520, 1280, flip: true).Bob(2, 3).Drift(24, 10);
         stage.Put(Birds.Duck(Brown, Green, swimming: true), 430, 800).Bob(2).Drift(40, 12).OnTap(Reaction.Hop, PropSounds.Quack);
@@ -167,7 +167,7 @@ internal sealed class OrchardStage(Stage stage)
             840, 660);
         stage.Put(Millhill.Haystack, 700, 420);
         stage.Hide(Kinds.Owl, 690, 306, scale: 0.65);
-        stage.Hide(Kinds.WateringCan, 790, 700, scale: 0.75);
+        stage.Hide(Kinds.WateringCan, 850, 536, scale: 0.75);
         stage.Hide(Kinds.Acorn, 980, 500, scale: 0.7);
     }
 
@@ -266,7 +266,7 @@ internal sealed class OrchardStage(Stage stage)
             stage.Put(Plants.Rock(dice.Below(3)), x, y, scale: 0.7);
         stage.Hide(Kinds.Mushroom, 330, 1300, scale: 0.7);
         stage.Hide(Kinds.Acorn, 1330, 545, scale: 0.7);
-        stage.Hide(Kinds.Boot, 1270, 1620, scale: 0.75);
+        stage.Hide(Kinds.Boot, 1240, 1562, scale: 0.75);
     }
 
     // The shepherd and his flock on the top meadow, ducks along the bank, and the farm's hens and churns about the lane.

@@ -134,7 +134,7 @@ internal sealed class SquareStage(Stage stage)
         school.Hide(Kinds.HandBell, -40, -40, shadow: false, scale: 0.7);
         stage.Hide(Kinds.Satchel, 1100, 760, scale: 0.8);
         stage.Hide(Kinds.Satchel, 1290, 740, scale: 0.75);
-        stage.Hide(Kinds.Satchel, 1230, 800, scale: 0.8);
+        stage.Hide(Kinds.Satchel, 1260, 830, scale: 0.8);
         stage.Hide(Kinds.HandBell, 985, 738, scale: 0.7);
     }
 
@@ -193,9 +193,9 @@ internal sealed class SquareStage(Stage stage)
         stage.Put(Square.Postbox, 300, 880);
 
         jams.Hide(Kinds.HoneyJar, 14, -60, shadow: false, scale: 0.5);
-        stage.Hide(Kinds.HoneyJar, 712, 1306, scale: 0.7);
+        stage.Hide(Kinds.HoneyJar, 660, 1288, scale: 0.7);
         greens.Hide(Kinds.Pear, 8, -36, shadow: false, scale: 0.6);
-        stage.Hide(Kinds.Pear, 1030, 1150, scale: 0.7);
+        stage.Hide(Kinds.Pear, 1112, 1190, scale: 0.7);
         reds.Hide(Kinds.Apple, -6, -36, shadow: false, scale: 0.55);
         stage.Hide(Kinds.Apple, 946, 1226, scale: 0.7);
         stage.Hide(Kinds.Umbrella, 1296, 1090, turn: -20, scale: 0.85);

@@ -327,6 +327,16 @@ internal sealed partial class YardsStage(Stage stage)
         stage.Put(Boy(395).Wearing(Outfit.Jumper, Red).Doing(Pose.Pull, Mood.Grin), 380, 1290, flip: true);
         var gust = stage.Put(Yards.Whirl(0), 420, 880, depth: Depth.Sky);
         gust.FlipBook(Yards.Gust, 6).Drift(120, 6).Bob(10, 2);
+
+        var dice = new Dice(72);
+        foreach (var (x, y) in new Spot[] { (700, 1090), (735, 1105), (960, 1250), (300, 640), (1120, 640) })
+            stage.Put(Birds.Pigeon(dice.Below(2) == 0), x, y, flip: dice.Below(2) == 0);
+        foreach (var (x, y) in new Spot[] { (480, 1180), (1040, 1200), (200, 1220) })
+            stage.Put(Yards.LeafPile(dice.Below(3)).Scaled(0.55), x, y);
+        stage.Put(Farmstead.Cartwheel, 700, 1290);
+        stage.Put(Farmstead.EggBasket, 1100, 820);
+        stage.Put(Wedding.FlowerBucket(Gold), 830, 820);
+        stage.Put(Orchard.Bushel(Red), 1230, 830);
     }
 
     private static Person Away(Person person) => person with { Facing = Facing.Away };
