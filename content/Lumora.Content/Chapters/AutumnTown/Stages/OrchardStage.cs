@@ -56,17 +56,17 @@ internal sealed class OrchardStage(Stage stage)
             .ToArray();
         stage.Put(Orchard.AppleSign, 370, 1010);
 
-        stage.Put(Orchard.Ladder, 250, 470, turn: 8);
-        stage.Put(Man(510).Wearing(Outfit.Dungarees, Blue, Cream, Hats.Sun(Red)).Doing(Pose.Cheer, Mood.Grin), 262, 400);
+        var ladder = stage.Put(Orchard.Ladder, 250, 470, turn: 8);
+        ladder.Put(Man(510).Wearing(Outfit.Dungarees, Blue, Cream, Hats.Sun(Red)).Doing(Pose.Cheer, Mood.Grin), 12, -70);
         stage.Put(Orchard.Bushel(Red), 200, 500);
         stage.Put(Orchard.Bushel(Red), 330, 520);
         stage.Put(Woman(511).Wearing(Outfit.Apron, 0x4E7A4A, Cream, Hats.Sun(Gold)).Doing(Pose.Carry, Mood.Smile)
             .Holding(Orchard.Bushel(0xC2372A)), 360, 560, flip: true);
         stage.Put(Orchard.Ladder, 180, 640, turn: -6);
-        stage.Put(Girl(512).Wearing(Outfit.Dungarees, Red, Cream).Doing(Pose.Wave, Mood.Joy), 172, 580);
-        stage.Put(Grandpa(513).Wearing(Outfit.Jumper, 0x4E7A4A, Cream, Hats.FlatCap(Brown)).Doing(Pose.Point, Mood.Smile), 100, 700);
-        stage.Put(Orchard.Bushel(0xE9762B), 150, 700);
-        stage.Put(Boy(514).Wearing(Outfit.Hoodie, Gold).Doing(Pose.Hold, Mood.Grin).Holding(Orchard.Bushel(Red).Scaled(0.6)), 320, 850);
+        stage.Put(Girl(512).Wearing(Outfit.Dungarees, Red, Cream).Doing(Pose.Wave, Mood.Joy), 170, 1080);
+        stage.Put(Grandpa(513).Wearing(Outfit.Jumper, 0x4E7A4A, Cream, Hats.FlatCap(Brown)).Doing(Pose.Point, Mood.Smile), 398, 620);
+        stage.Put(Orchard.Bushel(0xE9762B), 420, 660);
+        stage.Put(Boy(514).Wearing(Outfit.Hoodie, Gold).Doing(Pose.Hold, Mood.Grin).Holding(Orchard.Bushel(Red).Scaled(0.6)), 385, 880);
         stage.Put(Animals.SittingDog(Wood), 250, 860).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Put(Orchard.Beehive, 60, 1090);
         stage.Put(Orchard.Beehive, 120, 1120);
@@ -329,9 +329,9 @@ internal sealed class OrchardStage(Stage stage)
         stage.Put(Beasts.Frog, 420, 900).OnTap(Reaction.Hop, PropSounds.Splash);
         stage.Put(Beasts.Ducklings, 500, 850).Drift(36, 11).Bob(2);
         stage.Put(Riverside.SteppingStones, 440, 380, depth: Depth.Floor);
-        var swing = stage.Put(Yards.Swing, 250, 560);
+        var swing = stage.Put(Yards.Swing, 335, 805);
         swing.Put(Girl(586).Wearing(Outfit.Coat, Gold, Cream).Doing(Pose.Sit, Mood.Joy), 0, 4);
-        stage.Loop(swing, "Swinging", 2.6f, 250, 520, 100, 120, 0,
+        stage.Loop(swing, "Swinging", 2.6f, 335, 760, 100, 120, 0,
             swing.Track(Channel.X, Keyframes.Smooth((0, 0), (0.65f, (float)Units.Of(18)), (1.3f, 0), (1.95f, (float)Units.Of(-18)), (2.6f, 0))),
             swing.Track(Channel.Rotation, Keyframes.Smooth((0, 0), (0.65f, -10), (1.3f, 0), (1.95f, 10), (2.6f, 0))));
     }
