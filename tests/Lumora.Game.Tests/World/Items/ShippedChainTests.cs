@@ -30,6 +30,7 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.Museum, 2, typeof(AncientKeyNestedItemController))]
     [InlineData(Chapter.Museum, 3)]
     [InlineData(Chapter.ParisNights, 1)]
+    [InlineData(Chapter.ParisNights, 3)]
     [InlineData(Chapter.Farm, 1, typeof(HaybaleNestedItemController))]
     [InlineData(Chapter.Farm, 1, typeof(EggNestedItemController))]
     [InlineData(Chapter.Farm, 1, typeof(MouseNestedItemController))]
