@@ -34,11 +34,19 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.Farm, 1, typeof(HaybaleNestedItemController))]
     [InlineData(Chapter.Farm, 1, typeof(EggNestedItemController))]
     [InlineData(Chapter.Farm, 1, typeof(MouseNestedItemController))]
+    [InlineData(Chapter.Farm, 2, typeof(HaybaleNestedItemController))]
+    [InlineData(Chapter.Farm, 3, typeof(MouseNestedItemController))]
     [InlineData(Chapter.MidnightParadise, 1)]
     [InlineData(Chapter.AutumnTown, 1, typeof(LaundryNestedItemController))]
     [InlineData(Chapter.AutumnTown, 1, typeof(WoodcutterNestedItemController))]
     [InlineData(Chapter.AutumnTown, 2, typeof(LaundryNestedItemController))]
     [InlineData(Chapter.AutumnTown, 3, typeof(WoodcutterNestedItemController))]
+    [InlineData(Chapter.Dollhouse, 1)]
+    [InlineData(Chapter.Dollhouse, 3)]
+    [InlineData(Chapter.Sugarland, 1, typeof(KidInJellyNestedItemController))]
+    [InlineData(Chapter.Sugarland, 1, typeof(BuggedCandyNestedItemController))]
+    [InlineData(Chapter.Sugarland, 2)]
+    [InlineData(Chapter.Sugarland, 3)]
     public void A_chain_comes_back_through_undo_a_cleared_rack_and_a_kill_with_its_scene_as_it_was(
         Chapter chapter, int stage, Type? kind = null)
     {
