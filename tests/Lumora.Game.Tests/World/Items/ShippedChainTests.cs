@@ -49,6 +49,8 @@ public sealed class ShippedChainTests
     [InlineData(Chapter.MidnightParadise, 3)]
     [InlineData(Chapter.AutumnTown, 1, typeof(LaundryNestedItemController))]
     [InlineData(Chapter.AutumnTown, 1, typeof(WoodcutterNestedItemController))]
+    [InlineData(Chapter.AutumnTown, 2, typeof(LaundryNestedItemController))]
+    [InlineData(Chapter.AutumnTown, 3, typeof(WoodcutterNestedItemController))]
     [InlineData(Chapter.Dollhouse, 1)]
     [InlineData(Chapter.Dollhouse, 3)]
     [InlineData(Chapter.Sugarland, 1, typeof(KidInJellyNestedItemController))]
