@@ -201,7 +201,7 @@ internal sealed partial class Bridge(Stage s)
             InArms = Boulevard.PaintBox.Moved(0, 20),
         }, 880, 1440, flip: true);
         s.Put(Boulevard.PaintBox, 780, 1460);
-        s.Hide(Paintbrush, 600, 1428, turn: 20, shadow: false);
+        s.Hide(Paintbrush, 588, 1428, turn: 20, shadow: false);
         s.Hide(Paintbrush, 780, 1442);
         s.Hide(Feather, 1375, 1560);
         s.Hide(Bowtie, 240, 1281);
