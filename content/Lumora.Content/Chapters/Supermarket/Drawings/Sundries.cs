@@ -147,12 +147,15 @@ public static class Sundries
         pen.Cylinder(2, -20, 5, 5, White);
     });
 
-    /// <summary>A wall dispenser of paper bags.</summary>
+    /// <summary>A dispenser of paper bags on its post, a bag pulled halfway out.</summary>
     public static Drawing BagDispenser => new(pen =>
     {
-        pen.Flat(Rounded(-12, -60, 24, 34, 3), Steel.Light(0.3), 1.4);
-        pen.Flat("M-8 -26L-10 -6H10L8 -26Z", Wood.Light(0.3), 1.2);
-        pen.Fill(Rectangle(-8, -54, 16, 5), Lime);
+        pen.Shadow(10);
+        pen.Cylinder(0, 0, 9, 3, Steel.Shade(0.2));
+        pen.Tube("M0 -2V-60", Steel, 3.4);
+        pen.Flat(Rounded(-12, -96, 24, 34, 3), Steel.Light(0.3), 1.4);
+        pen.Flat("M-8 -62L-10 -44H10L8 -62Z", Wood.Light(0.3), 1.2);
+        pen.Fill(Rectangle(-8, -90, 16, 5), Lime);
     });
 
     /// <summary>A low display table with a skirt, for a promotion.</summary>

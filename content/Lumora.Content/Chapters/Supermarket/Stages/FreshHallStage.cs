@@ -42,7 +42,7 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         Put(Shelving.Sign(Orange, 1), 660, HALL - 90, depth: Depth.Back).Sway(2, 3.4);
         Put(Shelving.Sign(Blue, 3), 1000, HALL - 90, depth: Depth.Back).Sway(2);
         Put(Shelving.Sign(Lime, 0), 1320, HALL - 90, depth: Depth.Back).Sway(2, 2.6);
-        Put(Sundries.BagDispenser, 1520, HALL - 4, depth: Depth.Back);
+        Put(Sundries.BagDispenser, 1520, HALL - 40);
     }
 
     private void Bakery()
