@@ -41,7 +41,7 @@ internal sealed partial class MarketStage(Stage stage)
         stage.Put(Pines.Birch(2), 1330, 180);
         stage.Put(Pines.Fence(7), 230, 440);
         stage.Put(Pines.Woodpile, 600, 420);
-        stage.Hide(WinterHavenKinds.Lantern, 234, 1244);
+        stage.Hide(WinterHavenKinds.Lantern, 239, 1244);
         stage.Put(Pines.Bush(1), 740, 460);
         stage.Put(Pines.Bush(2), 1280, 440);
         stage.Hide(WinterHavenKinds.Robin, 1215, 424).Behind();
@@ -115,7 +115,7 @@ internal sealed partial class MarketStage(Stage stage)
         stage.Put(Girl(53).Bundled(Yellow, Pink).Doing(Pose.Jump, Mood.Joy), 1100, 800, flip: true);
         stage.Put(Grandma(54).Bundled(Red, Navy).Doing(Pose.Carry).Holding(Props.ShoppingBag(Teal)), 960, 1080);
         stage.Hide(WinterHavenKinds.Postcard, 1180, 1090, turn: -12);
-        stage.Hide(WinterHavenKinds.CandyCane, 288, 1244, turn: -6);
+        stage.Hide(WinterHavenKinds.CandyCane, 282, 1244, turn: -6);
         stage.Put(Market.Carousel, 700, 1200).OnTap(Reaction.Wiggle, WinterHavenSounds.Jingle);
         stage.Hide(WinterHavenKinds.Star, 612, 1214, scale: 0.8);
     }
@@ -128,10 +128,10 @@ internal sealed partial class MarketStage(Stage stage)
         stage.Put(Girl(57).Bundled(Teal, Red).Doing(Pose.Stand, Mood.Sing), 260, 1250);
         foreach (var (index, note) in notes.Index())
             stage.Put(note, 190 + index * 50, 1090 - index * 20, depth: Depth.Front).Bob(8, 1.8 + index * 0.4).Drift(10, 3);
-        stage.Hide(WinterHavenKinds.Cocoa, 116, 1194);
+        stage.Hide(WinterHavenKinds.Cocoa, 124, 1194);
         var bench = stage.Put(Slopes.Bench(Red), 90, 1330);
         bench.Put(Grandpa(58).Bundled(Teal, Navy).Doing(Pose.Sit, Mood.Asleep), -20, -4);
-        bench.Hide(WinterHavenKinds.Robin, 34, -44, shadow: false, scale: 0.7).Behind();
+        bench.Hide(WinterHavenKinds.Robin, 34, -40, shadow: false, scale: 0.7).Behind();
     }
 
     private void CocoaCart()
@@ -141,7 +141,7 @@ internal sealed partial class MarketStage(Stage stage)
         stage.Put(Man(59).Bundled(Gold, Teal).Doing(Pose.Hold, Mood.Grin).Holding(Winterwear.Mug(Red)), 600, 1400, flip: true);
         stage.Put(Woman(60).Bundled(Lime, Red).Away(), 640, 1440);
         stage.Put(Boy(61).Bundled(Orange, Blue).Doing(Pose.Hold, Mood.Joy).Holding(Winterwear.Mug(Teal)), 700, 1460, flip: true);
-        stage.Hide(WinterHavenKinds.Postcard, 604, 1436, turn: 8);
+        stage.Hide(WinterHavenKinds.Postcard, 612, 1436, turn: 8);
     }
 
     private void Shovelling()
@@ -177,7 +177,7 @@ internal sealed partial class MarketStage(Stage stage)
         stage.Hide(WinterHavenKinds.Cocoa, 572, 1394);
         stage.Hide(WinterHavenKinds.Robin, 64, 452, scale: 0.8);
         stage.Hide(WinterHavenKinds.Star, 1330, 1064, scale: 0.85);
-        stage.Hide(WinterHavenKinds.CandyCane, 1340, 650, turn: -12);
+        stage.Hide(WinterHavenKinds.CandyCane, 1322, 590, turn: -12);
         stage.Hide(WinterHavenKinds.Stocking, 560, 1080, turn: 12);
     }
 

@@ -33,14 +33,14 @@ internal sealed partial class PondStage(Stage stage)
         stage.Put(Man(70).Bundled(Teal, Red).Doing(Pose.Wave, Mood.Grin), 390, 268, flip: true);
         var bench = stage.Put(Slopes.Bench(Teal), 500, 250);
         bench.Put(Woman(71).Bundled(Pink, Navy).Doing(Pose.Sit, Mood.Joy), -22, -4);
-        bench.Hide(WinterHavenKinds.Scarf, 26, -42, shadow: false, scale: 0.7).Behind();
+        bench.Hide(WinterHavenKinds.Scarf, 26, -38, shadow: false, scale: 0.7).Behind();
         stage.Put(Pondside.Reeds(1), 690, 262);
         stage.Put(Pondside.Reeds(2), 830, 330);
         stage.Put(Pondside.Reeds(3), 170, 330);
         var chalet = stage.Put(Chalets.Chalet(Pine, Wood, 2, 200, 130, 120), 1010, 210);
         chalet.Smoking(Chalets.Chimney(200, 130, 120));
         chalet.Hide(WinterHavenKinds.SnowGlobe, 80, -30, shadow: false, scale: 0.7);
-        stage.Put(Pines.Fence(6), 860, 330).Hide(WinterHavenKinds.SleighBell, 50, 6, shadow: false, scale: 0.75).Behind();
+        stage.Put(Pines.Fence(6), 860, 330).Hide(WinterHavenKinds.SleighBell, 50, 10, shadow: false, scale: 0.75).Behind();
         stage.Hide(WinterHavenKinds.Snowflake, 705, 256, scale: 0.8);
     }
 
@@ -58,7 +58,7 @@ internal sealed partial class PondStage(Stage stage)
         stage.Put(Woman(76).Bundled(Lime, Purple).Doing(Pose.Point, Mood.Worry), 250, 440);
         stage.Hide(WinterHavenKinds.IceSkate, 350, 500, turn: -20);
         stage.Hide(WinterHavenKinds.Mitten, 590, 360);
-        stage.Hide(WinterHavenKinds.Snowflake, 424, 262, scale: 0.8);
+        stage.Hide(WinterHavenKinds.Snowflake, 418, 262, scale: 0.8);
     }
 
     private void IceFishing()
@@ -101,13 +101,13 @@ internal sealed partial class PondStage(Stage stage)
         hill.Hide(WinterHavenKinds.Scarf, -80, -20, turn: 10);
         var chalet = stage.Put(Chalets.Chalet(Red, Frost.Timber, 1), 1280, 270);
         chalet.Smoking(Chalets.Chimney());
-        stage.Hide(WinterHavenKinds.PineCone, 1350, 700);
+        stage.Hide(WinterHavenKinds.PineCone, 1262, 690);
     }
 
     private void SnowballFight()
     {
         var near = stage.Put(Snowfolk.Fort(), 40, 930);
-        near.Hide(WinterHavenKinds.Mitten, 70, -22, shadow: false, scale: 0.7).Behind();
+        near.Hide(WinterHavenKinds.Mitten, 70, -12, shadow: false, scale: 0.7).Behind();
         var thrower = Boy(84).Bundled(Orange, Blue).Doing(new Pose(Stance.Astride, Reach.Low, Reach.High), Mood.Grin);
         stage.Put(thrower, 120, 900);
         stage.Put(Girl(85).Bundled(Teal, Red).Doing(Pose.SitOnGround, Mood.Joy), 60, 1010);
@@ -160,7 +160,7 @@ internal sealed partial class PondStage(Stage stage)
         stage.Put(Woman(90).Bundled(Blue, Cream).Doing(Pose.Point, Mood.Joy), 520, 1410);
         stage.Put(Pondside.Toboggan(Girl(91).Bundled(Orange, Teal)), 160, 1330);
         stage.Hide(WinterHavenKinds.SnowGlobe, 586, 1546);
-        stage.Hide(WinterHavenKinds.Snowflake, 218, 1424, scale: 0.8);
+        stage.Hide(WinterHavenKinds.Snowflake, 224, 1424, scale: 0.8);
     }
 
     private void LowerLane()
@@ -168,16 +168,16 @@ internal sealed partial class PondStage(Stage stage)
         var family = Man(92).Bundled(Green, Red).Doing(Pose.Pull);
         var walker = stage.Walk(family.WalkCycle(6, swingArms: false), [(960, 1000), (880, 1300), (760, 1520)], 34);
         walker.Put(Pondside.Toboggan(Boy(93).Bundled(Teal, Yellow)), -60, 10, flip: true).Behind();
-        stage.Hide(WinterHavenKinds.Sledge, 548, 1404);
+        stage.Hide(WinterHavenKinds.Sledge, 540, 1404);
         var chalet = stage.Put(Chalets.Chalet(Blue, Frost.Timber, 5), 1160, 1430);
         chalet.Smoking(Chalets.Chimney());
-        stage.Hide(WinterHavenKinds.Sledge, 1150, 1520);
+        stage.Hide(WinterHavenKinds.Sledge, 1110, 1500);
         stage.Put(Slopes.Bench(Purple), 1000, 1380).Hide(WinterHavenKinds.SleighBell, 24, -44, shadow: false, scale: 0.7).Behind();
         stage.Put(Grandpa(94).Bundled(Navy, Lime).Doing(Pose.Hold, Mood.Calm).Holding(Props.Cane), 1050, 1340);
         stage.Put(Animals.SittingDog(White), 1100, 1360).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Hide(WinterHavenKinds.BobbleHat, 940, 1554);
-        stage.Hide(WinterHavenKinds.Scarf, 1300, 1494, turn: -8);
-        stage.Hide(WinterHavenKinds.PineCone, 40, 640);
+        stage.Hide(WinterHavenKinds.BobbleHat, 934, 1554);
+        stage.Hide(WinterHavenKinds.Scarf, 1306, 1494, turn: -8);
+        stage.Hide(WinterHavenKinds.PineCone, 50, 690);
         stage.Put(Pines.Fir(0.9, 2), 1360, 1500);
         stage.Put(Pines.Bush(5), 900, 1560);
     }

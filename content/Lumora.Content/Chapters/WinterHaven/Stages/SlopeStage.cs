@@ -90,7 +90,7 @@ internal sealed partial class SlopeStage(Stage stage)
         lodge.Hide(WinterHavenKinds.Binoculars, 80, -80, shadow: false, scale: 0.6);
         lodge.Hide(WinterHavenKinds.Owl, 200, -330, shadow: false, scale: 0.7);
         stage.Put(Slopes.Rack(Red, Teal, Gold, Purple, Blue), 760, 1160);
-        stage.Hide(WinterHavenKinds.Goggles, 734, 1150);
+        stage.Hide(WinterHavenKinds.Goggles, 758, 1150);
         stage.Put(Pines.Fir(1, 0), 1340, 900);
         stage.Put(Pines.Fir(0.85, 3), 1280, 1000);
         stage.Hide(WinterHavenKinds.PineCone, 1290, 1162);
@@ -121,7 +121,7 @@ internal sealed partial class SlopeStage(Stage stage)
             stage.Put(Winterwear.Skier(pupil, new[] { Blue, Purple, Orange }[index]), x, y, scale: 0.9);
         }
 
-        stage.Hide(WinterHavenKinds.Mitten, 718, 1314);
+        stage.Hide(WinterHavenKinds.Mitten, 710, 1314);
         stage.Put(Slopes.Igloo, 620, 1280).OnTap(Reaction.Squash, WinterHavenSounds.SnowBallHit);
         stage.Hide(WinterHavenKinds.Scarf, 560, 1300, turn: -6);
         stage.Put(Girl(113).Bundled(Teal, Orange).Doing(Pose.Wave, Mood.Joy), 690, 1320, flip: true);
@@ -142,14 +142,14 @@ internal sealed partial class SlopeStage(Stage stage)
         stage.Put(Slopes.Rack(Orange, Blue), 1240, 660).OnTap(Reaction.Wiggle, PropSounds.Knock);
         stage.Hide(WinterHavenKinds.Goggles, 1150, 636);
         stage.Put(Woman(118).Bundled(Navy, Gold).Doing(Pose.Point, Mood.Worry), 1260, 600, flip: true);
-        stage.Hide(WinterHavenKinds.Compass, 1020, 400);
+        stage.Hide(WinterHavenKinds.Compass, 982, 532);
         stage.Hide(WinterHavenKinds.Owl, 1305, 194);
         stage.Put(Pines.Fir(0.9, 4), 1360, 200);
         stage.Put(Pines.Fir(0.7, 5), 240, 420);
         stage.Put(Pines.Fir(0.8, 1), 140, 300);
         stage.Hide(WinterHavenKinds.PineCone, 198, 414);
         stage.Put(Pines.Rock(3), 520, 380);
-        stage.Hide(WinterHavenKinds.Thermos, 488, 374);
+        stage.Hide(WinterHavenKinds.Thermos, 494, 374);
     }
 
     private void TheLostSkier()
@@ -185,16 +185,16 @@ internal sealed partial class SlopeStage(Stage stage)
             ConfusedAnimationDuration = 4,
         });
         stage.WhileSeen(440, 760, 460, 360, lost.Play, lost.Pause);
-        stage.Hide(WinterHavenKinds.Compass, 580, 954);
+        stage.Hide(WinterHavenKinds.Compass, 574, 954);
     }
 
     private void LowerLane()
     {
         stage.Put(Pines.Fence(8), 60, 1100);
         stage.Put(Birds.Songbird(Red), 120, 1072).OnTap(Reaction.Hop, PropSounds.Birdsong);
-        stage.Hide(WinterHavenKinds.Binoculars, 40, 1094);
+        stage.Hide(WinterHavenKinds.Binoculars, 40, 1098);
         stage.Put(Frost.Heap(100, 3), 300, 1500);
-        stage.Hide(WinterHavenKinds.Scarf, 240, 1494, turn: 8);
+        stage.Hide(WinterHavenKinds.Scarf, 248, 1494, turn: 8);
         stage.Put(Man(120).Bundled(Red, Teal).Doing(Pose.Walk).Holding(Slopes.Rack(Red).Scaled(0.4)), 560, 1500, flip: true);
         stage.Put(Pines.Bush(6), 680, 1560);
         stage.Hide(WinterHavenKinds.Mitten, 700, 1550);
