@@ -72,7 +72,7 @@ internal sealed partial class MarketStage(Stage stage)
         stage.Put(Girl(43).Bundled(Red, Cream).Doing(Pose.Point, Mood.Joy), 560, 880);
         stage.Put(Boy(44).Bundled(Teal, Yellow).Away().Doing(Pose.Cheer), 610, 905, flip: true);
         stage.Put(Grandpa(45).Bundled(Brown, Red).Doing(Pose.Hold, Mood.Smile).Holding(Props.Cane), 850, 870, flip: true);
-        stage.Hide(WinterHavenKinds.CandyCane, 800, 900, turn: 10);
+        stage.Hide(WinterHavenKinds.CandyCane, 798, 866, turn: 10);
     }
 
     private void TheLights()
@@ -114,7 +114,7 @@ internal sealed partial class MarketStage(Stage stage)
         stage.Put(Man(52).Bundled(Blue, Gold).Away(), 1000, 790);
         stage.Put(Girl(53).Bundled(Yellow, Pink).Doing(Pose.Jump, Mood.Joy), 1100, 800, flip: true);
         stage.Put(Grandma(54).Bundled(Red, Navy).Doing(Pose.Carry).Holding(Props.ShoppingBag(Teal)), 960, 1080);
-        stage.Hide(WinterHavenKinds.Postcard, 1180, 1090, turn: -12);
+        stage.Hide(WinterHavenKinds.Postcard, 1176, 1102, turn: -12);
         stage.Hide(WinterHavenKinds.CandyCane, 282, 1244, turn: -6);
         stage.Put(Market.Carousel, 700, 1200).OnTap(Reaction.Wiggle, WinterHavenSounds.Jingle);
         stage.Hide(WinterHavenKinds.Star, 612, 1214, scale: 0.8);
@@ -176,7 +176,7 @@ internal sealed partial class MarketStage(Stage stage)
         carrier.Put(Winterwear.PostSledge, -70, 6).Behind();
         stage.Hide(WinterHavenKinds.Cocoa, 572, 1394);
         stage.Hide(WinterHavenKinds.Robin, 64, 452, scale: 0.8);
-        stage.Hide(WinterHavenKinds.Star, 1330, 1064, scale: 0.85);
+        stage.Hide(WinterHavenKinds.Star, 1362, 1062, scale: 0.85);
         stage.Hide(WinterHavenKinds.CandyCane, 1322, 590, turn: -12);
         stage.Hide(WinterHavenKinds.Stocking, 560, 1080, turn: 12);
     }

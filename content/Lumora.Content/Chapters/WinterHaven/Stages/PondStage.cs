@@ -56,7 +56,7 @@ internal sealed partial class PondStage(Stage stage)
 
         stage.Put(Girl(75).Bundled(Pink, Teal).Doing(Pose.SitOnGround, Mood.Surprise), 300, 480);
         stage.Put(Woman(76).Bundled(Lime, Purple).Doing(Pose.Point, Mood.Worry), 250, 440);
-        stage.Hide(WinterHavenKinds.IceSkate, 350, 500, turn: -20);
+        stage.Hide(WinterHavenKinds.IceSkate, 354, 476, turn: -20);
         stage.Hide(WinterHavenKinds.Mitten, 590, 360);
         stage.Hide(WinterHavenKinds.Snowflake, 418, 262, scale: 0.8);
     }
@@ -83,7 +83,7 @@ internal sealed partial class PondStage(Stage stage)
         stage.Put(Pondside.Reeds(4), 420, 640);
         stage.Put(Pines.Bush(3), 90, 400);
         stage.Put(Snowfolk.Snowman(Lime, Hats.Beanie(Red), size: 0.8), 60, 370).OnTap(Reaction.Wiggle, WinterHavenSounds.SnowBallHit);
-        stage.Hide(WinterHavenKinds.BobbleHat, 130, 430);
+        stage.Hide(WinterHavenKinds.BobbleHat, 118, 396);
         stage.Hide(WinterHavenKinds.IceSkate, 150, 480, turn: 12);
         stage.Put(Animals.Dog(Brown, spotted: true), 200, 520, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
     }

@@ -93,7 +93,7 @@ internal sealed partial class SlopeStage(Stage stage)
         stage.Hide(WinterHavenKinds.Goggles, 758, 1150);
         stage.Put(Pines.Fir(1, 0), 1340, 900);
         stage.Put(Pines.Fir(0.85, 3), 1280, 1000);
-        stage.Hide(WinterHavenKinds.PineCone, 1290, 1162);
+        stage.Hide(WinterHavenKinds.PineCone, 1282, 1198);
     }
 
     private void DeckChairs()
@@ -142,7 +142,7 @@ internal sealed partial class SlopeStage(Stage stage)
         stage.Put(Slopes.Rack(Orange, Blue), 1240, 660).OnTap(Reaction.Wiggle, PropSounds.Knock);
         stage.Hide(WinterHavenKinds.Goggles, 1150, 636);
         stage.Put(Woman(118).Bundled(Navy, Gold).Doing(Pose.Point, Mood.Worry), 1260, 600, flip: true);
-        stage.Hide(WinterHavenKinds.Compass, 982, 532);
+        stage.Hide(WinterHavenKinds.Compass, 988, 532);
         stage.Hide(WinterHavenKinds.Owl, 1305, 194);
         stage.Put(Pines.Fir(0.9, 4), 1360, 200);
         stage.Put(Pines.Fir(0.7, 5), 240, 420);
@@ -202,7 +202,7 @@ internal sealed partial class SlopeStage(Stage stage)
         stage.Put(Pines.Birch(7), 1000, 1560);
         stage.Hide(WinterHavenKinds.Compass, 444, 912);
         stage.Hide(WinterHavenKinds.Thermos, 1335, 1268);
-        stage.Hide(WinterHavenKinds.Binoculars, 520, 716);
+        stage.Hide(WinterHavenKinds.Binoculars, 548, 800);
         stage.Hide(WinterHavenKinds.Mitten, 40, 860, turn: 20);
         stage.Hide(WinterHavenKinds.Lantern, 380, 760);
         stage.Hide(WinterHavenKinds.Goggles, 1026, 1554);
