@@ -107,7 +107,7 @@ internal sealed partial class PondStage(Stage stage)
     private void SnowballFight()
     {
         var near = stage.Put(Snowfolk.Fort(), 40, 930);
-        near.Hide(WinterHavenKinds.Mitten, 70, -12, shadow: false, scale: 0.7).Behind();
+        near.Hide(WinterHavenKinds.Mitten, 70, -7, shadow: false, scale: 0.7).Behind();
         var thrower = Boy(84).Bundled(Orange, Blue).Doing(new Pose(Stance.Astride, Reach.Low, Reach.High), Mood.Grin);
         stage.Put(thrower, 120, 900);
         stage.Put(Girl(85).Bundled(Teal, Red).Doing(Pose.SitOnGround, Mood.Joy), 60, 1010);
@@ -159,7 +159,7 @@ internal sealed partial class PondStage(Stage stage)
         stage.Put(Snowfolk.BigBall, 300, 1440);
         stage.Put(Woman(90).Bundled(Blue, Cream).Doing(Pose.Point, Mood.Joy), 520, 1410);
         stage.Put(Pondside.Toboggan(Girl(91).Bundled(Orange, Teal)), 160, 1330);
-        stage.Hide(WinterHavenKinds.SnowGlobe, 586, 1546);
+        stage.Hide(WinterHavenKinds.SnowGlobe, 604, 1544);
         stage.Hide(WinterHavenKinds.Snowflake, 224, 1424, scale: 0.8);
     }
 

@@ -103,7 +103,7 @@ internal sealed partial class SlopeStage(Stage stage)
         stage.Put(Grandpa(106).Wearing(Outfit.Jumper, Red).Doing(Pose.Sit, Mood.Calm) with { Extras = Extras.Sunglasses }, 1124, 1258);
         stage.Put(Woman(107).Bundled(Purple, Pink).Doing(Pose.Sit, Mood.Joy) with { Extras = Extras.Sunglasses }, 1204, 1298);
         stage.Hide(WinterHavenKinds.Thermos, 1242, 1292);
-        stage.Hide(WinterHavenKinds.Cocoa, 1040, 1330);
+        stage.Hide(WinterHavenKinds.Cocoa, 1026, 1332);
         var dog = stage.Put(Animals.SittingDog(Brown), 940, 1290).OnTap(Reaction.Hop, PropSounds.Bark);
         dog.Put(Slopes.Cask, 12, -30);
         stage.Put(Slopes.CocoaCart, 870, 1380);
@@ -204,7 +204,7 @@ internal sealed partial class SlopeStage(Stage stage)
         stage.Hide(WinterHavenKinds.Thermos, 1335, 1268);
         stage.Hide(WinterHavenKinds.Binoculars, 548, 800);
         stage.Hide(WinterHavenKinds.Mitten, 40, 860, turn: 20);
-        stage.Hide(WinterHavenKinds.Lantern, 380, 760);
+        stage.Hide(WinterHavenKinds.Lantern, 390, 760);
         stage.Hide(WinterHavenKinds.Goggles, 1026, 1554);
         stage.Hide(WinterHavenKinds.PineCone, 575, 826);
         stage.Hide(WinterHavenKinds.Cocoa, 600, 1450);
