@@ -175,9 +175,9 @@ internal sealed partial class MarketStage(Stage stage)
             40);
         carrier.Put(Winterwear.PostSledge, -70, 6).Behind();
         stage.Hide(WinterHavenKinds.Cocoa, 572, 1394);
-        stage.Hide(WinterHavenKinds.Robin, 64, 452, scale: 0.8);
+        stage.Hide(WinterHavenKinds.Robin, 56, 449, scale: 0.8);
         stage.Hide(WinterHavenKinds.Star, 1362, 1068, scale: 0.85);
-        stage.Hide(WinterHavenKinds.CandyCane, 1322, 596, turn: -12);
+        stage.Hide(WinterHavenKinds.CandyCane, 1302, 598, turn: -12);
         stage.Hide(WinterHavenKinds.Stocking, 560, 1080, turn: 12);
     }
 
