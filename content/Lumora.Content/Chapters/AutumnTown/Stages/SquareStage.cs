@@ -80,7 +80,7 @@ internal sealed class SquareStage(Stage stage)
         stage.Put(Away(Grandpa(426).Wearing(Outfit.Suit, Brown, Cream, Hats.Bowler(Inky))).Doing(Pose.Stand), 290, 790);
         stage.Put(Man(427).Wearing(Outfit.Jumper, 0x4E7A4A).Doing(Pose.Hold, Mood.Smile).Holding(Props.Phone), 680, 800, flip: true);
         stage.Hide(Kinds.Candle, 402, 652, scale: 0.8);
-        stage.Hide(Kinds.Umbrella, 268, 790, turn: -14, scale: 0.85);
+        stage.Hide(Kinds.Umbrella, 342, 874, turn: -14, scale: 0.85);
     }
 
     // The café's terrace, where the town takes its coffee and watches the wedding.
@@ -198,7 +198,7 @@ internal sealed class SquareStage(Stage stage)
         stage.Hide(Kinds.Pear, 1112, 1190, scale: 0.7);
         reds.Hide(Kinds.Apple, -6, -36, shadow: false, scale: 0.55);
         stage.Hide(Kinds.Apple, 946, 1226, scale: 0.7);
-        stage.Hide(Kinds.Umbrella, 1296, 1090, turn: -20, scale: 0.85);
+        stage.Hide(Kinds.Umbrella, 1326, 1096, turn: -20, scale: 0.85);
     }
 
     // Behind the town houses: a washing line whose scarf, once taken, lets the quilt slide to show the next, which knocks the
@@ -266,8 +266,8 @@ internal sealed class SquareStage(Stage stage)
         stage.Put(Plants.Lupins(Red), 360, 870);
         stage.Hide(Kinds.Apple, 1050, 1286, scale: 0.7);
         stage.Hide(Kinds.Lantern, 1290, 1045, scale: 0.75);
-        stage.Hide(Kinds.Hedgehog, 1060, 1385, scale: 0.8);
-        stage.Hide(Kinds.Hedgehog, 250, 1344, scale: 0.8);
+        stage.Hide(Kinds.Hedgehog, 996, 1474, scale: 0.8);
+        stage.Hide(Kinds.Hedgehog, 304, 1326, scale: 0.8);
         stage.Hide(Kinds.Hedgehog, 960, 1340, scale: 0.8);
     }
 
