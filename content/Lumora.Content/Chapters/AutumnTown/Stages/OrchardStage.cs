@@ -73,8 +73,8 @@ internal sealed class OrchardStage(Stage stage)
         foreach (var spot in new Spot[] { (80, 1060), (110, 1080), (140, 1050) })
             stage.Put(Birds.Butterfly(Gold, 0.6), spot, depth: Depth.Sky).Bob(8, 1.4).Drift(14, 3);
 
-        stage.Hide(Kinds.Mushroom, 210, 1205, scale: 0.7);
-        stage.Hide(Kinds.Mushroom, 454, 656, scale: 0.65);
+        stage.Hide(Kinds.Mushroom, 252, 1216, scale: 0.7);
+        stage.Hide(Kinds.Mushroom, 448, 656, scale: 0.65);
         stage.Hide(Kinds.WateringCan, 172, 1116, scale: 0.8);
         orchard[3].Hide(Kinds.Owl, 36, -120, shadow: false, scale: 0.6);
         stage.Hide(Kinds.Acorn, 88, 956, scale: 0.7);
@@ -201,9 +201,9 @@ internal sealed class OrchardStage(Stage stage)
         stage.Hide(Kinds.Gourd, 1330, 1406, scale: 0.7);
         stage.Hide(Kinds.Gourd, 922, 1416, scale: 0.7);
         stage.Hide(Kinds.Corn, 1375, 866, scale: 0.75);
-        stage.Hide(Kinds.Corn, 1150, 1100, scale: 0.7);
-        stage.Hide(Kinds.Jug, 860, 1140, scale: 0.6);
-        stage.Hide(Kinds.WateringCan, 1170, 1290, scale: 0.75);
+        stage.Hide(Kinds.Corn, 1048, 1096, scale: 0.7);
+        stage.Hide(Kinds.Jug, 905, 1116, scale: 0.6);
+        stage.Hide(Kinds.WateringCan, 1222, 1216, scale: 0.75);
     }
 
     // A felled oak on a sawhorse. The bow saw hanging from it comes first; taking it lets the last cut fall and a round roll off,

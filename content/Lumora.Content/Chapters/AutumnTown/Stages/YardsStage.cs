@@ -151,11 +151,11 @@ internal sealed partial class YardsStage(Stage stage)
         stage.Put(Yards.Crate(Gold), 1180, 760);
         stage.Put(Yards.Scarecrow, 1180, 960).OnTap(Reaction.Wiggle, PropSounds.Rustle);
 
-        stage.Hide(Kinds.Apple, 610, 836, scale: 0.8);
+        stage.Hide(Kinds.Apple, 680, 876, scale: 0.8);
         stage.Hide(Kinds.Gourd, 1160, 1010, scale: 0.9);
         stage.Hide(Kinds.Gourd, 470, 1060, scale: 0.8);
         stage.Hide(Kinds.Pie, 1110, 712, scale: 0.7);
-        stage.Hide(Kinds.Apple, 1240, 790, scale: 0.75);
+        stage.Hide(Kinds.Apple, 1224, 756, scale: 0.75);
     }
 
     // The band plays under the striped roof; the conductor's baton keeps them in time.
@@ -190,7 +190,7 @@ internal sealed partial class YardsStage(Stage stage)
         stage.Put(Animals.Dog(Brown), 980, 1400).OnTap(Reaction.Hop, PropSounds.Bark);
         big.Hide(Kinds.MapleLeaf, 50, -30, shadow: false, scale: 0.7).Behind();
         stage.Hide(Kinds.MapleLeaf, 940, 1510, turn: 30, scale: 0.75);
-        stage.Hide(Kinds.MapleLeaf, 1240, 1196, turn: -20, scale: 0.8);
+        stage.Hide(Kinds.MapleLeaf, 1245, 1196, turn: -20, scale: 0.8);
         stage.Hide(Kinds.Hedgehog, 800, 1476, scale: 0.85);
     }
 
@@ -233,14 +233,14 @@ internal sealed partial class YardsStage(Stage stage)
 
         stage.Hide(Kinds.Acorn, 86, 1156, scale: 0.8);
         stage.Hide(Kinds.Acorn, 640, 1188, scale: 0.7);
-        stage.Hide(Kinds.Acorn, 1275, 1136, scale: 0.7);
+        stage.Hide(Kinds.Acorn, 1268, 1136, scale: 0.7);
         stage.Hide(Kinds.Mushroom, 335, 1556, scale: 0.8);
-        stage.Hide(Kinds.Mushroom, 82, 298, scale: 0.7);
+        stage.Hide(Kinds.Mushroom, 78, 298, scale: 0.7);
         stage.Hide(Kinds.Mushroom, 1265, 1576, scale: 0.8);
         stage.Hide(Kinds.Apple, 1255, 826, scale: 0.7);
         stage.Hide(Kinds.Pie, 532, 556, scale: 0.7);
         stage.Hide(Kinds.Gourd, 1010, 956, scale: 0.8);
-        stage.Hide(Kinds.Teapot, 165, 520, scale: 0.7);
+        stage.Hide(Kinds.Teapot, 858, 456, scale: 0.7);
         stage.Hide(Kinds.Hedgehog, 60, 1450, scale: 0.8);
         stage.Hide(Kinds.Hedgehog, 746, 1576, scale: 0.8);
     }
