@@ -55,7 +55,7 @@ internal sealed class Beach(Stage stage)
         boat.Put(Man(811).Wearing(Outfit.Tee, Cream, Teal, Hats.Sun(Teal)).Doing(Pose.Wave, Mood.Joy), -60, -10);
         boat.Put(Woman(812).Wearing(Outfit.Dress, Pink, Yellow).Doing(Pose.Point, Mood.Surprise), 0, -12);
         boat.Put(Girl(813).Wearing(Outfit.Tee, Yellow, Pink).Doing(Pose.Cheer, Mood.Joy), 50, -10);
-        boat.Hide(Kinds.FlipFlop, 90, -16, shadow: false, scale: 0.8, turn: 20).Behind();
+        boat.Hide(Kinds.FlipFlop, 90, -10, shadow: false, scale: 0.8, turn: 20).Behind();
         stage.Put(Man(814).Wearing(Outfit.Stripes, Navy, Cream).Doing(Pose.Wave, Mood.Grin), 330, 400);
         stage.Put(Boy(815).Wearing(Outfit.Tee, Orange, Cream).Doing(Pose.Point, Mood.Joy), 370, 430);
         foreach (var (x, y, seed) in new[] { (40.0, 470.0, 1), (260.0, 440.0, 2), (1290.0, 380.0, 3), (900.0, 410.0, 4) })
@@ -116,7 +116,7 @@ internal sealed class Beach(Stage stage)
         stage.Put(Woman(829).Wearing(Outfit.Tee, Yellow, Coral).Doing(Pose.SitOnGround, Mood.Joy), 990, 930, flip: true);
         var feast = stage.Put(Shore.FeastTable, 760, 1100);
         feast.Hide(Kinds.Mango, -36, -44, shadow: false, scale: 0.6);
-        stage.Hide(Kinds.Bongo, 1190, 992, scale: 0.8);
+        stage.Hide(Kinds.Bongo, 1180, 992, scale: 0.8);
         stage.Hide(Kinds.Lei, 660, 1090, scale: 0.8);
         feast.Hide(Kinds.CoconutDrink, 40, -40, shadow: false, scale: 0.6);
     }
@@ -233,7 +233,7 @@ internal sealed class Beach(Stage stage)
         stage.Put(Man(859).Doing(Pose.SitOnGround, Mood.Calm), 1240, 910, flip: true);
         stage.Hide(Kinds.Starfish, 1318, 1205, scale: 0.8);
         stage.Hide(Kinds.TikiMask, 640, 596, scale: 0.85);
-        stage.Hide(Kinds.Bongo, 175, 797, scale: 0.85);
+        stage.Hide(Kinds.Bongo, 185, 797, scale: 0.85);
         stage.Hide(Kinds.TikiMask, 1045, 1290, scale: 0.8);
         stage.Hide(Kinds.Bongo, 560, 1300, scale: 0.85);
         stage.Hide(Kinds.Starfish, 545, 1432, scale: 0.85);

@@ -273,7 +273,7 @@ internal sealed class Clearing(Stage stage)
     private void TheFinds()
     {
         stage.Hide(Kinds.Banana, 880, 770, scale: 0.85);
-        stage.Hide(Kinds.Banana, 1290, 1410, scale: 0.85);
+        stage.Hide(Kinds.Banana, 1290, 1405, scale: 0.85);
         stage.Hide(Kinds.Banana, 548, 1350, scale: 0.8);
         stage.Hide(Kinds.PalmFan, 1135, 897, scale: 0.8);
         stage.Hide(Kinds.PalmFan, 50, 1074, scale: 0.8);

@@ -287,7 +287,7 @@ internal sealed class Lagoon(Stage stage)
         stage.Hide(Kinds.Anchor, turn.X + 62, turn.Y - 2, scale: 0.8);
         stage.Hide(Kinds.Anchor, 1250, 1115, scale: 0.85);
         stage.Hide(Kinds.Anchor, 560, 1640, scale: 0.85);
-        stage.Hide(Kinds.MessageBottle, 1040, 1108, scale: 0.8, turn: 10);
+        stage.Hide(Kinds.MessageBottle, 1020, 1086, scale: 0.8, turn: 10);
         stage.Hide(Kinds.MessageBottle, 1305, 890, scale: 0.8, turn: -40);
         stage.Hide(Kinds.MessageBottle, 1120, 1542, scale: 0.85);
         stage.Hide(Kinds.Lifebuoy, 800, 1136, scale: 0.8);
