@@ -55,7 +55,7 @@ internal sealed class Beach(Stage stage)
         boat.Put(Man(811).Wearing(Outfit.Tee, Cream, Teal, Hats.Sun(Teal)).Doing(Pose.Wave, Mood.Joy), -60, -10);
         boat.Put(Woman(812).Wearing(Outfit.Dress, Pink, Yellow).Doing(Pose.Point, Mood.Surprise), 0, -12);
         boat.Put(Girl(813).Wearing(Outfit.Tee, Yellow, Pink).Doing(Pose.Cheer, Mood.Joy), 50, -10);
-        boat.Hide(Kinds.FlipFlop, 90, -10, shadow: false, scale: 0.8, turn: 20).Behind();
+        boat.Hide(Kinds.FlipFlop, 90, -4, shadow: false, scale: 0.8, turn: 20).Behind();
         stage.Put(Man(814).Wearing(Outfit.Stripes, Navy, Cream).Doing(Pose.Wave, Mood.Grin), 330, 400);
         stage.Put(Boy(815).Wearing(Outfit.Tee, Orange, Cream).Doing(Pose.Point, Mood.Joy), 370, 430);
         foreach (var (x, y, seed) in new[] { (40.0, 470.0, 1), (260.0, 440.0, 2), (1290.0, 380.0, 3), (900.0, 410.0, 4) })
@@ -213,7 +213,7 @@ internal sealed class Beach(Stage stage)
         stage.Put(Woman(843).Wearing(Outfit.Dress, Lime, Cream).Doing(Pose.Sit, Mood.Calm).Holding(Props.Book(Coral)), 700, 1396);
         lounger.Hide(Kinds.FlipFlop, 14, -30, shadow: false, scale: 0.75, turn: -60);
         stage.Hide(Kinds.Lei, 468, 1392, scale: 0.85);
-        stage.Hide(Kinds.Ukulele, 222, 1560, scale: 0.85);
+        stage.Hide(Kinds.Ukulele, 229, 1549, scale: 0.85);
         stage.Hide(Kinds.Hatchling, 1130, 1640, scale: 0.85);
     }
 

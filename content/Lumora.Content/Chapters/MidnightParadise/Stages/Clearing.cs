@@ -290,7 +290,7 @@ internal sealed class Clearing(Stage stage)
         stage.Hide(Kinds.TikiMask, 100, 1170, scale: 0.75);
         stage.Hide(Kinds.FireflyJar, 940, 1040, scale: 0.8);
         stage.Hide(Kinds.FireflyJar, 430, 1358, scale: 0.75);
-        stage.Hide(Kinds.FireflyJar, 1050, 1538, scale: 0.8);
+        stage.Hide(Kinds.FireflyJar, 1038, 1538, scale: 0.8);
     }
 
     // The cold torch by the oven: a maraca at its foot lights it, and the next two wait in the basket beside it.
