@@ -81,9 +81,11 @@ public sealed class ChapterWinTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_camera_swings_towards_the_new_area_and_stops_the_overshoot_short_of_its_centre(bool isResumed)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_camera_swings_towards_the_new_area_and_stops_the_overshoot_short_of_its_centre(
+        bool isResumed, bool isDismissed)
     {
         using var play = new ChapterPlay(Chapter.Farm);
         play.Find(LeaveOnly(triples: 1));
@@ -91,7 +93,10 @@ public sealed class ChapterWinTests
             play.KillAndReenter();
         var popup = play.Game.WaitFor<StageUnlockedPopupController>();
         var start = Camera.Main!.Position;
-        play.Game.Click(popup.View.Continue, times: 2);
+        if (isDismissed) // a tap on the backdrop, above the popup's panel
+            play.Game.Host.Click(new Vector2(0.95f, 0.02f) * App.Current.ScreenSize);
+        else
+            play.Game.Click(popup.View.Continue);
         play.WaitForPlay();
 
         // The point is taken within the widened limits: within the old ones it would stop short of the seam.
