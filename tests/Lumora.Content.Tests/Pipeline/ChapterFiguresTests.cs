@@ -52,6 +52,16 @@ public sealed class ChapterFiguresTests : IDisposable
         Assert.Contains("stage 1: 1 thing placed in its opening view, 0 of them people and animals;", check.Summary);
     }
 
+    [Fact]
+    public void The_hunt_counts_the_objects_that_something_covers_and_how_much_of_them_shows()
+    {
+        // The first ball stands from 570 to 630 across; the wall, drawn after it, covers its right 26 of 60.
+        var hunt = Check(stage => stage.Put(Block("Wall", Brown), 634, 601)).Hunt!;
+
+        Assert.Equal(1, hunt.PartlyHidden);
+        Assert.InRange(hunt.MeanSeen, (8 + 0.5) / 9, (8 + 0.65) / 9);
+    }
+
     private ChapterCheck Check(Action<Stage> add)
     {
         var plan = new FixturePlan(add);

@@ -4,9 +4,10 @@ namespace Lumora.Tools;
 /// <param name="Summary">Its figures, in lines for its artist.</param>
 /// <param name="Figures">Its figures, unless it does not load.</param>
 /// <param name="Warnings">Where a chapter falls short of what a finished one holds.</param>
+/// <param name="Hunt">How well its objects are hidden, once its rules could look at them.</param>
 public sealed record ChapterCheck(
     string Summary, bool IsMini, IReadOnlyList<string> Errors, ChapterFigures? Figures = null,
-    IReadOnlyList<string>? Warnings = null)
+    IReadOnlyList<string>? Warnings = null, HuntFigures? Hunt = null)
 {
     // Each is held twice where the graphics driver runs in software.
     private const int MOST_MEGAPIXELS = 22;
@@ -17,6 +18,7 @@ public sealed record ChapterCheck(
         using var host = new HeadlessHost(contentDir: folder);
         ChapterScene? chapter = null;
         var isRecorded = true;
+        HuntFigures? hunt = null;
         if (!findings.Attempt(() => chapter = ChapterScene.Read(host, reference)))
             return new ChapterCheck($"{reference}: does not load.", IsMini: false, findings.Errors);
 
@@ -32,7 +34,7 @@ public sealed record ChapterCheck(
             ObjectRules.Apply(chapter, findings);
             ChainRules.Apply(chapter, findings);
             PropRules.Apply(chapter, findings);
-            new SightRules(host, chapter, findings).Apply();
+            hunt = new SightRules(host, chapter, findings).Apply();
             isRecorded = IdRecord.Verify(folder, Path.GetFileName(reference.Bundle), chapter, findings);
         }
 
@@ -44,9 +46,9 @@ public sealed record ChapterCheck(
             ? []
             : new[] { $"{chapter.Root.Name} is under the chapter bar: {string.Join("; ", shortfalls)}." };
         var summary = string.Join(Environment.NewLine, [
-            figures.Summary + (isRecorded ? "" : " Its ids are not recorded: it has not shipped."),
+            figures.Summary + hunt?.Summary + (isRecorded ? "" : " Its ids are not recorded: it has not shipped."),
             .. figures.Stages.Select(stage => stage.Summary),
         ]);
-        return new ChapterCheck(summary, chapter.IsMini, findings.Errors, figures, warnings);
+        return new ChapterCheck(summary, chapter.IsMini, findings.Errors, figures, warnings, hunt);
     }
 }

@@ -47,6 +47,8 @@ internal static class CheckVerb
             drawings = figures.Drawings,
             megapixels = figures.Megapixels,
             under_bar = chapter.Warnings?.Count > 0,
+            partly_hidden = chapter.Hunt?.PartlyHidden,
+            mean_seen = chapter.Hunt is { } hunt ? Math.Round(hunt.MeanSeen, 2) : (double?)null,
             per_stage = figures.Stages.Select(stage => new
             {
                 stage = stage.Stage,

@@ -9,7 +9,13 @@ internal sealed class SightRules(HeadlessHost host, ChapterScene chapter, Findin
     private const float PAUSE_SECONDS = 2;
     private const int LOOKS = 5;
 
-    public void Apply()
+    // Seen more than this, an object lies in the open.
+    private const float OPEN_SHARE = 0.9f;
+
+    private readonly List<float> _seen = [];
+
+    /// <summary>Looks at every object, and says how much of each a player sees at best, in order.</summary>
+    public HuntFigures Apply()
     {
         // The chains are stepped by hand here, and no gift box is out at the start.
         chapter.All<GiftBoxController>().ForEach(box => box.Node.IsActive = false);
@@ -22,6 +28,8 @@ internal sealed class SightRules(HeadlessHost host, ChapterScene chapter, Findin
             Look([.. chapter.ItemsOf(id).Except(chapter.Links())]);
             chains.ForEach(Solve);
         }
+
+        return new HuntFigures(_seen.Count(share => share < OPEN_SHARE), _seen.Count == 0 ? 1 : _seen.Average());
     }
 
     private static void Start(NestedItemControllerBase chain)
@@ -69,6 +77,7 @@ internal sealed class SightRules(HeadlessHost host, ChapterScene chapter, Findin
 
         foreach (var (item, sighting) in best)
         {
+            _seen.Add(sighting.VisibleShare);
             findings.Require(sighting.VisibleShare >= LEAST_VISIBLE_SHARE, item.Node,
                 $"Only {(int)(sighting.VisibleShare * 100)}% of it can be seen.", "Uncover at least half.");
             findings.Require(sighting.CanBeTapped || sighting.VisibleShare == 0, item.Node,
@@ -79,4 +88,12 @@ internal sealed class SightRules(HeadlessHost host, ChapterScene chapter, Findin
     private static bool IsGood(Sighting sighting) => sighting is { VisibleShare: >= LEAST_VISIBLE_SHARE, CanBeTapped: true };
 
     private void Pause() => host.Step((int)(PAUSE_SECONDS * 20), 1 / 20f);
+}
+
+/// <summary>How hard a chapter's objects are to see.</summary>
+/// <param name="PartlyHidden">Objects that are partly covered, at best, when their turn has come.</param>
+/// <param name="MeanSeen">The share of an object that can be seen, on average over all of them.</param>
+public sealed record HuntFigures(int PartlyHidden, double MeanSeen)
+{
+    public string Summary => $" {PartlyHidden} of its objects are partly hidden; on average {MeanSeen * 100:0}% of one can be seen.";
 }

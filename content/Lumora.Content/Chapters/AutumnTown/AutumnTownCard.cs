@@ -3,15 +3,21 @@ using static Lumora.Content.Cast.Folk;
 
 namespace Lumora.Content.Chapters.AutumnTown;
 
-/// <summary>The chapter's card: the bakery among orange trees, with the pumpkin contest and a leaf pile before it.</summary>
+/// <summary>
+/// The chapter's card: the bakery between the church and the windmill, among orange trees, with the pumpkin contest and a
+/// leaf pile before it.
+/// </summary>
 internal static class AutumnTownCard
 {
     public static Drawing Picture => new Drawing(pen =>
     {
         pen.Draw(AutumnTownGround.Whole, -700, -900);
-        pen.Draw(Trees.Oak(Orange, 3), -400, -20);
-        pen.Draw(Townhouses.Bakery, -60, 60);
-        pen.Draw(Trees.Oak(Gold, 4), 340, 10);
+        pen.Draw(Squareside.Church, -250, 60, 0.5);
+        pen.Draw(Millhill.Windmill, 250, 40, 0.5);
+        pen.Draw(Millhill.Sails, 250 + Millhill.Hub.X * 0.5, 40 + Millhill.Hub.Y * 0.5, 0.5, 20);
+        pen.Draw(Trees.Oak(Orange, 3), -440, 110, 0.8);
+        pen.Draw(Townhouses.Bakery, 0, 150, 0.7);
+        pen.Draw(Trees.Oak(Gold, 4), 420, 130, 0.8);
         pen.Draw(Yards.Pumpkin(2.4), 190, 170);
         pen.Draw(Yards.Rosette(Blue), 250, 175);
         pen.Draw(Yards.Pumpkin(1.2, 0xF08A3A), 110, 200);

@@ -2,7 +2,10 @@ using Lumora.Content.Cast;
 
 namespace Lumora.Content.Chapters.AutumnTown;
 
-/// <summary>A market town in autumn: the back yards, where the washing blows and the woodcutter splits logs for winter.</summary>
+/// <summary>
+/// A market town in autumn: the back yards, where the washing blows and the woodcutter splits logs for winter; the church
+/// square with its wedding and its school; and the orchard by the river, under the windmill.
+/// </summary>
 public sealed class AutumnTownPlan() : ChapterPlan(Chapter.AutumnTown)
 {
     internal const int STAGE_WIDTH = 1400;
@@ -10,6 +13,7 @@ public sealed class AutumnTownPlan() : ChapterPlan(Chapter.AutumnTown)
 
     // About four seconds for each of a stage's thirty objects.
     private const int SECONDS = 123;
+    private const float GROUND_DENSITY = 0.5f;
 
     public override Words Name => new("Autumn Town", "Sonbahar Kasabası", "Cidade do Outono", "بلدة الخريف");
 
@@ -33,7 +37,12 @@ public sealed class AutumnTownPlan() : ChapterPlan(Chapter.AutumnTown)
     protected override void Lay(Map map)
     {
         (map.Backdrop, map.Ambience) = (AutumnTownGround.Lawn, AutumnTownSounds.AutumnAmbience);
-        map.Ground(AutumnTownGround.Whole, density: 0.7f);
-        new YardsStage(map.Stage(0, 0, STAGE_WIDTH, STAGE_HEIGHT, SECONDS)).Lay();
+        map.Sharpness = 1.5f;
+        map.Ground(AutumnTownGround.Whole, density: GROUND_DENSITY);
+        new YardsStage(AddStage(0)).Lay();
+        new SquareStage(AddStage(1)).Lay();
+        new OrchardStage(AddStage(2)).Lay();
+
+        Stage AddStage(int index) => map.Stage(index * STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT, SECONDS);
     }
 }

@@ -47,4 +47,32 @@ public static class AutumnTownSounds
     /// <summary>A kick through a heap of dry leaves.</summary>
     public static SoundDesign LeafCrunch { get; } = SoundDesign.Effect(
         [Score.Timed(0.5f, new(Hiss, "C8 C8? . .", 0.5f), new(Chuff, "G7 A7? C8 .", 0.5f))], -25, 1);
+
+    /// <summary>The church bell, struck twice and left to hum.</summary>
+    public static SoundDesign ChurchBell { get; } = SoundDesign.Effect(
+        [Score.Timed(1.2f, new(Bell, "D5! . . A4 . . . .", 0.8f), new(Bell, "D4 . . . . . . .", 0.4f))], -22, 1.5f);
+
+    /// <summary>A goose honking at whoever came too near.</summary>
+    public static SoundDesign GooseHonk { get; } = SoundDesign.Effect(
+        [Score.Timed(0.6f, new(Horn, "A3! . C4 .", 0.5f), new(Chuff, "C7? . C7? .", 0.3f))], -24, 1);
+
+    /// <summary>The windmill's cap and sails creaking round in the wind.</summary>
+    public static SoundDesign SailsCreak { get; } = SoundDesign.Effect(
+        [Score.Timed(1, new(Woodblock, "C4 . D4? . . C4 . .", 0.5f), new(Whoosh, "G5 . . . C6? . . .", 0.3f))], -24, 1.5f);
+
+    /// <summary>A horse's whinny and the stamp of a hoof.</summary>
+    public static SoundDesign Whinny { get; } = SoundDesign.Effect(
+        [Score.Timed(0.8f, new(Horn, "E5 G5 E5 C5 A4 . . .", 0.35f), new(Thud, ". . . . . . A3 .", 0.6f))], -24, 1);
+
+    /// <summary>A sheep or a goat answering back.</summary>
+    public static SoundDesign Bleat { get; } = SoundDesign.Effect(
+        [Score.Timed(0.6f, new(Horn, "A4 A4? G4 .", 0.4f), new(Murmur, "A4 . . .", 0.2f))], -25, 1);
+
+    /// <summary>A cow lowing across the meadow.</summary>
+    public static SoundDesign MeadowMoo { get; } = SoundDesign.Effect(
+        [Score.Timed(1, new(Horn, "C3 - - D3? . . . .", 0.45f), new(Murmur, "C3 . . . . . . .", 0.25f))], -24, 1.2f);
+
+    /// <summary>A pig's grunt, twice.</summary>
+    public static SoundDesign Grunt { get; } = SoundDesign.Effect(
+        [Score.Timed(0.5f, new(Horn, "G3! . A3? .", 0.4f), new(Chuff, "C6 . C6? .", 0.3f))], -25, 1);
 }

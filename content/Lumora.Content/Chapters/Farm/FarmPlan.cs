@@ -2,7 +2,10 @@ using Lumora.Content.Cast;
 
 namespace Lumora.Content.Chapters.Farm;
 
-/// <summary>A farm in the hills: the red barn and its yard, the henhouse and the granary, the meadow, the garden and the pond.</summary>
+/// <summary>
+/// A farm in the hills: the red barn and its yard with the henhouse, the granary, the meadow and the duck pond; the farmhouse
+/// among its orchard, with the pigs and the brook; and the windmill on its hill above the wheat, the stable and the sheepfold.
+/// </summary>
 public sealed class FarmPlan() : ChapterPlan(Chapter.Farm)
 {
     internal const int STAGE_WIDTH = 1400;
@@ -29,13 +32,18 @@ public sealed class FarmPlan() : ChapterPlan(Chapter.Farm)
 
     public override Drawing Card => FarmCard.Picture;
 
-    public override CoverStyle Cover => new(Barnyard.Hay.Shade(0.2), Birds.Flying(White), Plants.Bloom(Red), FarmFinds.Apple,
+    public override CoverStyle Cover => new(Barnyard.Hay.Shade(0.2), Birds.Flying(White), Plants.Bloom(Red), Homestead.FruitCrate(Red),
         Birds.Flying(Brown));
 
     protected override void Lay(Map map)
     {
         (map.Backdrop, map.Ambience) = (Grass, FarmSounds.FarmAmbience);
-        map.Ground(FarmGround.Picture, density: 0.7f);
-        new Farmyard(map.Stage(0, 0, STAGE_WIDTH, STAGE_HEIGHT, SECONDS)).Lay();
+        map.Sharpness = 1.5f;
+        map.Ground(FarmGround.Picture, density: 0.5f);
+        new Farmyard(AddStage(0)).Lay();
+        new Orchard(AddStage(1)).Lay();
+        new MillHill(AddStage(2)).Lay();
+
+        Stage AddStage(int index) => map.Stage(index * STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT, SECONDS);
     }
 }

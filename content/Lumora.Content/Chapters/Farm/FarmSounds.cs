@@ -85,4 +85,27 @@ public static class FarmSounds
 
     public static SoundDesign Creak { get; } =
         SoundDesign.Effect([Score.Timed(0.6f, new(Woodblock, "D3 . F3", 0.5f), new(Chuff, "A5 - .", 0.3f))], -26, 1);
+
+    public static SoundDesign Gobble { get; } = SoundDesign.Effect(
+        [Score.Timed(0.8f, new Staff(Cluck with { Tremolo = new(30, 0.8f) }, "G4 A4 G4 A4 F4 . . ."))], -25, 1.5f);
+
+    public static SoundDesign Ribbit { get; } = SoundDesign.Effect(
+        [Score.Timed(0.6f, new(Yap with { Glide = new(-4, 0.08f) }, "A3 . A3 . . .", 0.8f), new(Bubble, ". G4 . . . .", 0.4f))], -25, 2);
+
+    /// <summary>Bees about their skep.</summary>
+    public static SoundDesign Buzz { get; } = SoundDesign.Effect(
+        [Score.Timed(1.2f, new Staff(Motor with { Vibrato = new(12, 0.4f) }, "A3 - - - - ."), new(Air, "A5 - - - - .", 0.3f))], -28, 1);
+
+    /// <summary>The mill's sails sweeping round, and the wooden gear knocking.</summary>
+    public static SoundDesign Sails { get; } = SoundDesign.Effect(
+        [Score.Timed(1.6f, new(Whoosh, "C5 - . . C5 - . .", 0.5f), new(Woodblock, ". . C3 . . . F3 .", 0.4f))], -27, 1);
+
+    public static SoundDesign Neigh { get; } = SoundDesign.Effect(
+        [Score.Timed(1.2f, new Staff(Horn with { Vibrato = new(9, 0.8f), Glide = new(-7, 1f), Attack = 0.05f }, "C5 - - - G4 ."))], -25, 1);
+
+    public static SoundDesign HeeHaw { get; } = SoundDesign.Effect(
+        [Score.Timed(1.2f, new Staff(Horn with { Attack = 0.04f, Release = 0.1f }, "A4 - D4 - A4 - D4 -"))], -25, 1);
+
+    public static SoundDesign GoatBleat { get; } = SoundDesign.Effect(
+        [Score.Timed(0.7f, new Staff(Bleat with { Tremolo = new(18, 0.9f) }, "A4 - - - ."))], -25, 2);
 }

@@ -19,4 +19,20 @@ internal static class MidnightParadiseKinds
 
     public static readonly Kind Hatchling =
         new(IslandFinds.Hatchling, new("Baby turtle", "Yavru kaplumbağa", "Filhote de tartaruga", "سلحفاة صغيرة")) { IsOptional = true };
+
+    public static readonly Kind Anchor = new(IslandFinds.Anchor, new("Anchor", "Çapa", "Âncora", "مرساة"));
+    public static readonly Kind MessageBottle =
+        new(IslandFinds.MessageBottle, new("Message in a bottle", "Şişedeki mektup", "Mensagem na garrafa", "رسالة في زجاجة"));
+    public static readonly Kind Lifebuoy = new(IslandFinds.Lifebuoy, new("Life ring", "Can simidi", "Boia salva-vidas", "طوق نجاة"));
+    public static readonly Kind Paddle = new(IslandFinds.Paddle, new("Paddle", "Kürek", "Remo", "مجداف"));
+    public static readonly Kind Banana = new(IslandFinds.Banana, new("Bananas", "Muz", "Bananas", "موز"));
+    public static readonly Kind Maraca = new(IslandFinds.Maraca, new("Maraca", "Marakas", "Maraca", "ماراكاس"));
+    public static readonly Kind PalmFan = new(IslandFinds.PalmFan, new("Palm fan", "Hasır yelpaze", "Leque de palha", "مروحة سعف"));
+
+    public static readonly Kind Pearl =
+        new(IslandFinds.Pearl, new("Pearl", "İnci", "Pérola", "لؤلؤة")) { IsOptional = true };
+    public static readonly Kind FireflyJar = new(IslandFinds.FireflyJar,
+        new("Jar of fireflies", "Ateşböceği kavanozu", "Pote de vaga-lumes", "مرطبان يراعات"))
+    { IsOptional = true };
 }
+

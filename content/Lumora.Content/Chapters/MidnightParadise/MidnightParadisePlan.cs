@@ -10,7 +10,9 @@ public sealed class MidnightParadisePlan() : ChapterPlan(Chapter.MidnightParadis
 
     // About four and a third seconds an object.
     private const double SECONDS_AN_OBJECT = 4.3;
-    private const int OBJECTS = 39;
+    private const int BEACH_OBJECTS = 39;
+    private const int BAY_OBJECTS = 24;
+    private const int CLEARING_OBJECTS = 24;
 
     public override Words Name => new("Midnight Paradise", "Gece Yarısı Cenneti", "Paraíso da Meia-Noite", "جنة منتصف الليل");
 
@@ -35,9 +37,14 @@ public sealed class MidnightParadisePlan() : ChapterPlan(Chapter.MidnightParadis
     protected override void Lay(Map map)
     {
         (map.Backdrop, map.Ambience) = (MidnightParadiseGround.Sea, MidnightParadiseSounds.MidnightParadiseAmbience);
-        map.Sharpness = 1.5f;
+        map.Sharpness = 1.45f;
         map.Daylight.Color = new Color(0.46f, 0.5f, 0.82f);
-        map.Ground(MidnightParadiseGround.Whole, density: 0.6f);
-        new Beach(map.Stage(0, 0, STAGE_WIDTH, STAGE_HEIGHT, (int)Math.Round(OBJECTS * SECONDS_AN_OBJECT))).Lay();
+        map.Ground(MidnightParadiseGround.Whole, density: 0.45f);
+        new Beach(AddStage(0, BEACH_OBJECTS)).Lay();
+        new Lagoon(AddStage(1, BAY_OBJECTS)).Lay();
+        new Clearing(AddStage(2, CLEARING_OBJECTS)).Lay();
+
+        Stage AddStage(int index, int objects) =>
+            map.Stage(index * STAGE_WIDTH, 0, STAGE_WIDTH, STAGE_HEIGHT, (int)Math.Round(objects * SECONDS_AN_OBJECT));
     }
 }

@@ -35,4 +35,13 @@ public static class MidnightParadiseSounds
     /// <summary>A strum on the guitar by the fire.</summary>
     public static SoundDesign Strum { get; } =
         SoundDesign.Effect([Score.Timed(0.8f, new Staff(Ukulele, "G4+C5+E5+A5 . . .", 0.8f))], -22);
+
+    /// <summary>The conch blown from the top of the steps.</summary>
+    public static SoundDesign ConchCall { get; } =
+        SoundDesign.Effect([Score.Timed(1.2f, new Staff(Clarinet, "D4 - - - A4 - - .", 0.8f))], -20);
+
+    /// <summary>The cockerel by the meeting house, up far too late.</summary>
+    public static SoundDesign Cockerel { get; } =
+        SoundDesign.Effect([Score.Timed(0.9f, new Staff(Warble, "C6 E6 G6 - E6 .", 0.7f))], -24, 2);
 }
+

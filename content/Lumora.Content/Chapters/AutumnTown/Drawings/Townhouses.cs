@@ -39,8 +39,8 @@ public static class Townhouses
 
             using (pen.OnRightWall(width / 2, 0))
             {
-                pen.Flat(Rectangle(-depth, -HEIGHT, depth, 8), Timber, 1.2);
-                pen.Window(Rounded(-depth / 2 - 16, -128, 32, 40, 3), White);
+                pen.Flat(Rectangle(0, -HEIGHT, depth, 8), Timber, 1.2);
+                pen.Window(Rounded(depth / 2 - 16, -128, 32, 40, 3), White);
             }
 
             pen.Roof(-width / 2 - 12, -depth - 12, HEIGHT, width + 24, depth + 24, 80, roof, walls);
@@ -86,7 +86,7 @@ public static class Townhouses
         }
 
         using (pen.OnRightWall(60, 0))
-            pen.Flat(Arch(-80, -250, 40, 70), Inky, 1.4);
+            pen.Flat(Arch(40, -250, 40, 70), Inky, 1.4);
         var top = Iso.At(0, -60, 340);
         pen.Solid($"M{top.X - 86} {top.Y + 6}L{top.X} {top.Y - 200}L{top.X + 86} {top.Y + 6}L{top.X} {top.Y + 40}Z", 0x4E5A66, 3, 2,
             () => pen.Fill($"M{top.X} {top.Y - 200}L{top.X + 86} {top.Y + 6}L{top.X} {top.Y + 40}Z", Inky.Alpha(0.25)));
@@ -105,7 +105,7 @@ public static class Townhouses
     {
         pen.Draw(Cottage(0xCDB48C, 0x7A3A22, 0x6A4A2A, 240, 200, 3));
         using (pen.OnRightWall(120, 0))
-            pen.Flat(Rectangle(-150, -60, 80, 60), Timber.Shade(0.3), 1.4);
+            pen.Flat(Rectangle(70, -60, 80, 60), Timber.Shade(0.3), 1.4);
     });
 
     /// <summary>The water wheel, drawn flat for a spin about its hub.</summary>

@@ -209,4 +209,70 @@ public static class Yards
         pen.Tube("M0 0V-70", Townhouses.Timber, 4);
         pen.Solid(Rounded(-34, -90, 68, 30, 4), board, 3, 1.6, () => pen.Line("M-22 -76h44M-16 -68h32", Cream, 2));
     });
+
+    /// <summary>The fair's marquee: a striped tent with its side rolled up over a trestle of prize jams and a cake.</summary>
+    public static Drawing Marquee => new(pen =>
+    {
+        pen.Shadow(Oval(10, 0, 130, 30), 0.18);
+        pen.Tube("M-110 0V-120M110 0V-120M-40 -30V-140M40 -30V-140", White, 4);
+        pen.Solid("M-100 -40h200v14h-200Z", Cream, 2, 1.4);
+        pen.Draw(Square.Jams, -50, -40, 0.8);
+        pen.Draw(Square.Jams, 50, -40, 0.8);
+        for (var stripe = 0; stripe < 10; stripe++)
+        {
+            var x = -120 + stripe * 24;
+            pen.Flat(Polygon((x, -120), (x + 24, -120), ((x + 24) * 0.3, -180), (x * 0.3, -180)), stripe % 2 == 0 ? 0xC2372A : White, 1.2);
+        }
+
+        pen.Flat("M-120 -120q20 12 40 0q20 12 40 0q20 12 40 0q20 12 40 0q20 12 40 0q20 12 40 0v-8h-240Z", 0xC2372A, 1.2);
+        pen.Tube("M0 -180v-20", White, 3);
+        pen.Solid("M0 -200l18 6l-18 6Z", Gold, 1, 1);
+    });
+
+    /// <summary>The judges' table of pies, each with its numbered card.</summary>
+    public static Drawing PieTable => new(pen =>
+    {
+        pen.Shadow(Oval(0, 0, 80, 18));
+        pen.Tube("M-66 0V-40M66 0V-40M-50 10V-30M50 10V-30", Townhouses.Timber, 4);
+        pen.Solid("M-76 -44h152v10h-152Z", White, 2, 1.4,
+            () => pen.Line("M-76 -36q10 6 19 0q10 6 19 0q10 6 19 0q10 6 19 0q10 6 19 0q10 6 19 0q10 6 19 0q10 6 19 0", Cream.Shade(0.2), 1.2));
+        foreach (var (x, crust) in new (double, Hue)[] { (-48, 0xD9A050), (0, 0xC98A3A), (48, 0xE3B060) })
+        {
+            pen.Solid(Oval(x, -48, 20, 7), crust, 3, 1.4, () => pen.Line($"M{x - 12} -50l24 0M{x - 8} -46l16 0", crust.Shade(0.3), 1.2));
+            pen.Flat(Rectangle(x + 10, -66, 12, 9), Cream, 1);
+        }
+    });
+
+    /// <summary>A child's wooden pull-along wagon.</summary>
+    public static Drawing ToyWagon => new(pen =>
+    {
+        pen.Shadow(Oval(0, 0, 34, 8));
+        pen.Draw(Furniture.Wheel(8, Iron), -20, -8);
+        pen.Draw(Furniture.Wheel(8, Iron), 20, -8);
+        pen.Solid("M-30 -30h60v18h-60Z", 0xC2372A, 2.5, 1.4);
+        pen.Tube("M30 -16q14 0 24 -20", Townhouses.Timber, 2.5);
+    });
+
+    /// <summary>A gust of leaves whirling along, in four moments.</summary>
+    public static Drawing[] Gust => [Whirl(0), Whirl(1), Whirl(2), Whirl(3)];
+
+    /// <summary>Leaves whirled in a loop, turned on by <paramref name="moment"/> quarters.</summary>
+    public static Drawing Whirl(int moment) => new(pen =>
+    {
+        var dice = new Dice(5);
+        pen.Line("M-50 0q20 -30 50 -20q30 10 10 30q-20 10 -20 -10", White.Alpha(0.35), 2);
+        for (var leaf = 0; leaf < 8; leaf++)
+        {
+            var angle = leaf * Math.PI / 4 + moment * Math.PI / 8;
+            pen.Draw(Falling(dice.Pick<Hue>(0xE4572E, 0xE9A23B, 0xF1C232, 0xA8421A)), Math.Cos(angle) * 40, -10 + Math.Sin(angle) * 16, 0.9,
+                moment * 45 + leaf * 30);
+        }
+    });
+
+    /// <summary>A rope swing hung from a bough, its plank seat at the origin.</summary>
+    public static Drawing Swing => new(pen =>
+    {
+        pen.Line("M-18 -2V-130M18 -2V-130", 0xE3C08A, 2.2);
+        pen.Solid(Rounded(-24, -4, 48, 8, 2), Townhouses.Timber, 2, 1.2);
+    });
 }

@@ -26,51 +26,28 @@ internal sealed partial class YardsStage(Stage stage)
         Strays();
         Townsfolk();
         Verges();
+        TheTent();
         stage.GiftBox(70, 1640, GiftBoxController.GiftBoxColor.Blue);
         stage.GiftBox(1340, 1000, GiftBoxController.GiftBoxColor.Red);
     }
 
-    // Orange and gold trees along every edge, and hedges between them, so that the margins are never bare.
+    // Orange and gold trees along the top, the left and the orchard below, and hedges between them, so that the margins are
+    // never bare.
     private void Edges()
     {
-        var dice = new Dice(13);
-        for (var x = -120.0; x < 1560; x += dice.Between(120, 180))
-        {
-            stage.Put(TreeAt(dice), x, dice.Between(-150, -60)).Sway(1.5);
-            stage.Put(TreeAt(dice), x + 60, dice.Between(1720, 1800)).Sway(1.5);
-        }
-
-        for (var y = 200.0; y < 1700; y += dice.Between(150, 220))
-        {
-            stage.Put(TreeAt(dice), dice.Between(-130, -60), y).Sway(1.5);
-            stage.Put(TreeAt(dice), dice.Between(1460, 1530), y + 70).Sway(1.5);
-        }
-
-        // The orchard below the yards, which the camera sees under the bars.
-        for (var row = 0; row < 3; row++)
-        {
-            for (var x = -100.0 + row * 60; x < 1540; x += dice.Between(130, 190))
-                stage.Put(TreeAt(dice), x, 1920 + row * 160 + dice.Between(-30, 30)).Sway(1.5);
-        }
-
+        Margins.TopAndBottom(stage, 13, gapFrom: 1070, gapTo: 1230);
+        Margins.Side(stage, 14, -130, -60);
+        var dice = new Dice(15);
         for (var x = 40.0; x < 1400; x += 200)
-            stage.Put(Plants.Hedge(140, (int)x, x % 400 < 1 ? Red : null), x, 1660);
+            stage.Put(Plants.Hedge(140, (int)x % 3, x % 400 < 1 ? Red : null), x, 1660 + dice.Between(-6, 6));
     }
-
-    private static Drawing TreeAt(Dice dice) => dice.Below(5) switch
-    {
-        0 => Trees.Birch(Gold, dice.Below(9)),
-        1 => Trees.Poplar(0xE9A23B, dice.Below(9)),
-        2 => Trees.Oak(Red, dice.Below(9)),
-        _ => Trees.Oak(dice.Pick(Orange, Gold, 0xD9822B), dice.Below(9)),
-    };
 
     /// <summary>The mill on its stream, the church tower and the bakery along the top of the yards.</summary>
     private void Skyline()
     {
         var mill = stage.Put(Townhouses.Mill, 1130, 290);
         var wheel = mill.Put(Townhouses.Wheel, 190, -40, scale: 0.8);
-        Looping(wheel, "Turning", 8, 1320, 250, 160, 160, 0, wheel.Track(Channel.Rotation, Keyframes.Linear((0, 0), (8, -360))));
+        stage.Loop(wheel, "Turning", 8, 1320, 250, 160, 160, 0, wheel.Track(Channel.Rotation, Keyframes.Linear((0, 0), (8, -360))));
         stage.Put(Birds.Duck(White, null, swimming: true), 640, 120).Bob(2).Drift(60, 14).OnTap(Reaction.Hop, PropSounds.Quack);
         stage.Put(Birds.Duck(Brown, Green, swimming: true), 700, 100).Bob(2).Drift(50, 12);
 
@@ -100,7 +77,7 @@ internal sealed partial class YardsStage(Stage stage)
         var basket = stage.Put(Yards.Basket(), 420, 800);
         stage.Put(Pets.CatInBasket, 150, 800).OnTap(Reaction.Squash, PropSounds.Meow);
         var gust = stage.Put(Yards.Shirt(0x3F7CC6), 420, 618, depth: Depth.Front);
-        Looping(gust, "Flapping", 2.4f, 380, 600, 120, 120, 0.4f,
+        stage.Loop(gust, "Flapping", 2.4f, 380, 600, 120, 120, 0.4f,
             gust.Track(Channel.Rotation, Keyframes.Smooth((0, 0), (0.6f, 12), (1.2f, -4), (1.8f, 9), (2.4f, 0))),
             gust.Track(Channel.ScaleX, Keyframes.Smooth((0, 1), (0.6f, 0.85f), (1.2f, 1), (2.4f, 1))));
         stage.Put(Woman(320).Wearing(Outfit.Dress, 0x4E7A4A, Cream).Doing(Pose.Hold, Mood.Surprise).Holding(Yards.Towel(Red)), 240,
@@ -126,7 +103,7 @@ internal sealed partial class YardsStage(Stage stage)
         var up = cutter.Doing(new Pose(Stance.Astride, Reach.High, Reach.High), Mood.Grin).Holding(Yards.Axe.Turned(-20));
         var down = cutter.Doing(new Pose(Stance.Astride, Reach.Across, Reach.Across), Mood.Grin).Holding(Yards.Axe.Turned(70));
         var woodcutter = stage.Put(up, 480, 1440, flip: true);
-        Looping(woodcutter, "Chopping", 1.6f, 470, 1380, 200, 160, 0, woodcutter.Frames([up, up, up, down, down], 3.1));
+        stage.Loop(woodcutter, "Chopping", 1.6f, 470, 1380, 200, 160, 0, woodcutter.Frames([up, up, up, down, down], 3.1));
         woodcutter.Put(Yards.Log, 20, 10).Behind();
 
         stage.Put(Boy(331).Wearing(Outfit.Jumper, Gold).Doing(Pose.Carry, Mood.Smile).Holding(Yards.Log), 680, 1330, flip: true);
@@ -168,7 +145,7 @@ internal sealed partial class YardsStage(Stage stage)
 
         var dice = new Dice(34);
         foreach (var (x, y) in new Spot[] { (650, 940), (690, 970), (630, 990), (1150, 1040), (1190, 1070), (700, 1140) })
-            stage.Put(Yards.Pumpkin(dice.Between(0.7, 1.1), dice.Pick<Hue>(0xE9762B, 0xF08A3A, 0xE7C63B, 0xCFC8A0)), x, y);
+            stage.Put(Yards.Pumpkin(1, dice.Pick<Hue>(0xE9762B, 0xF08A3A, 0xE7C63B, 0xCFC8A0)), x, y, scale: dice.Between(0.7, 1.1));
         stage.Put(Yards.Crate(Red), 600, 880);
         stage.Put(Yards.Crate(0x7DA83A), 650, 900);
         stage.Put(Yards.Crate(Gold), 1180, 760);
@@ -186,13 +163,13 @@ internal sealed partial class YardsStage(Stage stage)
     {
         var bandstand = stage.Put(Townhouses.Bandstand, 1230, 560);
         var vane = stage.Put(Townhouses.Weathervane, 1230, 268, depth: Depth.Sky);
-        Looping(vane, "Veering", 6, 1230, 260, 120, 120, 1.3f,
+        stage.Loop(vane, "Veering", 6, 1230, 260, 120, 120, 1.3f,
             vane.Track(Channel.ScaleX, Keyframes.Smooth((0, 1), (1.5f, 0.2f), (3, -1), (4.5f, 0.2f), (6, 1))));
         var conductor = Man(350).Wearing(Outfit.Uniform, 0x9E3D24, Gold, Hats.Peaked(0x9E3D24));
         var one = conductor.Doing(Pose.Wave, Mood.Sing);
         var two = conductor.Doing(Pose.Cheer, Mood.Sing);
         var band = bandstand.Put(one, 0, -24);
-        Looping(band, "Conducting", 1.2f, 1230, 470, 160, 120, 0.2f, band.Frames([one, two], 1.7));
+        stage.Loop(band, "Conducting", 1.2f, 1230, 470, 160, 120, 0.2f, band.Frames([one, two], 1.7));
         bandstand.Put(Woman(351).Wearing(Outfit.Uniform, 0x9E3D24, Gold).Doing(Pose.Hold, Mood.Sing).Holding(Props.Guitar), -70, -40);
         bandstand.Put(Boy(352).Wearing(Outfit.Uniform, 0x9E3D24, Gold).Doing(Pose.Hold, Mood.Sing).Holding(Props.Book(Red)), 70, -40,
             flip: true);
@@ -277,7 +254,7 @@ internal sealed partial class YardsStage(Stage stage)
         foreach (var (x, y) in new Spot[] { (190, 470), (470, 560), (640, 540), (830, 460), (1000, 440), (270, 880) })
             stage.Put(Plants.Tub(dice.Pick(Purple, Red, Gold, Orange), 0xB5522A), x, y);
         foreach (var (x, y) in new Spot[] { (560, 1000), (840, 1290), (1210, 1200), (370, 1040), (1300, 960), (980, 960) })
-            stage.Put(Yards.Pumpkin(dice.Between(0.5, 0.8), dice.Pick<Hue>(0xE9762B, 0xF08A3A, 0xE7C63B)), x, y);
+            stage.Put(Yards.Pumpkin(1, dice.Pick<Hue>(0xE9762B, 0xF08A3A, 0xE7C63B)), x, y, scale: dice.Between(0.5, 0.8));
         stage.Put(Furniture.Bench(Townhouses.Timber), 760, 1180);
         stage.Put(Woman(380).Wearing(Outfit.Coat, 0x9E3D24, Cream).Doing(Pose.Sit, Mood.Smile), 740, 1184);
         stage.Put(Girl(381).Wearing(Outfit.Jumper, Teal).Doing(Pose.Sit, Mood.Joy), 780, 1186);
@@ -322,7 +299,7 @@ internal sealed partial class YardsStage(Stage stage)
         }
 
         foreach (var (x, y) in new Spot[] { (600, 1060), (1100, 1020), (930, 1170), (720, 880), (1250, 1140), (410, 720) })
-            stage.Put(Yards.Pumpkin(dice.Between(0.45, 0.7), dice.Pick<Hue>(0xE9762B, 0xE7C63B, 0xCFC8A0)), x, y);
+            stage.Put(Yards.Pumpkin(1, dice.Pick<Hue>(0xE9762B, 0xE7C63B, 0xCFC8A0)), x, y, scale: dice.Between(0.45, 0.7));
         foreach (var (x, y) in new Spot[] { (330, 1230), (790, 1380), (1210, 1270), (180, 990) })
             stage.Put(Plants.Rock(dice.Below(9)), x, y, scale: 0.7);
         stage.Put(Furniture.Bunting(220, 0, 26), 1000, 560, depth: Depth.Sky);
@@ -340,14 +317,27 @@ internal sealed partial class YardsStage(Stage stage)
         stage.Put(Birds.Songbird(Brown), 1000, 1000);
     }
 
-    private static Person Away(Person person) => person with { Facing = Facing.Away };
-
-    /// <summary>Gives a thing a looping clip that a single-clip player plays only while its box is in view.</summary>
-    private void Looping(Thing thing, string name, float seconds, double x, double y, double width, double height, float delay,
-        params MotionTrack[] tracks)
+    // The fair's tent of prize jams below the woodcutter's yard, the judges' pies, and the gust that took the man's hat.
+    private void TheTent()
     {
-        thing.Clip(new MotionClip(name, tracks) { Duration = seconds, IsLooping = true });
-        var player = thing.Attach(new DecorativeAnimationPlayerController { AnimationName = name, Delay = delay });
-        stage.WhileSeen(x - width / 2, y - height / 2, width, height, player.PlayAnimation, player.StopAnimation);
+        stage.Put(Yards.Marquee, 620, 1690);
+        stage.Put(Yards.PieTable, 900, 1620);
+        stage.Put(Woman(394).Wearing(Outfit.Suit, Teal, Cream, Hats.Sun(Teal)).Doing(Pose.Point, Mood.Calm), 980, 1600, flip: true);
+        stage.Put(Yards.ToyWagon, 330, 1300);
+        stage.Put(Boy(395).Wearing(Outfit.Jumper, Red).Doing(Pose.Pull, Mood.Grin), 380, 1290, flip: true);
+        var gust = stage.Put(Yards.Whirl(0), 420, 880, depth: Depth.Sky);
+        gust.FlipBook(Yards.Gust, 6).Drift(120, 6).Bob(10, 2);
+
+        var dice = new Dice(72);
+        foreach (var (x, y) in new Spot[] { (700, 1090), (735, 1105), (960, 1250), (300, 640), (1120, 640) })
+            stage.Put(Birds.Pigeon(dice.Below(2) == 0), x, y, flip: dice.Below(2) == 0);
+        foreach (var (x, y) in new Spot[] { (480, 1180), (1040, 1200), (200, 1220) })
+            stage.Put(Yards.LeafPile(dice.Below(3)).Scaled(0.55), x, y);
+        stage.Put(Farmstead.Cartwheel, 700, 1290);
+        stage.Put(Farmstead.EggBasket, 1100, 820);
+        stage.Put(Wedding.FlowerBucket(Gold), 830, 820);
+        stage.Put(Orchard.Bushel(Red), 1230, 830);
     }
+
+    private static Person Away(Person person) => person with { Facing = Facing.Away };
 }

@@ -120,4 +120,151 @@ public static class FarmFinds
         pen.Fill(Circle(-4, -43, 1.6) + Circle(4, -43, 1.6), White);
         pen.Line("M-4 -46l-6 -8M4 -46l6 -8", Inky, 1.6);
     });
+
+    public static Drawing Pear => new(pen =>
+    {
+        pen.Shadow(16);
+        pen.Solid("M0 -52C8 -52 8 -40 10 -34C22 -24 22 -2 0 -2C-22 -2 -22 -24 -10 -34C-8 -40 -8 -52 0 -52Z", Lime.Mix(Yellow, 0.5), 5,
+            inside: () =>
+            {
+                pen.Fill(Oval(8, -14, 8, 7), Coral.Alpha(0.35));
+                pen.Shine("M-12 -26Q-12 -34 -6 -38", 3);
+            });
+        pen.Tube("M0 -52Q0 -60 -4 -64", Brown, 2.4);
+        pen.Solid("M0 -58Q8 -70 16 -62Q8 -54 0 -58Z", Green, 2);
+    });
+
+    public static Drawing JamJar => new(pen =>
+    {
+        pen.Shadow(14);
+        pen.Solid(Rounded(-15, -44, 30, 44, 6), Red.Shade(0.2), 4, inside: () =>
+        {
+            pen.Fill(Rounded(-11, -30, 22, 16, 3), Cream);
+            pen.Fill(Circle(-3, -22, 3) + Circle(4, -22, 3), Red);
+            pen.Shine("M-9 -38V-34", 3);
+        });
+        pen.Solid("M-17 -44L-12 -58L0 -52L12 -58L17 -44Z", Cream, 2.5, inside: () =>
+            pen.Fill(Circle(-8, -52, 2) + Circle(4, -50, 2) + Circle(10, -54, 1.6), Red.Light(0.2)));
+        pen.Tube("M-16 -45H16", Red.Light(0.1), 2);
+    });
+
+    public static Drawing HoneyPot => new(pen =>
+    {
+        pen.Shadow(18);
+        pen.Solid("M-22 -8Q-26 -30 -14 -42H14Q26 -30 22 -8Q0 2 -22 -8Z", Ochre.Light(0.1), 4, inside: () =>
+        {
+            pen.Fill("M-18 -36Q-10 -30 -6 -36Q-2 -26 2 -36Q8 -30 18 -36V-40H-18Z", Gold);
+            pen.Shine("M-16 -26Q-18 -16 -14 -10", 3);
+        });
+        pen.Solid(Rounded(-16, -48, 32, 8, 3), Ochre.Shade(0.15), 2);
+        pen.Tube("M4 -46L18 -64", Wood.Shade(0.1), 3);
+        pen.Solid(Oval(20, -66, 5, 4), Wood, 1.5);
+    });
+
+    public static Drawing Pie => new(pen =>
+    {
+        pen.Shadow(Oval(0, -4, 34, 8), 0.2);
+        pen.Solid("M-34 -16L-30 -4Q0 6 30 -4L34 -16Z", Steel.Light(0.3), 3);
+        pen.Solid(Oval(0, -18, 34, 12), Wood.Light(0.2), 4, inside: () =>
+        {
+            pen.Line("M-22 -24L14 -10M-10 -28L26 -14M-26 -16L22 -26M-14 -10L28 -20", Wood.Shade(0.2), 3);
+            pen.Fill(Circle(-8, -19, 2) + Circle(10, -17, 2), Purple.Shade(0.2));
+        });
+        pen.Fill(Puff(0, -34, 8, 5, 5, 1), White.Alpha(0.5));
+    });
+
+    public static Drawing Boot => new(pen =>
+    {
+        pen.Shadow(Oval(4, -2, 26, 6), 0.2);
+        pen.Solid("M-14 -64H10L12 -24Q28 -18 30 -8V0H-16Q-18 -30 -14 -64Z", Green.Shade(0.1), 4, inside: () =>
+        {
+            pen.Fill(Rectangle(-18, -6, 50, 6), Green.Shade(0.45));
+            pen.Shine("M-8 -56V-28", 3);
+        });
+        pen.Solid(Rounded(-16, -68, 28, 8, 3), Green.Shade(0.3), 2);
+    });
+
+    public static Drawing Lantern => new(pen =>
+    {
+        pen.Shadow(14);
+        pen.Tube("M-8 -58Q0 -72 8 -58", Iron, 2.4);
+        pen.Solid(Rounded(-14, -6, 28, 6, 2), Red.Shade(0.2), 2);
+        pen.Solid("M-12 -8Q-16 -32 -8 -50H8Q16 -32 12 -8Z", Glass.Light(0.4), 3, inside: () =>
+        {
+            pen.Fill(Oval(0, -26, 6, 10), Yellow.Light(0.3));
+            pen.Fill(Oval(0, -26, 3, 6), Orange);
+        });
+        pen.Solid(Rounded(-10, -56, 20, 8, 3), Red.Shade(0.2), 2);
+        pen.Line("M-10 -30H10", Red.Shade(0.3), 1.4);
+    });
+
+    public static Drawing Mushroom => new(pen =>
+    {
+        pen.Shadow(14);
+        pen.Solid("M-8 0Q-10 -16 -6 -30H6Q10 -16 8 0Z", Cream, 3);
+        pen.Solid("M-28 -28Q-26 -56 0 -58Q26 -56 28 -28Q0 -22 -28 -28Z", Red, 4, inside: () =>
+        {
+            pen.Fill(Circle(-14, -40, 4) + Circle(4, -48, 3.4) + Circle(14, -36, 3.4) + Circle(-2, -34, 2.6), White);
+            pen.Shine("M-18 -48Q-12 -54 -4 -55", 2.5);
+        });
+    });
+
+    public static Drawing Snail => new(pen =>
+    {
+        pen.Shadow(Oval(0, -2, 26, 5), 0.2);
+        pen.Solid("M-26 -2Q-20 -10 10 -10Q24 -12 26 -30Q30 -26 28 -12Q26 0 10 0Z", Sand.Light(0.2), 3);
+        pen.Line("M24 -28l-2 -12M28 -26l4 -12", Sand.Shade(0.2), 1.6);
+        pen.Fill(Circle(22, -40, 2) + Circle(32, -38, 2), Inky);
+        pen.Solid(Circle(-4, -24, 18), Coral, 4, inside: () =>
+            pen.Line("M-4 -24m-4 0a4 4 0 1 1 8 0a8 8 0 1 1 -14 -4a12 12 0 1 1 2 16", Coral.Shade(0.35), 2));
+    });
+
+    public static Drawing WoolBall => new(pen =>
+    {
+        pen.Shadow(18);
+        pen.Solid(Circle(0, -24, 24), Lilac, 4, inside: () =>
+            pen.Line("M-20 -36Q0 -24 18 -42M-24 -24Q0 -10 22 -30M-18 -10Q2 -2 20 -16M-6 -46Q-12 -24 -4 -2M8 -46Q2 -24 12 -4", Lilac.Shade(0.25), 1.6));
+        pen.Tube("M14 -6Q30 -2 34 8", Lilac.Shade(0.1), 2);
+        pen.Tube("M-8 -50L10 -2", Wood.Shade(0.2), 2.4);
+    });
+
+    public static Drawing Cheese => new(pen =>
+    {
+        pen.Shadow(Oval(2, -2, 32, 7), 0.2);
+        pen.Solid("M-30 -10L-30 -30L26 -44L30 -24V-8Q0 2 -30 -10Z", Yellow.Shade(0.05), 4, inside: () =>
+        {
+            pen.Fill(Circle(-16, -20, 4) + Circle(4, -16, 3) + Circle(18, -22, 4.4) + Circle(-4, -28, 2.6), Gold.Shade(0.15));
+            pen.Fill("M-30 -30L26 -44L30 -40L-26 -26Z", Yellow.Light(0.3));
+        });
+    });
+
+    public static Drawing Bread => new(pen =>
+    {
+        pen.Shadow(Oval(0, -2, 34, 7), 0.2);
+        pen.Solid("M-34 -8Q-38 -40 0 -42Q38 -40 34 -8Q0 2 -34 -8Z", Wood.Light(0.1), 4, inside: () =>
+        {
+            pen.Line("M-20 -34Q-14 -24 -12 -14M-2 -38Q4 -26 4 -14M14 -36Q20 -26 20 -16", Cream, 4);
+            pen.Shine("M-26 -28Q-22 -36 -12 -38", 2.5);
+        });
+    });
+
+    public static Drawing Shears => new(pen =>
+    {
+        pen.Shadow(Oval(0, -2, 26, 5), 0.18);
+        pen.Solid("M-6 -62L-2 -26H4L6 -62L0 -70Z", Steel.Light(0.3), 2.5);
+        pen.Solid("M6 -62L10 -26H16L14 -58Z", Steel.Light(0.2), 2.5);
+        pen.Tube("M-2 -26Q-20 -16 -8 -4Q4 4 6 -26M10 -26Q28 -16 18 -4Q10 4 12 -26", Red, 5);
+        pen.Fill(Circle(7, -28, 2.6), Iron);
+    });
+
+    public static Drawing Pinecone => new(pen =>
+    {
+        pen.Shadow(14);
+        pen.Solid("M0 -62Q18 -50 16 -24Q12 -2 0 0Q-12 -2 -16 -24Q-18 -50 0 -62Z", Brown.Light(0.1), 4, inside: () =>
+        {
+            for (var row = 0; row < 6; row++)
+                pen.Line($"M-16 {-50 + row * 9}Q0 {-42 + row * 9} 16 {-50 + row * 9}", Brown.Shade(0.35), 1.6);
+            pen.Line("M-8 -56L8 -6M8 -56L-8 -6", Brown.Shade(0.3), 1.2);
+        });
+    });
 }

@@ -82,10 +82,7 @@ internal sealed partial class Farmyard
         }
 
         for (var y = 400.0; y < 1800; y += dice.Between(160, 240))
-        {
             stage.Put(Trees.Oak(dice.Pick(Green, Pine), dice.Below(20), dice.Chance(0.5) ? Red : null), dice.Between(-140, -90), y);
-            stage.Put(dice.Chance(0.5) ? Trees.Birch(Lime, dice.Below(20)) : Trees.Oak(Green, dice.Below(20)), dice.Between(1490, 1540), y + 60);
-        }
 
         stage.PutAll(Barnyard.Bale, (300, 1960), (420, 2000), (980, 1990), (1150, 2030));
         stage.PutAll(Livestock.Ewe, (640, 2060), (720, 2100), (1300, 2080));

@@ -10,7 +10,6 @@ namespace Lumora.Content.Chapters.Farm;
 /// </summary>
 internal sealed partial class Farmyard(Stage stage)
 {
-    private const string SOAR = "Soar";
     private const string GRAZE = "Graze";
     private const string CAST = "Cast";
 
@@ -45,13 +44,14 @@ internal sealed partial class Farmyard(Stage stage)
         stage.Put(Trees.Oak(Green, 8), -80, 160);
         var vehicles = stage.Traffic([Barnyard.Tractor(Green), Barnyard.Car(Red), Barnyard.Car(Blue.Light(0.2))],
             FarmGround.LaneLine, speed: 55, flips: true);
-        var earshot = stage.Anchor(700, 300, name: "Lane");
+
+        // The lane runs the length of the farm, so each engine is heard from its own car.
         foreach (var (index, vehicle) in vehicles.Index())
         {
             var engine = vehicle.Attach(new CarsDecorativeAnimationAudioPlayer
             {
                 Sound = FarmSounds.LaneCars,
-                SoundTransform = earshot.Node,
+                SoundTransform = vehicle.Node,
             });
             vehicle.Clip(new MotionClip(Thing.IDLE, [])
             {
@@ -65,22 +65,7 @@ internal sealed partial class Farmyard(Stage stage)
         stage.Put(Plants.Bush(Green, Yellow, 2), 760, 372);
     }
 
-    private void TheEagle()
-    {
-        var eagle = stage.Put(Livestock.Eagle(), 800, 40, depth: Depth.Sky, scale: 0.8);
-        var cry = eagle.Attach(new EagleDecorativeAnimationAudioPlayer { Sound = FarmSounds.EagleCry, SoundTransform = eagle.Node });
-        eagle.Clip(new MotionClip(SOAR, [
-            eagle.Frames([.. Livestock.EagleWings, Livestock.Eagle(), Livestock.Eagle(), Livestock.Eagle(), Livestock.Eagle()], 4),
-            eagle.Track(Channel.X, Keyframes.Smooth((0, 0), (4, Units.Of(-260)), (8, Units.Of(-120)), (12, Units.Of(180)), (16, 0))),
-            eagle.Track(Channel.Y, Keyframes.Smooth((0, 0), (4, Units.Of(40)), (8, Units.Of(90)), (12, Units.Of(40)), (16, 0)))])
-        {
-            Duration = 16,
-            IsLooping = true,
-            Events = [new(3, new() { cry.PlayEagleSound })],
-        });
-        var flight = eagle.Attach(new DecorativeAnimationPlayerController { Animator = eagle.Animator, AnimationName = SOAR });
-        stage.WhileSeen(520, -20, 440, 200, flight.PlayAnimation, flight.StopAnimation);
-    }
+    private void TheEagle() => Soaring.Eagle(stage, 800, 40, 0.8);
 
     private void TheBarn()
     {

@@ -161,4 +161,131 @@ public static class IslandFinds
         pen.Fill("M-16 -18Q0 -12 16 -18V-24Q0 -18 -16 -24Z", Red);
         pen.Solid(Puff(14, -22, 7, 6, 5, 3), Pink, 1.5, 1.1);
     });
+
+    public static Drawing Anchor => new(pen =>
+    {
+        pen.Shadow(24);
+        pen.Tube("M0 -8V-58", Steel.Shade(0.2), 6, 1.4);
+        pen.Tube("M-14 -48H14", Steel.Shade(0.2), 5, 1.3);
+        pen.Tube("M-24 -26Q-22 -4 0 -4Q22 -4 24 -26", Steel.Shade(0.2), 6, 1.4);
+        pen.Solid("M-30 -24L-24 -34L-18 -24Z", Steel.Shade(0.2), 1.5, 1.2);
+        pen.Solid("M30 -24L24 -34L18 -24Z", Steel.Shade(0.2), 1.5, 1.2);
+        pen.Solid(Circle(0, -64, 7), Steel.Shade(0.2), 2, 1.3, inside: () => pen.Fill(Circle(0, -64, 3), Steel.Shade(0.6)));
+        pen.Tube("M6 -64Q22 -60 14 -40Q8 -26 16 -14", Wood.Light(0.2), 2.4, 1);
+        pen.Shine("M-3 -52V-20", 1.6);
+    });
+
+    public static Drawing MessageBottle => new(pen =>
+    {
+        pen.Shadow(20);
+        using var _ = pen.At(0, 0, turn: -18);
+        pen.Solid("M-12 -2Q-16 -2 -16 -8V-44Q-16 -52 -6 -56V-68H6V-56Q16 -52 16 -44V-8Q16 -2 12 -2Z", Lime.Mix(Teal, 0.4).Light(0.3), 3,
+            inside: () =>
+            {
+                pen.Fill(Rounded(-8, -42, 16, 30, 3), Cream);
+                pen.Line("M-5 -36h10M-5 -30h8M-5 -24h10M-5 -18h6", Wood.Shade(0.3), 1);
+                pen.Tube("M-8 -27H8", Red, 1.6, 0.6);
+            });
+        pen.Solid(Rounded(-5, -76, 10, 10, 2), Wood, 1.5, 1.1);
+        pen.Shine("M-11 -44V-12", 2.2);
+    });
+
+    public static Drawing Lifebuoy => new(pen =>
+    {
+        pen.Shadow(28);
+        var ring = Oval(0, -30, 28, 28) - Oval(0, -30, 13, 13);
+        pen.Solid(ring, White, 4, inside: () =>
+        {
+            foreach (var angle in new[] { 45, 135, 225, 315 })
+            {
+                var (a, b) = (Spot.Around(angle - 20, 40) + (0, -30), Spot.Around(angle + 20, 40) + (0, -30));
+                pen.Fill(Polygon((0, -30), a, b), Red);
+            }
+        });
+        pen.Tube("M-24 -44Q0 -70 24 -44", Cream.Shade(0.25), 1.6, 0.8);
+        pen.Shine("M-20 -44q6 -10 16 -12", 2.4);
+    });
+
+    public static Drawing Paddle => new(pen =>
+    {
+        pen.Shadow(22);
+        using var _ = pen.At(0, 0, turn: 28);
+        pen.Tube("M0 -22V-82", Wood.Light(0.1), 5, 1.3);
+        pen.Solid(Rounded(-6, -88, 12, 8, 3), Wood.Shade(0.2), 1.5, 1.1);
+        pen.Solid("M0 -30C-12 -30 -14 -16 -12 -6Q0 6 12 -6C14 -16 12 -30 0 -30Z", Orange, 3, inside: () =>
+            pen.Line("M0 -28V2", Orange.Shade(0.3), 1.6));
+        pen.Shine("M-8 -22q0 -6 4 -6", 2);
+    });
+
+    /// <summary>An open oyster with its pearl: the bay's optional find.</summary>
+    public static Drawing Pearl => new(pen =>
+    {
+        pen.Shadow(24);
+        pen.Solid("M-26 -10Q-30 -34 -4 -46Q22 -52 28 -28Q20 -42 -2 -40Q-24 -34 -26 -10Z", Lilac.Shade(0.2), 3);
+        pen.Solid("M-28 -12Q-26 0 0 -2Q26 -4 28 -16Q24 -30 0 -28Q-24 -26 -28 -12Z", Lilac.Shade(0.15), 3, inside: () =>
+        {
+            pen.Fill("M-22 -13Q0 -26 22 -16Q0 -8 -22 -13Z", Pink.Light(0.5));
+            pen.Line("M-18 -6q18 4 36 -4", Lilac.Shade(0.4), 1.2);
+        });
+        pen.Solid(Circle(2, -20, 8), White, 2, 1.2, inside: () => pen.Fill(Circle(0, -23, 3), White));
+        pen.Soft(Circle(2, -20, 12), Cream.Alpha(0.35), 5);
+    });
+
+    public static Drawing Banana => new(pen =>
+    {
+        pen.Shadow(24);
+        foreach (var (dx, tilt) in new[] { (-10.0, -14.0), (2.0, 0.0), (14.0, 14.0) })
+        {
+            using var _ = pen.At(dx, -6, turn: tilt);
+            pen.Solid("M-4 -62Q-22 -36 -8 -6Q0 2 6 -6Q-8 -30 6 -60Z", Yellow, 3, inside: () =>
+                pen.Line("M2 -58Q-12 -34 0 -8", Gold.Shade(0.2), 1.2));
+            pen.Fill(Circle(-1, -4, 2.2), Brown);
+        }
+
+        pen.Solid(Rounded(-4, -72, 10, 12, 3), Lime.Shade(0.2), 1.5, 1.1);
+    });
+
+    public static Drawing Maraca => new(pen =>
+    {
+        pen.Shadow(20);
+        using var _ = pen.At(0, 0, turn: -20);
+        pen.Tube("M0 -4V-30", Wood.Shade(0.1), 6, 1.3);
+        pen.Solid(Oval(0, -50, 17, 22), Red, 4, inside: () =>
+        {
+            pen.Line("M-15 -56q15 8 30 0M-16 -44q16 8 32 0", Yellow, 3);
+            pen.Fill(Circle(-6, -50, 2.4) + Circle(6, -50, 2.4) + Circle(0, -62, 2.4), Lime);
+        });
+        pen.Shine("M-10 -60q2 -6 8 -8", 2.2);
+    });
+
+    public static Drawing PalmFan => new(pen =>
+    {
+        pen.Shadow(22);
+        pen.Tube("M0 0V-26", Wood, 5, 1.3);
+        pen.Solid("M0 -24L-30 -52Q-20 -76 0 -78Q20 -76 30 -52Z", Shore.Thatch.Light(0.25), 3, inside: () =>
+        {
+            foreach (var angle in new[] { -150, -125, -100, -80, -55, -30 })
+            {
+                var tip = Spot.Around(angle, 56) + (0, -24);
+                pen.Line($"M0 -24L{tip.X} {tip.Y}", Shore.Thatch.Shade(0.35), 1.3);
+            }
+
+            pen.Line("M-26 -58Q0 -70 26 -58", Red, 2.4);
+        });
+    });
+
+    /// <summary>A jar of fireflies, glowing: the clearing's optional find.</summary>
+    public static Drawing FireflyJar => new(pen =>
+    {
+        pen.Shadow(20);
+        pen.Soft(Circle(0, -30, 26), Lime.Light(0.3).Alpha(0.45), 10);
+        pen.Solid(Rounded(-16, -56, 32, 54, 10), Glass.Light(0.3).Alpha(0.75), 3, inside: () =>
+        {
+            foreach (var (x, y) in new Spot[] { (-6, -40), (6, -24), (-2, -14), (8, -44), (-8, -26) })
+                pen.Fill(Circle(x, y, 2.6), Yellow.Light(0.5));
+        });
+        pen.Solid(Rounded(-13, -64, 26, 9, 2), Wood, 1.5, 1.1);
+        pen.Tube("M-11 -62Q0 -80 11 -62", Cream.Shade(0.3), 1.6, 0.8);
+        pen.Shine("M-10 -46V-16", 2.2);
+    });
 }

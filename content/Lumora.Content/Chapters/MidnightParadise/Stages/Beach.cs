@@ -32,6 +32,7 @@ internal sealed class Beach(Stage stage)
         TheCrowd();
         TheMargins();
         TheGear();
+        TheTideLine();
         stage.GiftBox(60, 560);
         stage.GiftBox(1340, 1640, GiftBoxController.GiftBoxColor.Blue);
     }
@@ -363,4 +364,24 @@ internal sealed class Beach(Stage stage)
         stage.Hide(Kinds.SunHat, 760, 1420, scale: 0.8);
         stage.Hide(Kinds.SunHat, 470, 1000, scale: 0.8);
     }
+
+    // Shells and hermit crabs along the tide line, and lamps and ice by the bar and the swing.
+    private void TheTideLine()
+    {
+        foreach (var (x, y, seed) in new[] { (200.0, 470.0, 1), (700.0, 440.0, 2), (1100.0, 400.0, 3), (520.0, 470.0, 4) })
+            stage.Put(Bay.Shells(seed), x, y, depth: Depth.Floor);
+        stage.Put(Islanders.HermitCrab, 840, 470).Drift(20, 6);
+        stage.Put(Islanders.HermitCrab, 240, 1120).Drift(16, 5);
+        stage.Put(Bay.IceTub, 1250, 770);
+        stage.Put(Falls.Stool, 1290, 790);
+        foreach (var (x, y) in new Spot[] { (300, 1030), (1180, 790), (500, 1110) })
+        {
+            stage.Put(Bay.Lamp, x, y);
+            stage.Anchor(x, y - 20).Attach(new LocalLight { Color = new Color(1, 0.85f, 0.5f), Radius = Units.Of(70), Intensity = 0.6f });
+        }
+
+        stage.Put(Bay.Rope, 470, 440);
+        stage.Put(Bay.Umbrella(Coral), 1180, 470);
+    }
 }
+

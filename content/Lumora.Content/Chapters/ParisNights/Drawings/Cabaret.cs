@@ -26,7 +26,7 @@ public static class Cabaret
             pen.Line("M205 -2V-96Q260 -140 315 -96V-2", Gold.Shade(0.3), 4);
         }
 
-        using (pen.OnRightWall(0, -200, 0))
+        using (pen.OnRightWall(0, 0, 0))
         {
             for (var x = 24; x < 180; x += 60)
                 Lit(pen, Rectangle(x, -170, 32, 46), x != 84);

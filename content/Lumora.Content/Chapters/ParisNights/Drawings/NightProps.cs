@@ -46,4 +46,32 @@ public static class NightProps
         pen.Flat(Heart(18, -30, 8), Red.Light(0.2), 1.2);
         pen.Flat(Heart(-14, -38, 6), Pink.Light(0.4), 1);
     });
+
+    /// <summary>A star twinkling in the night sky over a locked stage, with its glow.</summary>
+    public static Drawing Twinkle => new(pen =>
+    {
+        pen.Soft(Circle(0, 0, 22), Yellow.Alpha(0.35), 8);
+        pen.Flat(Sparkle(0, 0, 16), Yellow.Light(0.5), 1.4);
+    });
+
+    /// <summary>A thin new moon for the covers.</summary>
+    public static Drawing Crescent => new(pen =>
+    {
+        pen.Soft(Circle(0, 0, 40), Cream.Alpha(0.25), 12);
+        pen.Flat("M-10 -30A30 30 0 1 0 22 20A24 24 0 1 1 -10 -30Z", Cream.Light(0.3), 1.6);
+    });
+
+    /// <summary>A firefly's glow, for the vines and the hedges.</summary>
+    public static Drawing Firefly => new(pen =>
+    {
+        pen.Soft(Circle(0, 0, 8), Lime.Light(0.4).Alpha(0.6), 4);
+        pen.Flat(Circle(0, 0, 2.2), Lime.Light(0.7), 0);
+    });
+
+    /// <summary>The night's programme, dropped on the cobbles.</summary>
+    public static Drawing Programme => new(pen =>
+    {
+        pen.Flat(Iso.Laid(Rectangle(-14, -10, 28, 20)), Cream, 1.4,
+            inside: () => pen.Fill(Iso.Laid(Rectangle(-10, -6, 12, 12)), Purple.Light(0.2)));
+    });
 }

@@ -74,4 +74,21 @@ public static class River
         pen.Solid("M-26 -20Q-8 -12 8 -16Q24 -14 20 -2Q0 6 -16 0Q-24 -6 -26 -20Z", White, 3);
         pen.Flat("M22 -42l9 6l-10 0Z", Orange, 1);
     });
+
+    /// <summary>A striped buoy riding on the water.</summary>
+    public static Drawing Buoy => new(pen =>
+    {
+        pen.Line(Oval(0, 2, 18, 5), White.Alpha(0.4), 1.6);
+        pen.Solid("M-12 0Q-12 -22 0 -26Q12 -22 12 0Z", Red, 2, inside: () => pen.Fill(Rectangle(-14, -16, 28, 6), White));
+        pen.Tube("M0 -26V-34", Iron, 2);
+    });
+
+    /// <summary>A mooring bollard on the quay's edge, with a rope down to the water.</summary>
+    public static Drawing Mooring => new(pen =>
+    {
+        pen.Shadow(12);
+        pen.Cylinder(0, 0, 10, 16, Iron.Shade(0.2), 7);
+        pen.Flat(Oval(0, -17, 12, 5), Iron.Shade(0.1), 1.4);
+        pen.Tube("M6 -8Q20 4 18 30", Wood.Light(0.1), 2.4);
+    });
 }

@@ -86,7 +86,7 @@ internal sealed partial class Bridge
         s.Put(Man(95).Wearing(Outfit.Sport, Orange) with { Facing = Facing.Away }, 360, 700);
         s.Put(Girl(96).Doing(Pose.Point, Mood.Surprise), 395, 712, flip: true);
         s.Put(Animals.Cat(White), 230, 1000 - 30).OnTap(Reaction.Hop, PropSounds.Meow);
-        s.Walk(Woman(83).Wearing(Outfit.Dress, Teal).WalkCycle(), [(120, 1600), (600, 1620), (120, 1600)], speed: 32);
+        s.Walk(Woman(83).Wearing(Outfit.Dress, Teal).WalkCycle(4), [(120, 1600), (600, 1620), (120, 1600)], speed: 32);
     }
 
     private void Pigeons(params Spot[] spots)

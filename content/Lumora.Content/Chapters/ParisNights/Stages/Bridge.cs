@@ -11,8 +11,6 @@ namespace Lumora.Content.Chapters.ParisNights;
 /// </summary>
 internal sealed partial class Bridge(Stage s)
 {
-    private const float LAMP_RADIUS = 200;
-
     public void Lay()
     {
         TheRoofs();
@@ -26,6 +24,7 @@ internal sealed partial class Bridge(Stage s)
         ThePainter();
         TheEdges();
         Passers();
+        TheNight();
         s.GiftBox(1330, 880, GiftBoxController.GiftBoxColor.Blue);
         s.GiftBox(80, 1620);
     }
@@ -75,8 +74,8 @@ internal sealed partial class Bridge(Stage s)
     {
         foreach (var x in new[] { 130, 470, 900, 1270 })
             Lamp(x, 740);
-        s.Walk(Woman(49).Wearing(Outfit.Coat, Teal).WalkCycle(), [(60, 650), (560, 660), (60, 650)], speed: 34);
-        s.Walk(Man(50).Wearing(Outfit.Suit, Brown).WalkCycle(), [(1350, 690), (1000, 700)], speed: 30);
+        s.Walk(Woman(49).Wearing(Outfit.Coat, Teal).WalkCycle(4), [(60, 650), (560, 660), (60, 650)], speed: 34);
+        s.Walk(Man(50).Wearing(Outfit.Suit, Brown).WalkCycle(4), [(1350, 690), (1000, 700)], speed: 30);
         s.Put(Animals.Dog(Wood), 790, 790).OnTap(Reaction.Hop, PropSounds.Bark);
         s.Put(Boy(51).Doing(Pose.Point, Mood.Grin), 830, 800, flip: true);
     }
@@ -212,27 +211,11 @@ internal sealed partial class Bridge(Stage s)
         Lamp(1330, 1420);
     }
 
-    private void Lamp(double x, double y)
-    {
-        var lamp = s.Put(Boulevard.Lamp, x, y);
-        lamp.Put(Boulevard.LampGlow, 0, 0);
-        s.Put(Boulevard.Pool, x, y, depth: Depth.Floor);
-        Light(lamp, 0, -136, Yellow.Light(0.3), LAMP_RADIUS);
-    }
+    private void Lamp(double x, double y) => Lamplight.Lamp(s, x, y);
 
-    /// <summary>Puts a colour effect on the targets, in their order.</summary>
-    private void Effect(EffectAnimationTargetController[] targets, EffectAnimationControllerBase effect)
-    {
-        var node = s.Node.Add(new Node("Lights"));
-        node.Add(new EffectAnimationTargetsController { TargetControllers = [.. targets] });
-        node.Attach(effect);
-    }
+    private void Effect(EffectAnimationTargetController[] targets, EffectAnimationControllerBase effect) =>
+        Lamplight.Effect(s, targets, effect);
 
-    /// <summary>A pool of coloured light around a spot on the thing.</summary>
-    private static EffectAnimationTargetController Light(Thing on, double x, double y, Hue hue, double radius)
-    {
-        var light = on.Node.Add(new Node("Light") { LocalPosition = Units.Of(x, y) })
-            .Attach(new LocalLight { Color = Color.Hex((uint)((hue.R << 16) | (hue.G << 8) | hue.B)), Radius = Units.Of(radius) });
-        return light.Node.Attach(new EffectAnimationTargetController { Target = light });
-    }
+    private static EffectAnimationTargetController Light(Thing on, double x, double y, Hue hue, double radius) =>
+        Lamplight.Light(on, x, y, hue, radius);
 }

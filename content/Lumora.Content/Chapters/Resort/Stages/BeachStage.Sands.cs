@@ -18,8 +18,8 @@ internal sealed partial class BeachStage
         stage.Put(Grandma(76).InSundress(Pink, Hats.Sun(Coral)).Doing(Pose.Point, Mood.Joy), 600, 850, flip: true);
         stage.Put(Man(77).InShorts(Yellow, Navy).Doing(Pose.Hold, Mood.Calm).Holding(Props.Flag(Teal)), 780, 900, flip: true);
         stage.Hide(ResortKinds.Pail, 420, 1010);
-        stage.Hide(ResortKinds.Seahorse, 570, 960, turn: -10);
-        stage.Hide(ResortKinds.Starfish, 700, 1050);
+        stage.Hide(ResortKinds.Seahorse, 630, 978, turn: -10);
+        stage.Hide(ResortKinds.Starfish, 566, 1112, turn: 15);
     }
 
     private void Volleyball()
@@ -33,7 +33,7 @@ internal sealed partial class BeachStage
         stage.Put(Boy(84).InShorts(Red, Navy).Doing(Pose.Cheer, Mood.Joy), 1250, 930, flip: true);
         stage.Put(Girl(85).InShorts(Purple, Teal).Doing(Pose.Wave, Mood.Grin), 1320, 880, flip: true);
         stage.Put(Sunbathing.CoolBox(Blue), 1200, 960).OnTap(Reaction.Squash, PropSounds.Knock);
-        stage.Hide(ResortKinds.Sunscreen, 1350, 1010);
+        stage.Hide(ResortKinds.Sunscreen, 1186, 948);
         stage.Hide(ResortKinds.Watermelon, 880, 870);
         stage.Hide(ResortKinds.BeachBall, 1340, 820);
     }
@@ -57,8 +57,8 @@ internal sealed partial class BeachStage
         stage.Put(Boy(96).InTrunks(Yellow).Doing(Pose.Kick, Mood.Grin), 980, 1150);
         stage.Put(Animals.SittingDog(Cream), 1050, 1110).OnTap(Reaction.Wiggle, PropSounds.Bark);
         stage.Hide(ResortKinds.SunHat, 250, 1135);
-        stage.Hide(ResortKinds.Sunglasses, 495, 1215, turn: -10);
-        stage.Hide(ResortKinds.FlipFlop, 900, 1180, turn: -20);
+        stage.Hide(ResortKinds.Sunglasses, 425, 1242, turn: -10);
+        stage.Hide(ResortKinds.FlipFlop, 948, 1132, turn: -20);
         stage.Hide(ResortKinds.Sunscreen, 140, 1150);
         stage.Hide(ResortKinds.Watermelon, 680, 1140);
         stage.Hide(ResortKinds.SunHat, 1100, 1000);
@@ -81,13 +81,13 @@ internal sealed partial class BeachStage
         stage.Put(Palms.Fern, 800, 1560);
         stage.Put(Palms.Palm(Green, 6, 26), 950, 1620).Sway(1.5);
         stage.Put(Palms.Hibiscus(Yellow, 3), 1100, 1500);
-        stage.Hide(ResortKinds.Sunglasses, 560, 1560);
-        stage.Hide(ResortKinds.Pail, 1010, 1350);
-        stage.Hide(ResortKinds.SunHat, 300, 1560);
-        stage.Hide(ResortKinds.BeachBall, 1240, 1400);
-        stage.Hide(ResortKinds.FlipFlop, 700, 1470);
-        stage.Hide(ResortKinds.Sunscreen, 1150, 1300);
-        stage.Hide(ResortKinds.Watermelon, 180, 1450);
-        stage.Hide(ResortKinds.Seahorse, 1300, 1200);
+        stage.Hide(ResortKinds.Sunglasses, 694, 1578, turn: 12);
+        stage.Hide(ResortKinds.Pail, 682, 1205);
+        stage.Hide(ResortKinds.SunHat, 440, 1522);
+        stage.Hide(ResortKinds.BeachBall, 1232, 950);
+        stage.Hide(ResortKinds.FlipFlop, 926, 1386, turn: 20);
+        stage.Hide(ResortKinds.Sunscreen, 1300, 1098);
+        stage.Hide(ResortKinds.Watermelon, 300, 1550);
+        stage.Hide(ResortKinds.Seahorse, 520, 1188);
     }
 }

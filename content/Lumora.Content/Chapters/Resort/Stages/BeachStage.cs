@@ -61,9 +61,9 @@ internal sealed partial class BeachStage(Stage stage)
         stage.Put(Girl(65).InSwimsuit(Pink, Hats.Sun(Pink)).Doing(Pose.Point, Mood.Surprise), 250, 800);
         stage.Put(Boy(66).InShorts(Lime, Teal).Doing(Pose.Hold, Mood.Joy).Holding(Sunbathing.Spade(Teal)), 330, 830, flip: true);
         stage.Put(Grandpa(67).InShorts(White, Brown, Hats.Bucket(Cream)).Doing(Pose.Point), 120, 860);
-        stage.Hide(ResortKinds.Starfish, 64, 760);
-        stage.Hide(ResortKinds.Starfish, 470, 540, turn: 20);
-        stage.Hide(ResortKinds.Pail, 40, 640);
+        stage.Hide(ResortKinds.Starfish, 300, 704, turn: -25);
+        stage.Hide(ResortKinds.Starfish, 438, 588, turn: 20);
+        stage.Hide(ResortKinds.Pail, 70, 688);
         stage.Put(Coast.Gull(), 30, 380).OnTap(Reaction.Hop, PropSounds.Coo);
         stage.Put(Coast.Gull(), 280, 455, flip: true);
     }

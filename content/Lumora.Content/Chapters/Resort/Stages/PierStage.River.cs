@@ -28,7 +28,7 @@ internal sealed partial class PierStage
         stage.Put(Coast.Rock(12, 0.8), 40, 560);
         stage.Put(Coast.Rock(13, 0.6), 120, 600);
         stage.Hide(ResortKinds.Cocktail, 620, 790);
-        stage.Hide(ResortKinds.Starfish, 1240, 760);
+        stage.Hide(ResortKinds.Starfish, 1240, 716);
         stage.Hide(ResortKinds.Coconut, 80, 640);
         stage.Walk(Woman(225).InSundress(Pink).WalkCycle(6), [(0, 700), (600, 830), (1400, 850)], 36);
         stage.Walk(Man(226).InShorts(Lime, Navy).WalkCycle(6), [(1380, 880), (700, 850), (100, 720)], 42);
@@ -59,15 +59,15 @@ internal sealed partial class PierStage
         stage.Put(Sunbathing.Lounger(Yellow, Woman(236).InSwimsuit(Pink)), 80, 1300);
         stage.Put(Sunbathing.Lounger(Teal, Man(237).InTrunks(Coral) with { Extras = Extras.Sunglasses }), 1330, 1300);
         stage.Put(Man(238).AsLifeguard().Doing(Pose.Point), 1180, 1000, flip: true).OnTap(Reaction.Wiggle, ResortSounds.Whistle);
-        stage.Hide(ResortKinds.Anchor, 60, 1400);
-        stage.Hide(ResortKinds.Paddle, 1200, 1620);
-        stage.Hide(ResortKinds.Postcard, 1200, 1190);
-        stage.Hide(ResortKinds.Camera, 250, 1040);
+        stage.Hide(ResortKinds.Anchor, 700, 1590);
+        stage.Hide(ResortKinds.Paddle, 1290, 1490);
+        stage.Hide(ResortKinds.Postcard, 1262, 1300);
+        stage.Hide(ResortKinds.Camera, 150, 1296);
         stage.Hide(ResortKinds.Cocktail, 1140, 1330);
         stage.Hide(ResortKinds.Parrot, 150, 960);
-        stage.Hide(ResortKinds.Binoculars, 1240, 1060);
+        stage.Hide(ResortKinds.Binoculars, 1275, 1105);
         stage.Hide(ResortKinds.Binoculars, 330, 950);
-        stage.Hide(ResortKinds.Starfish, 900, 790);
+        stage.Hide(ResortKinds.Starfish, 760, 708, turn: -12);
     }
 
     private void TheIsland()
@@ -92,9 +92,9 @@ internal sealed partial class PierStage
         stage.Hide(ResortKinds.SnorkelMask, 640, 1230);
         stage.Hide(ResortKinds.Camera, 980, 1250);
         stage.Hide(ResortKinds.Postcard, 450, 1300);
-        stage.Hide(ResortKinds.Anchor, 880, 1430);
+        stage.Hide(ResortKinds.Anchor, 1045, 1384);
         stage.Hide(ResortKinds.Coconut, 1080, 1240);
-        stage.Hide(ResortKinds.Camera, 560, 1440);
+        stage.Hide(ResortKinds.Camera, 560, 1362);
         stage.Hide(ResortKinds.Coconut, 760, 1190);
         stage.Hide(ResortKinds.Parrot, 1040, 1120);
         stage.Hide(ResortKinds.Parrot, 420, 1230);

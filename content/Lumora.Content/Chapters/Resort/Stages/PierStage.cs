@@ -69,8 +69,8 @@ internal sealed partial class PierStage(Stage stage)
         stage.Put(Coast.Gull(flying: true), 1100, 60, depth: Depth.Sky, scale: 0.8).Drift(-200, 20).Bob(8, 2.7);
         stage.Hide(ResortKinds.Paddle, 1090, 600).Stand.Bob(2, 2.4);
         stage.Hide(ResortKinds.Cocktail, Pier(580, 24).X, Pier(580, 24).Y - 36, shadow: false);
-        stage.Hide(ResortKinds.Pearl, 1340, 420);
-        stage.Hide(ResortKinds.Starfish, 320, 540);
+        stage.Hide(ResortKinds.Pearl, 1250, 478);
+        stage.Hide(ResortKinds.Starfish, 95, 552, turn: 18);
         stage.Hide(ResortKinds.SnorkelMask, 1080, 380).Stand.Bob(2, 2.2);
     }
 }

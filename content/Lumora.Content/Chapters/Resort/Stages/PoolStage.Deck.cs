@@ -24,7 +24,7 @@ internal sealed partial class PoolStage
         stage.Put(Grandpa(133).InShorts(Coral, Cream, Hats.Sun(Teal)).Doing(Pose.Hold, Mood.Grin), 420, 1600, flip: true);
         stage.Put(Animals.SittingDog(Orange), 60, 1620).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Put(Poolside.Planter(Coral), 40, 1420);
-        stage.Hide(ResortKinds.Coconut, 90, 1660);
+        stage.Hide(ResortKinds.Coconut, 452, 1588);
         stage.Hide(ResortKinds.Gecko, 70, 1330, turn: 30);
     }
 
@@ -84,18 +84,18 @@ internal sealed partial class PoolStage
         stage.Put(Poolside.Planter(Yellow), 620, 1500);
         stage.Put(Palms.Palm(Green, 11, 34), 560, 1520).Sway(1.5);
         stage.Put(Palms.Palm(Lime, 12, -30), 1370, 1330).Sway(1.5);
-        stage.Hide(ResortKinds.Sunglasses, 380, 870);
+        stage.Hide(ResortKinds.Sunglasses, 1175, 1440, turn: -10);
         stage.Hide(ResortKinds.Flippers, 240, 920);
-        stage.Hide(ResortKinds.Camera, 160, 1010);
-        stage.Hide(ResortKinds.FlipFlop, 1130, 880);
+        stage.Hide(ResortKinds.Camera, 40, 1150);
+        stage.Hide(ResortKinds.FlipFlop, 848, 886, turn: 10);
         stage.Hide(ResortKinds.Cocktail, 800, 1440);
-        stage.Hide(ResortKinds.Flippers, 520, 1470);
+        stage.Hide(ResortKinds.Flippers, 352, 1422);
         stage.Hide(ResortKinds.SwimRing, 1190, 1520);
         stage.Hide(ResortKinds.Camera, 690, 1460);
         stage.Hide(ResortKinds.Sunglasses, 940, 1460);
-        stage.Hide(ResortKinds.FlipFlop, 260, 1350);
+        stage.Hide(ResortKinds.FlipFlop, 628, 1428, turn: -15);
         stage.Hide(ResortKinds.Gecko, 1340, 1420);
-        stage.Hide(ResortKinds.Coconut, 1010, 1610);
+        stage.Hide(ResortKinds.Coconut, 1120, 1560);
     }
 
     private void Cabanas()
@@ -115,13 +115,13 @@ internal sealed partial class PoolStage
         stage.Put(Coast.Gull(), 740, 360).OnTap(Reaction.Hop, PropSounds.Coo);
         stage.Walk(Woman(175).InSundress(Teal).WalkCycle(6), [(60, 690), (700, 620), (1380, 640)], 38);
         stage.Walk(Boy(176).InShorts(Orange, Navy).RunCycle(6), [(1300, 660), (400, 640)], 60);
-        stage.Hide(ResortKinds.Cocktail, 470, 540);
-        stage.Hide(ResortKinds.Camera, 1180, 560);
+        stage.Hide(ResortKinds.Cocktail, 505, 446);
+        stage.Hide(ResortKinds.Camera, 1062, 532);
         stage.Hide(ResortKinds.SwimRing, 300, 380);
         stage.Hide(ResortKinds.Sunglasses, 1010, 520);
         stage.Hide(ResortKinds.Flippers, 760, 560);
-        stage.Hide(ResortKinds.FlipFlop, 560, 610);
-        stage.Hide(ResortKinds.RubberDuck, 1240, 380);
+        stage.Hide(ResortKinds.FlipFlop, 168, 978, turn: 20);
+        stage.Hide(ResortKinds.RubberDuck, 1330, 860);
         stage.Hide(ResortKinds.Gecko, 640, 380);
     }
 }
