@@ -70,6 +70,7 @@ internal sealed partial class CafeCornerStage(Stage stage) : Shopfloor(stage, (2
             pallet.Hide(SupermarketKinds.Tin, Iso.At(10, 10, 62), shadow: false).Moves(carton, 80, 30, turn: 16),
             pallet.Hide(SupermarketKinds.Tin, Iso.At(-20, 20, 36), shadow: false).Concealed(),
             pallet.Hide(SupermarketKinds.Tin, Iso.At(30, 24, 10), shadow: false).Concealed());
+        pallet.Put(Shelving.LooseTin(Red), Iso.At(-44, 24, 36));
         Put(Shelving.Pallet(Sky, 3), 1760, 1540);
         Put(Woman(1405).Wearing(Outfit.Uniform, Orange, Navy).Doing(Pose.Carry, Mood.Calm) with { InArms = Shelving.Carton(Lime) }, 1960,
             1720, flip: true);
@@ -128,6 +129,7 @@ internal sealed partial class CafeCornerStage(Stage stage) : Shopfloor(stage, (2
         stall.Hide(SupermarketKinds.Lemon, On(230, 20, 42), shadow: false, turn: 20);
         stall.Hide(SupermarketKinds.Watermelon, On(60, 50, 102), shadow: false);
         stall.Put(Sundries.Citrus(Orange), On(242, 6, 42));
+        lemons.Put(Sundries.Citrus(Yellow), On(22, 6, 36));
         stall.Put(Sundries.Melon, On(88, 40, 102));
         Put(FreshGoods.Crate(Green, Pine, 1), 2200, 1690);
         Hide(SupermarketKinds.Watermelon, 2190, 1660);
@@ -194,6 +196,8 @@ internal sealed partial class CafeCornerStage(Stage stage) : Shopfloor(stage, (2
             stand.Hide(SupermarketKinds.Crisps, On(50, 12, 0), shadow: false).Moves(carton, 110, 50),
             stand.Hide(SupermarketKinds.Crisps, On(30, 0, 66), shadow: false).Concealed(),
             stand.Hide(SupermarketKinds.Crisps, On(76, 0, 66), shadow: false).Concealed());
+        stand.Put(Shelfware.Popcorn, On(100, 4, 66));
+        stand.Put(Shelfware.Pretzels, On(8, 4, 66));
         Hide(SupermarketKinds.Umbrella, 2600, 1300, turn: 40);
     }
 }

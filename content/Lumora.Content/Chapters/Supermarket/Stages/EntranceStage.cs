@@ -60,6 +60,7 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
         fish.Hide(SupermarketKinds.Fish, On(70, 30, 64), shadow: false);
         fish.Hide(SupermarketKinds.Fish, On(170, 30, 64), shadow: false, turn: 8);
         fish.Put(Sundries.Prawns, On(84, 16, 64));
+        fish.Put(Sundries.Prawns, On(44, 34, 64));
         Put(Grandma(1203).InCoat(Purple).FromBehind().Doing(Pose.Point), 380, 930);
         Put(Animals.Cat(Orange), 500, 930).OnTap(Reaction.Wiggle, PropSounds.Meow);
     }
@@ -120,6 +121,7 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
             tower.Hide(SupermarketKinds.Tin, On(100, 10, 50), shadow: false).Moves(loose, 20, 0, turn: 30),
             tower.Hide(SupermarketKinds.Tin, On(36, 10, 12), shadow: false).Concealed(),
             tower.Hide(SupermarketKinds.Tin, On(150, 10, 12), shadow: false).Concealed());
+        tower.Put(Shelving.LooseTin(Blue), On(124, 16, 40));
 
         var stand = Put(Shelving.SnackStand(Blue), 220, 300);
         var carton = stand.Put(Shelving.Carton(Orange), On(50, 26, 0));
@@ -127,6 +129,7 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
             stand.Hide(SupermarketKinds.Crisps, On(50, 12, 0), shadow: false).Moves(carton, -110, 10),
             stand.Hide(SupermarketKinds.Crisps, On(30, 0, 66), shadow: false).Concealed(),
             stand.Hide(SupermarketKinds.Crisps, On(76, 0, 66), shadow: false).Concealed());
+        stand.Put(Shelfware.Popcorn, On(100, 4, 66));
         Put(Sundries.BalloonStand, 300, 420).Sway(3, 2.8);
         var promo = Put(Sundries.PromoTable(Red), 700, 250);
         promo.Put(Sundries.TastingTray, On(0, 0, 34));
@@ -151,6 +154,7 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
             apples.Hide(SupermarketKinds.Apple, On(0, 0, 36), shadow: false).Moves(cover, -20, 60, turn: 8),
             stall.Hide(SupermarketKinds.Apple, On(130, 20, 50), shadow: false).Concealed(),
             stall.Hide(SupermarketKinds.Apple, On(24, 0, 0), shadow: false).Concealed());
+        stall.Put(Sundries.Tomatoes, On(154, 26, 42));
         Put(FreshGoods.Crate(Orange, Green, 1), 1280, 200);
         Put(FreshGoods.Crate(Lime, Green, 0), 1350, 150);
         stall.Put(Sundries.Tomatoes, On(110, 0, 42));
@@ -168,8 +172,6 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
     private void Freezers()
     {
         var freezer = Put(FreshGoods.Freezer, 560, 420);
-        foreach (var (along, hue) in new[] { (30.0, Pink), (70.0, Sky), (150.0, Yellow), (190.0, Mint) })
-            freezer.Put(FreshGoods.FrozenPack(hue), On(along, 40, 56));
         var lid = freezer.Put(FreshGoods.FreezerLid, 0, 0);
         freezer.Put(FreshGoods.FreezerLid, On(FreshGoods.FREEZER_LENGTH / 2));
         Put(Man(1214).Shopping(Teal).Doing(Pose.Hold, Mood.Grin), 600, 370, flip: true);
@@ -178,6 +180,10 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
             freezer.Hide(SupermarketKinds.IceLolly, On(60, 40, 50), shadow: false).Moves(lid, -100, -50),
             freezer.Hide(SupermarketKinds.IceLolly, On(30, 30, 48), shadow: false, turn: 80).Concealed(),
             freezer.Hide(SupermarketKinds.IceLolly, On(100, 50, 48), shadow: false, turn: 100).Concealed());
+
+        // The packs lie on top of the lollies, so a lolly shows only its stick and a corner.
+        foreach (var (along, hue) in new[] { (8.0, Pink), (82.0, Sky), (166.0, Yellow), (190.0, Mint) })
+            freezer.Put(FreshGoods.FrozenPack(hue), On(along, 40, 56));
     }
 
     private void Tills()
@@ -206,6 +212,7 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
             inBasket.Moves(front, 0, 22, turn: 12),
             tills[2].Hide(SupermarketKinds.Cheese, On(30, 40, 56), shadow: false).Concealed(),
             tills[3].Hide(SupermarketKinds.Cheese, On(24, 150, 56), shadow: false).Concealed());
+        tills[3].Put(Sundries.CheeseRound, On(48, 154, 56));
     }
 
     private void ServiceDesk()
@@ -263,7 +270,7 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
         Put(Animals.SittingDog(Wood), 560, -60).OnTap(Reaction.Hop, PropSounds.Bark);
         Put(Man(1228).Shopping(Orange).Doing(Pose.Hold, Mood.Calm), 600, -110, flip: true);
         Hide(SupermarketKinds.Baguette, 520, -120, turn: 10);
-        Hide(SupermarketKinds.Doughnut, 1190, -140);
+        Hide(SupermarketKinds.Doughnut, 1196, -93);
         Hide(SupermarketKinds.Coupon, 1060, -120, turn: 20);
     }
 

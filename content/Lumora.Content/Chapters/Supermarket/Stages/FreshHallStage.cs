@@ -77,6 +77,8 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         counter.Hide(SupermarketKinds.Fish, On(120, 20, 64), shadow: false, turn: -6);
         counter.Hide(SupermarketKinds.Fish, On(250, 30, 64), shadow: false);
         counter.Hide(SupermarketKinds.Fish, On(60, 40, 64), shadow: false, turn: 10);
+        counter.Put(Sundries.Prawns, On(96, 28, 64));
+        counter.Put(Sundries.Prawns, On(36, 48, 64));
         foreach (var (along, inward) in new[] { (134.0, 6.0), (236, 16), (74, 26) })
             counter.Put(Sundries.Prawns, On(along, inward, 64));
         Put(Man(1307).Shopping(Orange).FromBehind().Doing(Pose.Point), 980, 1370);
@@ -100,10 +102,10 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         peppers.Put(Sundries.Tomatoes, On(10, -14, 34), scale: 1.5);
         stall.Put(Sundries.Tomatoes, On(58, 46, 108), scale: 1.5);
         stall.Put(Sundries.CheeseRound, On(224, 6, 74));
-        stall.Put(Sundries.CheeseRound, On(214, 46, 104));
         stall.Put(Shelfware.Salami, On(170, 0, 72));
         stall.Put(Shelfware.HamTray, On(90, 0, 72));
         stall.Hide(SupermarketKinds.Cheese, On(200, 60, 104), shadow: false);
+        stall.Put(Sundries.CheeseRound, On(220, 52, 104));
         Hide(SupermarketKinds.Pepper, 1300, 1340, turn: -20);
         Put(Sundries.Aubergine, 1306, 1326, scale: 1.8);
         Put(Woman(1310).Shopping(Purple).Doing(Pose.Hold, Mood.Calm).Holding(Props.ShoppingBag(Lime)), 1180, 1330, flip: true);
@@ -208,6 +210,8 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
             bananas.Hide(SupermarketKinds.Banana, On(0, 0, 36), shadow: false).Moves(cover, -20, 60, turn: 8),
             stall.Hide(SupermarketKinds.Banana, On(50, 20, 50), shadow: false).Concealed(),
             stall.Hide(SupermarketKinds.Banana, On(24, 0, 0), shadow: false).Concealed());
+        bananas.Put(Sundries.Corn, On(12, 4, 36));
+        stall.Put(Sundries.Corn, On(62, 24, 50));
         Put(Man(1317).Shopping(Green).Doing(Pose.Point, Mood.Calm), 1600, 190, flip: true);
         Put(Girl(1318).Shopping(Yellow, Blue).Doing(Pose.Hold, Mood.Grin), 1950, 200).OnTap(Reaction.Hop, PropSounds.Boing);
         Put(FreshGoods.Crate(Yellow, Gold, 1), 1560, 290);
