@@ -60,6 +60,9 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         counter.Put(Shelfware.Rolls, On(60, 30, 64));
         counter.Put(Sundries.Bagel, On(124, 6, 64));
         counter.Put(Sundries.Muffin(Pink), On(184, 2, 64));
+        counter.Put(Shelfware.Rolls, On(84, 26, 64));
+        counter.Put(Sundries.Bagel, On(196, 38, 64));
+        rack.Put(Shelfware.Rolls, On(36, -4, 56));
         counter.Put(Sundries.Muffin(Sky), On(268, -4, 64));
         Put(Girl(1302).Shopping(Pink).Doing(Pose.Point, Mood.Joy), 600, 1330, flip: true).OnTap(Reaction.Hop, PropSounds.Pop);
         Put(Woman(1303).InCoat(Teal).FromBehind().Doing(Pose.Hold), 680, 1350);
@@ -132,6 +135,9 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
             freezers[1].Hide(SupermarketKinds.IceLolly, On(60, 40, 50), shadow: false).Moves(lid, -100, -50),
             freezers[1].Hide(SupermarketKinds.IceLolly, On(28, 30, 48), shadow: false, turn: 80).Concealed(),
             freezers[1].Hide(SupermarketKinds.IceLolly, On(100, 50, 48), shadow: false, turn: 100).Concealed());
+        freezers[1].Put(FreshGoods.FrozenPack(packs[0]), On(8, 40, 56));
+        freezers[1].Put(FreshGoods.FrozenPack(packs[1]), On(82, 40, 56));
+        freezers[1].Put(FreshGoods.FrozenPack(packs[2]), On(172, 40, 56));
         freezers[0].Put(FreshGoods.FreezerLid, 0, 0);
         freezers[2].Put(FreshGoods.FreezerLid, 0, 0);
         freezers[3].Put(FreshGoods.FreezerLid, 0, 0);
