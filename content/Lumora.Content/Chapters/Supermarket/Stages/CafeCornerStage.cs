@@ -196,7 +196,7 @@ internal sealed partial class CafeCornerStage(Stage stage) : Shopfloor(stage, (2
             stand.Hide(SupermarketKinds.Crisps, On(50, 12, 0), shadow: false).Moves(carton, 110, 50),
             stand.Hide(SupermarketKinds.Crisps, On(30, 0, 66), shadow: false).Concealed(),
             stand.Hide(SupermarketKinds.Crisps, On(76, 0, 66), shadow: false).Concealed());
-        stand.Put(Shelfware.Popcorn, On(100, 4, 66));
+        stand.Put(Shelfware.Popcorn, On(54, 4, 66));
         stand.Put(Shelfware.Pretzels, On(8, 4, 66));
         Hide(SupermarketKinds.Umbrella, 2600, 1300, turn: 40);
     }

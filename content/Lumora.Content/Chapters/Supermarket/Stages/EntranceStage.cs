@@ -129,7 +129,8 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
             stand.Hide(SupermarketKinds.Crisps, On(50, 12, 0), shadow: false).Moves(carton, -110, 10),
             stand.Hide(SupermarketKinds.Crisps, On(30, 0, 66), shadow: false).Concealed(),
             stand.Hide(SupermarketKinds.Crisps, On(76, 0, 66), shadow: false).Concealed());
-        stand.Put(Shelfware.Popcorn, On(100, 4, 66));
+        stand.Put(Shelfware.Popcorn, On(54, 4, 66));
+        stand.Put(Shelfware.Pretzels, On(8, 4, 66));
         Put(Sundries.BalloonStand, 300, 420).Sway(3, 2.8);
         var promo = Put(Sundries.PromoTable(Red), 700, 250);
         promo.Put(Sundries.TastingTray, On(0, 0, 34));
@@ -154,7 +155,8 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
             apples.Hide(SupermarketKinds.Apple, On(0, 0, 36), shadow: false).Moves(cover, -20, 60, turn: 8),
             stall.Hide(SupermarketKinds.Apple, On(130, 20, 50), shadow: false).Concealed(),
             stall.Hide(SupermarketKinds.Apple, On(24, 0, 0), shadow: false).Concealed());
-        stall.Put(Sundries.Tomatoes, On(154, 26, 42));
+        stall.Put(Sundries.Tomatoes, On(106, 26, 50));
+        apples.Put(Sundries.Tomatoes, On(-20, 4, 36));
         Put(FreshGoods.Crate(Orange, Green, 1), 1280, 200);
         Put(FreshGoods.Crate(Lime, Green, 0), 1350, 150);
         stall.Put(Sundries.Tomatoes, On(110, 0, 42));

@@ -142,7 +142,7 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         freezers[2].Put(FreshGoods.FreezerLid, 0, 0);
         freezers[3].Put(FreshGoods.FreezerLid, 0, 0);
         freezers[3].Hide(SupermarketKinds.Coupon, On(60, 20, 66), shadow: false, turn: -20);
-        freezers[3].Put(Sundries.ShoppingList, On(74, 8, 66), scale: 1.6);
+        freezers[3].Put(Sundries.ShoppingList, On(40, 24, 66), scale: 1.6);
 
         Put(Man(1311).Shopping(Sky).Doing(Pose.Hold, Mood.Surprise), 700, 1050, flip: true);
         Put(Woman(1312).Shopping(Coral).Doing(Pose.Push, Mood.Calm), 960, 1060);
@@ -216,8 +216,8 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
             bananas.Hide(SupermarketKinds.Banana, On(0, 0, 36), shadow: false).Moves(cover, -20, 60, turn: 8),
             stall.Hide(SupermarketKinds.Banana, On(50, 20, 50), shadow: false).Concealed(),
             stall.Hide(SupermarketKinds.Banana, On(24, 0, 0), shadow: false).Concealed());
-        bananas.Put(Sundries.Corn, On(12, 4, 36));
-        stall.Put(Sundries.Corn, On(62, 24, 50));
+        bananas.Put(Sundries.Corn, On(-20, 4, 36));
+        stall.Put(Sundries.Corn, On(26, 26, 50));
         Put(Man(1317).Shopping(Green).Doing(Pose.Point, Mood.Calm), 1600, 190, flip: true);
         Put(Girl(1318).Shopping(Yellow, Blue).Doing(Pose.Hold, Mood.Grin), 1950, 200).OnTap(Reaction.Hop, PropSounds.Boing);
         Put(FreshGoods.Crate(Yellow, Gold, 1), 1560, 290);
