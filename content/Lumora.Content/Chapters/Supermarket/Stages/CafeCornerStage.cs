@@ -153,7 +153,7 @@ internal sealed partial class CafeCornerStage(Stage stage) : Shopfloor(stage, (2
 
         // The milk stands among sugar and salt; coffee and spices fill the rest.
         Stock(run[1], 1, (78, Shelfware.Sugar), (20, Shelfware.CoffeeBag), (130, Shelfware.SpiceRack));
-        Stock(run[2], 2, (104, Shelfware.Salt), (40, Shelfware.CoffeeBag));
+        Stock(run[2], 2, (108, Shelfware.Salt), (40, Shelfware.CoffeeBag));
         Stock(run[3], 0, (68, Shelfware.Sugar), (130, Shelfware.SpiceRack));
         Stock(run[0], 1, (60, Shelfware.CoffeeBag), (130, Shelfware.NutButter));
     }

@@ -94,13 +94,13 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
         Stock(first[3], 1, (78, Shelfware.Sugar), (24, Shelfware.Butter), (140, Shelfware.Sugar));
         Stock(first[2], 0, (40, Shelfware.Butter), (100, Shelfware.Sugar));
         Stock(second[6], 0, (128, Shelfware.Sugar), (60, Shelfware.Butter));
-        Stock(second[7], 1, (22, Shelfware.Sugar), (110, Shelfware.Salt));
+        Stock(second[7], 1, (30, Shelfware.Sugar), (110, Shelfware.Salt));
         Stock(first[4], 2, (56, Shelfware.CatTin), (110, Shelfware.Sardines));
         Stock(first[4], 0, (112, Shelfware.CatTin), (40, Shelfware.SauceJar));
-        Stock(second[5], 1, (88, Shelfware.CatTin), (30, Shelfware.Olives), (140, Shelfware.NutButter));
+        Stock(second[5], 1, (52, Shelfware.CatTin), (30, Shelfware.Olives), (140, Shelfware.NutButter));
         Stock(first[7], 2, (110, Shelfware.Chocolate(Pink)), (40, Shelfware.BiscuitRoll(Orange)));
         Stock(first[8], 1, (60, Shelfware.Chocolate(Purple)), (120, Shelfware.BiscuitRoll(Pink)));
-        Stock(first[5], 2, (60, Shelfware.BarBox), (140, Shelfware.CoffeeBag));
+        Stock(first[5], 2, (98, Shelfware.BarBox), (140, Shelfware.CoffeeBag));
         Stock(first[6], 0, (50, Shelfware.BarBox), (120, Shelfware.CoffeeBag));
         foreach (var (shelf, along) in new[] { (first[1], 60.0), (first[4], 90), (second[1], 40), (second[4], 120), (first[7], 70) })
             shelf.Put(Sundries.EdgeTag(Yellow), On(along, -6, Shelving.Levels[0] + 2));
@@ -121,7 +121,7 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
             tower.Hide(SupermarketKinds.Tin, On(100, 10, 50), shadow: false).Moves(loose, 20, 0, turn: 30),
             tower.Hide(SupermarketKinds.Tin, On(36, 10, 12), shadow: false).Concealed(),
             tower.Hide(SupermarketKinds.Tin, On(150, 10, 12), shadow: false).Concealed());
-        tower.Put(Shelving.LooseTin(Blue), On(124, 16, 40));
+        tower.Put(Shelving.LooseTin(Blue), On(84, 16, 40));
 
         var stand = Put(Shelving.SnackStand(Blue), 220, 300);
         var carton = stand.Put(Shelving.Carton(Orange), On(50, 26, 0));
@@ -155,8 +155,8 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
             apples.Hide(SupermarketKinds.Apple, On(0, 0, 36), shadow: false).Moves(cover, -20, 60, turn: 8),
             stall.Hide(SupermarketKinds.Apple, On(130, 20, 50), shadow: false).Concealed(),
             stall.Hide(SupermarketKinds.Apple, On(24, 0, 0), shadow: false).Concealed());
-        stall.Put(Sundries.Tomatoes, On(106, 26, 50));
-        apples.Put(Sundries.Tomatoes, On(-20, 4, 36));
+        stall.Put(Sundries.Tomatoes, On(114, 26, 50));
+        apples.Put(Sundries.Tomatoes, On(-12, 4, 36));
         Put(FreshGoods.Crate(Orange, Green, 1), 1280, 200);
         Put(FreshGoods.Crate(Lime, Green, 0), 1350, 150);
         stall.Put(Sundries.Tomatoes, On(110, 0, 42));

@@ -174,7 +174,7 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         Stock(run[2], 0, (96, Shelfware.SoupCarton), (30, Shelfware.Vinegar), (140, Shelfware.Wine(Red.Shade(0.4))));
         Stock(run[3], 2, (56, Shelfware.Sugar), (120, Shelfware.Butter));
         Stock(run[4], 1, (126, Shelfware.Sugar), (50, Shelfware.Butter));
-        Stock(run[5], 0, (76, Shelfware.Salt), (130, Shelfware.Sugar));
+        Stock(run[5], 0, (44, Shelfware.Salt), (130, Shelfware.Sugar));
         run[2].Put(Sundries.OfferStar, On(120, -6, Shelving.HEIGHT));
         Put(Shelving.Pallet(Orange, 3), 900, 840);
     }
@@ -192,8 +192,8 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         run[4].Hide(SupermarketKinds.Coupon, On(70, 0, Shelving.Levels[1]), shadow: false, turn: 12);
         run[3].Put(Shelving.PriceFlag(Orange), On(40, 0, Shelving.HEIGHT));
         Stock(run[0], 1, (136, Shelfware.Pretzels), (60, Shelfware.Popcorn));
-        Stock(run[1], 2, (56, Shelfware.Pretzels), (120, Shelfware.Popcorn));
-        Stock(run[0], 2, (58, Shelfware.Pretzels), (130, Shelfware.NoodleCup));
+        Stock(run[1], 2, (24, Shelfware.Pretzels), (120, Shelfware.Popcorn));
+        Stock(run[0], 2, (24, Shelfware.Pretzels), (130, Shelfware.NoodleCup));
         Stock(run[4], 1, (88, Shelfware.Chocolate(Orange)), (30, Shelfware.BiscuitRoll(Yellow)));
         Stock(run[5], 0, (60, Shelfware.Chocolate(Coral)), (120, Shelfware.BarBox));
         foreach (var (shelf, along) in new[] { (run[2], 80.0), (run[3], 120), (run[5], 40) })
@@ -216,8 +216,8 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
             bananas.Hide(SupermarketKinds.Banana, On(0, 0, 36), shadow: false).Moves(cover, -20, 60, turn: 8),
             stall.Hide(SupermarketKinds.Banana, On(50, 20, 50), shadow: false).Concealed(),
             stall.Hide(SupermarketKinds.Banana, On(24, 0, 0), shadow: false).Concealed());
-        bananas.Put(Sundries.Corn, On(-20, 4, 36));
-        stall.Put(Sundries.Corn, On(26, 26, 50));
+        bananas.Put(Sundries.Corn, On(-12, 4, 36));
+        stall.Put(Sundries.Corn, On(34, 26, 50));
         Put(Man(1317).Shopping(Green).Doing(Pose.Point, Mood.Calm), 1600, 190, flip: true);
         Put(Girl(1318).Shopping(Yellow, Blue).Doing(Pose.Hold, Mood.Grin), 1950, 200).OnTap(Reaction.Hop, PropSounds.Boing);
         Put(FreshGoods.Crate(Yellow, Gold, 1), 1560, 290);
