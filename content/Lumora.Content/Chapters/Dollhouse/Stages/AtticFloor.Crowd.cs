@@ -9,8 +9,8 @@ internal sealed partial class AtticFloor
 {
     private void TheFront()
     {
-        Tuck(DollhouseKinds.NestingDoll, 180, 520, Sitting.Cushion(Red));
-        Tuck(DollhouseKinds.NestingDoll, 1180, 600, Sitting.Cushion(Red));
+        Tuck(DollhouseKinds.NestingDoll, 230, 500, Sitting.Cushion(Red));
+        Tuck(DollhouseKinds.NestingDoll, 1140, 620, Sitting.Cushion(Red));
         Tuck(DollhouseKinds.NestingDoll, 560, 1600, Sitting.Cushion(Red));
         Tuck(DollhouseKinds.SpinningTop, 1240, 740, Keepsakes.Pouf(Teal));
         Tuck(DollhouseKinds.SpinningTop, 1350, 1360, Plants.Daisies(Cream));
@@ -20,7 +20,7 @@ internal sealed partial class AtticFloor
         Tuck(DollhouseKinds.ToyBoat, 80, 1460, Plants.Reeds);
         Hide(DollhouseKinds.ToyBoat, 860, 1485, scale: 0.75, shadow: false);
         Tuck(DollhouseKinds.WateringCan, 280, 1050, Borders.Toadstools);
-        Tuck(DollhouseKinds.WateringCan, 1140, 1200, Borders.Toadstools);
+        Tuck(DollhouseKinds.WateringCan, 1150, 1160, Borders.Toadstools);
         Tuck(DollhouseKinds.JackInTheBox, 1000, 700, Keepsakes.HatBox(Yellow));
         Tuck(DollhouseKinds.JackInTheBox, 480, 880, Keepsakes.HatBox(Yellow));
         Hide(DollhouseKinds.RubberDuck, 740, 1490, scale: 0.7, shadow: false);

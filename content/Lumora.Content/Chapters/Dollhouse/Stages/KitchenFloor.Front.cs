@@ -30,7 +30,7 @@ internal sealed partial class KitchenFloor
         Put(Sitting.IroningBoard, 1060, 1080);
         Put(Woman(23).Doing(Pose.Hold, Mood.Calm) with { Skin = Skins.Tan, Outfit = Outfit.Apron, Top = Mint }, 1000, 1070);
         Put(Sitting.LaundryBasket, 1160, 1120);
-        Tuck(DollhouseKinds.BabyBottle, 1200, 1130, Sitting.Cushion(Cream), scale: 0.8);
+        Tuck(DollhouseKinds.BabyBottle, 1200, 1110, Sitting.Cushion(Cream), scale: 0.8);
         Put(Boy(24).FromBehind().Doing(Pose.Point), 1120, 1190);
         var table = Put(Kitchen.Table(Mint), 1000, 1320);
         table.Hide(DollhouseKinds.Teapot, Iso.At(20, 0, 58).X, Iso.At(20, 0, 58).Y, scale: 0.7);
@@ -46,8 +46,8 @@ internal sealed partial class KitchenFloor
         Tuck(DollhouseKinds.BabyBottle, 180, 1430, Sitting.Cushion(Cream));
         Tuck(DollhouseKinds.Cheese, 1300, 1645, Sitting.Cushion(Yellow), below: 16);
         Tuck(DollhouseKinds.Cheese, 620, 920, Sitting.Cushion(Yellow), below: 16);
-        Tuck(DollhouseKinds.BabyBottle, 420, 1540, Sitting.Cushion(Cream));
-        Tuck(DollhouseKinds.Teapot, 1015, 1540, Sitting.Cushion(Pink));
+        Tuck(DollhouseKinds.BabyBottle, 445, 1535, Sitting.Cushion(Cream));
+        Tuck(DollhouseKinds.Teapot, 1015, 1580, Sitting.Cushion(Pink));
         Put(Sitting.PottedFern(Pink), 60, 960);
         Put(Sitting.PottedFern(Teal), 1340, 960);
         Put(Sitting.Armchair(Lilac), 120, 1380);

@@ -18,7 +18,7 @@ internal sealed partial class MusicFloor
 
         Put(Woman(125).AsBallerina(Red).Doing(Pose.Point, Mood.Grin) with { Skin = Skins.Bronze }, 900, 860, flip: true);
         Put(MusicRoom.Footlights, 500, 900);
-        Tuck(DollhouseKinds.Metronome, 560, 880, Keepsakes.RecordStack, scale: 0.8);
+        Tuck(DollhouseKinds.Metronome, 535, 915, Keepsakes.RecordStack, scale: 0.8);
         Tuck(DollhouseKinds.HandMirror, 735, 910, Sitting.Cushion(Pink), scale: 0.8);
         foreach (var (index, x) in new[] { 420.0, 500, 900, 980 }.Index())
         {
@@ -58,6 +58,6 @@ internal sealed partial class MusicFloor
         Tuck(DollhouseKinds.Candlestick, 1000, 1060, Sitting.Books, scale: 0.75, below: 16);
         Put(MusicRoom.Candelabra, 1100, 1080, scale: 0.75);
         Lay(Sitting.Rug(Teal.Light(0.3)), 1040, 1220);
-        Tuck(DollhouseKinds.Palette, 1220, 1190, Studio.PaintPots);
+        Tuck(DollhouseKinds.Palette, 1190, 1200, Studio.PaintPots);
     }
 }

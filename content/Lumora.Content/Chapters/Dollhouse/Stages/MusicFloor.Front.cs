@@ -15,12 +15,12 @@ internal sealed partial class MusicFloor
         Tuck(DollhouseKinds.Palette, 445, 1275, Studio.PaintPots);
         Tuck(DollhouseKinds.Palette, 860, 1525, Studio.PaintPots);
         Tuck(DollhouseKinds.Palette, 1255, 1435, Studio.PaintPots);
-        Tuck(DollhouseKinds.ToyDrum, 560, 1445, MusicRoom.Tambourine);
+        Tuck(DollhouseKinds.ToyDrum, 530, 1370, MusicRoom.Tambourine);
         Tuck(DollhouseKinds.ToyDrum, 1000, 1600, MusicRoom.Tambourine);
-        Tuck(DollhouseKinds.ToyDrum, 200, 1580, MusicRoom.Tambourine);
+        Tuck(DollhouseKinds.ToyDrum, 250, 1560, MusicRoom.Tambourine);
         Tuck(DollhouseKinds.Candlestick, 960, 1300, Sitting.Books);
         Tuck(DollhouseKinds.HandMirror, 1140, 1420, Sitting.Cushion(Pink));
-        Tuck(DollhouseKinds.Perfume, 360, 1480, Keepsakes.Pouf(Lilac), below: 16);
+        Tuck(DollhouseKinds.Perfume, 385, 1515, Keepsakes.Pouf(Lilac), below: 16);
         Tuck(DollhouseKinds.TinSoldier, 670, 655, Toys.Letters);
         Tuck(DollhouseKinds.TinSoldier, 325, 1155, Toys.Letters);
         Put(Toys.Bookcase, 80, 1100, flip: true);

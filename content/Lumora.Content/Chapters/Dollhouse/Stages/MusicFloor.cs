@@ -67,7 +67,7 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
         Put(Man(106).AsPainter(Teal).Doing(Pose.Point, Mood.Calm).Holding(Kitchen.Broom) with { Skin = Skins.Fair, Extras = Extras.Beard },
             760, 350);
         Put(Studio.PaintPots, 880, 380);
-        Tuck(DollhouseKinds.Palette, 650, 500, Studio.PaintPots, scale: 0.8);
+        Tuck(DollhouseKinds.Palette, 625, 535, Studio.PaintPots, scale: 0.8);
         Seated(Kitchen.Chair(Pink), Girl(107).InPinafore(Pink).Doing(Pose.Sit, Mood.Smile) with { Hairdo = Hairdo.Braid }, 980, 470, flip: true);
         Put(Studio.Canvases, ByRightWall(200, 30).X, ByRightWall(200, 30).Y);
         Put(Studio.Wardrobe, ByRightWall(90, 30).X, ByRightWall(90, 30).Y).OnTap(Reaction.Wiggle, PropSounds.DoorClose);
