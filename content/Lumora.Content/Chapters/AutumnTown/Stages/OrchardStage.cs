@@ -73,11 +73,11 @@ internal sealed class OrchardStage(Stage stage)
         foreach (var spot in new Spot[] { (80, 1060), (110, 1080), (140, 1050) })
             stage.Put(Birds.Butterfly(Gold, 0.6), spot, depth: Depth.Sky).Bob(8, 1.4).Drift(14, 3);
 
-        stage.Hide(Kinds.Mushroom, 210, 1205, scale: 0.7);
-        stage.Hide(Kinds.Mushroom, 372, 640, scale: 0.65);
-        stage.Hide(Kinds.WateringCan, 196, 1150, scale: 0.8);
+        stage.Hide(Kinds.Mushroom, 252, 1216, scale: 0.7);
+        stage.Hide(Kinds.Mushroom, 448, 656, scale: 0.65);
+        stage.Hide(Kinds.WateringCan, 172, 1116, scale: 0.8);
         orchard[3].Hide(Kinds.Owl, 36, -120, shadow: false, scale: 0.6);
-        stage.Hide(Kinds.Acorn, 36, 990, scale: 0.7);
+        stage.Hide(Kinds.Acorn, 88, 956, scale: 0.7);
     }
 
     // The cider press, its bar walked round by two of the family, and the barrels and jugs of the first pressing.
@@ -198,12 +198,12 @@ internal sealed class OrchardStage(Stage stage)
         stage.Put(Yards.Scarecrow, 1120, 1580).OnTap(Reaction.Wiggle, PropSounds.Rustle);
 
         stage.Hide(Kinds.Gourd, 990, 1240, scale: 0.75);
-        stage.Hide(Kinds.Gourd, 1330, 1440, scale: 0.7);
-        stage.Hide(Kinds.Gourd, 940, 1500, scale: 0.7);
-        stage.Hide(Kinds.Corn, 1318, 890, scale: 0.75);
-        stage.Hide(Kinds.Corn, 1150, 1100, scale: 0.7);
-        stage.Hide(Kinds.Jug, 860, 1140, scale: 0.6);
-        stage.Hide(Kinds.WateringCan, 1170, 1290, scale: 0.75);
+        stage.Hide(Kinds.Gourd, 1330, 1406, scale: 0.7);
+        stage.Hide(Kinds.Gourd, 922, 1416, scale: 0.7);
+        stage.Hide(Kinds.Corn, 1375, 866, scale: 0.75);
+        stage.Hide(Kinds.Corn, 1048, 1096, scale: 0.7);
+        stage.Hide(Kinds.Jug, 905, 1116, scale: 0.6);
+        stage.Hide(Kinds.WateringCan, 1222, 1216, scale: 0.75);
     }
 
     // A felled oak on a sawhorse. The bow saw hanging from it comes first; taking it lets the last cut fall and a round roll off,
@@ -264,7 +264,7 @@ internal sealed class OrchardStage(Stage stage)
             stage.Put(Plants.Bush(dice.Pick(0xC8642A, 0xD9822B, Red), null, dice.Below(3)), x, y);
         foreach (var (x, y) in new Spot[] { (350, 900), (380, 1180), (90, 1200) })
             stage.Put(Plants.Rock(dice.Below(3)), x, y, scale: 0.7);
-        stage.Hide(Kinds.Mushroom, 330, 1300, scale: 0.7);
+        stage.Hide(Kinds.Mushroom, 402, 1276, scale: 0.7);
         stage.Hide(Kinds.Acorn, 1330, 545, scale: 0.7);
         stage.Hide(Kinds.Boot, 1240, 1562, scale: 0.75);
     }

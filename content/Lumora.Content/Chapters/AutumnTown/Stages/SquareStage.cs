@@ -60,7 +60,7 @@ internal sealed class SquareStage(Stage stage)
         stage.Put(Furniture.Lamp(), 1000, 760);
         stage.Hide(Kinds.Candle, 1030, 694, scale: 0.8);
         stage.Hide(Kinds.Candle, 578, 714, scale: 0.8);
-        stage.Hide(Kinds.HandBell, 1060, 800, scale: 0.75);
+        stage.Hide(Kinds.HandBell, 1060, 834, scale: 0.75);
     }
 
     // The bride and groom under an arch of leaves, their guests throwing more over them.
@@ -80,7 +80,7 @@ internal sealed class SquareStage(Stage stage)
         stage.Put(Away(Grandpa(426).Wearing(Outfit.Suit, Brown, Cream, Hats.Bowler(Inky))).Doing(Pose.Stand), 290, 790);
         stage.Put(Man(427).Wearing(Outfit.Jumper, 0x4E7A4A).Doing(Pose.Hold, Mood.Smile).Holding(Props.Phone), 680, 800, flip: true);
         stage.Hide(Kinds.Candle, 402, 652, scale: 0.8);
-        stage.Hide(Kinds.Umbrella, 268, 790, turn: -14, scale: 0.85);
+        stage.Hide(Kinds.Umbrella, 336, 874, turn: -14, scale: 0.85);
     }
 
     // The café's terrace, where the town takes its coffee and watches the wedding.
@@ -135,7 +135,7 @@ internal sealed class SquareStage(Stage stage)
         stage.Hide(Kinds.Satchel, 1100, 760, scale: 0.8);
         stage.Hide(Kinds.Satchel, 1290, 740, scale: 0.75);
         stage.Hide(Kinds.Satchel, 1260, 830, scale: 0.8);
-        stage.Hide(Kinds.HandBell, 985, 738, scale: 0.7);
+        stage.Hide(Kinds.HandBell, 1066, 716, scale: 0.7);
     }
 
     // The fountain in the middle of the square, and those who sit about it.
@@ -198,7 +198,7 @@ internal sealed class SquareStage(Stage stage)
         stage.Hide(Kinds.Pear, 1112, 1190, scale: 0.7);
         reds.Hide(Kinds.Apple, -6, -36, shadow: false, scale: 0.55);
         stage.Hide(Kinds.Apple, 946, 1226, scale: 0.7);
-        stage.Hide(Kinds.Umbrella, 1296, 1090, turn: -20, scale: 0.85);
+        stage.Hide(Kinds.Umbrella, 1326, 1096, turn: -20, scale: 0.85);
     }
 
     // Behind the town houses: a washing line whose scarf, once taken, lets the quilt slide to show the next, which knocks the
@@ -264,11 +264,11 @@ internal sealed class SquareStage(Stage stage)
         stage.Put(Plants.Bush(Red, null, 3), 260, 1330);
         stage.Put(Plants.Daisies(Purple), 1140, 850);
         stage.Put(Plants.Lupins(Red), 360, 870);
-        stage.Hide(Kinds.Apple, 1050, 1286, scale: 0.7);
+        stage.Hide(Kinds.Apple, 458, 1276, scale: 0.7);
         stage.Hide(Kinds.Lantern, 1290, 1045, scale: 0.75);
-        stage.Hide(Kinds.Hedgehog, 1060, 1385, scale: 0.8);
-        stage.Hide(Kinds.Hedgehog, 250, 1344, scale: 0.8);
-        stage.Hide(Kinds.Hedgehog, 960, 1340, scale: 0.8);
+        stage.Hide(Kinds.Hedgehog, 1002, 1474, scale: 0.8);
+        stage.Hide(Kinds.Hedgehog, 304, 1326, scale: 0.8);
+        stage.Hide(Kinds.Hedgehog, 893, 1286, scale: 0.8);
     }
 
     // Reeds along the millstream, bunting over the square, and more of the town out to see the wedding and the market.

@@ -57,7 +57,7 @@ internal sealed partial class YardsStage(Stage stage)
         stage.Put(Townhouses.Bakery, 320, 440);
         stage.Put(Townhouses.Cottage(0xE6C79A, 0x8A3A22, 0x2F5E8A, 220, 140, 4), 880, 330);
         stage.Hide(Kinds.Pie, 230, 470);
-        stage.Hide(Kinds.Teapot, 920, 365, scale: 0.8);
+        stage.Hide(Kinds.Teapot, 1030, 436, scale: 0.8);
         stage.Put(Man(310).Wearing(Outfit.Apron, White, Cream, Hats.Chef).Doing(Pose.Carry, Mood.Grin), 420, 490);
         stage.Put(Woman(311).Wearing(Outfit.Coat, Red, Cream).Doing(Pose.Hold, Mood.Smile).Holding(Furniture.Crate()), 470, 505,
             flip: true);
@@ -151,11 +151,11 @@ internal sealed partial class YardsStage(Stage stage)
         stage.Put(Yards.Crate(Gold), 1180, 760);
         stage.Put(Yards.Scarecrow, 1180, 960).OnTap(Reaction.Wiggle, PropSounds.Rustle);
 
-        stage.Hide(Kinds.Apple, 610, 836, scale: 0.8);
+        stage.Hide(Kinds.Apple, 680, 876, scale: 0.8);
         stage.Hide(Kinds.Gourd, 1160, 1010, scale: 0.9);
         stage.Hide(Kinds.Gourd, 470, 1060, scale: 0.8);
         stage.Hide(Kinds.Pie, 1110, 712, scale: 0.7);
-        stage.Hide(Kinds.Apple, 1240, 790, scale: 0.75);
+        stage.Hide(Kinds.Apple, 1224, 756, scale: 0.75);
     }
 
     // The band plays under the striped roof; the conductor's baton keeps them in time.
@@ -174,7 +174,7 @@ internal sealed partial class YardsStage(Stage stage)
         bandstand.Put(Boy(352).Wearing(Outfit.Uniform, 0x9E3D24, Gold).Doing(Pose.Hold, Mood.Sing).Holding(Props.Book(Red)), 70, -40,
             flip: true);
         stage.Put(Props.MusicNote(Gold), 1200, 380, depth: Depth.Sky).Bob(10, 2).Drift(20, 4);
-        stage.Hide(Kinds.Teapot, 1330, 610, scale: 0.8);
+        stage.Hide(Kinds.Teapot, 1338, 704, scale: 0.8);
     }
 
     // Children jumping into the leaves that their father has just raked.
@@ -190,8 +190,8 @@ internal sealed partial class YardsStage(Stage stage)
         stage.Put(Animals.Dog(Brown), 980, 1400).OnTap(Reaction.Hop, PropSounds.Bark);
         big.Hide(Kinds.MapleLeaf, 50, -30, shadow: false, scale: 0.7).Behind();
         stage.Hide(Kinds.MapleLeaf, 940, 1510, turn: 30, scale: 0.75);
-        stage.Hide(Kinds.MapleLeaf, 1250, 1232, turn: -20, scale: 0.8);
-        stage.Hide(Kinds.Hedgehog, 810, 1500, scale: 0.85);
+        stage.Hide(Kinds.MapleLeaf, 1245, 1196, turn: -20, scale: 0.8);
+        stage.Hide(Kinds.Hedgehog, 800, 1476, scale: 0.85);
     }
 
     // A man chasing his hat in the wind, shoppers and a postwoman on the lane.
@@ -231,18 +231,18 @@ internal sealed partial class YardsStage(Stage stage)
         stage.Put(Furniture.Fence(6, Cream), 560, 880);
         stage.Put(Furniture.Fence(8, Cream), 40, 880);
 
-        stage.Hide(Kinds.Acorn, 86, 1160, scale: 0.8);
+        stage.Hide(Kinds.Acorn, 86, 1156, scale: 0.8);
         stage.Hide(Kinds.Acorn, 640, 1188, scale: 0.7);
-        stage.Hide(Kinds.Acorn, 1340, 1140, scale: 0.7);
-        stage.Hide(Kinds.Mushroom, 296, 1580, scale: 0.8);
-        stage.Hide(Kinds.Mushroom, 60, 330, scale: 0.7);
-        stage.Hide(Kinds.Mushroom, 1330, 1555, scale: 0.8);
-        stage.Hide(Kinds.Apple, 1360, 775, scale: 0.7);
-        stage.Hide(Kinds.Pie, 120, 545, scale: 0.7);
-        stage.Hide(Kinds.Gourd, 1010, 890, scale: 0.8);
-        stage.Hide(Kinds.Teapot, 165, 520, scale: 0.7);
+        stage.Hide(Kinds.Acorn, 1268, 1136, scale: 0.7);
+        stage.Hide(Kinds.Mushroom, 335, 1556, scale: 0.8);
+        stage.Hide(Kinds.Mushroom, 78, 298, scale: 0.7);
+        stage.Hide(Kinds.Mushroom, 1265, 1576, scale: 0.8);
+        stage.Hide(Kinds.Apple, 1255, 826, scale: 0.7);
+        stage.Hide(Kinds.Pie, 532, 556, scale: 0.7);
+        stage.Hide(Kinds.Gourd, 1010, 956, scale: 0.8);
+        stage.Hide(Kinds.Teapot, 858, 456, scale: 0.7);
         stage.Hide(Kinds.Hedgehog, 60, 1450, scale: 0.8);
-        stage.Hide(Kinds.Hedgehog, 1160, 1560, scale: 0.8);
+        stage.Hide(Kinds.Hedgehog, 746, 1576, scale: 0.8);
     }
 
     // More of the town about the lane: pigeons pecking, tubs of asters, a lamplit bench, and neighbours stopping to talk.

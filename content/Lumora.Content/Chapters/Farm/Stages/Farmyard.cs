@@ -91,7 +91,7 @@ internal sealed partial class Farmyard(Stage stage)
         stage.Put(Girl(302).Farmer(Red, White, Hats.Cap(Red)).Doing(Pose.Point, Mood.Joy), 430, 850);
         stage.Put(Animals.SittingDog(Brown, 0.3), 480, 870).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Hide(FarmKinds.MilkBottle, 268, 900, scale: 0.85);
-        stage.Hide(FarmKinds.StrawHat, 46, 930, scale: 0.75, turn: 10);
+        stage.Hide(FarmKinds.StrawHat, 168, 872, scale: 0.75, turn: 10);
     }
 
     private void TheHenhouse()
@@ -175,7 +175,7 @@ internal sealed partial class Farmyard(Stage stage)
         stage.Put(Barnyard.Barrow(Green), 330, 1240, flip: true);
         stage.Hide(FarmKinds.Carrot, 356, 1012, turn: 30);
         stage.Hide(FarmKinds.Carrot, 520, 1080, turn: -20);
-        stage.Hide(FarmKinds.WateringCan, 210, 1070, scale: 0.85);
+        stage.Hide(FarmKinds.WateringCan, 295, 1052, scale: 0.85);
         stage.Hide(FarmKinds.WateringCan, 600, 1000, scale: 0.8);
         stage.PutAll(Plants.Sunflower, (180, 1140), (210, 1160), (150, 1165));
         stage.Put(Barnyard.Hive, 130, 1000).OnTap(Reaction.Wiggle, PropSounds.Rustle);
@@ -197,8 +197,8 @@ internal sealed partial class Farmyard(Stage stage)
         stage.Walk(chaser.RunCycle(), [(500, 1040), (740, 1060), (880, 1010), (700, 930), (500, 1040)], speed: 74);
         stage.Put(Livestock.Goose, 900, 920).OnTap(Reaction.Hop, PropSounds.Quack);
         stage.Put(Livestock.Goose, 940, 940, flip: true);
-        stage.Hide(FarmKinds.StrawHat, 800, 1040, scale: 0.8, turn: -15);
-        stage.Hide(FarmKinds.Apple, 590, 1060);
+        stage.Hide(FarmKinds.StrawHat, 885, 858, scale: 0.8, turn: -15);
+        stage.Hide(FarmKinds.Apple, 700, 985);
     }
 
     private void TheMeadow()
@@ -238,9 +238,9 @@ internal sealed partial class Farmyard(Stage stage)
             990, 860);
         stage.Put(Livestock.Lamb(), 1030, 880, flip: true).OnTap(Reaction.Hop, FarmSounds.Baa);
         stage.Put(Man(310).Farmer(Green, Cream, Hats.FlatCap(Green)).Front().Doing(Pose.Wave, Mood.Grin), 1090, 840);
-        stage.Hide(FarmKinds.Cowbell, 1180, 1000, scale: 0.75, turn: 10);
+        stage.Hide(FarmKinds.Cowbell, 1230, 1000, scale: 0.75, turn: 10);
         stage.Hide(FarmKinds.Cowbell, 1340, 930, scale: 0.75);
-        stage.Hide(FarmKinds.Ladybird, 1010, 1110, scale: 0.6);
+        stage.Hide(FarmKinds.Ladybird, 1068, 1108, scale: 0.6);
         stage.PutAll(Plants.Daisies(White), (1040, 940), (1220, 1000), (1320, 1100), (1080, 1130));
         stage.PutAll(Plants.Daisies(Yellow), (1180, 1130), (990, 1050));
     }
@@ -282,8 +282,8 @@ internal sealed partial class Farmyard(Stage stage)
         stage.Put(Man(315).Wearing(Outfit.Tee, Teal, White).Doing(Pose.SitOnGround, Mood.Grin), 300, 1470, flip: true);
         stage.Put(Girl(316).Wearing(Outfit.Dress, Pink, White).Doing(Pose.Jump, Mood.Joy), 360, 1420);
         stage.Put(Animals.Dog(Cream, spotted: true), 140, 1480).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Hide(FarmKinds.Apple, 230, 1468, scale: 0.8);
-        stage.Hide(FarmKinds.Carrot, 120, 1380, turn: -30);
+        stage.Hide(FarmKinds.Apple, 336, 1446, scale: 0.8);
+        stage.Hide(FarmKinds.Carrot, 130, 1575, turn: -30);
         stage.Put(Birds.Butterfly(Yellow), 420, 1360, depth: Depth.Sky).Drift(40, 6).Bob(10, 2);
         stage.Put(Birds.Butterfly(Pink), 300, 1300, depth: Depth.Sky).Drift(30, 5).Bob(8, 1.6);
     }
@@ -295,8 +295,8 @@ internal sealed partial class Farmyard(Stage stage)
         stage.Put(Barnyard.Rails(3), 40, 760);
         stage.Put(Man(317).Farmer(Purple, Cream, Hats.Sun(Gold, Hats.Straw)).Doing(Pose.Cheer, Mood.Joy), 120, 680);
         stage.Put(Barnyard.Sack(Red.Light(0.2)), 180, 700);
-        stage.Hide(FarmKinds.Apple, 40, 770, scale: 0.9);
-        stage.Hide(FarmKinds.StrawHat, 1290, 1598, scale: 0.8, turn: 12);
+        stage.Hide(FarmKinds.Apple, 262, 744, scale: 0.9);
+        stage.Hide(FarmKinds.StrawHat, 1318, 1632, scale: 0.8, turn: 12);
         stage.Put(Birds.Flight(White), 300, 120, depth: Depth.Sky).Drift(160, 16).Bob(12, 3);
         stage.Put(Weather.Cloud(2), 1100, -120, depth: Depth.Sky, scale: 0.8).Drift(80, 30);
     }

@@ -149,7 +149,7 @@ internal sealed partial class MillHill(Stage stage)
         stage.Put(Grandma(511).Wearing(Outfit.Apron, Purple, Cream, Hats.Sun(Lilac)).Doing(Pose.SitOnGround, Mood.Smile), 110, 1090);
         stage.Hide(FarmKinds.WoolBall, 150, 1088, scale: 0.65);
         stage.Hide(FarmKinds.Shears, 296, 1034, scale: 0.8, turn: -20);
-        stage.Hide(FarmKinds.WoolBall, 320, 1000, scale: 0.6, shadow: false);
+        stage.Hide(FarmKinds.WoolBall, 335, 986, scale: 0.6, shadow: false);
 
         foreach (var (x, y, flip) in new (double, double, bool)[] { (300, 940, false), (420, 960, true), (460, 1010, false), (240, 920, true) })
             stage.Put(Livestock.Ewe, x, y, flip: flip);
@@ -173,7 +173,7 @@ internal sealed partial class MillHill(Stage stage)
         stage.Put(Animals.Squirrel, 200, 640).OnTap(Reaction.Hop, PropSounds.Rustle);
         stage.PutAll(Plants.Rock(5), (130, 720), (230, 690));
         stage.Hide(FarmKinds.Pinecone, 120, 640, scale: 0.7);
-        stage.Hide(FarmKinds.Pinecone, 250, 710, scale: 0.65);
+        stage.Hide(FarmKinds.Pinecone, 150, 700, scale: 0.65);
         stage.Hide(FarmKinds.Pinecone, 1346, 1116, scale: 0.7);
         stage.Put(Woman(513).Wearing(Outfit.Coat, Green, Cream, Hats.Bucket(Red)).Doing(Pose.Hold, Mood.Joy).Holding(Barnyard.Hamper.Scaled(0.6)),
             220, 760, flip: true);
@@ -224,10 +224,10 @@ internal sealed partial class MillHill(Stage stage)
         stage.Hide(FarmKinds.Cowbell, 700, 1384, scale: 0.7);
         stage.Hide(FarmKinds.WoolBall, 376, 1514, scale: 0.65);
         stage.Hide(FarmKinds.Shears, 144, 1514, scale: 0.75);
-        stage.Hide(FarmKinds.Ladybird, 880, 1460, scale: 0.55);
+        stage.Hide(FarmKinds.Ladybird, 640, 1470, scale: 0.55);
         stage.Hide(FarmKinds.Horseshoe, 1004, 1634, scale: 0.8);
         stage.Hide(FarmKinds.Bread, 262, 1594, scale: 0.7);
-        stage.Hide(FarmKinds.Ladybird, 1240, 1620, scale: 0.55);
+        stage.Hide(FarmKinds.Ladybird, 1128, 1462, scale: 0.55);
         stage.Ripples(460, 1330, radius: 40);
     }
 }

@@ -45,7 +45,7 @@ internal sealed partial class Orchard(Stage stage)
             970, 420, flip: true);
         stage.Put(Grandpa(402).Farmer(Brown, Cream, Hats.FlatCap(Slate)).Doing(Pose.Wave, Mood.Smile), 900, 440);
         stage.Put(Animals.Dachshund(Brown), 930, 466).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Hide(FarmKinds.Lantern, 834, 366, scale: 0.8);
+        stage.Hide(FarmKinds.Lantern, 1000, 355, scale: 0.8);
     }
 
     private void TheFarmhouse()
@@ -94,7 +94,7 @@ internal sealed partial class Orchard(Stage stage)
         stage.Put(Woman(407).Wearing(Outfit.Skirt, Coral, Cream, Hats.Sun(Teal, Hats.Straw)).Doing(Pose.Cheer, Mood.Joy), 220, 640);
         stage.Put(Barnyard.Hamper, 260, 660);
         stage.Put(Girl(408).Wearing(Outfit.Stripes, Pink, White).Doing(Pose.Hold, Mood.Grin), 300, 690, flip: true);
-        stage.Hide(FarmKinds.Snail, 170, 690, scale: 0.6);
+        stage.Hide(FarmKinds.Snail, 300, 512, scale: 0.6);
         stage.PutAll(Plants.Tulip(Yellow), (120, 650), (140, 664), (100, 664));
     }
 
@@ -115,7 +115,7 @@ internal sealed partial class Orchard(Stage stage)
         stage.Put(Man(409).Farmer(Navy, Red, Hats.Cap(Red)).Doing(Pose.Carry, Mood.Grin).Holding(Farmfolk.Pail), 480, 1060, flip: true);
         stage.Put(Boy(410).Wearing(Outfit.Hoodie, Yellow, Navy).Away(), 200, 1100);
         stage.Hide(FarmKinds.Boot, 130, 950, scale: 0.8);
-        stage.Hide(FarmKinds.Mushroom, 575, 1062, scale: 0.7);
+        stage.Hide(FarmKinds.Mushroom, 745, 1050, scale: 0.7);
     }
 
     private void TheOrchardRows()
@@ -163,7 +163,7 @@ internal sealed partial class Orchard(Stage stage)
         stage.Put(Boy(416).Wearing(Outfit.Tee, Red, Cream).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cup(Yellow)), 980, 1080, flip: true);
         stage.Put(Girl(417).Wearing(Outfit.Dress, Yellow, White).Doing(Pose.Jump, Mood.Joy), 1020, 1070, flip: true);
         stage.Put(Farmfolk.Pail, 960, 1046);
-        stage.Hide(FarmKinds.JamJar, 880, 1080, scale: 0.7);
+        stage.Hide(FarmKinds.JamJar, 948, 1066, scale: 0.7);
         stage.Put(Animals.Squirrel, 1120, 760).OnTap(Reaction.Hop, PropSounds.Rustle);
         stage.Put(Birds.Songbird(Red), 1190, 520).Bob(2, 1.4);
     }
@@ -198,7 +198,7 @@ internal sealed partial class Orchard(Stage stage)
         stage.Put(Birds.Duck(Brown, Brown, swimming: true), 200, 1230, flip: true).Bob(2, 2.4).Drift(24, 9);
         stage.PutAll(Plants.Reeds, (120, 1210), (470, 1160), (1200, 1170), (1240, 1200), (820, 1250));
         stage.Hide(FarmKinds.Boot, 1236, 1194, scale: 0.75, turn: 80);
-        stage.Hide(FarmKinds.Snail, 456, 1166, scale: 0.55);
+        stage.Hide(FarmKinds.Snail, 252, 1322, scale: 0.55);
         stage.Ripples(1040, 1215, radius: 40);
 
         // The swing on the big oak by the water: a father pushes, and his daughter swings out over the bank.

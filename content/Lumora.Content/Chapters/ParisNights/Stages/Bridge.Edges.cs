@@ -53,7 +53,7 @@ internal sealed partial class Bridge
         s.Put(Woman(73).Wearing(Outfit.Apron, Teal, White).Doing(Pose.Hold, Mood.Smile).Holding(Props.Bouquet(Pink)), 1310, 1600,
             flip: true);
         s.Put(Man(74).Wearing(Outfit.Coat, Brown).Doing(Pose.Point, Mood.Smile), 1200, 1660);
-        s.Hide(Candle, 1160, 1600);
+        s.Hide(Candle, 1220, 1562);
 
         s.Put(Grandpa(75).Wearing(Outfit.Coat, Navy).Doing(Pose.Hold, Mood.Calm).Holding(Props.Book(Red)), 420, 1690);
         s.Put(Woman(76).Wearing(Outfit.Jumper, Yellow) with { Facing = Facing.Away }, 1040, 1700);

@@ -41,7 +41,7 @@ internal sealed partial class Bridge(Stage s)
         lovers.Hide(ParisNightsKinds.Star, 150, -196);
         s.Put(Animals.Cat(Inky.Light(0.2)), 380, 160).OnTap(Reaction.Hop, PropSounds.Meow);
         s.Hide(Owl, 440, 112);
-        s.Hide(Lantern, 170, 505);
+        s.Hide(Lantern, 470, 487);
         s.Put(Birds.Flying(Lilac), 640, 60, depth: Depth.Sky).Drift(60, 14);
     }
 
@@ -66,7 +66,7 @@ internal sealed partial class Bridge(Stage s)
         s.Put(Woman(45).Wearing(Outfit.Dress, Pink).Doing(Pose.Cheer, Mood.Joy), 940, 672, flip: true);
         s.Put(Man(46).Wearing(Outfit.Suit, Navy, White) with { Facing = Facing.Away }, 740, 665);
         s.Put(Woman(47).Wearing(Outfit.Coat, Purple) with { Facing = Facing.Away }, 700, 690);
-        s.Hide(Bowtie, 990, 690);
+        s.Hide(Bowtie, 664, 526);
         s.Put(Grandpa(48).Wearing(Outfit.Coat, Brown, null, Hats.Beret(Red)).Doing(Pose.Hold).Holding(Props.Cane), 1120, 660);
     }
 
@@ -93,7 +93,7 @@ internal sealed partial class Bridge(Stage s)
             InArms = Boulevard.Chair(Red.Shade(0.2)).Moved(0, 20),
         }, 390, 900, flip: true);
         s.Hide(Candle, 330, 800, shadow: false);
-        s.Hide(Bowtie, 1150, 1492);
+        s.Hide(Bowtie, 1000, 1280);
     }
 
     private void TheMusicians()
@@ -108,7 +108,7 @@ internal sealed partial class Bridge(Stage s)
         s.Put(Girl(57).Doing(Pose.Jump, Mood.Joy), 880, 920).Bob(3, 0.7);
         s.Put(Grandma(58).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cane), 1130, 920, flip: true);
         s.Hide(ParisNightsKinds.Star, 1000, 930);
-        s.Hide(Fan, 168, 1508);
+        s.Hide(Fan, 352, 940);
         s.Put(Boulevard.Bench, 1180, 940);
     }
 
@@ -127,7 +127,7 @@ internal sealed partial class Bridge(Stage s)
                 even.Attach(new EffectAnimationTargetController { Target = even.Animator }),
             ],
             new FlipFlopEffectAnimationController { FlipFlopPeriod = 0.5f, DarkColor = Color.Clear });
-        west.Hide(Lantern, 160, -44, shadow: false);
+        west.Hide(Lantern, 160, -52, shadow: false).Behind();
 
         var east = s.Put(River.Bateau, 1150, 1210, flip: true).Drift(40, 19);
         east.Put(Grandpa(61).Wearing(Outfit.Suit, Teal), 140, -26, scale: 0.6, flip: true);
@@ -185,11 +185,11 @@ internal sealed partial class Bridge(Stage s)
         s.Put(Woman(70).Wearing(Outfit.Jumper, Orange).Doing(Pose.Hold, Mood.Calm), 1040, 1380);
         s.Put(Boy(71).Doing(Pose.Run, Mood.Joy), 960, 1530);
         s.Put(Animals.SleepingCat(Orange), 1130, 1500).Breathe();
-        s.Hide(Candle, 470, 1440);
-        s.Hide(Feather, 1150, 1450, shadow: false);
+        s.Hide(Candle, 108, 822);
+        s.Hide(Feather, 1110, 1452, shadow: false);
         s.Hide(Paintbrush, 160, 1560);
         s.Hide(Lantern, 1190, 1560);
-        s.Hide(ParisNightsKinds.Star, 700, 1600);
+        s.Hide(ParisNightsKinds.Star, 1000, 1476);
         s.Hide(Owl, 1340, 1350);
     }
 
@@ -201,10 +201,10 @@ internal sealed partial class Bridge(Stage s)
             InArms = Boulevard.PaintBox.Moved(0, 20),
         }, 880, 1440, flip: true);
         s.Put(Boulevard.PaintBox, 780, 1460);
-        s.Hide(Paintbrush, 760, 1400, turn: 20, shadow: false);
-        s.Hide(Paintbrush, 860, 1560);
+        s.Hide(Paintbrush, 588, 1428, turn: 20, shadow: false);
+        s.Hide(Paintbrush, 780, 1442);
         s.Hide(Feather, 1375, 1560);
-        s.Hide(Bowtie, 560, 1585);
+        s.Hide(Bowtie, 240, 1281);
         s.Hide(Fan, 90, 1300);
         s.Put(Furniture.Bin(Green.Shade(0.4)), 1250, 1620);
         Lamp(60, 1380);

@@ -26,7 +26,7 @@ internal sealed partial class Forecourt
         s.Put(Grandpa(133).Wearing(Outfit.Coat, Brown.Light(0.2), null, Hats.FlatCap(Brown)).Doing(Pose.Hold, Mood.Calm), 1060, 1230);
         Pigeons((1000, 1250), (1030, 1262), (950, 1020));
         s.Put(Boy(134).Doing(Pose.Run, Mood.Grin), 940, 1180).Bob(2, 0.5);
-        s.Hide(Rose, 1110, 1170);
+        s.Hide(Rose, 1160, 721);
     }
 
     private void TheLanding()
@@ -34,7 +34,7 @@ internal sealed partial class Forecourt
         var barge = s.Put(Quay.Barge, 360, 1070, flip: true).Bob(1.5, 4);
         barge.Put(Woman(135).Wearing(Outfit.Dungarees, Teal).Doing(Pose.Hold, Mood.Smile).Holding(Props.Book(Yellow)), -90, -26, scale: 0.7);
         barge.Put(Animals.SleepingCat(Inky.Light(0.3)), 150, -86).Breathe();
-        barge.Hide(Mask, 60, -26, shadow: false, scale: 0.8);
+        barge.Hide(Mask, 60, -40, shadow: false, scale: 0.8).Behind();
 
         s.Put(Quay.Pontoon, 420, 1268);
         s.Put(Quay.LifeRing, 560, 1262);
@@ -43,7 +43,7 @@ internal sealed partial class Forecourt
         boat.Put(Woman(137).Wearing(Outfit.Dress, Yellow), 60, -26, scale: 0.6);
         boat.Put(Man(138).Wearing(Outfit.Suit, Teal) with { Facing = Facing.Away }, 100, -24, scale: 0.6);
         s.FlipFlop([boat.Put(River.Bulbs(true), 0, 0), boat.Put(River.Bulbs(false), 0, 0)], 0.55);
-        boat.Hide(Croissant, -110, -32, shadow: false, scale: 0.8);
+        boat.Hide(Croissant, -110, -75, shadow: false, scale: 0.8).Behind();
 
         var rowers = s.Put(Quay.Rowboat, 700, 1140).Drift(120, 22).Bob(2, 3);
         rowers.Put(Man(139).Wearing(Outfit.Stripes, White, Red, Hats.Sun(Red)).Doing(Pose.Sit, Mood.Smile), -26, -10, scale: 0.7);
@@ -56,7 +56,7 @@ internal sealed partial class Forecourt
             s.Put(River.Glint(Yellow), x, 1020, depth: Depth.Floor);
         foreach (var x in new[] { 878, 1162 })
             s.Put(River.Glint(Gold), x, 1200, depth: Depth.Floor);
-        s.Hide(Owl, 1290, 1110, shadow: false);
+        s.Hide(Owl, 1320, 800, shadow: false);
     }
 
     private void TheDance()
@@ -77,8 +77,8 @@ internal sealed partial class Forecourt
                 x + 34, y + 4, flip: true).Bob(3, 1.2);
         }
 
-        s.Hide(Mask, 1070, 1480);
-        s.Hide(Fan, 790, 1600);
+        s.Hide(Mask, 1160, 1636);
+        s.Hide(Fan, 260, 1465);
         s.Hide(Candle, 1140, 1600);
         s.Hide(Candle, 330, 1330);
         s.Put(Boulevard.Bench, 1120, 1650);
@@ -99,7 +99,7 @@ internal sealed partial class Forecourt
         s.Put(Streetside.FlowerCart, 500, 1370);
         s.Put(Woman(153).Wearing(Outfit.Apron, Pink, White).Doing(Pose.Hold, Mood.Smile).Holding(Props.Bouquet(Red)), 540, 1350, flip: true);
         s.Hide(Rose, 470, 1330, shadow: false);
-        s.Hide(Perfume, 640, 1420);
+        s.Hide(Perfume, 600, 1276);
         Lamplight.Lamp(s, 140, 1400);
     }
 

@@ -57,7 +57,7 @@ internal sealed partial class Forecourt(Stage s)
         s.Put(Opera.Bill, 450, 520).OnTap(Reaction.Wiggle, PropSounds.Knock);
         s.Hide(Mask, 478, 516);
         s.Put(Opera.Kiosk, 150, 560).OnTap(Reaction.Wiggle, PropSounds.Knock);
-        s.Hide(Perfume, 208, 580);
+        s.Hide(Perfume, 90, 528);
         var metro = s.Put(Opera.Entrance, 1190, 600);
         var glow = metro.Put(Opera.EntranceGlow, 0, 0);
         s.Flicker(glow);
@@ -137,7 +137,7 @@ internal sealed partial class Forecourt(Stage s)
     {
         var cart = s.Put(Quay.CrepeCart, 900, 880);
         s.Put(Man(120).Wearing(Outfit.Apron, White, Red, Hats.Chef).Doing(Pose.Hold, Mood.Smile), 880, 840);
-        cart.Hide(Macaron, 30, -62, shadow: false);
+        cart.Hide(Macaron, 30, -56, shadow: false).Behind();
         s.Put(Girl(121).Doing(Pose.Point, Mood.Joy), 800, 900, flip: true);
         s.Put(Man(122).Wearing(Outfit.Jumper, Teal).Doing(Pose.Hold, Mood.Calm).Holding(Props.Cup(Red)), 760, 920, flip: true);
         s.Put(Woman(123).Wearing(Outfit.Coat, Orange) with { Facing = Facing.Away }, 720, 930)
@@ -153,7 +153,7 @@ internal sealed partial class Forecourt(Stage s)
         s.Put(Terrace.IceBucket, 1140, 940);
         s.Put(Woman(124).Wearing(Outfit.Dress, Red).Doing(Pose.Sit, Mood.Joy), 1072, 906);
         s.Put(Man(125).Wearing(Outfit.Suit, Brown, Cream).Doing(Pose.Sit, Mood.Smile), 1128, 908, flip: true);
-        tables[0].Hide(Croissant, 4, -46, shadow: false, scale: 0.8);
+        tables[0].Hide(Croissant, 8, -58, shadow: false, scale: 0.8);
         s.Hide(Candle, 1228, 990);
     }
 

@@ -27,11 +27,11 @@ internal sealed partial class Hilltop
         s.Put(Props.MusicNote(Yellow), 390, 700).Bob(10, 2.2);
         s.Put(Props.MusicNote(Pink), 300, 720).Bob(8, 2.8);
         s.Put(Bakery.HatOnTheGround, 370, 890);
-        s.Hide(Teacup, 490, 880);
+        s.Hide(Teacup, 370, 878);
         s.Put(Grandpa(195).Wearing(Outfit.Coat, Green.Shade(0.3)).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cane), 230, 880);
         s.Put(Woman(196).Wearing(Outfit.Coat, Sky.Shade(0.2)).Doing(Pose.Cheer, Mood.Joy), 260, 900, flip: true);
         s.Put(Boy(197).Doing(Pose.Jump, Mood.Joy), 560, 860).Bob(4, 0.7);
-        s.Hide(Feather, 200, 920);
+        s.Hide(Feather, 330, 934);
     }
 
     private void TheChestnuts()
@@ -44,7 +44,7 @@ internal sealed partial class Hilltop
         s.Put(Man(198).Wearing(Outfit.Coat, Brown, null, Hats.FlatCap(Inky.Light(0.3))).Doing(Pose.Hold, Mood.Smile), 850, 830, flip: true);
         s.Put(Woman(199).Wearing(Outfit.Coat, Red.Shade(0.1)).Doing(Pose.Point, Mood.Joy), 740, 880);
         s.Put(Girl(200).Doing(Pose.Hold, Mood.Grin), 770, 900);
-        s.Hide(ParisNightsKinds.Key, 826, 866);
+        s.Hide(ParisNightsKinds.Key, 800, 790);
         s.Put(Streetside.PosterColumn, 660, 800).OnTap(Reaction.Wiggle, PropSounds.Knock);
     }
 
@@ -87,13 +87,13 @@ internal sealed partial class Hilltop
         var barge = s.Put(Quay.Barge, 220, 1080).Bob(1.5, 4.4);
         barge.Put(Man(208).Wearing(Outfit.Stripes, Navy, White, Hats.Beanie(Red)).Doing(Pose.Hold, Mood.Calm).Holding(Props.Cup(Teal)),
             -150, -26, scale: 0.7);
-        barge.Hide(Lantern, 110, -86, shadow: false);
+        barge.Hide(Lantern, 110, -70, shadow: false).Behind();
         s.Put(River.Swan, 760, 1220).Bob(2).OnTap(Reaction.Hop, PropSounds.Quack);
         s.Put(River.Swan, 800, 1232, flip: true).Bob(2, 3);
         s.Put(Birds.Duck(Brown, Green, swimming: true), 1260, 1040).Bob(2, 2).OnTap(Reaction.Hop, PropSounds.Quack);
         foreach (var x in new[] { 130, 470, 900, 1270 })
             s.Put(River.Glint(Yellow), x, 1020, depth: Depth.Floor);
-        s.Hide(Feather, 840, 1200, shadow: false);
+        s.Hide(Feather, 380, 1285, shadow: false);
     }
 
     private void TheStalls()
@@ -105,29 +105,29 @@ internal sealed partial class Hilltop
         s.Put(Bakery.Loaves, 980, 1480);
         s.Put(Woman(209).Wearing(Outfit.Apron, White, Gold).Doing(Pose.Hold, Mood.Smile).Holding(Bakery.Boule), 900, 1400);
         s.Put(Man(210).Wearing(Outfit.Coat, Teal.Shade(0.2)) with { Facing = Facing.Away }, 860, 1530);
-        s.Hide(Baguette, 1020, 1500);
+        s.Hide(Baguette, 980, 1436);
 
         s.Put(Painters.Easel(2), 380, 1440);
         s.Put(Painters.Stool, 440, 1470);
         s.Put(Man(211).Wearing(Outfit.Stripes, White, Red, Hats.Beret(Inky.Light(0.2))).Doing(Pose.Point, Mood.Calm), 330, 1450);
         s.Put(Boy(212).Doing(Pose.Sit, Mood.Grin), 450, 1474, flip: true);
         s.Put(Painters.Portfolio, 290, 1470);
-        s.Hide(ParisNightsKinds.Palette, 250, 1480, turn: -15);
-        s.Hide(Paintbrush, 420, 1500, turn: 30, shadow: false);
+        s.Hide(ParisNightsKinds.Palette, 290, 1455, turn: -15);
+        s.Hide(Paintbrush, 300, 1350, turn: 30, shadow: false);
 
         s.Put(Man(213).Wearing(Outfit.Stripes, White, Inky, Hats.Bowler(Inky.Light(0.2))).Doing(Pose.Cheer, Mood.Grin), 640, 1540)
             .Put(Bakery.Clubs, 0, -140).Bob(14, 1.2);
         s.Put(Girl(214).Doing(Pose.Cheer, Mood.Joy), 700, 1580, flip: true);
         s.Put(Grandpa(215).Wearing(Outfit.Coat, Navy).Doing(Pose.Hold, Mood.Joy).Holding(Props.Cane), 590, 1590);
         s.Put(Bakery.HatOnTheGround, 660, 1600);
-        s.Hide(Beret, 720, 1620);
+        s.Hide(Beret, 660, 1588);
 
         s.Put(Bakery.Rod, 1180, 1300);
         s.Put(Grandpa(216).Wearing(Outfit.Jumper, Yellow.Shade(0.2), null, Hats.Bucket(Green)).Doing(Pose.Sit, Mood.Calm), 1170, 1330);
         s.Put(Bakery.Bucket, 1220, 1340);
         s.Put(NightCreatures.Fox, 1300, 1420).OnTap(Reaction.Hop, PropSounds.Rustle);
-        s.Hide(Hedgehog, 1330, 1560);
-        s.Hide(Paintbrush, 1110, 1600);
+        s.Hide(Hedgehog, 1000, 1405);
+        s.Hide(Paintbrush, 1000, 1310);
         s.Hide(Teacup, 160, 1330);
     }
 

@@ -74,7 +74,7 @@ internal sealed partial class Hilltop(Stage s)
         s.Put(Woman(178).Wearing(Outfit.Coat, Yellow.Shade(0.2)).Doing(Pose.Hold, Mood.Joy).Holding(Props.Phone), 680, 360, flip: true);
         s.Put(Man(179).Wearing(Outfit.Jumper, Green.Shade(0.2)) with { Facing = Facing.Away }, 720, 370);
         s.Put(Grandma(180).Wearing(Outfit.Coat, Pink.Shade(0.2)).Doing(Pose.Point, Mood.Joy), 420, 350, flip: true);
-        s.Hide(ParisNightsKinds.Palette, 765, 396, turn: -10);
+        s.Hide(ParisNightsKinds.Palette, 770, 445, turn: -10);
         s.Hide(Feather, 652, 226);
         Pigeons((540, 360), (580, 380), (470, 380));
         foreach (var (x, y) in new[] { (300, 220), (860, 390) })
@@ -92,7 +92,7 @@ internal sealed partial class Hilltop(Stage s)
         car.Put(Man(182).Wearing(Outfit.Coat, Navy.Light(0.2)), 14, -46, scale: 0.5);
         s.Put(Hill.Terrace, 280, 420);
         s.Put(Hill.Terrace, 330, 300);
-        s.Hide(Lantern, 236, 336, shadow: false);
+        s.Hide(Lantern, 280, 402, shadow: false);
         s.Put(Boulevard.Bench, 200, 600);
         s.Hide(Beret, 270, 642);
     }
@@ -105,7 +105,7 @@ internal sealed partial class Hilltop(Stage s)
                 s.Put(Hill.Vine, x, y + (x - 200) * 0.1);
         }
 
-        s.Hide(Hedgehog, 450, 540);
+        s.Hide(Hedgehog, 460, 372);
         s.Put(Man(183).Wearing(Outfit.Dungarees, Green, null, Hats.Sun(Red))
             .Doing(Pose.Hold, Mood.Grin).Holding(Props.Bouquet(Purple)), 330, 420, flip: true);
     }
@@ -136,7 +136,7 @@ internal sealed partial class Hilltop(Stage s)
             return s.Put(Boulevard.CafeTable, at.Item1, at.Item2 + 10);
         }).ToArray();
         tables[0].Hide(Teacup, 2, -44, shadow: false, scale: 0.8);
-        tables[2].Hide(Baguette, 0, -44, shadow: false, turn: 30, scale: 0.8);
+        tables[2].Hide(Baguette, 30, -12, shadow: false, turn: 30, scale: 0.8);
         s.Put(Man(189).Wearing(Outfit.Jumper, Mint.Shade(0.2)).Doing(Pose.Sit, Mood.Smile), 1032, 726);
         s.Put(Woman(190).Wearing(Outfit.Dress, Purple).Doing(Pose.Sit, Mood.Joy), 1188, 768, flip: true);
         s.Put(Boulevard.StackedChairs, 1320, 740);
@@ -146,7 +146,7 @@ internal sealed partial class Hilltop(Stage s)
         }, 1290, 790, flip: true);
         s.Put(Terrace.MenuBoard, 980, 700);
         s.Put(Terrace.Heater, 1110, 700);
-        s.Hide(ParisNightsKinds.Key, 1000, 760);
+        s.Hide(ParisNightsKinds.Key, 980, 652);
     }
 
     // The cypresses and bushes of the slope, its signpost, and the pavement's things below it.
