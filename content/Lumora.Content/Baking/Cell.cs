@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -57,17 +58,19 @@ internal sealed record Cell(SKBitmap Pixels, int Margin, SKPoint Pivot, float De
         return extended;
     }
 
-    // A square tile of one colour, or of none, is a few pixels drawn large.
+    // A square tile of one colour, or of none, is a few pixels drawn large. It shrinks by a power of two, which scales its
+    // pivot and density exactly, so its edges are worked out to the same numbers as those of the painted tiles beside it.
     private static Cell CollapseIfFlat(Cell tile)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(tile.Pixels.GetPixelSpan());
         if (tile.Width != tile.Height || pixels.ContainsAnyExcept(pixels[0]))
             return tile;
 
-        var swatch = new SKBitmap(PixelFile.InfoOf(3 * GRID, 3 * GRID));
+        var shrink = 1 << Math.Min(BitOperations.TrailingZeroCount(tile.Width), BitOperations.Log2((uint)tile.Width / GRID));
+        var side = tile.Width / shrink + 2 * GRID;
+        var swatch = new SKBitmap(PixelFile.InfoOf(side, side));
         MemoryMarshal.Cast<byte, uint>(swatch.GetPixelSpan()).Fill(pixels[0]);
-        var shrink = (float)GRID / tile.Width;
         tile.Pixels.Dispose();
-        return new Cell(swatch, GRID, new SKPoint(tile.Pivot.X * shrink, tile.Pivot.Y * shrink), tile.Density * shrink);
+        return new Cell(swatch, GRID, new SKPoint(tile.Pivot.X / shrink, tile.Pivot.Y / shrink), tile.Density / shrink);
     }
 }

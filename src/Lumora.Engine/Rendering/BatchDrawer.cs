@@ -70,11 +70,12 @@ internal sealed class BatchDrawer : IDisposable
             var (chunk, isPlain) = (_chunks[power], true);
             for (var i = 0; i < chunk.Sources.Length; i++)
             {
-                var (source, placement, tint) = quads[i];
-                chunk.Sources[i] = source;
+                ref readonly var quad = ref quads[i];
+                var placement = quad.Placement;
+                chunk.Sources[i] = quad.Source;
                 chunk.Placements[i] = new SKRotationScaleMatrix(placement.M11, placement.M12, placement.M31, placement.M32);
-                chunk.Tints[i] = tint;
-                isPlain &= tint == SKColors.White;
+                chunk.Tints[i] = quad.Tint;
+                isPlain &= quad.Tint == SKColors.White;
             }
 
             canvas.DrawAtlas(
@@ -92,7 +93,7 @@ internal sealed class BatchDrawer : IDisposable
             var part = quads[..Math.Min(quads.Length, TriangleMesh.MOST_QUADS)];
             _mesh.Clear();
             foreach (ref readonly var quad in part)
-                _mesh.Add(quad.Source, quad.Placement, quad.Tint);
+                _mesh.Add(quad);
             _mesh.Draw(canvas, _meshPaint);
             quads = quads[part.Length..];
         }

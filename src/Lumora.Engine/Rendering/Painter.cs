@@ -47,7 +47,7 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, Rect area, Color tint, bool isAdditive = false)
     {
         if (sprite.Texture is { IsDisposed: false } texture)
-            DrawImage(texture.Image, sprite.Source, area, tint, isAdditive);
+            Add(texture.Image, sprite.Source, area, tint, isAdditive, sprite.IsTile);
     }
 
     /// <summary>
@@ -79,16 +79,8 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Stretches a part of an image, given in texels, over a rectangle.</summary>
-    public void DrawImage(SKImage image, SKRect source, Rect area, Color tint, bool isAdditive = false)
-    {
-        tint = tint.WithAlpha(tint.A * Alpha);
-        if (tint.A <= 0 || area.Width <= 0 || area.Height <= 0)
-            return;
-
-        var texelsToLocal = new Matrix3x2(area.Width / source.Width, 0, 0, -area.Height / source.Height, area.Left, area.Top);
-        _batches.Add(image, isAdditive, new SpriteQuad(source, texelsToLocal * Transform * _worldToDevice, tint));
-        SpriteCount++;
-    }
+    public void DrawImage(SKImage image, SKRect source, Rect area, Color tint, bool isAdditive = false) =>
+        Add(image, source, area, tint, isAdditive, meetsNeighbours: false);
 
     public void Fill(Rect area, Color color, float cornerRadius = 0)
     {
@@ -169,6 +161,16 @@ public sealed class Painter : IDisposable
         for (var i = 0; i < _batches.Count; i++)
             _drawer.Draw(_canvas, _batches[i]);
         _batches.Clear();
+    }
+
+    private void Add(SKImage image, SKRect source, Rect area, Color tint, bool isAdditive, bool meetsNeighbours)
+    {
+        tint = tint.WithAlpha(tint.A * Alpha);
+        if (tint.A <= 0 || area.Width <= 0 || area.Height <= 0)
+            return;
+
+        _batches.Add(image, isAdditive, new SpriteQuad(source, area, Transform * _worldToDevice, tint, meetsNeighbours));
+        SpriteCount++;
     }
 
     private SKRect ToDevice(Rect world)

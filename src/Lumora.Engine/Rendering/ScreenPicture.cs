@@ -20,7 +20,11 @@ internal sealed class ScreenPicture : IDisposable
     // Filtering, snapping to pixels and the edges of lettering may reach a pixel or two past the bounds.
     private const int MARGIN_PIXELS = 2;
 
+    // Each rectangle costs a pass over the list and draw calls of its own, about as much as drawing this many more pixels.
+    private const int PASS_PIXELS = 48 * 48;
+
     private readonly List<SKRectI> _dirty = [];
+    private readonly List<SKRectI> _pixels = [];
     private Dictionary<object, Look> _looks = new(ReferenceEqualityComparer.Instance);
     private Dictionary<object, Look> _nextLooks = new(ReferenceEqualityComparer.Instance);
     private SKSurface? _surface;
@@ -75,8 +79,10 @@ internal sealed class ScreenPicture : IDisposable
         return true;
     }
 
-    /// <summary>The entry's bounds in pixels of the picture, rounded outwards.</summary>
-    public SKRectI PixelsOf(in DrawList.Entry entry)
+    /// <summary>The bounds in pixels of the picture of the entry at this place in the list that was last drawn.</summary>
+    public SKRectI PixelsAt(int index) => _pixels[index];
+
+    private SKRectI PixelsOf(in DrawList.Entry entry)
     {
         var world = WorldBoundsOf(entry).Transform(_worldToPixels);
         return SKRectI.Inflate(SKRectI.Ceiling(new SKRect(world.Min.X, world.Min.Y, world.Max.X, world.Max.Y), outwards: true),
@@ -106,6 +112,7 @@ internal sealed class ScreenPicture : IDisposable
     private void FindChanges(DrawList list, bool isWhole)
     {
         _dirty.Clear();
+        _pixels.Clear();
         var whole = new SKRectI(0, 0, _setting.Size.Width, _setting.Size.Height);
         for (var index = 0; index < list.Count; index++)
         {
@@ -113,6 +120,7 @@ internal sealed class ScreenPicture : IDisposable
             var node = (entry.Subject as Renderer)?.Node ?? (Node)entry.Subject;
             var look = new Look(node.DrawVersion, node.SettledMatrix, entry.Alpha, list.ClipOf(entry), list.RankOf(index),
                 PixelsOf(entry));
+            _pixels.Add(look.Pixels);
             _nextLooks[entry.Subject] = look;
             if (isWhole)
                 continue;
@@ -145,10 +153,10 @@ internal sealed class ScreenPicture : IDisposable
             if (rect.IsEmpty)
                 return;
 
-            // Overlapping rectangles become one, so that no pixel is drawn twice.
+            // Overlapping rectangles become one, so that no pixel is drawn twice, and so do two close ones.
             for (var i = _dirty.Count - 1; i >= 0; i--)
             {
-                if (!_dirty[i].IntersectsWith(rect))
+                if (!_dirty[i].IntersectsWith(rect) && !IsWorthJoining(_dirty[i], rect))
                     continue;
                 rect.Union(_dirty[i]);
                 _dirty.RemoveAt(i);
@@ -159,11 +167,16 @@ internal sealed class ScreenPicture : IDisposable
         }
     }
 
+    private static bool IsWorthJoining(SKRectI one, SKRectI other) =>
+        Area(SKRectI.Union(one, other)) <= Area(one) + Area(other) + PASS_PIXELS;
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
     private static long Area(List<SKRectI> rects)
     {
         long area = 0;
         foreach (var rect in rects)
-            area += (long)rect.Width * rect.Height;
+            area += Area(rect);
         return area;
     }
 

@@ -88,7 +88,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
             }
 
             ref readonly var entry = ref _list[index];
-            if (within is { } rect && !_picture.PixelsOf(entry).IntersectsWith(rect))
+            if (within is { } rect && !_picture.PixelsAt(index).IntersectsWith(rect))
                 continue;
 
             var renderer = entry.Subject as Renderer;

@@ -7,7 +7,9 @@ namespace Lumora.Engine.Rendering;
 /// <param name="texture">None in a sprite that only stands for a drawing while content is being built.</param>
 /// <param name="source">Where the picture lies in the texture, in texels.</param>
 /// <param name="border">The edges that keep their size when the sprite is stretched, in art pixels.</param>
-public class Sprite(string name, Rect bounds, Texture? texture = null, SKRect source = default, Insets border = default)
+/// <param name="isTile">One of the tiles of a larger picture, which meet edge to edge.</param>
+public class Sprite(
+    string name, Rect bounds, Texture? texture = null, SKRect source = default, Insets border = default, bool isTile = false)
 {
     /// <summary>How many art pixels make one world unit.</summary>
     public const float PIXELS_PER_UNIT = 48;
@@ -17,6 +19,7 @@ public class Sprite(string name, Rect bounds, Texture? texture = null, SKRect so
     public Texture? Texture { get; } = texture;
     public SKRect Source { get; } = source;
     public Insets Border { get; } = border;
+    public bool IsTile { get; } = isTile;
 
     /// <summary>The picture's rectangle around its pivot in world units.</summary>
     public Rect UnitBounds { get; } = new(bounds.Min / PIXELS_PER_UNIT, bounds.Max / PIXELS_PER_UNIT);

@@ -19,10 +19,27 @@ internal sealed class SpriteBatch
 }
 
 /// <summary>One sprite on its way to the device.</summary>
-/// <param name="Placement">From texels, counted from the source's top left corner, to the device.</param>
-internal readonly record struct SpriteQuad(SKRect Source, Matrix3x2 Placement, SKColor Tint)
+/// <param name="Area">Where the sprite lies in the space it is drawn in, y up.</param>
+/// <param name="ToDevice">From that space to the device.</param>
+/// <param name="MeetsNeighbours">Laid edge to edge with others, so its corners must land exactly where theirs do.</param>
+internal readonly record struct SpriteQuad(
+    SKRect Source, Rect Area, Matrix3x2 ToDevice, SKColor Tint, bool MeetsNeighbours = false)
 {
-    /// <summary>The atlas call can only rotate and scale evenly; a quarter of a pixel's difference does not show.</summary>
-    public bool FitsAtlasCall =>
-        (Math.Abs(Placement.M11 - Placement.M22) + Math.Abs(Placement.M12 + Placement.M21)) * Source.Height < 0.25f;
+    /// <summary>From texels, counted from the source's top left corner, to the device.</summary>
+    public Matrix3x2 Placement =>
+        new Matrix3x2(Area.Width / Source.Width, 0, 0, -Area.Height / Source.Height, Area.Left, Area.Top) * ToDevice;
+
+    /// <summary>
+    /// The atlas call can only rotate and scale evenly; a quarter of a pixel's difference does not show. It also places each
+    /// corner by adding to the first, which leaves a pixel uncovered now and then where two sprites meet.
+    /// </summary>
+    public bool FitsAtlasCall => !MeetsNeighbours && Placement is var placement
+        && (Math.Abs(placement.M11 - placement.M22) + Math.Abs(placement.M12 + placement.M21)) * Source.Height < 0.25f;
+
+    /// <summary>A corner of <see cref="Area"/> on the device.</summary>
+    public SKPoint Corner(float x, float y)
+    {
+        var point = Vector2.Transform(new Vector2(x, y), ToDevice);
+        return new SKPoint(point.X, point.Y);
+    }
 }

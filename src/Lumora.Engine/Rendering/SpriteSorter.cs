@@ -28,7 +28,7 @@ internal sealed class SpriteSorter
 
     public void Add(SKImage image, bool isAdditive, in SpriteQuad quad)
     {
-        var cells = new Rect(0, 0, quad.Source.Width, quad.Source.Height).Transform(quad.Placement * _deviceToCells);
+        var cells = quad.Area.Transform(quad.ToDevice * _deviceToCells);
         var (left, right) = (CellOf(cells.Min.X, COLUMNS), CellOf(cells.Max.X, COLUMNS));
         var (first, last) = (CellOf(cells.Min.Y, ROWS), CellOf(cells.Max.Y, ROWS));
 

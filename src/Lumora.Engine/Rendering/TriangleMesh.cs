@@ -24,9 +24,11 @@ internal sealed partial class TriangleMesh
 
     public void Clear() => (Count, _isTinted) = (0, false);
 
-    /// <param name="source">Where the quad's picture lies in the image, in texels.</param>
-    /// <param name="placement">From texels, counted from the source's top left corner, to the device.</param>
-    public void Add(SKRect source, in Matrix3x2 placement, SKColor tint)
+    /// <summary>
+    /// Adds a quad whose corners are its area's, each carried to the device on its own, so that two quads that share an edge
+    /// share its ends to the bit and no pixel between them is left out.
+    /// </summary>
+    public void Add(in SpriteQuad quad)
     {
         if (Count == MOST_QUADS)
             throw new InvalidOperationException($"A mesh holds at most {MOST_QUADS} quads.");
@@ -34,11 +36,11 @@ internal sealed partial class TriangleMesh
             Grow();
 
         var corners = 4 * Count++;
-        var (width, height) = (source.Width, source.Height);
-        _positions[corners] = Place(placement, 0, 0);
-        _positions[corners + 1] = Place(placement, width, 0);
-        _positions[corners + 2] = Place(placement, width, height);
-        _positions[corners + 3] = Place(placement, 0, height);
+        var (source, area, tint) = (quad.Source, quad.Area, quad.Tint);
+        _positions[corners] = quad.Corner(area.Left, area.Top);
+        _positions[corners + 1] = quad.Corner(area.Right, area.Top);
+        _positions[corners + 2] = quad.Corner(area.Right, area.Bottom);
+        _positions[corners + 3] = quad.Corner(area.Left, area.Bottom);
         _texels[corners] = new SKPoint(source.Left, source.Top);
         _texels[corners + 1] = new SKPoint(source.Right, source.Top);
         _texels[corners + 2] = new SKPoint(source.Right, source.Bottom);
@@ -67,12 +69,6 @@ internal sealed partial class TriangleMesh
 
         sk_canvas_draw_vertices(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
         sk_vertices_unref(mesh);
-    }
-
-    private static SKPoint Place(in Matrix3x2 placement, float x, float y)
-    {
-        var point = Vector2.Transform(new Vector2(x, y), placement);
-        return new SKPoint(point.X, point.Y);
     }
 
     private void Grow()

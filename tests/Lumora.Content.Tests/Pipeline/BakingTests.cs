@@ -155,6 +155,44 @@ public sealed class BakingTests : IDisposable
     }
 
     [Fact]
+    public void Ground_tiles_meet_even_where_their_edges_fall_on_the_middle_of_a_pixel()
+    {
+        // At this density the tiles' edges lie 362⅔ art pixels apart, and some of them on whole art pixels.
+        _folder.Bake(new FixturePlan(stage => stage.Ground(new Drawing(pen =>
+        {
+            pen.Fill(Rectangle(-50, -50, 3200, 3200), Sand);
+
+            // A faint speck in some tiles keeps them from being baked flat, so flat and painted tiles meet.
+            for (var row = 0; row < 3; row++)
+                pen.Fill(Repeat(Rectangle(100, 100 + 700 * row, 4, 4), 3, 700), Navy.Alpha(0.02));
+        }), density: 0.75f)));
+        using var host = _folder.StartHost();
+        var root = Load(host);
+        var ground = root.FindAllInChildren<SortGroup>().Single(group => group.Layer == SortingLayer.Ground).Node;
+        foreach (var renderer in root.FindAllInChildren<Renderer>().Where(renderer => renderer.Node != ground))
+            renderer.Node.IsActive = false;
+        host.Step();
+
+        // Where one tile ends, the next begins, to the bit.
+        var tiles = ground.FindAllInChildren<SpriteRenderer>().Select(tile => tile.Sprite!.UnitBounds).ToList();
+        Assert.Single(tiles.Select(tile => tile.Right).Except(tiles.Select(tile => tile.Left)));
+        Assert.Single(tiles.Select(tile => tile.Bottom).Except(tiles.Select(tile => tile.Top)));
+
+        // Pixels per art pixel, and how far the view is moved in art pixels, putting the edge at 312 on a pixel's middle.
+        (float Scale, float Shift)[] views = [(1, 0.5f), (2, 0.25f), (0.5f, 1), (1, 0.125f)];
+        var sand = Sand.ToSkia();
+        foreach (var (scale, shift) in views)
+        {
+            var side = (int)(1700 * scale);
+            using var snapshot = host.App.Snapshot(Units.Of(shift, shift, 1700, 1700).Shift(root.Position), side, side);
+            using var picture = SKBitmap.FromImage(snapshot.Image);
+            Assert.All(picture.Pixels.Distinct(), pixel => Assert.True(
+                Math.Abs(pixel.Red - sand.Red) + Math.Abs(pixel.Green - sand.Green) + Math.Abs(pixel.Blue - sand.Blue) < 24
+                && pixel.Alpha == 255, $"{pixel} shows between the tiles at {scale}x, moved by {shift}"));
+        }
+    }
+
+    [Fact]
     public void A_shadow_is_no_part_of_the_tile_and_goes_when_the_object_does()
     {
         var shaded = new Kind(new Drawing("Pot", pen =>

@@ -83,10 +83,12 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Only_what_is_in_view_is_drawn_only_changes_ask_for_a_redraw_and_a_steady_frame_allocates_nothing()
     {
-        // Some are mirrored and some stretched, so that every way of drawing a batch is in the frame.
+        // Some are mirrored, stretched or tiles, so that every way of drawing a batch is in the frame.
+        var tile = new Sprite("Tile", _white.Bounds, _white.Texture, _white.Source, isTile: true);
         var nodes = Enumerable.Range(0, 100).Select(x => new Node { LocalPosition = new(x, 0) }).ToArray();
         nodes[1].LocalScale = new(2, 1);
-        _host.Load([.. nodes.Select(node => node.With(new SpriteRenderer { Sprite = _white, FlipX = node == nodes[2] })),
+        _host.Load([.. nodes.Select(node => node.With(
+                new SpriteRenderer { Sprite = node == nodes[3] ? tile : _white, FlipX = node == nodes[2] })),
             new ScreenCanvas { new Button().Cover() }]);
         _host.App.Input.PointerMove(new Vector2(100));
         using var surface = SKSurface.Create(new SKImageInfo(270, 480));

@@ -66,9 +66,11 @@ internal sealed class Atlas : IDisposable
             throw new ContentException(file, entry.Name, "The sprite does not lie on a page.", ContentException.REBUILD);
         }
 
-        var topLeft = new Vector2(-entry.PivotX, entry.PivotY) / entry.Density;
-        var size = new Vector2(entry.Width, entry.Height) / entry.Density;
+        // Each edge is worked out on its own, so that tiles that meet have edges that are the same number to the bit.
+        var bounds = new Rect(
+            -entry.PivotX / entry.Density, (entry.PivotY - entry.Height) / entry.Density,
+            (entry.Width - entry.PivotX) / entry.Density, entry.PivotY / entry.Density);
         var border = entry.Border is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : default;
-        return new Sprite(entry.Name, Rect.FromSize(topLeft with { Y = topLeft.Y - size.Y }, size), page, source, border);
+        return new Sprite(entry.Name, bounds, page, source, border, entry.IsTile);
     }
 }

@@ -81,6 +81,34 @@ public sealed class ChapterWinTests
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_camera_swings_towards_the_new_area_and_stops_the_overshoot_short_of_its_centre(
+        bool isResumed, bool isDismissed)
+    {
+        using var play = new ChapterPlay(Chapter.Farm);
+        play.Find(LeaveOnly(triples: 1));
+        if (isResumed)
+            play.KillAndReenter();
+        var popup = play.Game.WaitFor<StageUnlockedPopupController>();
+        var start = Camera.Main!.Position;
+        if (isDismissed) // a tap on the backdrop, above the popup's panel
+            play.Game.Host.Click(new Vector2(0.95f, 0.02f) * App.Current.ScreenSize);
+        else
+            play.Game.Click(popup.View.Continue);
+        play.WaitForPlay();
+
+        // The point is taken within the widened limits: within the old ones it would stop short of the seam.
+        var camera = CameraHelper.Instance;
+        var limits = Manager.ConstrainingAreaBounds;
+        var target = camera.GetConstrainedPositionInCameraMovableArea(Manager.AreaManagers[1].AreaCollider.Bounds.Center, limits);
+        var goal = camera.GetConstrainedPositionInCameraMovableArea(target - Vector2.Normalize(target - start) * 10, limits);
+        Assert.True(limits.Contains(Manager.AreaManagers[1].AreaCollider.Bounds.Center));
+        Assert.InRange(Vector2.Distance(goal, Camera.Main.Position), 0, 1e-3f);
+    }
+
+    [Theory]
     [InlineData(true, 309)]
     [InlineData(false, 0)]
     public void The_advert_pays_its_prize_and_the_money_box_only_when_watched_to_the_end(bool isWatched, int paid)

@@ -15,7 +15,7 @@ internal sealed partial class Gates
         stage.Put(Woman(86).Doing(Pose.Point, Mood.Surprise), 560, 790);
         stage.Put(Boy(87).FromBehind().Doing(Pose.Wave), 600, 900);
         stage.Put(Animals.SittingDog(White, 0.5), 520, 830).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Hide(Kinds.HotDog, 492, 850, turn: -8);
+        stage.Hide(Kinds.HotDog, 565, 1030, turn: -8);
         stage.Walk(Woman(88).In(Hats.Sun(Red)).WalkCycle(4), [(300, 760), (560, 740), (820, 800), (1100, 860)], speed: 36);
         stage.Walk(Boy(89).RunCycle(4), [(860, 930), (620, 950), (420, 900)], speed: 70);
         stage.Put(Furniture.Lamp(Purple), 360, 740);
@@ -39,14 +39,14 @@ internal sealed partial class Gates
         floss.Hide(Kinds.CandyFloss, 64, -92, scale: 0.9);
         stage.Put(Girl(94).Doing(Pose.Hold, Mood.Joy), 200, 960);
         stage.Put(Boy(95).FromBehind().Doing(Pose.Point), 150, 940);
-        stage.Hide(Kinds.CandyFloss, 300, 960, turn: 10);
+        stage.Hide(Kinds.CandyFloss, 322, 926, turn: 10);
         stage.Put(Furniture.Bin(Red), 330, 930).OnTap(Reaction.Squash, PropSounds.Knock);
 
         var popcorn = stage.Put(Stalls.PopcornCart(Man(96).AsCook().Doing(Pose.Hold)), 470, 1040);
         popcorn.OnTap(Reaction.Wiggle, PropSounds.Pop);
         stage.Hide(Kinds.Popcorn, 355, 1010, scale: 0.9);
         stage.Put(Woman(97).Doing(Pose.Hold, Mood.Joy), 400, 1090);
-        stage.Hide(Kinds.Popcorn, 560, 1080);
+        stage.Hide(Kinds.Popcorn, 430, 1086);
 
         var hotdogs = stage.Put(Stalls.HotDogStall(Man(98).AsCook().Doing(Pose.Wave, Mood.Grin)), 980, 900);
         hotdogs.Hide(Kinds.HotDog, 178, -60, scale: 0.85);
@@ -97,7 +97,7 @@ internal sealed partial class Gates
         stage.Put(Woman(107).Doing(Pose.Hold, Mood.Grin), 300, 1300);
         stage.Put(Man(108).Doing(Pose.Wave, Mood.Joy), 340, 1320, flip: true);
         stage.Put(Boy(109).FromBehind(), 250, 1340);
-        stage.Hide(Kinds.Ticket, 236, 1250, turn: -18);
+        stage.Hide(Kinds.Ticket, 278, 1336, turn: -18);
         stage.Put(Furniture.Bench(Purple), 480, 1260);
         stage.Put(Grandma(110) with { Pose = Pose.Sit, Mood = Mood.Joy }, 455, 1262, flip: true);
         stage.Hide(Kinds.Lollipop, 520, 1250, scale: 0.85, turn: 24);
@@ -118,11 +118,11 @@ internal sealed partial class Gates
         stage.Put(Furniture.Bench(Purple), 560, 1440);
         stage.Put(Man(114) with { Pose = Pose.Sit, Mood = Mood.Calm }, 535, 1442, flip: true);
         stage.Put(Woman(115).Doing(Pose.Sit, Mood.Joy).Holding(Props.Cup(Teal)), 585, 1467, flip: true);
-        stage.Hide(Kinds.Popcorn, 640, 1470, scale: 0.9);
-        stage.Hide(Kinds.CandyFloss, 200, 1420);
-        stage.Hide(Kinds.Ladybird, 1004, 1500, scale: 0.8);
-        stage.Hide(Kinds.Ladybird, 470, 1372, scale: 0.8, turn: 20);
-        stage.Hide(Kinds.Popcorn, 1120, 1400);
+        stage.Hide(Kinds.Popcorn, 846, 1574, scale: 0.9);
+        stage.Hide(Kinds.CandyFloss, 155, 1470);
+        stage.Hide(Kinds.Ladybird, 1358, 1184, scale: 0.8);
+        stage.Hide(Kinds.Ladybird, 404, 1256, scale: 0.8, turn: 20);
+        stage.Hide(Kinds.Popcorn, 1295, 1354);
         stage.Carried(Girl(265).Doing(Pose.Hold, Mood.Joy), 770, 1490, Kinds.CandyFloss);
         stage.Carried(Man(263).Doing(Pose.Hold, Mood.Grin), 990, 1450, Kinds.Camera, flip: true);
         stage.Carried(Woman(264).Doing(Pose.Hold, Mood.Joy), 1330, 1190, Kinds.Ticket);

@@ -53,14 +53,14 @@ internal sealed partial class Gates(Stage stage)
         stage.Put(Birds.Flight(Yellow), 520, 60, depth: Depth.Sky, framesPerSecond: 8).Drift(120, 16).Bob(20);
         stage.Put(Birds.Flight(Purple), 1180, 20, depth: Depth.Sky, framesPerSecond: 7).Drift(90, 20);
         stage.Put(Animals.Rabbit(White), 820, 200).OnTap(Reaction.Hop, PropSounds.Boing);
-        stage.Hide(Kinds.Ladybird, 792, 136, scale: 0.8);
-        stage.Hide(Kinds.Sunglasses, 1090, 222, turn: -10);
+        stage.Hide(Kinds.Ladybird, 846, 112, scale: 0.8);
+        stage.Hide(Kinds.Sunglasses, 1062, 184, turn: -10);
         stage.Put(Plants.Daisies(White), 900, 240);
         stage.Put(Plants.Daisies(Yellow), 610, 250);
         stage.Put(Grandma(61).Doing(Pose.SitOnGround, Mood.Calm).Holding(Props.Book(Purple)), 960, 250);
         stage.Put(Grandpa(62).Doing(Pose.SitOnGround, Mood.Asleep), 1010, 270, flip: true);
         stage.Put(Furniture.Parasol(Yellow), 985, 262);
-        stage.Hide(Kinds.CandyFloss, 1062, 284, scale: 0.9, turn: -14);
+        stage.Hide(Kinds.CandyFloss, 1148, 290, scale: 0.9, turn: -14);
     }
 
     private void TheChairLift()
@@ -135,7 +135,7 @@ internal sealed partial class Gates(Stage stage)
         arch.Hide(Kinds.Ticket, 396, -86, scale: 0.85, turn: 10);
         stage.Put(Stalls.Pennants(300), 560, 380, depth: Depth.Sky).Sway(2, 4);
         stage.Put(Gateway.TicketBooth(Woman(75).AsStaff().Doing(Pose.Hold, Mood.Grin)), 1000, 610);
-        stage.Hide(Kinds.Camera, 1236, 690);
+        stage.Hide(Kinds.Camera, 1232, 636);
         stage.Put(Plants.Tub(Red), 1200, 640);
         stage.Put(Man(76).AsStaff().Doing(Pose.Point, Mood.Grin), 905, 720, flip: true);
         stage.Put(Furniture.Bin(Purple), 440, 700);
@@ -153,7 +153,7 @@ internal sealed partial class Gates(Stage stage)
         stage.Put(Girl(81).Doing(Pose.Jump, Mood.Joy), 474, 520, flip: true);
         stage.Put(Woman(82).Doing(Pose.Push), 420, 490);
         stage.Put(Furniture.Pram(Teal), 456, 506);
-        stage.Hide(Kinds.Lollipop, 452, 548, turn: 14);
+        stage.Hide(Kinds.Lollipop, 448, 638, turn: 14);
         stage.Hide(Kinds.Popcorn, 372, 606, scale: 0.9);
         stage.Walk(Man(83).WalkCycle(4), [(420, 560), (560, 620), (660, 670)], speed: 30);
     }

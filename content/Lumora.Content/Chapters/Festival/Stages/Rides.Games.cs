@@ -24,8 +24,8 @@ internal sealed partial class RidesStage
         stage.Put(Man(156).AsStaff().Doing(Pose.Wave, Mood.Grin), 1300, 790, flip: true);
         stage.Put(Girl(157).Doing(Pose.Cheer, Mood.Joy), 1000, 800);
         stage.Put(Woman(158).Doing(Pose.Point, Mood.Surprise).Holding(Props.Balloon(Purple)), 1070, 830, flip: true);
-        stage.Hide(Kinds.Pinwheel, 1212, 770);
-        stage.Hide(Kinds.Dice, 1180, 840, scale: 0.85);
+        stage.Hide(Kinds.Pinwheel, 1268, 784);
+        stage.Hide(Kinds.Dice, 1092, 826, scale: 0.85);
         stage.Put(Furniture.Bin(Yellow), 1370, 740).OnTap(Reaction.Squash, PropSounds.Knock);
     }
 
@@ -80,7 +80,7 @@ internal sealed partial class RidesStage
         stage.Hide(Kinds.RubberDuck, 440, 860, scale: 0.8, flip: true);
         stage.Put(Girl(175).Doing(Pose.Carry, Mood.Joy) with { InArms = Rides.Bear(Pink) }, 80, 780);
         stage.Put(Woman(176).Doing(Pose.Hold, Mood.Joy), 30, 820, flip: true);
-        stage.Hide(Kinds.Goldfish, 124, 820, scale: 0.8);
+        stage.Hide(Kinds.Goldfish, 52, 814, scale: 0.8);
         stage.Hide(Kinds.Crown, 270, 700, turn: -10);
     }
 
@@ -96,20 +96,20 @@ internal sealed partial class RidesStage
         stage.Put(Grandma(179) with { Pose = Pose.Sit, Mood = Mood.Joy }, 1155, 1192, flip: true);
         stage.Put(Grandpa(180) with { Pose = Pose.Sit, Mood = Mood.Calm, InArms = Rides.Bear(Teal) }, 1205, 1217, flip: true);
         stage.Hide(Kinds.CandyApple, 1270, 1245, scale: 0.85);
-        stage.Hide(Kinds.CandyApple, 1060, 960);
+        stage.Hide(Kinds.CandyApple, 226, 1146);
         stage.Carried(Woman(268).Doing(Pose.Hold, Mood.Smile), 60, 1110, Kinds.CandyApple);
         stage.Carried(Boy(266).Doing(Pose.Hold, Mood.Grin), 1320, 1390, Kinds.Kite, flip: true);
         stage.Hide(Kinds.Kite, 780, 960, turn: 20);
         stage.Carried(Girl(267).Doing(Pose.Hold, Mood.Joy), 150, 1400, Kinds.Pinwheel);
         stage.Hide(Kinds.Pinwheel, 1366, 1120);
         stage.Hide(Kinds.Trophy, 1220, 1440);
-        stage.Hide(Kinds.Dice, 1036, 1252, turn: -8);
+        stage.Hide(Kinds.Dice, 978, 1284, turn: -8);
         stage.Hide(Kinds.Dice, 1320, 1000);
-        stage.Hide(Kinds.RubberDuck, 880, 1540, scale: 0.9);
-        stage.Hide(Kinds.RubberDuck, 40, 1320);
-        stage.Hide(Kinds.RubberDuck, 1250, 980);
+        stage.Hide(Kinds.RubberDuck, 912, 1556, scale: 0.9);
+        stage.Hide(Kinds.RubberDuck, 60, 1384);
+        stage.Hide(Kinds.RubberDuck, 1212, 990);
         stage.Hide(Kinds.Dice, 640, 960, scale: 0.85);
-        stage.Hide(Kinds.Goldfish, 300, 916, scale: 0.85);
+        stage.Hide(Kinds.Goldfish, 386, 984, scale: 0.85);
         foreach (var (x, y, index) in new[] { (100, 1580, 1), (300, 1600, 2), (1100, 1600, 0), (1290, 1560, 1) })
             stage.Put(Grove.Trees[index], x, y).Sway(1);
         stage.PutAll(Plants.Bush(Green, Red, 7), (200, 1540), (1200, 1530), (960, 1580));

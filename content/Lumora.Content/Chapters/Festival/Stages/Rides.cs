@@ -39,7 +39,7 @@ internal sealed partial class RidesStage(Stage stage)
         stage.Put(Birds.Flight(Red), 300, 40, depth: Depth.Sky, framesPerSecond: 8).Drift(140, 18).Bob(16);
         stage.Put(Animals.Squirrel, 1130, 180).OnTap(Reaction.Hop, PropSounds.Rustle);
         stage.Hide(Kinds.Kite, 520, 560, turn: -10);
-        stage.Hide(Kinds.Goldfish, 860, 250, scale: 0.85);
+        stage.Hide(Kinds.Goldfish, 1042, 222, scale: 0.85);
     }
 
     private void TheWheel()

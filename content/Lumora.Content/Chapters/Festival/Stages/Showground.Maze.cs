@@ -44,7 +44,7 @@ internal sealed partial class Showground
             stage.Put(person, x, y);
         stage.Put(Man(211).Doing(Pose.Carry, Mood.Joy) with { InArms = Girl(212).Doing(Pose.Cheer, Mood.Joy).Draw().Scaled(0.6) },
             470, 610);
-        stage.Hide(Kinds.Maraca, 300, 720, turn: 20);
+        stage.Hide(Kinds.Maraca, 230, 732, turn: 20);
         stage.Hide(Kinds.Maraca, 612, 690);
         stage.Hide(Kinds.HandFan, 170, 560, turn: -12);
         stage.Hide(Kinds.Microphone, 560, 400);
@@ -81,11 +81,11 @@ internal sealed partial class Showground
         TheLostBoy();
         TheWayIn();
         stage.Hide(Kinds.Compass, OnMaze(8.9, 4.5).X, OnMaze(8.9, 4.5).Y);
-        stage.Hide(Kinds.Compass, 368, 1322, scale: 0.9);
+        stage.Hide(Kinds.Compass, 373, 1280, scale: 0.9);
         stage.Hide(Kinds.Compass, OnMaze(4.6, 8.9).X, OnMaze(4.6, 8.9).Y, turn: 10);
-        stage.Hide(Kinds.Rose, 232, 1240);
-        stage.Hide(Kinds.Frog, 1120, 1420, scale: 0.85);
-        stage.Hide(Kinds.Frog, 1330, 900, scale: 0.85);
+        stage.Hide(Kinds.Rose, 276, 1244);
+        stage.Hide(Kinds.Frog, 1122, 1404, scale: 0.85);
+        stage.Hide(Kinds.Frog, 1345, 846, scale: 0.85);
     }
 
     private void Along(double column, double row) => stage.Put(Maze.HedgeAlong, OnMaze(column + 1, row));
@@ -178,21 +178,21 @@ internal sealed partial class Showground
     {
         stage.Put(Woman(217).AsGardener().Doing(Pose.Hold, Mood.Smile), 1180, 720);
         stage.Hide(Kinds.WateringCan, 1240, 740);
-        stage.Hide(Kinds.WateringCan, 322, 1396, flip: true);
+        stage.Hide(Kinds.WateringCan, 404, 1318, flip: true);
         stage.Hide(Kinds.WateringCan, 1200, 1380);
         stage.PutAll(Plants.Tulip(Red), (1100, 760), (1122, 772), (1144, 784), (1166, 796));
         stage.PutAll(Plants.Tulip(Yellow), (1220, 800), (1242, 812), (1264, 824));
         stage.PutAll(Plants.Lupins(Purple), (1290, 760), (1320, 780), (1060, 740));
         stage.Hide(Kinds.Rose, 1208, 810, scale: 0.9);
-        stage.Hide(Kinds.Rose, 120, 1380);
+        stage.Hide(Kinds.Rose, 90, 1424);
         stage.Put(Plants.Sunflower, 1350, 850);
         stage.Put(Furniture.Bench(Purple), 980, 640);
         stage.Put(Man(218) with { Pose = Pose.Sit, Mood = Mood.Joy }, 955, 642, flip: true);
         stage.Put(Woman(219).Doing(Pose.Sit, Mood.Joy).Holding(Props.Cup(Pink)), 1005, 667, flip: true);
         stage.Carried(Grandma(271).Doing(Pose.Hold, Mood.Calm), 1060, 700, Kinds.HandFan, flip: true);
-        stage.Hide(Kinds.Microphone, 930, 690, turn: -20);
-        stage.Hide(Kinds.Maraca, 700, 770);
-        stage.Hide(Kinds.HandFan, 1178, 926, scale: 0.85);
+        stage.Hide(Kinds.Microphone, 925, 634, turn: -20);
+        stage.Hide(Kinds.Maraca, 560, 734);
+        stage.Hide(Kinds.HandFan, 1175, 906, scale: 0.85);
         stage.Carried(Man(269).Wearing(Outfit.Suit, Purple, Yellow).Doing(Pose.Hold, Mood.Sing), 60, 900, Kinds.Microphone);
         stage.Put(Animals.Rabbit(Wood), 150, 1190).OnTap(Reaction.Hop, PropSounds.Boing);
         stage.Put(Birds.Butterfly(Purple), 1230, 700, depth: Depth.Sky).Bob(10, 2).Drift(30, 6);
@@ -202,10 +202,10 @@ internal sealed partial class Showground
         stage.Put(Grandpa(220).Doing(Pose.Point, Mood.Grin), 300, 1250);
         stage.Hide(Kinds.Rose, 1290, 1200, turn: 12);
         stage.Carried(Woman(270).Doing(Pose.Hold, Mood.Joy), 760, 1530, Kinds.Rose, flip: true);
-        stage.Hide(Kinds.Rose, 1330, 560);
+        stage.Hide(Kinds.Rose, 1345, 634);
         stage.Hide(Kinds.Microphone, 80, 1250, turn: 14);
         stage.Hide(Kinds.Microphone, 1250, 700);
-        stage.Hide(Kinds.Microphone, 700, 660, turn: -12);
+        stage.Hide(Kinds.Microphone, 498, 701, turn: -12);
         stage.Put(Girl(221).Doing(Pose.Wave, Mood.Joy), 340, 1280, flip: true);
     }
 }

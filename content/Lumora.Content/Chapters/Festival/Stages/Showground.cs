@@ -41,7 +41,7 @@ internal sealed partial class Showground(Stage stage)
         stage.PutAll(Plants.Bush(Green, Pink, 1), (250, 150), (960, 220), (1320, 420));
         stage.PutAll(Plants.Bush(Lime, Yellow, 2), (180, 280), (1100, 300));
         stage.Put(Birds.Flight(Pink), 800, 50, depth: Depth.Sky, framesPerSecond: 8).Drift(100, 14).Bob(18);
-        stage.Hide(Kinds.Frog, 1012, 246, scale: 0.85);
+        stage.Hide(Kinds.Frog, 1006, 214, scale: 0.85);
     }
 
     private Thing TheStage()
@@ -134,8 +134,8 @@ internal sealed partial class Showground(Stage stage)
         stage.Put(Furniture.Bench(Purple), 1260, 1040);
         stage.Put(Woman(261).Doing(Pose.Sit, Mood.Calm).Holding(Props.Book(Teal)), 1235, 1042, flip: true);
         stage.Walk(Man(262).Wearing(Outfit.Coat, Teal).WalkCycle(4), [(1440, 900), (1100, 820), (800, 880)], speed: 28);
-        stage.Hide(Kinds.Tambourine, 1010, 520, scale: 0.9);
-        stage.Hide(Kinds.Tambourine, 160, 1460, scale: 0.85, turn: 14);
-        stage.Hide(Kinds.Tambourine, 700, 950, scale: 0.85);
+        stage.Hide(Kinds.Tambourine, 980, 512, scale: 0.9);
+        stage.Hide(Kinds.Tambourine, 150, 1478, scale: 0.85, turn: 14);
+        stage.Hide(Kinds.Tambourine, 665, 934, scale: 0.85);
     }
 }

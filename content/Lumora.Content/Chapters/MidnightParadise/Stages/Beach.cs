@@ -55,7 +55,7 @@ internal sealed class Beach(Stage stage)
         boat.Put(Man(811).Wearing(Outfit.Tee, Cream, Teal, Hats.Sun(Teal)).Doing(Pose.Wave, Mood.Joy), -60, -10);
         boat.Put(Woman(812).Wearing(Outfit.Dress, Pink, Yellow).Doing(Pose.Point, Mood.Surprise), 0, -12);
         boat.Put(Girl(813).Wearing(Outfit.Tee, Yellow, Pink).Doing(Pose.Cheer, Mood.Joy), 50, -10);
-        boat.Hide(Kinds.FlipFlop, 90, -14, shadow: false, scale: 0.8, turn: 20);
+        boat.Hide(Kinds.FlipFlop, 90, -4, shadow: false, scale: 0.8, turn: 20).Behind();
         stage.Put(Man(814).Wearing(Outfit.Stripes, Navy, Cream).Doing(Pose.Wave, Mood.Grin), 330, 400);
         stage.Put(Boy(815).Wearing(Outfit.Tee, Orange, Cream).Doing(Pose.Point, Mood.Joy), 370, 430);
         foreach (var (x, y, seed) in new[] { (40.0, 470.0, 1), (260.0, 440.0, 2), (1290.0, 380.0, 3), (900.0, 410.0, 4) })
@@ -116,7 +116,7 @@ internal sealed class Beach(Stage stage)
         stage.Put(Woman(829).Wearing(Outfit.Tee, Yellow, Coral).Doing(Pose.SitOnGround, Mood.Joy), 990, 930, flip: true);
         var feast = stage.Put(Shore.FeastTable, 760, 1100);
         feast.Hide(Kinds.Mango, -36, -44, shadow: false, scale: 0.6);
-        stage.Hide(Kinds.Bongo, 1050, 950, scale: 0.8);
+        stage.Hide(Kinds.Bongo, 1180, 992, scale: 0.8);
         stage.Hide(Kinds.Lei, 660, 1090, scale: 0.8);
         feast.Hide(Kinds.CoconutDrink, 40, -40, shadow: false, scale: 0.6);
     }
@@ -202,7 +202,7 @@ internal sealed class Beach(Stage stage)
         stage.Put(Shore.Post, 220, 1584);
         stage.Put(Shore.Post, 400, 1584);
         stage.Put(Islanders.Crab(0), 470, 1610).OnTap(Reaction.Hop, PropSounds.Pop);
-        stage.Hide(Kinds.TikiMask, 420, 1620, scale: 0.85);
+        stage.Hide(Kinds.TikiMask, 455, 1603, scale: 0.85);
 
         stage.Put(Shore.SwingFrame, 420, 1180);
         stage.Put(Shore.Swing(Woman(841).Wearing(Outfit.Dress, Red, Cream).Doing(Pose.Sit, Mood.Joy),
@@ -212,8 +212,8 @@ internal sealed class Beach(Stage stage)
         var lounger = stage.Put(Shore.Lounger(Teal), 860, 1460);
         stage.Put(Woman(843).Wearing(Outfit.Dress, Lime, Cream).Doing(Pose.Sit, Mood.Calm).Holding(Props.Book(Coral)), 700, 1396);
         lounger.Hide(Kinds.FlipFlop, 14, -30, shadow: false, scale: 0.75, turn: -60);
-        stage.Hide(Kinds.Lei, 380, 1356, scale: 0.85);
-        stage.Hide(Kinds.Ukulele, 200, 1250, scale: 0.85);
+        stage.Hide(Kinds.Lei, 468, 1392, scale: 0.85);
+        stage.Hide(Kinds.Ukulele, 229, 1549, scale: 0.85);
         stage.Hide(Kinds.Hatchling, 1130, 1640, scale: 0.85);
     }
 
@@ -231,12 +231,12 @@ internal sealed class Beach(Stage stage)
         stage.Put(Woman(858).Wearing(Outfit.Tee, Orange, Cream).Doing(Pose.Hold, Mood.Joy).Holding(Props.Phone), 1200, 880);
         stage.Put(Shore.Mat(Coral), 1200, 900, depth: Depth.Floor);
         stage.Put(Man(859).Doing(Pose.SitOnGround, Mood.Calm), 1240, 910, flip: true);
-        stage.Hide(Kinds.Starfish, 1250, 1080, scale: 0.8);
-        stage.Hide(Kinds.TikiMask, 420, 600, scale: 0.85);
-        stage.Hide(Kinds.Bongo, 150, 820, scale: 0.85);
-        stage.Hide(Kinds.TikiMask, 990, 1010, scale: 0.8);
+        stage.Hide(Kinds.Starfish, 1318, 1205, scale: 0.8);
+        stage.Hide(Kinds.TikiMask, 640, 596, scale: 0.85);
+        stage.Hide(Kinds.Bongo, 185, 797, scale: 0.85);
+        stage.Hide(Kinds.TikiMask, 1045, 1290, scale: 0.8);
         stage.Hide(Kinds.Bongo, 560, 1300, scale: 0.85);
-        stage.Hide(Kinds.Starfish, 100, 1700 - 60, scale: 0.85);
+        stage.Hide(Kinds.Starfish, 545, 1432, scale: 0.85);
         stage.Hide(Kinds.Hatchling, 760, 470, scale: 0.8);
     }
 
@@ -244,7 +244,7 @@ internal sealed class Beach(Stage stage)
     private void TheCrab()
     {
         stage.Walk(Islanders.CrabScuttle(withSnack: true), [(820, 1130), (980, 1200), (1000, 1350), (820, 1300)], speed: 40);
-        stage.Hide(Kinds.Pineapple, 496, 1186, scale: 0.85);
+        stage.Hide(Kinds.Pineapple, 862, 1130, scale: 0.85);
         stage.Hide(Kinds.CoconutDrink, 1080, 1360, scale: 0.8);
         stage.Hide(Kinds.Mango, 640, 1520, scale: 0.85);
         stage.Hide(Kinds.Lei, 1276, 826, scale: 0.8);
@@ -357,11 +357,11 @@ internal sealed class Beach(Stage stage)
     // Gear for the water, left where the colours of the boards, the canoe and the hut's thatch swallow it.
     private void TheGear()
     {
-        stage.Hide(Kinds.Snorkel, 660, 470, scale: 0.8);
+        stage.Hide(Kinds.Snorkel, 645, 488, scale: 0.8);
         stage.Hide(Kinds.Snorkel, 1270, 690, scale: 0.8, turn: -10);
-        stage.Hide(Kinds.Snorkel, 250, 1040, scale: 0.8);
-        stage.Hide(Kinds.SunHat, 1090, 700, scale: 0.8);
-        stage.Hide(Kinds.SunHat, 760, 1420, scale: 0.8);
+        stage.Hide(Kinds.Snorkel, 150, 983, scale: 0.8);
+        stage.Hide(Kinds.SunHat, 1042, 632, scale: 0.8);
+        stage.Hide(Kinds.SunHat, 755, 1380, scale: 0.8);
         stage.Hide(Kinds.SunHat, 470, 1000, scale: 0.8);
     }
 

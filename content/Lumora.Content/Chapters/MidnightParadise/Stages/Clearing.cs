@@ -155,7 +155,7 @@ internal sealed class Clearing(Stage stage)
         stage.Put(Falls.Bowl, 540, 1360);
         Garlands.Hang(stage, [(440, 1140), (810, 1160), (1160, 1140)], [(0, 1), (1, 2)]);
         _ = table;
-        stage.Hide(Kinds.Pineapple, 1110, 1225, scale: 0.8);
+        stage.Hide(Kinds.Pineapple, 1090, 1133, scale: 0.8);
     }
 
     // The earth oven, opened for the roast, and the cooks lifting it out.
@@ -273,24 +273,24 @@ internal sealed class Clearing(Stage stage)
     private void TheFinds()
     {
         stage.Hide(Kinds.Banana, 880, 770, scale: 0.85);
-        stage.Hide(Kinds.Banana, 1290, 1410, scale: 0.85);
+        stage.Hide(Kinds.Banana, 1290, 1405, scale: 0.85);
         stage.Hide(Kinds.Banana, 548, 1350, scale: 0.8);
-        stage.Hide(Kinds.PalmFan, 1030, 970, scale: 0.8);
-        stage.Hide(Kinds.PalmFan, 230, 1080, scale: 0.8);
+        stage.Hide(Kinds.PalmFan, 1135, 897, scale: 0.8);
+        stage.Hide(Kinds.PalmFan, 50, 1074, scale: 0.8);
         stage.Hide(Kinds.PalmFan, 1070, 1480, scale: 0.8);
         stage.Hide(Kinds.Pineapple, 1170, 1120, scale: 0.8);
         stage.Hide(Kinds.Pineapple, 80, 1440, scale: 0.85);
         stage.Hide(Kinds.Lei, 960, 1360, scale: 0.8);
         stage.Hide(Kinds.Lei, 400, 780, scale: 0.8);
-        stage.Hide(Kinds.Ukulele, 196, 1150, scale: 0.8, turn: -60);
+        stage.Hide(Kinds.Ukulele, 300, 1231, scale: 0.8, turn: -60);
         stage.Hide(Kinds.Ukulele, 728, 1044, scale: 0.8, turn: 15);
-        stage.Hide(Kinds.Ukulele, 740, 1200, scale: 0.75);
+        stage.Hide(Kinds.Ukulele, 790, 1216, scale: 0.75);
         stage.Hide(Kinds.TikiMask, 560, 710, scale: 0.8);
         stage.Hide(Kinds.TikiMask, 1122, 1050, scale: 0.8);
         stage.Hide(Kinds.TikiMask, 100, 1170, scale: 0.75);
         stage.Hide(Kinds.FireflyJar, 940, 1040, scale: 0.8);
-        stage.Hide(Kinds.FireflyJar, 250, 560, scale: 0.75);
-        stage.Hide(Kinds.FireflyJar, 1240, 1560, scale: 0.8);
+        stage.Hide(Kinds.FireflyJar, 430, 1358, scale: 0.75);
+        stage.Hide(Kinds.FireflyJar, 1038, 1538, scale: 0.8);
     }
 
     // The cold torch by the oven: a maraca at its foot lights it, and the next two wait in the basket beside it.

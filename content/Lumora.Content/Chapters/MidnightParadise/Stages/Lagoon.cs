@@ -125,7 +125,7 @@ internal sealed class Lagoon(Stage stage)
         launch.Put(Man(1022).Wearing(Outfit.Suit, Cream, Navy).Doing(Pose.Point, Mood.Surprise), 30, -30);
         launch.Put(Boy(1023).Wearing(Outfit.Tee, Lime, Cream).Doing(Pose.Cheer, Mood.Joy), -70, -30);
         launch.Put(Grandma(1024).Wearing(Outfit.Dress, Purple, Cream).Doing(Pose.Hold, Mood.Smile).Holding(Props.Bouquet(Pink)), -110, -28);
-        launch.Hide(Kinds.Lifebuoy, -132, -30, shadow: false, scale: 0.6);
+        launch.Hide(Kinds.Lifebuoy, -132, -44, shadow: false, scale: 0.6).Behind();
         stage.Put(Bay.Ripple, 420, 310, depth: Depth.Floor).Breathe(0.3, 2);
         stage.Put(Bay.Ripple, 720, 306, depth: Depth.Floor).Breathe(0.3, 2.4);
     }
@@ -285,27 +285,27 @@ internal sealed class Lagoon(Stage stage)
         var turn = s_landing + Iso.At(0, -SPINE / 2);
         var end = s_landing + Iso.At(0, -SPINE);
         stage.Hide(Kinds.Anchor, turn.X + 62, turn.Y - 2, scale: 0.8);
-        stage.Hide(Kinds.Anchor, 1290, 1120, scale: 0.85);
+        stage.Hide(Kinds.Anchor, 1250, 1115, scale: 0.85);
         stage.Hide(Kinds.Anchor, 560, 1640, scale: 0.85);
-        stage.Hide(Kinds.MessageBottle, 1030, 1114, scale: 0.8, turn: 10);
-        stage.Hide(Kinds.MessageBottle, 1300, 790, scale: 0.8, turn: -40);
-        stage.Hide(Kinds.MessageBottle, 1130, 1470, scale: 0.85);
+        stage.Hide(Kinds.MessageBottle, 1020, 1086, scale: 0.8, turn: 10);
+        stage.Hide(Kinds.MessageBottle, 1305, 890, scale: 0.8, turn: -40);
+        stage.Hide(Kinds.MessageBottle, 1120, 1542, scale: 0.85);
         stage.Hide(Kinds.Lifebuoy, 800, 1136, scale: 0.8);
-        stage.Hide(Kinds.Lifebuoy, 520, 930, scale: 0.8);
+        stage.Hide(Kinds.Lifebuoy, 452, 1076, scale: 0.8);
         stage.Hide(Kinds.Paddle, 350, 920, scale: 0.9, turn: 40);
         stage.Hide(Kinds.Paddle, 470, 1000, scale: 0.9);
         stage.Hide(Kinds.Paddle, 1322, 994, scale: 0.85, turn: -30);
-        stage.Hide(Kinds.Starfish, 476, 902, scale: 0.7);
+        stage.Hide(Kinds.Starfish, 300, 903, scale: 0.7);
         stage.Hide(Kinds.Starfish, 60, 1340, scale: 0.85);
         stage.Hide(Kinds.Starfish, 860, 1480, scale: 0.8);
-        stage.Hide(Kinds.Snorkel, 1238, 1150, scale: 0.8);
-        stage.Hide(Kinds.Snorkel, 450, 1320, scale: 0.8);
-        stage.Hide(Kinds.Snorkel, 468, 1334, scale: 0.8);
-        stage.Hide(Kinds.CoconutDrink, 840, 1350, scale: 0.7);
+        stage.Hide(Kinds.Snorkel, 1215, 1117, scale: 0.8);
+        stage.Hide(Kinds.Snorkel, 578, 1292, scale: 0.8);
+        stage.Hide(Kinds.Snorkel, 528, 1378, scale: 0.8);
+        stage.Hide(Kinds.CoconutDrink, 792, 1385, scale: 0.7);
         stage.Hide(Kinds.CoconutDrink, 900, 1004, scale: 0.7);
         stage.Hide(Kinds.CoconutDrink, 104, 930, scale: 0.75);
-        stage.Hide(Kinds.Pearl, 1110, 790, scale: 0.75);
-        stage.Hide(Kinds.Pearl, 320, 1400, scale: 0.75);
+        stage.Hide(Kinds.Pearl, 1212, 884, scale: 0.75);
+        stage.Hide(Kinds.Pearl, 522, 1540, scale: 0.75);
         stage.Hide(Kinds.Pearl, 580, 1580, scale: 0.75);
     }
 

@@ -47,6 +47,8 @@ internal sealed partial class CafeCornerStage(Stage stage) : Shopfloor(stage, (2
             .Select((inward, index) => Put(Shelving.PickAndMix(index % 3), WALL, inward, depth: Depth.Back)).ToArray();
         runs[1].Hide(SupermarketKinds.Doughnut, Iso.At(50, -60, 70), shadow: false);
         runs[3].Hide(SupermarketKinds.Doughnut, Iso.At(50, -40, 8), shadow: false);
+        runs[1].Put(Sundries.Bagel, Iso.At(58, -46, 70));
+        runs[3].Put(Sundries.Bagel, Iso.At(58, -26, 8));
         runs[0].Hide(SupermarketKinds.Doughnut, Iso.At(50, -70, 104), shadow: false);
         runs[2].Hide(SupermarketKinds.Keys, Iso.At(50, -90, 150), shadow: false, turn: 10);
         Put(Woman(1400).Shopping(Pink).Doing(Pose.Point, Mood.Joy), 1800, 2200);
@@ -84,6 +86,9 @@ internal sealed partial class CafeCornerStage(Stage stage) : Shopfloor(stage, (2
         counter.Hide(SupermarketKinds.Lemon, On(240, 20, 64), shadow: false);
         counter.Hide(SupermarketKinds.Juice, On(90, 10, 64), shadow: false);
         counter.Hide(SupermarketKinds.Cupcake, On(280, 10, 64), shadow: false);
+        counter.Put(Sundries.Muffin(Lime), On(162, 6, 64));
+        counter.Put(Shelfware.SoupCarton, On(114, -2, 64), scale: 1.2);
+        counter.Put(Sundries.Muffin(Orange), On(294, -2, 64));
         // Three tables, each with a stool either side, and who sits on them.
         (double Along, double Inward, Hue Cloth, Person Upper, Person Lower)[] tables =
         [
@@ -101,9 +106,12 @@ internal sealed partial class CafeCornerStage(Stage stage) : Shopfloor(stage, (2
         }
 
         Hide(SupermarketKinds.Cupcake, 2080, CAFE - 140);
+        Put(Sundries.Muffin(Pink), 2086, CAFE - 156);
         counter.Hide(SupermarketKinds.Keys, On(200, 30, 64), shadow: false, turn: 14);
         Hide(SupermarketKinds.Juice, 1880, CAFE - 40);
         Hide(SupermarketKinds.Juice, 1880, 1840, turn: -12);
+        Put(Shelfware.SoupCarton, 1894, CAFE - 54, scale: 1.2);
+        Put(Shelfware.SoupCarton, 1896, 1826, scale: 1.2);
         Hide(SupermarketKinds.Umbrella, 2150, CAFE + 10, turn: -30);
     }
 
@@ -119,9 +127,12 @@ internal sealed partial class CafeCornerStage(Stage stage) : Shopfloor(stage, (2
         lemons.Hide(SupermarketKinds.Lemon, On(0, 0, 36), shadow: false);
         stall.Hide(SupermarketKinds.Lemon, On(230, 20, 42), shadow: false, turn: 20);
         stall.Hide(SupermarketKinds.Watermelon, On(60, 50, 102), shadow: false);
+        stall.Put(Sundries.Citrus(Orange), On(242, 6, 42));
+        stall.Put(Sundries.Melon, On(88, 40, 102));
         Put(FreshGoods.Crate(Green, Pine, 1), 2200, 1690);
         Hide(SupermarketKinds.Watermelon, 2190, 1660);
         Hide(SupermarketKinds.Watermelon, 2560, 1700);
+        Put(Sundries.Melon, 2552, 1674);
         Hide(SupermarketKinds.Umbrella, 2230, 1640, turn: 24);
         Put(Woman(1414).Shopping(Purple).Doing(Pose.Hold, Mood.Smile).Holding(Props.Bouquet(Pink)), 2300, 1640, flip: true);
         Put(Plants.Tub(Orange), 2520, 1780);
@@ -137,6 +148,12 @@ internal sealed partial class CafeCornerStage(Stage stage) : Shopfloor(stage, (2
         run[2].Hide(SupermarketKinds.Milk, On(120, 0, Shelving.Levels[2]), shadow: false);
         run[3].Hide(SupermarketKinds.Milk, On(50, 0, Shelving.Levels[0]), shadow: false);
         run[0].Put(Shelving.PriceFlag(Orange), On(80, 0, Shelving.HEIGHT));
+
+        // The milk stands among sugar and salt; coffee and spices fill the rest.
+        Stock(run[1], 1, (78, Shelfware.Sugar), (20, Shelfware.CoffeeBag), (130, Shelfware.SpiceRack));
+        Stock(run[2], 2, (104, Shelfware.Salt), (40, Shelfware.CoffeeBag));
+        Stock(run[3], 0, (68, Shelfware.Sugar), (130, Shelfware.SpiceRack));
+        Stock(run[0], 1, (60, Shelfware.CoffeeBag), (130, Shelfware.NutButter));
     }
 
     private void BabyAisle()
@@ -145,6 +162,9 @@ internal sealed partial class CafeCornerStage(Stage stage) : Shopfloor(stage, (2
         var run = new[] { 2380.0, 2550, 2720, 2890 }
             .Select((along, index) => Put(Shelving.Shelf(index % 2 == 0 ? Pink : Lime, 12 + index % 2, baby), along, BABY)).ToArray();
         run[2].Put(Shelving.PriceFlag(Pink), On(60, 0, Shelving.HEIGHT));
+        Stock(run[0], 1, (40, Shelfware.BabyJar), (60, Shelfware.BabyJar), (120, Shelfware.Tissues));
+        Stock(run[1], 2, (70, Shelfware.BabyJar), (130, Shelfware.Tissues));
+        Stock(run[3], 0, (50, Shelfware.BabyJar), (110, Shelfware.Tissues));
         run[0].Put(Shelving.Carton(Pink), On(60, 25, Shelving.HEIGHT));
         run[3].Put(Shelving.Carton(Sky), On(90, 25, Shelving.HEIGHT));
         Put(Furniture.Pram(Sky), 2500, 700, flip: true);
@@ -164,6 +184,10 @@ internal sealed partial class CafeCornerStage(Stage stage) : Shopfloor(stage, (2
             .Select((along, index) => Put(Shelving.Shelf(index % 2 == 0 ? Blue : Lime, 10 + index % 2, household), along, HOUSEHOLD))
             .ToArray();
         run[3].Put(Shelving.PriceFlag(Lime), On(60, 0, Shelving.HEIGHT));
+        Stock(run[0], 1, (40, Shelfware.Shampoo(Teal)), (90, Shelfware.Spray), (140, Shelfware.KitchenRoll));
+        Stock(run[1], 2, (50, Shelfware.Shampoo(Purple)), (120, Shelfware.Spray));
+        Stock(run[2], 0, (60, Shelfware.BulbBox), (110, Shelfware.Batteries), (150, Shelfware.BulbBox));
+        Stock(run[3], 1, (100, Shelfware.Batteries), (30, Shelfware.KitchenRoll));
         var stand = Put(Shelving.SnackStand(Blue), 2650, 1450);
         var carton = stand.Put(Shelving.Carton(Lime), On(50, 26, 0));
         Stage.Chain<PotatoChipsNestedItemController>(

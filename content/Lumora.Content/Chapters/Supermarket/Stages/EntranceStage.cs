@@ -53,11 +53,13 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
         bakery.Hide(SupermarketKinds.Baguette, On(200, 15, 64), shadow: false);
         bakery.Hide(SupermarketKinds.Baguette, On(270, 20, 64), shadow: false, turn: 15);
         bakery.Hide(SupermarketKinds.Doughnut, On(130, 15, 64), shadow: false);
+        bakery.Put(Sundries.Bagel, On(144, 1, 64));
 
         var fish = Put(FreshGoods.Counter(bakery: false), 300, 1000);
         Put(Man(1202).Wearing(Outfit.Apron, White, Blue, Hats.Cap(Blue)).Doing(Pose.Hold, Mood.Calm), 420, 1100);
         fish.Hide(SupermarketKinds.Fish, On(70, 30, 64), shadow: false);
         fish.Hide(SupermarketKinds.Fish, On(170, 30, 64), shadow: false, turn: 8);
+        fish.Put(Sundries.Prawns, On(84, 16, 64));
         Put(Grandma(1203).InCoat(Purple).FromBehind().Doing(Pose.Point), 380, 930);
         Put(Animals.Cat(Orange), 500, 930).OnTap(Reaction.Wiggle, PropSounds.Meow);
     }
@@ -86,6 +88,23 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
         first[4].Hide(SupermarketKinds.Tin, On(40, 0, Shelving.Levels[2]), shadow: false);
         first[4].Hide(SupermarketKinds.Tin, On(130, 0, Shelving.Levels[0]), shadow: false);
         first[3].Put(Shelving.PriceFlag(Orange), On(120, 0, Shelving.HEIGHT));
+
+        // Cousins of the finds along the shelf edges: white boxes by the milk, tins by the tins, sweets by the doughnut.
+        Stock(first[3], 1, (78, Shelfware.Sugar), (24, Shelfware.Butter), (140, Shelfware.Sugar));
+        Stock(first[2], 0, (40, Shelfware.Butter), (100, Shelfware.Sugar));
+        Stock(second[6], 0, (128, Shelfware.Sugar), (60, Shelfware.Butter));
+        Stock(second[7], 1, (22, Shelfware.Sugar), (110, Shelfware.Salt));
+        Stock(first[4], 2, (56, Shelfware.CatTin), (110, Shelfware.Sardines));
+        Stock(first[4], 0, (112, Shelfware.CatTin), (40, Shelfware.SauceJar));
+        Stock(second[5], 1, (88, Shelfware.CatTin), (30, Shelfware.Olives), (140, Shelfware.NutButter));
+        Stock(first[7], 2, (110, Shelfware.Chocolate(Pink)), (40, Shelfware.BiscuitRoll(Orange)));
+        Stock(first[8], 1, (60, Shelfware.Chocolate(Purple)), (120, Shelfware.BiscuitRoll(Pink)));
+        Stock(first[5], 2, (60, Shelfware.BarBox), (140, Shelfware.CoffeeBag));
+        Stock(first[6], 0, (50, Shelfware.BarBox), (120, Shelfware.CoffeeBag));
+        foreach (var (shelf, along) in new[] { (first[1], 60.0), (first[4], 90), (second[1], 40), (second[4], 120), (first[7], 70) })
+            shelf.Put(Sundries.EdgeTag(Yellow), On(along, -6, Shelving.Levels[0] + 2));
+        first[5].Put(Sundries.OfferStar, On(90, -6, Shelving.HEIGHT));
+        second[2].Put(Sundries.OfferStar, On(60, -6, Shelving.HEIGHT));
         first[6].Put(Shelving.PriceFlag(Lime), On(40, 0, Shelving.HEIGHT));
         second[3].Put(Shelving.PriceFlag(Orange), On(90, 0, Shelving.HEIGHT));
     }
@@ -108,6 +127,12 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
             stand.Hide(SupermarketKinds.Crisps, On(50, 12, 0), shadow: false).Moves(carton, -110, 10),
             stand.Hide(SupermarketKinds.Crisps, On(30, 0, 66), shadow: false).Concealed(),
             stand.Hide(SupermarketKinds.Crisps, On(76, 0, 66), shadow: false).Concealed());
+        Put(Sundries.BalloonStand, 300, 420).Sway(3, 2.8);
+        var promo = Put(Sundries.PromoTable(Red), 700, 250);
+        promo.Put(Sundries.TastingTray, On(0, 0, 34));
+        promo.Put(Shelfware.Salami, On(28, -10, 34));
+        promo.Put(Shelfware.HamTray, On(-26, 10, 34));
+        Put(Sundries.BallBin, 880, 520);
         Put(Props.Balloon(Lime), 400, 300).Sway(5, 3);
         Put(Props.Balloon(Orange, -8, -70), 412, 296).Sway(4, 3.6);
     }
@@ -128,6 +153,11 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
             stall.Hide(SupermarketKinds.Apple, On(24, 0, 0), shadow: false).Concealed());
         Put(FreshGoods.Crate(Orange, Green, 1), 1280, 200);
         Put(FreshGoods.Crate(Lime, Green, 0), 1350, 150);
+        stall.Put(Sundries.Tomatoes, On(110, 0, 42));
+        stall.Put(Sundries.Avocado, On(190, 0, 42));
+        stall.Put(Sundries.Onions, On(250, 40, 42));
+        Put(Sundries.Corn, 1300, 170);
+        Put(Sundries.Aubergine, 1230, 270);
         Hide(SupermarketKinds.Carrot, 1250, 240, turn: 30);
         stall.Hide(SupermarketKinds.Carrot, On(240, 10, 42), shadow: false, turn: -50);
         Hide(SupermarketKinds.Carrot, 1330, 110, turn: -70);
@@ -163,6 +193,10 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
         Put(Woman(1220).Shopping(Yellow).FromBehind().Doing(Pose.Hold), 520, 130);
         Put(Grandma(1221).InCoat(Pink).Doing(Pose.Wave, Mood.Joy), 1150, 140).OnTap(Reaction.Hop, PropSounds.ShopBell);
         tills[0].Hide(SupermarketKinds.Fish, On(24, 130, 56), shadow: false);
+        foreach (var till in tills)
+            till.Put(Sundries.Divider, On(30, 90, 56));
+        tills[1].Put(Sundries.ReceiptRoll, On(60, 20, 56));
+        Put(Sundries.ShoppingList, 760, 150);
 
         // A basket on the belt, with the shopping inside it.
         var back = tills[2].Put(Checkout.BasketBack(Red), On(26, 130, 56));
@@ -339,7 +373,8 @@ internal sealed partial class EntranceStage(Stage stage) : Shopfloor(stage, (0, 
             pen.Draw(Checkout.Skateboard, 0, 0);
             pen.Draw(boy.Doing(new Pose(Stance.Astride, Reach.Out, Reach.High)), 0, -16);
         });
-        var ride = Stroll([rider], [At(-300, 650), At(360, 650), At(375, 420), At(400, 360)], 1, 120);
+        // The board faces the lower right; from the corner on he rolls to the lower left, so he turns there.
+        var ride = Stroll([rider], [At(-300, 650), At(360, 650), At(375, 420), At(400, 360)], 1, 120, turnAt: 1);
         ride.Node.Attach(new SkateboardingAnimationAudioController
         {
             SkateboardSound = PropSounds.Skateboard,

@@ -26,6 +26,7 @@ internal sealed partial class FreshHallStage
         Put(Woman(1339).Shopping(Yellow).Doing(Pose.Push, Mood.Calm), 2000, 640, flip: true);
         Put(Checkout.Trolley(Blue), 2040, 630);
         Hide(SupermarketKinds.Cheese, 2150, 700);
+        Put(Sundries.CheeseRound, 2156, 686);
         Hide(SupermarketKinds.Coupon, 1110, 700, turn: 18);
 
         // Before the snacks, by the fruit island.

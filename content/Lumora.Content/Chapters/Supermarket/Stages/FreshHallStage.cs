@@ -42,6 +42,7 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         Put(Shelving.Sign(Orange, 1), 660, HALL - 90, depth: Depth.Back).Sway(2, 3.4);
         Put(Shelving.Sign(Blue, 3), 1000, HALL - 90, depth: Depth.Back).Sway(2);
         Put(Shelving.Sign(Lime, 0), 1320, HALL - 90, depth: Depth.Back).Sway(2, 2.6);
+        Put(Sundries.BagDispenser, 1520, HALL - 40);
     }
 
     private void Bakery()
@@ -56,10 +57,15 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         counter.Hide(SupermarketKinds.Cupcake, On(170, 16, 64), shadow: false);
         rack.Hide(SupermarketKinds.Croissant, On(60, 0, 56), shadow: false);
         counter.Hide(SupermarketKinds.Cupcake, On(280, 10, 64), shadow: false);
+        counter.Put(Shelfware.Rolls, On(60, 30, 64));
+        counter.Put(Sundries.Bagel, On(124, 6, 64));
+        counter.Put(Sundries.Muffin(Pink), On(184, 2, 64));
+        counter.Put(Sundries.Muffin(Sky), On(268, -4, 64));
         Put(Girl(1302).Shopping(Pink).Doing(Pose.Point, Mood.Joy), 600, 1330, flip: true).OnTap(Reaction.Hop, PropSounds.Pop);
         Put(Woman(1303).InCoat(Teal).FromBehind().Doing(Pose.Hold), 680, 1350);
         Put(Grandpa(1304).InCoat(Brown).Doing(Pose.Hold, Mood.Smile).Holding(Props.Cane), 800, 1300);
         Hide(SupermarketKinds.Cupcake, 720, 1260);
+        Put(Sundries.Muffin(Yellow), 726, 1246);
     }
 
     private void FishCounter()
@@ -71,6 +77,8 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         counter.Hide(SupermarketKinds.Fish, On(120, 20, 64), shadow: false, turn: -6);
         counter.Hide(SupermarketKinds.Fish, On(250, 30, 64), shadow: false);
         counter.Hide(SupermarketKinds.Fish, On(60, 40, 64), shadow: false, turn: 10);
+        foreach (var (along, inward) in new[] { (134.0, 6.0), (236, 16), (74, 26) })
+            counter.Put(Sundries.Prawns, On(along, inward, 64));
         Put(Man(1307).Shopping(Orange).FromBehind().Doing(Pose.Point), 980, 1370);
         Put(Boy(1308).Shopping(Lime).Doing(Pose.Jump, Mood.Joy), 1080, 1360).Bob(8, 1.1);
         Put(Animals.Cat(Brown), 1200, 1370).OnTap(Reaction.Wiggle, PropSounds.Meow);
@@ -89,8 +97,15 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         peppers.Hide(SupermarketKinds.Pepper, On(-6, 0, 34), shadow: false);
         stall.Hide(SupermarketKinds.Pepper, On(40, 60, 108), shadow: false, turn: 14);
         stall.Hide(SupermarketKinds.Cheese, On(210, 20, 74), shadow: false);
+        peppers.Put(Sundries.Tomatoes, On(10, -14, 34), scale: 1.5);
+        stall.Put(Sundries.Tomatoes, On(58, 46, 108), scale: 1.5);
+        stall.Put(Sundries.CheeseRound, On(224, 6, 74));
+        stall.Put(Sundries.CheeseRound, On(214, 46, 104));
+        stall.Put(Shelfware.Salami, On(170, 0, 72));
+        stall.Put(Shelfware.HamTray, On(90, 0, 72));
         stall.Hide(SupermarketKinds.Cheese, On(200, 60, 104), shadow: false);
         Hide(SupermarketKinds.Pepper, 1300, 1340, turn: -20);
+        Put(Sundries.Aubergine, 1306, 1326, scale: 1.8);
         Put(Woman(1310).Shopping(Purple).Doing(Pose.Hold, Mood.Calm).Holding(Props.ShoppingBag(Lime)), 1180, 1330, flip: true);
     }
 
@@ -105,6 +120,10 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
             freezer.Put(FreshGoods.FreezerLid, On(FreshGoods.FREEZER_LENGTH / 2));
         }
 
+        freezers[0].Put(Shelfware.PizzaBox, On(110, 40, 56));
+        freezers[2].Put(Shelfware.IceCreamTub, On(110, 40, 56));
+        freezers[3].Put(Shelfware.PizzaBox, On(110, 40, 56));
+
         // The second freezer's near lid is slid aside, one lolly at a time.
         var lid = freezers[1].Put(FreshGoods.FreezerLid, 0, 0);
         Stage.Chain<FreezerNestedItemController>(
@@ -115,6 +134,7 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         freezers[2].Put(FreshGoods.FreezerLid, 0, 0);
         freezers[3].Put(FreshGoods.FreezerLid, 0, 0);
         freezers[3].Hide(SupermarketKinds.Coupon, On(60, 20, 66), shadow: false, turn: -20);
+        freezers[3].Put(Sundries.ShoppingList, On(74, 8, 66), scale: 1.6);
 
         Put(Man(1311).Shopping(Sky).Doing(Pose.Hold, Mood.Surprise), 700, 1050, flip: true);
         Put(Woman(1312).Shopping(Coral).Doing(Pose.Push, Mood.Calm), 960, 1060);
@@ -139,6 +159,15 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         run[5].Hide(SupermarketKinds.Milk, On(60, 0, Shelving.Levels[0]), shadow: false);
         run[1].Put(Shelving.PriceFlag(Orange), On(60, 0, Shelving.HEIGHT));
         run[4].Put(Shelving.PriceFlag(Lime), On(100, 0, Shelving.HEIGHT));
+
+        // Soup cartons and bottles crowd the juice; the milk stands among butter and white bags.
+        Stock(run[0], 1, (66, Shelfware.SoupCarton), (130, Shelfware.SwingTop));
+        Stock(run[1], 2, (104, Shelfware.SoupCarton), (40, Shelfware.Wine(Green.Shade(0.3))));
+        Stock(run[2], 0, (96, Shelfware.SoupCarton), (30, Shelfware.Vinegar), (140, Shelfware.Wine(Red.Shade(0.4))));
+        Stock(run[3], 2, (56, Shelfware.Sugar), (120, Shelfware.Butter));
+        Stock(run[4], 1, (126, Shelfware.Sugar), (50, Shelfware.Butter));
+        Stock(run[5], 0, (76, Shelfware.Salt), (130, Shelfware.Sugar));
+        run[2].Put(Sundries.OfferStar, On(120, -6, Shelving.HEIGHT));
         Put(Shelving.Pallet(Orange, 3), 900, 840);
     }
 
@@ -154,6 +183,13 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         run[0].Hide(SupermarketKinds.Crisps, On(40, 0, Shelving.Levels[2]), shadow: false);
         run[4].Hide(SupermarketKinds.Coupon, On(70, 0, Shelving.Levels[1]), shadow: false, turn: 12);
         run[3].Put(Shelving.PriceFlag(Orange), On(40, 0, Shelving.HEIGHT));
+        Stock(run[0], 1, (136, Shelfware.Pretzels), (60, Shelfware.Popcorn));
+        Stock(run[1], 2, (56, Shelfware.Pretzels), (120, Shelfware.Popcorn));
+        Stock(run[0], 2, (58, Shelfware.Pretzels), (130, Shelfware.NoodleCup));
+        Stock(run[4], 1, (88, Shelfware.Chocolate(Orange)), (30, Shelfware.BiscuitRoll(Yellow)));
+        Stock(run[5], 0, (60, Shelfware.Chocolate(Coral)), (120, Shelfware.BarBox));
+        foreach (var (shelf, along) in new[] { (run[2], 80.0), (run[3], 120), (run[5], 40) })
+            shelf.Put(Sundries.EdgeTag(Lime), On(along, -6, Shelving.Levels[0] + 2));
         Put(Shelving.SnackStand(Teal), 1660, SNACKS + 100);
         Put(Shelving.BasketStack(Lime), 1700, SNACKS - 60);
     }
@@ -176,6 +212,10 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
         Put(Girl(1318).Shopping(Yellow, Blue).Doing(Pose.Hold, Mood.Grin), 1950, 200).OnTap(Reaction.Hop, PropSounds.Boing);
         Put(FreshGoods.Crate(Yellow, Gold, 1), 1560, 290);
         Put(FreshGoods.Crate(Lime, Green, 0), 1930, 300);
+        stall.Put(Sundries.Avocado, On(180, 0, 42));
+        stall.Put(Sundries.Tomatoes, On(250, 30, 42));
+        Put(Sundries.Onions, 1540, 340);
+        Put(Sundries.Corn, 1990, 260);
     }
 
     private void FarTills()
@@ -188,5 +228,7 @@ internal sealed partial class FreshHallStage(Stage stage) : Shopfloor(stage, (Su
 
         Put(Man(1323).Shopping(Teal).Doing(Pose.Push, Mood.Calm), 1830, 160);
         Put(Checkout.Trolley(Orange), 1800, 200);
+        Put(Sundries.StockTray(Red), 1700, 170);
+        Put(Sundries.PriceGun, 1690, 150);
     }
 }

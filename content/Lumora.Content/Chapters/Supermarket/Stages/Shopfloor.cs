@@ -24,6 +24,13 @@ internal abstract class Shopfloor(Stage stage, Spot corner)
         return stage.Put(drawing, at.X, at.Y, flip, scale, depth: depth);
     }
 
+    /// <summary>Sets goods out along the front of a shelf on one of its levels, a little before what stands there.</summary>
+    protected static void Stock(Thing shelf, int level, params (double Along, Drawing Goods)[] row)
+    {
+        foreach (var (along, goods) in row)
+            shelf.Put(goods, On(along, -4, Shelving.Levels[level]));
+    }
+
     /// <summary>Places a flip-book: the frames, round and round.</summary>
     protected Thing Put(Drawing[] frames, double along, double inward, double framesPerSecond = 4)
     {
@@ -43,14 +50,24 @@ internal abstract class Shopfloor(Stage stage, Spot corner)
         stage.GiftBox(at.X, at.Y, colour);
     }
 
-    /// <summary>A walk that is taken once, each time its prop starts it.</summary>
-    protected GenericMoveAnimationController Stroll(Drawing[] frames, Spot[] route, double delay, double speed = 45)
+    /// <summary>
+    /// A walk that is taken once, each time its prop starts it. A walker given <paramref name="turnAt"/> turns round at that
+    /// waypoint, and faces the first way again each time the walk sets off.
+    /// </summary>
+    protected GenericMoveAnimationController Stroll(Drawing[] frames, Spot[] route, double delay, double speed = 45, int? turnAt = null)
     {
         var carrier = stage.Anchor(route[0].X, route[0].Y, name: "Stroll").Roaming();
         var body = carrier.Put(frames[0], 0, 0);
         body.Clip(new MotionClip("Walk", [body.Frames(frames, 8)]) { IsLooping = true });
         var movement = stage.Movement(carrier, route, speed);
         movement.StartDelay = (float)delay;
+        if (turnAt is { } turn)
+        {
+            var turner = carrier.Attach(new DecorativeAnimationCharacterFlipper { Transform = body.Node });
+            movement.PathInfos[0].OnWayPointReached.Add(turner.ResetCharacterFlipState);
+            movement.PathInfos[turn].OnWayPointReached.Add(turner.FlipCharacter);
+        }
+
         return carrier.Attach(new GenericMoveAnimationController
         {
             AnimatorAnimationItems = [carrier.Attach(new AnimatorAnimationSequenceItem { Animator = body.Animator, AnimationName = "Walk" })],

@@ -41,10 +41,10 @@ internal sealed partial class MarketStage(Stage stage)
         stage.Put(Pines.Birch(2), 1330, 180);
         stage.Put(Pines.Fence(7), 230, 440);
         stage.Put(Pines.Woodpile, 600, 420);
-        stage.Hide(WinterHavenKinds.Lantern, 455, 1125);
+        stage.Hide(WinterHavenKinds.Lantern, 239, 1244);
         stage.Put(Pines.Bush(1), 740, 460);
         stage.Put(Pines.Bush(2), 1280, 440);
-        stage.Hide(WinterHavenKinds.Robin, 1250, 400).Behind();
+        stage.Hide(WinterHavenKinds.Robin, 1215, 424).Behind();
         stage.Put(Snowfolk.Snowman(Red, Snowfolk.Hat(Navy)), 1000, 470).OnTap(Reaction.Wiggle, WinterHavenSounds.SnowBallHit);
         stage.Put(Grandma(41).Bundled(Purple, Cream).Doing(Pose.Wave, Mood.Joy), 360, 470);
         stage.Put(Man(42).Bundled(Navy, Orange).Doing(Pose.Carry).Holding(Pines.Fir(0.32, 7)), 880, 520, flip: true);
@@ -72,7 +72,7 @@ internal sealed partial class MarketStage(Stage stage)
         stage.Put(Girl(43).Bundled(Red, Cream).Doing(Pose.Point, Mood.Joy), 560, 880);
         stage.Put(Boy(44).Bundled(Teal, Yellow).Away().Doing(Pose.Cheer), 610, 905, flip: true);
         stage.Put(Grandpa(45).Bundled(Brown, Red).Doing(Pose.Hold, Mood.Smile).Holding(Props.Cane), 850, 870, flip: true);
-        stage.Hide(WinterHavenKinds.CandyCane, 800, 900, turn: 10);
+        stage.Hide(WinterHavenKinds.CandyCane, 798, 866, turn: 10);
     }
 
     private void TheLights()
@@ -114,8 +114,8 @@ internal sealed partial class MarketStage(Stage stage)
         stage.Put(Man(52).Bundled(Blue, Gold).Away(), 1000, 790);
         stage.Put(Girl(53).Bundled(Yellow, Pink).Doing(Pose.Jump, Mood.Joy), 1100, 800, flip: true);
         stage.Put(Grandma(54).Bundled(Red, Navy).Doing(Pose.Carry).Holding(Props.ShoppingBag(Teal)), 960, 1080);
-        stage.Hide(WinterHavenKinds.Postcard, 1180, 1090, turn: -12);
-        stage.Hide(WinterHavenKinds.CandyCane, 230, 1050, turn: -6);
+        stage.Hide(WinterHavenKinds.Postcard, 1176, 1102, turn: -12);
+        stage.Hide(WinterHavenKinds.CandyCane, 282, 1244, turn: -6);
         stage.Put(Market.Carousel, 700, 1200).OnTap(Reaction.Wiggle, WinterHavenSounds.Jingle);
         stage.Hide(WinterHavenKinds.Star, 612, 1214, scale: 0.8);
     }
@@ -128,10 +128,10 @@ internal sealed partial class MarketStage(Stage stage)
         stage.Put(Girl(57).Bundled(Teal, Red).Doing(Pose.Stand, Mood.Sing), 260, 1250);
         foreach (var (index, note) in notes.Index())
             stage.Put(note, 190 + index * 50, 1090 - index * 20, depth: Depth.Front).Bob(8, 1.8 + index * 0.4).Drift(10, 3);
-        stage.Hide(WinterHavenKinds.Cocoa, 40, 1210);
+        stage.Hide(WinterHavenKinds.Cocoa, 124, 1194);
         var bench = stage.Put(Slopes.Bench(Red), 90, 1330);
         bench.Put(Grandpa(58).Bundled(Teal, Navy).Doing(Pose.Sit, Mood.Asleep), -20, -4);
-        bench.Hide(WinterHavenKinds.Robin, 34, -30, shadow: false, scale: 0.7);
+        bench.Hide(WinterHavenKinds.Robin, 34, -40, shadow: false, scale: 0.7).Behind();
     }
 
     private void CocoaCart()
@@ -141,7 +141,7 @@ internal sealed partial class MarketStage(Stage stage)
         stage.Put(Man(59).Bundled(Gold, Teal).Doing(Pose.Hold, Mood.Grin).Holding(Winterwear.Mug(Red)), 600, 1400, flip: true);
         stage.Put(Woman(60).Bundled(Lime, Red).Away(), 640, 1440);
         stage.Put(Boy(61).Bundled(Orange, Blue).Doing(Pose.Hold, Mood.Joy).Holding(Winterwear.Mug(Teal)), 700, 1460, flip: true);
-        stage.Hide(WinterHavenKinds.Postcard, 420, 1440, turn: 8);
+        stage.Hide(WinterHavenKinds.Postcard, 612, 1436, turn: 8);
     }
 
     private void Shovelling()
@@ -150,7 +150,7 @@ internal sealed partial class MarketStage(Stage stage)
         home.Smoking(Chalets.Chimney());
         home.Hide(WinterHavenKinds.Lantern, 70, 20);
         stage.Put(Frost.Heap(120, 1), 880, 1480);
-        stage.Hide(WinterHavenKinds.Gingerbread, 812, 1500, scale: 0.8);
+        stage.Hide(WinterHavenKinds.Gingerbread, 822, 1476, scale: 0.8);
         var shoveller = Man(62).Bundled(Red, Navy) with { Extras = Extras.Beard };
         var scoop = shoveller.Doing(Pose.Push).Holding(Snowfolk.Shovel);
         var lift = shoveller.Doing(new Pose(Stance.Astride, Reach.Across, Reach.High)).Holding(Snowfolk.Shovel.Turned(-60));
@@ -174,10 +174,10 @@ internal sealed partial class MarketStage(Stage stage)
         var carrier = stage.Walk(postman.Doing(Pose.Pull).WalkCycle(6, swingArms: false), [(80, 1520), (560, 1600), (760, 1560)],
             40);
         carrier.Put(Winterwear.PostSledge, -70, 6).Behind();
-        stage.Hide(WinterHavenKinds.Cocoa, 540, 1388);
-        stage.Hide(WinterHavenKinds.Robin, 64, 452, scale: 0.8);
-        stage.Hide(WinterHavenKinds.Star, 1330, 1064, scale: 0.85);
-        stage.Hide(WinterHavenKinds.CandyCane, 1340, 650, turn: -12);
+        stage.Hide(WinterHavenKinds.Cocoa, 572, 1394);
+        stage.Hide(WinterHavenKinds.Robin, 56, 449, scale: 0.8);
+        stage.Hide(WinterHavenKinds.Star, 1362, 1068, scale: 0.85);
+        stage.Hide(WinterHavenKinds.CandyCane, 1302, 598, turn: -12);
         stage.Hide(WinterHavenKinds.Stocking, 560, 1080, turn: 12);
     }
 

@@ -58,7 +58,7 @@ internal sealed partial class PondStage
         stage.Put(Grandpa(165).Bundled(Navy, Gold).Doing(Pose.Hold, Mood.Grin).Holding(Props.Cane), 290, 1000, flip: true);
         var bench = stage.Put(Slopes.Bench(Teal), 600, 1020);
         bench.Put(Woman(166).Bundled(Gold, Teal).Doing(Pose.Sit, Mood.Joy).Holding(Winterwear.Mug(Red)), -20, -4);
-        bench.Hide(WinterHavenKinds.SleighBell, 30, -28, shadow: false, scale: 0.7);
+        bench.Hide(WinterHavenKinds.SleighBell, 30, -42, shadow: false, scale: 0.7).Behind();
         stage.Put(Snowfolk.SnowballPile, 680, 1060);
         stage.Put(Frost.Heap(100, 7), 120, 1200);
         stage.Put(Boy(167).Bundled(Teal, Red).Doing(Pose.Push, Mood.Grin), 80, 1250);

@@ -27,21 +27,21 @@ internal sealed partial class PondStage(Stage stage)
         stage.PutAll(Pines.Fir(0.9, 1), (120, 150), (790, 120));
         stage.Put(Pines.Fir(1, 3), 560, 110);
         stage.Put(Pines.Birch(4), 690, 170);
-        stage.Hide(WinterHavenKinds.PineCone, 596, 168);
+        stage.Hide(WinterHavenKinds.PineCone, 700, 164);
         var shed = stage.Put(Pondside.SkateShed, 300, 250);
         shed.Hide(WinterHavenKinds.IceSkate, 40, -30, shadow: false, scale: 0.75);
         stage.Put(Man(70).Bundled(Teal, Red).Doing(Pose.Wave, Mood.Grin), 390, 268, flip: true);
         var bench = stage.Put(Slopes.Bench(Teal), 500, 250);
         bench.Put(Woman(71).Bundled(Pink, Navy).Doing(Pose.Sit, Mood.Joy), -22, -4);
-        bench.Hide(WinterHavenKinds.Scarf, 26, -30, shadow: false, scale: 0.7);
+        bench.Hide(WinterHavenKinds.Scarf, 26, -38, shadow: false, scale: 0.7).Behind();
         stage.Put(Pondside.Reeds(1), 690, 262);
         stage.Put(Pondside.Reeds(2), 830, 330);
         stage.Put(Pondside.Reeds(3), 170, 330);
         var chalet = stage.Put(Chalets.Chalet(Pine, Wood, 2, 200, 130, 120), 1010, 210);
         chalet.Smoking(Chalets.Chimney(200, 130, 120));
         chalet.Hide(WinterHavenKinds.SnowGlobe, 80, -30, shadow: false, scale: 0.7);
-        stage.Put(Pines.Fence(6), 860, 330).Hide(WinterHavenKinds.SleighBell, 50, -8, shadow: false, scale: 0.75);
-        stage.Hide(WinterHavenKinds.Snowflake, 760, 250, scale: 0.8);
+        stage.Put(Pines.Fence(6), 860, 330).Hide(WinterHavenKinds.SleighBell, 50, 10, shadow: false, scale: 0.75).Behind();
+        stage.Hide(WinterHavenKinds.Snowflake, 705, 256, scale: 0.8);
     }
 
     private void OnTheIce()
@@ -56,9 +56,9 @@ internal sealed partial class PondStage(Stage stage)
 
         stage.Put(Girl(75).Bundled(Pink, Teal).Doing(Pose.SitOnGround, Mood.Surprise), 300, 480);
         stage.Put(Woman(76).Bundled(Lime, Purple).Doing(Pose.Point, Mood.Worry), 250, 440);
-        stage.Hide(WinterHavenKinds.IceSkate, 350, 500, turn: -20);
+        stage.Hide(WinterHavenKinds.IceSkate, 354, 476, turn: -20);
         stage.Hide(WinterHavenKinds.Mitten, 590, 360);
-        stage.Hide(WinterHavenKinds.Snowflake, 440, 300, scale: 0.8);
+        stage.Hide(WinterHavenKinds.Snowflake, 418, 262, scale: 0.8);
     }
 
     private void IceFishing()
@@ -83,7 +83,7 @@ internal sealed partial class PondStage(Stage stage)
         stage.Put(Pondside.Reeds(4), 420, 640);
         stage.Put(Pines.Bush(3), 90, 400);
         stage.Put(Snowfolk.Snowman(Lime, Hats.Beanie(Red), size: 0.8), 60, 370).OnTap(Reaction.Wiggle, WinterHavenSounds.SnowBallHit);
-        stage.Hide(WinterHavenKinds.BobbleHat, 130, 430);
+        stage.Hide(WinterHavenKinds.BobbleHat, 118, 396);
         stage.Hide(WinterHavenKinds.IceSkate, 150, 480, turn: 12);
         stage.Put(Animals.Dog(Brown, spotted: true), 200, 520, flip: true).OnTap(Reaction.Hop, PropSounds.Bark);
     }
@@ -97,17 +97,17 @@ internal sealed partial class PondStage(Stage stage)
         stage.Walk(Girl(83).Bundled(Teal, Pink).Doing(Pose.Pull).WalkCycle(6, swingArms: false), [(940, 660), (1180, 420)], 30);
         stage.Put(Pines.Fir(0.8, 6), 1330, 420);
         hill.Hide(WinterHavenKinds.BobbleHat, 130, -150);
-        stage.Hide(WinterHavenKinds.Sledge, 1040, 672);
+        stage.Hide(WinterHavenKinds.Sledge, 826, 512);
         hill.Hide(WinterHavenKinds.Scarf, -80, -20, turn: 10);
         var chalet = stage.Put(Chalets.Chalet(Red, Frost.Timber, 1), 1280, 270);
         chalet.Smoking(Chalets.Chimney());
-        stage.Hide(WinterHavenKinds.PineCone, 1350, 700);
+        stage.Hide(WinterHavenKinds.PineCone, 1262, 690);
     }
 
     private void SnowballFight()
     {
         var near = stage.Put(Snowfolk.Fort(), 40, 930);
-        near.Hide(WinterHavenKinds.Mitten, 70, -40, shadow: false, scale: 0.7);
+        near.Hide(WinterHavenKinds.Mitten, 70, -7, shadow: false, scale: 0.7).Behind();
         var thrower = Boy(84).Bundled(Orange, Blue).Doing(new Pose(Stance.Astride, Reach.Low, Reach.High), Mood.Grin);
         stage.Put(thrower, 120, 900);
         stage.Put(Girl(85).Bundled(Teal, Red).Doing(Pose.SitOnGround, Mood.Joy), 60, 1010);
@@ -159,8 +159,8 @@ internal sealed partial class PondStage(Stage stage)
         stage.Put(Snowfolk.BigBall, 300, 1440);
         stage.Put(Woman(90).Bundled(Blue, Cream).Doing(Pose.Point, Mood.Joy), 520, 1410);
         stage.Put(Pondside.Toboggan(Girl(91).Bundled(Orange, Teal)), 160, 1330);
-        stage.Hide(WinterHavenKinds.SnowGlobe, 586, 1546);
-        stage.Hide(WinterHavenKinds.Snowflake, 200, 1540, scale: 0.8);
+        stage.Hide(WinterHavenKinds.SnowGlobe, 604, 1544);
+        stage.Hide(WinterHavenKinds.Snowflake, 224, 1424, scale: 0.8);
     }
 
     private void LowerLane()
@@ -168,16 +168,16 @@ internal sealed partial class PondStage(Stage stage)
         var family = Man(92).Bundled(Green, Red).Doing(Pose.Pull);
         var walker = stage.Walk(family.WalkCycle(6, swingArms: false), [(960, 1000), (880, 1300), (760, 1520)], 34);
         walker.Put(Pondside.Toboggan(Boy(93).Bundled(Teal, Yellow)), -60, 10, flip: true).Behind();
-        stage.Hide(WinterHavenKinds.Sledge, 760, 1460);
+        stage.Hide(WinterHavenKinds.Sledge, 540, 1404);
         var chalet = stage.Put(Chalets.Chalet(Blue, Frost.Timber, 5), 1160, 1430);
         chalet.Smoking(Chalets.Chimney());
-        stage.Hide(WinterHavenKinds.Sledge, 1150, 1520);
-        stage.Put(Slopes.Bench(Purple), 1000, 1380).Hide(WinterHavenKinds.SleighBell, 24, -28, shadow: false, scale: 0.7);
+        stage.Hide(WinterHavenKinds.Sledge, 1110, 1500);
+        stage.Put(Slopes.Bench(Purple), 1000, 1380).Hide(WinterHavenKinds.SleighBell, 24, -44, shadow: false, scale: 0.7).Behind();
         stage.Put(Grandpa(94).Bundled(Navy, Lime).Doing(Pose.Hold, Mood.Calm).Holding(Props.Cane), 1050, 1340);
         stage.Put(Animals.SittingDog(White), 1100, 1360).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Hide(WinterHavenKinds.BobbleHat, 935, 1566);
-        stage.Hide(WinterHavenKinds.Scarf, 1320, 1560, turn: -8);
-        stage.Hide(WinterHavenKinds.PineCone, 40, 640);
+        stage.Hide(WinterHavenKinds.BobbleHat, 934, 1554);
+        stage.Hide(WinterHavenKinds.Scarf, 1306, 1494, turn: -8);
+        stage.Hide(WinterHavenKinds.PineCone, 50, 690);
         stage.Put(Pines.Fir(0.9, 2), 1360, 1500);
         stage.Put(Pines.Bush(5), 900, 1560);
     }

@@ -90,10 +90,10 @@ internal sealed partial class SlopeStage(Stage stage)
         lodge.Hide(WinterHavenKinds.Binoculars, 80, -80, shadow: false, scale: 0.6);
         lodge.Hide(WinterHavenKinds.Owl, 200, -330, shadow: false, scale: 0.7);
         stage.Put(Slopes.Rack(Red, Teal, Gold, Purple, Blue), 760, 1160);
-        stage.Hide(WinterHavenKinds.Goggles, 850, 1200);
+        stage.Hide(WinterHavenKinds.Goggles, 758, 1150);
         stage.Put(Pines.Fir(1, 0), 1340, 900);
         stage.Put(Pines.Fir(0.85, 3), 1280, 1000);
-        stage.Hide(WinterHavenKinds.PineCone, 1290, 1162);
+        stage.Hide(WinterHavenKinds.PineCone, 1282, 1198);
     }
 
     private void DeckChairs()
@@ -102,13 +102,13 @@ internal sealed partial class SlopeStage(Stage stage)
             stage.Put(Slopes.DeckChair(new[] { Red, Teal, Gold }[index]), x, y);
         stage.Put(Grandpa(106).Wearing(Outfit.Jumper, Red).Doing(Pose.Sit, Mood.Calm) with { Extras = Extras.Sunglasses }, 1124, 1258);
         stage.Put(Woman(107).Bundled(Purple, Pink).Doing(Pose.Sit, Mood.Joy) with { Extras = Extras.Sunglasses }, 1204, 1298);
-        stage.Hide(WinterHavenKinds.Thermos, 1262, 1320);
-        stage.Hide(WinterHavenKinds.Cocoa, 1040, 1330);
+        stage.Hide(WinterHavenKinds.Thermos, 1242, 1292);
+        stage.Hide(WinterHavenKinds.Cocoa, 1026, 1332);
         var dog = stage.Put(Animals.SittingDog(Brown), 940, 1290).OnTap(Reaction.Hop, PropSounds.Bark);
         dog.Put(Slopes.Cask, 12, -30);
         stage.Put(Slopes.CocoaCart, 870, 1380);
         stage.Put(Man(108).Bundled(Gold, Navy).Doing(Pose.Hold).Holding(Winterwear.Mug(Teal)), 830, 1440);
-        stage.Hide(WinterHavenKinds.Cocoa, 960, 1420);
+        stage.Hide(WinterHavenKinds.Cocoa, 858, 1434);
     }
 
     private void SkiSchool()
@@ -121,7 +121,7 @@ internal sealed partial class SlopeStage(Stage stage)
             stage.Put(Winterwear.Skier(pupil, new[] { Blue, Purple, Orange }[index]), x, y, scale: 0.9);
         }
 
-        stage.Hide(WinterHavenKinds.Mitten, 500, 1190);
+        stage.Hide(WinterHavenKinds.Mitten, 710, 1314);
         stage.Put(Slopes.Igloo, 620, 1280).OnTap(Reaction.Squash, WinterHavenSounds.SnowBallHit);
         stage.Hide(WinterHavenKinds.Scarf, 560, 1300, turn: -6);
         stage.Put(Girl(113).Bundled(Teal, Orange).Doing(Pose.Wave, Mood.Joy), 690, 1320, flip: true);
@@ -140,16 +140,16 @@ internal sealed partial class SlopeStage(Stage stage)
         stage.Traffic(skiers, [(1390, 50), (1080, 240), (1200, 400), (900, 520), (1010, 640), (900, 780)], 120, flips: true);
         stage.Put(Man(117).Wearing(Outfit.Sport, Orange, Cream, Hats.Helmet(Blue)).Doing(Pose.SitOnGround, Mood.Surprise), 1180, 640);
         stage.Put(Slopes.Rack(Orange, Blue), 1240, 660).OnTap(Reaction.Wiggle, PropSounds.Knock);
-        stage.Hide(WinterHavenKinds.Goggles, 1140, 680);
+        stage.Hide(WinterHavenKinds.Goggles, 1150, 636);
         stage.Put(Woman(118).Bundled(Navy, Gold).Doing(Pose.Point, Mood.Worry), 1260, 600, flip: true);
-        stage.Hide(WinterHavenKinds.Compass, 1020, 400);
-        stage.Hide(WinterHavenKinds.Owl, 1370, 250);
+        stage.Hide(WinterHavenKinds.Compass, 988, 532);
+        stage.Hide(WinterHavenKinds.Owl, 1305, 194);
         stage.Put(Pines.Fir(0.9, 4), 1360, 200);
         stage.Put(Pines.Fir(0.7, 5), 240, 420);
         stage.Put(Pines.Fir(0.8, 1), 140, 300);
-        stage.Hide(WinterHavenKinds.PineCone, 200, 450);
+        stage.Hide(WinterHavenKinds.PineCone, 198, 414);
         stage.Put(Pines.Rock(3), 520, 380);
-        stage.Hide(WinterHavenKinds.Thermos, 490, 390);
+        stage.Hide(WinterHavenKinds.Thermos, 494, 374);
     }
 
     private void TheLostSkier()
@@ -185,16 +185,16 @@ internal sealed partial class SlopeStage(Stage stage)
             ConfusedAnimationDuration = 4,
         });
         stage.WhileSeen(440, 760, 460, 360, lost.Play, lost.Pause);
-        stage.Hide(WinterHavenKinds.Compass, 610, 1000);
+        stage.Hide(WinterHavenKinds.Compass, 574, 954);
     }
 
     private void LowerLane()
     {
         stage.Put(Pines.Fence(8), 60, 1100);
         stage.Put(Birds.Songbird(Red), 120, 1072).OnTap(Reaction.Hop, PropSounds.Birdsong);
-        stage.Hide(WinterHavenKinds.Binoculars, 40, 1080);
+        stage.Hide(WinterHavenKinds.Binoculars, 40, 1098);
         stage.Put(Frost.Heap(100, 3), 300, 1500);
-        stage.Hide(WinterHavenKinds.Scarf, 260, 1510, turn: 8);
+        stage.Hide(WinterHavenKinds.Scarf, 248, 1494, turn: 8);
         stage.Put(Man(120).Bundled(Red, Teal).Doing(Pose.Walk).Holding(Slopes.Rack(Red).Scaled(0.4)), 560, 1500, flip: true);
         stage.Put(Pines.Bush(6), 680, 1560);
         stage.Hide(WinterHavenKinds.Mitten, 700, 1550);
@@ -202,11 +202,11 @@ internal sealed partial class SlopeStage(Stage stage)
         stage.Put(Pines.Birch(7), 1000, 1560);
         stage.Hide(WinterHavenKinds.Compass, 444, 912);
         stage.Hide(WinterHavenKinds.Thermos, 1335, 1268);
-        stage.Hide(WinterHavenKinds.Binoculars, 520, 716);
+        stage.Hide(WinterHavenKinds.Binoculars, 548, 800);
         stage.Hide(WinterHavenKinds.Mitten, 40, 860, turn: 20);
-        stage.Hide(WinterHavenKinds.Lantern, 380, 760);
-        stage.Hide(WinterHavenKinds.Goggles, 1094, 1612);
-        stage.Hide(WinterHavenKinds.PineCone, 640, 860);
+        stage.Hide(WinterHavenKinds.Lantern, 390, 760);
+        stage.Hide(WinterHavenKinds.Goggles, 1026, 1554);
+        stage.Hide(WinterHavenKinds.PineCone, 575, 826);
         stage.Hide(WinterHavenKinds.Cocoa, 600, 1450);
         stage.Hide(WinterHavenKinds.Owl, 60, 1470);
         stage.Hide(WinterHavenKinds.Scarf, 1340, 1180);
