@@ -67,7 +67,7 @@ internal sealed partial class LaneStage
         pinkTable.Hide(Kinds.Cupcake, -40, -92, scale: 0.7, shadow: false);
         mintTable.Hide(Kinds.Cupcake, -20, -84, scale: 0.7, shadow: false);
         stage.Hide(Kinds.Whisk, 1160, 844, turn: -30, scale: 0.8);
-        stage.Hide(Kinds.Whisk, 1330, 930, scale: 0.85);
+        stage.Hide(Kinds.Whisk, 1360, 926, scale: 0.85);
         stage.Hide(Kinds.Macaron, 1280, 1060, scale: 0.8);
         stage.Hide(Kinds.GingerbreadMan, 1370, 1140, scale: 0.9);
     }

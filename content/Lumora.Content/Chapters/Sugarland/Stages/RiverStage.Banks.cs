@@ -51,7 +51,7 @@ internal sealed partial class RiverStage
         stage.Put(Boy(1532).AsElf(Yellow, Red).Doing(Pose.Hold, Mood.Calm).Holding(Riverside.Rod), 400, 480);
         stage.Put(Grandma(1533).InSweetColours(60).Doing(Pose.Hold, Mood.Smile).Holding(Riverside.Rod.Flipped()), 850, 780, flip: true);
         stage.Put(Riverside.Jetty, 770, 600, flip: true, depth: Depth.Floor);
-        stage.Hide(Kinds.ChocolateBar, 668, 614, scale: 0.7, shadow: false);
+        stage.Hide(Kinds.ChocolateBar, 686, 611, scale: 0.7, shadow: false);
         stage.Put(Man(1534).InSweetColours(61).Doing(Pose.SitOnGround, Mood.Calm).Holding(Riverside.Rod.Flipped()), 720, 620, flip: true);
 
         stage.Hide(Kinds.Pretzel, 378, 440, scale: 0.8);
