@@ -9,21 +9,21 @@ internal sealed partial class AtticFloor
 {
     private void TheFront()
     {
-        Tuck(DollhouseKinds.NestingDoll, 180, 540, Sitting.Cushion(Red));
-        Tuck(DollhouseKinds.NestingDoll, 1180, 620, Sitting.Cushion(Red));
-        Tuck(DollhouseKinds.NestingDoll, 560, 1620, Sitting.Cushion(Red));
-        Tuck(DollhouseKinds.SpinningTop, 1240, 760, Keepsakes.Pouf(Teal));
-        Tuck(DollhouseKinds.SpinningTop, 1350, 1380, Plants.Daisies(Cream));
-        Tuck(DollhouseKinds.SpinningTop, 860, 1660, Plants.Daisies(Cream));
+        Tuck(DollhouseKinds.NestingDoll, 230, 500, Sitting.Cushion(Red));
+        Tuck(DollhouseKinds.NestingDoll, 1140, 620, Sitting.Cushion(Red));
+        Tuck(DollhouseKinds.NestingDoll, 560, 1600, Sitting.Cushion(Red));
+        Tuck(DollhouseKinds.SpinningTop, 1240, 740, Keepsakes.Pouf(Teal));
+        Tuck(DollhouseKinds.SpinningTop, 1350, 1360, Plants.Daisies(Cream));
+        Tuck(DollhouseKinds.SpinningTop, 860, 1640, Plants.Daisies(Cream));
         Hide(DollhouseKinds.ToyBoat, 1040, 1520, scale: 0.75, shadow: false);
         Tuck(DollhouseKinds.ToyBoat, 1280, 1660, Plants.Reeds);
         Tuck(DollhouseKinds.ToyBoat, 80, 1460, Plants.Reeds);
-        Hide(DollhouseKinds.ToyBoat, 860, 1545, scale: 0.75, shadow: false);
-        Tuck(DollhouseKinds.WateringCan, 240, 1050, Borders.Toadstools);
-        Tuck(DollhouseKinds.WateringCan, 1100, 1200, Borders.Toadstools);
+        Hide(DollhouseKinds.ToyBoat, 860, 1485, scale: 0.75, shadow: false);
+        Tuck(DollhouseKinds.WateringCan, 280, 1050, Borders.Toadstools);
+        Tuck(DollhouseKinds.WateringCan, 1150, 1160, Borders.Toadstools);
         Tuck(DollhouseKinds.JackInTheBox, 1000, 700, Keepsakes.HatBox(Yellow));
         Tuck(DollhouseKinds.JackInTheBox, 480, 880, Keepsakes.HatBox(Yellow));
-        Hide(DollhouseKinds.RubberDuck, 790, 1530, scale: 0.7, shadow: false);
+        Hide(DollhouseKinds.RubberDuck, 740, 1490, scale: 0.7, shadow: false);
         Tuck(DollhouseKinds.RubberDuck, 1180, 1360, Plants.Daisies(Yellow), scale: 0.8);
     }
 

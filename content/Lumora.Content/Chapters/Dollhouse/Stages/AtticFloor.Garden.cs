@@ -12,7 +12,7 @@ internal sealed partial class AtticFloor
         Put(Garden.Swing(0), 1150, 1040).Sway(6, 2.4);
         Put(Boy(220).Doing(Pose.Push, Mood.Joy) with { Skin = Skins.Deep }, 1060, 1060);
         Put(Girl(221).Doing(Pose.Cheer, Mood.Joy) with { Hairdo = Hairdo.Long }, 1240, 1080, flip: true);
-        Tuck(DollhouseKinds.YoYo, 1300, 1110, Borders.Toadstools, scale: 0.8);
+        Tuck(DollhouseKinds.YoYo, 1300, 1070, Borders.Toadstools, scale: 0.8);
         Put(Trees.Blossom(3), 1330, 1000).Sway(1.5, 4);
     }
 
@@ -27,7 +27,7 @@ internal sealed partial class AtticFloor
         Put(Man(223).Doing(Pose.SitOnGround, Mood.Grin) with { Skin = Skins.Fair, Extras = Extras.Beard }, 390, 1300, flip: true);
         Put(Girl(224).Doing(Pose.Wave, Mood.Joy) with { Skin = Skins.Tan }, 300, 1400);
         Put(Animals.SittingDog(Wood), 430, 1380).OnTap(Reaction.Hop, PropSounds.Bark);
-        Tuck(DollhouseKinds.SpinningTop, 180, 1400, Plants.Daisies(Cream));
+        Tuck(DollhouseKinds.SpinningTop, 180, 1380, Plants.Daisies(Cream));
     }
 
     private void ThePond()
@@ -44,7 +44,7 @@ internal sealed partial class AtticFloor
         Put(Critters.Goldfish, 940, 1530).Bob(3, 1.2).Drift(20, 4);
         Tuck(DollhouseKinds.ToyBoat, 700, 1480, Plants.Reeds, scale: 0.8);
         Tuck(DollhouseKinds.ToyBoat, 1170, 1500, Plants.Reeds, scale: 0.8);
-        Tuck(DollhouseKinds.RubberDuck, 880, 1420, Plants.Daisies(Yellow), scale: 0.7, below: 16);
+        Tuck(DollhouseKinds.RubberDuck, 905, 1435, Plants.Daisies(Yellow), scale: 0.7, below: 16);
         Put(Plants.Reeds, 620, 1460);
         Put(Plants.Reeds, 1230, 1460);
         Put(Boy(225).AsSailor().Doing(Pose.Point, Mood.Joy) with { Skin = Skins.Tan }, 600, 1400);
@@ -56,7 +56,7 @@ internal sealed partial class AtticFloor
         Put(Garden.Wheelbarrow, 640, 1150);
         Put(Man(227).AsGardener(Red).Doing(Pose.Point, Mood.Grin) with { Skin = Skins.Deep }, 720, 1120, flip: true);
         Put(Garden.Pail(Mint), 560, 1180);
-        Tuck(DollhouseKinds.WateringCan, 820, 1180, Borders.Toadstools, scale: 0.8);
+        Tuck(DollhouseKinds.WateringCan, 860, 1180, Borders.Toadstools, scale: 0.8);
         Put(Garden.FlowerBed(Pink, 1), 880, 1080);
         Put(Garden.FlowerBed(Yellow, 2), 520, 1060);
         Put(Garden.FlowerBed(Red, 3), 160, 1160);

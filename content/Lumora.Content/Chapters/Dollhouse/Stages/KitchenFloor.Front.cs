@@ -13,12 +13,12 @@ internal sealed partial class KitchenFloor
         var sofa = Put(Sitting.Sofa(Teal), 360, 1040);
         sofa.Put(Grandpa(20).Seated().Doing(Pose.Carry, Mood.Calm) with { InArms = Sitting.Books, Extras = Extras.Glasses }, -30, -36);
         sofa.Put(Animals.Cat(Cream), 34, -40).OnTap(Reaction.Hop, PropSounds.Meow);
-        sofa.Hide(DollhouseKinds.DoughPot, 60, -36, scale: 0.7, shadow: false);
+        sofa.Hide(DollhouseKinds.DoughPot, 85, -21, scale: 0.7, shadow: false);
         var armchair = Put(Sitting.Armchair(Pink), 560, 1150);
         armchair.Put(Woman(21).Seated().Doing(Pose.Hold, Mood.Smile).Holding(Kitchen.Cup(Teal)) with { Skin = Skins.Bronze }, 0, -36);
         Put(Sitting.StandardLamp(Yellow), 200, 1040);
         Put(Nursery.Blocks(3), 470, 1200);
-        Tuck(DollhouseKinds.Rattle, 330, 1190, Toys.Letters);
+        Tuck(DollhouseKinds.Rattle, 305, 1165, Toys.Letters);
         Put(Girl(22).Doing(Pose.Jump, Mood.Joy) with { Skin = Skins.Deep, Hairdo = Hairdo.Afro }, 280, 1180).Bob(6, 0.7);
         Put(Sitting.Cushion(Yellow), 250, 1230);
         Put(Sitting.Cushion(Lilac), 560, 1260);
@@ -30,7 +30,7 @@ internal sealed partial class KitchenFloor
         Put(Sitting.IroningBoard, 1060, 1080);
         Put(Woman(23).Doing(Pose.Hold, Mood.Calm) with { Skin = Skins.Tan, Outfit = Outfit.Apron, Top = Mint }, 1000, 1070);
         Put(Sitting.LaundryBasket, 1160, 1120);
-        Tuck(DollhouseKinds.BabyBottle, 1200, 1150, Sitting.Cushion(Cream), scale: 0.8);
+        Tuck(DollhouseKinds.BabyBottle, 1200, 1110, Sitting.Cushion(Cream), scale: 0.8);
         Put(Boy(24).FromBehind().Doing(Pose.Point), 1120, 1190);
         var table = Put(Kitchen.Table(Mint), 1000, 1320);
         table.Hide(DollhouseKinds.Teapot, Iso.At(20, 0, 58).X, Iso.At(20, 0, 58).Y, scale: 0.7);
@@ -43,11 +43,11 @@ internal sealed partial class KitchenFloor
     private void TheFront()
     {
         Hide(DollhouseKinds.Whisk, 760, 1430, turn: -15);
-        Tuck(DollhouseKinds.BabyBottle, 180, 1450, Sitting.Cushion(Cream));
-        Tuck(DollhouseKinds.Cheese, 1300, 1620, Sitting.Cushion(Yellow), below: 16);
+        Tuck(DollhouseKinds.BabyBottle, 180, 1430, Sitting.Cushion(Cream));
+        Tuck(DollhouseKinds.Cheese, 1300, 1645, Sitting.Cushion(Yellow), below: 16);
         Tuck(DollhouseKinds.Cheese, 620, 920, Sitting.Cushion(Yellow), below: 16);
-        Tuck(DollhouseKinds.BabyBottle, 420, 1560, Sitting.Cushion(Cream));
-        Tuck(DollhouseKinds.Teapot, 1040, 1565, Sitting.Cushion(Pink));
+        Tuck(DollhouseKinds.BabyBottle, 445, 1535, Sitting.Cushion(Cream));
+        Tuck(DollhouseKinds.Teapot, 1015, 1580, Sitting.Cushion(Pink));
         Put(Sitting.PottedFern(Pink), 60, 960);
         Put(Sitting.PottedFern(Teal), 1340, 960);
         Put(Sitting.Armchair(Lilac), 120, 1380);

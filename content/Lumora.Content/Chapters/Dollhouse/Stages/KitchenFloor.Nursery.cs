@@ -13,11 +13,11 @@ internal sealed partial class KitchenFloor
         crib.Put(Nursery.Mobile, 10, -70).Sway(10, 4);
         crib.Hide(DollhouseKinds.Rattle, 14, -60, scale: 0.7, shadow: false).Behind();
         Put(Woman(10).AsNanny().Doing(Pose.Hold, Mood.Calm).Holding(Pantry.Bib(Pink)) with { Skin = Skins.Deep }, 620, 300);
-        Tuck(DollhouseKinds.BabyBottle, 660, 330, Sitting.Cushion(Cream), scale: 0.8);
+        Tuck(DollhouseKinds.BabyBottle, 660, 290, Sitting.Cushion(Cream), scale: 0.8);
         Put(Nursery.NightLight, ByLeftWall(330, 20).X, ByLeftWall(330, 20).Y);
         var chair = Put(Nursery.RockingChair(Pink), ByLeftWall(580, 70).X, ByLeftWall(580, 70).Y, flip: true).Sway(4, 2.5);
         chair.Put(Grandma(11).Seated().Doing(Pose.Sit, Mood.Asleep) with { Skin = Skins.Tan }, 0, -40, flip: true);
-        chair.Hide(DollhouseKinds.BabyBottle, -30, -2, scale: 0.75);
+        chair.Hide(DollhouseKinds.BabyBottle, -80, -42, scale: 0.75);
     }
 
     private void TheToyChest()

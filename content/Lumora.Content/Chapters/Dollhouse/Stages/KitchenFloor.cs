@@ -45,7 +45,7 @@ internal sealed partial class KitchenFloor(Stage stage) : Room(stage)
         range.Hide(DollhouseKinds.Teapot, Iso.At(56, 8, 104).X, Iso.At(56, 8, 104).Y, scale: 0.75);
         stage.Put(Weather.Smoke(2), ByRightWall(334, 48, 150).X, ByRightWall(334, 48, 150).Y, depth: Depth.Sky).Bob(10, 2).Breathe(0.15, 2);
         Put(Animals.SleepingCat(Orange), 1000, 380).OnTap(Reaction.Squash, PropSounds.Meow);
-        Tuck(DollhouseKinds.Whisk, 1090, 360, Pantry.EggBasket, scale: 0.8);
+        Tuck(DollhouseKinds.Whisk, 1090, 340, Pantry.EggBasket, scale: 0.8);
         Put(Kitchen.Broom, 1130, 330);
     }
 
@@ -80,7 +80,7 @@ internal sealed partial class KitchenFloor(Stage stage) : Room(stage)
     private void TheTeaParty()
     {
         var tea = Put(Kitchen.TeaTable(Cream), 960, 700).OnTap(Reaction.Wiggle, DollhouseSounds.ChinaClink);
-        tea.Hide(DollhouseKinds.Teapot, 22, -52, scale: 0.7);
+        tea.Hide(DollhouseKinds.Teapot, -3, -37, scale: 0.7);
         tea.Put(Kitchen.CoffeePot(Pink), -22, -50, scale: 0.7);
         Seated(Kitchen.Chair(Mint), Girl(5).InPinafore(Pink).Doing(Pose.Sit, Mood.Joy), 880, 680);
         Seated(Kitchen.Chair(Pink), Woman(6).InPinafore(Lilac).Doing(Pose.Sit, Mood.Grin) with { Skin = Skins.Bronze, Hairdo = Hairdo.Bun },

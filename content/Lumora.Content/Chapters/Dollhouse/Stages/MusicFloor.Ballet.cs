@@ -18,8 +18,8 @@ internal sealed partial class MusicFloor
 
         Put(Woman(125).AsBallerina(Red).Doing(Pose.Point, Mood.Grin) with { Skin = Skins.Bronze }, 900, 860, flip: true);
         Put(MusicRoom.Footlights, 500, 900);
-        Tuck(DollhouseKinds.Metronome, 560, 900, Keepsakes.RecordStack, scale: 0.8);
-        Tuck(DollhouseKinds.HandMirror, 760, 935, Sitting.Cushion(Pink), scale: 0.8);
+        Tuck(DollhouseKinds.Metronome, 535, 915, Keepsakes.RecordStack, scale: 0.8);
+        Tuck(DollhouseKinds.HandMirror, 735, 910, Sitting.Cushion(Pink), scale: 0.8);
         foreach (var (index, x) in new[] { 420.0, 500, 900, 980 }.Index())
         {
             Person watcher = (index % 4) switch
@@ -40,7 +40,7 @@ internal sealed partial class MusicFloor
         Put(MusicRoom.Tambourine, 330, 920);
         Put(Girl(141).Doing(Pose.Cheer, Mood.Sing) with { Hairdo = Hairdo.Pigtails }, 320, 880, flip: true).Bob(4, 0.6);
         Put(MusicRoom.Trumpet, 180, 960);
-        Tuck(DollhouseKinds.ToyDrum, 290, 980, MusicRoom.Tambourine);
+        Tuck(DollhouseKinds.ToyDrum, 290, 960, MusicRoom.Tambourine);
         Put(Boy(142).FromBehind().Doing(Pose.Hold) with { Skin = Skins.Tan }, 380, 960);
         Put(MusicRoom.Tambourine, 150, 1020);
         Tuck(DollhouseKinds.ToyDrum, 240, 780, MusicRoom.Tambourine, scale: 0.8);
@@ -58,6 +58,6 @@ internal sealed partial class MusicFloor
         Tuck(DollhouseKinds.Candlestick, 1000, 1060, Sitting.Books, scale: 0.75, below: 16);
         Put(MusicRoom.Candelabra, 1100, 1080, scale: 0.75);
         Lay(Sitting.Rug(Teal.Light(0.3)), 1040, 1220);
-        Tuck(DollhouseKinds.Palette, 1220, 1250, Studio.PaintPots);
+        Tuck(DollhouseKinds.Palette, 1190, 1200, Studio.PaintPots);
     }
 }

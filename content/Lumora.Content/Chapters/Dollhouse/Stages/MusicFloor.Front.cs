@@ -10,19 +10,19 @@ internal sealed partial class MusicFloor
     private void TheFront()
     {
         Tuck(DollhouseKinds.Metronome, 680, 1160, Keepsakes.RecordStack);
-        Tuck(DollhouseKinds.Metronome, 120, 1380, Keepsakes.RecordStack);
-        Tuck(DollhouseKinds.Metronome, 1300, 880, Keepsakes.RecordStack, scale: 0.8);
-        Tuck(DollhouseKinds.Palette, 420, 1260, Studio.PaintPots);
-        Tuck(DollhouseKinds.Palette, 860, 1500, Studio.PaintPots);
-        Tuck(DollhouseKinds.Palette, 1280, 1420, Studio.PaintPots);
-        Tuck(DollhouseKinds.ToyDrum, 560, 1420, MusicRoom.Tambourine);
-        Tuck(DollhouseKinds.ToyDrum, 1000, 1620, MusicRoom.Tambourine);
-        Tuck(DollhouseKinds.ToyDrum, 200, 1600, MusicRoom.Tambourine);
+        Tuck(DollhouseKinds.Metronome, 120, 1360, Keepsakes.RecordStack);
+        Tuck(DollhouseKinds.Metronome, 1300, 860, Keepsakes.RecordStack, scale: 0.8);
+        Tuck(DollhouseKinds.Palette, 445, 1275, Studio.PaintPots);
+        Tuck(DollhouseKinds.Palette, 860, 1525, Studio.PaintPots);
+        Tuck(DollhouseKinds.Palette, 1255, 1435, Studio.PaintPots);
+        Tuck(DollhouseKinds.ToyDrum, 530, 1370, MusicRoom.Tambourine);
+        Tuck(DollhouseKinds.ToyDrum, 1000, 1600, MusicRoom.Tambourine);
+        Tuck(DollhouseKinds.ToyDrum, 250, 1560, MusicRoom.Tambourine);
         Tuck(DollhouseKinds.Candlestick, 960, 1300, Sitting.Books);
         Tuck(DollhouseKinds.HandMirror, 1140, 1420, Sitting.Cushion(Pink));
-        Tuck(DollhouseKinds.Perfume, 360, 1500, Keepsakes.Pouf(Lilac), below: 16);
-        Tuck(DollhouseKinds.TinSoldier, 670, 630, Toys.Letters);
-        Tuck(DollhouseKinds.TinSoldier, 300, 1180, Toys.Letters);
+        Tuck(DollhouseKinds.Perfume, 385, 1515, Keepsakes.Pouf(Lilac), below: 16);
+        Tuck(DollhouseKinds.TinSoldier, 670, 655, Toys.Letters);
+        Tuck(DollhouseKinds.TinSoldier, 325, 1155, Toys.Letters);
         Put(Toys.Bookcase, 80, 1100, flip: true);
         Put(Toys.DollHouseClock, 1360, 1000).Put(Toys.Pendulum, Iso.At(0, 0, 110).X, Iso.At(0, 0, 110).Y - 10).Sway(14, 1.4);
         Put(Sitting.Sofa(Lilac), 500, 1560);

@@ -67,11 +67,11 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
         Put(Man(106).AsPainter(Teal).Doing(Pose.Point, Mood.Calm).Holding(Kitchen.Broom) with { Skin = Skins.Fair, Extras = Extras.Beard },
             760, 350);
         Put(Studio.PaintPots, 880, 380);
-        Tuck(DollhouseKinds.Palette, 650, 520, Studio.PaintPots, scale: 0.8);
+        Tuck(DollhouseKinds.Palette, 625, 535, Studio.PaintPots, scale: 0.8);
         Seated(Kitchen.Chair(Pink), Girl(107).InPinafore(Pink).Doing(Pose.Sit, Mood.Smile) with { Hairdo = Hairdo.Braid }, 980, 470, flip: true);
         Put(Studio.Canvases, ByRightWall(200, 30).X, ByRightWall(200, 30).Y);
         Put(Studio.Wardrobe, ByRightWall(90, 30).X, ByRightWall(90, 30).Y).OnTap(Reaction.Wiggle, PropSounds.DoorClose);
-        Tuck(DollhouseKinds.Palette, 770, 430, Studio.PaintPots, scale: 0.8);
+        Tuck(DollhouseKinds.Palette, 745, 405, Studio.PaintPots, scale: 0.8);
         Put(Studio.PaintPots, 1050, 520);
     }
 
@@ -92,7 +92,7 @@ internal sealed partial class MusicFloor(Stage stage) : Room(stage)
         Put(Studio.SentryBox, 1200, 720);
         Put(Man(109).AsSoldier().Doing(Pose.Proud) with { Extras = Extras.Moustache }, 1290, 680).OnTap(Reaction.Hop, DollhouseSounds.ToyDrumRoll);
         Walk(Man(110).AsSoldier().WalkCycle(), 22, (960, 720), (1140, 810));
-        Tuck(DollhouseKinds.TinSoldier, 1160, 860, Toys.Letters, scale: 0.9);
+        Tuck(DollhouseKinds.TinSoldier, 1185, 875, Toys.Letters, scale: 0.9);
         Put(Boy(111).Doing(Pose.Point, Mood.Surprise) with { Skin = Skins.Bronze }, 900, 700, flip: true);
     }
 }

@@ -117,7 +117,7 @@ internal sealed partial class Farmyard(Stage stage)
             stage.Put(Livestock.StandingHen(hue, peck), x, y, flip: x > 800).OnTap(Reaction.Hop, FarmSounds.Clucking);
         stage.PutAll(Livestock.Chick, (790, 840), (806, 846), (776, 852));
         stage.Put(Boy(304).Farmer(Green, Yellow, Hats.Cap(Orange)).Doing(Pose.Hold, Mood.Grin).Holding(Farmfolk.EggBasket), 960, 720);
-        stage.Hide(FarmKinds.Cowbell, 1046, 806, shadow: false, scale: 0.7);
+        stage.Hide(FarmKinds.Cowbell, 1035, 850, shadow: false, scale: 0.7);
         stage.Hide(FarmKinds.Ladybird, 1010, 738, scale: 0.55);
     }
 
@@ -142,7 +142,7 @@ internal sealed partial class Farmyard(Stage stage)
         stage.Put(Man(305).Farmer(Brown, Blue, Hats.FlatCap(Slate)).Doing(Pose.Carry, Mood.Calm).Holding(Barnyard.Sack(Sand)),
             1000, 690, flip: true);
         stage.Put(Animals.Cat(Inky), 1010, 640).OnTap(Reaction.Hop, PropSounds.Meow);
-        stage.Hide(FarmKinds.MilkBottle, 1330, 600, scale: 0.8);
+        stage.Hide(FarmKinds.MilkBottle, 1298, 630, scale: 0.8);
     }
 
     private void TheGarden()
@@ -175,7 +175,7 @@ internal sealed partial class Farmyard(Stage stage)
         stage.Put(Barnyard.Barrow(Green), 330, 1240, flip: true);
         stage.Hide(FarmKinds.Carrot, 356, 1012, turn: 30);
         stage.Hide(FarmKinds.Carrot, 520, 1080, turn: -20);
-        stage.Hide(FarmKinds.WateringCan, 295, 1052, scale: 0.85);
+        stage.Hide(FarmKinds.WateringCan, 176, 975, scale: 0.85);
         stage.Hide(FarmKinds.WateringCan, 600, 1000, scale: 0.8);
         stage.PutAll(Plants.Sunflower, (180, 1140), (210, 1160), (150, 1165));
         stage.Put(Barnyard.Hive, 130, 1000).OnTap(Reaction.Wiggle, PropSounds.Rustle);
@@ -198,7 +198,7 @@ internal sealed partial class Farmyard(Stage stage)
         stage.Put(Livestock.Goose, 900, 920).OnTap(Reaction.Hop, PropSounds.Quack);
         stage.Put(Livestock.Goose, 940, 940, flip: true);
         stage.Hide(FarmKinds.StrawHat, 885, 858, scale: 0.8, turn: -15);
-        stage.Hide(FarmKinds.Apple, 700, 985);
+        stage.Hide(FarmKinds.Apple, 640, 905);
     }
 
     private void TheMeadow()
@@ -239,7 +239,7 @@ internal sealed partial class Farmyard(Stage stage)
         stage.Put(Livestock.Lamb(), 1030, 880, flip: true).OnTap(Reaction.Hop, FarmSounds.Baa);
         stage.Put(Man(310).Farmer(Green, Cream, Hats.FlatCap(Green)).Front().Doing(Pose.Wave, Mood.Grin), 1090, 840);
         stage.Hide(FarmKinds.Cowbell, 1230, 1000, scale: 0.75, turn: 10);
-        stage.Hide(FarmKinds.Cowbell, 1340, 930, scale: 0.75);
+        stage.Hide(FarmKinds.Cowbell, 1352, 1000, scale: 0.75);
         stage.Hide(FarmKinds.Ladybird, 1068, 1108, scale: 0.6);
         stage.PutAll(Plants.Daisies(White), (1040, 940), (1220, 1000), (1320, 1100), (1080, 1130));
         stage.PutAll(Plants.Daisies(Yellow), (1180, 1130), (990, 1050));
@@ -268,8 +268,8 @@ internal sealed partial class Farmyard(Stage stage)
             stage.Put(Birds.Duck(x > pond.X + 60 ? Brown : White, Green, swimming: true), x, y, flip: flip).Bob(2, 2).Drift(24, 9)
                 .OnTap(Reaction.Hop, PropSounds.Quack);
         stage.PutAll(Plants.Reeds, (pond.X + 230, pond.Y - 40), (pond.X + 250, pond.Y), (pond.X - 250, pond.Y + 20));
-        stage.Hide(FarmKinds.WateringCan, pond.X + 200, pond.Y + 150, scale: 0.8);
-        stage.Hide(FarmKinds.Ladybird, pond.X - 280, pond.Y + 60, scale: 0.6);
+        stage.Hide(FarmKinds.WateringCan, 1262, 1378, scale: 0.8);
+        stage.Hide(FarmKinds.Ladybird, 770, 1256, scale: 0.6);
         stage.Put(Boy(312).Farmer(Yellow, Blue, Hats.Cap(Red)).Doing(Pose.Point, Mood.Joy), pond.X - 100, pond.Y + 160);
         stage.Put(Woman(313).Wearing(Outfit.Dress, Coral, White, Hats.Sun(Teal)).Away(), pond.X - 50, pond.Y + 180);
     }

@@ -208,7 +208,7 @@ internal sealed partial class MillHill(Stage stage)
         for (var n = 0; n < 6; n++)
             stage.Put(Millworks.Maize(n), 840 + n * 40, 1060 + n * 20);
         stage.Hide(FarmKinds.Corncob, 880, 1100, scale: 0.8);
-        stage.Hide(FarmKinds.Corncob, 1346, 1214, scale: 0.75, turn: -30);
+        stage.Hide(FarmKinds.Corncob, 1338, 1392, scale: 0.75, turn: -30);
     }
 
     private void TheBrook()

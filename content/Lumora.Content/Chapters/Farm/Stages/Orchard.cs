@@ -115,7 +115,7 @@ internal sealed partial class Orchard(Stage stage)
         stage.Put(Man(409).Farmer(Navy, Red, Hats.Cap(Red)).Doing(Pose.Carry, Mood.Grin).Holding(Farmfolk.Pail), 480, 1060, flip: true);
         stage.Put(Boy(410).Wearing(Outfit.Hoodie, Yellow, Navy).Away(), 200, 1100);
         stage.Hide(FarmKinds.Boot, 130, 950, scale: 0.8);
-        stage.Hide(FarmKinds.Mushroom, 745, 1050, scale: 0.7);
+        stage.Hide(FarmKinds.Mushroom, 440, 990, scale: 0.7);
     }
 
     private void TheOrchardRows()
@@ -221,7 +221,7 @@ internal sealed partial class Orchard(Stage stage)
         stage.Put(Man(425).Farmer(Blue, Yellow, Hats.FlatCap(Green)).Doing(Pose.Pull), 860, 1390);
         stage.PutAll(Barnyard.Pumpkin(1.2), (700, 1440), (730, 1460));
         stage.Hide(FarmKinds.Lantern, 238, 1332, scale: 0.8);
-        stage.Hide(FarmKinds.Mushroom, 698, 1392, scale: 0.65);
+        stage.Hide(FarmKinds.Mushroom, 706, 1362, scale: 0.65);
         stage.Hide(FarmKinds.JamJar, 752, 1452, scale: 0.8);
         stage.Hide(FarmKinds.Pie, 452, 1466, scale: 0.7);
         stage.Hide(FarmKinds.HoneyPot, 1070, 1422, scale: 0.8);

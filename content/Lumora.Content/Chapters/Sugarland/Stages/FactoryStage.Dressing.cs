@@ -14,10 +14,10 @@ internal sealed partial class FactoryStage
         TheLoadingBay();
         TheLowerMeadow();
         var table = stage.Put(Bakery.CoolingTable(Lilac, 5), 420, 1180);
-        table.Hide(Kinds.CakeSlice, -40, -92, scale: 0.6, shadow: false);
+        table.Hide(Kinds.CakeSlice, 20, -72, scale: 0.6, shadow: false);
         stage.Put(Bakery.CakeStand(Pink), 300, 1160);
         stage.Put(Woman(1650).AsBaker().Doing(Pose.Hold, Mood.Grin).Holding(Candyfolk.Tray(Mint)), 470, 1210, flip: true);
-        stage.Hide(Kinds.Cupcake, 260, 1190, scale: 0.75);
+        stage.Hide(Kinds.Cupcake, 235, 1165, scale: 0.75);
 
         foreach (var (x, y) in new Spot[]
         {
@@ -45,12 +45,12 @@ internal sealed partial class FactoryStage
             .OnTap(Reaction.Hop, SugarlandSounds.BeeBuzz);
         stage.Put(Birds.Flight(Pink)[0], 400, 200, depth: Depth.Sky).FlipBook(Birds.Flight(Pink), 8).Drift(130, 17).Bob(14);
 
-        stage.Hide(Kinds.Jar, 1170, 1110, scale: 0.75);
+        stage.Hide(Kinds.Jar, 1210, 1110, scale: 0.75);
         stage.Hide(Kinds.Sprinkles, 150, 1130, scale: 0.75);
-        stage.Hide(Kinds.Cookie, 1034, 1214, scale: 0.8);
-        stage.Hide(Kinds.Candle, 770, 1280, scale: 0.8);
+        stage.Hide(Kinds.Cookie, 1034, 1174, scale: 0.8);
+        stage.Hide(Kinds.Candle, 745, 1255, scale: 0.8);
         stage.Hide(Kinds.Macaron, 182, 712, scale: 0.8);
-        stage.Hide(Kinds.CakeSlice, 940, 1110, scale: 0.8);
+        stage.Hide(Kinds.CakeSlice, 940, 1090, scale: 0.8);
         stage.Hide(Kinds.SugarStar, 336, 1318, scale: 0.8);
     }
 
@@ -70,9 +70,9 @@ internal sealed partial class FactoryStage
         stage.Put(Girl(1654).AsElf(Lime, Pink).Doing(Pose.Sit, Mood.Joy), 1040, 1120, flip: true);
         stage.Put(Grandma(1655).InSweetColours(105).Doing(Pose.Hold, Mood.Smile).Holding(Props.Book(Pink)), 880, 1180);
         stage.Put(Animals.SittingDog(Brown), 1080, 1160).OnTap(Reaction.Hop, PropSounds.Bark);
-        stage.Hide(Kinds.Macaron, 700, 1180, scale: 0.75);
-        stage.Hide(Kinds.Cupcake, 1120, 1190, scale: 0.75);
-        stage.Hide(Kinds.Marshmallow, 250, 1110, scale: 0.8);
+        stage.Hide(Kinds.Macaron, 640, 1200, scale: 0.75);
+        stage.Hide(Kinds.Cupcake, 1170, 1150, scale: 0.75);
+        stage.Hide(Kinds.Marshmallow, 225, 1125, scale: 0.8);
     }
 
     /// <summary>The loading bay beside the hall, where parcels wait for the carts and the elves take a rest.</summary>

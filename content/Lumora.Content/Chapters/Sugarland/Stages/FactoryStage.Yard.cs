@@ -42,7 +42,7 @@ internal sealed partial class FactoryStage
         second.OnReturned.Add(chain.OnResetCandyElfGlassesCollectibleItemProperties);
 
         stage.Put(Girl(1611).AsElf(Pink, Mint).Doing(Pose.Point, Mood.Grin), 980, 960, flip: true);
-        stage.Hide(Kinds.Candle, 1140, 940, scale: 0.8);
+        stage.Hide(Kinds.Candle, 1190, 900, scale: 0.8);
     }
 
     /// <summary>The yard before the hall: the floss machine, crates and parcels, and the elves who cart them off.</summary>
@@ -63,9 +63,9 @@ internal sealed partial class FactoryStage
         stage.Put(Girl(1623).AsElf(Teal, Yellow).Doing(Pose.Carry, Mood.Smile).Holding(Factory.Parcels(9).Scaled(0.45)), 380, 930);
         stage.Put(Boy(1624).AsElf(Yellow, Red).Doing(Pose.Cheer, Mood.Joy), 510, 950);
 
-        stage.Hide(Kinds.Jar, 290, 906, scale: 0.8);
-        stage.Hide(Kinds.Sprinkles, 456, 876, scale: 0.75);
-        stage.Hide(Kinds.Cupcake, 214, 900, scale: 0.75);
+        stage.Hide(Kinds.Jar, 290, 866, scale: 0.8);
+        stage.Hide(Kinds.Sprinkles, 416, 876, scale: 0.75);
+        stage.Hide(Kinds.Cupcake, 189, 875, scale: 0.75);
         stage.Hide(Kinds.CakeSlice, 630, 850, scale: 0.8);
     }
 
@@ -73,7 +73,7 @@ internal sealed partial class FactoryStage
     private void TheMountain()
     {
         var mountain = stage.Put(Factory.CakeMountain, 1330, 640);
-        mountain.Hide(Kinds.Candle, -150, -100, scale: 0.8, shadow: false);
+        mountain.Hide(Kinds.Candle, -190, -100, scale: 0.8, shadow: false);
         mountain.Hide(Kinds.SugarStar, 40, -230, scale: 0.7, shadow: false);
         mountain.Hide(Kinds.SugarStar, -90, -300, scale: 0.7, shadow: false);
         mountain.Put(Factory.Sledge(Girl(1630).InSweetColours(91)), -120, -190).Drift(30, 5).Bob(4, 2.5)
@@ -104,7 +104,7 @@ internal sealed partial class FactoryStage
 
         stage.Walk(Man(1647).InSweetColours(102).WalkCycle(), [(-60, 1040), (300, 960), (600, 900), (1000, 930), (1500, 900)], 34);
         stage.Walk(Girl(1648).AsElf(Red, Pink).RunCycle(), [(1500, 920), (1100, 950), (700, 900), (680, 700)], 56, 3);
-        stage.Hide(Kinds.Cookie, 850, 955, scale: 0.8);
+        stage.Hide(Kinds.Cookie, 850, 895, scale: 0.8);
         stage.Hide(Kinds.Marshmallow, 830, 1010, scale: 0.8);
     }
 }

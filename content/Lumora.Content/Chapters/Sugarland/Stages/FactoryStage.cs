@@ -71,7 +71,7 @@ internal sealed partial class FactoryStage(Stage stage)
         stage.Put(Sweets.Lamp(Mint), 840, 580).OnTap(Reaction.Wiggle, SugarlandSounds.SugarChime);
         stage.PutAll(Plants.Tub(Pink, Mint), (560, 430), (880, 540), (1120, 430));
         stage.Put(Girl(1600).AsElf(Pink, Red).Doing(Pose.Wave, Mood.Joy), 760, 420);
-        stage.Hide(Kinds.Jar, 540, 630, scale: 0.8);
+        stage.Hide(Kinds.Jar, 600, 650, scale: 0.8);
     }
 
     /// <summary>The belt that carries sweets out of the hall to the packing machine, which wraps them with a puff.</summary>
@@ -112,7 +112,7 @@ internal sealed partial class FactoryStage(Stage stage)
         stage.Put(Boy(1603).AsElf(Red, Yellow).Doing(Pose.Carry, Mood.Grin).Holding(Bakery.SugarSack.Scaled(0.5)), 1196, 590, flip: true);
         stage.Put(Bakery.SugarSack, 1240, 690).OnTap(Reaction.Squash, PropSounds.Bump);
         stage.Put(Factory.SyrupBarrel(Pink), 980, 690).OnTap(Reaction.Wiggle, PropSounds.Knock);
-        stage.Hide(Kinds.Marshmallow, 1010, 712, scale: 0.8);
-        stage.Hide(Kinds.Cookie, 1250, 760, scale: 0.8);
+        stage.Hide(Kinds.Marshmallow, 1010, 672, scale: 0.8);
+        stage.Hide(Kinds.Cookie, 1225, 775, scale: 0.8);
     }
 }

@@ -14,7 +14,7 @@ internal sealed partial class LaneStage
         stage.Put(Furniture.Bench(Pink, 110), 470, 470);
         stage.Put(Grandpa(1411).InSweetColours(1).Doing(Pose.Sit, Mood.Calm).In(Hats.FlatCap(Brown)), 462, 466);
         stage.Put(Grandma(1412).InSweetColours(2).Doing(Pose.Sit, Mood.Smile).Holding(Props.Cup(Pink)), 498, 480);
-        stage.Hide(Kinds.Donut, 430, 482, scale: 0.8);
+        stage.Hide(Kinds.Donut, 405, 457, scale: 0.8);
 
         stage.Put(Woman(1413).InSweetColours(4).Doing(Pose.Hold, Mood.Smile).Holding(Props.ShoppingBag(Pink)), 580, 560);
         stage.Put(Girl(1414).InSweetColours(7).Doing(Pose.Point, Mood.Joy), 620, 590);
@@ -31,8 +31,8 @@ internal sealed partial class LaneStage
         stage.Put(Sweets.Lamp(Pink), 520, 380).OnTap(Reaction.Wiggle, SugarlandSounds.SugarChime);
         stage.Put(Sweets.Lamp(Mint), 960, 520).OnTap(Reaction.Wiggle, SugarlandSounds.SugarChime);
         stage.Put(Jelly.Mould(Red), 760, 640).OnTap(Reaction.Squash, SugarlandSounds.JellyWobble);
-        stage.Hide(Kinds.Gumdrop, 800, 640, scale: 0.85);
-        stage.Hide(Kinds.Lollipop, 1120, 600, turn: 12, scale: 0.85);
+        stage.Hide(Kinds.Gumdrop, 800, 620, scale: 0.85);
+        stage.Hide(Kinds.Lollipop, 1095, 575, turn: 12, scale: 0.85);
         stage.Put(Critters.Mouse(Pink), 620, 480).OnTap(Reaction.Hop, SugarlandSounds.MarshmallowSqueak);
     }
 
@@ -66,8 +66,8 @@ internal sealed partial class LaneStage
 
         pinkTable.Hide(Kinds.Cupcake, -40, -92, scale: 0.7, shadow: false);
         mintTable.Hide(Kinds.Cupcake, -20, -84, scale: 0.7, shadow: false);
-        stage.Hide(Kinds.Whisk, 1110, 884, turn: -30, scale: 0.8);
-        stage.Hide(Kinds.Whisk, 1330, 960, scale: 0.85);
+        stage.Hide(Kinds.Whisk, 1160, 844, turn: -30, scale: 0.8);
+        stage.Hide(Kinds.Whisk, 1360, 926, scale: 0.85);
         stage.Hide(Kinds.Macaron, 1280, 1060, scale: 0.8);
         stage.Hide(Kinds.GingerbreadMan, 1370, 1140, scale: 0.9);
     }
@@ -98,7 +98,7 @@ internal sealed partial class LaneStage
         stage.Put(Jelly.Mould(Purple, 0.8), 700, 1450).OnTap(Reaction.Squash, SugarlandSounds.JellyWobble);
         stage.Put(Girl(1434).InSweetColours(19).Doing(Pose.SitOnGround, Mood.Joy), 560, 1440);
         stage.Put(Boy(1435).InSweetColours(20).Doing(Pose.Hold, Mood.Joy).Holding(Jelly.Spade), 680, 1390, flip: true);
-        stage.Hide(Kinds.GummyBear, 612, 1428, scale: 0.9);
+        stage.Hide(Kinds.GummyBear, 652, 1428, scale: 0.9);
     }
 
     /// <summary>
@@ -132,7 +132,7 @@ internal sealed partial class LaneStage
         stage.Put(Sweets.FlossTree(Lilac, 8), 1290, 1300).Sway(1).OnTap(Reaction.Wiggle, PropSounds.Rustle);
         stage.Put(Sweets.Meringue(Pink), 980, 1380).OnTap(Reaction.Squash, SugarlandSounds.MarshmallowSqueak);
         stage.Put(Sweets.Meringue(Mint), 1020, 1420);
-        stage.Hide(Kinds.GummyBear, 1010, 1440, scale: 0.85);
+        stage.Hide(Kinds.GummyBear, 985, 1415, scale: 0.85);
     }
 
     /// <summary>The candy path, with elves bringing a cart of sweets down from the factory, and walkers in both directions.</summary>
@@ -149,7 +149,7 @@ internal sealed partial class LaneStage
         stage.Put(Sweets.Signpost(Pink), 760, 1150).OnTap(Reaction.Wiggle, PropSounds.Knock);
         stage.Put(Sweets.Lamp(Yellow), 420, 1170).OnTap(Reaction.Wiggle, SugarlandSounds.SugarChime);
         stage.Put(Sweets.Lamp(Pink), 1000, 1130);
-        stage.Hide(Kinds.Lollipop, 436, 1190, turn: -14, scale: 0.85);
+        stage.Hide(Kinds.Lollipop, 436, 1150, turn: -14, scale: 0.85);
     }
 
     /// <summary>Bushes, rocks of candy and creatures to fill the grass, with the last of the finds among them.</summary>
@@ -176,7 +176,7 @@ internal sealed partial class LaneStage
 
         stage.Hide(Kinds.GingerbreadMan, 604, 778, scale: 0.85);
         stage.Hide(Kinds.GingerbreadMan, 228, 1352, scale: 0.85);
-        stage.Hide(Kinds.Donut, 842, 1462, scale: 0.8);
+        stage.Hide(Kinds.Donut, 817, 1437, scale: 0.8);
         stage.Hide(Kinds.Cupcake, 330, 1580, scale: 0.8);
         stage.Hide(Kinds.Whisk, 76, 900, turn: 30, scale: 0.85);
         stage.Hide(Kinds.GummyBear, 1300, 1440, scale: 0.85);

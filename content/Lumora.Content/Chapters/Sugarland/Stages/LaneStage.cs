@@ -83,7 +83,7 @@ internal sealed partial class LaneStage(Stage stage)
         stage.PutAll(Sweets.IcingFlowers(Yellow), (360, 370), (1260, 370), (1290, 670));
         stage.Put(Animals.Cat(Cream), 270, 356).OnTap(Reaction.Hop, PropSounds.Meow);
         stage.Hide(SugarlandKinds.Gumdrop, 1210, 395, scale: 0.9);
-        stage.Hide(SugarlandKinds.Macaron, 1050, 560, scale: 0.85);
-        stage.Hide(SugarlandKinds.Lollipop, 470, 352, turn: -8);
+        stage.Hide(SugarlandKinds.Macaron, 1010, 560, scale: 0.85);
+        stage.Hide(SugarlandKinds.Lollipop, 445, 327, turn: -8);
     }
 }

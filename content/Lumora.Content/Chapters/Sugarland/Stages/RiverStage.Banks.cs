@@ -51,13 +51,13 @@ internal sealed partial class RiverStage
         stage.Put(Boy(1532).AsElf(Yellow, Red).Doing(Pose.Hold, Mood.Calm).Holding(Riverside.Rod), 400, 480);
         stage.Put(Grandma(1533).InSweetColours(60).Doing(Pose.Hold, Mood.Smile).Holding(Riverside.Rod.Flipped()), 850, 780, flip: true);
         stage.Put(Riverside.Jetty, 770, 600, flip: true, depth: Depth.Floor);
-        stage.Hide(Kinds.ChocolateBar, 690, 640, scale: 0.7, shadow: false);
+        stage.Hide(Kinds.ChocolateBar, 686, 611, scale: 0.7, shadow: false);
         stage.Put(Man(1534).InSweetColours(61).Doing(Pose.SitOnGround, Mood.Calm).Holding(Riverside.Rod.Flipped()), 720, 620, flip: true);
 
         stage.Hide(Kinds.Pretzel, 378, 440, scale: 0.8);
-        stage.Hide(Kinds.ChocolateBar, 846, 880, scale: 0.75);
+        stage.Hide(Kinds.ChocolateBar, 796, 840, scale: 0.75);
         stage.Hide(Kinds.Bonbon, 600, 1190, scale: 0.75, shadow: false);
-        stage.Hide(Kinds.Marshmallow, 496, 1150, scale: 0.8);
+        stage.Hide(Kinds.Marshmallow, 496, 1130, scale: 0.8);
     }
 
     /// <summary>The meadow on the near bank: a striped tent, a picnic, a swing hung from a cane arch, and children at play.</summary>
@@ -69,14 +69,14 @@ internal sealed partial class RiverStage
         stage.Put(Man(1541).InSweetColours(63).Doing(Pose.SitOnGround, Mood.Grin) with { Extras = Extras.Beard }, 290, 610, flip: true);
         stage.Put(Girl(1542).InSweetColours(64).Doing(Pose.SitOnGround, Mood.Joy), 260, 670);
         stage.Put(Bakery.CakeStand(Mint), 300, 650);
-        stage.Hide(Kinds.Teapot, 210, 660, scale: 0.75);
+        stage.Hide(Kinds.Teapot, 210, 685, scale: 0.75);
         stage.Hide(Kinds.Marshmallow, 330, 630, scale: 0.7);
-        stage.Hide(Kinds.Teapot, 120, 540, scale: 0.8);
+        stage.Hide(Kinds.Teapot, 120, 500, scale: 0.8);
 
         var frame = stage.Put(Riverside.SwingFrame, 300, 880);
         frame.Put(Riverside.SwingSeat(Boy(1543).InSweetColours(65)), 0, -152).Sway(14, 2.6);
         stage.Put(Woman(1544).InSweetColours(66).Doing(Pose.Push, Mood.Joy), 230, 900);
-        stage.Hide(Kinds.CandyCane, 380, 900, scale: 0.85, turn: -10);
+        stage.Hide(Kinds.CandyCane, 355, 875, scale: 0.85, turn: -10);
 
         stage.Put(Girl(1545).InSweetColours(67).Doing(Pose.Jump, Mood.Joy), 180, 1200);
         stage.Put(Boy(1546).InSweetColours(68).Doing(Pose.Kick, Mood.Grin), 260, 1230, flip: true);
@@ -84,7 +84,7 @@ internal sealed partial class RiverStage
         stage.Put(Girl(1547).InSweetColours(69).Doing(Pose.Cheer, Mood.Joy), 330, 1180);
         stage.Put(Animals.Dog(Cream, spotted: true), 120, 1280).OnTap(Reaction.Hop, PropSounds.Bark);
         stage.Hide(Kinds.Gumdrop, 146, 1108, scale: 0.85);
-        stage.Hide(Kinds.Pretzel, 200, 1335, scale: 0.8);
+        stage.Hide(Kinds.Pretzel, 230, 1285, scale: 0.8);
     }
 
     /// <summary>The mill, whose wheel the chocolate turns.</summary>
@@ -95,7 +95,7 @@ internal sealed partial class RiverStage
         stage.LoopWhileSeen(wheel, "Turning", 8, (420, 1300, 160, 160), wheel.Track(Channel.Rotation, Keyframes.Linear((0, 0), (8, 360))));
         stage.Put(Man(1550).AsBaker().Doing(Pose.Carry, Mood.Grin).Holding(Bakery.SugarSack.Scaled(0.5)), 240, 1460);
         stage.Put(Bakery.SugarSack, 290, 1470).OnTap(Reaction.Squash, PropSounds.Bump);
-        stage.Hide(Kinds.Pretzel, 320, 1490, scale: 0.8);
+        stage.Hide(Kinds.Pretzel, 320, 1450, scale: 0.8);
     }
 
     /// <summary>The ice cream cart on the far bank, with its queue.</summary>

@@ -28,18 +28,18 @@ internal sealed partial class RiverStage
         stage.PutAll(Sweets.RockCandy(Mint), (480, 760), (860, 1400));
         stage.PutAll(Sweets.RockCandy(Pink), (150, 940), (1380, 1120));
         var rock = stage.Put(Sweets.ChocolateRock(3), 880, 1200);
-        rock.Hide(Kinds.ChocolateBar, -6, -28, scale: 0.65, shadow: false);
+        rock.Hide(Kinds.ChocolateBar, 54, -8, scale: 0.65, shadow: false);
         stage.PutAll(Sweets.ChocolateRock(4), (1150, 1400), (70, 1200));
         stage.PutAll(Sweets.GumdropBush(Pink, 9), (110, 1100), (1370, 1380));
         stage.PutAll(Sweets.GumdropBush(Yellow, 10), (420, 1220), (1240, 860));
-        stage.Hide(Kinds.Gumdrop, 1250, 1440, scale: 0.8);
+        stage.Hide(Kinds.Gumdrop, 1225, 1455, scale: 0.8);
         stage.Put(Sweets.LollipopTree(Pink, White, 180), 80, 960).Sway(1.5).OnTap(Reaction.Wiggle, SugarlandSounds.SugarChime);
         stage.Put(Sweets.LollipopTree(Teal, Cream, 170), 1330, 1060).Sway(1.5).OnTap(Reaction.Wiggle, SugarlandSounds.SugarChime);
         stage.Put(Sweets.FlossTree(Lilac, 3), 1360, 1500).Sway(1);
         stage.Put(Sweets.Meringue(Lilac), 1200, 1500).OnTap(Reaction.Squash, SugarlandSounds.MarshmallowSqueak);
-        stage.Hide(Kinds.Cherry, 1236, 1512, scale: 0.8);
-        stage.Hide(Kinds.Bonbon, 1120, 1330, scale: 0.8);
-        stage.Hide(Kinds.Teapot, 1290, 1160, scale: 0.75);
+        stage.Hide(Kinds.Cherry, 1236, 1472, scale: 0.8);
+        stage.Hide(Kinds.Bonbon, 1090, 1280, scale: 0.8);
+        stage.Hide(Kinds.Teapot, 1290, 1100, scale: 0.75);
 
         stage.Put(Woman(1570).InSweetColours(75).Doing(Pose.Walk, Mood.Smile).Holding(Props.ShoppingBag(Pink)), 1260, 1330);
         stage.Put(Boy(1571).InSweetColours(76).Doing(Pose.Run, Mood.Joy), 1060, 1240, flip: true);

@@ -110,10 +110,10 @@ internal sealed partial class RiverStage(Stage stage)
         stage.Put(Animals.Rabbit(Cream), 1300, 650).OnTap(Reaction.Hop, PropSounds.Boing);
         stage.Put(Critters.Snail(Pink), 880, 680).OnTap(Reaction.Squash, PropSounds.Pop);
 
-        stage.Hide(Kinds.CandyCane, 960, 440, scale: 0.9);
+        stage.Hide(Kinds.CandyCane, 960, 400, scale: 0.9);
         stage.Hide(Kinds.CandyCane, 1184, 300, scale: 0.9, turn: 8);
         stage.Hide(Kinds.Marshmallow, 1170, 262, scale: 0.8);
-        stage.Hide(Kinds.Gumdrop, 1030, 252, scale: 0.85);
+        stage.Hide(Kinds.Gumdrop, 1000, 202, scale: 0.85);
         stage.Hide(Kinds.Cherry, 1264, 656, scale: 0.8);
     }
 }
