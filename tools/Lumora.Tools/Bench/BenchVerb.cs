@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using Lumora.Desktop;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -17,23 +18,25 @@ internal static class BenchVerb
     {
         var role = new Option<string>("--role") { Hidden = true };
         var dataDir = Report.DataDirOption();
-        var command = new Command("bench", "Times the game beside a bare window that only draws sprites.") { role, dataDir };
+        var chapter = new Option<Chapter?>("--chapter") { Description = "Measures this chapter's densest stage, not the game's." };
+        var command = new Command("bench", "Times the game beside a bare window that only draws sprites.") { role, dataDir, chapter };
         command.SetAction(line => line.GetValue(role) switch
         {
             nameof(BareWindow) => ShowBareWindow(),
             nameof(GameBench) => MeasureGame(line.GetRequiredValue(dataDir)),
-            _ => Compare(line.GetValue(dataDir)),
+            _ => Compare(line.GetValue(dataDir), line.GetValue(chapter)),
         });
         return command;
     }
 
-    private static int Compare(string? dataDir)
+    private static int Compare(string? dataDir, Chapter? only)
     {
         using var rehearsal = new GameDriver(new GameSetup { DataDir = dataDir });
-        var (chapter, stage) = FindDensestStage(rehearsal);
+        var (chapter, stage) = FindDensestStage(rehearsal, only);
         rehearsal.SkipTo(chapter, stage);
 
-        var figures = new JObject { ["stage"] = $"{chapter}.{stage}" };
+        // The machine's load says how far to trust the timings; it is read where the system offers it.
+        var figures = new JObject { ["stage"] = $"{chapter}.{stage}", ["machine_load"] = MachineLoad() };
         var failure = Report.Attempt("bench", () =>
         {
             var bareStart = RunChild(nameof(BareWindow), rehearsal.DataDir).StartMs;
@@ -49,11 +52,25 @@ internal static class BenchVerb
         return Report.Finish(failure, figures);
     }
 
-    private static (Chapter Chapter, int Stage) FindDensestStage(GameDriver game)
+    private static double? MachineLoad()
+    {
+        const string LOAD_FILE = "/proc/loadavg";
+        return File.Exists(LOAD_FILE)
+            && double.TryParse(File.ReadAllText(LOAD_FILE).Split(' ')[0], CultureInfo.InvariantCulture, out var load)
+            ? load
+            : null;
+    }
+
+    private static (Chapter Chapter, int Stage) FindDensestStage(GameDriver game, Chapter? only)
     {
         game.WaitFor<HomeLayoutController>();
         var stages = new List<(Chapter Chapter, int Stage, float Density)>();
-        foreach (var asset in ChapterListInfoAsset.Current.ChapterInfoAssets.Where(asset => !asset.IsComingSoonChapter))
+        var chapters = ChapterListInfoAsset.Current.ChapterInfoAssets
+            .Where(asset => !asset.IsComingSoonChapter && (only is null || asset.Chapter == only))
+            .ToList();
+        if (chapters.Count == 0)
+            throw new ArgumentException($"{only} is not one of this game's chapters.");
+        foreach (var asset in chapters)
         {
             var scene = game.Host.Await(ContentLibrary.Current.LoadSceneAsync(asset.SceneReference));
             var sprites = scene.Root.FindAllInChildren<SpriteRenderer>();
