@@ -110,6 +110,13 @@ public sealed class App : IDisposable
 
     public void RequestRedraw() => NeedsRedraw = true;
 
+    /// <summary>Draws the next frame whole, for when a picture that some sprites show has changed under them.</summary>
+    internal void RedrawWhole()
+    {
+        _renderer.ForgetPicture();
+        RequestRedraw();
+    }
+
     /// <summary>Asks the host to close the game.</summary>
     public void RequestQuit() => IsQuitRequested = true;
 

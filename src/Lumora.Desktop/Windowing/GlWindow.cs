@@ -143,15 +143,19 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         return uploaded;
     }
 
+    public bool CanLeaveOutLevels => _glTexStorage2D is not null;
+
     /// <summary>
     /// Hands the driver every mip level at once, so that it makes none of them. Skia can adopt a texture with its levels, but
     /// cannot be given the levels themselves.
     /// </summary>
-    public SKImage? Upload(SKPixmap picture, ReadOnlySpan<byte> smallerLevels)
+    public SKImage? Upload(SKPixmap picture, ReadOnlySpan<byte> smallerLevels, SKSizeI size)
     {
         var (width, height, level) = (picture.Width, picture.Height, 0);
+        var leftOut = int.Log2(Math.Max(1, size.Width / width));
         if (_glTexStorage2D is null || picture.ColorType != SKColorType.Rgba8888 || picture.RowBytes != 4 * width
-            || smallerLevels.Length != PixelFile.SmallerLevelsSize(width, height))
+            || smallerLevels.Length != PixelFile.SmallerLevelsSize(width, height)
+            || size != new SKSizeI(width << leftOut, height << leftOut))
             return null;
 
         var levelCount = 1;
@@ -181,7 +185,10 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
 
         // Skia remembers what it last bound and set, and all of that has just changed under it.
         _skia!.ResetContext();
-        using var backend = new GRBackendTexture(picture.Width, picture.Height, mipmapped: true,
+
+        // Told the size of the level that was left out, Skia finds every sprite where it was: it hands the device texture
+        // coordinates as shares of that size, and the device samples the levels it has, as it would have anyway.
+        using var backend = new GRBackendTexture(size.Width, size.Height, mipmapped: true,
             new GRGlTextureInfo(GL_TEXTURE_2D, texture, GL_RGBA8));
         if (SKImage.FromAdoptedTexture(_skia, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
             is { } adopted)

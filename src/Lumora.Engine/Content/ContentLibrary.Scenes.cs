@@ -55,7 +55,8 @@ public sealed partial class ContentLibrary : IDisposable
 
             // The pages go to the device while the scene is still being parsed.
             parsing = Background.Run(() => JsonFile.ReadDocument(root, reference.File));
-            var decoding = Background.Run(() => new Atlas(root, reference.Bundle, _withMips));
+            var sharpest = SharpestPixelsPerArtPixel();
+            var decoding = Background.Run(() => new Atlas(root, reference.Bundle, _withMips, sharpest));
             atlas = await decoding;
             atlas.Upload();
 
@@ -77,6 +78,16 @@ public sealed partial class ContentLibrary : IDisposable
             throw;
         }
     }
+
+    /// <summary>
+    /// How many screen pixels an art pixel of the map covers at the closest zoom, if the device can be sent a page from a
+    /// level below its first; else zero. Drawn larger after all, as in a window that grew, a page is sent again whole.
+    /// </summary>
+    private static float SharpestPixelsPerArtPixel() =>
+        App.Current is { Uploader.CanLeaveOutLevels: true, Camera: { } camera } app
+        && camera.Node.Find<CameraGestures>() is { } gestures
+            ? MipLevels.PixelsPerArtPixel(app.ScreenSize.Y, Math.Min(gestures.ClosestZoom, gestures.FarthestZoom))
+            : 0;
 
     // What failed first is what the caller hears of; a document that was parsed all the same is given back.
     private static async Task ForgetAsync(Task<JsonDocument> parsing)

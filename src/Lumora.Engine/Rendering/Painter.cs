@@ -47,7 +47,7 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, Rect area, Color tint, bool isAdditive = false)
     {
         if (sprite.Texture is { IsDisposed: false } texture)
-            Add(texture.Image, sprite.Source, area, tint, isAdditive, sprite.IsTile);
+            Add(texture, sprite.Source, area, tint, isAdditive, sprite.IsTile);
     }
 
     /// <summary>
@@ -59,8 +59,13 @@ public sealed class Painter : IDisposable
             return;
 
         var room = area.Size / Vector2.Max(sprite.Border.Total, new Vector2(float.Epsilon));
-        var inner = area.Inset(sprite.Border * Math.Min(borderScale, Math.Min(room.X, room.Y)));
+        var shownScale = Math.Min(borderScale, Math.Min(room.X, room.Y));
+        var inner = area.Inset(sprite.Border * shownScale);
         var (source, edge) = (sprite.Source, sprite.Border * (sprite.Source.Width / sprite.Size.X));
+
+        // The middle is stretched, but only the border shows detail, so only the border's scale asks for finer levels.
+        if (texture.FirstLevel > 0 && shownScale > 0)
+            texture.Demand(sprite.Source.Width / (sprite.Size.X * shownScale * PixelScale));
 
         ReadOnlySpan<float> x = [area.Left, inner.Left, inner.Right, area.Right];
         ReadOnlySpan<float> y = [area.Top, inner.Top, inner.Bottom, area.Bottom];
@@ -81,6 +86,10 @@ public sealed class Painter : IDisposable
     /// <summary>Stretches a part of an image, given in texels, over a rectangle.</summary>
     public void DrawImage(SKImage image, SKRect source, Rect area, Color tint, bool isAdditive = false) =>
         Add(image, source, area, tint, isAdditive, meetsNeighbours: false);
+
+    /// <inheritdoc cref="DrawImage(SKImage, SKRect, Rect, Color, bool)"/>
+    public void DrawImage(Texture texture, SKRect source, Rect area, Color tint, bool isAdditive = false) =>
+        Add(texture, source, area, tint, isAdditive, meetsNeighbours: false);
 
     public void Fill(Rect area, Color color, float cornerRadius = 0)
     {
@@ -161,6 +170,14 @@ public sealed class Painter : IDisposable
         for (var i = 0; i < _batches.Count; i++)
             _drawer.Draw(_canvas, _batches[i]);
         _batches.Clear();
+    }
+
+    // A picture that left out its finest levels hears how large it is drawn, in case that needs one of them after all.
+    private void Add(Texture texture, SKRect source, Rect area, Color tint, bool isAdditive, bool meetsNeighbours)
+    {
+        if (texture.FirstLevel > 0 && area.Height > 0)
+            texture.Demand(source.Height / (area.Height * PixelScale));
+        Add(texture.Image, source, area, tint, isAdditive, meetsNeighbours);
     }
 
     private void Add(SKImage image, SKRect source, Rect area, Color tint, bool isAdditive, bool meetsNeighbours)

@@ -55,6 +55,9 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         canvas.RestoreToCount(outerState);
     }
 
+    /// <summary>Lets the kept picture go, so that the next frame is drawn whole.</summary>
+    public void ForgetPicture() => _picture.Dispose();
+
     public void Dispose()
     {
         _painter.Dispose();

@@ -4,23 +4,45 @@ namespace Lumora.Engine.Rendering;
 
 /// <summary>A decoded picture, such as one page of an atlas. Once it is disposed its sprites draw nothing.</summary>
 /// <param name="smallerLevels">Its mip levels below the first, made beforehand, for the graphics device.</param>
-public sealed class Texture(SKImage image, SKData? smallerLevels = null) : IDisposable
+/// <param name="size">The size that texels are counted in: that of the first level, which may have been left out.</param>
+/// <param name="firstLevel">The level that <paramref name="image"/> is, as the device never samples the finer ones.</param>
+public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI? size = null, int firstLevel = 0) : IDisposable
 {
     // Outside the managed heap, so that they are gone as soon as the device has them.
     private SKData? _smallerLevels = smallerLevels;
+    private bool _isSharpening;
 
     public SKImage Image { get; private set; } = image;
-    public int Width { get; } = image.Width;
-    public int Height { get; } = image.Height;
+    public int Width { get; } = size?.Width ?? image.Width;
+    public int Height { get; } = size?.Height ?? image.Height;
     public bool IsDisposed { get; private set; }
 
+    /// <summary>The finest mip level that the picture holds; zero unless finer ones were left out.</summary>
+    public int FirstLevel { get; private set; } = firstLevel;
+
     internal SKData? SmallerLevels => _smallerLevels;
+
+    /// <summary>
+    /// Decodes the picture again from the given level, on any thread, for when it is drawn larger than its first level allows.
+    /// </summary>
+    internal Func<int, Texture>? Source { get; set; }
 
     public void Dispose()
     {
         IsDisposed = true;
         ForgetSmallerLevels();
         Image.Dispose();
+    }
+
+    /// <summary>
+    /// Told, as the picture is drawn, how many of its texels fall on a screen pixel. Should that need a level that was left out,
+    /// the picture is decoded again from there and replaces this one within a few frames.
+    /// </summary>
+    internal void Demand(float texelsPerPixel)
+    {
+        var level = MipLevels.Sampled(texelsPerPixel);
+        if (level < FirstLevel && !_isSharpening && Source is { } source)
+            SharpenAsync(source, level).Forget();
     }
 
     /// <summary>Keeps the picture on the graphics device alone, instead of there and in main memory.</summary>
@@ -31,8 +53,17 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null) : IDisp
             return;
 
         var uploaded = _smallerLevels is { } levels && uploader is not null && Image.PeekPixels() is { } pixels
-            ? uploader.Upload(pixels, levels.AsSpan())
+            ? uploader.Upload(pixels, levels.AsSpan(), new SKSizeI(Width, Height))
             : null;
+        if (uploaded is null && FirstLevel > 0 && Source is { } source)
+        {
+            // Only the device can stand a page in for its larger self; rare enough to decode the whole page at once.
+            Image.Dispose();
+            Take(source(0));
+            MoveTo(gpu, uploader);
+            return;
+        }
+
         ForgetSmallerLevels();
         if (uploaded is null)
         {
@@ -46,6 +77,35 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null) : IDisp
 
         Image.Dispose();
         Image = uploaded;
+    }
+
+    private async Task SharpenAsync(Func<int, Texture> source, int level)
+    {
+        _isSharpening = true;
+        try
+        {
+            var sharper = await Background.Run(() => source(level));
+            if (IsDisposed || App.Current.Gpu is not { } gpu)
+            {
+                sharper.Dispose();
+                return;
+            }
+
+            Image.Dispose();
+            Take(sharper);
+            MoveTo(gpu, App.Current.Uploader);
+            App.Current.RedrawWhole();
+        }
+        finally
+        {
+            _isSharpening = false;
+        }
+    }
+
+    private void Take(Texture decoded)
+    {
+        ForgetSmallerLevels();
+        (Image, _smallerLevels, FirstLevel) = (decoded.Image, decoded._smallerLevels, decoded.FirstLevel);
     }
 
     private void ForgetSmallerLevels()

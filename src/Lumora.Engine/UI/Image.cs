@@ -53,7 +53,7 @@ public class Image : Element
             var part = new SkiaSharp.SKRect(
                 source.Left + source.Width * from.X, source.Bottom - source.Height * to.Y,
                 source.Left + source.Width * to.X, source.Bottom - source.Height * from.Y);
-            painter.DrawImage(texture.Image, part, shown, Color, IsAdditive);
+            painter.DrawImage(texture, part, shown, Color, IsAdditive);
         }
     }
 

@@ -32,6 +32,38 @@ public sealed class PixelFileTests : IDisposable
         Assert.Null(plain.SmallerLevels);
     }
 
+    [Fact]
+    public void A_page_sent_from_a_smaller_level_keeps_the_size_that_its_sprites_are_placed_in()
+    {
+        // Eight by four, each pixel a shade of its own, so that any level taken for another would show.
+        using var page = new SKBitmap(PixelFile.InfoOf(8, 4));
+        var pixels = MemoryMarshal.Cast<byte, uint>(page.GetPixelSpan());
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = Rgba(8 * i, 255 - 8 * i);
+        File.WriteAllBytes(Path.Combine(_root, "page.pixels"), PixelFile.Encode(page));
+        using var whole = PixelFile.Decode(_root, "page.pixels", withMips: true);
+        var levels = MemoryMarshal.Cast<byte, uint>(whole.SmallerLevels!.AsSpan()).ToArray();
+
+        using var fromSecond = PixelFile.Decode(_root, "page.pixels", withMips: true, firstLevel: 1);
+        Assert.Equal((1, 8, 4, 4, 2), (fromSecond.FirstLevel, fromSecond.Width, fromSecond.Height, fromSecond.Image.Width,
+            fromSecond.Image.Height));
+        Assert.Equal(levels[..8], MemoryMarshal.Cast<byte, uint>(fromSecond.Image.PeekPixels().GetPixelSpan()).ToArray());
+        Assert.Equal(levels[8..], MemoryMarshal.Cast<byte, uint>(fromSecond.SmallerLevels!.AsSpan()).ToArray());
+
+        // Four is the last level that both sides divide into, past which a sprite's corner would fall between texels.
+        using var fromThird = PixelFile.Decode(_root, "page.pixels", withMips: true, firstLevel: 3);
+        Assert.Equal((2, 2, 1), (fromThird.FirstLevel, fromThird.Image.Width, fromThird.Image.Height));
+    }
+
+    [Fact]
+    public void A_page_with_an_odd_side_is_sent_whole()
+    {
+        using var page = new SKBitmap(PixelFile.InfoOf(6, 3));
+        File.WriteAllBytes(Path.Combine(_root, "page.pixels"), PixelFile.Encode(page));
+        using var decoded = PixelFile.Decode(_root, "page.pixels", withMips: true, firstLevel: 1);
+        Assert.Equal((0, 6, 3), (decoded.FirstLevel, decoded.Image.Width, decoded.Image.Height));
+    }
+
     [Theory]
     [InlineData(1, 1, 0)]
     [InlineData(2, 2, 4)]

@@ -9,11 +9,15 @@ internal sealed class Atlas : IDisposable
     private readonly Dictionary<string, Sprite> _byName = [];
 
     /// <param name="withMips">Whether to keep the pages' smaller mip levels for a graphics device.</param>
-    public Atlas(string root, string bundle, bool withMips)
+    /// <param name="pixelsPerArtPixel">
+    /// The most screen pixels that an art pixel of the bundle's sprites covers, at the closest zoom; a page whose sprites
+    /// never need its finer levels then leaves them out. Zero keeps every level of every page.
+    /// </param>
+    public Atlas(string root, string bundle, bool withMips, float pixelsPerArtPixel = 0)
     {
         var file = $"{bundle}/{SpriteSheet.FILE_NAME}";
         var sheet = SpriteSheet.Read(root, bundle);
-        _pages = DecodePages(root, bundle, sheet, withMips);
+        _pages = DecodePages(root, bundle, sheet, withMips, withMips ? pixelsPerArtPixel : 0);
         Sprites = [.. sheet.Sprites.Select(entry => _byName[entry.Name] = Cut(entry, file))];
     }
 
@@ -40,13 +44,20 @@ internal sealed class Atlas : IDisposable
             page.Dispose();
     }
 
-    private static Texture[] DecodePages(string root, string bundle, SpriteSheet sheet, bool withMips)
+    private static Texture[] DecodePages(string root, string bundle, SpriteSheet sheet, bool withMips, float pixelsPerArtPixel)
     {
         var pages = new Texture[sheet.Pages.Count];
         try
         {
             Parallel.For(0, pages.Length, index =>
-                pages[index] = PixelFile.Decode(root, $"{bundle}/{sheet.Pages[index]}", withMips));
+            {
+                var file = $"{bundle}/{sheet.Pages[index]}";
+                var leastDense = sheet.Sprites.Where(sprite => sprite.Page == index).Select(sprite => sprite.Density)
+                    .DefaultIfEmpty(0).Min();
+                var firstLevel = MipLevels.FinestNeeded(leastDense, pixelsPerArtPixel);
+                pages[index] = PixelFile.Decode(root, file, withMips, firstLevel);
+                pages[index].Source = level => PixelFile.Decode(root, file, withMips, level);
+            });
             return pages;
         }
         catch (AggregateException errors) when (errors.InnerException is ContentException error)

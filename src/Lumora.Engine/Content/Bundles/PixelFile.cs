@@ -55,16 +55,32 @@ public static class PixelFile
 
     /// <summary>Safe on any thread.</summary>
     /// <param name="withMips">Whether to keep the smaller levels, which only a graphics device uses.</param>
-    public static Texture Decode(string root, string file, bool withMips)
+    /// <param name="firstLevel">
+    /// The level to start from, for a device that never samples the finer ones; the texture keeps the size of the whole page.
+    /// A level is left out only where each side of the page is a whole number of its texels, so that every sprite's place on
+    /// the page stays exact.
+    /// </param>
+    public static Texture Decode(string root, string file, bool withMips, int firstLevel = 0)
     {
         SKData? mips = null;
         try
         {
             using var stream = File.OpenRead(ContentPath.Combine(root, file));
-            using var page = new SKBitmap(ReadHeader(stream));
+            var (width, height) = ReadHeader(stream);
+            firstLevel = Math.Clamp(firstLevel, 0, int.Log2(Math.Min(width, height)));
+            while (firstLevel > 0 && (width % (1 << firstLevel) != 0 || height % (1 << firstLevel) != 0))
+                firstLevel--;
+            var (levelWidth, levelHeight) = (width, height);
             using var pixels = new ZLibStream(stream, CompressionMode.Decompress);
+            for (var level = 0; level < firstLevel; level++)
+            {
+                Skip(pixels, 4L * levelWidth * levelHeight);
+                (levelWidth, levelHeight) = Halved(levelWidth, levelHeight);
+            }
+
+            using var page = new SKBitmap(InfoOf(levelWidth, levelHeight));
             pixels.ReadExactly(page.GetPixelSpan());
-            mips = SKData.Create(SmallerLevelsSize(page.Width, page.Height));
+            mips = SKData.Create(SmallerLevelsSize(levelWidth, levelHeight));
             pixels.ReadExactly(mips.Span);
 
             // Reading on to the end is what makes zlib compare its checksum.
@@ -73,7 +89,7 @@ public static class PixelFile
 
             // An immutable bitmap lends its pixels to the image instead of copying them.
             page.SetImmutable();
-            var texture = new Texture(SKImage.FromBitmap(page), withMips ? mips : null);
+            var texture = new Texture(SKImage.FromBitmap(page), withMips ? mips : null, new SKSizeI(width, height), firstLevel);
             if (!withMips)
                 mips.Dispose();
             return texture;
@@ -119,14 +135,22 @@ public static class PixelFile
         return mean;
     }
 
-    private static SKImageInfo ReadHeader(Stream stream)
+    // Inflated all the same, since zlib cannot seek, but into a small buffer that is used again and again.
+    private static void Skip(Stream pixels, long count)
+    {
+        Span<byte> scratch = stackalloc byte[16 * 1024];
+        for (; count > 0; count -= scratch.Length)
+            pixels.ReadExactly(scratch[..(int)Math.Min(count, scratch.Length)]);
+    }
+
+    private static (int Width, int Height) ReadHeader(Stream stream)
     {
         Span<byte> header = stackalloc byte[HEADER_SIZE];
         stream.ReadExactly(header);
         var width = BinaryPrimitives.ReadInt32LittleEndian(header);
         var height = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
         return width is > 0 and <= MAX_SIDE && height is > 0 and <= MAX_SIDE
-            ? InfoOf(width, height)
+            ? (width, height)
             : throw new InvalidDataException($"A page cannot be {width} by {height} pixels.");
     }
 }

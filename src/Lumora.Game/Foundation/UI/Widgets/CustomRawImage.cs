@@ -27,6 +27,6 @@ public sealed class CustomRawImage : Element
         var (width, height) = (Texture!.Width, Texture.Height);
         var source = new SKRect(
             UVRect.Left * width, (1 - UVRect.Top) * height, UVRect.Right * width, (1 - UVRect.Bottom) * height);
-        painter.DrawImage(Texture.Image, source, SettledRect, Color);
+        painter.DrawImage(Texture, source, SettledRect, Color);
     }
 }

@@ -1,0 +1,47 @@
+namespace Lumora.Engine.Tests.Rendering;
+
+public sealed class MipLevelsTests
+{
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.5f, 0)]
+    [InlineData(1f, 0)]
+    [InlineData(1.41f, 0)]
+    [InlineData(1.42f, 1)]
+    [InlineData(2.82f, 1)]
+    [InlineData(2.84f, 2)]
+    [InlineData(float.NaN, 0)]
+    public void The_level_sampled_is_the_one_nearest_to_the_shrinking(float texelsPerPixel, int level) =>
+        Assert.Equal(level, MipLevels.Sampled(texelsPerPixel));
+
+    /// <summary>
+    /// A portrait window at the game's closest zoom (an orthographic size of 11), and the densities that the maps are baked
+    /// at: a grown or high-DPI window, or a closer zoom, needs finer levels, and ground and shadows need the first.
+    /// </summary>
+    [Theory]
+    [InlineData(912, 11, 1.75f, 1)]
+    [InlineData(912, 11, 1.5f, 1)]
+    [InlineData(912, 11, 1.25f, 0)]
+    [InlineData(912, 11, 1f, 0)]
+    [InlineData(912, 11, 0.5f, 0)]
+    [InlineData(1824, 11, 1.75f, 0)]
+    [InlineData(1080, 11, 1.75f, 1)]
+    [InlineData(1280, 11, 1.75f, 0)]
+    [InlineData(640, 11, 1.5f, 1)]
+    [InlineData(456, 11, 1.75f, 2)]
+    [InlineData(456, 11, 1f, 1)]
+    [InlineData(912, 5, 1.75f, 0)]
+    [InlineData(912, 20.48f, 1.75f, 2)]
+    public void A_page_leaves_out_only_the_levels_that_the_closest_zoom_never_samples(
+        float screenHeight, float closestZoom, float leastDensity, int firstLevel)
+    {
+        var pixelsPerArtPixel = MipLevels.PixelsPerArtPixel(screenHeight, closestZoom);
+        Assert.Equal(firstLevel, MipLevels.FinestNeeded(leastDensity, pixelsPerArtPixel));
+
+        // Drawn as large as the headroom allows, the sprite still finds the levels that were kept.
+        Assert.True(MipLevels.Sampled(leastDensity / (pixelsPerArtPixel * MipLevels.HEADROOM)) >= firstLevel);
+    }
+
+    [Fact]
+    public void Nothing_is_left_out_when_the_screen_is_unknown() => Assert.Equal(0, MipLevels.FinestNeeded(1.75f, 0));
+}
