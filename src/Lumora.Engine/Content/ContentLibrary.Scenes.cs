@@ -47,24 +47,27 @@ public sealed partial class ContentLibrary : IDisposable
         var listing = Manifest[reference.Bundle];
         var root = _server?.RootOf(reference.Bundle, listing) ?? _root;
         Task<JsonDocument>? parsing = null;
+        Task? loading = null;
         Atlas? atlas = null;
         try
         {
             if (_server is { } server)
                 await Background.Run(() => server.Verify(reference.Bundle, listing));
 
-            // The pages go to the device while the scene is still being parsed.
             parsing = Background.Run(() => JsonFile.ReadDocument(root, reference.File));
             var sharpest = SharpestPixelsPerArtPixel();
-            var decoding = Background.Run(() => new Atlas(root, reference.Bundle, _withMips, sharpest));
-            atlas = await decoding;
-            atlas.Upload();
+            atlas = await Background.Run(() => new Atlas(root, reference.Bundle, _withMips, sharpest));
+
+            // The pages are decoded, and each sent to the device as it comes, while the tree is built: sprites need only
+            // know their pages, not the pixels on them.
+            loading = atlas.LoadAsync();
 
             // Given back here rather than on the worker, the document's pooled buffers go where any thread finds them again.
             // Kept by whichever worker had parsed the scene, they piled up a megabyte and a half at a time.
             Node tree;
             using (var json = await parsing)
                 tree = ContentReader.ReadScene(json.RootElement, new ValueReader(reference.File, atlas.Sprites, LoadAsset));
+            await loading;
             return new StoredScene(tree, ContentPath.Combine(root, reference.Bundle), atlas, _openScenes);
         }
         catch (ContentException)
@@ -72,6 +75,8 @@ public sealed partial class ContentLibrary : IDisposable
             atlas?.Dispose();
             if (parsing is not null)
                 ForgetAsync(parsing).Forget();
+            if (loading is not null)
+                ForgetAsync(loading).Forget();
 
             // A cached copy that has rotted since would otherwise fail for ever.
             _server?.Evict(reference.Bundle);
@@ -95,6 +100,18 @@ public sealed partial class ContentLibrary : IDisposable
         try
         {
             (await parsing).Dispose();
+        }
+        catch (ContentException)
+        {
+        }
+    }
+
+    // Pages that arrive after a failure find the atlas disposed, and let go of their pixels.
+    private static async Task ForgetAsync(Task loading)
+    {
+        try
+        {
+            await loading;
         }
         catch (ContentException)
         {

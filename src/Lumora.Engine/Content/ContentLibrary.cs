@@ -60,5 +60,5 @@ public sealed partial class ContentLibrary : AppSystem
     }
 
     private Lazy<Atlas> Resident(string bundle) =>
-        _residentAtlases.GetOrAdd($"{_root}/{bundle}/{Manifest[bundle].Version()}", _ => new(() => new Atlas(_root, bundle, _withMips)));
+        _residentAtlases.GetOrAdd($"{_root}/{bundle}/{Manifest[bundle].Version()}", _ => new(() => new Atlas(_root, bundle, _withMips).Decode()));
 }

@@ -12,6 +12,12 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
     private SKData? _smallerLevels = smallerLevels;
     private bool _isSharpening;
 
+    /// <summary>A picture of this size whose pixels are still to come: until <see cref="Fill"/> it shows nothing.</summary>
+    internal Texture(SKSizeI size)
+        : this(SKImage.FromPixelCopy(new SKImageInfo(1, 1), new byte[4]), size: size)
+    {
+    }
+
     public SKImage Image { get; private set; } = image;
     public int Width { get; } = size?.Width ?? image.Width;
     public int Height { get; } = size?.Height ?? image.Height;
@@ -58,8 +64,7 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
         if (uploaded is null && FirstLevel > 0 && Source is { } source)
         {
             // Only the device can stand a page in for its larger self; rare enough to decode the whole page at once.
-            Image.Dispose();
-            Take(source(0));
+            Fill(source(0));
             MoveTo(gpu, uploader);
             return;
         }
@@ -79,6 +84,13 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
         Image = uploaded;
     }
 
+    /// <summary>Takes over the pixels of a picture that was decoded for this one, of the same size.</summary>
+    internal void Fill(Texture decoded)
+    {
+        Image.Dispose();
+        Take(decoded);
+    }
+
     private async Task SharpenAsync(Func<int, Texture> source, int level)
     {
         _isSharpening = true;
@@ -91,8 +103,7 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
                 return;
             }
 
-            Image.Dispose();
-            Take(sharper);
+            Fill(sharper);
             MoveTo(gpu, App.Current.Uploader);
             App.Current.RedrawWhole();
         }

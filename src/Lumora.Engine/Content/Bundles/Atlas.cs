@@ -2,9 +2,16 @@ using SkiaSharp;
 
 namespace Lumora.Engine.Content;
 
-/// <summary>A bundle's decoded pages and the sprites on them. Any thread may make one.</summary>
+/// <summary>
+/// A bundle's pages and the sprites on them. Any thread may make one; its pages are then known by size alone, and show nothing
+/// until they are decoded.
+/// </summary>
 internal sealed class Atlas : IDisposable
 {
+    private readonly string _root;
+    private readonly string[] _files;
+    private readonly int[] _firstLevels;
+    private readonly bool _withMips;
     private readonly Texture[] _pages;
     private readonly Dictionary<string, Sprite> _byName = [];
 
@@ -17,7 +24,12 @@ internal sealed class Atlas : IDisposable
     {
         var file = $"{bundle}/{SpriteSheet.FILE_NAME}";
         var sheet = SpriteSheet.Read(root, bundle);
-        _pages = DecodePages(root, bundle, sheet, withMips, withMips ? pixelsPerArtPixel : 0);
+        (_root, _withMips) = (root, withMips);
+        _files = [.. sheet.Pages.Select(page => $"{bundle}/{page}")];
+        _firstLevels = [.. _files.Index().Select(page => withMips ? FirstLevelOf(sheet, page.Index, pixelsPerArtPixel) : 0)];
+        _pages = [.. _files.Select(page => new Texture(PixelFile.ReadSize(root, page)))];
+        foreach (var (index, page) in _pages.Index())
+            page.Source = level => PixelFile.Decode(_root, _files[index], _withMips, level);
         Sprites = [.. sheet.Sprites.Select(entry => _byName[entry.Name] = Cut(entry, file))];
     }
 
@@ -25,9 +37,24 @@ internal sealed class Atlas : IDisposable
 
     public Sprite? Find(string name) => _byName.GetValueOrDefault(name);
 
+    /// <summary>Decodes every page at once, on worker threads, and keeps them in main memory.</summary>
+    /// <exception cref="ContentException">A page is missing or damaged; the atlas is disposed.</exception>
+    public Atlas Decode()
+    {
+        try
+        {
+            Parallel.For(0, _pages.Length, index => _pages[index].Fill(DecodePage(index)));
+            return this;
+        }
+        catch (AggregateException errors) when (errors.InnerException is ContentException error)
+        {
+            Dispose();
+            throw error;
+        }
+    }
+
     /// <summary>
-    /// Moves the pages to the app's graphics device, if it has one. Their mip levels were baked, so this is only a copy, and
-    /// all pages go in one frame.
+    /// Moves the decoded pages to the app's graphics device, if it has one. Their mip levels were baked, so this is only a copy.
     /// </summary>
     public void Upload()
     {
@@ -38,33 +65,38 @@ internal sealed class Atlas : IDisposable
             page.MoveTo(gpu, App.Current.Uploader);
     }
 
+    /// <summary>
+    /// Decodes the pages on worker threads, and moves each to the graphics device as soon as it is decoded, so that the copy
+    /// in main memory is let go of before the last page is decoded.
+    /// </summary>
+    /// <exception cref="ContentException">A page is missing or damaged.</exception>
+    public Task LoadAsync() => Task.WhenAll(_pages.Index().Select(page => LoadAsync(page.Item, page.Index)));
+
     public void Dispose()
     {
         foreach (var page in _pages)
             page.Dispose();
     }
 
-    private static Texture[] DecodePages(string root, string bundle, SpriteSheet sheet, bool withMips, float pixelsPerArtPixel)
+    // The least dense sprite of a page is the one that needs its finest level first.
+    private static int FirstLevelOf(SpriteSheet sheet, int page, float pixelsPerArtPixel) => MipLevels.FinestNeeded(
+        sheet.Sprites.Where(sprite => sprite.Page == page).Select(sprite => sprite.Density).DefaultIfEmpty(0).Min(),
+        pixelsPerArtPixel);
+
+    private Texture DecodePage(int index) => PixelFile.Decode(_root, _files[index], _withMips, _firstLevels[index]);
+
+    private async Task LoadAsync(Texture page, int index)
     {
-        var pages = new Texture[sheet.Pages.Count];
-        try
+        var decoded = await Background.Run(() => DecodePage(index));
+        if (page.IsDisposed)
         {
-            Parallel.For(0, pages.Length, index =>
-            {
-                var file = $"{bundle}/{sheet.Pages[index]}";
-                var leastDense = sheet.Sprites.Where(sprite => sprite.Page == index).Select(sprite => sprite.Density)
-                    .DefaultIfEmpty(0).Min();
-                var firstLevel = MipLevels.FinestNeeded(leastDense, pixelsPerArtPixel);
-                pages[index] = PixelFile.Decode(root, file, withMips, firstLevel);
-                pages[index].Source = level => PixelFile.Decode(root, file, withMips, level);
-            });
-            return pages;
+            decoded.Dispose();
+            return;
         }
-        catch (AggregateException errors) when (errors.InnerException is ContentException error)
-        {
-            Array.ForEach(pages, page => page?.Dispose());
-            throw error;
-        }
+
+        page.Fill(decoded);
+        if (App.Current.Gpu is { } gpu)
+            page.MoveTo(gpu, App.Current.Uploader);
     }
 
     private Sprite Cut(SpriteSheet.Entry entry, string file)

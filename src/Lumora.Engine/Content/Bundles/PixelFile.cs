@@ -101,6 +101,21 @@ public static class PixelFile
         }
     }
 
+    /// <summary>The width and height of the page's first level, read from its header alone.</summary>
+    public static SKSizeI ReadSize(string root, string file)
+    {
+        try
+        {
+            using var stream = File.OpenRead(ContentPath.Combine(root, file));
+            var (width, height) = ReadHeader(stream);
+            return new SKSizeI(width, height);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            throw new ContentException(file, "", "The atlas page is missing or damaged.", ContentException.REBUILD, error);
+        }
+    }
+
     /// <summary>The next mip level's size: half as large each way, rounded down, and never less than one.</summary>
     public static (int Width, int Height) Halved(int width, int height) => (Math.Max(1, width / 2), Math.Max(1, height / 2));
 
