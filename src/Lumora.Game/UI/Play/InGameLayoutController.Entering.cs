@@ -38,8 +38,9 @@ public sealed partial class InGameLayoutController
         await View.Rack.InitAsync(ChapterManager);
         PrepareWidgets();
 
+        // Only a statistic: play need not wait for the disk to have it, and a save that fails is sent again.
         LocalSaveData.DataContainer.UsageStatisticsData.LastChapterPlayed = ChapterManager.Chapter;
-        await LocalSaveData.SaveAsync();
+        LocalSaveData.SaveAsync().Forget();
         LocalNotificationManager.Instance.RescheduleAllNotifications();
     }
 
