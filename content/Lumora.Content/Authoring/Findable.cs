@@ -6,6 +6,10 @@ public sealed partial class Findable
     // A tile shows the object about twice as large as the map does.
     private const float DENSITY = 2.25f;
 
+    // The shadow is soft, but as dense as the map's sprites: at the window sizes where they are drawn from their second
+    // level, it is too, at one texel to the art pixel, so that it does not keep their page whole.
+    private const float SHADOW_DENSITY = 2;
+
     private const double LEAST_TAP_SIZE = 56;
     private const double TAP_SLACK = 4;
 
@@ -74,7 +78,7 @@ public sealed partial class Findable
             pen.Recolour = hue => hue.Alpha(1) == Dusk ? hue : hue.Alpha(0);
             drawing.PaintWith(pen);
         });
-        Stand.Node.Add(new SpriteRenderer { Sprite = Stand.Owner.Bundle.Sprite(shadow, 1) });
+        Stand.Node.Add(new SpriteRenderer { Sprite = Stand.Owner.Bundle.Sprite(shadow, SHADOW_DENSITY) });
         Stand.Node.Add(new CollectibleItemShadow { Item = Item });
     }
 }

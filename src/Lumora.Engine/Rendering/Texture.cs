@@ -88,7 +88,8 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
     internal void Fill(Texture decoded)
     {
         Image.Dispose();
-        Take(decoded);
+        ForgetSmallerLevels();
+        (Image, _smallerLevels, FirstLevel) = (decoded.Image, decoded._smallerLevels, decoded.FirstLevel);
     }
 
     private async Task SharpenAsync(Func<int, Texture> source, int level)
@@ -111,12 +112,6 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
         {
             _isSharpening = false;
         }
-    }
-
-    private void Take(Texture decoded)
-    {
-        ForgetSmallerLevels();
-        (Image, _smallerLevels, FirstLevel) = (decoded.Image, decoded._smallerLevels, decoded.FirstLevel);
     }
 
     private void ForgetSmallerLevels()
