@@ -56,7 +56,8 @@ public sealed partial class ContentLibrary : IDisposable
 
             parsing = Background.Run(() => JsonFile.ReadDocument(root, reference.File));
             var sharpest = SharpestPixelsPerArtPixel();
-            atlas = await Background.Run(() => new Atlas(root, reference.Bundle, _withMips, sharpest));
+            atlas = await Background.Run(() => new Atlas(root, reference.Bundle, _withMips,
+                sprite => MipLevels.FinestNeeded(sprite.Density, sharpest)));
 
             // The pages are decoded, and each sent to the device as it comes, while the tree is built: sprites need only
             // know their pages, not the pixels on them.

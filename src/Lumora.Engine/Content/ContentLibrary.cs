@@ -59,6 +59,15 @@ public sealed partial class ContentLibrary : AppSystem
         }
     }
 
-    private Lazy<Atlas> Resident(string bundle) =>
-        _residentAtlases.GetOrAdd($"{_root}/{bundle}/{Manifest[bundle].Version()}", _ => new(() => new Atlas(_root, bundle, _withMips).Decode()));
+    /// <summary>
+    /// A shipped bundle, whose pictures are drawn in the interface, and no larger than the screen: a page of large pictures
+    /// only, such as the chapters' cards, can leave out its first level. Drawn larger after all, a page is sent again whole.
+    /// </summary>
+    private Lazy<Atlas> Resident(string bundle)
+    {
+        var screen = App.Current.Uploader is { CanLeaveOutLevels: true } ? App.Current.ScreenSize : default;
+        return _residentAtlases.GetOrAdd($"{_root}/{bundle}/{Manifest[bundle].Version()}", _ => new(() =>
+            new Atlas(_root, bundle, _withMips, sprite => MipLevels.FinestNeededOnScreen(sprite.Width, sprite.Height, screen))
+                .Decode()));
+    }
 }

@@ -30,6 +30,15 @@ public static class MipLevels
     public static int FinestNeeded(float density, float pixelsPerArtPixel) =>
         pixelsPerArtPixel > 0 ? Sampled(density / (pixelsPerArtPixel * HEADROOM)) : 0;
 
+    /// <summary>
+    /// The finest level that a picture of this many texels needs if it is never drawn larger than a screen of this many
+    /// pixels, as an interface picture that fits the screen.
+    /// </summary>
+    public static int FinestNeededOnScreen(float width, float height, Vector2 screenPixels) =>
+        screenPixels.X > 0 && screenPixels.Y > 0
+            ? Sampled(Math.Max(width / screenPixels.X, height / screenPixels.Y) / HEADROOM)
+            : 0;
+
     /// <summary>Screen pixels to the art pixel at an orthographic size, on a screen this many pixels high.</summary>
     public static float PixelsPerArtPixel(float screenHeight, float orthographicSize) =>
         screenHeight / (2 * orthographicSize * Sprite.PIXELS_PER_UNIT);

@@ -42,6 +42,21 @@ public sealed class MipLevelsTests
         Assert.True(MipLevels.Sampled(leastDensity / (pixelsPerArtPixel * MipLevels.HEADROOM)) >= firstLevel);
     }
 
+    /// <summary>A chapter's card, an icon and a backdrop, each drawn at most as large as the screen.</summary>
+    [Theory]
+    [InlineData(964, 434, 513, 912, 1)]
+    [InlineData(964, 434, 1026, 1824, 0)]
+    [InlineData(964, 434, 240, 427, 2)]
+    [InlineData(120, 120, 513, 912, 0)]
+    [InlineData(1400, 2600, 513, 912, 1)]
+    public void An_interface_page_leaves_out_only_the_levels_that_a_picture_as_large_as_the_screen_never_samples(
+        float width, float height, float screenWidth, float screenHeight, int firstLevel) =>
+        Assert.Equal(firstLevel, MipLevels.FinestNeededOnScreen(width, height, new Vector2(screenWidth, screenHeight)));
+
     [Fact]
-    public void Nothing_is_left_out_when_the_screen_is_unknown() => Assert.Equal(0, MipLevels.FinestNeeded(1.75f, 0));
+    public void Nothing_is_left_out_when_the_screen_is_unknown()
+    {
+        Assert.Equal(0, MipLevels.FinestNeeded(1.75f, 0));
+        Assert.Equal(0, MipLevels.FinestNeededOnScreen(964, 434, default));
+    }
 }

@@ -16,17 +16,18 @@ internal sealed class Atlas : IDisposable
     private readonly Dictionary<string, Sprite> _byName = [];
 
     /// <param name="withMips">Whether to keep the pages' smaller mip levels for a graphics device.</param>
-    /// <param name="pixelsPerArtPixel">
-    /// The most screen pixels that an art pixel of the bundle's sprites covers, at the closest zoom; a page whose sprites
-    /// never need its finer levels then leaves them out. Zero keeps every level of every page.
+    /// <param name="finestNeeded">
+    /// The finest mip level that a sprite is ever drawn from; a page whose sprites all need less leaves out the finer levels.
+    /// By default every page keeps every level.
     /// </param>
-    public Atlas(string root, string bundle, bool withMips, float pixelsPerArtPixel = 0)
+    public Atlas(string root, string bundle, bool withMips, Func<SpriteSheet.Entry, int>? finestNeeded = null)
     {
         var file = $"{bundle}/{SpriteSheet.FILE_NAME}";
         var sheet = SpriteSheet.Read(root, bundle);
         (_root, _withMips) = (root, withMips);
         _files = [.. sheet.Pages.Select(page => $"{bundle}/{page}")];
-        _firstLevels = [.. _files.Index().Select(page => withMips ? FirstLevelOf(sheet, page.Index, pixelsPerArtPixel) : 0)];
+        _firstLevels = [.. _files.Index().Select(page =>
+            withMips && finestNeeded is not null ? FirstLevelOf(sheet, page.Index, finestNeeded) : 0)];
         _pages = [.. _files.Select(page => new Texture(PixelFile.ReadSize(root, page)))];
         foreach (var (index, page) in _pages.Index())
             page.Source = level => PixelFile.Decode(_root, _files[index], _withMips, level);
@@ -78,10 +79,8 @@ internal sealed class Atlas : IDisposable
             page.Dispose();
     }
 
-    // The least dense sprite of a page is the one that needs its finest level first.
-    private static int FirstLevelOf(SpriteSheet sheet, int page, float pixelsPerArtPixel) => MipLevels.FinestNeeded(
-        sheet.Sprites.Where(sprite => sprite.Page == page).Select(sprite => sprite.Density).DefaultIfEmpty(0).Min(),
-        pixelsPerArtPixel);
+    private static int FirstLevelOf(SpriteSheet sheet, int page, Func<SpriteSheet.Entry, int> finestNeeded) =>
+        sheet.Sprites.Where(sprite => sprite.Page == page).Select(finestNeeded).DefaultIfEmpty(0).Min();
 
     private Texture DecodePage(int index) => PixelFile.Decode(_root, _files[index], _withMips, _firstLevels[index]);
 
