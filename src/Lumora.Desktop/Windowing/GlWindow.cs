@@ -42,6 +42,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     private delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> _glTexSubImage2D;
     private SKSurface? _surface;
     private SKSizeI _surfaceSize;
+    private BufferCopier? _copier;
 
     private GlWindow()
     {
@@ -115,12 +116,19 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
             | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) == 0;
 
-    /// <summary>The canvas for the next picture, in pixels. Paint all of it: what it held before is gone.</summary>
+    /// <summary>
+    /// What the canvas of <see cref="BeginDrawing"/> holds from the last picture. Where the driver can show parts of it, it
+    /// keeps the picture between frames until something presents it whole.
+    /// </summary>
+    public CanvasMemory Memory { get; private set; }
+
+    /// <summary>The canvas for the next picture, in pixels. Paint all of it unless <see cref="Memory"/> says it is kept.</summary>
     public SKCanvas BeginDrawing()
     {
         var size = PixelSize;
         if (_surface is null || size != _surfaceSize)
         {
+            Forget();
             _surface?.Dispose();
             using var target =
                 new GRBackendRenderTarget(size.Width, size.Height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
@@ -220,11 +228,34 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         }
     }
 
+    /// <summary>Shows the whole picture, at the screen's refresh if it waits for one. The canvas holds nothing after it.</summary>
     public void Present()
     {
         _skia!.Flush();
         SDL_GL_SwapWindow(_window);
+        Forget();
     }
+
+    /// <summary>
+    /// Shows only these parts of the picture, in pixels from the top left, and keeps it on the canvas for the next, where the
+    /// driver can; otherwise shows it whole.
+    /// </summary>
+    public void Present(ReadOnlySpan<SKRectI> parts)
+    {
+        if (_copier is null)
+        {
+            Present();
+            return;
+        }
+
+        _skia!.Flush();
+        foreach (var part in parts)
+            _copier.Copy(part, _surfaceSize.Height);
+        Memory = CanvasMemory.Kept;
+    }
+
+    /// <summary>Says that what the canvas held is gone, as when the window was covered or resized.</summary>
+    public void Forget() => Memory = _copier is null ? CanvasMemory.None : CanvasMemory.Lost;
 
     public void Dispose()
     {
@@ -277,6 +308,8 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         _glTexStorage2D = (delegate* unmanaged<uint, int, uint, int, int, void>)FindGlFunction("glTexStorage2D");
         _glTexSubImage2D =
             (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)FindGlFunction("glTexSubImage2D");
+        _copier = _skia is null ? null : BufferCopier.TryFind();
+        Forget();
         return _skia is not null;
     }
 }

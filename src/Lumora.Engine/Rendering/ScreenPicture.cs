@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lumora.Engine.Rendering;
@@ -30,6 +31,8 @@ internal sealed class ScreenPicture : IDisposable
     private SKSurface? _surface;
     private Setting _setting;
     private Matrix3x2 _worldToPixels;
+    private SKSizeI _surfaceSize;
+    private bool _isOnCanvas;
 
     public void Dispose()
     {
@@ -38,36 +41,45 @@ internal sealed class ScreenPicture : IDisposable
         _looks.Clear();
     }
 
-    /// <summary>Brings the picture up to date and draws it on the canvas, which has the same size.</summary>
+    /// <summary>The rectangles that the last frame drew again, when it drew only parts.</summary>
+    public ReadOnlySpan<SKRectI> ChangedParts => CollectionsMarshal.AsSpan(_dirty);
+
+    /// <summary>
+    /// Brings the picture up to date on the canvas, which has the same size. A canvas that keeps its pixels holds the picture
+    /// itself and is drawn on only where something changed; on any other, the picture is kept off screen and laid on it whole.
+    /// </summary>
     /// <param name="redraw">Draws the entries that touch a pixel rectangle on a canvas clipped to it.</param>
-    /// <returns>False if there is no room for the picture, and nothing was drawn.</returns>
-    public bool Draw(SKCanvas canvas, GRContext? gpu, DrawList list, Rect view, Vector2 pixels, Color background,
-        Action<SKCanvas, SKRectI> redraw)
+    /// <returns>Null if there is no room for a picture off screen, and nothing was drawn.</returns>
+    public ScreenChange? Draw(SKCanvas canvas, CanvasMemory memory, GRContext? gpu, DrawList list, Rect view, Vector2 pixels,
+        Color background, Action<SKCanvas, SKRectI> redraw)
     {
         var size = new SKSizeI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
         var setting = new Setting(view, size, background, LightsOf(list));
-        var isNew = _surface is null || setting.Size != _setting.Size;
-        if (isNew)
+        var isOnCanvas = memory != CanvasMemory.None;
+        var isNew = isOnCanvas ? memory == CanvasMemory.Lost || !_isOnCanvas : _isOnCanvas || !HasSurface(size, gpu);
+        if (isOnCanvas && _surface is not null)
         {
-            _surface?.Dispose();
-            var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            _surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, budgeted: false, format);
+            _surface.Dispose();
+            _surface = null;
         }
-
-        if (_surface is null)
+        else if (!isOnCanvas && _surface is null)
         {
             _looks.Clear();
-            return false;
+            return null;
         }
 
+        _isOnCanvas = isOnCanvas;
         _worldToPixels = Matrix3x2.CreateTranslation(-view.Left, -view.Top)
             * Matrix3x2.CreateScale(pixels.X / view.Width, -pixels.Y / view.Height);
         var isWhole = isNew || setting != _setting;
         _setting = setting;
-        FindChanges(list, isWhole);
+        isWhole = FindChanges(list, isWhole);
+        if (_dirty.Count == 0)
+            return isOnCanvas ? ScreenChange.None : LayWhole(canvas);
+
+        var target = isOnCanvas ? canvas : _surface!.Canvas;
         foreach (var rect in _dirty)
         {
-            var target = _surface.Canvas;
             target.Save();
             target.ClipRect(rect);
             target.Clear(background);
@@ -75,12 +87,38 @@ internal sealed class ScreenPicture : IDisposable
             target.Restore();
         }
 
-        canvas.DrawSurface(_surface, 0, 0);
-        return true;
+        return isOnCanvas ? isWhole ? ScreenChange.Whole : ScreenChange.Parts : LayWhole(canvas);
+    }
+
+    /// <summary>Forgets what a canvas that keeps its pixels holds, once something else has drawn on it.</summary>
+    public void LeaveCanvas()
+    {
+        if (_isOnCanvas)
+            _looks.Clear();
+        _isOnCanvas = false;
     }
 
     /// <summary>The bounds in pixels of the picture of the entry at this place in the list that was last drawn.</summary>
     public SKRectI PixelsAt(int index) => _pixels[index];
+
+    /// <returns>False if the surface is new, and so holds nothing yet.</returns>
+    private bool HasSurface(SKSizeI size, GRContext? gpu)
+    {
+        if (_surface is not null && size == _surfaceSize)
+            return true;
+
+        _surface?.Dispose();
+        _surfaceSize = size;
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, budgeted: false, format);
+        return false;
+    }
+
+    private ScreenChange LayWhole(SKCanvas canvas)
+    {
+        canvas.DrawSurface(_surface, 0, 0);
+        return ScreenChange.Whole;
+    }
 
     private SKRectI PixelsOf(in DrawList.Entry entry)
     {
@@ -109,7 +147,8 @@ internal sealed class ScreenPicture : IDisposable
         return hash.ToHashCode();
     }
 
-    private void FindChanges(DrawList list, bool isWhole)
+    /// <returns>Whether the whole picture is to be drawn again.</returns>
+    private bool FindChanges(DrawList list, bool isWhole)
     {
         _dirty.Clear();
         _pixels.Clear();
@@ -145,7 +184,10 @@ internal sealed class ScreenPicture : IDisposable
         {
             _dirty.Clear();
             _dirty.Add(whole);
+            return true;
         }
+
+        return false;
 
         void Add(SKRectI rect)
         {

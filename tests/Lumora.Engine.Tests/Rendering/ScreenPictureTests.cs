@@ -7,14 +7,26 @@ public sealed class ScreenPictureTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
     private readonly Sprite _shaded = Shaded();
+    private SKBitmap? _keptCanvas;
+    private ScreenChange _lastChange = ScreenChange.Moving;
+    private bool _isCanvasLost;
 
     public ScreenPictureTests() => _host.App.ScreenSize = new Vector2(270, 480);
 
-    public void Dispose() => _host.Dispose();
-
-    [Fact]
-    public void A_frame_drawn_only_where_things_changed_matches_one_drawn_whole()
+    public void Dispose()
     {
+        _host.Dispose();
+        _keptCanvas?.Dispose();
+    }
+
+    /// <param name="isOnCanvas">Whether the picture is kept on a canvas that keeps its pixels, as a window's that shows parts
+    /// does, or off screen and laid on a blank canvas each frame.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frame_drawn_only_where_things_changed_matches_one_drawn_whole(bool isOnCanvas)
+    {
+        _keptCanvas = isOnCanvas ? new SKBitmap(270, 480, SKColorType.Rgba8888, SKAlphaType.Premul) : null;
         var things = Enumerable.Range(0, 60).Select(index => new Node { LocalPosition = new(index % 6 * 3 - 8, index / 6 * 3 - 14) }
             .With(new SpriteRenderer { Sprite = _shaded, Color = new Color(1, 1 - index / 60f, index / 60f) })).ToList();
         var walker = new Node().With(new SpriteRenderer { Sprite = _shaded, SortsByFeet = true });
@@ -44,6 +56,7 @@ public sealed class ScreenPictureTests : IDisposable
             ("the walker steps behind it", () => walker.LocalPosition += new Vector2(0, 0.5f)),
             ("the popup closes", () => popup.IsActive = false),
             ("a thing is put away", () => things[33].IsActive = false),
+            ("the window is covered and shown again", () => _isCanvasLost = true),
         ];
         Compare("the first frame");
         foreach (var (what, change) in steps)
@@ -59,13 +72,25 @@ public sealed class ScreenPictureTests : IDisposable
     private void Compare(string when)
     {
         _host.App.RedrawsOnlyChanges = true;
-        using var kept = _host.Render();
+        using var kept = _keptCanvas is null ? _host.Render() : DrawOnKeptCanvas();
         _host.App.RedrawsOnlyChanges = false;
         using var whole = _host.Render();
 
         var (keptPixels, wholePixels) = (kept.Pixels, whole.Pixels);
         var worst = keptPixels.Zip(wholePixels, Difference).Max();
         Assert.True(worst <= 1, $"After {when}, a pixel differs by {worst}.");
+    }
+
+    /// <summary>As a window does: what a frame leaves stays on the canvas, unless it was shown by swapping.</summary>
+    private SKBitmap DrawOnKeptCanvas()
+    {
+        using var canvas = new SKCanvas(_keptCanvas);
+        var memory = _isCanvasLost || _lastChange == ScreenChange.Moving ? CanvasMemory.Lost : CanvasMemory.Kept;
+        if (_isCanvasLost)
+            canvas.Clear(SKColors.Magenta);
+        _isCanvasLost = false;
+        _lastChange = _host.App.Draw(canvas, memory: memory);
+        return _keptCanvas!.Copy();
     }
 
     private static int Difference(SKColor a, SKColor b) => Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
