@@ -54,7 +54,7 @@ internal sealed class ScreenPicture : IDisposable
         Color background, Action<SKCanvas, SKRectI> redraw)
     {
         var size = new SKSizeI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
-        var setting = new Setting(view, size, background, LightsOf(list));
+        var setting = new Setting(view, size, background, list.Ambient);
         var isOnCanvas = memory != CanvasMemory.None;
         var isNew = isOnCanvas ? memory == CanvasMemory.Lost || !_isOnCanvas : _isOnCanvas || !HasSurface(size, gpu);
         if (isOnCanvas && _surface is not null)
@@ -134,17 +134,10 @@ internal sealed class ScreenPicture : IDisposable
         _ => default,
     };
 
-    private static int LightsOf(DrawList list)
+    private SKRectI PixelsOf(LocalLight light)
     {
-        var hash = new HashCode();
-        hash.Add(list.Ambient);
-        foreach (var light in list.Lights)
-        {
-            hash.Add(light.Node.DrawVersion);
-            hash.Add(light.Node.SettledMatrix);
-        }
-
-        return hash.ToHashCode();
+        var world = Rect.FromCenter(light.Node.SettledMatrix.Translation, new Vector2(2 * light.Radius)).Transform(_worldToPixels);
+        return SKRectI.Ceiling(new SKRect(world.Min.X, world.Min.Y, world.Max.X, world.Max.Y), outwards: true);
     }
 
     /// <returns>Whether the whole picture is to be drawn again.</returns>
@@ -160,20 +153,12 @@ internal sealed class ScreenPicture : IDisposable
             var look = new Look(node.DrawVersion, node.SettledMatrix, entry.Alpha, list.ClipOf(entry), list.RankOf(index),
                 PixelsOf(entry));
             _pixels.Add(look.Pixels);
-            _nextLooks[entry.Subject] = look;
-            if (isWhole)
-                continue;
-
-            if (!_looks.Remove(entry.Subject, out var before))
-            {
-                Add(look.Pixels);
-            }
-            else if (before != look)
-            {
-                Add(before.Pixels);
-                Add(look.Pixels);
-            }
+            Compare(entry.Subject, look);
         }
+
+        // A light brightens only its pool, which is drawn again wherever the light has changed.
+        foreach (var light in list.Lights)
+            Compare(light, new Look(light.Node.DrawVersion, light.Node.SettledMatrix, 1, Clip.None, 0, PixelsOf(light)));
 
         foreach (var gone in _looks.Values)
             Add(gone.Pixels);
@@ -188,6 +173,23 @@ internal sealed class ScreenPicture : IDisposable
         }
 
         return false;
+
+        void Compare(object subject, in Look look)
+        {
+            _nextLooks[subject] = look;
+            if (isWhole)
+                return;
+
+            if (!_looks.Remove(subject, out var before))
+            {
+                Add(look.Pixels);
+            }
+            else if (before != look)
+            {
+                Add(before.Pixels);
+                Add(look.Pixels);
+            }
+        }
 
         void Add(SKRectI rect)
         {
@@ -224,5 +226,5 @@ internal sealed class ScreenPicture : IDisposable
 
     private readonly record struct Look(int Version, Matrix3x2 Place, float Alpha, Clip Clip, ulong Rank, SKRectI Pixels);
 
-    private readonly record struct Setting(Rect View, SKSizeI Size, Color Background, int Lights);
+    private readonly record struct Setting(Rect View, SKSizeI Size, Color Background, Color Ambient);
 }

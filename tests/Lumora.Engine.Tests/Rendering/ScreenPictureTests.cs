@@ -35,8 +35,8 @@ public sealed class ScreenPictureTests : IDisposable
         var swapper = new Node { front, new Node { new SpriteRenderer { Sprite = _shaded, Color = new Color(0, 0, 1) } } };
         var popup = new Image(new Color(0.2f, 0.6f, 0.3f)).Sized(width: 500, height: 300).Inactive();
         var countdown = new Label("0:59", new TextStyle { Size = 90, Color = Color.White }).At(Anchor.TopLeft, 60, -80);
-        _host.Load([.. things, walker, cloud, swapper,
-            new Node { new GlobalLight { Intensity = 0.8f }, new LocalLight { Color = new Color(1, 0.5f, 0), Radius = 5 } },
+        var lamp = new LocalLight { Color = new Color(1, 0.5f, 0), Radius = 5 };
+        _host.Load([.. things, walker, cloud, swapper, new Node { new GlobalLight { Intensity = 0.8f }, lamp },
             new ScreenCanvas { new Image(new Color(0.3f, 0.2f, 0.5f)).Sized(height: 300).At(Anchor.AcrossBottom), popup, countdown }]);
         var camera = Camera.Main!;
 
@@ -44,6 +44,8 @@ public sealed class ScreenPictureTests : IDisposable
         [
             ("a walker steps", () => walker.LocalPosition += new Vector2(0.37f, 0.21f)),
             ("a cloud drifts", () => cloud.LocalPosition += new Vector2(0.5f, 0)),
+            ("a lamp flickers", () => lamp.Intensity = 0.6f),
+            ("the lamp is carried off", () => lamp.Node.LocalPosition += new Vector2(3, 2)),
             ("a thing turns and fades", () => (things[7].LocalRotation, things[7].Find<SpriteRenderer>()!.Alpha) = (30, 0.5f)),
             ("a group comes to the front", () => front.Order = 400),
             ("the camera pans", () => camera.Node.LocalPosition += new Vector2(1.3f, -0.6f)),
