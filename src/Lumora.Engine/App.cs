@@ -70,11 +70,11 @@ public sealed class App : IDisposable
 
     /// <summary>
     /// The rate for the host to keep now: <see cref="TargetFrameRate"/>, or while the screen rests, at most
-    /// <see cref="RESTING_FRAME_RATE"/>. It rests once nothing has been touched for a while and the last frame, with the camera
-    /// still, changed only parts of the screen: props, walkers and clouds move on, more slowly drawn, and the first touch
-    /// brings the full rate back.
+    /// <see cref="RESTING_FRAME_RATE"/>. It rests once nothing has been touched for a while, the camera is still and only the
+    /// map changed in the last frame: props, walkers and clouds move on, drawn less often, while the interface's own motion
+    /// and the first touch bring the full rate back.
     /// </summary>
-    public int FrameRate => _renderer.WasPartial && GameClock.UnscaledTime - Input.LastInputTime >= RESTS_AFTER_SECONDS
+    public int FrameRate => _renderer.ChangedOnlyTheMap && GameClock.UnscaledTime - Input.LastInputTime >= RESTS_AFTER_SECONDS
         ? Math.Min(TargetFrameRate, RESTING_FRAME_RATE)
         : TargetFrameRate;
     public bool KeepsScreenAwake { get; set; }

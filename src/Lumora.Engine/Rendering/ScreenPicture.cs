@@ -41,6 +41,9 @@ internal sealed class ScreenPicture : IDisposable
         _looks.Clear();
     }
 
+    /// <summary>Whether anything in the interface came, went or changed in the last frame, rather than only on the map.</summary>
+    public bool IsInterfaceChanged { get; private set; }
+
     /// <summary>The rectangles that the last frame drew again, when it drew only parts.</summary>
     public ReadOnlySpan<SKRectI> ChangedParts => CollectionsMarshal.AsSpan(_dirty);
 
@@ -143,6 +146,7 @@ internal sealed class ScreenPicture : IDisposable
     /// <returns>Whether the whole picture is to be drawn again.</returns>
     private bool FindChanges(DrawList list, bool isWhole)
     {
+        IsInterfaceChanged = false;
         _dirty.Clear();
         _pixels.Clear();
         var whole = new SKRectI(0, 0, _setting.Size.Width, _setting.Size.Height);
@@ -160,8 +164,12 @@ internal sealed class ScreenPicture : IDisposable
         foreach (var light in list.Lights)
             Compare(light, new Look(light.Node.DrawVersion, light.Node.SettledMatrix, 1, Clip.None, 0, PixelsOf(light)));
 
-        foreach (var gone in _looks.Values)
+        foreach (var (subject, gone) in _looks)
+        {
+            IsInterfaceChanged |= subject is Element;
             Add(gone.Pixels);
+        }
+
         (_looks, _nextLooks) = (_nextLooks, _looks);
         _nextLooks.Clear();
 
@@ -177,18 +185,17 @@ internal sealed class ScreenPicture : IDisposable
         void Compare(object subject, in Look look)
         {
             _nextLooks[subject] = look;
+            var isNew = !_looks.Remove(subject, out var before);
+            if (!isNew && before == look)
+                return;
+
+            IsInterfaceChanged |= subject is Element;
             if (isWhole)
                 return;
 
-            if (!_looks.Remove(subject, out var before))
-            {
-                Add(look.Pixels);
-            }
-            else if (before != look)
-            {
+            if (!isNew)
                 Add(before.Pixels);
-                Add(look.Pixels);
-            }
+            Add(look.Pixels);
         }
 
         void Add(SKRectI rect)

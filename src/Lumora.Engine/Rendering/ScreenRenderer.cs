@@ -18,8 +18,8 @@ internal sealed class ScreenRenderer(App app) : IDisposable
     /// <summary>The rectangles that the last frame drew again, when it drew only <see cref="ScreenChange.Parts"/>.</summary>
     public ReadOnlySpan<SKRectI> ChangedParts => _picture.ChangedParts;
 
-    /// <summary>Whether the last frame was drawn with the camera still, and changed less than all of the screen.</summary>
-    public bool WasPartial { get; private set; }
+    /// <summary>Whether the last frame was drawn with the camera still, and nothing in the interface changed.</summary>
+    public bool ChangedOnlyTheMap { get; private set; }
 
     /// <param name="keepsPicture">Whether the screen may be kept between frames and drawn again only where it changed.</param>
     /// <param name="memory">What the canvas holds from the last frame.</param>
@@ -34,7 +34,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
 
         // While the camera moves every frame is new, so one drawn straight on the canvas spares a copy of the whole screen.
         var isStill = (view, pixels) == (_pictured.View, _pictured.Pixels);
-        WasPartial = false;
+        ChangedOnlyTheMap = false;
         if (view.Width > 0)
         {
             _list.GatherDrawn(app.Scenes, view);
@@ -44,7 +44,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
                     is { } kept)
             {
                 _painter.EndFrame();
-                (change, WasPartial) = (kept, _picture.ChangedParts is not [var only] || only.Size != new SKSizeI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y)));
+                (change, ChangedOnlyTheMap) = (kept, !_picture.IsInterfaceChanged);
             }
             else
             {

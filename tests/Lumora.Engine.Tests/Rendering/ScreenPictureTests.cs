@@ -71,6 +71,43 @@ public sealed class ScreenPictureTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_screen_rests_at_a_lower_rate_only_while_nothing_is_touched_and_only_the_map_moves()
+    {
+        var walker = new Node().With(new SpriteRenderer { Sprite = _shaded });
+        var countdown = new Label("0:59", new TextStyle { Size = 90, Color = Color.White }).At(Anchor.TopLeft, 60, -80);
+        _host.Load([walker, new ScreenCanvas { countdown }]);
+        var camera = Camera.Main!;
+        using var bitmap = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(bitmap);
+
+        (string What, float Seconds, Action Change, int Rate)[] steps =
+        [
+            ("the walker walks a while", 2.5f, () => { }, App.RESTING_FRAME_RATE),
+            ("the pointer moves", 0, () => _host.App.Input.PointerMove(new Vector2(100)), 60),
+            ("a second passes", 1, () => { }, 60),
+            ("two more pass", 2, () => { }, App.RESTING_FRAME_RATE),
+            ("the countdown ticks", 0, () => countdown.Text = "0:58", 60),
+            ("the camera drifts", 0, () => camera.Node.LocalPosition += new Vector2(0.5f, 0), 60),
+            ("it has stood still for a few frames", 0.05f, () => { }, App.RESTING_FRAME_RATE),
+        ];
+        foreach (var (what, seconds, change, rate) in steps)
+        {
+            for (var left = seconds; left > 0; left -= HeadlessHost.FRAME_SECONDS)
+                Frame();
+            change();
+            Frame();
+            Assert.True(rate == _host.App.FrameRate, $"After {what}, the rate is {_host.App.FrameRate}, not {rate}.");
+        }
+
+        void Frame()
+        {
+            walker.LocalPosition += new Vector2(0.05f, 0);
+            _host.Step();
+            _host.App.Draw(canvas);
+        }
+    }
+
     private void Compare(string when)
     {
         _host.App.RedrawsOnlyChanges = true;
