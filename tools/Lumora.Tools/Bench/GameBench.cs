@@ -74,7 +74,7 @@ internal sealed class GameBench(WindowHost host)
     {
         const int ROUNDS = 3;
         const double SECONDS = 3;
-        var (kept, whole, keptFrames) = (0.0, 0.0, 0);
+        var (kept, whole, keptFrames, wholeFrames) = (0.0, 0.0, 0, 0);
         for (var round = 0; round < ROUNDS; round++)
         {
             foreach (var onlyChanges in new[] { false, true })
@@ -84,7 +84,9 @@ internal sealed class GameBench(WindowHost host)
                 var frames = _frames;
                 var percent = CpuPercentOver(SECONDS) / ROUNDS;
                 (kept, whole) = onlyChanges ? (kept + percent, whole) : (kept, whole + percent);
-                keptFrames += onlyChanges ? _frames - frames : 0;
+                (keptFrames, wholeFrames) = onlyChanges
+                    ? (keptFrames + _frames - frames, wholeFrames)
+                    : (keptFrames, wholeFrames + _frames - frames);
             }
         }
 
@@ -95,6 +97,7 @@ internal sealed class GameBench(WindowHost host)
         Note("still_play_whole_redraw_cpu_percent", whole);
         Note("still_play_cpu_ratio", kept / whole);
         Note("still_play_frames_a_second", keptFrames / (ROUNDS * SECONDS));
+        Note("still_play_whole_redraw_frames_a_second", wholeFrames / (ROUNDS * SECONDS));
     }
 
     /// <summary>At the game's own pace, with a find every few seconds, so that saves and effects are in it.</summary>
