@@ -21,6 +21,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     private const long CACHE_BYTES_A_PIXEL = 12;
 
     private const float SHARE_OF_SCREEN = 0.9f;
+    private const int SWAPS_AT_FIRST = 3;
 
     // Enough overlapping work to keep every queued frame of a heavy scene busy in turn: a few milliseconds on software GL.
     private const int RELEASE_BATCHES = 8;
@@ -43,6 +44,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     private SKSurface? _surface;
     private SKSizeI _surfaceSize;
     private BufferCopier? _copier;
+    private int _swapsToCome;
 
     private GlWindow()
     {
@@ -128,7 +130,12 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         var size = PixelSize;
         if (_surface is null || size != _surfaceSize)
         {
+            // Once the window has changed its size, the driver may copy parts by the old height for a while: so from then on
+            // every picture is swapped whole, as where the driver cannot copy.
+            if (_surface is not null)
+                _copier = null;
             Forget();
+            _swapsToCome = SWAPS_AT_FIRST;
             _surface?.Dispose();
             using var target =
                 new GRBackendRenderTarget(size.Width, size.Height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
@@ -240,18 +247,24 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     /// Shows only these parts of the picture, in pixels from the top left, and keeps it on the canvas for the next, where the
     /// driver can; otherwise shows it whole.
     /// </summary>
-    public void Present(ReadOnlySpan<SKRectI> parts)
+    /// <returns>False if the window had just changed its size, and the picture, drawn at the old one, is to be drawn again.
+    /// </returns>
+    public bool Present(ReadOnlySpan<SKRectI> parts)
     {
-        if (_copier is null)
+        // The driver takes in the window's size as it swaps, so the first pictures are swapped.
+        if (_copier is null || _swapsToCome > 0)
         {
+            var isStale = _copier is not null;
+            _swapsToCome--;
             Present();
-            return;
+            return !isStale;
         }
 
         _skia!.Flush();
         foreach (var part in parts)
             _copier.Copy(part, _surfaceSize.Height);
         Memory = CanvasMemory.Kept;
+        return true;
     }
 
     /// <summary>Says that what the canvas held is gone, as when the window was covered or resized.</summary>

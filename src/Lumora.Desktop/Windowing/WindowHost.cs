@@ -116,16 +116,22 @@ public sealed class WindowHost : IDisposable
                 Window.Present();
                 break;
             case ScreenChange.Whole:
-                Window.Present([SKRectI.Create(_viewport.Window)]);
+                Show([SKRectI.Create(_viewport.Window)]);
                 break;
             case ScreenChange.Parts:
                 _shownParts.Clear();
                 foreach (var part in App.ChangedParts)
                     _shownParts.Add(SKRectI.Create(part.Left + _viewport.Area.Left, part.Top + _viewport.Area.Top, part.Width,
                         part.Height));
-                Window.Present(CollectionsMarshal.AsSpan(_shownParts));
+                Show(CollectionsMarshal.AsSpan(_shownParts));
                 break;
         }
+    }
+
+    private void Show(ReadOnlySpan<SKRectI> parts)
+    {
+        if (!Window.Present(parts))
+            App.RequestRedraw();
     }
 
     /// <summary>Sleeps until the next frame is due.</summary>
