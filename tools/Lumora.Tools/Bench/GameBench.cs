@@ -183,6 +183,9 @@ internal sealed class GameBench(WindowHost host)
     {
         var watch = Stopwatch.StartNew();
         var current = ChapterListInfoAsset.Current.ChapterInfoAssets.First(asset => !Bot.HasWon(asset.Chapter));
+
+        // The player's tap on Play is input, which keeps the screen from resting while the chapter opens.
+        host.App.Input.PointerMove(host.App.ScreenSize / 2);
         UIManager.FindUI<HomeLayoutController>()!.GoToGameChapterAsync(
             current.Chapter, current.SceneReference, deleteChapterData: false).Forget();
         RunUntil(() => UIManager.FindUI<AreaUnlockEffectPopupController>() is { IsVisible: true });
