@@ -10,6 +10,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
     private readonly LightPass _lights = new();
     private readonly ScreenPicture _picture = new();
     private (Rect View, Vector2 Pixels, SortingLayer LastLayer) _pictured;
+    private Rect _lastKeptView;
     private Action<SKCanvas, SKRectI>? _redrawPart;
 
     /// <summary>How many sprites the last frame drew, over all its pieces.</summary>
@@ -28,8 +29,14 @@ internal sealed class ScreenRenderer(App app) : IDisposable
             _list.GatherDrawn(app.Scenes, view);
             _pictured = (view, pixels, lastLayer);
 
+            // While the camera moves every pixel changes, and keeping the picture would only add a copy of the whole screen to
+            // each frame; it is brought up to date once the camera stands still.
+            var isCameraStill = view == _lastKeptView;
+            if (keepsPicture)
+                _lastKeptView = view;
+
             // Drawn whole, the kept picture stays as it was, and so do the looks it is compared with: it is still true to them.
-            if (keepsPicture && IsWholePixelShift(canvas.TotalMatrix)
+            if (keepsPicture && isCameraStill && IsWholePixelShift(canvas.TotalMatrix)
                 && _picture.Draw(canvas, app.Gpu, _list, view, pixels, background, _redrawPart ??= RedrawPart))
             {
                 _painter.EndFrame();
