@@ -6,9 +6,10 @@ namespace Lumora.Content.Baking;
 internal static class AtlasBaker
 {
     // Raise this with any change to how pixels are made or laid out, so that every atlas is baked again.
-    private const int FORMAT = 4;
+    private const int FORMAT = 5;
 
-    private const int PAGE_AREA = 3_600_000;
+    // Packing leaves about a sixth of a page empty, so a full page stays within the largest side the device is given.
+    private const int PAGE_AREA = 14_000_000;
 
     public static void Bake(string bundle, IReadOnlyList<SpriteSource> sources, BakeOutput output)
     {
