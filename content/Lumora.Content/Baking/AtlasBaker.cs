@@ -6,7 +6,7 @@ namespace Lumora.Content.Baking;
 internal static class AtlasBaker
 {
     // Raise this with any change to how pixels are made or laid out, so that every atlas is baked again.
-    private const int FORMAT = 5;
+    private const int FORMAT = 8;
 
     // Packing leaves about a sixth of a page empty, so a full page stays within the largest side the device is given.
     private const int PAGE_AREA = 14_000_000;
@@ -69,7 +69,7 @@ internal static class AtlasBaker
             : null;
         return new SpriteSheet.Entry(source.Name, source.Drawing.Family, source.Drawing.Parts, pageIndex, corner.X, corner.Y,
             cell.Width, cell.Height, cell.Pivot.X, cell.Pivot.Y, cell.Density, border, source.Drawing.Chapter is not null,
-            Creatures.Show(source.Drawing), source.Tile is not null);
+            Creatures.Show(source.Drawing), source.Tile is not null, cell.IsOpaque);
     }
 
     private static byte[] Encode(AtlasPage page)
