@@ -6,10 +6,10 @@ namespace Lumora.Content.Baking;
 internal static class AtlasBaker
 {
     // Raise this with any change to how pixels are made or laid out, so that every atlas is baked again.
-    private const int FORMAT = 8;
+    private const int FORMAT = 9;
 
-    // Packing leaves about a sixth of a page empty, so a full page stays within the largest side the device is given.
-    private const int PAGE_AREA = 14_000_000;
+    // About half as high as wide: larger pages cut few more draw calls, but each takes longer to decode when a chapter opens.
+    private const int PAGE_AREA = 7_000_000;
 
     public static void Bake(string bundle, IReadOnlyList<SpriteSource> sources, BakeOutput output)
     {
