@@ -94,6 +94,7 @@ public sealed class DrawingTests : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(270, 480));
         var canvas = surface.Canvas;
         _host.App.RedrawsOnlyChanges = false;
+        var memory = CanvasMemory.None;
         RunFrames();
         Assert.Equal(14, _host.App.DrawnSpriteCount);
 
@@ -104,14 +105,23 @@ public sealed class DrawingTests : IDisposable
         foreach (var onlyChanges in new[] { false, true })
         {
             _host.App.RedrawsOnlyChanges = onlyChanges;
+            RunFramesAllocatingNothing();
+        }
+
+        // The one that turns, the four that it overlaps, and the button.
+        Assert.Equal(6, _host.App.DrawnSpriteCount);
+
+        // Kept on a canvas that keeps its pixels, as a window's that shows parts of itself does.
+        memory = CanvasMemory.Kept;
+        RunFramesAllocatingNothing();
+
+        void RunFramesAllocatingNothing()
+        {
             RunFrames();
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             RunFrames();
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
-
-        // The one that turns, the four that it overlaps, and the button.
-        Assert.Equal(6, _host.App.DrawnSpriteCount);
 
         void RunFrames()
         {
@@ -120,7 +130,7 @@ public sealed class DrawingTests : IDisposable
                 nodes[0].LocalRotation++;
                 _host.Step();
                 Assert.True(_host.App.NeedsRedraw);
-                _host.App.Draw(canvas);
+                _host.App.Draw(canvas, memory: memory);
             }
         }
     }

@@ -15,6 +15,7 @@ internal sealed class GameBench(WindowHost host)
 
     private readonly JObject _figures = [];
     private int _gestureFrame;
+    private int _frames;
 
     private InGameLayoutController PlayScreen => UIManager.FindUI<InGameLayoutController>()!;
 
@@ -72,15 +73,20 @@ internal sealed class GameBench(WindowHost host)
     private void MeasureStillPlay()
     {
         const int ROUNDS = 3;
-        var (kept, whole) = (0.0, 0.0);
+        const double SECONDS = 3;
+        var (kept, whole, keptFrames, wholeFrames) = (0.0, 0.0, 0, 0);
         for (var round = 0; round < ROUNDS; round++)
         {
             foreach (var onlyChanges in new[] { false, true })
             {
                 host.App.RedrawsOnlyChanges = onlyChanges;
                 RunFor(0.5);
-                var percent = CpuPercentOver(3) / ROUNDS;
+                var frames = _frames;
+                var percent = CpuPercentOver(SECONDS) / ROUNDS;
                 (kept, whole) = onlyChanges ? (kept + percent, whole) : (kept, whole + percent);
+                (keptFrames, wholeFrames) = onlyChanges
+                    ? (keptFrames + _frames - frames, wholeFrames)
+                    : (keptFrames, wholeFrames + _frames - frames);
             }
         }
 
@@ -90,6 +96,8 @@ internal sealed class GameBench(WindowHost host)
         Note("still_play_cpu_percent", kept);
         Note("still_play_whole_redraw_cpu_percent", whole);
         Note("still_play_cpu_ratio", kept / whole);
+        Note("still_play_frames_a_second", keptFrames / (ROUNDS * SECONDS));
+        Note("still_play_whole_redraw_frames_a_second", wholeFrames / (ROUNDS * SECONDS));
     }
 
     /// <summary>At the game's own pace, with a find every few seconds, so that saves and effects are in it.</summary>
@@ -242,6 +250,7 @@ internal sealed class GameBench(WindowHost host)
             if (watch.Elapsed.TotalSeconds > 60)
                 throw new TimeoutException($"The benchmark is stuck at {UIManager.Focused}.");
             host.RunFrame();
+            _frames++;
         }
     }
 
