@@ -47,7 +47,7 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, Rect area, Color tint, bool isAdditive = false)
     {
         if (sprite.Texture is { IsDisposed: false } texture)
-            Add(texture, sprite.Source, area, tint, isAdditive, sprite.IsTile);
+            Add(texture, sprite.Source, area, tint, isAdditive, sprite.IsTile, sprite.IsOpaque);
     }
 
     /// <summary>
@@ -167,26 +167,31 @@ public sealed class Painter : IDisposable
 
     internal void Flush()
     {
+        _batches.LeaveOutHidden();
         for (var i = 0; i < _batches.Count; i++)
             _drawer.Draw(_canvas, _batches[i]);
         _batches.Clear();
     }
 
     // A picture that left out its finest levels hears how large it is drawn, in case that needs one of them after all.
-    private void Add(Texture texture, SKRect source, Rect area, Color tint, bool isAdditive, bool meetsNeighbours)
+    private void Add(
+        Texture texture, SKRect source, Rect area, Color tint, bool isAdditive, bool meetsNeighbours, bool isOpaque = false)
     {
         if (texture.FirstLevel > 0 && area.Height > 0)
             texture.Demand(source.Height / (area.Height * PixelScale));
-        Add(texture.Image, source, area, tint, isAdditive, meetsNeighbours);
+        Add(texture.Image, source, area, tint, isAdditive, meetsNeighbours, isOpaque);
     }
 
-    private void Add(SKImage image, SKRect source, Rect area, Color tint, bool isAdditive, bool meetsNeighbours)
+    private void Add(
+        SKImage image, SKRect source, Rect area, Color tint, bool isAdditive, bool meetsNeighbours, bool isOpaque = false)
     {
         tint = tint.WithAlpha(tint.A * Alpha);
         if (tint.A <= 0 || area.Width <= 0 || area.Height <= 0)
             return;
 
-        _batches.Add(image, isAdditive, new SpriteQuad(source, area, Transform * _worldToDevice, tint, meetsNeighbours));
+        isOpaque &= tint.A >= 1 && !isAdditive;
+        _batches.Add(
+            image, isAdditive, new SpriteQuad(source, area, Transform * _worldToDevice, tint, meetsNeighbours, isOpaque));
         SpriteCount++;
     }
 

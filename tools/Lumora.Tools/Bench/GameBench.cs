@@ -120,7 +120,8 @@ internal sealed class GameBench(WindowHost host)
 
     /// <summary>
     /// The bare window draws as many sprites, together covering as many pixels. The game's ground and bars are large, and on
-    /// software GL pixels are most of the cost, so the ratio to as many small sprites is given too.
+    /// software GL pixels are most of the cost, so the ratio to as many small sprites is given too. The CPU time counts the
+    /// driver's threads, which on software GL do the pixels.
     /// </summary>
     private void MeasureFrames()
     {
@@ -136,9 +137,11 @@ internal sealed class GameBench(WindowHost host)
 
         var times = Timing.Race(GestureFrame, bare.DrawFrame, small.DrawFrame);
         Note("sprites", sprites);
-        Note("frame_ms", times[0]);
-        Note("frame_ratio", times[0] / times[1]);
-        Note("frame_ratio_to_small_sprites", times[0] / times[2]);
+        Note("frame_ms", times[0].Milliseconds);
+        Note("frame_ratio", times[0].Milliseconds / times[1].Milliseconds);
+        Note("frame_cpu_ms", times[0].CpuMilliseconds);
+        Note("frame_cpu_ratio", times[0].CpuMilliseconds / times[1].CpuMilliseconds);
+        Note("frame_ratio_to_small_sprites", times[0].Milliseconds / times[2].Milliseconds);
     }
 
     /// <summary>
