@@ -38,7 +38,6 @@ internal sealed class GameBench(WindowHost host)
     private JObject Run()
     {
         RunUntil(GameDriver.IsInFront<HomeLayoutController>);
-        Console.WriteLine(BenchVerb.READY);
         MeasureRest();
 
         Note("chapter_open_cold_ms", OpenChapter());
