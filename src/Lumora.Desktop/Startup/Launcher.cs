@@ -1,3 +1,4 @@
+using System.Runtime;
 using Microsoft.Extensions.Logging;
 using OrvexStudio.MobileGames.Lumora;
 
@@ -9,6 +10,8 @@ internal sealed class Launcher(SettingsLoader loader, TextWriter error, Action<L
 {
     /// <summary>What the game says once its home screen is up and answers, when it is asked to.</summary>
     public const string READY = "ready";
+
+    private const string START_PROFILE = "start.jitprofile";
 
     /// <param name="ready">Where to say <see cref="READY"/>; nowhere if null.</param>
     public int Run(IReadOnlyDictionary<string, string?> commandLine, TextWriter? ready = null)
@@ -29,8 +32,19 @@ internal sealed class Launcher(SettingsLoader loader, TextWriter error, Action<L
         }
     }
 
+    /// <summary>
+    /// The runtime notes which methods a start compiles, and at the next start compiles them ahead on spare cores, while the
+    /// main thread is still busy with what comes before them. The note is a cache: a missing or stale one costs only time.
+    /// </summary>
+    private static void CompileAheadFromLastStart(string dataDir)
+    {
+        ProfileOptimization.SetProfileRoot(dataDir);
+        ProfileOptimization.StartProfile(START_PROFILE);
+    }
+
     private static void PlayInWindow(LumoraSettings settings, ILogger log, TextWriter? ready)
     {
+        CompileAheadFromLastStart(settings.DataDir);
         using var host = new WindowHost(settings, log);
         using var signals = new QuitSignals(host.App);
         LumoraGame.Start(host.App);
