@@ -10,11 +10,15 @@ namespace Lumora.Engine;
 /// </summary>
 public sealed class App : IDisposable
 {
+    public const int RESTING_FRAME_RATE = 30;
+    private const double RESTS_AFTER_SECONDS = 2;
+
     private static readonly AsyncLocal<App?> s_current = new();
 
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly List<AppSystem> _systems = [];
     private readonly Dictionary<Type, AppSystem> _systemsByType = [];
+
     private readonly ScreenRenderer _renderer;
     private Vector2 _screenSize;
 
@@ -63,6 +67,16 @@ public sealed class App : IDisposable
 
     /// <summary>Wishes that the host honours as far as it can.</summary>
     public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>
+    /// The rate for the host to keep now: <see cref="TargetFrameRate"/>, or while the screen rests, at most
+    /// <see cref="RESTING_FRAME_RATE"/>. It rests once nothing has been touched for a while, the camera is still and only the
+    /// map changed in the last frame: props, walkers and clouds move on, drawn less often, while the interface's own motion
+    /// and the first touch bring the full rate back.
+    /// </summary>
+    public int FrameRate => _renderer.ChangedOnlyTheMap && GameClock.UnscaledTime - Input.LastInputTime >= RESTS_AFTER_SECONDS
+        ? Math.Min(TargetFrameRate, RESTING_FRAME_RATE)
+        : TargetFrameRate;
     public bool KeepsScreenAwake { get; set; }
 
     public bool IsPaused { get; private set; }
@@ -78,6 +92,9 @@ public sealed class App : IDisposable
     /// changed. Off, every frame draws everything.
     /// </summary>
     public bool RedrawsOnlyChanges { get; set; } = true;
+
+    /// <summary>The rectangles, in pixels of the screen, that the last <see cref="Draw"/> drew when it drew only parts.</summary>
+    public ReadOnlySpan<SKRectI> ChangedParts => _renderer.ChangedParts;
 
     /// <summary>How many sprites the last <see cref="Draw"/> drew.</summary>
     public int DrawnSpriteCount => _renderer.DrawnSpriteCount;
@@ -139,11 +156,15 @@ public sealed class App : IDisposable
     /// <summary>Draws the screen into the rectangle from the canvas's origin to <see cref="ScreenSize"/>.</summary>
     /// <param name="submit">Starts the graphics device on what has been drawn so far, so that it works while the rest is
     /// prepared.</param>
-    public void Draw(SKCanvas canvas, Action? submit = null)
+    /// <param name="memory">What the canvas holds from the last frame, which a canvas that keeps it lets be drawn on only
+    /// where the screen changed.</param>
+    public ScreenChange Draw(SKCanvas canvas, Action? submit = null, CanvasMemory memory = CanvasMemory.None)
     {
         MakeCurrent();
-        _renderer.Draw(canvas, Camera?.View ?? default, ScreenSize, SortingLayer.Overlay, submit, RedrawsOnlyChanges);
+        var change = _renderer.Draw(
+            canvas, Camera?.View ?? default, ScreenSize, SortingLayer.Overlay, submit, RedrawsOnlyChanges, memory);
         NeedsRedraw = false;
+        return change;
     }
 
     /// <summary>Draws part of the world, without the interface, into a new picture that the caller owns.</summary>
@@ -151,7 +172,8 @@ public sealed class App : IDisposable
     {
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = Gpu is null ? SKSurface.Create(format) : SKSurface.Create(Gpu, budgeted: false, format);
-        _renderer.Draw(surface.Canvas, view, new Vector2(width, height), SortingLayer.Sky);
+        using var renderer = new ScreenRenderer(this);
+        renderer.Draw(surface.Canvas, view, new Vector2(width, height), SortingLayer.Sky);
         return new Texture(surface.Snapshot());
     }
 

@@ -6,9 +6,10 @@ namespace Lumora.Content.Baking;
 internal static class AtlasBaker
 {
     // Raise this with any change to how pixels are made or laid out, so that every atlas is baked again.
-    private const int FORMAT = 4;
+    private const int FORMAT = 9;
 
-    private const int PAGE_AREA = 3_600_000;
+    // About half as high as wide: larger pages cut few more draw calls, but each takes longer to decode when a chapter opens.
+    private const int PAGE_AREA = 7_000_000;
 
     public static void Bake(string bundle, IReadOnlyList<SpriteSource> sources, BakeOutput output)
     {
@@ -68,7 +69,7 @@ internal static class AtlasBaker
             : null;
         return new SpriteSheet.Entry(source.Name, source.Drawing.Family, source.Drawing.Parts, pageIndex, corner.X, corner.Y,
             cell.Width, cell.Height, cell.Pivot.X, cell.Pivot.Y, cell.Density, border, source.Drawing.Chapter is not null,
-            Creatures.Show(source.Drawing), source.Tile is not null);
+            Creatures.Show(source.Drawing), source.Tile is not null, cell.IsOpaque);
     }
 
     private static byte[] Encode(AtlasPage page)

@@ -18,6 +18,12 @@ internal sealed record Cell(SKBitmap Pixels, int Margin, SKPoint Pivot, float De
 
     public string Hash { get; } = $"{Pixels.Width} {Margin} {FileListing.Hash(Pixels.GetPixelSpan())}";
 
+    /// <summary>
+    /// Whether every pixel hides what lies behind it, the bleed included, so that filtering keeps even its edges opaque.
+    /// </summary>
+    public bool IsOpaque { get; } =
+        !MemoryMarshal.Cast<byte, uint>(Pixels.GetPixelSpan()).ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
+
     public static Cell Rasterize(SpriteSource source)
     {
         var window = source.Window;

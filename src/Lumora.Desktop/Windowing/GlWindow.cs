@@ -21,6 +21,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     private const long CACHE_BYTES_A_PIXEL = 12;
 
     private const float SHARE_OF_SCREEN = 0.9f;
+    private const int SWAPS_AT_FIRST = 3;
 
     // Enough overlapping work to keep every queued frame of a heavy scene busy in turn: a few milliseconds on software GL.
     private const int RELEASE_BATCHES = 8;
@@ -42,6 +43,8 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     private delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> _glTexSubImage2D;
     private SKSurface? _surface;
     private SKSizeI _surfaceSize;
+    private BufferCopier? _copier;
+    private int _swapsToCome;
 
     private GlWindow()
     {
@@ -115,12 +118,24 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
             | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) == 0;
 
-    /// <summary>The canvas for the next picture, in pixels. Paint all of it: what it held before is gone.</summary>
+    /// <summary>
+    /// What the canvas of <see cref="BeginDrawing"/> holds from the last picture. Where the driver can show parts of it, it
+    /// keeps the picture between frames until something presents it whole.
+    /// </summary>
+    public CanvasMemory Memory { get; private set; }
+
+    /// <summary>The canvas for the next picture, in pixels. Paint all of it unless <see cref="Memory"/> says it is kept.</summary>
     public SKCanvas BeginDrawing()
     {
         var size = PixelSize;
         if (_surface is null || size != _surfaceSize)
         {
+            // Once the window has changed its size, the driver may copy parts by the old height for a while: so from then on
+            // every picture is swapped whole, as where the driver cannot copy.
+            if (_surface is not null)
+                _copier = null;
+            Forget();
+            _swapsToCome = SWAPS_AT_FIRST;
             _surface?.Dispose();
             using var target =
                 new GRBackendRenderTarget(size.Width, size.Height, 0, STENCIL_BITS, new GRGlFramebufferInfo(0, GL_RGBA8));
@@ -220,11 +235,40 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         }
     }
 
+    /// <summary>Shows the whole picture, at the screen's refresh if it waits for one. The canvas holds nothing after it.</summary>
     public void Present()
     {
         _skia!.Flush();
         SDL_GL_SwapWindow(_window);
+        Forget();
     }
+
+    /// <summary>
+    /// Shows only these parts of the picture, in pixels from the top left, and keeps it on the canvas for the next, where the
+    /// driver can; otherwise shows it whole.
+    /// </summary>
+    /// <returns>False if the window had just changed its size, and the picture, drawn at the old one, is to be drawn again.
+    /// </returns>
+    public bool Present(ReadOnlySpan<SKRectI> parts)
+    {
+        // The driver takes in the window's size as it swaps, so the first pictures are swapped.
+        if (_copier is null || _swapsToCome > 0)
+        {
+            var isStale = _copier is not null;
+            _swapsToCome--;
+            Present();
+            return !isStale;
+        }
+
+        _skia!.Flush();
+        foreach (var part in parts)
+            _copier.Copy(part, _surfaceSize.Height);
+        Memory = CanvasMemory.Kept;
+        return true;
+    }
+
+    /// <summary>Says that what the canvas held is gone, as when the window was covered or resized.</summary>
+    public void Forget() => Memory = _copier is null ? CanvasMemory.None : CanvasMemory.Lost;
 
     public void Dispose()
     {
@@ -277,6 +321,8 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         _glTexStorage2D = (delegate* unmanaged<uint, int, uint, int, int, void>)FindGlFunction("glTexStorage2D");
         _glTexSubImage2D =
             (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)FindGlFunction("glTexSubImage2D");
+        _copier = _skia is null ? null : BufferCopier.TryFind();
+        Forget();
         return _skia is not null;
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
 
@@ -22,6 +23,7 @@ public sealed class WindowHost : IDisposable
     private readonly FramePacer _pacer = new();
     private readonly WindowPlacement? _placement;
     private readonly Action _submit;
+    private readonly List<SKRectI> _shownParts = [];
     private Viewport _viewport;
     private bool _keepsScreenAwake;
     private int _fullCollections;
@@ -101,12 +103,35 @@ public sealed class WindowHost : IDisposable
     public void Draw()
     {
         var canvas = Window.BeginDrawing();
-        _backdrop.Draw(canvas, _viewport);
+        var memory = Window.Memory;
+        if (memory != CanvasMemory.Kept)
+            _backdrop.Draw(canvas, _viewport);
         canvas.Save();
         canvas.Translate(_viewport.Area.Left, _viewport.Area.Top);
-        App.Draw(canvas, _submit);
+        var change = App.Draw(canvas, _submit, memory);
         canvas.Restore();
-        Window.Present();
+        switch (change)
+        {
+            case ScreenChange.Moving:
+                Window.Present();
+                break;
+            case ScreenChange.Whole:
+                Show([SKRectI.Create(_viewport.Window)]);
+                break;
+            case ScreenChange.Parts:
+                _shownParts.Clear();
+                foreach (var part in App.ChangedParts)
+                    _shownParts.Add(SKRectI.Create(part.Left + _viewport.Area.Left, part.Top + _viewport.Area.Top, part.Width,
+                        part.Height));
+                Show(CollectionsMarshal.AsSpan(_shownParts));
+                break;
+        }
+    }
+
+    private void Show(ReadOnlySpan<SKRectI> parts)
+    {
+        if (!Window.Present(parts))
+            App.RequestRedraw();
     }
 
     /// <summary>Sleeps until the next frame is due.</summary>
@@ -115,7 +140,7 @@ public sealed class WindowHost : IDisposable
         if (App.IsPaused)
             SDL_WaitEventTimeout(null, MINIMISED_WAKE_MILLISECONDS);
         else
-            _pacer.SleepUntilDue(App.TargetFrameRate);
+            _pacer.SleepUntilDue(App.FrameRate);
     }
 
     public void Dispose()
@@ -156,6 +181,9 @@ public sealed class WindowHost : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
                 or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                // Whatever the window showed may have been painted over, so the next frame shows all of it again.
+                Window.Forget();
+                App.RequestRedraw();
                 FitToWindow();
                 break;
             default:

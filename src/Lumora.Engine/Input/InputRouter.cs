@@ -32,6 +32,9 @@ public sealed class InputRouter
 
     public bool IsPointerDown => _press.IsDown;
 
+    /// <summary>The unscaled game time of the last frame that had input, or a pointer held down.</summary>
+    internal double LastInputTime { get; private set; }
+
     /// <summary>Whether the pointer is over a control, for the host's cursor.</summary>
     public bool WantsHandCursor => _highlighted is not null;
 
@@ -66,6 +69,8 @@ public sealed class InputRouter
     {
         _pressedKeys.Clear();
         var hadEvents = _events.Count > 0;
+        if (hadEvents || _press.IsDown)
+            LastInputTime = _app.GameClock.UnscaledTime;
         while (_events.TryDequeue(out var input))
             Log.Guard((Router: this, Input: input), static call => call.Router.Handle(call.Input));
         _press.EndFrame();

@@ -47,7 +47,7 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, Rect area, Color tint, bool isAdditive = false)
     {
         if (sprite.Texture is { IsDisposed: false } texture)
-            Add(texture.Image, sprite.Source, area, tint, isAdditive, sprite.IsTile);
+            Add(texture.Image, sprite.Source, area, tint, isAdditive, sprite.IsTile, sprite.IsOpaque);
     }
 
     /// <summary>
@@ -158,18 +158,22 @@ public sealed class Painter : IDisposable
 
     internal void Flush()
     {
+        _batches.LeaveOutHidden();
         for (var i = 0; i < _batches.Count; i++)
             _drawer.Draw(_canvas, _batches[i]);
         _batches.Clear();
     }
 
-    private void Add(SKImage image, SKRect source, Rect area, Color tint, bool isAdditive, bool meetsNeighbours)
+    private void Add(
+        SKImage image, SKRect source, Rect area, Color tint, bool isAdditive, bool meetsNeighbours, bool isOpaque = false)
     {
         tint = tint.WithAlpha(tint.A * Alpha);
         if (tint.A <= 0 || area.Width <= 0 || area.Height <= 0)
             return;
 
-        _batches.Add(image, isAdditive, new SpriteQuad(source, area, Transform * _worldToDevice, tint, meetsNeighbours));
+        isOpaque &= tint.A >= 1 && !isAdditive;
+        _batches.Add(
+            image, isAdditive, new SpriteQuad(source, area, Transform * _worldToDevice, tint, meetsNeighbours, isOpaque));
         SpriteCount++;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lumora.Engine.Rendering;
@@ -30,6 +31,8 @@ internal sealed class ScreenPicture : IDisposable
     private SKSurface? _surface;
     private Setting _setting;
     private Matrix3x2 _worldToPixels;
+    private SKSizeI _surfaceSize;
+    private bool _isOnCanvas;
 
     public void Dispose()
     {
@@ -38,36 +41,48 @@ internal sealed class ScreenPicture : IDisposable
         _looks.Clear();
     }
 
-    /// <summary>Brings the picture up to date and draws it on the canvas, which has the same size.</summary>
+    /// <summary>Whether anything in the interface came, went or changed in the last frame, rather than only on the map.</summary>
+    public bool IsInterfaceChanged { get; private set; }
+
+    /// <summary>The rectangles that the last frame drew again, when it drew only parts.</summary>
+    public ReadOnlySpan<SKRectI> ChangedParts => CollectionsMarshal.AsSpan(_dirty);
+
+    /// <summary>
+    /// Brings the picture up to date on the canvas, which has the same size. A canvas that keeps its pixels holds the picture
+    /// itself and is drawn on only where something changed; on any other, the picture is kept off screen and laid on it whole.
+    /// </summary>
     /// <param name="redraw">Draws the entries that touch a pixel rectangle on a canvas clipped to it.</param>
-    /// <returns>False if there is no room for the picture, and nothing was drawn.</returns>
-    public bool Draw(SKCanvas canvas, GRContext? gpu, DrawList list, Rect view, Vector2 pixels, Color background,
-        Action<SKCanvas, SKRectI> redraw)
+    /// <returns>Null if there is no room for a picture off screen, and nothing was drawn.</returns>
+    public ScreenChange? Draw(SKCanvas canvas, CanvasMemory memory, GRContext? gpu, DrawList list, Rect view, Vector2 pixels,
+        Color background, Action<SKCanvas, SKRectI> redraw)
     {
         var size = new SKSizeI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
-        var setting = new Setting(view, size, background, LightsOf(list));
-        var isNew = _surface is null || setting.Size != _setting.Size;
-        if (isNew)
+        var setting = new Setting(view, size, background, list.Ambient);
+        var isOnCanvas = memory != CanvasMemory.None;
+        var isNew = isOnCanvas ? memory == CanvasMemory.Lost || !_isOnCanvas : _isOnCanvas || !HasSurface(size, gpu);
+        if (isOnCanvas && _surface is not null)
         {
-            _surface?.Dispose();
-            var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            _surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, budgeted: false, format);
+            _surface.Dispose();
+            _surface = null;
         }
-
-        if (_surface is null)
+        else if (!isOnCanvas && _surface is null)
         {
             _looks.Clear();
-            return false;
+            return null;
         }
 
+        _isOnCanvas = isOnCanvas;
         _worldToPixels = Matrix3x2.CreateTranslation(-view.Left, -view.Top)
             * Matrix3x2.CreateScale(pixels.X / view.Width, -pixels.Y / view.Height);
         var isWhole = isNew || setting != _setting;
         _setting = setting;
-        FindChanges(list, isWhole);
+        isWhole = FindChanges(list, isWhole);
+        if (_dirty.Count == 0)
+            return isOnCanvas ? ScreenChange.None : LayWhole(canvas);
+
+        var target = isOnCanvas ? canvas : _surface!.Canvas;
         foreach (var rect in _dirty)
         {
-            var target = _surface.Canvas;
             target.Save();
             target.ClipRect(rect);
             target.Clear(background);
@@ -75,12 +90,38 @@ internal sealed class ScreenPicture : IDisposable
             target.Restore();
         }
 
-        canvas.DrawSurface(_surface, 0, 0);
-        return true;
+        return isOnCanvas ? isWhole ? ScreenChange.Whole : ScreenChange.Parts : LayWhole(canvas);
+    }
+
+    /// <summary>Forgets what a canvas that keeps its pixels holds, once something else has drawn on it.</summary>
+    public void LeaveCanvas()
+    {
+        if (_isOnCanvas)
+            _looks.Clear();
+        _isOnCanvas = false;
     }
 
     /// <summary>The bounds in pixels of the picture of the entry at this place in the list that was last drawn.</summary>
     public SKRectI PixelsAt(int index) => _pixels[index];
+
+    /// <returns>False if the surface is new, and so holds nothing yet.</returns>
+    private bool HasSurface(SKSizeI size, GRContext? gpu)
+    {
+        if (_surface is not null && size == _surfaceSize)
+            return true;
+
+        _surface?.Dispose();
+        _surfaceSize = size;
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, budgeted: false, format);
+        return false;
+    }
+
+    private ScreenChange LayWhole(SKCanvas canvas)
+    {
+        canvas.DrawSurface(_surface, 0, 0);
+        return ScreenChange.Whole;
+    }
 
     private SKRectI PixelsOf(in DrawList.Entry entry)
     {
@@ -96,21 +137,16 @@ internal sealed class ScreenPicture : IDisposable
         _ => default,
     };
 
-    private static int LightsOf(DrawList list)
+    private SKRectI PixelsOf(LocalLight light)
     {
-        var hash = new HashCode();
-        hash.Add(list.Ambient);
-        foreach (var light in list.Lights)
-        {
-            hash.Add(light.Node.DrawVersion);
-            hash.Add(light.Node.SettledMatrix);
-        }
-
-        return hash.ToHashCode();
+        var world = Rect.FromCenter(light.Node.SettledMatrix.Translation, new Vector2(2 * light.Radius)).Transform(_worldToPixels);
+        return SKRectI.Ceiling(new SKRect(world.Min.X, world.Min.Y, world.Max.X, world.Max.Y), outwards: true);
     }
 
-    private void FindChanges(DrawList list, bool isWhole)
+    /// <returns>Whether the whole picture is to be drawn again.</returns>
+    private bool FindChanges(DrawList list, bool isWhole)
     {
+        IsInterfaceChanged = false;
         _dirty.Clear();
         _pixels.Clear();
         var whole = new SKRectI(0, 0, _setting.Size.Width, _setting.Size.Height);
@@ -121,23 +157,19 @@ internal sealed class ScreenPicture : IDisposable
             var look = new Look(node.DrawVersion, node.SettledMatrix, entry.Alpha, list.ClipOf(entry), list.RankOf(index),
                 PixelsOf(entry));
             _pixels.Add(look.Pixels);
-            _nextLooks[entry.Subject] = look;
-            if (isWhole)
-                continue;
-
-            if (!_looks.Remove(entry.Subject, out var before))
-            {
-                Add(look.Pixels);
-            }
-            else if (before != look)
-            {
-                Add(before.Pixels);
-                Add(look.Pixels);
-            }
+            Compare(entry.Subject, look);
         }
 
-        foreach (var gone in _looks.Values)
+        // A light brightens only its pool, which is drawn again wherever the light has changed.
+        foreach (var light in list.Lights)
+            Compare(light, new Look(light.Node.DrawVersion, light.Node.SettledMatrix, 1, Clip.None, 0, PixelsOf(light)));
+
+        foreach (var (subject, gone) in _looks)
+        {
+            IsInterfaceChanged |= subject is Element;
             Add(gone.Pixels);
+        }
+
         (_looks, _nextLooks) = (_nextLooks, _looks);
         _nextLooks.Clear();
 
@@ -145,6 +177,25 @@ internal sealed class ScreenPicture : IDisposable
         {
             _dirty.Clear();
             _dirty.Add(whole);
+            return true;
+        }
+
+        return false;
+
+        void Compare(object subject, in Look look)
+        {
+            _nextLooks[subject] = look;
+            var isNew = !_looks.Remove(subject, out var before);
+            if (!isNew && before == look)
+                return;
+
+            IsInterfaceChanged |= subject is Element;
+            if (isWhole)
+                return;
+
+            if (!isNew)
+                Add(before.Pixels);
+            Add(look.Pixels);
         }
 
         void Add(SKRectI rect)
@@ -182,5 +233,5 @@ internal sealed class ScreenPicture : IDisposable
 
     private readonly record struct Look(int Version, Matrix3x2 Place, float Alpha, Clip Clip, ulong Rank, SKRectI Pixels);
 
-    private readonly record struct Setting(Rect View, SKSizeI Size, Color Background, int Lights);
+    private readonly record struct Setting(Rect View, SKSizeI Size, Color Background, Color Ambient);
 }

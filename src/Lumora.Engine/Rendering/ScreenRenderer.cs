@@ -15,27 +15,42 @@ internal sealed class ScreenRenderer(App app) : IDisposable
     /// <summary>How many sprites the last frame drew, over all its pieces.</summary>
     public int DrawnSpriteCount { get; private set; }
 
+    /// <summary>The rectangles that the last frame drew again, when it drew only <see cref="ScreenChange.Parts"/>.</summary>
+    public ReadOnlySpan<SKRectI> ChangedParts => _picture.ChangedParts;
+
+    /// <summary>Whether the last frame was drawn with the camera still, and nothing in the interface changed.</summary>
+    public bool ChangedOnlyTheMap { get; private set; }
+
     /// <param name="keepsPicture">Whether the screen may be kept between frames and drawn again only where it changed.</param>
-    public void Draw(SKCanvas canvas, Rect view, Vector2 pixels, SortingLayer lastLayer, Action? submit = null,
-        bool keepsPicture = false)
+    /// <param name="memory">What the canvas holds from the last frame.</param>
+    public ScreenChange Draw(SKCanvas canvas, Rect view, Vector2 pixels, SortingLayer lastLayer, Action? submit = null,
+        bool keepsPicture = false, CanvasMemory memory = CanvasMemory.None)
     {
         var outerState = canvas.Save();
         var background = app.Camera?.Background ?? Color.Black;
         canvas.ClipRect(new SKRect(0, 0, pixels.X, pixels.Y));
         DrawnSpriteCount = 0;
+        var change = ScreenChange.Moving;
+
+        // While the camera moves every frame is new, so one drawn straight on the canvas spares a copy of the whole screen.
+        var isStill = (view, pixels) == (_pictured.View, _pictured.Pixels);
+        ChangedOnlyTheMap = false;
         if (view.Width > 0)
         {
             _list.GatherDrawn(app.Scenes, view);
             _pictured = (view, pixels, lastLayer);
-
-            // Drawn whole, the kept picture stays as it was, and so do the looks it is compared with: it is still true to them.
-            if (keepsPicture && IsWholePixelShift(canvas.TotalMatrix)
-                && _picture.Draw(canvas, app.Gpu, _list, view, pixels, background, _redrawPart ??= RedrawPart))
+            if (keepsPicture && isStill && IsWholePixelShift(canvas.TotalMatrix)
+                && _picture.Draw(canvas, memory, app.Gpu, _list, view, pixels, background, _redrawPart ??= RedrawPart)
+                    is { } kept)
             {
                 _painter.EndFrame();
+                (change, ChangedOnlyTheMap) = (kept, !_picture.IsInterfaceChanged);
             }
             else
             {
+                // Drawn whole, a picture kept off screen stays true to the looks it is compared with; one on this canvas does not.
+                if (memory != CanvasMemory.None)
+                    _picture.LeaveCanvas();
                 canvas.Clear(background);
                 _painter.Open(canvas, view, pixels);
                 var next = DrawEntries(0, SortingLayer.Sky, submit);
@@ -49,10 +64,13 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         }
         else
         {
+            if (memory != CanvasMemory.None)
+                _picture.LeaveCanvas();
             canvas.Clear(background);
         }
 
         canvas.RestoreToCount(outerState);
+        return change;
     }
 
     public void Dispose()

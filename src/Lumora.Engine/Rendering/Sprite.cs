@@ -8,8 +8,10 @@ namespace Lumora.Engine.Rendering;
 /// <param name="source">Where the picture lies in the texture, in texels.</param>
 /// <param name="border">The edges that keep their size when the sprite is stretched, in art pixels.</param>
 /// <param name="isTile">One of the tiles of a larger picture, which meet edge to edge.</param>
+/// <param name="isOpaque">Every pixel of the picture hides what lies behind it.</param>
 public class Sprite(
-    string name, Rect bounds, Texture? texture = null, SKRect source = default, Insets border = default, bool isTile = false)
+    string name, Rect bounds, Texture? texture = null, SKRect source = default, Insets border = default, bool isTile = false,
+    bool isOpaque = false)
 {
     /// <summary>How many art pixels make one world unit.</summary>
     public const float PIXELS_PER_UNIT = 48;
@@ -20,6 +22,7 @@ public class Sprite(
     public SKRect Source { get; } = source;
     public Insets Border { get; } = border;
     public bool IsTile { get; } = isTile;
+    public bool IsOpaque { get; } = isOpaque;
 
     /// <summary>The picture's rectangle around its pivot in world units.</summary>
     public Rect UnitBounds { get; } = new(bounds.Min / PIXELS_PER_UNIT, bounds.Max / PIXELS_PER_UNIT);

@@ -22,9 +22,27 @@ internal sealed class SpriteBatch
 /// <param name="Area">Where the sprite lies in the space it is drawn in, y up.</param>
 /// <param name="ToDevice">From that space to the device.</param>
 /// <param name="MeetsNeighbours">Laid edge to edge with others, so its corners must land exactly where theirs do.</param>
+/// <param name="IsOpaque">Hides all that lies behind its area.</param>
 internal readonly record struct SpriteQuad(
-    SKRect Source, Rect Area, Matrix3x2 ToDevice, SKColor Tint, bool MeetsNeighbours = false)
+    SKRect Source, Rect Area, Matrix3x2 ToDevice, SKColor Tint, bool MeetsNeighbours = false, bool IsOpaque = false)
 {
+    /// <summary>Whether its sides stay along the device's axes, as they do when it is only scaled, mirrored or moved.</summary>
+    public bool IsUpright => ToDevice is { M12: 0, M21: 0 } && ToDevice.M11 != 0 && ToDevice.M22 != 0;
+
+    /// <summary>The part of it that covers a band of the device's rows, cut from the same texels.</summary>
+    public SpriteQuad Rows(float deviceTop, float deviceBottom)
+    {
+        var (one, other) = ((deviceTop - ToDevice.M32) / ToDevice.M22, (deviceBottom - ToDevice.M32) / ToDevice.M22);
+        var (bottom, top) = (Math.Max(Math.Min(one, other), Area.Bottom), Math.Min(Math.Max(one, other), Area.Top));
+        var texelsPerUnit = Source.Height / Area.Height;
+        return this with
+        {
+            Area = new Rect(Area.Left, bottom, Area.Right, top),
+            Source = new SKRect(Source.Left, top == Area.Top ? Source.Top : Source.Top + (Area.Top - top) * texelsPerUnit,
+                Source.Right, bottom == Area.Bottom ? Source.Bottom : Source.Bottom - (bottom - Area.Bottom) * texelsPerUnit),
+        };
+    }
+
     /// <summary>From texels, counted from the source's top left corner, to the device.</summary>
     public Matrix3x2 Placement =>
         new Matrix3x2(Area.Width / Source.Width, 0, 0, -Area.Height / Source.Height, Area.Left, Area.Top) * ToDevice;

@@ -94,6 +94,7 @@ public sealed class DrawingTests : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(270, 480));
         var canvas = surface.Canvas;
         _host.App.RedrawsOnlyChanges = false;
+        var memory = CanvasMemory.None;
         RunFrames();
         Assert.Equal(14, _host.App.DrawnSpriteCount);
 
@@ -104,14 +105,23 @@ public sealed class DrawingTests : IDisposable
         foreach (var onlyChanges in new[] { false, true })
         {
             _host.App.RedrawsOnlyChanges = onlyChanges;
+            RunFramesAllocatingNothing();
+        }
+
+        // The one that turns, the four that it overlaps, and the button.
+        Assert.Equal(6, _host.App.DrawnSpriteCount);
+
+        // Kept on a canvas that keeps its pixels, as a window's that shows parts of itself does.
+        memory = CanvasMemory.Kept;
+        RunFramesAllocatingNothing();
+
+        void RunFramesAllocatingNothing()
+        {
             RunFrames();
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             RunFrames();
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
-
-        // The one that turns, the four that it overlaps, and the button.
-        Assert.Equal(6, _host.App.DrawnSpriteCount);
 
         void RunFrames()
         {
@@ -120,10 +130,41 @@ public sealed class DrawingTests : IDisposable
                 nodes[0].LocalRotation++;
                 _host.Step();
                 Assert.True(_host.App.NeedsRedraw);
-                _host.App.Draw(canvas);
+                _host.App.Draw(canvas, memory: memory);
             }
         }
     }
+
+    [Theory]
+    [InlineData(8, 0, 0)]
+    [InlineData(6.3f, 0.37f, -0.21f)]
+    [InlineData(2.1f, 1.13f, 0.6f)]
+    public void Leaving_out_what_opaque_ground_hides_changes_no_pixel(float zoom, float x, float y)
+    {
+        // Tiles edge to edge over an endless backdrop, with one prop under them and one over them, at zooms where tiles meet
+        // between pixels.
+        var (ground, backdrop) = (Square(SKColors.Green, SKColors.Yellow), Square(SKColors.Teal, SKColors.Teal));
+        var tiles = Enumerable.Range(0, 6)
+            .Select(_ => new SpriteRenderer { Sprite = WithCover(ground, isTile: true), Layer = SortingLayer.Ground }).ToList();
+        var under = new SpriteRenderer { Sprite = WithCover(backdrop), Layer = SortingLayer.Ground, Order = -1 };
+        _host.Load([.. tiles.Select((tile, index) => new Node { LocalPosition = new(index % 3 * 4 - 4, index / 3 * 4 - 2) }.With(tile)),
+            new Node { LocalScale = new(40) }.With(under),
+            new Node { LocalPosition = new(0, 1) }.With(
+                new SpriteRenderer { Sprite = _white, Color = s_red, Layer = SortingLayer.Ground, Order = -1 }),
+            new Node { LocalPosition = new(5, 3) }.With(new SpriteRenderer { Sprite = _white, Color = s_blue.WithAlpha(0.5f) })]);
+        (Camera.Main!.OrthographicSize, Camera.Main.Position) = (zoom, new Vector2(x, y));
+        _host.App.RedrawsOnlyChanges = false;
+
+        using var leftOut = _host.Render();
+        foreach (var renderer in tiles.Append(under))
+            renderer.Sprite = WithCover(renderer.Sprite!, renderer.Sprite!.IsTile, isOpaque: false);
+        using var whole = _host.Render();
+
+        Assert.Equal(whole.Pixels, leftOut.Pixels);
+    }
+
+    private static Sprite WithCover(Sprite sprite, bool isTile = false, bool isOpaque = true) =>
+        new(sprite.Name, sprite.Bounds, sprite.Texture, sprite.Source, isTile: isTile, isOpaque: isOpaque);
 
     /// <summary>Four world units wide, with a colour for each half.</summary>
     private static Sprite Square(SKColor left, SKColor right)

@@ -7,14 +7,26 @@ public sealed class ScreenPictureTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
     private readonly Sprite _shaded = Shaded();
+    private SKBitmap? _keptCanvas;
+    private ScreenChange _lastChange = ScreenChange.Moving;
+    private bool _isCanvasLost;
 
     public ScreenPictureTests() => _host.App.ScreenSize = new Vector2(270, 480);
 
-    public void Dispose() => _host.Dispose();
-
-    [Fact]
-    public void A_frame_drawn_only_where_things_changed_matches_one_drawn_whole()
+    public void Dispose()
     {
+        _host.Dispose();
+        _keptCanvas?.Dispose();
+    }
+
+    /// <param name="isOnCanvas">Whether the picture is kept on a canvas that keeps its pixels, as a window's that shows parts
+    /// does, or off screen and laid on a blank canvas each frame.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frame_drawn_only_where_things_changed_matches_one_drawn_whole(bool isOnCanvas)
+    {
+        _keptCanvas = isOnCanvas ? new SKBitmap(270, 480, SKColorType.Rgba8888, SKAlphaType.Premul) : null;
         var things = Enumerable.Range(0, 60).Select(index => new Node { LocalPosition = new(index % 6 * 3 - 8, index / 6 * 3 - 14) }
             .With(new SpriteRenderer { Sprite = _shaded, Color = new Color(1, 1 - index / 60f, index / 60f) })).ToList();
         var walker = new Node().With(new SpriteRenderer { Sprite = _shaded, SortsByFeet = true });
@@ -23,8 +35,8 @@ public sealed class ScreenPictureTests : IDisposable
         var swapper = new Node { front, new Node { new SpriteRenderer { Sprite = _shaded, Color = new Color(0, 0, 1) } } };
         var popup = new Image(new Color(0.2f, 0.6f, 0.3f)).Sized(width: 500, height: 300).Inactive();
         var countdown = new Label("0:59", new TextStyle { Size = 90, Color = Color.White }).At(Anchor.TopLeft, 60, -80);
-        _host.Load([.. things, walker, cloud, swapper,
-            new Node { new GlobalLight { Intensity = 0.8f }, new LocalLight { Color = new Color(1, 0.5f, 0), Radius = 5 } },
+        var lamp = new LocalLight { Color = new Color(1, 0.5f, 0), Radius = 5 };
+        _host.Load([.. things, walker, cloud, swapper, new Node { new GlobalLight { Intensity = 0.8f }, lamp },
             new ScreenCanvas { new Image(new Color(0.3f, 0.2f, 0.5f)).Sized(height: 300).At(Anchor.AcrossBottom), popup, countdown }]);
         var camera = Camera.Main!;
 
@@ -32,6 +44,8 @@ public sealed class ScreenPictureTests : IDisposable
         [
             ("a walker steps", () => walker.LocalPosition += new Vector2(0.37f, 0.21f)),
             ("a cloud drifts", () => cloud.LocalPosition += new Vector2(0.5f, 0)),
+            ("a lamp flickers", () => lamp.Intensity = 0.6f),
+            ("the lamp is carried off", () => lamp.Node.LocalPosition += new Vector2(3, 2)),
             ("a thing turns and fades", () => (things[7].LocalRotation, things[7].Find<SpriteRenderer>()!.Alpha) = (30, 0.5f)),
             ("a group comes to the front", () => front.Order = 400),
             ("the camera pans", () => camera.Node.LocalPosition += new Vector2(1.3f, -0.6f)),
@@ -44,6 +58,7 @@ public sealed class ScreenPictureTests : IDisposable
             ("the walker steps behind it", () => walker.LocalPosition += new Vector2(0, 0.5f)),
             ("the popup closes", () => popup.IsActive = false),
             ("a thing is put away", () => things[33].IsActive = false),
+            ("the window is covered and shown again", () => _isCanvasLost = true),
         ];
         Compare("the first frame");
         foreach (var (what, change) in steps)
@@ -56,16 +71,65 @@ public sealed class ScreenPictureTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_screen_rests_at_a_lower_rate_only_while_nothing_is_touched_and_only_the_map_moves()
+    {
+        var walker = new Node().With(new SpriteRenderer { Sprite = _shaded });
+        var countdown = new Label("0:59", new TextStyle { Size = 90, Color = Color.White }).At(Anchor.TopLeft, 60, -80);
+        _host.Load([walker, new ScreenCanvas { countdown }]);
+        var camera = Camera.Main!;
+        using var bitmap = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(bitmap);
+
+        (string What, float Seconds, Action Change, int Rate)[] steps =
+        [
+            ("the walker walks a while", 2.5f, () => { }, App.RESTING_FRAME_RATE),
+            ("the pointer moves", 0, () => _host.App.Input.PointerMove(new Vector2(100)), 60),
+            ("a second passes", 1, () => { }, 60),
+            ("two more pass", 2, () => { }, App.RESTING_FRAME_RATE),
+            ("the countdown ticks", 0, () => countdown.Text = "0:58", 60),
+            ("the camera drifts", 0, () => camera.Node.LocalPosition += new Vector2(0.5f, 0), 60),
+            ("it has stood still for a few frames", 0.05f, () => { }, App.RESTING_FRAME_RATE),
+        ];
+        foreach (var (what, seconds, change, rate) in steps)
+        {
+            for (var left = seconds; left > 0; left -= HeadlessHost.FRAME_SECONDS)
+                Frame();
+            change();
+            Frame();
+            Assert.True(rate == _host.App.FrameRate, $"After {what}, the rate is {_host.App.FrameRate}, not {rate}.");
+        }
+
+        void Frame()
+        {
+            walker.LocalPosition += new Vector2(0.05f, 0);
+            _host.Step();
+            _host.App.Draw(canvas);
+        }
+    }
+
     private void Compare(string when)
     {
         _host.App.RedrawsOnlyChanges = true;
-        using var kept = _host.Render();
+        using var kept = _keptCanvas is null ? _host.Render() : DrawOnKeptCanvas();
         _host.App.RedrawsOnlyChanges = false;
         using var whole = _host.Render();
 
         var (keptPixels, wholePixels) = (kept.Pixels, whole.Pixels);
         var worst = keptPixels.Zip(wholePixels, Difference).Max();
         Assert.True(worst <= 1, $"After {when}, a pixel differs by {worst}.");
+    }
+
+    /// <summary>As a window does: what a frame leaves stays on the canvas, unless it was shown by swapping.</summary>
+    private SKBitmap DrawOnKeptCanvas()
+    {
+        using var canvas = new SKCanvas(_keptCanvas);
+        var memory = _isCanvasLost || _lastChange == ScreenChange.Moving ? CanvasMemory.Lost : CanvasMemory.Kept;
+        if (_isCanvasLost)
+            canvas.Clear(SKColors.Magenta);
+        _isCanvasLost = false;
+        _lastChange = _host.App.Draw(canvas, memory: memory);
+        return _keptCanvas!.Copy();
     }
 
     private static int Difference(SKColor a, SKColor b) => Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),

@@ -28,7 +28,7 @@ internal static class CrowdBench
         return JObject.FromObject(new
         {
             crowd_sprites = host.App.DrawnSpriteCount,
-            crowd_ratio = Math.Round(times[0] / times[1], 2),
+            crowd_ratio = Math.Round(times[0].Milliseconds / times[1].Milliseconds, 2),
             crowd_alloc_bytes_per_frame = Timing.BytesPerFrame(Frame),
         });
 

@@ -15,6 +15,7 @@ internal sealed class GameBench(WindowHost host)
 
     private readonly JObject _figures = [];
     private int _gestureFrame;
+    private int _frames;
 
     private InGameLayoutController PlayScreen => UIManager.FindUI<InGameLayoutController>()!;
 
@@ -71,15 +72,20 @@ internal sealed class GameBench(WindowHost host)
     private void MeasureStillPlay()
     {
         const int ROUNDS = 3;
-        var (kept, whole) = (0.0, 0.0);
+        const double SECONDS = 3;
+        var (kept, whole, keptFrames, wholeFrames) = (0.0, 0.0, 0, 0);
         for (var round = 0; round < ROUNDS; round++)
         {
             foreach (var onlyChanges in new[] { false, true })
             {
                 host.App.RedrawsOnlyChanges = onlyChanges;
                 RunFor(0.5);
-                var percent = CpuPercentOver(3) / ROUNDS;
+                var frames = _frames;
+                var percent = CpuPercentOver(SECONDS) / ROUNDS;
                 (kept, whole) = onlyChanges ? (kept + percent, whole) : (kept, whole + percent);
+                (keptFrames, wholeFrames) = onlyChanges
+                    ? (keptFrames + _frames - frames, wholeFrames)
+                    : (keptFrames, wholeFrames + _frames - frames);
             }
         }
 
@@ -89,6 +95,8 @@ internal sealed class GameBench(WindowHost host)
         Note("still_play_cpu_percent", kept);
         Note("still_play_whole_redraw_cpu_percent", whole);
         Note("still_play_cpu_ratio", kept / whole);
+        Note("still_play_frames_a_second", keptFrames / (ROUNDS * SECONDS));
+        Note("still_play_whole_redraw_frames_a_second", wholeFrames / (ROUNDS * SECONDS));
     }
 
     /// <summary>
@@ -114,7 +122,8 @@ internal sealed class GameBench(WindowHost host)
 
     /// <summary>
     /// The bare window draws as many sprites, together covering as many pixels. The game's ground and bars are large, and on
-    /// software GL pixels are most of the cost, so the ratio to as many small sprites is given too.
+    /// software GL pixels are most of the cost, so the ratio to as many small sprites is given too. The CPU time counts the
+    /// driver's threads, which on software GL do the pixels.
     /// </summary>
     private void MeasureFrames()
     {
@@ -130,9 +139,11 @@ internal sealed class GameBench(WindowHost host)
 
         var times = Timing.Race(GestureFrame, bare.DrawFrame, small.DrawFrame);
         Note("sprites", sprites);
-        Note("frame_ms", times[0]);
-        Note("frame_ratio", times[0] / times[1]);
-        Note("frame_ratio_to_small_sprites", times[0] / times[2]);
+        Note("frame_ms", times[0].Milliseconds);
+        Note("frame_ratio", times[0].Milliseconds / times[1].Milliseconds);
+        Note("frame_cpu_ms", times[0].CpuMilliseconds);
+        Note("frame_cpu_ratio", times[0].CpuMilliseconds / times[1].CpuMilliseconds);
+        Note("frame_ratio_to_small_sprites", times[0].Milliseconds / times[2].Milliseconds);
     }
 
     /// <summary>
@@ -241,6 +252,7 @@ internal sealed class GameBench(WindowHost host)
             if (watch.Elapsed.TotalSeconds > 60)
                 throw new TimeoutException($"The benchmark is stuck at {UIManager.Focused}.");
             host.RunFrame();
+            _frames++;
         }
     }
 

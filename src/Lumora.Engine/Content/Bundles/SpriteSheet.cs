@@ -20,8 +20,9 @@ public sealed record SpriteSheet(IReadOnlyList<string> Pages, IReadOnlyList<Spri
     /// <param name="IsOwn">Drawn by the bundle's chapter itself, not taken from the kit that all chapters share.</param>
     /// <param name="IsAlive">A person or an animal, or something that shows one.</param>
     /// <param name="IsTile">One tile of a drawing cut into many that share its origin.</param>
+    /// <param name="IsOpaque">Every pixel of it hides what lies behind.</param>
     public sealed record Entry(
         string Name, string Family, IReadOnlyList<string> Parts, int Page, int X, int Y, int Width, int Height,
         float PivotX, float PivotY, float Density, float[]? Border, bool IsOwn = false, bool IsAlive = false,
-        bool IsTile = false);
+        bool IsTile = false, bool IsOpaque = false);
 }

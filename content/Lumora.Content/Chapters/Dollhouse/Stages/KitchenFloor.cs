@@ -88,7 +88,7 @@ internal sealed partial class KitchenFloor(Stage stage) : Room(stage)
         var bear = Put(Kitchen.Chair(Yellow), 960, 770, flip: true);
         bear.Put(Nursery.Teddy(Wood), 0, -36).OnTap(Reaction.Hop, PropSounds.Boing);
         Put(Kitchen.CoffeePot(Yellow), 1090, 760, scale: 0.8);
-        Tuck(DollhouseKinds.Teapot, 1130, 790, Sitting.Cushion(Pink));
+        Tuck(DollhouseKinds.Teapot, 1130, 790, Sitting.Cushion(Pink), below: 8);
         Put(Grandma(7).Doing(Pose.Hold, Mood.Smile).Holding(Pantry.CookieJar) with { Skin = Skins.Fair }, 1180, 700, flip: true);
     }
 }

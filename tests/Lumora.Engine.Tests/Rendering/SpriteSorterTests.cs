@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Lumora.Engine.Tests.Rendering;
+
+public sealed class SpriteSorterTests : IDisposable
+{
+    private static readonly Rect s_device = new(0, 0, 640, 1120);
+
+    private readonly SKImage _ground = Blank();
+    private readonly SKImage _props = Blank();
+
+    public void Dispose()
+    {
+        _ground.Dispose();
+        _props.Dispose();
+    }
+
+    [Fact]
+    public void What_opaque_sprites_in_front_cover_is_left_out_and_a_backdrop_keeps_only_its_bands_that_show()
+    {
+        var sorter = new SpriteSorter();
+        sorter.Cover(s_device);
+        var backdrop = Quad(new Rect(-1000, -1000, 2000, 2000), isOpaque: true);
+        var buried = Quad(new Rect(100, 400, 200, 500));
+        var straddling = Quad(new Rect(0, 250, 100, 350));
+        var turned = Quad(new Rect(300, 500, 340, 540)) with
+        {
+            ToDevice = Matrix3x2.CreateRotation(0.3f, new Vector2(320, 520)),
+        };
+        var ground = Quad(new Rect(-50, 300, 700, 800), isOpaque: true) with { MeetsNeighbours = true };
+        sorter.Add(_ground, isAdditive: false, backdrop);
+        foreach (var prop in new[] { buried, straddling, turned })
+            sorter.Add(_props, isAdditive: false, prop);
+        sorter.Add(_ground, isAdditive: false, ground);
+
+        sorter.LeaveOutHidden();
+
+        var drawn = Enumerable.Range(0, sorter.Count).SelectMany(index => sorter[index].Quads).ToList();
+        Assert.DoesNotContain(buried, drawn);
+        Assert.DoesNotContain(turned, drawn);
+        Assert.Contains(ground, drawn);
+        var shown = Assert.Single(drawn, quad => quad.Area.Left == 0);
+        Assert.Equal((250, 100), (shown.Area.Bottom, shown.Area.Width));
+        Assert.InRange(shown.Area.Top, 300, 350);
+
+        // The bands reach a row into the ground, and leave no row that shows undrawn.
+        var bands = drawn.FindAll(quad => quad.Area.Width == 3000).ConvertAll(quad => quad.Area);
+        Assert.Equal(2, bands.Count);
+        Assert.All(bands, band => Assert.True(band.Top <= 302 || band.Bottom >= 798, $"{band} lies over the ground."));
+        Assert.Contains(bands, band => band.Bottom == -1000 && band.Top >= 300);
+        Assert.Contains(bands, band => band.Top == 2000 && band.Bottom <= 800);
+        Assert.All(bands, band => Assert.Equal(band.Height / 3000 * 8, Source(band, drawn).Height, 3));
+    }
+
+    private static SKRect Source(Rect band, List<SpriteQuad> drawn) => drawn.Find(quad => quad.Area == band).Source;
+
+    private static SpriteQuad Quad(Rect area, bool isOpaque = false) =>
+        new(SKRect.Create(0, 0, 8, 8), area, Matrix3x2.Identity, SKColors.White, IsOpaque: isOpaque);
+
+    private static SKImage Blank()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        return surface.Snapshot();
+    }
+}
