@@ -77,6 +77,15 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void The_switch_that_a_timing_tool_uses_is_taken_but_never_offered()
+    {
+        Assert.Equal(ExitCode.OK, Run(["--data-dir", Data, "--announce-ready"]));
+        Assert.NotNull(_played);
+        Assert.Equal(ExitCode.OK, Run(["--help"]));
+        Assert.DoesNotContain("announce", _output.ToString());
+    }
+
+    [Fact]
     public void A_folder_takes_one_game_at_a_time()
     {
         Run(["--data-dir", Data], () => AssertRefused(ExitCode.BAD_SURROUNDINGS, "already running", ["--data-dir", Data]));

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Microsoft.Extensions.Logging;
 using OrvexStudio.MobileGames.Lumora;
 
@@ -7,13 +8,19 @@ namespace Lumora.Desktop;
 /// <param name="play">Runs the game to its end; by default in a window.</param>
 internal sealed class Launcher(SettingsLoader loader, TextWriter error, Action<LumoraSettings, ILogger>? play = null)
 {
-    public int Run(IReadOnlyDictionary<string, string?> commandLine)
+    /// <summary>What the game says once its home screen is up and answers, when it is asked to.</summary>
+    public const string READY = "ready";
+
+    private const string START_PROFILE = "start.jitprofile";
+
+    /// <param name="ready">Where to say <see cref="READY"/>; nowhere if null.</param>
+    public int Run(IReadOnlyDictionary<string, string?> commandLine, TextWriter? ready = null)
     {
         try
         {
             var settings = loader.Load(commandLine);
             using var folderLock = new DataFolderLock(settings.DataDir);
-            return PlayLogged(settings, folderLock);
+            return PlayLogged(settings, folderLock, ready);
         }
         catch (SettingException exception)
         {
@@ -25,22 +32,47 @@ internal sealed class Launcher(SettingsLoader loader, TextWriter error, Action<L
         }
     }
 
-    private static void PlayInWindow(LumoraSettings settings, ILogger log)
+    /// <summary>
+    /// The runtime notes which methods a start compiles, and at the next start compiles them ahead on spare cores, while the
+    /// main thread is still busy with what comes before them. The note is a cache: a missing or stale one costs only time.
+    /// </summary>
+    private static void CompileAheadFromLastStart(string dataDir)
     {
+        ProfileOptimization.SetProfileRoot(dataDir);
+        ProfileOptimization.StartProfile(START_PROFILE);
+    }
+
+    private static void PlayInWindow(LumoraSettings settings, ILogger log, TextWriter? ready)
+    {
+        CompileAheadFromLastStart(settings.DataDir);
         using var host = new WindowHost(settings, log);
         using var signals = new QuitSignals(host.App);
         LumoraGame.Start(host.App);
+        if (ready is not null)
+            host.App.Post(() => AnnounceReadyAsync(ready).Forget());
         host.Run();
     }
 
-    private int PlayLogged(LumoraSettings settings, DataFolderLock folderLock)
+    /// <summary>Waits for the home screen to answer, and then for the frame that shows it to be drawn.</summary>
+    private static async Task AnnounceReadyAsync(TextWriter ready)
+    {
+        await Clock.Until(() => LumoraGame.IsAtHome);
+        await Clock.NextFrame();
+        ready.WriteLine(READY);
+        ready.Flush();
+    }
+
+    private int PlayLogged(LumoraSettings settings, DataFolderLock folderLock, TextWriter? ready)
     {
         var log = new LogFile(settings.DataDir);
         folderLock.Report = message => log.LogError("{Message}", message);
         using var crashes = new CrashWatch(log);
         try
         {
-            (play ?? PlayInWindow)(settings, log);
+            if (play is null)
+                PlayInWindow(settings, log, ready);
+            else
+                play(settings, log);
             return ExitCode.OK;
         }
         catch (Exception exception) when (exception is not SurroundingsException)

@@ -51,14 +51,14 @@ public abstract partial class Tween
 
     /// <summary>Kills the tweens of a target, and the sequences that change nothing else.</summary>
     public static void KillOn(object target, bool complete = false) =>
-        App.System<TweenSystem>().Kill(tween => tween.IsOn(target), complete);
+        App.System<TweenSystem>().Kill(static (tween, target) => tween.IsOn(target), target, complete);
 
     public static void KillById(string id, bool complete = false) =>
-        App.System<TweenSystem>().Kill(tween => tween.Id == id, complete);
+        App.System<TweenSystem>().Kill(static (tween, id) => tween.Id == id, id, complete);
 
     /// <summary>Kills every running or paused tween but those with one of these ids. Kept tweens at rest stay usable.</summary>
-    public static void KillAllBut(params string[] ids) =>
-        App.System<TweenSystem>().Kill(tween => !tween.IsComplete && !ids.Contains(tween.Id), complete: false);
+    public static void KillAllBut(params string[] ids) => App.System<TweenSystem>().Kill(
+        static (tween, ids) => !tween.IsComplete && !ids.Contains(tween.Id), ids, complete: false);
 
     private sealed class CustomTween : Tween
     {

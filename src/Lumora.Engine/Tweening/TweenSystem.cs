@@ -5,13 +5,29 @@ internal sealed class TweenSystem : AppSystem
 {
     private readonly List<Tween> _tweens = [];
 
+    // Pooled lists for the tweens that a kill picks out, one for each kill that runs inside another.
+    private readonly Stack<List<Tween>> _spareLists = [];
+
     public void Add(Tween tween) => _tweens.Add(tween);
 
-    public void Kill(Predicate<Tween> matches, bool complete)
+    /// <param name="matches">Asked with each live tween and the state; static, so that a kill allocates nothing.</param>
+    public void Kill<TState>(Func<Tween, TState, bool> matches, TState state, bool complete)
     {
-        // A copy: whoever awaits one of them continues inline and may start others.
-        foreach (var tween in _tweens.FindAll(tween => !IsSpent(tween) && matches(tween)))
-            tween.Kill(complete && !tween.IsOrphaned);
+        // A copy: whoever awaits one of them continues inline and may start or kill others.
+        var doomed = _spareLists.TryPop(out var spare) ? spare : [];
+        try
+        {
+            foreach (var tween in _tweens)
+                if (!IsSpent(tween) && matches(tween, state))
+                    doomed.Add(tween);
+            foreach (var tween in doomed)
+                tween.Kill(complete && !tween.IsOrphaned);
+        }
+        finally
+        {
+            doomed.Clear();
+            _spareLists.Push(doomed);
+        }
     }
 
     protected internal override void OnFrame()

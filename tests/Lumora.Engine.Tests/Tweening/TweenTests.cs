@@ -161,14 +161,21 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Running_tweens_allocate_nothing()
+    public void Running_and_killing_tweens_allocate_nothing()
     {
-        new Sequence().Then(_node.MoveXTo(4, 0.1f)).With(_node.ScaleTo(2, 0.1f)).Wait(0.1f).Loop();
+        var (other, sequences) = (new Node(), new List<Sequence>());
+        foreach (var node in new[] { other, _node })
+            sequences.Add(new Sequence().Then(node.MoveXTo(4, 0.1f)).With(node.ScaleTo(2, 0.1f)).Wait(0.1f).Loop());
         _host.Step(30);
+
+        // The first kill makes room for what later kills pick out.
+        other.KillTweens();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 60; i++)
             _host.App.Step(HeadlessHost.FRAME_SECONDS);
+        _node.KillTweens();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.All(sequences, sequence => Assert.False(sequence.IsActive));
     }
 
     private Action Note(string call) => () => _calls.Add(call);

@@ -8,12 +8,11 @@ using Newtonsoft.Json.Linq;
 namespace Lumora.Tools;
 
 /// <summary>
-/// Times the game beside a bare window. Each runs in a process of its own, so that start-up and memory are honest.
+/// Times the game beside a bare window. Each runs in a process of its own, so that start-up and memory are honest; the start is
+/// the player's own program's.
 /// </summary>
 internal static class BenchVerb
 {
-    public const string READY = "ready";
-
     public static Command Create()
     {
         var role = new Option<string>("--role") { Hidden = true };
@@ -39,15 +38,8 @@ internal static class BenchVerb
         var figures = new JObject { ["stage"] = $"{chapter}.{stage}", ["machine_load"] = MachineLoad() };
         var failure = Report.Attempt("bench", () =>
         {
-            var bareStart = RunChild(nameof(BareWindow), rehearsal.DataDir).StartMs;
-            var (gameStart, measured) = RunChild(nameof(GameBench), rehearsal.DataDir);
-            figures.Merge(JObject.FromObject(new
-            {
-                start_ratio = Math.Round(gameStart / bareStart, 2),
-                start_ms = Math.Round(gameStart),
-                bare_start_ms = Math.Round(bareStart),
-            }));
-            figures.Merge(JObject.Parse(measured));
+            figures.Merge(StartBench.Measure(rehearsal.DataDir));
+            figures.Merge(JObject.Parse(MeasureInChild(rehearsal.DataDir)));
         });
         return Report.Finish(failure, figures);
     }
@@ -86,16 +78,13 @@ internal static class BenchVerb
         return (densest.Chapter, densest.Stage);
     }
 
-    /// <summary>The time from launch until the child says that it is ready, and the last line that it prints.</summary>
-    private static (double StartMs, string LastLine) RunChild(string role, string dataDir)
+    /// <summary>The figures of the game in a process of its own, so that its memory is its own.</summary>
+    private static string MeasureInChild(string dataDir)
     {
-        var watch = Stopwatch.StartNew();
-        using var child = ToolProcess.Start("bench", "--role", role, "--data-dir", dataDir);
-        var isReady = child.StandardOutput.ReadLine() == READY;
-        var startMs = watch.Elapsed.TotalMilliseconds;
+        using var child = ToolProcess.Start("bench", "--role", nameof(GameBench), "--data-dir", dataDir);
         var output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
-        return isReady && child.ExitCode == 0 ? (startMs, output) : throw new InvalidOperationException($"{role} failed.");
+        return child.ExitCode == 0 ? output : throw new InvalidOperationException($"{nameof(GameBench)} failed.");
     }
 
     private static int ShowBareWindow()
@@ -103,7 +92,7 @@ internal static class BenchVerb
         using var window = GlWindow.Open(nameof(BareWindow));
         using var bare = new BareWindow(window, BareWindow.CROWD, BareWindow.SMALL_SPRITE_PIXELS);
         bare.DrawFrame();
-        Console.WriteLine(READY);
+        Console.WriteLine(Launcher.READY);
         return 0;
     }
 

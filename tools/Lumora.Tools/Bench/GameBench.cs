@@ -39,7 +39,6 @@ internal sealed class GameBench(WindowHost host)
     private JObject Run()
     {
         RunUntil(GameDriver.IsInFront<HomeLayoutController>);
-        Console.WriteLine(BenchVerb.READY);
         MeasureRest();
 
         Note("chapter_open_cold_ms", OpenChapter());
@@ -100,14 +99,17 @@ internal sealed class GameBench(WindowHost host)
         Note("still_play_whole_redraw_frames_a_second", wholeFrames / (ROUNDS * SECONDS));
     }
 
-    /// <summary>At the game's own pace, with a find every few seconds, so that saves and effects are in it.</summary>
+    /// <summary>
+    /// At the game's own pace, with a find every few seconds, so that saves and effects are in it. The last find comes well
+    /// before the end, so that its flight and match are over by the time the steady frames are weighed.
+    /// </summary>
     private void MeasureUpdates()
     {
         var updates = new List<double>();
         for (var frame = 1; frame <= 1200; frame++)
         {
             PanAndZoom();
-            updates.Add(Timing.Milliseconds(frame % 200 == 0 ? FindAndUpdate : host.Update));
+            updates.Add(Timing.Milliseconds(frame % 200 == 100 ? FindAndUpdate : host.Update));
             host.Draw();
             host.Rest();
         }

@@ -11,7 +11,6 @@ public abstract class LocalNotificationManagerBase<T> : SingletonComponent<T>
     public const string ICON_SMALL_DEFAULT = "icon_small";
     public const string ICON_LARGE_DEFAULT = "icon_large";
 
-    private const float PERMISSION_POLL_SECONDS = 3;
     private const int HIGH_IMPORTANCE = 4;
 
     private readonly HashSet<string> _channels = [];
@@ -58,8 +57,9 @@ public abstract class LocalNotificationManagerBase<T> : SingletonComponent<T>
     {
         try
         {
-            while (!CanRequestPermission)
-                await Clock.Delay(PERMISSION_POLL_SECONDS, cancellationToken);
+            // One wait for the whole of play, which asks each frame without allocating, where a poll made a delay each time.
+            if (!CanRequestPermission)
+                await Clock.Until(() => CanRequestPermission, cancellationToken);
 
             return await Service.RequestPermissionAsync();
         }

@@ -11,6 +11,7 @@ public sealed class GameManager : Component
     public static readonly AppEvent<bool> AppFocused = new();
 
     private const int FRAME_RATE = 60;
+    private const float CLEAN_UP_AFTER_START_SECONDS = 2;
 
     public static string AppVersion => AppInfo.Version;
 
@@ -124,6 +125,9 @@ public sealed class GameManager : Component
         LocalNotificationManager.Instance.SetNotificationsState(SettingsSaveData.DataContainer.EnableNotifications);
         BannerVisibilityManager.Instance.Init();
         await ShowHomeAsync();
+
+        // Once the home screen has answered its first taps: the collections would hold up its first frames.
+        await Clock.Delay(CLEAN_UP_AFTER_START_SECONDS);
         MemoryCleaner.CleanUp();
     }
 

@@ -55,7 +55,7 @@ public sealed class AmbienceTests : PropFixture
     }
 
     [Fact]
-    public void A_pool_reuses_its_ripples_comes_to_rest_when_disabled_and_falls_silent_with_its_scene()
+    public void A_pool_reuses_its_ripples_without_allocating_comes_to_rest_when_disabled_and_falls_silent_with_its_scene()
     {
         var template = Add(new SpriteRenderer());
         var pool = Add(new OrnamentalPoolController
@@ -69,6 +69,11 @@ public sealed class AmbienceTests : PropFixture
         Run(61);
         Assert.InRange(pool.WaveSpawnContainer.Children.Count, 10, 11);
         Assert.Equal(1.1f, pool.PoolTransform.LocalScale.Y, 0.01f);
+
+        // Ripples now come back to the pool as fast as they are sent out, and each plays without making anything.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Run(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
 
         Root.IsActive = false;
         Assert.Equal((Vector2.One, 0), (pool.PoolTransform.LocalScale, pool.WaveSpawnContainer.GetActiveSelfChildCount()));

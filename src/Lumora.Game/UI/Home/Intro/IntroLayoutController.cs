@@ -31,10 +31,11 @@ public sealed class IntroLayoutController : Component
         _ = new DebugPanelButtonIndicator();
     }
 
-    private static async Task LoadGameSceneAsync(IntroLayoutView view)
+    /// <param name="chapterList">The preload of the chapter list's art, which began with the start.</param>
+    private static async Task LoadGameSceneAsync(IntroLayoutView view, Task chapterList)
     {
         view.UpdateProgress(0.3f);
-        await ContentLibrary.Current.PreloadAsync(ChapterListInfoAsset.BUNDLE);
+        await chapterList;
         view.UpdateProgress(0.9f);
         await Clock.NextFrame();
         GameScene.Load();
@@ -52,15 +53,19 @@ public sealed class IntroLayoutController : Component
     private async Task StartUpAsync()
     {
         Log.IsEnabled = GamePlaySettings.Current.EnableLogs;
+
+        // What comes after the loading screen is read beside its art, so that no read waits for another.
+        var chapterList = ContentLibrary.Current.PreloadAsync(ChapterListInfoAsset.BUNDLE);
+        var settingsAndTexts = Task.WhenAll(SettingsSaveData.LoadAsync(), Localizer.InitAsync());
         await ContentLibrary.Current.PreloadAsync(ContentLibrary.INTERFACE_BUNDLE);
         var view = View = new IntroLayoutView();
         Node.Add(new ScreenCanvas { Order = UIOrder.BELOW_LAYOUTS }.With(view));
         SetUpDebugPanel();
 
-        await Task.WhenAll(SettingsSaveData.LoadAsync(), Localizer.InitAsync());
+        await settingsAndTexts;
         await HandleAppLanguageAsync();
         view.ShowWords();
         _ = StartRoutine(DotAnimationCoroutine(view));
-        await LoadGameSceneAsync(view);
+        await LoadGameSceneAsync(view, chapterList);
     }
 }
