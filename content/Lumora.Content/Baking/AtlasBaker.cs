@@ -6,10 +6,11 @@ namespace Lumora.Content.Baking;
 internal static class AtlasBaker
 {
     // Raise this with any change to how pixels are made or laid out, so that every atlas is baked again.
-    private const int FORMAT = 9;
+    private const int FORMAT = 10;
 
-    // About half as high as wide: larger pages cut few more draw calls, but each takes longer to decode when a chapter opens.
-    private const int PAGE_AREA = 7_000_000;
+    // Larger pages cut few more draw calls, since what opaque sprites cover is left out anyway, but each takes longer to decode
+    // when a chapter opens, and holds more drawings too coarse to leave out a mip level, so a chapter needs more memory.
+    private const int PAGE_AREA = 3_600_000;
 
     public static void Bake(string bundle, IReadOnlyList<SpriteSource> sources, BakeOutput output)
     {

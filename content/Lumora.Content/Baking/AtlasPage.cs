@@ -5,8 +5,7 @@ namespace Lumora.Content.Baking;
 /// <summary>Lays cells out on one page, tallest first, each in the highest gap that takes it.</summary>
 internal sealed class AtlasPage
 {
-    // Wide enough for few pages to hold a whole stage, less the gutter that follows the last column.
-    private const int WIDTH = PixelFile.MAX_SIDE - Cell.GRID;
+    private const int WIDTH = 2048;
 
     private readonly IReadOnlyList<Cell> _cells;
     private readonly Dictionary<string, SKPointI> _corners = [];
