@@ -3,18 +3,21 @@ using SkiaSharp;
 
 namespace Lumora.Engine.Rendering;
 
-/// <summary>Hands each batch to Skia in one call, or in a few for the largest, and allocates nothing in a steady frame.</summary>
-internal sealed class BatchDrawer : IDisposable
+/// <summary>Hands each batch to Skia in one call, or a few for the very largest mesh, and allocates nothing in a steady frame.</summary>
+internal sealed partial class BatchDrawer : IDisposable
 {
-    private const int LARGEST_CHUNK_POWER = 9;
+    private const string LIBRARY = "libSkiaSharp";
 
     // A shader keeps its image alive on the device, so one that has not been drawn with for this long is let go.
     private const int SHADER_IDLE_FRAMES = 120;
 
     private static readonly SKSamplingOptions s_sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
-    // The atlas call takes whole arrays, so a batch goes out in chunks whose lengths are powers of two.
-    private readonly Chunk[] _chunks = [.. Enumerable.Range(0, LARGEST_CHUNK_POWER + 1).Select(power => new Chunk(1 << power))];
+    // Skia's managed atlas call takes whole arrays, which would split a batch into calls of fixed lengths; the native one is
+    // told how many entries to draw, so each batch goes out in one call from arrays that only grow.
+    private SKRect[] _sources = new SKRect[64];
+    private SKRotationScaleMatrix[] _placements = new SKRotationScaleMatrix[64];
+    private SKColor[] _tints = new SKColor[64];
     private readonly TriangleMesh _mesh = new();
     private readonly Dictionary<SKImage, Shader> _shaders = new(ReferenceEqualityComparer.Instance);
     private readonly SKPaint _paint = new();
@@ -61,26 +64,33 @@ internal sealed class BatchDrawer : IDisposable
         _meshPaint.Dispose();
     }
 
-    private void DrawAtlas(SKCanvas canvas, SKImage image, ReadOnlySpan<SpriteQuad> quads, SKBlendMode blending)
+    private unsafe void DrawAtlas(SKCanvas canvas, SKImage image, ReadOnlySpan<SpriteQuad> quads, SKBlendMode blending)
     {
-        _paint.BlendMode = blending;
-        while (!quads.IsEmpty)
+        if (_sources.Length < quads.Length)
         {
-            var power = Math.Min(int.Log2(quads.Length), LARGEST_CHUNK_POWER);
-            var (chunk, isPlain) = (_chunks[power], true);
-            for (var i = 0; i < chunk.Sources.Length; i++)
-            {
-                ref readonly var quad = ref quads[i];
-                var placement = quad.Placement;
-                chunk.Sources[i] = quad.Source;
-                chunk.Placements[i] = new SKRotationScaleMatrix(placement.M11, placement.M12, placement.M31, placement.M32);
-                chunk.Tints[i] = quad.Tint;
-                isPlain &= quad.Tint == SKColors.White;
-            }
+            var length = Math.Max(quads.Length, 2 * _sources.Length);
+            (_sources, _placements, _tints) = (new SKRect[length], new SKRotationScaleMatrix[length], new SKColor[length]);
+        }
 
-            canvas.DrawAtlas(
-                image, chunk.Sources, chunk.Placements, isPlain ? null : chunk.Tints, SKBlendMode.Modulate, s_sampling, _paint);
-            quads = quads[chunk.Sources.Length..];
+        var isPlain = true;
+        for (var i = 0; i < quads.Length; i++)
+        {
+            ref readonly var quad = ref quads[i];
+            var placement = quad.Placement;
+            _sources[i] = quad.Source;
+            _placements[i] = new SKRotationScaleMatrix(placement.M11, placement.M12, placement.M31, placement.M32);
+            _tints[i] = quad.Tint;
+            isPlain &= quad.Tint == SKColors.White;
+        }
+
+        _paint.BlendMode = blending;
+        var sampling = s_sampling;
+        fixed (SKRect* sources = _sources)
+        fixed (SKRotationScaleMatrix* placements = _placements)
+        fixed (SKColor* tints = _tints)
+        {
+            sk_canvas_draw_atlas(canvas.Handle, image.Handle, placements, sources, isPlain ? null : (uint*)tints, quads.Length,
+                SKBlendMode.Modulate, &sampling, cull: null, _paint.Handle);
         }
     }
 
@@ -116,10 +126,7 @@ internal sealed class BatchDrawer : IDisposable
         public int LastFrame;
     }
 
-    private sealed class Chunk(int length)
-    {
-        public SKRect[] Sources { get; } = new SKRect[length];
-        public SKRotationScaleMatrix[] Placements { get; } = new SKRotationScaleMatrix[length];
-        public SKColor[] Tints { get; } = new SKColor[length];
-    }
+    [LibraryImport(LIBRARY)]
+    private static unsafe partial void sk_canvas_draw_atlas(nint canvas, nint atlas, SKRotationScaleMatrix* placements,
+        SKRect* sources, uint* tints, int count, SKBlendMode tinting, SKSamplingOptions* sampling, SKRect* cull, nint paint);
 }

@@ -32,6 +32,13 @@ internal sealed class TextPicture : IDisposable
         surface.Canvas.Scale(scale);
         lettering.Paint(surface.Canvas);
         _image = surface.Snapshot();
+
+        // Drawn from main memory, a picture costs the device far more each frame than one of its own textures does.
+        if (App.Current.Gpu is { } gpu && _image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is { } uploaded)
+        {
+            _image.Dispose();
+            _image = uploaded;
+        }
     }
 
     /// <summary>
