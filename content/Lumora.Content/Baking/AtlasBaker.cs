@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 
 namespace Lumora.Content.Baking;
@@ -6,23 +7,58 @@ namespace Lumora.Content.Baking;
 internal static class AtlasBaker
 {
     // Raise this with any change to how pixels are made or laid out, so that every atlas is baked again.
-    private const int FORMAT = 10;
+    private const int FORMAT = 11;
 
-    // Larger pages cut few more draw calls, since what opaque sprites cover is left out anyway, but each takes longer to decode
-    // when a chapter opens, and holds more drawings too coarse to leave out a mip level, so a chapter needs more memory.
-    private const int PAGE_AREA = 3_600_000;
+    // Every change of page between two sprites is a draw call of its own, and a view of the map holds sprites of most of a
+    // chapter's pages. Larger pages take longer to decode when a chapter opens, so pages stop at about 2048 by 3500.
+    private const int PAGE_AREA = 7_200_000;
 
-    public static void Bake(string bundle, IReadOnlyList<SpriteSource> sources, BakeOutput output)
+    // A sprite drawn within this many world units, about a screen's width at the opening zoom, belongs to that part of the map.
+    private const float LOCAL_EXTENT = 24;
+
+    /// <param name="places">Where each sprite is drawn in the bundle's scenes, by its index in the sources.</param>
+    public static void Bake(
+        string bundle, IReadOnlyList<SpriteSource> sources, IReadOnlyDictionary<int, List<Vector2>> places, BakeOutput output)
     {
+        var order = PageOrder(sources, places);
         var fingerprints = sources.AsParallel().AsOrdered().Select(source => source.Fingerprint);
-        var fingerprint = FileListing.Hash(Encoding.UTF8.GetBytes($"{FORMAT}\n{string.Join('\n', fingerprints)}"));
-        output.Make($"{bundle}/{SpriteSheet.FILE_NAME}", fingerprint, () => MakeFiles(bundle, sources));
+        var fingerprint = FileListing.Hash(
+            Encoding.UTF8.GetBytes($"{FORMAT}\n{string.Join('\n', fingerprints)}\n{string.Join(',', order)}"));
+        output.Make($"{bundle}/{SpriteSheet.FILE_NAME}", fingerprint, () => MakeFiles(bundle, sources, order));
     }
 
-    private static List<(string, byte[])> MakeFiles(string bundle, IReadOnlyList<SpriteSource> sources)
+    /// <summary>
+    /// The order in which sprites fill pages. Each page may leave out the mip levels that its least dense sprite never
+    /// samples, so sprites of one density go together; among those, the ones drawn in one part of the map come together along
+    /// a curve that keeps neighbours near, so that a view of the map needs few pages and changes texture seldom. Sprites drawn
+    /// all over the map, or only through assets such as animations, keep their order of first use ahead of them.
+    /// </summary>
+    private static List<int> PageOrder(IReadOnlyList<SpriteSource> sources, IReadOnlyDictionary<int, List<Vector2>> places)
+    {
+        var centres = new Dictionary<int, Vector2>();
+        foreach (var (index, where) in places)
+        {
+            var (least, most) = (where.Aggregate(Vector2.Min), where.Aggregate(Vector2.Max));
+            if (Math.Max(most.X - least.X, most.Y - least.Y) <= LOCAL_EXTENT)
+                centres[index] = (least + most) / 2;
+        }
+
+        if (centres.Count == 0)
+            return [.. Enumerable.Range(0, sources.Count)];
+
+        var (low, high) = (centres.Values.Aggregate(Vector2.Min), centres.Values.Aggregate(Vector2.Max));
+        var toGrid = (CurveIndex.SIDE - 1) / Math.Max(Math.Max(high.X - low.X, high.Y - low.Y), 1);
+        return [.. Enumerable.Range(0, sources.Count)
+            .OrderBy(index => sources[index].Density)
+            .ThenBy(index => centres.TryGetValue(index, out var centre)
+                ? 1 + CurveIndex.Of((int)((centre.X - low.X) * toGrid), (int)((centre.Y - low.Y) * toGrid))
+                : 0)];
+    }
+
+    private static List<(string, byte[])> MakeFiles(string bundle, IReadOnlyList<SpriteSource> sources, List<int> order)
     {
         var cells = sources.AsParallel().AsOrdered().Select(Cell.Rasterize).ToList();
-        var groups = SplitIntoPages(cells.DistinctBy(cell => cell.Hash));
+        var groups = SplitIntoPages(order.Select(index => cells[index]).DistinctBy(cell => cell.Hash));
         var pages = groups.ConvertAll(group => new AtlasPage(group));
         var pageOf = groups.SelectMany((group, page) => group.Select(cell => (cell.Hash, page))).ToDictionary();
         if (pages.FindIndex(page => Math.Max(page.Width, page.Height) > PixelFile.MAX_SIDE) is var oversized and >= 0)
@@ -41,7 +77,6 @@ internal static class AtlasBaker
         return [.. files, ($"{bundle}/{SpriteSheet.FILE_NAME}", JsonFile.ToBytes(sheet))];
     }
 
-    // In order of first use, which keeps a stage's sprites together and its frames to few changes of texture.
     private static List<List<Cell>> SplitIntoPages(IEnumerable<Cell> cells)
     {
         var pages = new List<List<Cell>>();

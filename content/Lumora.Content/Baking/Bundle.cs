@@ -23,6 +23,7 @@ public sealed class Bundle(string name) : IBakedReferences
     // Other bundles read the catalog's while it grows.
     private readonly ConcurrentDictionary<object, string> _assetPaths = new(ReferenceEqualityComparer.Instance);
     private readonly List<(string File, Func<byte[]> Write)> _files = [];
+    private readonly List<Node> _scenes = [];
 
     public string Name => name;
 
@@ -74,19 +75,36 @@ public sealed class Bundle(string name) : IBakedReferences
     {
         var file = new SceneReference(name).File;
         _files.Add((file, () => ContentWriter.WriteScene(file, root, this)));
+        _scenes.Add(root);
     }
 
     public void Bake(BakeOutput output)
     {
         foreach (var (file, write) in _files)
             output.Write(file, write());
-        AtlasBaker.Bake(name, _sources, output);
+        AtlasBaker.Bake(name, _sources, PlacesOfSprites(), output);
     }
 
     int? IBakedReferences.IndexOf(Sprite sprite) => _indexes.TryGetValue(sprite, out var index) ? index : null;
 
     string? IBakedReferences.PathOf(object asset) => _assetPaths.GetValueOrDefault(asset)
         ?? Catalog?._assetPaths.GetValueOrDefault(asset);
+
+    /// <summary>Where in its scenes each sprite is drawn, in world units, by the index of its source.</summary>
+    private Dictionary<int, List<Vector2>> PlacesOfSprites()
+    {
+        var places = new Dictionary<int, List<Vector2>>();
+        foreach (var renderer in _scenes.SelectMany(root => root.FindAllInChildren<SpriteRenderer>(includeInactive: true)))
+        {
+            if (renderer.Sprite is not { } sprite || !_indexes.TryGetValue(sprite, out var index))
+                continue;
+
+            var centre = Vector2.Transform(sprite.UnitBounds.Center, renderer.Node.WorldMatrix);
+            (places.TryGetValue(index, out var list) ? list : places[index] = []).Add(centre);
+        }
+
+        return places;
+    }
 
     private float DensityFor(Drawing drawing)
     {

@@ -30,12 +30,15 @@ internal sealed partial class BatchDrawer : IDisposable
     /// <summary>Draws a batch with the canvas's matrix reset; the caller sets it again before drawing anything else.</summary>
     public void Draw(SKCanvas canvas, SpriteBatch batch)
     {
+        var quads = batch.Quads;
+        if (quads.IsEmpty)
+            return;
+
         canvas.ResetMatrix();
         var blending = batch.State.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        ReadOnlySpan<SpriteQuad> quads = CollectionsMarshal.AsSpan(batch.Quads);
 
         // The atlas call is the cheapest, but it only turns and scales evenly; the rest go as triangles.
-        if (batch.Quads.TrueForAll(static quad => quad.FitsAtlasCall))
+        if (AllFitAtlasCall(quads))
             DrawAtlas(canvas, batch.State.Image, quads, blending);
         else
             DrawMesh(canvas, batch.State.Image, quads, blending);
@@ -62,6 +65,14 @@ internal sealed partial class BatchDrawer : IDisposable
         _shaders.Clear();
         _paint.Dispose();
         _meshPaint.Dispose();
+    }
+
+    private static bool AllFitAtlasCall(ReadOnlySpan<SpriteQuad> quads)
+    {
+        foreach (ref readonly var quad in quads)
+            if (!quad.FitsAtlasCall)
+                return false;
+        return true;
     }
 
     private unsafe void DrawAtlas(SKCanvas canvas, SKImage image, ReadOnlySpan<SpriteQuad> quads, SKBlendMode blending)

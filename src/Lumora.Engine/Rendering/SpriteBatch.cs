@@ -3,20 +3,15 @@ using SkiaSharp;
 namespace Lumora.Engine.Rendering;
 
 /// <summary>Sprites from one image that the graphics device can draw in one call, back to front.</summary>
-internal sealed class SpriteBatch
+internal readonly ref struct SpriteBatch(DrawState state, ReadOnlySpan<SpriteQuad> quads)
 {
-    public DrawState State { get; private set; }
+    public DrawState State { get; } = state;
 
-    public List<SpriteQuad> Quads { get; } = new(64);
-
-    public void Reset(DrawState state)
-    {
-        State = state;
-        Quads.Clear();
-    }
-
-    public readonly record struct DrawState(SKImage Image, bool IsAdditive);
+    public ReadOnlySpan<SpriteQuad> Quads { get; } = quads;
 }
+
+/// <summary>What a batch's sprites must share to be drawn in one call.</summary>
+internal readonly record struct DrawState(SKImage Image, bool IsAdditive);
 
 /// <summary>One sprite on its way to the device.</summary>
 /// <param name="Area">Where the sprite lies in the space it is drawn in, y up.</param>

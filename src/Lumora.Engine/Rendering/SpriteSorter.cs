@@ -12,19 +12,29 @@ internal sealed class SpriteSorter
     private const int COLUMNS = 64;
     private const int ROWS = 112;
 
-    private readonly List<SpriteBatch> _batches = [];
-
     // For each cell of the screen, the last batch that draws in it.
     private readonly ushort[] _topBatch = new ushort[COLUMNS * ROWS];
 
     private readonly OpaqueCover _cover = new();
+
+    // All batches draw from two pools that only grow, so that no batch's list grows anew when the sprites fall into batches
+    // differently: the sprites as they come, each linked to the next of its batch, and then the batches laid out one after
+    // another, less what is covered.
+    private SpriteQuad[] _added = new SpriteQuad[256];
+    private int[] _nextOf = new int[256];
+    private SpriteQuad[] _laidOut = new SpriteQuad[256];
+    private Batch[] _batches = new Batch[64];
+    private int _addedCount;
+    private int _laidOutCount;
     private Rect _device;
     private Matrix3x2 _deviceToCells;
     private bool _hasOpaque;
 
     public int Count { get; private set; }
 
-    public SpriteBatch this[int index] => _batches[index];
+    /// <summary>A batch, once <see cref="LeaveOutHidden"/> has laid them out.</summary>
+    public SpriteBatch this[int index] =>
+        new(_batches[index].State, _laidOut.AsSpan(_batches[index].Start, _batches[index].Length));
 
     /// <summary>Sets the part of the device that is being drawn.</summary>
     public void Cover(Rect device)
@@ -45,42 +55,41 @@ internal sealed class SpriteSorter
             foreach (var covering in _topBatch.AsSpan(row * COLUMNS + left, right - left + 1))
                 index = Math.Max(index, covering);
 
-        var state = new SpriteBatch.DrawState(image, isAdditive);
+        var state = new DrawState(image, isAdditive);
         while (index < Count && _batches[index].State != state)
             index++;
         if (index == Count)
             Open(state);
 
-        _batches[index].Quads.Add(quad);
+        Append(ref _batches[index], quad);
         _hasOpaque |= quad.IsOpaque;
         for (var row = first; row <= last; row++)
             _topBatch.AsSpan(row * COLUMNS + left, right - left + 1).Fill((ushort)index);
     }
 
     /// <summary>
-    /// Goes through the sprites from the front, dropping each that opaque ones before it cover whole, and cutting a sprite to
-    /// bands of rows when opaque ones cover the rest, as the ground does the endless backdrop around the map.
+    /// Lays out each batch's sprites in the order they came. On the way it goes through them from the front, dropping each that
+    /// opaque ones before it cover whole, and cutting a sprite to bands of rows when opaque ones cover the rest, as the ground
+    /// does the endless backdrop around the map.
     /// </summary>
     public void LeaveOutHidden()
     {
-        if (!_hasOpaque)
-            return;
+        if (_laidOut.Length < _addedCount)
+            _laidOut = new SpriteQuad[Math.Max(_addedCount, 2 * _laidOut.Length)];
+        _laidOutCount = 0;
+        if (_hasOpaque)
+            _cover.Reset(_device);
 
-        _cover.Reset(_device);
+        // Each batch is first laid out as it came, then gone through from its front, keeping what shows.
         for (var index = Count - 1; index >= 0; index--)
         {
-            var quads = _batches[index].Quads;
-            for (var i = quads.Count - 1; i >= 0; i--)
-            {
-                var quad = quads[i];
-                var device = quad.Area.Transform(quad.ToDevice);
-                if (quad.IsUpright && !quad.MeetsNeighbours)
-                    CutToUncoveredRows(quads, i, device);
-                else if (IsCovered(device))
-                    quads.RemoveAt(i);
-                if (quad.IsOpaque && quad.IsUpright)
-                    _cover.Add(quad);
-            }
+            ref var batch = ref _batches[index];
+            var start = _laidOutCount;
+            for (var at = batch.First; at >= 0; at = _nextOf[at])
+                Keep(_added[at]);
+            if (_hasOpaque)
+                KeepWhatShows(start);
+            (batch.Start, batch.Length) = (start, _laidOutCount - start);
         }
 
         _hasOpaque = false;
@@ -91,10 +100,9 @@ internal sealed class SpriteSorter
         if (Count == 0)
             return;
 
-        for (var i = 0; i < Count; i++)
-            _batches[i].Reset(default);
         Array.Clear(_topBatch);
-        Count = 0;
+        Array.Clear(_batches, 0, Count);
+        (Count, _addedCount, _laidOutCount) = (0, 0, 0);
     }
 
     private static int CellOf(float position, int count) => Math.Clamp((int)position, 0, count - 1);
@@ -108,8 +116,31 @@ internal sealed class SpriteSorter
         return true;
     }
 
+    // Goes through a batch's sprites from the front, and lays out again in their place those that show, back to front.
+    private void KeepWhatShows(int start)
+    {
+        var end = _laidOutCount;
+        for (var i = end - 1; i >= start; i--)
+        {
+            var quad = _laidOut[i];
+            var device = quad.Area.Transform(quad.ToDevice);
+            if (quad.IsUpright && !quad.MeetsNeighbours)
+                KeepUncoveredRows(quad, device);
+            else if (!IsCovered(device))
+                Keep(quad);
+            if (quad.IsOpaque && quad.IsUpright)
+                _cover.Add(quad);
+        }
+
+        // What was kept went after the batch, front first: it moves down over the batch, turned back to front.
+        var kept = _laidOut.AsSpan(end, _laidOutCount - end);
+        kept.Reverse();
+        kept.CopyTo(_laidOut.AsSpan(start));
+        _laidOutCount = start + kept.Length;
+    }
+
     // Each band of rows that shows takes a row more on either side, so that its cut edges fall where nothing shows.
-    private void CutToUncoveredRows(List<SpriteQuad> quads, int at, Rect device)
+    private void KeepUncoveredRows(in SpriteQuad quad, Rect device)
     {
         var (first, last) = _cover.RowsOf(device);
         var (anyCovered, allCovered) = (false, true);
@@ -120,10 +151,11 @@ internal sealed class SpriteSorter
         }
 
         if (!anyCovered)
+        {
+            Keep(quad);
             return;
+        }
 
-        var quad = quads[at];
-        quads.RemoveAt(at);
         if (allCovered)
             return;
 
@@ -136,16 +168,45 @@ internal sealed class SpriteSorter
             while (row > first && !_cover.Covers(row - 1, device.Left, device.Right))
                 row--;
             var (top, bottom) = (Math.Max(row - 1, first), Math.Min(lowest + 1, last));
-            quads.Insert(at, quad.Rows(
+            Keep(quad.Rows(
                 top == first ? float.NegativeInfinity : _cover.TopOf(top),
                 bottom == last ? float.PositiveInfinity : _cover.TopOf(bottom + 1)));
         }
     }
 
-    private void Open(SpriteBatch.DrawState state)
+    private void Keep(in SpriteQuad quad)
     {
-        if (Count == _batches.Count)
-            _batches.Add(new SpriteBatch());
-        _batches[Count++].Reset(state);
+        if (_laidOutCount == _laidOut.Length)
+            Array.Resize(ref _laidOut, 2 * _laidOut.Length);
+        _laidOut[_laidOutCount++] = quad;
+    }
+
+    private void Append(ref Batch batch, in SpriteQuad quad)
+    {
+        if (_addedCount == _added.Length)
+        {
+            Array.Resize(ref _added, 2 * _added.Length);
+            Array.Resize(ref _nextOf, 2 * _nextOf.Length);
+        }
+
+        (_added[_addedCount], _nextOf[_addedCount]) = (quad, -1);
+        if (batch.Last >= 0)
+            _nextOf[batch.Last] = _addedCount;
+        else
+            batch.First = _addedCount;
+        batch.Last = _addedCount++;
+    }
+
+    private void Open(DrawState state)
+    {
+        if (Count == _batches.Length)
+            Array.Resize(ref _batches, 2 * _batches.Length);
+        _batches[Count++] = new Batch { State = state, First = -1, Last = -1 };
+    }
+
+    private struct Batch
+    {
+        public DrawState State;
+        public int First, Last, Start, Length;
     }
 }

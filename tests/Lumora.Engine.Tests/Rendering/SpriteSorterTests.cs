@@ -35,7 +35,7 @@ public sealed class SpriteSorterTests : IDisposable
 
         sorter.LeaveOutHidden();
 
-        var drawn = Enumerable.Range(0, sorter.Count).SelectMany(index => sorter[index].Quads).ToList();
+        var drawn = Enumerable.Range(0, sorter.Count).SelectMany(index => sorter[index].Quads.ToArray()).ToList();
         Assert.DoesNotContain(buried, drawn);
         Assert.DoesNotContain(turned, drawn);
         Assert.Contains(ground, drawn);
