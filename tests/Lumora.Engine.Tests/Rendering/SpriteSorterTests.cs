@@ -52,6 +52,37 @@ public sealed class SpriteSorterTests : IDisposable
         Assert.All(bands, band => Assert.Equal(band.Height / 3000 * 8, Source(band, drawn).Height, 3));
     }
 
+    [Fact]
+    public void Once_it_has_held_as_many_sprites_the_sorter_allocates_nothing_however_they_fall_into_batches()
+    {
+        var sorter = new SpriteSorter();
+        sorter.Cover(s_device);
+
+        // The first batch takes few of the sprites in one frame and most in the next, as when a zoom brings a page to the fore.
+        int Frame(SKImage first, int firstCount)
+        {
+            for (var i = 0; i < 300; i++)
+            {
+                var spot = new Vector2(i % 20 * 30, i / 20 * 30);
+                sorter.Add(i < firstCount ? first : first == _ground ? _props : _ground, isAdditive: false,
+                    Quad(new Rect(spot, spot + new Vector2(20))));
+            }
+
+            sorter.LeaveOutHidden();
+            var drawn = 0;
+            for (var index = 0; index < sorter.Count; index++)
+                drawn += sorter[index].Quads.Length;
+            sorter.Clear();
+            return drawn;
+        }
+
+        Frame(_props, firstCount: 30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var drawn = Frame(_ground, firstCount: 270);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(300, drawn);
+    }
+
     private static SKRect Source(Rect band, List<SpriteQuad> drawn) => drawn.Find(quad => quad.Area == band).Source;
 
     private static SpriteQuad Quad(Rect area, bool isOpaque = false) =>
