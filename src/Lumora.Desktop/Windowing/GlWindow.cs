@@ -9,13 +9,6 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
 {
     private const int STENCIL_BITS = 8;
     private const uint GL_RGBA8 = 0x8058;
-    private const uint GL_RGBA = 0x1908;
-    private const uint GL_UNSIGNED_BYTE = 0x1401;
-    private const uint GL_TEXTURE_2D = 0x0DE1;
-    private const uint GL_TEXTURE_MAX_LEVEL = 0x813D;
-    private const uint GL_UNPACK_ALIGNMENT = 0x0CF5;
-    private const uint GL_UNPACK_ROW_LENGTH = 0x0CF2;
-    private const uint GL_PIXEL_UNPACK_BUFFER = 0x88EC;
 
     /// <summary>The cache holds lettering and scratch layers, which grow with the window; atlases stay outside it.</summary>
     private const long CACHE_BYTES_A_PIXEL = 12;
@@ -33,14 +26,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     private GRGlInterface? _gl;
     private GRContext? _skia;
     private delegate* unmanaged<void> _glFlush;
-    private delegate* unmanaged<int, uint*, void> _glGenTextures;
-    private delegate* unmanaged<int, uint*, void> _glDeleteTextures;
-    private delegate* unmanaged<uint, uint, void> _glBindTexture;
-    private delegate* unmanaged<uint, uint, void> _glBindBuffer;
-    private delegate* unmanaged<uint, int, void> _glPixelStorei;
-    private delegate* unmanaged<uint, uint, int, void> _glTexParameteri;
-    private delegate* unmanaged<uint, int, uint, int, int, void> _glTexStorage2D;
-    private delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> _glTexSubImage2D;
+    private TextureFunctions? _textures;
     private SKSurface? _surface;
     private SKSizeI _surfaceSize;
     private BufferCopier? _copier;
@@ -158,59 +144,21 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         return uploaded;
     }
 
-    public bool CanLeaveOutLevels => _glTexStorage2D is not null;
+    public bool CanLeaveOutLevels => _textures is not null;
 
     /// <summary>
-    /// Hands the driver every mip level at once, so that it makes none of them. Skia can adopt a texture with its levels, but
-    /// cannot be given the levels themselves.
+    /// Hands the driver every mip level, so that it makes none of them. Skia can adopt a texture with its levels, but cannot
+    /// be given the levels themselves.
     /// </summary>
-    public SKImage? Upload(SKPixmap picture, ReadOnlySpan<byte> smallerLevels, SKSizeI size)
+    public IGpuUpload? BeginUpload(SKPixmap picture, SKData smallerLevels, SKSizeI size)
     {
-        var (width, height, level) = (picture.Width, picture.Height, 0);
+        var (width, height) = (picture.Width, picture.Height);
         var leftOut = int.Log2(Math.Max(1, size.Width / width));
-        if (_glTexStorage2D is null || picture.ColorType != SKColorType.Rgba8888 || picture.RowBytes != 4 * width
-            || smallerLevels.Length != PixelFile.SmallerLevelsSize(width, height)
-            || size != new SKSizeI(width << leftOut, height << leftOut))
-            return null;
-
-        var levelCount = 1;
-        for (var (w, h) = (width, height); w * h > 1; (w, h) = PixelFile.Halved(w, h))
-            levelCount++;
-
-        // Storage for every level at once: made level by level, the driver would copy them all into one texture at first use.
-        uint texture;
-        _glGenTextures(1, &texture);
-        _glBindBuffer(GL_PIXEL_UNPACK_BUFFER, 0);
-        _glBindTexture(GL_TEXTURE_2D, texture);
-        _glPixelStorei(GL_UNPACK_ALIGNMENT, 4);
-        _glPixelStorei(GL_UNPACK_ROW_LENGTH, 0);
-        _glTexStorage2D(GL_TEXTURE_2D, levelCount, GL_RGBA8, width, height);
-        _glTexSubImage2D(GL_TEXTURE_2D, 0, 0, 0, width, height, GL_RGBA, GL_UNSIGNED_BYTE, (void*)picture.GetPixels());
-        fixed (byte* levels = smallerLevels)
-        {
-            for (var offset = 0; width * height > 1; offset += 4 * width * height)
-            {
-                (width, height) = PixelFile.Halved(width, height);
-                _glTexSubImage2D(GL_TEXTURE_2D, ++level, 0, 0, width, height, GL_RGBA, GL_UNSIGNED_BYTE, levels + offset);
-            }
-        }
-
-        _glTexParameteri(GL_TEXTURE_2D, GL_TEXTURE_MAX_LEVEL, level);
-        _glBindTexture(GL_TEXTURE_2D, 0);
-
-        // Skia remembers what it last bound and set, and all of that has just changed under it.
-        _skia!.ResetContext();
-
-        // Told the size of the level that was left out, Skia finds every sprite where it was: it hands the device texture
-        // coordinates as shares of that size, and the device samples the levels it has, as it would have anyway.
-        using var backend = new GRBackendTexture(size.Width, size.Height, mipmapped: true,
-            new GRGlTextureInfo(GL_TEXTURE_2D, texture, GL_RGBA8));
-        if (SKImage.FromAdoptedTexture(_skia, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
-            is { } adopted)
-            return adopted;
-
-        _glDeleteTextures(1, &texture);
-        return null;
+        return _textures is null || picture.ColorType != SKColorType.Rgba8888 || picture.RowBytes != 4 * width
+            || smallerLevels.Size != PixelFile.SmallerLevelsSize(width, height)
+            || size != new SKSizeI(width << leftOut, height << leftOut)
+                ? null
+                : new LevelUpload(_textures, _skia!, picture, smallerLevels, size);
     }
 
     /// <summary>Starts the device on what has been drawn so far, without waiting for it.</summary>
@@ -319,15 +267,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         _gl = _context is null ? null : GRGlInterface.Create(FindGlFunction);
         _skia = _gl is null ? null : GRContext.CreateGl(_gl);
         _glFlush = (delegate* unmanaged<void>)FindGlFunction("glFlush");
-        _glGenTextures = (delegate* unmanaged<int, uint*, void>)FindGlFunction("glGenTextures");
-        _glDeleteTextures = (delegate* unmanaged<int, uint*, void>)FindGlFunction("glDeleteTextures");
-        _glBindTexture = (delegate* unmanaged<uint, uint, void>)FindGlFunction("glBindTexture");
-        _glBindBuffer = (delegate* unmanaged<uint, uint, void>)FindGlFunction("glBindBuffer");
-        _glPixelStorei = (delegate* unmanaged<uint, int, void>)FindGlFunction("glPixelStorei");
-        _glTexParameteri = (delegate* unmanaged<uint, uint, int, void>)FindGlFunction("glTexParameteri");
-        _glTexStorage2D = (delegate* unmanaged<uint, int, uint, int, int, void>)FindGlFunction("glTexStorage2D");
-        _glTexSubImage2D =
-            (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)FindGlFunction("glTexSubImage2D");
+        _textures = TextureFunctions.Find(FindGlFunction);
         _copier = _skia is null ? null : BufferCopier.TryFind();
         Forget();
         return _skia is not null;

@@ -5,14 +5,34 @@ namespace Lumora.Engine.Rendering;
 /// <summary>Puts a picture on the graphics device together with mip levels that were made beforehand.</summary>
 public interface IGpuUploader
 {
-    /// <summary>Whether <see cref="Upload"/> takes a picture that stands for a larger first level that was left out.</summary>
+    /// <summary>Whether <see cref="BeginUpload"/> takes a picture that stands for a larger first level that was left out.</summary>
     bool CanLeaveOutLevels { get; }
 
+    /// <summary>
+    /// Starts sending a picture, a part at a time, so that a large one can arrive over several frames. The picture and its
+    /// levels must stay alive until the upload has answered the picture or been disposed.
+    /// </summary>
     /// <param name="smallerLevels">Each level below the picture, half as large each way and largest first, down to one pixel.</param>
     /// <param name="size">
     /// The size that texels are counted in when the image is drawn: the picture's own, or that of a finer level that was left
     /// out, a power of two times as large.
     /// </param>
+    /// <returns>Null if it would not go.</returns>
+    IGpuUpload? BeginUpload(SKPixmap picture, SKData smallerLevels, SKSizeI size);
+
+    /// <summary>Sends a picture in one go.</summary>
     /// <returns>The picture on the device, or null if it would not go.</returns>
-    SKImage? Upload(SKPixmap picture, ReadOnlySpan<byte> smallerLevels, SKSizeI size);
+    SKImage? Upload(SKPixmap picture, SKData smallerLevels, SKSizeI size)
+    {
+        using var upload = BeginUpload(picture, smallerLevels, size);
+        return upload?.Send(long.MaxValue);
+    }
+}
+
+/// <summary>A picture on its way to the graphics device. Disposed before it has arrived, it leaves nothing there.</summary>
+public interface IGpuUpload : IDisposable
+{
+    /// <summary>Sends about this many more bytes, and at least one row.</summary>
+    /// <returns>The picture on the device once all of it is there, which the caller then owns; until then null.</returns>
+    SKImage? Send(long bytes);
 }

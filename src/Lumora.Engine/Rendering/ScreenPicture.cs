@@ -24,7 +24,7 @@ internal sealed class ScreenPicture : IDisposable
     // Each rectangle costs a pass over the list and draw calls of its own, about as much as drawing this many more pixels.
     private const int PASS_PIXELS = 48 * 48;
 
-    private readonly List<SKRectI> _dirty = [];
+    private readonly DirtyRects _dirty = new(PASS_PIXELS);
     private readonly List<SKRectI> _pixels = [];
     private Dictionary<object, Look> _looks = new(ReferenceEqualityComparer.Instance);
     private Dictionary<object, Look> _nextLooks = new(ReferenceEqualityComparer.Instance);
@@ -45,7 +45,7 @@ internal sealed class ScreenPicture : IDisposable
     public bool IsInterfaceChanged { get; private set; }
 
     /// <summary>The rectangles that the last frame drew again, when it drew only parts.</summary>
-    public ReadOnlySpan<SKRectI> ChangedParts => CollectionsMarshal.AsSpan(_dirty);
+    public ReadOnlySpan<SKRectI> ChangedParts => _dirty.Rects;
 
     /// <summary>
     /// Brings the picture up to date on the canvas, which has the same size. A canvas that keeps its pixels holds the picture
@@ -81,7 +81,7 @@ internal sealed class ScreenPicture : IDisposable
             return isOnCanvas ? ScreenChange.None : LayWhole(canvas);
 
         var target = isOnCanvas ? canvas : _surface!.Canvas;
-        foreach (var rect in _dirty)
+        foreach (var rect in _dirty.Rects)
         {
             target.Save();
             target.ClipRect(rect);
@@ -167,16 +167,15 @@ internal sealed class ScreenPicture : IDisposable
         foreach (var (subject, gone) in _looks)
         {
             IsInterfaceChanged |= subject is Element;
-            Add(gone.Pixels);
+            _dirty.Add(gone.Pixels, whole);
         }
 
         (_looks, _nextLooks) = (_nextLooks, _looks);
         _nextLooks.Clear();
 
-        if (isWhole || Area(_dirty) > MOST_DIRTY_SHARE * whole.Width * whole.Height)
+        if (isWhole || _dirty.Area > MOST_DIRTY_SHARE * whole.Width * whole.Height)
         {
-            _dirty.Clear();
-            _dirty.Add(whole);
+            _dirty.SetWhole(whole);
             return true;
         }
 
@@ -194,41 +193,9 @@ internal sealed class ScreenPicture : IDisposable
                 return;
 
             if (!isNew)
-                Add(before.Pixels);
-            Add(look.Pixels);
+                _dirty.Add(before.Pixels, whole);
+            _dirty.Add(look.Pixels, whole);
         }
-
-        void Add(SKRectI rect)
-        {
-            rect.Intersect(whole);
-            if (rect.IsEmpty)
-                return;
-
-            // Overlapping rectangles become one, so that no pixel is drawn twice, and so do two close ones.
-            for (var i = _dirty.Count - 1; i >= 0; i--)
-            {
-                if (!_dirty[i].IntersectsWith(rect) && !IsWorthJoining(_dirty[i], rect))
-                    continue;
-                rect.Union(_dirty[i]);
-                _dirty.RemoveAt(i);
-                i = _dirty.Count;
-            }
-
-            _dirty.Add(rect);
-        }
-    }
-
-    private static bool IsWorthJoining(SKRectI one, SKRectI other) =>
-        Area(SKRectI.Union(one, other)) <= Area(one) + Area(other) + PASS_PIXELS;
-
-    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
-
-    private static long Area(List<SKRectI> rects)
-    {
-        long area = 0;
-        foreach (var rect in rects)
-            area += Area(rect);
-        return area;
     }
 
     private readonly record struct Look(int Version, Matrix3x2 Place, float Alpha, Clip Clip, ulong Rank, SKRectI Pixels);

@@ -8,6 +8,9 @@ namespace Lumora.Engine.Rendering;
 /// <param name="firstLevel">The level that <paramref name="image"/> is, as the device never samples the finer ones.</param>
 public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI? size = null, int firstLevel = 0) : IDisposable
 {
+    /// <summary>What a sharper picture sends to the device each frame: about half a millisecond's worth on software GL.</summary>
+    private const long SHARPENING_BYTES_A_FRAME = 512 * 1024;
+
     // Outside the managed heap, so that they are gone as soon as the device has them.
     private SKData? _smallerLevels = smallerLevels;
     private bool _isSharpening;
@@ -59,7 +62,7 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
             return;
 
         var uploaded = _smallerLevels is { } levels && uploader is not null && Image.PeekPixels() is { } pixels
-            ? uploader.Upload(pixels, levels.AsSpan(), new SKSizeI(Width, Height))
+            ? uploader.Upload(pixels, levels, new SKSizeI(Width, Height))
             : null;
         if (uploaded is null && FirstLevel > 0 && Source is { } source)
         {
@@ -104,13 +107,56 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
                 return;
             }
 
-            Fill(sharper);
-            MoveTo(gpu, App.Current.Uploader);
+            var sent = await sharper.SendInPartsAsync(App.Current.Uploader, () => IsDisposed);
+            if (IsDisposed)
+            {
+                sent?.Dispose();
+                sharper.Dispose();
+                return;
+            }
+
+            if (sent is null)
+            {
+                Fill(sharper);
+                MoveTo(gpu, App.Current.Uploader);
+            }
+            else
+            {
+                Image.Dispose();
+                ForgetSmallerLevels();
+                (Image, FirstLevel) = (sent, sharper.FirstLevel);
+                sharper.Dispose();
+            }
+
             App.Current.RedrawWhole();
         }
         finally
         {
             _isSharpening = false;
+        }
+    }
+
+    /// <summary>
+    /// Sends the picture to the device a part each frame, while the coarser one goes on showing: in one go, a page's pixels
+    /// held up a frame for several milliseconds on software GL.
+    /// </summary>
+    /// <returns>The picture on the device; null if the device cannot take it in parts, or it is no longer wanted.</returns>
+    private async Task<SKImage?> SendInPartsAsync(IGpuUploader? uploader, Func<bool> isUnwanted)
+    {
+        if (uploader is null || _smallerLevels is not { } levels || Image.PeekPixels() is not { } pixels)
+            return null;
+
+        using var upload = uploader.BeginUpload(pixels, levels, new SKSizeI(Width, Height));
+        if (upload is null)
+            return null;
+
+        for (; ; )
+        {
+            if (upload.Send(SHARPENING_BYTES_A_FRAME) is { } sent)
+                return sent;
+            await Clock.NextFrame();
+            if (isUnwanted())
+                return null;
         }
     }
 

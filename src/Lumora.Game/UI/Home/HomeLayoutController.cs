@@ -7,6 +7,9 @@ public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
     private static readonly ConfirmationPopupInfoAsset s_quitQuestion =
         new(Strings.Home.QuitTitle, Strings.Home.QuitMessage, Strings.Home.Quit, Strings.Home.Stay) { SwapButtonColors = true };
 
+    /// <summary>Long enough for the start to be over, and short of the time a player takes to choose a chapter.</summary>
+    private const float PREPARE_PLAY_SCREEN_SECONDS = 1;
+
     private readonly HomeLayoutDebugOptions _debugOptions = new();
 
     public ChapterListInfoAsset ChapterListInfoAsset => ChapterListInfoAsset.Current;
@@ -39,6 +42,17 @@ public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
     {
         AnalyticsManager.LogEvent(AnalyticsEvent.c_open_game);
         ShowWelcomeOfferPopupIfNecessaryAsync().Forget();
+        PreparePlayScreenAsync().Forget();
+    }
+
+    /// <summary>
+    /// Makes the play screen hidden once the home screen has settled, so that the first chapter opens without first building
+    /// it and compiling its code. Whoever asks for it meanwhile joins the same making.
+    /// </summary>
+    private static async Task PreparePlayScreenAsync()
+    {
+        await Clock.DelayUnscaled(PREPARE_PLAY_SCREEN_SECONDS);
+        (await UIManager.GetUIAsync<InGameLayoutController>())?.RestUntilLoaded();
     }
 
     protected override async Task OnUIEnterAsync()

@@ -15,6 +15,16 @@ public abstract partial class PlayLayoutBase<TView, TManager>
     /// <param name="download">The chapter whose content must be fetched first, if any.</param>
     /// <param name="setUp">Runs once the scene and its <see cref="Manager"/> are there.</param>
     /// <returns>False if the chapter could not be set up; the player is then back at home, and has lost nothing.</returns>
+    /// <summary>
+    /// Lets a screen that was made ahead of its first chapter rest as one that was left, so that its idle motions do not keep
+    /// the screen under it drawing. A screen that has started loading is left as it is.
+    /// </summary>
+    public void RestUntilLoaded()
+    {
+        if (SceneReference == default && !IsVisible)
+            Node.IsActive = false;
+    }
+
     protected async Task<bool> LoadChapterAsync(Chapter? download, SceneReference sceneReference, Func<Task> setUp)
     {
         using var busy = Busy.ShowIfSlow();
