@@ -16,9 +16,10 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     private const float SHARE_OF_SCREEN = 0.9f;
     private const int SWAPS_AT_FIRST = 3;
 
-    // Enough overlapping work to keep every queued frame of a heavy scene busy in turn: a few milliseconds on software GL.
-    private const int RELEASE_BATCHES = 8;
-    private const int RELEASE_LAYERS = 30;
+    // Software GL queues more frames the more render targets a frame switches between, up to 64 here: one batch for each
+    // slot, each enough work to keep it busy while the next is handed over, in a few milliseconds.
+    private const int RELEASE_BATCHES = 64;
+    private const int RELEASE_LAYERS = 4;
     private const int RELEASE_SIDE = 512;
 
     private SDL_Window* _window;
@@ -172,7 +173,8 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     /// Makes the driver free the textures that were deleted since the last heavy scene. Software GL keeps the textures of
     /// each frame that it has queued until it takes that frame's slot again, and while the screens are light it keeps
     /// taking the first: after a chapter, the others held most of its atlas until the next chapter was drawn, which then
-    /// needed room for both. A burst of draws that overlap makes it take every slot in turn.
+    /// needed room for both. A burst of draws that overlap makes it take every slot in turn. A night chapter's darkness is
+    /// drawn in a layer of its own, which keeps more slots in use, and a burst of eight left some holding a whole atlas.
     /// </summary>
     public void ReleaseDeletedTextures()
     {
