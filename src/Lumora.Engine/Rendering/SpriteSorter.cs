@@ -36,17 +36,26 @@ internal sealed class SpriteSorter
     public SpriteBatch this[int index] =>
         new(_batches[index].State, _laidOut.AsSpan(_batches[index].Start, _batches[index].Length));
 
-    /// <summary>Sets the part of the device that is being drawn.</summary>
+    /// <summary>Sets the part of the device that is being drawn; what falls wholly outside it is left out.</summary>
     public void Cover(Rect device)
     {
+        // An empty part leaves out everything; one cell's worth keeps the grid's numbers finite.
+        device = new Rect(device.Min, Vector2.Max(device.Max, device.Min + Vector2.One));
         _device = device;
         _deviceToCells =
             Matrix3x2.CreateTranslation(-device.Min) * Matrix3x2.CreateScale(new Vector2(COLUMNS, ROWS) / device.Size);
     }
 
-    public void Add(SKImage image, bool isAdditive, in SpriteQuad quad)
+    /// <returns>Whether it falls within the part of the device that is being drawn, and so was added.</returns>
+    public bool Add(SKImage image, bool isAdditive, in SpriteQuad quad)
     {
         var cells = quad.Area.Transform(quad.ToDevice * _deviceToCells);
+
+        // A pixel's worth of slack all round keeps what filtering smears over the edge.
+        var slack = new Vector2(COLUMNS, ROWS) / _device.Size;
+        if (cells.Max.X < -slack.X || cells.Max.Y < -slack.Y || cells.Min.X > COLUMNS + slack.X || cells.Min.Y > ROWS + slack.Y)
+            return false;
+
         var (left, right) = (CellOf(cells.Min.X, COLUMNS), CellOf(cells.Max.X, COLUMNS));
         var (first, last) = (CellOf(cells.Min.Y, ROWS), CellOf(cells.Max.Y, ROWS));
 
@@ -65,6 +74,7 @@ internal sealed class SpriteSorter
         _hasOpaque |= quad.IsOpaque;
         for (var row = first; row <= last; row++)
             _topBatch.AsSpan(row * COLUMNS + left, right - left + 1).Fill((ushort)index);
+        return true;
     }
 
     /// <summary>
