@@ -127,7 +127,7 @@ public sealed class Painter : IDisposable
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
         (_canvas, _clip, SpriteCount) = (canvas, Clip.None, 0);
         var clip = canvas.DeviceClipBounds;
-        _batches.Cover(view.Transform(_worldToDevice).Intersect(new Rect(clip.Left, clip.Top, clip.Right, clip.Bottom)));
+        _batches.Cover(view.Transform(_worldToDevice), new Rect(clip.Left, clip.Top, clip.Right, clip.Bottom));
         canvas.Save();
     }
 
