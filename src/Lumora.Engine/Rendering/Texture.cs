@@ -13,8 +13,8 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
 
     // Past this many parts, or this share of its texels in them, a picture is sent again whole from the finer level instead,
     // as when the window has grown and every sprite on it is drawn larger.
-    private const int MAX_PARTS = 16;
-    private const int PARTS_SHARE = 8;
+    private const int MAX_PARTS = 32;
+    private const int PARTS_SHARE = 4;
 
     // Outside the managed heap, so that they are gone as soon as the device has them.
     private SKData? _smallerLevels = smallerLevels;
@@ -121,14 +121,16 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
         if (IsDisposed || Image.IsTextureBacked)
             return;
 
-        var uploaded = _smallerLevels is { } levels && uploader is not null && Image.PeekPixels() is { } pixels
-            ? uploader.Upload(pixels, levels, new SKSizeI(Width, Height))
+        using var upload = _smallerLevels is { } levels && uploader is not null && Image.PeekPixels() is { } pixels
+            ? uploader.BeginUpload(pixels, levels, new SKSizeI(Width, Height))
             : null;
-        if (uploaded is null && FirstLevel > 0 && Source is { } source)
+        var uploaded = upload?.Send(long.MaxValue);
+        if (uploaded is null && (FirstLevel > 0 || upload is not null) && Source is { } source)
         {
-            // Only the device can stand a page in for its larger self; rare enough to decode the whole page at once.
+            // Only the uploader can stand a page in for its larger self, and one that failed may have let go of the pixels
+            // it sent: rare enough to decode the whole page again, and let the device make its levels.
             Fill(source(0));
-            MoveTo(gpu, uploader);
+            MoveTo(gpu, uploader: null);
             return;
         }
 
