@@ -12,7 +12,7 @@ public abstract class ChapterPlan(Chapter chapter) : ScenePlan(chapter.ToString(
 
     public abstract CoverStyle Cover { get; }
 
-    internal override object Complete(Map map, Bundle catalog)
+    internal override object Complete(Map map, Sprite card)
     {
         var shared = new StageSharedSettings(Camera);
         var name = map.Say("Name", Name);
@@ -21,7 +21,7 @@ public abstract class ChapterPlan(Chapter chapter) : ScenePlan(chapter.ToString(
             Chapter = chapter,
             ChapterName = name,
             NormalModeChapterEndMessage = map.Say("EndMessage", EndMessage),
-            ChapterBackground = catalog.Sprite(Card, 1),
+            ChapterBackground = card,
             SceneReference = Scene,
             CameraDefaultSettings = Camera,
             ChapterMusicPlaylist = Music,

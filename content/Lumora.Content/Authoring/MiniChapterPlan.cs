@@ -5,7 +5,7 @@ namespace Lumora.Content.Authoring;
 /// <summary>A mini chapter: a map with one stage.</summary>
 public abstract class MiniChapterPlan(MiniChapter miniChapter) : ScenePlan(miniChapter.ToString())
 {
-    internal override object Complete(Map map, Bundle catalog)
+    internal override object Complete(Map map, Sprite card)
     {
         if (map.Stages is not [var stage])
             throw map.Error(map.Node, "A mini chapter has exactly one stage.", "Remove the others.");
@@ -16,7 +16,7 @@ public abstract class MiniChapterPlan(MiniChapter miniChapter) : ScenePlan(miniC
             MiniChapter = miniChapter,
             MiniChapterName = map.Say("Name", Name),
             MiniChapterEndMessage = map.Say("EndMessage", EndMessage),
-            MiniChapterBackground = catalog.Sprite(Card, 1),
+            MiniChapterBackground = card,
             SceneReference = Scene,
             CameraDefaultSettings = Camera,
             TimeLimit = stage.Seconds,

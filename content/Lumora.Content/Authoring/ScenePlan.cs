@@ -59,7 +59,8 @@ public abstract class ScenePlan
     }
 
     /// <summary>Gives a laid-out scene its managers, and returns the asset that describes it in the catalog.</summary>
-    internal abstract object Complete(Map map, Bundle catalog);
+    /// <param name="card">The sprite of <see cref="Card"/> in the catalog.</param>
+    internal abstract object Complete(Map map, Sprite card);
 
     /// <summary>Stands in the catalog's list for the asset of a plan whose baked files are kept.</summary>
     internal abstract object StandIn();

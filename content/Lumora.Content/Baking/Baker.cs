@@ -31,14 +31,16 @@ public static class Baker
         var ordered = plans.OrderBy(plan => plan.Id, StringComparer.Ordinal).ToList();
         var catalog = new Bundle(ChapterListInfoAsset.BUNDLE);
 
-        // Each card's place in the catalog's atlas is written into its chapter's asset, so it must not hang on which are kept.
-        var cards = ordered.ToDictionary(plan => plan, plan => ((IBakedReferences)catalog).IndexOf(catalog.Sprite(plan.Card, 1)));
+        // Each card's place in the catalog's atlas is written into its chapter's asset, so it must not hang on which are kept,
+        // nor on what laying a chapter out does to its drawings: the asset refers to the very sprite its fingerprint names.
+        var cards = ordered.ToDictionary(plan => plan, plan => catalog.Sprite(plan.Card, 1));
+        var cardPlaces = cards.ToDictionary(card => card.Key, card => ((IBakedReferences)catalog).IndexOf(card.Value));
         var assets = new ConcurrentDictionary<ScenePlan, object>();
         Parallel.ForEach(ordered, new ParallelOptions { MaxDegreeOfParallelism = ChaptersInFlight }, plan =>
         {
             var song = BorrowedSong(plan);
             if (fingerprintOf?.Invoke(plan) is { } fingerprint
-                && output.Keep(BakePart.Of(plan), $"{fingerprint} card {cards[plan]} {song?.Fingerprint()}"))
+                && output.Keep(BakePart.Of(plan), $"{fingerprint} card {cardPlaces[plan]} {song?.Fingerprint()}"))
             {
                 lock (catalog)
                     assets[plan] = catalog.Refer(plan.Id, plan.StandIn());
@@ -47,7 +49,7 @@ public static class Baker
 
             var map = plan.LayOut(catalog);
             lock (catalog)
-                assets[plan] = catalog.AddAsset(plan.Id, plan.Complete(map, catalog));
+                assets[plan] = catalog.AddAsset(plan.Id, plan.Complete(map, cards[plan]));
             map.Bundle.Bake(output);
             BakeSounds(plan.GetType().Namespace!, plan.Scene.Bundle + "/", output);
             if (song is not null)

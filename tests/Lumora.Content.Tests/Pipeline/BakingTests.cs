@@ -75,6 +75,19 @@ public sealed class BakingTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_chapter_finds_its_card_even_when_laying_it_out_changed_the_drawing()
+    {
+        // A card drawn from state that the chapter's layout moves on: the first bake sees two pictures of it.
+        var cardsDrawn = 0;
+        var farm = new FixturePlan { DrawCard = () => Block("Card", cardsDrawn++ == 0 ? Teal : Pink) };
+        foreach (var _ in Enumerable.Range(0, 2))
+            _folder.Bake(output => Baker.BakeChapters([farm], output, _ => "a"));
+
+        using var host = _folder.StartHost();
+        Assert.NotNull(ChapterListInfoAsset.Current.GetChapterInfoAsset(Chapter.Farm)!.ChapterBackground);
+    }
+
+    [Fact]
     public void A_costly_file_is_made_again_only_when_its_fingerprint_changes_or_it_is_lost()
     {
         var made = 0;

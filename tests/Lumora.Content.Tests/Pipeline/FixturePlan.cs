@@ -19,6 +19,9 @@ internal sealed class FixturePlan(Action<Stage>? add = null, Chapter chapter = C
 
     public bool HasGiftBox { get; init; } = true;
 
+    /// <summary>Draws the card in place of the plain one.</summary>
+    public Func<Drawing>? DrawCard { get; init; }
+
     public override Words Name => Text;
 
     public override Words EndMessage => Text;
@@ -26,7 +29,7 @@ internal sealed class FixturePlan(Action<Stage>? add = null, Chapter chapter = C
     public override Words Invitation => Text;
 
     public override CoverStyle Cover => new(Palette.Sky, Card);
-    public override Drawing Card => Block("Card", Teal);
+    public override Drawing Card => DrawCard?.Invoke() ?? Block("Card", Teal);
 
     public override PlaylistManager.MusicPlaylist Music => PlaylistManager.MusicPlaylist.ParkMusic;
 

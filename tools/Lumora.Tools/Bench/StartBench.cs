@@ -88,13 +88,21 @@ internal static class StartBench
         signal.WaitForExit();
     }
 
+    /// <summary>Copies the saves of a game that is still running, which replaces its files while they are listed.</summary>
     private static string Copy(string dataDir, string copy)
     {
         foreach (var file in Directory.EnumerateFiles(dataDir, "*", SearchOption.AllDirectories))
         {
             var target = Path.Combine(copy, Path.GetRelativePath(dataDir, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
+            try
+            {
+                File.Copy(file, target);
+            }
+            catch (FileNotFoundException)
+            {
+                // The rehearsal still runs and may have just renamed a draft onto the file it replaces, which is listed too.
+            }
         }
 
         return copy;
