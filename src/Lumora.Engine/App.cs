@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
@@ -21,6 +22,7 @@ public sealed class App : IDisposable
 
     private readonly ScreenRenderer _renderer;
     private Vector2 _screenSize;
+    private bool _compilesAhead;
 
     public App(AppOptions options)
     {
@@ -35,6 +37,7 @@ public sealed class App : IDisposable
         Input = new InputRouter(this);
         _renderer = new ScreenRenderer(this);
         _screenSize = options.ScreenSize;
+        _compilesAhead = options.CompilesAhead;
         MakeCurrent();
     }
 
@@ -132,6 +135,19 @@ public sealed class App : IDisposable
     {
         _renderer.ForgetPicture();
         RequestRedraw();
+    }
+
+    /// <summary>
+    /// Compiles all code of these assemblies on a spare core, once, if the host asked for it: the first frame that runs a
+    /// method then no longer waits for it to be compiled.
+    /// </summary>
+    public void CompileAhead(params Assembly[] assemblies)
+    {
+        if (!_compilesAhead)
+            return;
+
+        _compilesAhead = false;
+        CodeWarmer.Start(assemblies.SelectMany(assembly => assembly.GetTypes()));
     }
 
     /// <summary>Asks the host to close the game.</summary>

@@ -23,4 +23,10 @@ public sealed record AppOptions
     public TimeProvider Time { get; init; } = TimeProvider.System;
     public int? RandomSeed { get; init; }
     public Vector2 ScreenSize { get; init; } = ScreenCanvas.ReferenceSize;
+
+    /// <summary>
+    /// Whether <see cref="App.CompileAhead"/> compiles on a spare core. A player's frames gain by it; a test that starts
+    /// many games would only spend its cores on code it never runs.
+    /// </summary>
+    public bool CompilesAhead { get; init; }
 }

@@ -22,6 +22,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     private const int RELEASE_LAYERS = 4;
     private const int RELEASE_SIDE = 512;
 
+    private readonly NativeHeap _heap = new();
     private SDL_Window* _window;
     private SDL_GLContextState* _context;
     private GRGlInterface? _gl;
@@ -159,7 +160,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
             || smallerLevels.Size != PixelFile.SmallerLevelsSize(width, height)
             || size != new SKSizeI(width << leftOut, height << leftOut)
                 ? null
-                : new LevelUpload(_textures, _skia!, picture, smallerLevels, size);
+                : new LevelUpload(_textures, _skia!, _heap, picture, smallerLevels, size);
     }
 
     /// <summary>Starts the device on what has been drawn so far, without waiting for it.</summary>

@@ -5,12 +5,14 @@ namespace Lumora.Desktop;
 
 /// <summary>
 /// A picture and its mip levels on their way to the driver, a band of rows at a time, each level in turn from the largest.
-/// Once all are there, Skia adopts the texture.
+/// Once all are there, Skia adopts the texture. The rows that the driver has copied are handed back to the system as they go,
+/// so that a page is not held twice, in main memory and the driver's, until the last of it has been sent.
 /// </summary>
 internal sealed unsafe class LevelUpload : IGpuUpload
 {
     private readonly TextureFunctions _gl;
     private readonly GRContext _skia;
+    private readonly NativeHeap _heap;
     private readonly uint _texture;
     private readonly SKSizeI _size;
     private readonly byte* _picture;
@@ -18,12 +20,14 @@ internal sealed unsafe class LevelUpload : IGpuUpload
     private (int Index, int Width, int Height, long Offset) _level;
     private int _row;
     private bool _isOver;
+    private byte* _givenBack;
 
     /// <param name="size">The size that texels are counted in, which may be a power of two times the picture's.</param>
-    public LevelUpload(TextureFunctions gl, GRContext skia, SKPixmap picture, SKData smallerLevels, SKSizeI size)
+    public LevelUpload(
+        TextureFunctions gl, GRContext skia, NativeHeap heap, SKPixmap picture, SKData smallerLevels, SKSizeI size)
     {
-        (_gl, _skia, _size) = (gl, skia, size);
-        _picture = (byte*)picture.GetPixels();
+        (_gl, _skia, _heap, _size) = (gl, skia, heap, size);
+        _picture = _givenBack = (byte*)picture.GetPixels();
         _smallerLevels = (byte*)smallerLevels.Data;
         _level = (0, picture.Width, picture.Height, 0);
         var levels = 1;
@@ -44,6 +48,7 @@ internal sealed unsafe class LevelUpload : IGpuUpload
             var rows = (int)Math.Clamp(budget / rowBytes, 1, _level.Height - _row);
             var pixels = (_level.Index == 0 ? _picture : _smallerLevels + _level.Offset) + rowBytes * _row;
             _gl.Send(_texture, _level.Index, _row, _level.Width, rows, pixels);
+            _givenBack = _heap.GiveBack(_givenBack, pixels + rows * rowBytes);
             budget -= rows * rowBytes;
             _row += rows;
             if (_row == _level.Height)
@@ -74,6 +79,8 @@ internal sealed unsafe class LevelUpload : IGpuUpload
         }
 
         var offset = _level.Index == 0 ? 0 : _level.Offset + 4L * _level.Width * _level.Height;
+        if (_level.Index == 0)
+            _givenBack = _smallerLevels;
         var (width, height) = PixelFile.Halved(_level.Width, _level.Height);
         _level = (_level.Index + 1, width, height, offset);
     }

@@ -10,6 +10,8 @@ internal sealed partial class NativeHeap
     private const int M_MMAP_THRESHOLD = -3;
     private const int LARGE_BLOCK_BYTES = 3 << 20;
     private const int SPARE_BYTES = 12 << 20;
+    private const int MADV_DONTNEED = 4;
+    private const int PAGE_BYTES = 4096;
 
     private readonly bool _isTunable = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(LIBRARY, out _);
 
@@ -32,8 +34,27 @@ internal sealed partial class NativeHeap
             _ = malloc_trim(0);
     }
 
+    /// <summary>
+    /// Hands back to the system the whole memory pages between the two addresses, which then read as zeros: for pixels that
+    /// have been copied elsewhere and will not be read again, before the block that holds them is freed.
+    /// </summary>
+    /// <returns>Where the next call should start, so that a page cut by <paramref name="end"/> goes with the next part.</returns>
+    public unsafe byte* GiveBack(byte* start, byte* end)
+    {
+        var first = (byte*)(((nuint)start + PAGE_BYTES - 1) & ~(nuint)(PAGE_BYTES - 1));
+        var last = (byte*)((nuint)end & ~(nuint)(PAGE_BYTES - 1));
+        if (!_isTunable || last <= first)
+            return start;
+
+        _ = madvise(first, (nuint)(last - first), MADV_DONTNEED);
+        return last;
+    }
+
     [LibraryImport(LIBRARY)]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport(LIBRARY)]
+    private static unsafe partial int madvise(void* address, nuint length, int advice);
 
     [LibraryImport(LIBRARY)]
     private static partial int malloc_trim(nuint spareBytes);

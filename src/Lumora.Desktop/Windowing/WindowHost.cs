@@ -43,7 +43,14 @@ public sealed class WindowHost : IDisposable
         _cursor = new MouseCursor();
         _audio = AudioDevice.TryOpen();
 
-        App = new App(new AppOptions { DataDir = settings.DataDir, Logger = log, Gpu = Window.Gpu, Uploader = Window });
+        App = new App(new AppOptions
+        {
+            DataDir = settings.DataDir,
+            Logger = log,
+            Gpu = Window.Gpu,
+            Uploader = Window,
+            CompilesAhead = true,
+        });
         Log.IsEnabled = settings.Log;
         _input = new InputTranslator(App.Input);
         FitToWindow();

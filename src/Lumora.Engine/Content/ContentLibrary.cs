@@ -60,14 +60,19 @@ public sealed partial class ContentLibrary : AppSystem
     }
 
     /// <summary>
-    /// A shipped bundle, whose pictures are drawn in the interface, and no larger than the screen: a page of large pictures
-    /// only, such as the chapters' cards, can leave out its first level. Drawn larger after all, a page is sent again whole.
+    /// A shipped bundle, whose pictures are drawn in the interface, at its scale and no larger than the screen: a page leaves
+    /// out the levels that neither needs, as the first one in a window smaller than the interface's own size. A picture drawn
+    /// larger after all, as an effect over the map, is given finer texels of its own, and past a few of them the page is sent
+    /// again whole.
     /// </summary>
     private Lazy<Atlas> Resident(string bundle)
     {
         var screen = App.Current.Uploader is { CanLeaveOutLevels: true } ? App.Current.ScreenSize : default;
+        var pixelsPerArtPixel = screen.Y / ScreenCanvas.ReferenceSize.Y;
         return _residentAtlases.GetOrAdd($"{_root}/{bundle}/{Manifest[bundle].Version()}", _ => new(() =>
-            new Atlas(_root, bundle, _withMips, sprite => MipLevels.FinestNeededOnScreen(sprite.Width, sprite.Height, screen))
+            new Atlas(_root, bundle, _withMips, sprite => Math.Max(
+                    MipLevels.FinestNeededOnScreen(sprite.Width, sprite.Height, screen),
+                    MipLevels.FinestNeeded(sprite.Density, pixelsPerArtPixel)))
                 .Decode()));
     }
 }

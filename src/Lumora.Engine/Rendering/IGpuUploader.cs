@@ -10,7 +10,8 @@ public interface IGpuUploader
 
     /// <summary>
     /// Starts sending a picture, a part at a time, so that a large one can arrive over several frames. The picture and its
-    /// levels must stay alive until the upload has answered the picture or been disposed.
+    /// levels must stay alive until the upload has answered the picture or been disposed, and are not to be read again once it
+    /// has begun: what has been sent may have been let go of.
     /// </summary>
     /// <param name="smallerLevels">Each level below the picture, half as large each way and largest first, down to one pixel.</param>
     /// <param name="size">

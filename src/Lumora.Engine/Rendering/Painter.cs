@@ -44,11 +44,12 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Stretches a sprite over a rectangle.</summary>
-    public void DrawSprite(Sprite sprite, Rect area, Color tint, bool isAdditive = false)
-    {
-        if (sprite.Texture is { IsDisposed: false } texture)
-            Add(texture, sprite.Source, area, tint, isAdditive, sprite.IsTile, sprite.IsOpaque);
-    }
+    public void DrawSprite(Sprite sprite, Rect area, Color tint, bool isAdditive = false) =>
+        DrawSprite(sprite, sprite.Source, area, tint, isAdditive, sprite.IsTile, sprite.IsOpaque);
+
+    /// <summary>Stretches a part of a sprite, given in texels of its page, over a rectangle.</summary>
+    public void DrawSpritePart(Sprite sprite, SKRect part, Rect area, Color tint, bool isAdditive = false) =>
+        DrawSprite(sprite, part, area, tint, isAdditive, meetsNeighbours: false, isOpaque: false);
 
     /// <summary>
     /// Stretches the middle of a sprite; its border keeps its size, or shrinks evenly if the rectangle is too small.
@@ -172,6 +173,25 @@ public sealed class Painter : IDisposable
         for (var i = 0; i < _batches.Count; i++)
             _drawer.Draw(_canvas, _batches[i]);
         _batches.Clear();
+    }
+
+    // A sprite drawn larger than its page's levels allow is drawn from a finer part of the page of its own, once there is one.
+    private void DrawSprite(
+        Sprite sprite, SKRect source, Rect area, Color tint, bool isAdditive, bool meetsNeighbours, bool isOpaque)
+    {
+        if (sprite.Texture is not { IsDisposed: false } page)
+            return;
+
+        var image = page.Image;
+        if (page.FirstLevel > 0 && area.Height > 0
+            && MipLevels.Sampled(source.Height / (area.Height * PixelScale)) is var level && level < page.FirstLevel
+            && sprite.Finer(level) is var (part, corner))
+        {
+            image = part.Image;
+            source.Offset(-corner.X, -corner.Y);
+        }
+
+        Add(image, source, area, tint, isAdditive, meetsNeighbours, isOpaque);
     }
 
     // A picture that left out its finest levels hears how large it is drawn, in case that needs one of them after all.

@@ -18,6 +18,10 @@ public class Sprite(
     /// <summary>How many art pixels make one world unit.</summary>
     public const float PIXELS_PER_UNIT = 48;
 
+    private (Texture Part, SKPoint Corner)? _finer;
+    private bool _isCutting;
+    private bool _cannotCut;
+
     public string Name { get; } = name;
     public Rect Bounds { get; } = bounds;
     public Texture? Texture { get; } = texture;
@@ -38,5 +42,45 @@ public class Sprite(
         name, Rect.FromCenter(default, new Vector2(texture.Width, texture.Height)), texture,
         new SKRect(0, 0, texture.Width, texture.Height));
 
+    /// <summary>
+    /// The sprite on a texture of its own, from <paramref name="level"/> or the finest level yet made, for when it is drawn
+    /// larger than its page's levels allow; null until one has been made. Asks for one that fine if there is none.
+    /// </summary>
+    internal (Texture Part, SKPoint Corner)? Finer(int level)
+    {
+        if (_finer is { Part.IsDisposed: true })
+            _finer = null;
+        if ((_finer is not { Part.FirstLevel: var made } || made > level) && !_isCutting && !_cannotCut)
+            CutAsync(level).Forget();
+        return _finer;
+    }
+
     public override string ToString() => Name;
+
+    private async Task CutAsync(int level)
+    {
+        if (Texture is not { } page)
+            return;
+
+        _isCutting = true;
+        try
+        {
+            if (await page.CutAsync(Source, level) is not { } cut)
+            {
+                // Where no part can be made, the whole page is sent again from that level.
+                _cannotCut = true;
+                page.Demand(MathF.Pow(2, level));
+                return;
+            }
+
+            if (_finer is { Part: var coarser })
+                page.Forget(coarser);
+            _finer = cut;
+            App.Current.RedrawWhole();
+        }
+        finally
+        {
+            _isCutting = false;
+        }
+    }
 }

@@ -11,9 +11,17 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
     /// <summary>What a sharper picture sends to the device each frame: about half a millisecond's worth on software GL.</summary>
     private const long SHARPENING_BYTES_A_FRAME = 512 * 1024;
 
+    // Past this many parts, or this share of its texels in them, a picture is sent again whole from the finer level instead,
+    // as when the window has grown and every sprite on it is drawn larger.
+    private const int MAX_PARTS = 32;
+    private const int PARTS_SHARE = 4;
+
     // Outside the managed heap, so that they are gone as soon as the device has them.
     private SKData? _smallerLevels = smallerLevels;
     private bool _isSharpening;
+    private List<Texture>? _parts;
+    private int _partsAskedFor;
+    private long _texelsInParts;
 
     /// <summary>A picture of this size whose pixels are still to come: until <see cref="Fill"/> it shows nothing.</summary>
     internal Texture(SKSizeI size)
@@ -36,11 +44,63 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
     /// </summary>
     internal Func<int, Texture>? Source { get; set; }
 
+    /// <summary>Decodes a part of the picture, in texels of its first level, from the given level on, on any thread.</summary>
+    internal Func<int, SKRectI, Texture>? PartSource { get; set; }
+
     public void Dispose()
     {
         IsDisposed = true;
         ForgetSmallerLevels();
         Image.Dispose();
+        foreach (var part in _parts ?? [])
+            part.Dispose();
+    }
+
+    /// <summary>
+    /// Puts the part of the picture around <paramref name="source"/> on the device from a finer level, for a sprite drawn
+    /// larger than this picture's levels allow: its texels alone, not the whole page's once more. The part lives as long as
+    /// the picture, or until it is disposed.
+    /// </summary>
+    /// <returns>The part, and where its corner lies in this picture's texels; null if it cannot be made here.</returns>
+    internal async Task<(Texture Part, SKPoint Corner)?> CutAsync(SKRect source, int level)
+    {
+        if (PartSource is not { } cut || App.Current.Uploader is not { CanLeaveOutLevels: true } || App.Current.Gpu is null)
+            return null;
+
+        var region = RegionAround(source);
+        _texelsInParts += (long)region.Width * region.Height;
+        if (++_partsAskedFor > MAX_PARTS || _texelsInParts * PARTS_SHARE > (long)Width * Height)
+            return null;
+
+        Texture decoded;
+        try
+        {
+            decoded = await Background.Run(() => cut(level, region));
+        }
+        catch (ContentException error)
+        {
+            Log.Exception(error);
+            return null;
+        }
+
+        using (decoded)
+        {
+            if (IsDisposed || App.Current.Gpu is null || App.Current.Uploader is not { } uploader
+                || decoded.Image.PeekPixels() is not { } pixels || decoded.SmallerLevels is not { } levels
+                || uploader.Upload(pixels, levels, new SKSizeI(decoded.Width, decoded.Height)) is not { } uploaded)
+                return null;
+
+            var part = new Texture(uploaded, size: new SKSizeI(decoded.Width, decoded.Height), firstLevel: decoded.FirstLevel);
+            (_parts ??= []).Add(part);
+            return (part, new SKPoint(region.Left, region.Top));
+        }
+    }
+
+    /// <summary>Lets go of a part that a finer one has taken the place of.</summary>
+    internal void Forget(Texture part)
+    {
+        _parts?.Remove(part);
+        part.Dispose();
     }
 
     /// <summary>
@@ -61,14 +121,16 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
         if (IsDisposed || Image.IsTextureBacked)
             return;
 
-        var uploaded = _smallerLevels is { } levels && uploader is not null && Image.PeekPixels() is { } pixels
-            ? uploader.Upload(pixels, levels, new SKSizeI(Width, Height))
+        using var upload = _smallerLevels is { } levels && uploader is not null && Image.PeekPixels() is { } pixels
+            ? uploader.BeginUpload(pixels, levels, new SKSizeI(Width, Height))
             : null;
-        if (uploaded is null && FirstLevel > 0 && Source is { } source)
+        var uploaded = upload?.Send(long.MaxValue);
+        if (uploaded is null && (FirstLevel > 0 || upload is not null) && Source is { } source)
         {
-            // Only the device can stand a page in for its larger self; rare enough to decode the whole page at once.
+            // Only the uploader can stand a page in for its larger self, and one that failed may have let go of the pixels
+            // it sent: rare enough to decode the whole page again, and let the device make its levels.
             Fill(source(0));
-            MoveTo(gpu, uploader);
+            MoveTo(gpu, uploader: null);
             return;
         }
 
@@ -158,6 +220,16 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
             if (isUnwanted())
                 return null;
         }
+    }
+
+    // Filtering reads a texel past the edge, so the part takes one texel of the first level more on each side, and its edges
+    // fall on that level's texels, so that each of its levels is the same part of the picture's.
+    private SKRectI RegionAround(SKRect source)
+    {
+        var step = 1 << FirstLevel;
+        int Floor(float at) => Math.Max(0, ((int)MathF.Floor(at / step) - 1) * step);
+        int Ceiling(float at, int end) => Math.Min(end, ((int)MathF.Ceiling(at / step) + 1) * step);
+        return new SKRectI(Floor(source.Left), Floor(source.Top), Ceiling(source.Right, Width), Ceiling(source.Bottom, Height));
     }
 
     private void ForgetSmallerLevels()

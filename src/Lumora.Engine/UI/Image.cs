@@ -45,7 +45,7 @@ public class Image : Element
         {
             painter.DrawSliced(Sprite, filled, Color, BorderScale);
         }
-        else if (Sprite.Texture is { IsDisposed: false } texture)
+        else
         {
             var shown = filled.Intersect(SettledRect);
             var (from, to) = ((shown.Min - area.Min) / area.Size, (shown.Max - area.Min) / area.Size);
@@ -53,7 +53,7 @@ public class Image : Element
             var part = new SkiaSharp.SKRect(
                 source.Left + source.Width * from.X, source.Bottom - source.Height * to.Y,
                 source.Left + source.Width * to.X, source.Bottom - source.Height * from.Y);
-            painter.DrawImage(texture, part, shown, Color, IsAdditive);
+            painter.DrawSpritePart(Sprite, part, shown, Color, IsAdditive);
         }
     }
 

@@ -65,6 +65,81 @@ public sealed class PixelFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 4, 0, 8, 8)]
+    [InlineData(1, 4, 8, 12, 8)]
+    [InlineData(2, 0, 0, 16, 16)]
+    [InlineData(2, 12, 4, 4, 4)]
+    public void A_part_of_a_page_holds_at_each_level_the_texels_that_the_page_holds_there(
+        int firstLevel, int left, int top, int width, int height)
+    {
+        // Sixteen by sixteen, each pixel a shade of its own, so that any texel taken from elsewhere would show.
+        using var page = new SKBitmap(PixelFile.InfoOf(16, 16));
+        var pixels = MemoryMarshal.Cast<byte, uint>(page.GetPixelSpan());
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = Rgba(i % 256, 3 * i % 256);
+        File.WriteAllBytes(Path.Combine(_root, "page.pixels"), PixelFile.Encode(page));
+        var levels = LevelsOf(PixelFile.Decode(_root, "page.pixels", withMips: true));
+
+        using var part = PixelFile.DecodeRegion(_root, "page.pixels", firstLevel, SKRectI.Create(left, top, width, height));
+        Assert.Equal((width, height, firstLevel), (part.Width, part.Height, part.FirstLevel));
+        var partLevels = LevelsOf(part, dispose: false);
+        for (var level = 0; level < partLevels.Count; level++)
+        {
+            var (partWidth, partHeight, partPixels) = partLevels[level];
+            var (pageWidth, _, pagePixels) = levels[firstLevel + level];
+            var (x, y) = (Math.Min(left >> (firstLevel + level), pageWidth - partWidth), top >> (firstLevel + level));
+            var expected = Enumerable.Range(0, partWidth * partHeight)
+                .Select(i => pagePixels[(y + i / partWidth) * pageWidth + x + i % partWidth]);
+            Assert.Equal(expected, partPixels);
+        }
+
+        Assert.Equal((1, 1), (partLevels[^1].Width, partLevels[^1].Height));
+    }
+
+    [Theory]
+    [InlineData(1, 3, 0, 4, 4)]
+    [InlineData(1, 0, 0, 4, 3)]
+    [InlineData(0, 12, 12, 8, 8)]
+    [InlineData(0, 0, 0, 0, 4)]
+    public void A_part_that_falls_between_texels_of_its_level_or_off_the_page_is_refused(
+        int firstLevel, int left, int top, int width, int height)
+    {
+        using var page = new SKBitmap(PixelFile.InfoOf(16, 16));
+        File.WriteAllBytes(Path.Combine(_root, "page.pixels"), PixelFile.Encode(page));
+        Assert.Throws<ArgumentOutOfRangeException>(() =>
+            PixelFile.DecodeRegion(_root, "page.pixels", firstLevel, SKRectI.Create(left, top, width, height)));
+    }
+
+    [Fact]
+    public void A_damaged_page_gives_no_part()
+    {
+        using var page = new SKBitmap(PixelFile.InfoOf(16, 16));
+        var file = PixelFile.Encode(page);
+        File.WriteAllBytes(Path.Combine(_root, "page.pixels"), file[..^6]);
+        Assert.Throws<ContentException>(() => PixelFile.DecodeRegion(_root, "page.pixels", 1, SKRectI.Create(0, 0, 8, 8)));
+    }
+
+    // Every level of a decoded picture, its first one included, largest first.
+    private static List<(int Width, int Height, uint[] Pixels)> LevelsOf(Texture texture, bool dispose = true)
+    {
+        var (width, height) = (texture.Image.Width, texture.Image.Height);
+        var levels = new List<(int, int, uint[])>
+        {
+            (width, height, MemoryMarshal.Cast<byte, uint>(texture.Image.PeekPixels().GetPixelSpan()).ToArray()),
+        };
+        var smaller = MemoryMarshal.Cast<byte, uint>(texture.SmallerLevels!.AsSpan()).ToArray();
+        for (var offset = 0; width * height > 1; offset += width * height)
+        {
+            (width, height) = PixelFile.Halved(width, height);
+            levels.Add((width, height, smaller[offset..(offset + width * height)]));
+        }
+
+        if (dispose)
+            texture.Dispose();
+        return levels;
+    }
+
+    [Theory]
     [InlineData(1, 1, 0)]
     [InlineData(2, 2, 4)]
     [InlineData(4, 1, 12)]

@@ -109,7 +109,8 @@ internal sealed class GameBench(WindowHost host)
         for (var frame = 1; frame <= 1200; frame++)
         {
             PanAndZoom();
-            updates.Add(Timing.Milliseconds(frame % 200 == 100 ? FindAndUpdate : host.Update));
+            var found = frame % 200 == 100 ? NextFind() : null;
+            updates.Add(Timing.Milliseconds(found is null ? host.Update : () => FindAndUpdate(found)));
             host.Draw();
             host.Rest();
         }
@@ -207,13 +208,21 @@ internal sealed class GameBench(WindowHost host)
         RunFor(0.3);
     }
 
-    /// <summary>Finds the kind that has most tiles in the rack, so that matches clear it and no full rack stops the run.</summary>
-    private void FindAndUpdate()
+    /// <summary>
+    /// An object of the kind that has most tiles in the rack, so that matches clear it and no full rack stops the run. The
+    /// bench's own search is not the game's work, so it is left out of the frame's time.
+    /// </summary>
+    private CollectibleItemController? NextFind()
     {
         var items = PlayScreen.ChapterManager.CollectibleItemManager.CollectibleItemControllers;
         var inRack = items.Where(item => item.State == CollectibleItemState.OnTheRack).ToLookup(item => item.TypeId);
-        items.Where(item => item is { IsOptionalItem: false, Collider.IsLive: true })
-            .MaxBy(item => inRack[item.TypeId].Count())?.Trigger();
+        return items.Where(item => item is { IsOptionalItem: false, Collider.IsLive: true })
+            .MaxBy(item => inRack[item.TypeId].Count());
+    }
+
+    private void FindAndUpdate(CollectibleItemController? item)
+    {
+        item?.Trigger();
         host.Update();
     }
 

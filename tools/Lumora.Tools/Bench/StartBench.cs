@@ -15,6 +15,7 @@ internal static class StartBench
 {
     private const int ROUNDS = 3;
     private const int QUIT_SECONDS = 30;
+    private const string DRAFT = ".tmp";
 
     /// <param name="dataDir">Saves to start on; the starts get a copy, so that they change nothing that is measured later.</param>
     public static JObject Measure(string dataDir)
@@ -88,11 +89,17 @@ internal static class StartBench
         signal.WaitForExit();
     }
 
-    /// <summary>Copies the saves of a game that is still running, which replaces its files while they are listed.</summary>
+    /// <summary>
+    /// Copies the saves of a game that is still running, which writes each file whole beside it as a draft and then renames the
+    /// draft over it, and may delete a file. The drafts are left behind: one may be half written, or gone before it is read.
+    /// </summary>
     private static string Copy(string dataDir, string copy)
     {
         foreach (var file in Directory.EnumerateFiles(dataDir, "*", SearchOption.AllDirectories))
         {
+            if (file.EndsWith(DRAFT, StringComparison.Ordinal))
+                continue;
+
             var target = Path.Combine(copy, Path.GetRelativePath(dataDir, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             try
@@ -101,7 +108,7 @@ internal static class StartBench
             }
             catch (FileNotFoundException)
             {
-                // The rehearsal still runs and may have just renamed a draft onto the file it replaces, which is listed too.
+                // The game deleted it after it was listed.
             }
         }
 

@@ -30,7 +30,11 @@ internal sealed class Atlas : IDisposable
             withMips && finestNeeded is not null ? FirstLevelOf(sheet, page.Index, finestNeeded) : 0)];
         _pages = [.. _files.Select(page => new Texture(PixelFile.ReadSize(root, page)))];
         foreach (var (index, page) in _pages.Index())
+        {
             page.Source = level => PixelFile.Decode(_root, _files[index], _withMips, level);
+            page.PartSource = (level, region) => PixelFile.DecodeRegion(_root, _files[index], level, region);
+        }
+
         Sprites = [.. sheet.Sprites.Select(entry => _byName[entry.Name] = Cut(entry, file))];
     }
 

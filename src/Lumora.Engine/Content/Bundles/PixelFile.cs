@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
@@ -98,6 +99,94 @@ public static class PixelFile
         {
             mips?.Dispose();
             throw new ContentException(file, "", "The atlas page is missing or damaged.", ContentException.REBUILD, error);
+        }
+    }
+
+    /// <summary>
+    /// A part of a page from a finer level than the page was sent at, with the levels below it, for a sprite that is drawn
+    /// larger than the page allows; safe on any thread. Each level is the same part of the page's own level, so that the
+    /// sprite shows the same texels from either wherever both hold them.
+    /// </summary>
+    /// <param name="region">
+    /// In texels of the page's first level; its edges must be a whole number of texels of <paramref name="firstLevel"/>.
+    /// </param>
+    /// <returns>The part, whose size is that of <paramref name="region"/>, counted as the page counts its texels.</returns>
+    public static Texture DecodeRegion(string root, string file, int firstLevel, SKRectI region)
+    {
+        SKData? mips = null;
+        byte[]? row = null;
+        try
+        {
+            using var stream = File.OpenRead(ContentPath.Combine(root, file));
+            var (width, height) = ReadHeader(stream);
+            var step = 1 << firstLevel;
+            if (region.Left < 0 || region.Top < 0 || region.Right > width || region.Bottom > height || region.Width <= 0 || region.Height <= 0
+                || (region.Left | region.Top | region.Width | region.Height) % step != 0)
+                throw new ArgumentOutOfRangeException(nameof(region), region, "The part does not lie on the page's texels.");
+
+            var (partWidth, partHeight) = (region.Width >> firstLevel, region.Height >> firstLevel);
+            mips = SKData.Create(SmallerLevelsSize(partWidth, partHeight));
+            using var part = new SKBitmap(InfoOf(partWidth, partHeight));
+            row = ArrayPool<byte>.Shared.Rent(4 * width);
+            using var pixels = new ZLibStream(stream, CompressionMode.Decompress);
+            var (levelWidth, levelHeight, written) = (width, height, 0);
+            for (var level = 0; ; level++)
+            {
+                if (level < firstLevel || partWidth == 0)
+                {
+                    Skip(pixels, 4L * levelWidth * levelHeight);
+                }
+                else
+                {
+                    var target = level == firstLevel ? part.GetPixelSpan() : mips.Span[written..];
+                    CopyPart(pixels, row, (levelWidth, levelHeight), (region.Left >> level, region.Top >> level),
+                        (partWidth, partHeight), target);
+                    written += level == firstLevel ? 0 : 4 * partWidth * partHeight;
+                    (partWidth, partHeight) = partWidth * partHeight > 1 ? Halved(partWidth, partHeight) : (0, 0);
+                }
+
+                if (levelWidth * levelHeight == 1)
+                    break;
+                (levelWidth, levelHeight) = Halved(levelWidth, levelHeight);
+            }
+
+            if (pixels.ReadByte() >= 0)
+                throw new InvalidDataException("There are more pixels than the header says.");
+
+            part.SetImmutable();
+            return new Texture(SKImage.FromBitmap(part), mips, new SKSizeI(region.Width, region.Height), firstLevel);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            mips?.Dispose();
+            throw new ContentException(file, "", "The atlas page is missing or damaged.", ContentException.REBUILD, error);
+        }
+        catch
+        {
+            mips?.Dispose();
+            throw;
+        }
+        finally
+        {
+            if (row is not null)
+                ArrayPool<byte>.Shared.Return(row);
+        }
+    }
+
+    // Reads one level of the page row by row and keeps the part's rows. At levels so small that the part's corner no longer
+    // falls on a texel, which a sprite drawn from the part never samples, the part is moved in where it would pass the edge.
+    private static void CopyPart(
+        Stream pixels, byte[] row, (int Width, int Height) level, (int X, int Y) corner, (int Width, int Height) part,
+        Span<byte> target)
+    {
+        var left = Math.Clamp(corner.X, 0, level.Width - part.Width);
+        var top = Math.Clamp(corner.Y, 0, level.Height - part.Height);
+        var rowBytes = 4 * level.Width;
+        for (var y = 0; y < level.Height; y++)
+        {
+            pixels.ReadExactly(row.AsSpan(0, rowBytes));
+            if (y >= top && y < top + part.Height)
+                row.AsSpan(4 * left, 4 * part.Width).CopyTo(target[(4 * part.Width * (y - top))..]);
         }
     }
 

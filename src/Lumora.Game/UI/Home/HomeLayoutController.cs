@@ -47,12 +47,14 @@ public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
 
     /// <summary>
     /// Makes the play screen hidden once the home screen has settled, so that the first chapter opens without first building
-    /// it and compiling its code. Whoever asks for it meanwhile joins the same making.
+    /// it and compiling its code. Whoever asks for it meanwhile joins the same making. Then the rest of the game's code is
+    /// compiled on a spare core, so that the first find, match or prop does not stop its frame to compile what it runs.
     /// </summary>
     private static async Task PreparePlayScreenAsync()
     {
         await Clock.DelayUnscaled(PREPARE_PLAY_SCREEN_SECONDS);
         (await UIManager.GetUIAsync<InGameLayoutController>())?.RestUntilLoaded();
+        App.Current.CompileAhead(typeof(App).Assembly, typeof(HomeLayoutController).Assembly);
     }
 
     protected override async Task OnUIEnterAsync()

@@ -30,7 +30,9 @@ public sealed partial class ChapterManager
 
         WasPlayedOnce = await session.Saves.OpenAsync(deleteChapterData);
         session.Recovery.HandleLevelCompletionRecovery();
-        await session.Saves.RecordVisitAsync();
+
+        // The files are written in order behind the play, which need not wait for the disk to count a visit.
+        session.Saves.RecordVisitAsync().Forget();
 
         await PresentMapAsync();
         PlaylistManager.StartPlaylist(ChapterInfoAsset.ChapterMusicPlaylist, forceStart: true);

@@ -13,6 +13,8 @@ public sealed class CountdownTests : IDisposable
         _countdown.OutOfTime += () => _heard.Add("out");
     }
 
+    private string Clock => _countdown.FindInChildren<ClockFace>()!.Text;
+
     public void Dispose() => _host.Dispose();
 
     [Theory]
@@ -36,11 +38,11 @@ public sealed class CountdownTests : IDisposable
         _host.StepSeconds(3);
         first.Dispose();
         _host.StepSeconds(3);
-        Assert.Equal("01:01", _countdown.FindInChildren<Label>()!.Text);
+        Assert.Equal("01:01", Clock);
 
         second.Dispose();
         _host.Step();
-        Assert.Equal("01:00", _countdown.FindInChildren<Label>()!.Text);
+        Assert.Equal("01:00", Clock);
     }
 
     [Fact]
@@ -55,6 +57,6 @@ public sealed class CountdownTests : IDisposable
         _host.Await(Task.WhenAll(first, _countdown.AddTimeAsync(30)));
         _host.StepSeconds(3);
 
-        Assert.Equal((52, "00:52"), (_countdown.TimeLeft, _countdown.FindInChildren<Label>()!.Text));
+        Assert.Equal((52, "00:52"), (_countdown.TimeLeft, Clock));
     }
 }

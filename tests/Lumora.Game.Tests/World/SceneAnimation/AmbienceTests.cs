@@ -106,7 +106,7 @@ public sealed class AmbienceTests : PropFixture
     }
 
     [Fact]
-    public void A_swinging_decoration_stays_where_it_is_stopped()
+    public void A_swinging_decoration_stays_where_it_is_stopped_and_goes_on_from_there_without_allocating()
     {
         var swing = Add(new DecorativeItemRotateAnimation
         {
@@ -121,6 +121,18 @@ public sealed class AmbienceTests : PropFixture
         swing.StopRotateAnimation();
         Run(1);
         Assert.Equal(10, swing.RotatingTransform.LocalRotation, 0.1f);
+
+        // It comes into view and leaves it again and again, as a panning player sees it.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var glance = 0; glance < 5; glance++)
+        {
+            swing.PlayRotateAnimation();
+            Run(0.05f);
+            swing.StopRotateAnimation();
+            Run(0.5f);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal(20, swing.RotatingTransform.LocalRotation, 0.5f);
     }
 
     [Fact]

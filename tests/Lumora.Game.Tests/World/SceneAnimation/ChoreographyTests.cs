@@ -123,7 +123,7 @@ public sealed class ChoreographyTests : PropFixture
     }
 
     [Fact]
-    public void Doors_keep_their_timetable_through_a_pause_and_shut_behind_the_last_shopper()
+    public void Doors_keep_their_timetable_through_a_pause_and_glances_and_shut_behind_the_last_shopper()
     {
         var door = Add(new SupermarketSingleDoorDecorativeAnimationController
         {
@@ -145,6 +145,7 @@ public sealed class ChoreographyTests : PropFixture
         });
         Load();
         Run(3);
+        AssertGlancesMakeNothing(entrance.StopAnimation, entrance.PlayAnimation);
         entrance.StopAnimation();
         Run(9);
         Assert.True(door.IsOpened);
@@ -159,7 +160,7 @@ public sealed class ChoreographyTests : PropFixture
     }
 
     [Fact]
-    public void The_gate_swings_about_its_hinge_and_nobody_walks_before_it_is_open()
+    public void The_gate_swings_about_its_hinge_nobody_walks_before_it_is_open_and_glances_between_swings_make_nothing()
     {
         var (pole, walk) = (Point(3), Walk(0, 1));
         var prop = Add(new GateOpeningDecorativeAnimationController
@@ -184,6 +185,10 @@ public sealed class ChoreographyTests : PropFixture
             Assert.Equal(angle, pole.LocalRotation, 4f);
             AssertAt(1 + 2 * MathF.Cos(float.DegreesToRadians(pole.LocalRotation)), pole);
             AssertAt(walked, walk.MovementItem.AnimationTransform);
+
+            // A swing starts anew from where the pole stands; the rest goes on with what it has.
+            if (angle is 0 or 90)
+                AssertGlancesMakeNothing(prop.StopAnimation, prop.PlayAnimation);
         }
         Run(0.6f);
         Assert.Equal((0, PlaybackState.Idle), (pole.LocalRotation, prop.State));

@@ -25,6 +25,20 @@ public abstract class PropFixture : IDisposable
 
     protected static void AssertAt(float x, Node node) => Assert.Equal(x, node.Position.X, 0.1f);
 
+    /// <summary>A panning player's glances: the prop is hidden and seen again, and goes on with what it has.</summary>
+    protected static void AssertGlancesMakeNothing(Action hide, Action show)
+    {
+        hide();
+        show();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var glance = 0; glance < 5; glance++)
+        {
+            hide();
+            show();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
     protected T Add<T>(T component) where T : Component => Point(0).Attach(component);
 
     protected Node Point(float x) => Root.Add(new Node { LocalPosition = new Vector2(x, 0) });

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OrvexStudio.MobileGames.Lumora.UI;
 
 /// <summary>A stopwatch beside "mm:ss" on a dark pill.</summary>
@@ -10,19 +8,19 @@ public sealed class CountdownView : Element
     private static readonly Color s_urgentTint = Color.Hex(0xFF8F8F);
 
     private readonly Image _stopwatch;
-    private readonly Label _digits;
+    private readonly ClockFace _digits;
 
     public CountdownView()
     {
         Size = new Vector2(290, 88);
         Add(new Image(Panels.DarkPill).Cover(new Insets(Left: ICON_HEIGHT / 3)));
-        _digits = Add(new Label("", Theme.Text.Clock) { Wrap = false }.Cover(new Insets(ICON_HEIGHT - 12, 0, Theme.GAP, 6)));
+        _digits = Add(new ClockFace(Theme.Text.Clock).Cover(new Insets(ICON_HEIGHT - 12, 0, Theme.GAP, 6)));
         _stopwatch = Add(new Image(Icons.Stopwatch).Sized(height: ICON_HEIGHT).Pinned(Anchor.Left, ICON_HEIGHT * 0.42f, 4));
     }
 
     public void Show(int seconds, bool isUrgent)
     {
-        _digits.Text = TimeSpan.FromSeconds(seconds).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+        _digits.Show(seconds);
         _digits.Tint = isUrgent ? s_urgentTint : Color.White;
     }
 

@@ -23,8 +23,11 @@ internal sealed class ChapterSaves(ChapterSession session) : ISavedChapter
         if (deleteChapterData)
             await ChapterSaveData.DeleteAsync();
 
-        await StatisticsSaveData.LoadAsync();
-        if (await ChapterSaveData.LoadAsync() != FileOperationResult.Succeed)
+        // Two files of their own, read side by side.
+        var statistics = StatisticsSaveData.LoadAsync();
+        var chapter = ChapterSaveData.LoadAsync();
+        await statistics;
+        if (await chapter != FileOperationResult.Succeed)
         {
             AnalyticsManager.LogLevelStartEvent(_chapter.Chapter, _chapter.ChapterIndexStartingWithOne, _chapter.ActiveStageId);
             session.Countdown.ResetTimeLeft(_chapter.ActiveStage.TimeLimit);

@@ -44,8 +44,9 @@ public sealed class GateOpeningDecorativeAnimationController : PausableProp
     {
         _animationSequence?.Resume();
         _swingInProgress?.Invoke();
-        foreach (var walk in CharacterMovementAnimations.Where(walk => walk.MovementItem.IsPaused))
-            walk.PlayAnimation();
+        foreach (var walk in CharacterMovementAnimations)
+            if (walk.MovementItem.IsPaused)
+                walk.PlayAnimation();
     }
 
     protected override void OnAborted() => _animationSequence?.Kill();

@@ -48,8 +48,10 @@ public sealed class SupermarketDoorDecorativeAnimationController : PausableProp
 
     protected override void OnResumed()
     {
-        foreach (var walk in Walks.Except(_finishedCharacterAnimations))
-            walk.PlayAnimation();
+        // A loop, not a query: a prop that comes into view again makes nothing.
+        foreach (var walk in Walks)
+            if (!_finishedCharacterAnimations.Contains(walk))
+                walk.PlayAnimation();
         _doorOpenCloseSequence?.Resume();
     }
 

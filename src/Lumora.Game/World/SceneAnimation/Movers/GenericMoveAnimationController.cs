@@ -5,6 +5,7 @@ public sealed class GenericMoveAnimationController : Component
 {
     private bool _isPlaying;
     private Tween? _endAnimationWait;
+    private Action<DecorativeAnimationSequenceItem>? _onArrived;
 
     public event Action<GenericMoveAnimationController>? AnimationStartedOrContinued;
 
@@ -25,8 +26,10 @@ public sealed class GenericMoveAnimationController : Component
         if (_isPlaying)
             return;
         _isPlaying = true;
-        MovementItem.AnimationEnded -= OnArrived;
-        MovementItem.AnimationEnded += OnArrived;
+        // One handler for good: a walk that is seen, hidden and seen again makes no new one.
+        _onArrived ??= OnArrived;
+        MovementItem.AnimationEnded -= _onArrived;
+        MovementItem.AnimationEnded += _onArrived;
         ForEachWalkingStep(step => step.Play());
         AnimationStartedOrContinued?.Invoke(this);
     }

@@ -1,0 +1,93 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Lumora.Engine.Timing;
+
+/// <summary>
+/// Compiles the methods of whole assemblies on a spare core, so that the first tap, flight or prop that runs a method does
+/// not stop its frame to compile it. A method that the main thread reaches first is simply compiled there, as before.
+/// </summary>
+internal static class CodeWarmer
+{
+    private const BindingFlags DECLARED =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <returns>The thread that compiles; it ends by itself, and never keeps the process alive.</returns>
+    public static Thread Start(IEnumerable<Type> types)
+    {
+        var thread = new Thread(() => Compile(types))
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.Lowest,
+            Name = nameof(CodeWarmer),
+        };
+        thread.Start();
+        return thread;
+    }
+
+    /// <returns>How many methods were compiled or found compiled.</returns>
+    public static int Compile(IEnumerable<Type> types)
+    {
+        var count = 0;
+        foreach (var type in types)
+            if (Instantiate(type) is { } shared)
+                count += CompileDeclared(shared);
+        return count;
+    }
+
+    /// <summary>
+    /// A generic type is compiled once for all reference types, so its instance over its constraints (or objects) stands for
+    /// all of those; an instance over values is its own code, which is left to its first use.
+    /// </summary>
+    private static Type? Instantiate(Type type)
+    {
+        if (type.IsInterface || !type.ContainsGenericParameters)
+            return type.IsInterface ? null : type;
+        if (!type.IsGenericTypeDefinition)
+            return null;
+
+        var parameters = type.GetGenericArguments();
+        var arguments = new Type[parameters.Length];
+        for (var i = 0; i < parameters.Length; i++)
+        {
+            if (parameters[i].GenericParameterAttributes.HasFlag(GenericParameterAttributes.NotNullableValueTypeConstraint))
+                return null;
+            arguments[i] = parameters[i].GetGenericParameterConstraints().FirstOrDefault(constraint => constraint.IsClass)
+                ?? typeof(object);
+        }
+
+        try
+        {
+            return type.MakeGenericType(arguments);
+        }
+        catch (ArgumentException)
+        {
+            // A constraint that one stand-in cannot meet, such as a type that must also have a public constructor.
+            return null;
+        }
+    }
+
+    private static int CompileDeclared(Type type)
+    {
+        // A type's static constructor runs at its first use, and this thread must not be what uses it first: so a type that
+        // has one has only its instances' methods compiled here.
+        var mayStartType = type.TypeInitializer is null || type.IsDefined(typeof(CompilerGeneratedAttribute));
+        var count = 0;
+        foreach (var method in type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED)))
+        {
+            if (method.IsAbstract || method.ContainsGenericParameters || method is ConstructorInfo { IsStatic: true }
+                || (method.IsStatic || method.IsConstructor) && !mayStartType)
+                continue;
+            try
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                count++;
+            }
+            catch (Exception exception) when (exception is ArgumentException or NotSupportedException or BadImageFormatException)
+            {
+                // Some methods, such as those the native side calls, cannot be compiled ahead; they lose nothing by it.
+            }
+        }
+        return count;
+    }
+}
