@@ -7,7 +7,10 @@ namespace Lumora.Content.Baking;
 internal static class AtlasBaker
 {
     // Raise this with any change to how pixels are made or laid out, so that every atlas is baked again.
-    private const int FORMAT = 11;
+    private const int FORMAT = 12;
+
+    // A coarser level mixes this many texels of the edge into the opaque middle of a sliced sprite, so that much is left out.
+    private const int OPAQUE_SLACK = 4;
 
     // Pages twice as large cut a sixth of a view's draw calls, but each takes longer to decode when a chapter opens, and a
     // chapter then needs some 30 MB more.
@@ -105,7 +108,20 @@ internal static class AtlasBaker
             : null;
         return new SpriteSheet.Entry(source.Name, source.Drawing.Family, source.Drawing.Parts, pageIndex, corner.X, corner.Y,
             cell.Width, cell.Height, cell.Pivot.X, cell.Pivot.Y, cell.Density, border, source.Drawing.Chapter is not null,
-            Creatures.Show(source.Drawing), source.Tile is not null, cell.IsOpaque);
+            Creatures.Show(source.Drawing), source.Tile is not null, cell.IsOpaque, OpaqueMiddle(cell, border));
+    }
+
+    // The rows between the top and bottom borders stretch, so where they are opaque, so is that band of the drawn sprite; the
+    // rows just outside it are looked at too, since filtering mixes them in.
+    private static float[]? OpaqueMiddle(Cell cell, float[]? border)
+    {
+        if (border is not [_, var top, _, var bottom])
+            return null;
+
+        var rows = ((int)(top * cell.Density) - OPAQUE_SLACK, cell.Height - (int)(bottom * cell.Density) + OPAQUE_SLACK);
+        return cell.OpaqueColumns(rows.Item1, rows.Item2, OPAQUE_SLACK) is var (first, last)
+            ? [first / cell.Density, (cell.Width - 1 - last) / cell.Density]
+            : null;
     }
 
     private static byte[] Encode(AtlasPage page)

@@ -24,6 +24,28 @@ internal sealed record Cell(SKBitmap Pixels, int Margin, SKPoint Pivot, float De
     public bool IsOpaque { get; } =
         !MemoryMarshal.Cast<byte, uint>(Pixels.GetPixelSpan()).ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
 
+    /// <summary>
+    /// The columns that hide what lies behind them in every row from <paramref name="top"/> to <paramref name="bottom"/>,
+    /// counted from the sprite's left edge, less <paramref name="slack"/> on either side; none if they would not meet.
+    /// </summary>
+    public (int First, int Last)? OpaqueColumns(int top, int bottom, int slack)
+    {
+        var (first, last) = (0, Width - 1);
+        var pixels = MemoryMarshal.Cast<byte, uint>(Pixels.GetPixelSpan());
+        for (var row = Math.Max(top, 0); row < Math.Min(bottom, Height) && first <= last; row++)
+        {
+            var line = pixels.Slice((row + Margin) * Pixels.Width + Margin, Width);
+            while (first <= last && line[first] < 0xFF000000)
+                first++;
+            while (last >= first && line[last] < 0xFF000000)
+                last--;
+            if (line[first..(last + 1)].ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF))
+                return null;
+        }
+
+        return last - first >= 2 * slack ? (first + slack, last - slack) : null;
+    }
+
     public static Cell Rasterize(SpriteSource source)
     {
         var window = source.Window;

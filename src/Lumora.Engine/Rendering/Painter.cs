@@ -127,7 +127,8 @@ public sealed class Painter : IDisposable
             * Matrix3x2.CreateScale(pixels.X / view.Width, -pixels.Y / view.Height)
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
         (_canvas, _clip, SpriteCount) = (canvas, Clip.None, 0);
-        _batches.Cover(view.Transform(_worldToDevice));
+        var clip = canvas.DeviceClipBounds;
+        _batches.Cover(view.Transform(_worldToDevice), new Rect(clip.Left, clip.Top, clip.Right, clip.Bottom));
         canvas.Save();
     }
 
@@ -210,9 +211,9 @@ public sealed class Painter : IDisposable
             return;
 
         isOpaque &= tint.A >= 1 && !isAdditive;
-        _batches.Add(
-            image, isAdditive, new SpriteQuad(source, area, Transform * _worldToDevice, tint, meetsNeighbours, isOpaque));
-        SpriteCount++;
+        if (_batches.Add(
+            image, isAdditive, new SpriteQuad(source, area, Transform * _worldToDevice, tint, meetsNeighbours, isOpaque)))
+            SpriteCount++;
     }
 
     private SKRect ToDevice(Rect world)

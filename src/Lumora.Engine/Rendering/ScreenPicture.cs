@@ -140,7 +140,8 @@ internal sealed class ScreenPicture : IDisposable
     private SKRectI PixelsOf(LocalLight light)
     {
         var world = Rect.FromCenter(light.Node.SettledMatrix.Translation, new Vector2(2 * light.Radius)).Transform(_worldToPixels);
-        return SKRectI.Ceiling(new SKRect(world.Min.X, world.Min.Y, world.Max.X, world.Max.Y), outwards: true);
+        return SKRectI.Inflate(SKRectI.Ceiling(new SKRect(world.Min.X, world.Min.Y, world.Max.X, world.Max.Y), outwards: true),
+            LightPass.BLEED_PIXELS, LightPass.BLEED_PIXELS);
     }
 
     /// <returns>Whether the whole picture is to be drawn again.</returns>

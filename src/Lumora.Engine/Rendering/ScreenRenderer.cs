@@ -9,6 +9,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
     private readonly Painter _painter = new();
     private readonly LightPass _lights = new();
     private readonly ScreenPicture _picture = new();
+    private readonly List<(float Top, float Bottom)> _covers = [];
     private (Rect View, Vector2 Pixels, SortingLayer LastLayer) _pictured;
     private Action<SKCanvas, SKRectI>? _redrawPart;
 
@@ -39,6 +40,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         {
             _list.GatherDrawn(app.Scenes, view);
             _pictured = (view, pixels, lastLayer);
+            _lights.Prepare(app.Gpu, view, pixels, _list.Ambient, _list.Lights);
             if (keepsPicture && isStill && IsWholePixelShift(canvas.TotalMatrix)
                 && _picture.Draw(canvas, memory, app.Gpu, _list, view, pixels, background, _redrawPart ??= RedrawPart)
                     is { } kept)
@@ -52,12 +54,19 @@ internal sealed class ScreenRenderer(App app) : IDisposable
                 if (memory != CanvasMemory.None)
                     _picture.LeaveCanvas();
                 canvas.Clear(background);
+                var mapState = canvas.Save();
+                canvas.ClipRect(RowsOfTheMapInView(view, pixels, lastLayer));
                 _painter.Open(canvas, view, pixels);
                 var next = DrawEntries(0, SortingLayer.Sky, submit);
                 _lights.Draw(_painter, _list.Ambient, _list.Lights);
+                _painter.Close(endsFrame: false);
+                DrawnSpriteCount = _painter.SpriteCount;
+                canvas.RestoreToCount(mapState);
+
+                _painter.Open(canvas, view, pixels);
                 DrawEntries(next, lastLayer, submit);
                 _painter.Close();
-                DrawnSpriteCount = _painter.SpriteCount;
+                DrawnSpriteCount += _painter.SpriteCount;
             }
 
             _list.Clear();
@@ -85,6 +94,43 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         _painter.Dispose();
         _lights.Dispose();
         _picture.Dispose();
+    }
+
+    /// <summary>
+    /// The rows of pixels between the bands at the top and the bottom that the interface hides from side to side, where the
+    /// map would be drawn only to be covered. The rows that a band's edge crosses, and one more, are left to the map.
+    /// </summary>
+    private SKRect RowsOfTheMapInView(Rect view, Vector2 pixels, SortingLayer lastLayer)
+    {
+        var toPixels = Matrix3x2.CreateTranslation(-view.Left, -view.Top)
+            * Matrix3x2.CreateScale(pixels.X / view.Width, -pixels.Y / view.Height);
+        _covers.Clear();
+        for (var index = _list.Count - 1; index >= 0 && _list[index].Layer > SortingLayer.Sky; index--)
+        {
+            ref readonly var entry = ref _list[index];
+            if (entry is not { Subject: Element element, Alpha: >= 1 } || entry.Layer > lastLayer || _list.ClipOf(entry) != Clip.None
+                || element.SettledMatrix is not { M12: 0, M21: 0 } || element.OpaqueArea is not { Width: > 0 } opaque)
+                continue;
+
+            var area = opaque.Transform(element.SettledMatrix * toPixels);
+            if (area.Min.X <= 0 && area.Max.X >= pixels.X)
+                _covers.Add((area.Min.Y, area.Max.Y));
+        }
+
+        var (top, bottom) = (0f, pixels.Y);
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            foreach (var cover in _covers)
+            {
+                if (cover.Top <= top && cover.Bottom > top)
+                    (top, grown) = (cover.Bottom, true);
+                if (cover.Bottom >= bottom && cover.Top < bottom)
+                    (bottom, grown) = (cover.Top, true);
+            }
+        }
+
+        return new SKRect(0, MathF.Floor(top) - 1, pixels.X, MathF.Ceiling(bottom) + 1);
     }
 
     // The kept picture is laid pixel for pixel, which a scale or a fraction of a pixel would blur.

@@ -9,9 +9,11 @@ namespace Lumora.Engine.Rendering;
 /// <param name="border">The edges that keep their size when the sprite is stretched, in art pixels.</param>
 /// <param name="isTile">One of the tiles of a larger picture, which meet edge to edge.</param>
 /// <param name="isOpaque">Every pixel of the picture hides what lies behind it.</param>
+/// <param name="opaqueMiddle">In a sliced sprite, the part of it that hides what lies behind however it is stretched: its
+/// insets from the sprite's edges, in art pixels, scaled as the border is.</param>
 public class Sprite(
     string name, Rect bounds, Texture? texture = null, SKRect source = default, Insets border = default, bool isTile = false,
-    bool isOpaque = false)
+    bool isOpaque = false, Insets? opaqueMiddle = null)
 {
     /// <summary>How many art pixels make one world unit.</summary>
     public const float PIXELS_PER_UNIT = 48;
@@ -27,6 +29,7 @@ public class Sprite(
     public Insets Border { get; } = border;
     public bool IsTile { get; } = isTile;
     public bool IsOpaque { get; } = isOpaque;
+    public Insets? OpaqueMiddle { get; } = opaqueMiddle;
 
     /// <summary>The picture's rectangle around its pivot in world units.</summary>
     public Rect UnitBounds { get; } = new(bounds.Min / PIXELS_PER_UNIT, bounds.Max / PIXELS_PER_UNIT);

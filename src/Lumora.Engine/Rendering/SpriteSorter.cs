@@ -27,6 +27,7 @@ internal sealed class SpriteSorter
     private int _addedCount;
     private int _laidOutCount;
     private Rect _device;
+    private Rect _shown;
     private Matrix3x2 _deviceToCells;
     private bool _hasOpaque;
 
@@ -37,15 +38,24 @@ internal sealed class SpriteSorter
         new(_batches[index].State, _laidOut.AsSpan(_batches[index].Start, _batches[index].Length));
 
     /// <summary>Sets the part of the device that is being drawn.</summary>
-    public void Cover(Rect device)
+    /// <param name="shown">Where on the device it can show, if not all of it; what falls wholly outside is left out.</param>
+    public void Cover(Rect device, Rect? shown = null)
     {
+        // The grid spans the whole view however it is clipped, so that sprites fall into batches and bands as they would.
         _device = device;
         _deviceToCells =
             Matrix3x2.CreateTranslation(-device.Min) * Matrix3x2.CreateScale(new Vector2(COLUMNS, ROWS) / device.Size);
+
+        // A pixel's worth of slack all round keeps what filtering smears over the edge.
+        _shown = (shown ?? device).Inflate(1);
     }
 
-    public void Add(SKImage image, bool isAdditive, in SpriteQuad quad)
+    /// <returns>Whether it falls within the part of the device that is being drawn, and so was added.</returns>
+    public bool Add(SKImage image, bool isAdditive, in SpriteQuad quad)
     {
+        if (!quad.Area.Transform(quad.ToDevice).Overlaps(_shown))
+            return false;
+
         var cells = quad.Area.Transform(quad.ToDevice * _deviceToCells);
         var (left, right) = (CellOf(cells.Min.X, COLUMNS), CellOf(cells.Max.X, COLUMNS));
         var (first, last) = (CellOf(cells.Min.Y, ROWS), CellOf(cells.Max.Y, ROWS));
@@ -65,6 +75,7 @@ internal sealed class SpriteSorter
         _hasOpaque |= quad.IsOpaque;
         for (var row = first; row <= last; row++)
             _topBatch.AsSpan(row * COLUMNS + left, right - left + 1).Fill((ushort)index);
+        return true;
     }
 
     /// <summary>

@@ -110,6 +110,9 @@ public partial class Element(string? name = null) : Node(name)
     /// <summary>The rectangle around all that it draws.</summary>
     protected internal virtual Rect DrawnBounds => SettledRect;
 
+    /// <summary>A part of its rectangle, in its own space, that what it draws itself hides whole; empty if there is none.</summary>
+    protected internal virtual Rect OpaqueArea => default;
+
     /// <summary>The rectangle as last laid out, for use while arranging and drawing.</summary>
     protected internal Rect SettledRect { get; private set; }
 

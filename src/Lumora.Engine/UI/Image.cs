@@ -57,6 +57,30 @@ public class Image : Element
         }
     }
 
+    protected internal override Rect OpaqueArea
+    {
+        get
+        {
+            if (!IsDrawn || IsAdditive || Color.A < 1 || FillAmount < 1)
+                return default;
+
+            var area = FitPicture(SettledRect);
+            if (Sprite is null)
+                return CornerRadius > 0 ? default : area;
+            if (Sprite.Texture is not { IsDisposed: false })
+                return default;
+            if (!Sprite.IsSliced)
+                return Sprite.IsOpaque ? area.Intersect(SettledRect) : default;
+            if (Sprite.OpaqueMiddle is not { } middle)
+                return default;
+
+            // Its insets scale as the border does when the sprite is drawn.
+            var room = area.Size / Vector2.Max(Sprite.Border.Total, new Vector2(float.Epsilon));
+            var opaque = area.Inset(middle * Math.Min(BorderScale, Math.Min(room.X, room.Y)));
+            return opaque is { Width: > 0, Height: > 0 } ? opaque : default;
+        }
+    }
+
     protected override Vector2 MeasureContent(float availableWidth)
     {
         var content = base.MeasureContent(availableWidth);

@@ -163,6 +163,44 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(whole.Pixels, leftOut.Pixels);
     }
 
+    [Theory]
+    [InlineData(2.1f, 0.37f, -0.21f)]
+    [InlineData(6.3f, 1.13f, 0.6f)]
+    public void Leaving_out_the_map_that_bars_across_the_screen_hide_changes_no_pixel(float zoom, float x, float y)
+    {
+        var sliced = new Sprite("Sliced", Rect.FromCenter(default, new Vector2(192)), _white.Texture, _white.Source,
+            border: new Insets(40, 40, 40, 40), opaqueMiddle: new Insets(0, 40, 0, 40));
+
+        // A flat bar and a sliced one hide the map; a rounded bar, a see-through one and one that falls short do not. Cut in
+        // halves, none of them reaches across the screen.
+        IEnumerable<Element> Bars(float width, Anchor anchor) =>
+        [
+            new Image(s_blue).Sized(width, 300).At(anchor),
+            new Image(sliced) { Color = s_red }.Sized(width, 250).At(anchor, 0, -300),
+            new Image(s_blue.WithAlpha(0.5f)).Sized(width, 300).At(anchor, 0, -1000),
+            new Image(s_red).Sized(width, 200).At(anchor, 20, -1500),
+        ];
+        IEnumerable<Element> Rounded() => [new Image(s_red) { CornerRadius = 40 }.Sized(1080, 200).At(Anchor.Top, 0, -700)];
+
+        using var whole = Render([.. Bars(1080, Anchor.Top), .. Rounded()]);
+        using var halves = Render([.. Bars(540, Anchor.TopLeft), .. Bars(540, Anchor.TopRight), .. Rounded()]);
+
+        Assert.Equal(halves.Pixels, whole.Pixels);
+
+        SKBitmap Render(IEnumerable<Element> bars)
+        {
+            var scene = _host.Load(
+                new Node { LocalScale = new(40) }.With(new SpriteRenderer { Sprite = _white, Color = s_blue.WithAlpha(0.3f) }),
+                new Node { LocalPosition = new(0, 3) }.With(new SpriteRenderer { Sprite = _white, Color = s_red }),
+                new ScreenCanvas().With(bars));
+            (Camera.Main!.OrthographicSize, Camera.Main.Position) = (zoom, new Vector2(x, y));
+            _host.App.RedrawsOnlyChanges = false;
+            var picture = _host.Render();
+            scene.Unload();
+            return picture;
+        }
+    }
+
     private static Sprite WithCover(Sprite sprite, bool isTile = false, bool isOpaque = true) =>
         new(sprite.Name, sprite.Bounds, sprite.Texture, sprite.Source, isTile: isTile, isOpaque: isOpaque);
 

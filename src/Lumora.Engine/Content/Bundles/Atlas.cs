@@ -117,6 +117,9 @@ internal sealed class Atlas : IDisposable
             -entry.PivotX / entry.Density, (entry.PivotY - entry.Height) / entry.Density,
             (entry.Width - entry.PivotX) / entry.Density, entry.PivotY / entry.Density);
         var border = entry.Border is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : default;
-        return new Sprite(entry.Name, bounds, page, source, border, entry.IsTile, entry.IsOpaque);
+        var opaqueMiddle = entry.OpaqueMiddle is [var opaqueLeft, var opaqueRight] && border != default
+            ? new Insets(opaqueLeft, border.Top, opaqueRight, border.Bottom)
+            : (Insets?)null;
+        return new Sprite(entry.Name, bounds, page, source, border, entry.IsTile, entry.IsOpaque, opaqueMiddle);
     }
 }

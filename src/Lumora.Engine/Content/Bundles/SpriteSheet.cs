@@ -21,8 +21,12 @@ public sealed record SpriteSheet(IReadOnlyList<string> Pages, IReadOnlyList<Spri
     /// <param name="IsAlive">A person or an animal, or something that shows one.</param>
     /// <param name="IsTile">One tile of a drawing cut into many that share its origin.</param>
     /// <param name="IsOpaque">Every pixel of it hides what lies behind.</param>
+    /// <param name="OpaqueMiddle">
+    /// How far in from its left and right edges, in art pixels, the rows between the top and bottom borders hide what lies
+    /// behind them, wherever the sprite is stretched; none if they do not.
+    /// </param>
     public sealed record Entry(
         string Name, string Family, IReadOnlyList<string> Parts, int Page, int X, int Y, int Width, int Height,
         float PivotX, float PivotY, float Density, float[]? Border, bool IsOwn = false, bool IsAlive = false,
-        bool IsTile = false, bool IsOpaque = false);
+        bool IsTile = false, bool IsOpaque = false, float[]? OpaqueMiddle = null);
 }
