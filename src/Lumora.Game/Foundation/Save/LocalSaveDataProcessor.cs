@@ -1,12 +1,13 @@
 namespace OrvexStudio.Utilities;
 
 /// <summary>
-/// Keeps a container in a file of the data folder, with a backup. Only the JSON is made and applied on the main thread. Each
-/// operation is one job of a queue, so operations reach the disk in the order they were asked for, on the paths bound then.
-/// While a save is pending or has failed, the container is ahead of its file: it stays the truth, no load replaces it, and the
-/// save is tried again, at the next save and after a growing pause, until one succeeds. A delete that failed is owed in the same
-/// way: until it succeeds, or a save writes over it, the file holds a state that is over, and nothing loads it. A save in the
-/// background copies the container into one kept for the purpose, and makes and writes the copy's text in its turn.
+/// Keeps a container in a file of the data folder, with a backup. Only the JSON is made and applied on the main thread; of a
+/// container that copies its saved state, only the copy is taken there, and a save in the background copies it into one kept
+/// for the purpose. Each operation is one job of a queue, so operations reach the disk in the order they were asked for, on
+/// the paths bound then. While a save is pending or has failed, the container is ahead of its file: it stays the truth, no
+/// load replaces it, and the save is tried again, at the next save and after a growing pause, until one succeeds. A delete
+/// that failed is owed in the same way: until it succeeds, or a save writes over it, the file holds a state that is over, and
+/// nothing loads it.
 /// </summary>
 public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcessor<TSaveDataContainer>
     where TSaveDataContainer : class, ISaveDataContainer, new()
@@ -91,12 +92,12 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
         }
 
         int number = BeginSave();
-        string json = SerializationHelper.SerializeAsJson(DataContainer);
         var (files, path, generation) = (_files, _path, _generation);
+        var write = Writing(files);
         bool isWhole;
         try
         {
-            isWhole = await _queue.Run(() => files.Write(json));
+            isWhole = await _queue.Run(write);
         }
         catch (Exception exception)
         {
@@ -194,6 +195,23 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
     }
 
     private bool IsAhead => _savedCount != _saveCount;
+
+    /// <summary>
+    /// The write of the container's state as it is now. A container that copies its saved state has its text made on the
+    /// queue's thread, from a copy, so that a find or a match does not wait for it.
+    /// </summary>
+    private Func<bool> Writing(SaveFilePair files)
+    {
+        if (DataContainer is not ISavedStateCopy<TSaveDataContainer> container)
+        {
+            string json = SerializationHelper.SerializeAsJson(DataContainer);
+            return () => files.Write(json);
+        }
+
+        var copy = new TSaveDataContainer();
+        container.CopySavedStateTo(copy);
+        return () => files.Write(SerializationHelper.SerializeAsJson(copy));
+    }
 
     /// <returns>The save's number.</returns>
     private int BeginSave()

@@ -62,6 +62,12 @@ public sealed class StepTests : PropFixture
         ];
         (steps[0].StartDelay, steps[0].EndDelay) = (0.25f, 0.25f);
         var clip = Add(new DecorativeAnimationPlayerController { Animator = Clips("b"), AnimationName = "b", Delay = 0.5f });
+        var loop = Add(new DecorativeAnimationSequenceController
+        {
+            AnimationItems = [Add(new DelaySequenceItem { Duration = 0.5f }), Add(new DelaySequenceItem { Duration = 0.25f })],
+            IsLoop = true,
+            PlayOnEnable = true,
+        });
         var ends = 0;
         foreach (var step in steps)
             step.AnimationEnded += _ => ends++;
@@ -72,7 +78,7 @@ public sealed class StepTests : PropFixture
         Round();
         Round();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
-        Assert.Equal(6, ends);
+        Assert.Equal((6, PlaybackState.Running), (ends, loop.State));
 
         void Round()
         {
