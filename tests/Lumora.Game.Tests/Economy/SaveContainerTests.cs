@@ -154,6 +154,69 @@ public sealed class SaveContainerTests : IDisposable
             member.Value is JValue { Value: null or 0L or false } or JArray { Count: 0 }, member.Name));
     }
 
+    [Fact]
+    public void The_statistics_copied_for_a_save_hold_all_that_their_file_does_and_share_nothing()
+    {
+        var statistics = new StatisticsSaveData.StatisticsSaveDataContainer { AppVersion = "1.2" };
+        statistics.Chapters.ChapterDataDict[Chapter.Park] = new() { Chapter = Chapter.Park };
+        statistics.Chapters.ChapterDataDict[Chapter.Resort] = new() { Chapter = Chapter.Resort };
+        statistics.MiniChapters.MiniChapterDataDict[MiniChapter.MiniChapter_2] =
+            new() { MiniChapter = MiniChapter.MiniChapter_2, LastRemainingCollectibleItems = new() };
+        var next = 0;
+        Fill(statistics, ref next);
+
+        // The copy held other chapters before, one of them no longer in the statistics.
+        var copy = new StatisticsSaveData.StatisticsSaveDataContainer();
+        copy.Chapters.ChapterDataDict[Chapter.Festival] = new() { SessionCount = 9 };
+        copy.Chapters.ChapterDataDict[Chapter.Resort] = new() { LastRemainingCollectibleItems = null! };
+        statistics.CopySavedStateTo(copy);
+        var json = SerializationHelper.SerializeAsJson(statistics);
+        var park = statistics.Chapters.ChapterDataDict[Chapter.Park];
+        (park.SessionCount, statistics.Global.ApplicationSessionCount) = (0, 0);
+        park.LastRemainingCollectibleItems.RemainingCollectibleItemInfos.Clear();
+        statistics.MiniChapters.MiniChapterDataDict.Clear();
+
+        Assert.True(JToken.DeepEquals(JObject.Parse(json), JObject.Parse(SerializationHelper.SerializeAsJson(copy))));
+
+        // Every member holds a value of its own, so that one the copy leaves out shows above.
+        var members = JObject.Parse(json).Descendants().ToList();
+        Assert.All(members.OfType<JValue>(), value => Assert.False(value.Value is null or 0L or false, value.Path));
+        Assert.DoesNotContain(members, member => member is JArray { Count: 0 } or JObject { Count: 0 });
+    }
+
+    /// <summary>Gives every property that a save writes a value of its own, and each list of items one item.</summary>
+    private static void Fill(object target, ref int next)
+    {
+        foreach (var property in target.GetType().GetProperties())
+        {
+            var type = property.PropertyType;
+            object? value = property.GetValue(target);
+            if (property.GetIndexParameters().Length > 0 || property.Name == nameof(SaveDataContainer.AppVersion))
+                continue;
+            if (type.IsEnum || type == typeof(DateTime) || type.IsPrimitive || type == typeof(string))
+            {
+                if (property.CanWrite && !type.IsEnum)
+                    property.SetValue(target, ++next switch
+                    {
+                        var n when type == typeof(int) => n,
+                        var n when type == typeof(long) => (long)n,
+                        _ when type == typeof(bool) => true,
+                        var n when type == typeof(DateTime) => new DateTime(2020, 1, n % 28 + 1, 0, 0, 0, DateTimeKind.Utc),
+                        var n => (object)$"text {n}",
+                    });
+            }
+            else if (value is List<StatisticsSaveData.LastRemainingCollectibleItems.RemainingCollectibleItemInfo> items)
+                items.Add(new($"item {++next}", next));
+            else if (value is System.Collections.IDictionary records)
+            {
+                foreach (var record in records.Values)
+                    Fill(record!, ref next);
+            }
+            else if (value is not null)
+                Fill(value, ref next);
+        }
+    }
+
     private static Item[] Start(Chapter chapter, Item[] items)
     {
         ChapterSaveData.Init(new RunningChapter(chapter, items), () => 65);

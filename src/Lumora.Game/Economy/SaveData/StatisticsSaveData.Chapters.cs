@@ -13,6 +13,13 @@ public sealed partial class StatisticsSaveData
         public int TotalNumberOfStandardModeChaptersCompleted { get; set; }
 
         public int TotalNumberOfStandardModeStagesCompleted { get; set; }
+
+        internal void CopyTo(Chapters copy)
+        {
+            CopyRecords(ChapterDataDict, copy.ChapterDataDict, static (data, to) => data.CopyTo(to));
+            (copy.TotalNumberOfStandardModeChaptersCompleted, copy.TotalNumberOfStandardModeStagesCompleted) =
+                (TotalNumberOfStandardModeChaptersCompleted, TotalNumberOfStandardModeStagesCompleted);
+        }
     }
 
     public sealed class MiniChapters
@@ -21,6 +28,12 @@ public sealed partial class StatisticsSaveData
         public Dictionary<MiniChapter, MiniChapterData> MiniChapterDataDict { get; } = [];
 
         public int TotalNumberChaptersCompleted { get; set; }
+
+        internal void CopyTo(MiniChapters copy)
+        {
+            CopyRecords(MiniChapterDataDict, copy.MiniChapterDataDict, static (data, to) => data.CopyTo(to));
+            copy.TotalNumberChaptersCompleted = TotalNumberChaptersCompleted;
+        }
     }
 
     public sealed class ChapterData
@@ -45,6 +58,21 @@ public sealed partial class StatisticsSaveData
 
         public LastRemainingCollectibleItems LastRemainingCollectibleItems { get; set; } = new();
         public int TotalNumberOfOptionalCollectibleItemsCollected { get; set; }
+
+        internal void CopyTo(ChapterData copy)
+        {
+            (copy.Chapter, copy.SessionCount, copy.TimeSpent) = (Chapter, SessionCount, TimeSpent);
+            (copy.NumberOfRewardedAdsWatched, copy.NumberOfInterstitialAdsWatched) =
+                (NumberOfRewardedAdsWatched, NumberOfInterstitialAdsWatched);
+            (copy.NumberOfNiloBoostersUsed, copy.NumberOfShineBoostersUsed, copy.NumberOfUndoBoostersUsed) =
+                (NumberOfNiloBoostersUsed, NumberOfShineBoostersUsed, NumberOfUndoBoostersUsed);
+            (copy.NumberOfInGameCurrencyUsed, copy.NumberOfExtraTimeBoostersUsed) =
+                (NumberOfInGameCurrencyUsed, NumberOfExtraTimeBoostersUsed);
+            copy.NumberOfCollectibleItemFinderRewardedAdsWatched = NumberOfCollectibleItemFinderRewardedAdsWatched;
+            (copy.TotalNumberOfCollectibleItemsCollected, copy.TotalNumberOfOptionalCollectibleItemsCollected) =
+                (TotalNumberOfCollectibleItemsCollected, TotalNumberOfOptionalCollectibleItemsCollected);
+            copy.LastRemainingCollectibleItems = LastRemainingCollectibleItems?.CopyTo(copy.LastRemainingCollectibleItems)!;
+        }
     }
 
     public sealed class MiniChapterData
@@ -66,6 +94,19 @@ public sealed partial class StatisticsSaveData
 
         /// <summary>Null until only three items are left to find.</summary>
         public LastRemainingCollectibleItems? LastRemainingCollectibleItems { get; set; }
+
+        internal void CopyTo(MiniChapterData copy)
+        {
+            (copy.MiniChapter, copy.SessionCount, copy.TimeSpentInNormalMode) = (MiniChapter, SessionCount, TimeSpentInNormalMode);
+            (copy.NumberOfRewardedAdsWatched, copy.NumberOfInterstitialAdsWatched) =
+                (NumberOfRewardedAdsWatched, NumberOfInterstitialAdsWatched);
+            (copy.NumberOfNiloBoostersUsed, copy.NumberOfShineBoostersUsed, copy.NumberOfMagnetBoostersUsed) =
+                (NumberOfNiloBoostersUsed, NumberOfShineBoostersUsed, NumberOfMagnetBoostersUsed);
+            (copy.NumberOfExtraTimeBoostersUsed, copy.NumberOfInGameCurrencySpent) =
+                (NumberOfExtraTimeBoostersUsed, NumberOfInGameCurrencySpent);
+            copy.TotalNumberOfCollectibleItemsCollected = TotalNumberOfCollectibleItemsCollected;
+            copy.LastRemainingCollectibleItems = LastRemainingCollectibleItems?.CopyTo(copy.LastRemainingCollectibleItems);
+        }
     }
 
     /// <summary>The items that a player found last. An accessor answers null when the list is too short for it.</summary>
@@ -85,6 +126,35 @@ public sealed partial class StatisticsSaveData
             [property: JsonProperty("stageId")] int StageId)
         {
             public override string ToString() => $"Name: {Name}, StageId: {StageId}";
+        }
+
+        /// <returns>The copy: the one given, or a new one where none was given. Its entries are shared, since none changes.</returns>
+        internal LastRemainingCollectibleItems CopyTo(LastRemainingCollectibleItems? copy)
+        {
+            copy ??= new();
+            copy.RemainingCollectibleItemInfos.Clear();
+            copy.RemainingCollectibleItemInfos.AddRange(RemainingCollectibleItemInfos);
+            return copy;
+        }
+    }
+
+    /// <summary>Brings a copy's records to those given, keeping the records it already has for the same keys.</summary>
+    private static void CopyRecords<TKey, TRecord>(
+        Dictionary<TKey, TRecord> from, Dictionary<TKey, TRecord> to, Action<TRecord, TRecord> copy)
+        where TKey : notnull
+        where TRecord : class, new()
+    {
+        foreach (var key in to.Keys)
+        {
+            if (!from.ContainsKey(key))
+                to.Remove(key);
+        }
+
+        foreach (var (key, record) in from)
+        {
+            if (!to.TryGetValue(key, out var copied))
+                to[key] = copied = new TRecord();
+            copy(record, copied);
         }
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class StatisticsSaveData()
             ?? (records[miniChapter] = new MiniChapterData { MiniChapter = miniChapter });
     }
 
-    public sealed class StatisticsSaveDataContainer : SaveDataContainer
+    /// <summary>A save copies it on the main thread, and its text is made from the copy on the save queue's thread.</summary>
+    public sealed class StatisticsSaveDataContainer : SaveDataContainer, ISavedStateCopy<StatisticsSaveDataContainer>
     {
         [JsonProperty] public Global Global { get; } = new();
         [JsonProperty] public Boosters Boosters { get; } = new();
@@ -33,6 +34,19 @@ public sealed partial class StatisticsSaveData()
         [JsonProperty] public BoosterUseReminder BoosterUseReminder { get; } = new();
         [JsonProperty] public InAppPurchaseStatistics InAppPurchaseStatisticsData { get; } = new();
         [JsonProperty] public InterstitialAdStatistics InterstitialAdStatisticsData { get; } = new();
+
+        public void CopySavedStateTo(StatisticsSaveDataContainer copy)
+        {
+            copy.AppVersion = AppVersion;
+            Global.CopyTo(copy.Global);
+            Boosters.CopyTo(copy.Boosters);
+            Chapters.CopyTo(copy.Chapters);
+            MiniChapters.CopyTo(copy.MiniChapters);
+            CollectibleItemFinder.CopyTo(copy.CollectibleItemFinder);
+            BoosterUseReminder.CopyTo(copy.BoosterUseReminder);
+            InAppPurchaseStatisticsData.CopyTo(copy.InAppPurchaseStatisticsData);
+            copy.InterstitialAdStatisticsData.InterstitialAdAllowedTime = InterstitialAdStatisticsData.InterstitialAdAllowedTime;
+        }
     }
 
     public sealed class Global
@@ -46,6 +60,15 @@ public sealed partial class StatisticsSaveData()
 
         public int ApplicationSessionCount { get; set; }
         public long TotalNumberOfRewardedAdsWatched { get; set; }
+
+        internal void CopyTo(Global copy)
+        {
+            (copy.TotalNumberOfCollectibleItemsCollected, copy.TotalNumberOfOptionalCollectibleItemsCollected) =
+                (TotalNumberOfCollectibleItemsCollected, TotalNumberOfOptionalCollectibleItemsCollected);
+            (copy.TotalEarnedRewardPoints, copy.FirstInstallDate, copy.ApplicationSessionCount) =
+                (TotalEarnedRewardPoints, FirstInstallDate, ApplicationSessionCount);
+            copy.TotalNumberOfRewardedAdsWatched = TotalNumberOfRewardedAdsWatched;
+        }
     }
 
     public sealed class Boosters
@@ -58,6 +81,14 @@ public sealed partial class StatisticsSaveData()
 
         /// <summary>The last use of a booster other than extra time.</summary>
         public long AnyStandardGameModeBoosterLastUsedTime { get; set; }
+
+        internal void CopyTo(Boosters copy)
+        {
+            (copy.NiloBoosterUseCount, copy.ShineBoosterUseCount, copy.UndoBoosterUseCount, copy.ExtraTimeBoosterUseCount) =
+                (NiloBoosterUseCount, ShineBoosterUseCount, UndoBoosterUseCount, ExtraTimeBoosterUseCount);
+            (copy.AnyBoosterLastUsedTime, copy.AnyStandardGameModeBoosterLastUsedTime) =
+                (AnyBoosterLastUsedTime, AnyStandardGameModeBoosterLastUsedTime);
+        }
     }
 
     public sealed class CollectibleItemFinder
@@ -66,6 +97,13 @@ public sealed partial class StatisticsSaveData()
         public long NoCollectibleObjectsAvailable { get; set; }
         public long NoAdsAvailable { get; set; }
         public long NumberOfRewardedAdsWatched { get; set; }
+
+        internal void CopyTo(CollectibleItemFinder copy)
+        {
+            (copy.NumberOfTimesFindButtonTapped, copy.NoCollectibleObjectsAvailable) =
+                (NumberOfTimesFindButtonTapped, NoCollectibleObjectsAvailable);
+            (copy.NoAdsAvailable, copy.NumberOfRewardedAdsWatched) = (NoAdsAvailable, NumberOfRewardedAdsWatched);
+        }
     }
 
     public sealed class BoosterUseReminder
@@ -74,6 +112,14 @@ public sealed partial class StatisticsSaveData()
         public long NumberOfTimesAnyBoosterUsed { get; set; }
         public string? UsedBoosterName { get; set; }
         public long NumberOfTimesToRedirectedToTheShop { get; set; }
+
+        internal void CopyTo(BoosterUseReminder copy)
+        {
+            (copy.NumberOfTimesAnyBoosterButtonTapped, copy.NumberOfTimesAnyBoosterUsed) =
+                (NumberOfTimesAnyBoosterButtonTapped, NumberOfTimesAnyBoosterUsed);
+            (copy.UsedBoosterName, copy.NumberOfTimesToRedirectedToTheShop) =
+                (UsedBoosterName, NumberOfTimesToRedirectedToTheShop);
+        }
     }
 
     public sealed class InAppPurchaseStatistics
@@ -91,6 +137,16 @@ public sealed partial class StatisticsSaveData()
 
         [JsonProperty("TripleOfferPopupShowChapterId")]
         public int LastTripleOfferPopupShownChapterIndex { get; set; }
+
+        internal void CopyTo(InAppPurchaseStatistics copy)
+        {
+            (copy.LastTimeRemoveAdsOfferPopupIsShown, copy.NumberOfTimesRemoveAdsOfferIsShown, copy.Is72HoursOfferActive) =
+                (LastTimeRemoveAdsOfferPopupIsShown, NumberOfTimesRemoveAdsOfferIsShown, Is72HoursOfferActive);
+            (copy.IsWelcomeOfferPurchased, copy.IsWelcomeOfferPopupInGameShown) =
+                (IsWelcomeOfferPurchased, IsWelcomeOfferPopupInGameShown);
+            (copy.Is72HoursOfferPurchasedTime, copy.Is72HoursOfferPurchased, copy.LastTripleOfferPopupShownChapterIndex) =
+                (Is72HoursOfferPurchasedTime, Is72HoursOfferPurchased, LastTripleOfferPopupShownChapterIndex);
+        }
     }
 
     public sealed class InterstitialAdStatistics
