@@ -124,7 +124,9 @@ public sealed class InputRouter
 
     private void RefreshHighlight()
     {
-        var under = _position is { } position && !_press.IsScrolling ? HitTest(position).Clickable : null;
+        // A press may only highlight what it began on, so a drag of the map, which began on nothing, looks for nothing.
+        var highlightsNothing = _press.IsScrolling || _press is { IsDown: true, Clickable: null };
+        var under = _position is { } position && !highlightsNothing ? HitTest(position).Clickable : null;
         if (_press.IsDown && under != _press.Clickable)
             under = null;
 

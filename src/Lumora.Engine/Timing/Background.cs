@@ -20,6 +20,17 @@ public static class Background
 
     public static Task<T> Run<T>(Func<T> work) => Run(() => Task.FromResult(work()));
 
+    /// <summary>
+    /// Counts work that the caller hands to another thread itself, from now until the hold is disposed, on any thread. Taking
+    /// one makes nothing, so work that is made once and handed over again and again costs the main thread nothing.
+    /// </summary>
+    public static BackgroundHold Hold()
+    {
+        var pending = App.CurrentOrNull?.BackgroundWork;
+        pending?.Begin();
+        return new BackgroundHold(pending);
+    }
+
     public static Task<T> Run<T>(Func<Task<T>> work)
     {
         var pending = App.CurrentOrNull?.BackgroundWork;
@@ -36,4 +47,14 @@ public static class Background
             CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         return outcome.Task;
     }
+}
+
+/// <summary>One piece of counted work; disposing it a second time would end another's count.</summary>
+public readonly struct BackgroundHold : IDisposable
+{
+    private readonly BackgroundWork? _pending;
+
+    internal BackgroundHold(BackgroundWork? pending) => _pending = pending;
+
+    public void Dispose() => _pending?.End();
 }

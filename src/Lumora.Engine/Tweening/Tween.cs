@@ -50,6 +50,12 @@ public abstract partial class Tween
     internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
 
+    /// <summary>Whether the app's list of tweens holds this one, which it leaves once it is spent.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>The step of the app's tweens that this one sits out, having started again during it.</summary>
+    internal long HeldStep { get; set; } = -1;
+
     internal double TotalTime => Loops == FOREVER ? double.PositiveInfinity : Delay + (double)Duration * Loops;
 
     internal virtual bool IsOrphaned => Target is Node { IsDestroyed: true } or Component { IsDestroyed: true };
@@ -109,6 +115,13 @@ public abstract partial class Tween
 
     private protected virtual void OnKilled()
     {
+    }
+
+    /// <summary>Makes a tween live again, even a killed one, and plays it from the app's next advance of its tweens.</summary>
+    private protected void Revive()
+    {
+        IsActive = true;
+        App.System<TweenSystem>().StartAgain(this);
     }
 
     private void ReleaseWaiters()

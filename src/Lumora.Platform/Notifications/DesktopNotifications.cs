@@ -10,7 +10,7 @@ public sealed class DesktopNotifications : INotificationService
     private readonly JsonFile<List<NotificationRequest>> _file;
     private readonly List<NotificationRequest> _scheduled;
     private readonly HashSet<string> _channels = [];
-    private bool _isWatching;
+    private Routine? _watch;
 
     public DesktopNotifications(IFileStore files, string dataDir)
     {
@@ -46,26 +46,19 @@ public sealed class DesktopNotifications : INotificationService
 
         _scheduled.Add(request);
         _file.Write(_scheduled);
-        if (!_isWatching)
-            WatchAsync().Forget();
+        if (_watch is not { IsRunning: true })
+            _watch = Routine.Start(Watch());
     }
 
     public void CancelAll() => Withdraw(_ => true);
 
-    private async Task WatchAsync()
+    // A routine's wait makes nothing, where an awaited delay would make its task every few seconds of play.
+    private IEnumerator<Wait> Watch()
     {
-        _isWatching = true;
-        try
+        while (_scheduled.Count > 0)
         {
-            while (_scheduled.Count > 0)
-            {
-                await Clock.Delay(CHECK_INTERVAL);
-                ShowDue();
-            }
-        }
-        finally
-        {
-            _isWatching = false;
+            yield return Wait.Seconds(CHECK_INTERVAL);
+            ShowDue();
         }
     }
 

@@ -181,5 +181,91 @@ public sealed class TweenTests : IDisposable
     private Action Note(string call) => () => _calls.Add(call);
 
     // Sixteenths of a second add up exactly.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_alarm_set_again_rings_on_the_frame_that_a_new_wait_would(bool fromOtherTweens)
+    {
+        var expected = RingFrames(fromOtherTweens, reusesAnAlarm: false);
+        Assert.Equal(fromOtherTweens ? 2 : 3, expected.Count);
+        Assert.Equal(expected, RingFrames(fromOtherTweens, reusesAnAlarm: true));
+    }
+
+    [Fact]
+    public void An_alarm_set_while_it_waits_or_after_a_kill_rings_once_at_its_last_setting()
+    {
+        var alarm = new Alarm().Set(1, Note("first"));
+        Play(0.5f);
+        alarm.Set(0.25f, Note("second"));
+        Play(0.25f);
+        Assert.Equal(["second"], _calls);
+
+        alarm.Set(1, Note("third"));
+        Play(0.5f);
+        alarm.Kill();
+        Play(1);
+        alarm.Set(0.5f, Note("fourth"));
+        Play(0.4375f);
+        Assert.Equal(["second"], _calls);
+        Play(2);
+        Assert.Equal(["second", "fourth"], _calls);
+    }
+
+    [Fact]
+    public void An_alarm_that_keeps_setting_itself_again_allocates_nothing_and_dies_with_its_target()
+    {
+        var (alarm, rings) = (new Alarm().On(_node), 0);
+        Action ring = null!;
+        ring = () => alarm.Set(0.1f + 0.05f * (++rings % 3), ring);
+        alarm.Set(0.1f, ring);
+        Play(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(2);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var rung = rings;
+        Assert.InRange(rung, 15, 20);
+
+        _node.Destroy();
+        Play(1);
+        Assert.Equal((rung, false), (rings, alarm.IsActive));
+    }
+
+    /// <summary>The frames on which a chain of waits rings, each wait made anew or all from one alarm.</summary>
+    private List<int> RingFrames(bool fromOtherTweens, bool reusesAnAlarm)
+    {
+        var (frames, frame) = (new List<int>(), 0);
+        Alarm? alarm = null;
+        void Wait(float seconds, Action then)
+        {
+            void Ring()
+            {
+                frames.Add(frame);
+                then();
+            }
+
+            if (reusesAnAlarm)
+                (alarm ??= new Alarm()).Set(seconds, Ring);
+            else
+                Tween.After(seconds, Ring);
+        }
+
+        if (fromOtherTweens)
+        {
+            // The alarm stands later in the list than the tweens that set it.
+            Tween.After(0.1f, () => Wait(0.2f, () => { }));
+            Tween.After(0.5f, () => Wait(0.1f, () => { }));
+            alarm = reusesAnAlarm ? new Alarm() : null;
+        }
+        else
+        {
+            Wait(0.1f, () => Wait(0.25f, () => Wait(0.05f, () => { })));
+        }
+
+        for (; frame < 40; frame++)
+            _host.Step(1, 1 / 16f);
+        return frames;
+    }
+
     private void Play(float seconds) => _host.Step((int)(seconds * 16), 1 / 16f);
 }

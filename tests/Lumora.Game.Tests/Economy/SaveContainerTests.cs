@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Newtonsoft.Json.Linq;
 
 namespace Lumora.Game.Tests.Economy;
 
@@ -119,6 +120,38 @@ public sealed class SaveContainerTests : IDisposable
         _host.Await(ChapterSaveData.DeleteAsync());
         Assert.Equal((0, 0, 0), (data.CoinsInTheMoneyBox, data.OutOfTimePopupRetryCount, data.ExtraSlotCount));
         Assert.Empty(Directory.GetFiles(_host.App.DataDir, "ChapterSaveData_*"));
+    }
+
+    [Fact]
+    public void A_chapter_copied_for_a_save_in_the_background_holds_all_that_its_file_does_and_shares_no_list()
+    {
+        var chapter = new ChapterSaveData.ChapterSaveDataContainer
+        {
+            AppVersion = "1.2",
+            ExtraSlotCount = 1,
+            TimeLeft = 2,
+            CoinsInTheMoneyBox = 3,
+            OutOfTimePopupRetryCount = 4,
+            CoinEarnedWithRewardedAdCount = 5,
+        };
+        chapter.CollectedCollectibleObjectIds.AddRange(["Duck", "Kite", "Hat"]);
+        chapter.CollectedInstanceIdContainer.AddRange([[1, 2], null, [3]]);
+        chapter.CollectibleItemStateInfos.Add(new("Duck", 4));
+
+        // The copy held a longer chapter before.
+        var copy = new ChapterSaveData.ChapterSaveDataContainer();
+        copy.CollectedCollectibleObjectIds.Add("Old");
+        copy.CollectedInstanceIdContainer.AddRange([[9], [9], [9], [9]]);
+        chapter.CopySavedStateTo(copy);
+        var json = SerializationHelper.SerializeAsJson(chapter);
+        chapter.CollectedInstanceIdContainer[0]!.Add(7);
+        chapter.CollectibleItemStateInfos.Clear();
+
+        Assert.Equal(json, SerializationHelper.SerializeAsJson(copy));
+
+        // Every member holds a value of its own, so that one the copy leaves out shows above.
+        Assert.All(JObject.Parse(json).Properties(), member => Assert.False(
+            member.Value is JValue { Value: null or 0L or false } or JArray { Count: 0 }, member.Name));
     }
 
     private static Item[] Start(Chapter chapter, Item[] items)

@@ -40,6 +40,12 @@ public sealed class ChapterSaveData : SaveData<ChapterSaveData, ChapterSaveData.
         return base.SaveInternalAsync();
     }
 
+    protected override void SaveInBackgroundInternal()
+    {
+        DataContainer.TimeLeft = _timeLeftProvider();
+        base.SaveInBackgroundInternal();
+    }
+
     protected override async Task<FileOperationResult> LoadInternalAsync()
     {
         ClearProgress();
@@ -71,7 +77,7 @@ public sealed class ChapterSaveData : SaveData<ChapterSaveData, ChapterSaveData.
     public readonly record struct CollectibleItemStateInfo(string? TypeId, int InstanceId);
 
     /// <summary>A snapshot only changes the container: the caller saves afterwards.</summary>
-    public sealed class ChapterSaveDataContainer : SaveDataContainer
+    public sealed class ChapterSaveDataContainer : SaveDataContainer, ISavedStateCopy<ChapterSaveDataContainer>
     {
         /// <summary>The types that have a collected item.</summary>
         [JsonProperty("CollectedObjectIds")] public List<string> CollectedCollectibleObjectIds { get; } = [];
@@ -128,6 +134,36 @@ public sealed class ChapterSaveData : SaveData<ChapterSaveData, ChapterSaveData.
                 putInSlot(item, slot);
 
             return CurrentChapter.ReplayRestoredItemsAsync();
+        }
+
+        public void CopySavedStateTo(ChapterSaveDataContainer copy)
+        {
+            copy.AppVersion = AppVersion;
+            CopyInto(CollectedCollectibleObjectIds, copy.CollectedCollectibleObjectIds);
+            CopyInto(CollectibleItemStateInfos, copy.CollectibleItemStateInfos);
+            (copy.ExtraSlotCount, copy.TimeLeft, copy.CoinsInTheMoneyBox) = (ExtraSlotCount, TimeLeft, CoinsInTheMoneyBox);
+            (copy.OutOfTimePopupRetryCount, copy.CoinEarnedWithRewardedAdCount) =
+                (OutOfTimePopupRetryCount, CoinEarnedWithRewardedAdCount);
+
+            // The copy keeps its lists of ids, so that copying again only refills them.
+            var (types, copies) = (CollectedInstanceIdContainer, copy.CollectedInstanceIdContainer);
+            if (copies.Count > types.Count)
+                copies.RemoveRange(types.Count, copies.Count - types.Count);
+            for (var i = 0; i < types.Count; i++)
+            {
+                if (i == copies.Count)
+                    copies.Add(types[i] is null ? null : []);
+                if (types[i] is not { } ids)
+                    copies[i] = null;
+                else
+                    CopyInto(ids, copies[i] ??= []);
+            }
+        }
+
+        private static void CopyInto<T>(List<T> from, List<T> to)
+        {
+            to.Clear();
+            to.AddRange(from);
         }
 
         private static CollectibleItemStateInfo NameOf(ISavedItem item) => new(item.TypeId, item.InstanceId);

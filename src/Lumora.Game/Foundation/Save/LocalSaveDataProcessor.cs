@@ -1,11 +1,13 @@
 namespace OrvexStudio.Utilities;
 
 /// <summary>
-/// Keeps a container in a file of the data folder, with a backup. Only the JSON is made and applied on the main thread. Each
-/// operation is one job of a queue, so operations reach the disk in the order they were asked for, on the paths bound then.
-/// While a save is pending or has failed, the container is ahead of its file: it stays the truth, no load replaces it, and the
-/// save is tried again, at the next save and after a growing pause, until one succeeds. A delete that failed is owed in the same
-/// way: until it succeeds, or a save writes over it, the file holds a state that is over, and nothing loads it.
+/// Keeps a container in a file of the data folder, with a backup. Only the JSON is made and applied on the main thread; of a
+/// container that copies its saved state, only the copy is taken there, and a save in the background copies it into one kept
+/// for the purpose. Each operation is one job of a queue, so operations reach the disk in the order they were asked for, on
+/// the paths bound then. While a save is pending or has failed, the container is ahead of its file: it stays the truth, no
+/// load replaces it, and the save is tried again, at the next save and after a growing pause, until one succeeds. A delete
+/// that failed is owed in the same way: until it succeeds, or a save writes over it, the file holds a state that is over, and
+/// nothing loads it.
 /// </summary>
 public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcessor<TSaveDataContainer>
     where TSaveDataContainer : class, ISaveDataContainer, new()
@@ -34,6 +36,13 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
 
     // The files whose delete failed, each with the try that is owed to it. The container may have moved to another file since.
     private readonly Dictionary<string, Func<Task<bool>>> _owedDeletes = [];
+
+    // Made once, so that owing a save and paying it off makes nothing.
+    private readonly Func<Task<bool>> _saveAgain;
+    private readonly Func<bool> _isAhead;
+    private SavedStateCopy? _copy;
+
+    public LocalSaveDataProcessor() => (_saveAgain, _isAhead) = (SaveAsync, () => IsAhead);
 
     public override void Init(TSaveDataContainer saveDataContainer, string saveDataFileName, string saveDataBackupFileName)
     {
@@ -82,20 +91,13 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
                 return false;
         }
 
-        _knowsFile = true;
-        int number = ++_saveCount;
-        DataContainer.AppVersion = AppInfo.Version;
-        string json = SerializationHelper.SerializeAsJson(DataContainer);
+        int number = BeginSave();
         var (files, path, generation) = (_files, _path, _generation);
-
-        // Whether or not it lands, this save is newer than the delete that is owed: a late delete would remove it.
-        if (_owedDeletes.Remove(path, out var superseded))
-            OwedSaves.Current.Drop(superseded);
-
+        var write = Writing(files);
         bool isWhole;
         try
         {
-            isWhole = await _queue.Run(() => files.Write(json));
+            isWhole = await _queue.Run(write);
         }
         catch (Exception exception)
         {
@@ -109,11 +111,29 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
         return true;
     }
 
+    /// <summary>
+    /// Takes the container's state now and writes it in its turn, like <see cref="SaveDataProcessor{T}.SaveAsync"/>. Once a
+    /// first one has landed, this makes nothing on the main thread, unless the last one is still on its way.
+    /// </summary>
+    public override void SaveInBackground()
+    {
+        if (!_firstLoad.IsCompleted || DataContainer is not ISavedStateCopy<TSaveDataContainer> container
+            || _copy is { IsOnItsWay: true })
+        {
+            SaveAsync().Forget();
+            return;
+        }
+
+        _copy ??= new SavedStateCopy(this);
+        _copy.Take(container, _files, _path, _generation, BeginSave());
+        _queue.Post(_copy);
+    }
+
     protected override Task<FileOperationResult> DeleteDataAsync()
     {
         // The delete takes the place of a save that is still owed.
         StartGeneration();
-        OwedSaves.Current.Drop(SaveAsync);
+        OwedSaves.Current.Drop(_saveAgain);
         return DeleteFilesAsync(_files, _path, isRetry: false);
     }
 
@@ -176,6 +196,35 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
 
     private bool IsAhead => _savedCount != _saveCount;
 
+    /// <summary>
+    /// The write of the container's state as it is now. A container that copies its saved state has its text made on the
+    /// queue's thread, from a copy, so that a find or a match does not wait for it.
+    /// </summary>
+    private Func<bool> Writing(SaveFilePair files)
+    {
+        if (DataContainer is not ISavedStateCopy<TSaveDataContainer> container)
+        {
+            string json = SerializationHelper.SerializeAsJson(DataContainer);
+            return () => files.Write(json);
+        }
+
+        var copy = new TSaveDataContainer();
+        container.CopySavedStateTo(copy);
+        return () => files.Write(SerializationHelper.SerializeAsJson(copy));
+    }
+
+    /// <returns>The save's number.</returns>
+    private int BeginSave()
+    {
+        _knowsFile = true;
+        DataContainer.AppVersion = AppInfo.Version;
+
+        // Whether or not it lands, this save is newer than the delete that is owed: a late delete would remove it.
+        if (_owedDeletes.Remove(_path, out var superseded))
+            OwedSaves.Current.Drop(superseded);
+        return ++_saveCount;
+    }
+
     private void OnWritten(int generation, int number, bool isOnDisk)
     {
         if (generation != _generation)
@@ -184,14 +233,14 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
         SaveHealth.ReportSave(_path, isOnDisk);
         if (!isOnDisk)
         {
-            OwedSaves.Current.Add(SaveAsync);
+            OwedSaves.Current.Add(_saveAgain);
             RetryAsync().Forget();
             return;
         }
 
         _savedCount = Math.Max(_savedCount, number);
         _holdsFile = true;
-        OwedSaves.Current.Landed(SaveAsync);
+        OwedSaves.Current.Landed(_saveAgain);
     }
 
     /// <summary>Saves again after a failure, with longer and longer pauses, until the file holds the container.</summary>
@@ -203,7 +252,7 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
         _isRetrying = true;
         try
         {
-            await RetryAsync(() => IsAhead, SaveAsync);
+            await RetryAsync(_isAhead, _saveAgain);
         }
         finally
         {
@@ -232,5 +281,58 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
         _holdsFile = false;
         _knowsFile = false;
         _firstLoad = Task.CompletedTask;
+    }
+
+    /// <summary>The container's saved state, kept for a save in the background while it is on its way to the disk.</summary>
+    private sealed class SavedStateCopy : IQueuedWork
+    {
+        private readonly LocalSaveDataProcessor<TSaveDataContainer> _owner;
+        private readonly TSaveDataContainer _state = new();
+        private readonly Action _land;
+        private App _app = null!;
+        private SaveFilePair _files = null!;
+        private string _path = "";
+        private int _generation;
+        private int _number;
+        private bool _isWhole;
+        private Exception? _failure;
+
+        public SavedStateCopy(LocalSaveDataProcessor<TSaveDataContainer> owner) => (_owner, _land) = (owner, Land);
+
+        /// <summary>From the take on the main thread until the outcome is back there.</summary>
+        public bool IsOnItsWay { get; private set; }
+
+        public void Take(
+            ISavedStateCopy<TSaveDataContainer> container, SaveFilePair files, string path, int generation, int number)
+        {
+            container.CopySavedStateTo(_state);
+            (_app, _files, _path, _generation, _number) = (App.Current, files, path, generation, number);
+            IsOnItsWay = true;
+        }
+
+        /// <summary>On the queue's thread: the main thread leaves the copy alone until the outcome is back.</summary>
+        public void Run()
+        {
+            try
+            {
+                (_isWhole, _failure) = (_files.Write(SerializationHelper.SerializeAsJson(_state)), null);
+            }
+            catch (Exception exception)
+            {
+                _failure = exception;
+            }
+
+            _app.Post(_land);
+        }
+
+        private void Land()
+        {
+            IsOnItsWay = false;
+            if (_failure is not null)
+                Log.DataError($"Unable to save {Path.GetFileName(_path)}, which is kept in memory --> {_failure.Message}");
+
+            // A save whose backup failed is on the disk, but is written again, so that its twin does not fall behind.
+            _owner.OnWritten(_generation, _number, isOnDisk: _failure is null && _isWhole);
+        }
     }
 }

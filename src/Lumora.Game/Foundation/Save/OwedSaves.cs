@@ -25,6 +25,9 @@ internal sealed class OwedSaves : AppSystem
 
     private void SendAll()
     {
+        if (_owed.Count == 0)
+            return;
+
         // Taken out first: one that fails again puts itself back.
         var owed = _owed.ToArray();
         _owed.Clear();

@@ -31,6 +31,13 @@ public abstract class SaveData<TSelf, TDataContainer>
     /// <summary>Captures the container now. True once that state is safely on the disk.</summary>
     public static Task<bool> SaveAsync() => Instance.SaveInternalAsync();
 
+    /// <summary>
+    /// Captures the container now, as <see cref="SaveAsync"/> does, for saves that come by the clock: nobody awaits it, and a
+    /// container that can copy its saved state (<see cref="ISavedStateCopy{TContainer}"/>) is saved without making anything on
+    /// the main thread. It fails and is tried again as any save is.
+    /// </summary>
+    public static void SaveInBackground() => Instance.SaveInBackgroundInternal();
+
     public static Task<FileOperationResult> LoadAsync() => Instance.LoadInternalAsync();
 
     public static Task<FileOperationResult> DeleteAsync() => Instance.DeleteInternalAsync();
@@ -42,6 +49,14 @@ public abstract class SaveData<TSelf, TDataContainer>
     }
 
     protected virtual Task<bool> SaveInternalAsync() => _saveDataProcessor?.SaveAsync() ?? Unbound(false);
+
+    protected virtual void SaveInBackgroundInternal()
+    {
+        if (_saveDataProcessor is null)
+            Unbound(false).Forget();
+        else
+            _saveDataProcessor.SaveInBackground();
+    }
 
     protected virtual Task<FileOperationResult> LoadInternalAsync() =>
         _saveDataProcessor?.LoadAsync() ?? Unbound(FileOperationResult.NoData);

@@ -12,6 +12,9 @@ public abstract class SaveDataProcessor<TSaveDataContainer>
 
     public Task<bool> SaveAsync() => GuardAsync(SaveDataAsync, "Unable to save data", false);
 
+    /// <summary>A save that nobody awaits. Where the processor can, it makes nothing on the main thread.</summary>
+    public virtual void SaveInBackground() => SaveAsync().Forget();
+
     public Task<FileOperationResult> DeleteAsync() =>
         GuardAsync(DeleteDataAsync, "Unable to delete data!", FileOperationResult.Failed);
 

@@ -59,7 +59,7 @@ public sealed partial class InGameLayoutController : PlayLayoutBase<InGameLayout
     private static void SaveEveryFewSeconds(int timeLeft)
     {
         if (timeLeft % SECONDS_BETWEEN_SAVES == 0)
-            ChapterSaveData.SaveAsync().Forget();
+            ChapterSaveData.SaveInBackground();
     }
 
     private async Task OpenShopAsync(AnalyticsEvent origin)

@@ -17,12 +17,26 @@ internal sealed class NotesFile() : SaveData<NotesFile, NotesFile.Container>("No
         return SaveAsync();
     }
 
+    public static void SaveInBackground(string note)
+    {
+        DataContainer.Notes.Clear();
+        DataContainer.Notes.Add(note);
+        SaveInBackground();
+    }
+
     /// <summary>A file's content that holds one note.</summary>
     public static string Holding(string note) => SerializationHelper.CompressAndEncryptData($$"""{"Notes":["{{note}}"]}""")!;
 
-    public sealed class Container : SaveDataContainer
+    public sealed class Container : SaveDataContainer, ISavedStateCopy<Container>
     {
         [JsonProperty] public List<string> Notes { get; } = [];
         [JsonProperty] public int Number { get; set; }
+
+        public void CopySavedStateTo(Container copy)
+        {
+            (copy.AppVersion, copy.Number) = (AppVersion, Number);
+            copy.Notes.Clear();
+            copy.Notes.AddRange(Notes);
+        }
     }
 }

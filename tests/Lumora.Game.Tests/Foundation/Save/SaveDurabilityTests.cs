@@ -125,6 +125,17 @@ public sealed class SaveDurabilityTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void Wherever_a_save_in_the_background_fails_or_stops_the_old_state_or_the_new_is_found(bool stops) =>
+        Sweep(stops, "old", "stale", host =>
+        {
+            NotesFile.SaveInBackground("new");
+            host.Step();
+            return ["old", "new"];
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void Wherever_a_restore_fails_or_stops_the_backup_survives(bool stops) =>
         Sweep(stops, "garbage", "old", host =>
         {
@@ -205,17 +216,76 @@ public sealed class SaveDurabilityTests : IDisposable
         Assert.Equal(FileOperationResult.NoData, host.Await(NotesFile.DeleteAsync()));
     }
 
-    [Fact]
-    public void Operations_that_nobody_awaits_land_in_order_before_the_game_exits()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Operations_that_nobody_awaits_land_in_order_before_the_game_exits(bool someInTheBackground)
     {
         using (var host = Launch())
         {
             for (int i = 0; i < 30; i++)
-                (i % 7 == 3 ? (Task)NotesFile.DeleteAsync() : NotesFile.SaveAsync($"{i}")).Forget();
+            {
+                if (i % 7 == 3)
+                    NotesFile.DeleteAsync().Forget();
+                else if (someInTheBackground && i % 2 == 1)
+                    NotesFile.SaveInBackground($"{i}");
+                else
+                    NotesFile.SaveAsync($"{i}").Forget();
+
+                // Now and then the copy of a save in the background is free again, so that the next one takes it.
+                if (i % 4 == 0)
+                    host.Step();
+            }
+
             host.App.Quit();
         }
 
         Assert.Equal("29", Reopen());
+    }
+
+    [Fact]
+    public void A_save_in_the_background_that_fails_is_told_and_lands_by_itself_once_the_disk_is_back()
+    {
+        bool isBroken = true;
+        var files = new FaultyFileStore { Fails = (_, _) => isBroken };
+        using (var host = Launch())
+        {
+            host.App.Services.Add<IFileStore>(files);
+            NotesFile.SaveInBackground("new");
+            host.Step(2);
+            Assert.Equal([SaveNotice.CannotSave], SaveHealth.TakeNotices());
+
+            isBroken = false;
+            host.StepSeconds(5);
+            Assert.Equal([SaveNotice.SavingAgain], SaveHealth.TakeNotices());
+        }
+
+        Assert.Equal("new", Reopen());
+    }
+
+    [Fact]
+    public void Once_one_has_landed_a_save_in_the_background_makes_nothing_on_the_main_thread()
+    {
+        using (var host = Launch())
+        {
+            NotesFile.DataContainer.Notes.AddRange(["a", "b", "c"]);
+            SaveAndLand();
+
+            NotesFile.DataContainer.Number = 7;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            SaveAndLand();
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+            void SaveAndLand()
+            {
+                NotesFile.SaveInBackground();
+                host.Step();
+            }
+        }
+
+        using var reopened = Launch();
+        reopened.Await(NotesFile.LoadAsync());
+        Assert.Equal(("a,b,c", 7), (NotesFile.Text, NotesFile.DataContainer.Number));
     }
 
     [Fact]

@@ -53,6 +53,44 @@ public sealed class StepTests : PropFixture
     }
 
     [Fact]
+    public void Steps_and_clips_that_end_and_play_again_make_nothing_after_their_first_round()
+    {
+        DecorativeAnimationSequenceItem[] steps =
+        [
+            Step(Clips("a"), "A"),
+            Add(new DelaySequenceItem { Duration = 1 }),
+        ];
+        (steps[0].StartDelay, steps[0].EndDelay) = (0.25f, 0.25f);
+        var clip = Add(new DecorativeAnimationPlayerController { Animator = Clips("b"), AnimationName = "b", Delay = 0.5f });
+        var loop = Add(new DecorativeAnimationSequenceController
+        {
+            AnimationItems = [Add(new DelaySequenceItem { Duration = 0.5f }), Add(new DelaySequenceItem { Duration = 0.25f })],
+            IsLoop = true,
+            PlayOnEnable = true,
+        });
+        var ends = 0;
+        foreach (var step in steps)
+            step.AnimationEnded += _ => ends++;
+        Load();
+        Round();
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Round();
+        Round();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal((6, PlaybackState.Running), (ends, loop.State));
+
+        void Round()
+        {
+            foreach (var step in steps)
+                step.Play();
+            clip.StopAnimation();
+            clip.PlayAnimation();
+            Run(3);
+        }
+    }
+
+    [Fact]
     public void A_sequence_resumes_its_step_ignores_a_second_play_and_runs_anew_after_its_end()
     {
         var node = Point(0);

@@ -3,9 +3,12 @@ namespace OrvexStudio.MobileGames.Lumora;
 /// <summary>A walk: a character's clips play while it moves along waypoints, and an end clip plays when it arrives.</summary>
 public sealed class GenericMoveAnimationController : Component
 {
+    private readonly Action _walkAgain;
     private bool _isPlaying;
-    private Tween? _endAnimationWait;
+    private Alarm? _endAnimationWait;
     private Action<DecorativeAnimationSequenceItem>? _onArrived;
+
+    public GenericMoveAnimationController() => _walkAgain = WalkAgain;
 
     public event Action<GenericMoveAnimationController>? AnimationStartedOrContinued;
 
@@ -81,7 +84,7 @@ public sealed class GenericMoveAnimationController : Component
         EndAnimatorAnimationItem?.Play();
         if (IsLooping)
         {
-            _endAnimationWait = Tween.After(EndAnimatorAnimationItem?.AnimationDuration ?? 0, WalkAgain).On(this);
+            (_endAnimationWait ??= new Alarm().On(this)).Set(EndAnimatorAnimationItem?.AnimationDuration ?? 0, _walkAgain);
             return;
         }
 

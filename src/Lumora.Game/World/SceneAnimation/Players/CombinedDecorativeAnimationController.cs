@@ -5,6 +5,11 @@ namespace OrvexStudio.MobileGames.Lumora;
 /// </summary>
 public sealed class CombinedDecorativeAnimationController : PausableProp
 {
+    // Made once: an event that is left and joined every cycle would otherwise make a handler each time.
+    private readonly Action<DecorativeAnimationSequenceItem> _onPairEnded;
+
+    public CombinedDecorativeAnimationController() => _onPairEnded = OnPairEnded;
+
     private int _currentAnimationIndex;
 
     [Authored] public List<CombinedAnimation> Animations { get; set; } = [];
@@ -35,7 +40,7 @@ public sealed class CombinedDecorativeAnimationController : PausableProp
 
     protected override void OnAborted()
     {
-        Current?.DecorativeAnimation.AnimationEnded -= OnPairEnded;
+        Current?.DecorativeAnimation.AnimationEnded -= _onPairEnded;
         Current?.Animation.Stop();
         Current?.DecorativeAnimation.Stop();
     }
@@ -49,13 +54,13 @@ public sealed class CombinedDecorativeAnimationController : PausableProp
             return;
         }
 
-        pair.DecorativeAnimation.AnimationEnded += OnPairEnded;
+        pair.DecorativeAnimation.AnimationEnded += _onPairEnded;
         OnResumed();
     }
 
     private void OnPairEnded(DecorativeAnimationSequenceItem step)
     {
-        step.AnimationEnded -= OnPairEnded;
+        step.AnimationEnded -= _onPairEnded;
         var next = _currentAnimationIndex + 1;
         PlayPair(IsLoop ? next % Animations.Count : next);
     }

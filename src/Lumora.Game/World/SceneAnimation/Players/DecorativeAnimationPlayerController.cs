@@ -3,7 +3,10 @@ namespace OrvexStudio.MobileGames.Lumora;
 /// <summary>Plays one clip while enabled, after a delay and at a speed of its own, so that like props fall out of step.</summary>
 public class DecorativeAnimationPlayerController : Component
 {
-    private Tween? _waitTween;
+    private readonly Action _playClip;
+    private Alarm? _wait;
+
+    public DecorativeAnimationPlayerController() => _playClip = PlayClip;
 
     /// <summary>Left out, it is the first animator on or below this node.</summary>
     [Authored] public Animator? Animator { get; set; }
@@ -25,17 +28,11 @@ public class DecorativeAnimationPlayerController : Component
         }
 
         animator.Enabled = true;
-        _waitTween?.Kill();
+        _wait?.Kill();
         if (Delay > 0)
-            _waitTween = Tween.After(Delay, PlayClip).Unscaled().On(this);
+            (_wait ??= new Alarm().Unscaled().On(this)).Set(Delay, _playClip);
         else
             PlayClip();
-
-        void PlayClip()
-        {
-            animator.Speed = AnimationSpeed;
-            animator.Play(AnimationName);
-        }
     }
 
     /// <summary>Freezes the picture.</summary>
@@ -43,10 +40,18 @@ public class DecorativeAnimationPlayerController : Component
     public virtual void StopAnimation()
     {
         Animator?.Enabled = false;
-        _waitTween?.Kill();
+        _wait?.Kill();
     }
 
     protected override void OnEnable() => PlayAnimation();
 
     protected override void OnDisable() => StopAnimation();
+
+    private void PlayClip()
+    {
+        if (Animator is not { } animator)
+            return;
+        animator.Speed = AnimationSpeed;
+        animator.Play(AnimationName);
+    }
 }

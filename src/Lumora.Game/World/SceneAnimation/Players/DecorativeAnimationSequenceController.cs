@@ -3,6 +3,11 @@ namespace OrvexStudio.MobileGames.Lumora;
 /// <summary>Plays steps one after another.</summary>
 public sealed class DecorativeAnimationSequenceController : PausableProp
 {
+    // Made once: an event that is left and joined every cycle would otherwise make a handler each time.
+    private readonly Action<DecorativeAnimationSequenceItem> _onStepEnded;
+
+    public DecorativeAnimationSequenceController() => _onStepEnded = OnStepEnded;
+
     private int _currentAnimationIndex;
 
     [Authored] public List<DecorativeAnimationSequenceItem> AnimationItems { get; set; } = [];
@@ -34,7 +39,7 @@ public sealed class DecorativeAnimationSequenceController : PausableProp
     {
         foreach (var item in AnimationItems)
         {
-            item.AnimationEnded -= OnStepEnded;
+            item.AnimationEnded -= _onStepEnded;
             item.Stop();
         }
     }
@@ -49,14 +54,14 @@ public sealed class DecorativeAnimationSequenceController : PausableProp
 
         // Only the current step is listened to, so one step may stand in the list several times.
         var step = AnimationItems[_currentAnimationIndex];
-        step.AnimationEnded -= OnStepEnded;
-        step.AnimationEnded += OnStepEnded;
+        step.AnimationEnded -= _onStepEnded;
+        step.AnimationEnded += _onStepEnded;
         step.Play();
     }
 
     private void OnStepEnded(DecorativeAnimationSequenceItem step)
     {
-        step.AnimationEnded -= OnStepEnded;
+        step.AnimationEnded -= _onStepEnded;
         _currentAnimationIndex = (_currentAnimationIndex + 1) % AnimationItems.Count;
         if (_currentAnimationIndex == 0 && !IsLoop)
             Finish();

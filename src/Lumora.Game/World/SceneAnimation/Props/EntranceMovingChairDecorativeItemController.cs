@@ -3,6 +3,11 @@ namespace OrvexStudio.MobileGames.Lumora;
 /// <summary>Two men ride a chair to its stop. It counts as running until it is paused, and only then can ride again.</summary>
 public sealed class EntranceMovingChairDecorativeItemController : PausableProp
 {
+    // Made once: an event that is left and joined every cycle would otherwise make a handler each time.
+    private readonly Action<DecorativeAnimationSequenceItem> _onArrived;
+
+    public EntranceMovingChairDecorativeItemController() => _onArrived = OnArrived;
+
     [Authored] public required AnimatorAnimationSequenceItem Man1AnimationItem { get; init; }
     [Authored] public required AnimatorAnimationSequenceItem Man2AnimationItem { get; init; }
     [Authored] public required AnimatorAnimationSequenceItem Man1EndAnimationItem { get; init; }
@@ -22,7 +27,7 @@ public sealed class EntranceMovingChairDecorativeItemController : PausableProp
 
     protected override void OnStarted()
     {
-        ChairAnimationItem.AnimationEnded += OnArrived;
+        ChairAnimationItem.AnimationEnded += _onArrived;
         OnResumed();
     }
 
@@ -32,7 +37,7 @@ public sealed class EntranceMovingChairDecorativeItemController : PausableProp
 
     protected override void OnAborted()
     {
-        ChairAnimationItem.AnimationEnded -= OnArrived;
+        ChairAnimationItem.AnimationEnded -= _onArrived;
         Ride.ForEach(step => step.Stop());
         Arrival.ForEach(step => step.Stop());
     }

@@ -3,6 +3,11 @@ namespace OrvexStudio.MobileGames.Lumora;
 /// <summary>A skater who rides one way and back again.</summary>
 public sealed class SkaterDecorativeAnimationController : PausableProp
 {
+    // Made once: an event that is left and joined every cycle would otherwise make a handler each time.
+    private readonly Action<DecorativeAnimationSequenceItem> _onHalfEnded;
+
+    public SkaterDecorativeAnimationController() => _onHalfEnded = OnHalfEnded;
+
     private SkaterAnimation? _currentAnimation;
 
     [Authored] public required SkaterAnimation ForwardAnimation { get; init; }
@@ -26,10 +31,10 @@ public sealed class SkaterDecorativeAnimationController : PausableProp
 
     private void SwitchTo(SkaterAnimation? half)
     {
-        _currentAnimation?.MovementAnimation.AnimationEnded -= OnHalfEnded;
+        _currentAnimation?.MovementAnimation.AnimationEnded -= _onHalfEnded;
         _currentAnimation?.Stop();
         _currentAnimation = half;
-        half?.MovementAnimation.AnimationEnded += OnHalfEnded;
+        half?.MovementAnimation.AnimationEnded += _onHalfEnded;
         half?.Play();
     }
 

@@ -3,7 +3,10 @@ namespace OrvexStudio.MobileGames.Lumora;
 /// <summary>A step that plays one clip and lasts as long as it. Pausing holds the step's time, not the picture.</summary>
 public sealed class AnimatorAnimationSequenceItem : DecorativeAnimationSequenceItem
 {
+    private readonly Action _playClip;
     private float _clipLength;
+
+    public AnimatorAnimationSequenceItem() => _playClip = PlayClip;
 
     /// <summary>Left out, it is the first animator on or below this node.</summary>
     [Authored] public Animator? Animator { get; set; }
@@ -32,11 +35,13 @@ public sealed class AnimatorAnimationSequenceItem : DecorativeAnimationSequenceI
     [Operation]
     public void TestPlay() => Player?.Restart(AnimationName);
 
-    protected override void Begin() => BeginAfterStartDelay(() =>
+    protected override void Begin() => BeginAfterStartDelay(_playClip);
+
+    private void PlayClip()
     {
         TestPlay();
         RunTimer(ClipLength, EndAfterEndDelay);
-    });
+    }
 
     protected override void OnStopped()
     {

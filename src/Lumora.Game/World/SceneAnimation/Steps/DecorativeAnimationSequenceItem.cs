@@ -6,7 +6,15 @@ namespace OrvexStudio.MobileGames.Lumora;
 /// </summary>
 public abstract class DecorativeAnimationSequenceItem : Component
 {
+    private readonly Action _end;
     private Tween? _phase;
+    private Alarm? _timer;
+
+    protected DecorativeAnimationSequenceItem()
+    {
+        _end = End;
+        EndAfterEndDelay = () => AfterDelay(EndDelay, _end);
+    }
 
     public event Action<DecorativeAnimationSequenceItem>? AnimationStarted;
     public event Action<DecorativeAnimationSequenceItem>? AnimationEnded;
@@ -24,6 +32,10 @@ public abstract class DecorativeAnimationSequenceItem : Component
     public bool IsPaused => _phase is { IsActive: true, IsPaused: true };
 
     public abstract float AnimationDuration { get; }
+
+    /// <summary>Ends the step once its end delay is over. Made once, as every handler of a step is, so that a cycle makes
+    /// nothing.</summary>
+    protected Action EndAfterEndDelay { get; }
 
     /// <summary>Resumes a paused step; otherwise starts it from the beginning.</summary>
     [Operation]
@@ -67,7 +79,9 @@ public abstract class DecorativeAnimationSequenceItem : Component
 
     protected void RunPhase(Tween phase) => _phase = phase.On(this);
 
-    protected void RunTimer(float seconds, Action next) => RunPhase(Tween.After(seconds, next).Unscaled());
+    /// <summary>One timer serves every phase of the step.</summary>
+    protected void RunTimer(float seconds, Action next) =>
+        _phase = (_timer ??= new Alarm().Unscaled().On(this)).Set(seconds, next);
 
     protected void BeginAfterStartDelay(Action action)
     {
@@ -75,11 +89,11 @@ public abstract class DecorativeAnimationSequenceItem : Component
         AfterDelay(StartDelay, action);
     }
 
-    protected void EndAfterEndDelay() => AfterDelay(EndDelay, () =>
+    private void End()
     {
         (IsStarted, IsEnded) = (false, true);
         InvokeAnimationEndedEvent();
-    });
+    }
 
     private void AfterDelay(float seconds, Action next)
     {

@@ -3,6 +3,10 @@ namespace OrvexStudio.MobileGames.Lumora;
 /// <summary>A step that moves a node from waypoint to waypoint.</summary>
 public sealed class MovementAnimationSequenceItem : DecorativeAnimationSequenceItem
 {
+    private readonly Action _move;
+
+    public MovementAnimationSequenceItem() => _move = Move;
+
     [Authored] public required Node AnimationTransform { get; set; }
 
     /// <summary>The seconds of a segment whose first waypoint names none.</summary>
@@ -46,7 +50,7 @@ public sealed class MovementAnimationSequenceItem : DecorativeAnimationSequenceI
         if (PathInfos.Count == 1)
             Log.Error("Path must have at least 2 points");
         PlaceOnStart();
-        BeginAfterStartDelay(Move);
+        BeginAfterStartDelay(_move);
     }
 
     private void Move()
