@@ -23,6 +23,7 @@ public sealed class App : IDisposable
     private readonly ScreenRenderer _renderer;
     private Vector2 _screenSize;
     private bool _compilesAhead;
+    private TextSheets? _textSheets;
 
     public App(AppOptions options)
     {
@@ -104,6 +105,7 @@ public sealed class App : IDisposable
 
     internal GRContext? Gpu { get; }
     internal IGpuUploader? Uploader { get; }
+    internal TextSheets TextSheets => _textSheets ??= new TextSheets(Gpu, Uploader);
     internal MainThreadContext MainThread { get; } = new();
     internal BackgroundWork BackgroundWork { get; } = new();
     internal LocalSlots Locals { get; } = new();
@@ -254,6 +256,7 @@ public sealed class App : IDisposable
         _systems.Clear();
         Services.Dispose();
         _renderer.Dispose();
+        _textSheets?.Dispose();
         s_current.Value = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext is MainThreadContext ? null : _outerContext);
     }

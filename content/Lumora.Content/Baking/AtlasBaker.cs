@@ -7,7 +7,7 @@ namespace Lumora.Content.Baking;
 internal static class AtlasBaker
 {
     // Raise this with any change to how pixels are made or laid out, so that every atlas is baked again.
-    private const int FORMAT = 12;
+    private const int FORMAT = 13;
 
     // A coarser level mixes this many texels of the edge into the opaque middle of a sliced sprite, so that much is left out.
     private const int OPAQUE_SLACK = 4;
@@ -35,6 +35,9 @@ internal static class AtlasBaker
     /// samples, so sprites of one density go together; among those, the ones drawn in one part of the map come together along
     /// a curve that keeps neighbours near, so that a view of the map needs few pages and changes texture seldom. Sprites drawn
     /// all over the map, or only through assets such as animations, keep their order of first use ahead of them.
+    /// Sprites denser than the bundle's main density, such as the objects to find and the shadows under walkers, go with
+    /// it: on a page of their own, each one drawn among the scenery around it was a change of texture there and back, and
+    /// that page kept the levels of the main density anyway, for the sprites of it that spilled over onto it.
     /// </summary>
     private static List<int> PageOrder(IReadOnlyList<SpriteSource> sources, IReadOnlyDictionary<int, List<Vector2>> places)
     {
@@ -51,8 +54,10 @@ internal static class AtlasBaker
 
         var (low, high) = (centres.Values.Aggregate(Vector2.Min), centres.Values.Aggregate(Vector2.Max));
         var toGrid = (CurveIndex.SIDE - 1) / Math.Max(Math.Max(high.X - low.X, high.Y - low.Y), 1);
+        var main = sources.GroupBy(source => source.Density)
+            .MaxBy(density => density.Sum(source => (long)source.Window.Width * source.Window.Height))!.Key;
         return [.. Enumerable.Range(0, sources.Count)
-            .OrderBy(index => sources[index].Density)
+            .OrderBy(index => Math.Min(sources[index].Density, main))
             .ThenBy(index => centres.TryGetValue(index, out var centre)
                 ? 1 + CurveIndex.Of((int)((centre.X - low.X) * toGrid), (int)((centre.Y - low.Y) * toGrid))
                 : 0)];

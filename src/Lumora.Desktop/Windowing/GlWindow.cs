@@ -163,6 +163,8 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
                 : new LevelUpload(_textures, _skia!, _heap, picture, smallerLevels, size);
     }
 
+    public ISheet? MakeSheet(int width, int height) => _textures is null ? null : GlSheet.Make(_textures, _skia!, width, height);
+
     /// <summary>Starts the device on what has been drawn so far, without waiting for it.</summary>
     public void Submit()
     {

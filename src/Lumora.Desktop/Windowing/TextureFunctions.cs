@@ -60,6 +60,14 @@ internal sealed unsafe class TextureFunctions
         _bindTexture(GL_TEXTURE_2D, 0);
     }
 
+    /// <summary>Fills a rectangle of the first level from tightly packed RGBA pixels.</summary>
+    public void SendArea(uint texture, int left, int top, int width, int height, byte* pixels)
+    {
+        Bind(texture);
+        _texSubImage2D(GL_TEXTURE_2D, 0, left, top, width, height, GL_RGBA, GL_UNSIGNED_BYTE, pixels);
+        _bindTexture(GL_TEXTURE_2D, 0);
+    }
+
     /// <summary>Lets the device sample every level that has been sent.</summary>
     public void Finish(uint texture, int lastLevel)
     {

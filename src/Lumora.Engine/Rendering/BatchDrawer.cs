@@ -13,6 +13,9 @@ internal sealed partial class BatchDrawer : IDisposable
 
     private static readonly SKSamplingOptions s_sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
+    // Asked to sample levels that an image lacks, the device may first make them, every time it is drawn.
+    private static readonly SKSamplingOptions s_levelless = new(SKFilterMode.Linear, SKMipmapMode.None);
+
     // Skia's managed atlas call takes whole arrays, which would split a batch into calls of fixed lengths; the native one is
     // told how many entries to draw, so each batch goes out in one call from arrays that only grow.
     private SKRect[] _sources = new SKRect[64];
@@ -39,9 +42,9 @@ internal sealed partial class BatchDrawer : IDisposable
 
         // The atlas call is the cheapest, but it only turns and scales evenly; the rest go as triangles.
         if (AllFitAtlasCall(quads))
-            DrawAtlas(canvas, batch.State.Image, quads, blending);
+            DrawAtlas(canvas, batch.State, quads, blending);
         else
-            DrawMesh(canvas, batch.State.Image, quads, blending);
+            DrawMesh(canvas, batch.State, quads, blending);
     }
 
     /// <summary>Lets go of the shaders of images that are gone or have not been drawn for a while.</summary>
@@ -75,7 +78,7 @@ internal sealed partial class BatchDrawer : IDisposable
         return true;
     }
 
-    private unsafe void DrawAtlas(SKCanvas canvas, SKImage image, ReadOnlySpan<SpriteQuad> quads, SKBlendMode blending)
+    private unsafe void DrawAtlas(SKCanvas canvas, DrawState state, ReadOnlySpan<SpriteQuad> quads, SKBlendMode blending)
     {
         if (_sources.Length < quads.Length)
         {
@@ -95,20 +98,20 @@ internal sealed partial class BatchDrawer : IDisposable
         }
 
         _paint.BlendMode = blending;
-        var sampling = s_sampling;
+        var sampling = state.HasLevels ? s_sampling : s_levelless;
         fixed (SKRect* sources = _sources)
         fixed (SKRotationScaleMatrix* placements = _placements)
         fixed (SKColor* tints = _tints)
         {
-            sk_canvas_draw_atlas(canvas.Handle, image.Handle, placements, sources, isPlain ? null : (uint*)tints, quads.Length,
+            sk_canvas_draw_atlas(canvas.Handle, state.Image.Handle, placements, sources, isPlain ? null : (uint*)tints, quads.Length,
                 SKBlendMode.Modulate, &sampling, cull: null, _paint.Handle);
         }
     }
 
-    private void DrawMesh(SKCanvas canvas, SKImage image, ReadOnlySpan<SpriteQuad> quads, SKBlendMode blending)
+    private void DrawMesh(SKCanvas canvas, DrawState state, ReadOnlySpan<SpriteQuad> quads, SKBlendMode blending)
     {
         _meshPaint.BlendMode = blending;
-        _meshPaint.Shader = ShaderOf(image);
+        _meshPaint.Shader = ShaderOf(state);
         while (!quads.IsEmpty)
         {
             var part = quads[..Math.Min(quads.Length, TriangleMesh.MOST_QUADS)];
@@ -122,11 +125,16 @@ internal sealed partial class BatchDrawer : IDisposable
         _meshPaint.Shader = null;
     }
 
-    private SKShader ShaderOf(SKImage image)
+    // An image is always drawn with or always without its levels, so its shader is known by the image alone.
+    private SKShader ShaderOf(DrawState state)
     {
-        ref var shader = ref CollectionsMarshal.GetValueRefOrAddDefault(_shaders, image, out var exists);
+        ref var shader = ref CollectionsMarshal.GetValueRefOrAddDefault(_shaders, state.Image, out var exists);
         if (!exists)
-            shader.Skia = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_sampling);
+        {
+            shader.Skia = state.Image.ToShader(
+                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, state.HasLevels ? s_sampling : s_levelless);
+        }
+
         shader.LastFrame = _frame;
         return shader.Skia;
     }

@@ -21,6 +21,10 @@ public interface IGpuUploader
     /// <returns>Null if it would not go.</returns>
     IGpuUpload? BeginUpload(SKPixmap picture, SKData smallerLevels, SKSizeI size);
 
+    /// <summary>Makes a clear picture on the device that is then written a rectangle at a time.</summary>
+    /// <returns>Null where the device cannot be written to that way.</returns>
+    ISheet? MakeSheet(int width, int height) => null;
+
     /// <summary>Sends a picture in one go.</summary>
     /// <returns>The picture on the device, or null if it would not go.</returns>
     SKImage? Upload(SKPixmap picture, SKData smallerLevels, SKSizeI size)
@@ -36,4 +40,19 @@ public interface IGpuUpload : IDisposable
     /// <summary>Sends about this many more bytes, and at least one row.</summary>
     /// <returns>The picture on the device once all of it is there, which the caller then owns; until then null.</returns>
     SKImage? Send(long bytes);
+}
+
+/// <summary>
+/// A picture that many small ones share, written a rectangle at a time as they come, so that they are drawn in one call. It
+/// has no mip levels: what is drawn from it is drawn no smaller than the device samples a first level at.
+/// </summary>
+public interface ISheet : IDisposable
+{
+    SKImage Image { get; }
+
+    /// <summary>
+    /// Writes tightly packed premultiplied RGBA pixels over a rectangle. What has been drawn from elsewhere on the sheet
+    /// stays as it was, also within the frame being drawn.
+    /// </summary>
+    void Write(SKRectI area, ReadOnlySpan<byte> pixels);
 }

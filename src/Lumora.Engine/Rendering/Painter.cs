@@ -92,6 +92,10 @@ public sealed class Painter : IDisposable
     public void DrawImage(Texture texture, SKRect source, Rect area, Color tint, bool isAdditive = false) =>
         Add(texture, source, area, tint, isAdditive, meetsNeighbours: false);
 
+    /// <summary>Stretches a part of an image that has no mip levels over a rectangle no smaller than its first level.</summary>
+    internal void DrawLevelless(SKImage image, SKRect source, Rect area, Color tint) =>
+        Add(image, source, area, tint, isAdditive: false, meetsNeighbours: false, hasLevels: false);
+
     public void Fill(Rect area, Color color, float cornerRadius = 0)
     {
         if (color.A * Alpha <= 0)
@@ -203,16 +207,16 @@ public sealed class Painter : IDisposable
         Add(texture.Image, source, area, tint, isAdditive, meetsNeighbours, isOpaque);
     }
 
-    private void Add(
-        SKImage image, SKRect source, Rect area, Color tint, bool isAdditive, bool meetsNeighbours, bool isOpaque = false)
+    private void Add(SKImage image, SKRect source, Rect area, Color tint, bool isAdditive, bool meetsNeighbours,
+        bool isOpaque = false, bool hasLevels = true)
     {
         tint = tint.WithAlpha(tint.A * Alpha);
         if (tint.A <= 0 || area.Width <= 0 || area.Height <= 0)
             return;
 
         isOpaque &= tint.A >= 1 && !isAdditive;
-        if (_batches.Add(
-            image, isAdditive, new SpriteQuad(source, area, Transform * _worldToDevice, tint, meetsNeighbours, isOpaque)))
+        var quad = new SpriteQuad(source, area, Transform * _worldToDevice, tint, meetsNeighbours, isOpaque);
+        if (_batches.Add(image, isAdditive, quad, hasLevels))
             SpriteCount++;
     }
 

@@ -40,7 +40,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         {
             _list.GatherDrawn(app.Scenes, view);
             _pictured = (view, pixels, lastLayer);
-            _lights.Prepare(app.Gpu, view, pixels, _list.Ambient, _list.Lights);
+            _lights.Prepare(app.Gpu, app.Uploader, view, pixels, _list.Ambient, _list.Lights);
             if (keepsPicture && isStill && IsWholePixelShift(canvas.TotalMatrix)
                 && _picture.Draw(canvas, memory, app.Gpu, _list, view, pixels, background, _redrawPart ??= RedrawPart)
                     is { } kept)

@@ -11,7 +11,8 @@ internal readonly ref struct SpriteBatch(DrawState state, ReadOnlySpan<SpriteQua
 }
 
 /// <summary>What a batch's sprites must share to be drawn in one call.</summary>
-internal readonly record struct DrawState(SKImage Image, bool IsAdditive);
+/// <param name="HasLevels">Whether the image has mip levels to sample; one without them is never drawn smaller.</param>
+internal readonly record struct DrawState(SKImage Image, bool IsAdditive, bool HasLevels = true);
 
 /// <summary>One sprite on its way to the device.</summary>
 /// <param name="Area">Where the sprite lies in the space it is drawn in, y up.</param>

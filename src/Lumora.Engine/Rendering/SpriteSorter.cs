@@ -51,7 +51,8 @@ internal sealed class SpriteSorter
     }
 
     /// <returns>Whether it falls within the part of the device that is being drawn, and so was added.</returns>
-    public bool Add(SKImage image, bool isAdditive, in SpriteQuad quad)
+    /// <param name="hasLevels">Whether the image has mip levels to sample.</param>
+    public bool Add(SKImage image, bool isAdditive, in SpriteQuad quad, bool hasLevels = true)
     {
         if (!quad.Area.Transform(quad.ToDevice).Overlaps(_shown))
             return false;
@@ -60,12 +61,12 @@ internal sealed class SpriteSorter
         var (left, right) = (CellOf(cells.Min.X, COLUMNS), CellOf(cells.Max.X, COLUMNS));
         var (first, last) = (CellOf(cells.Min.Y, ROWS), CellOf(cells.Max.Y, ROWS));
 
+        var state = new DrawState(image, isAdditive, hasLevels);
         var index = 0;
         for (var row = first; row <= last; row++)
             foreach (var covering in _topBatch.AsSpan(row * COLUMNS + left, right - left + 1))
                 index = Math.Max(index, covering);
 
-        var state = new DrawState(image, isAdditive);
         while (index < Count && _batches[index].State != state)
             index++;
         if (index == Count)

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Lumora.Engine.Text;
 
-/// <summary>A text painted once at the screen's resolution. Stroking letters is slow; drawing this costs one sprite.</summary>
+/// <summary>
+/// A text painted once at the screen's resolution. Stroking letters is slow; drawing this costs one sprite, and on the app's
+/// sheet of text it shares the draw call of the sprites around it.
+/// </summary>
 internal sealed class TextPicture : IDisposable
 {
     /// <summary>How far a picture may be stretched before it is painted larger.</summary>
@@ -14,11 +17,13 @@ internal sealed class TextPicture : IDisposable
     private readonly float _bend;
     private readonly float _scale;
     private readonly SKRectI _pixels;
-    private readonly SKImage? _image;
+    private readonly TextSheets _sheets;
+    private readonly SheetPlace? _place;
+    private SKImage? _image;
 
     public TextPicture(TextLayout layout, float bend, float scale)
     {
-        (_layout, _bend, _scale) = (layout, bend, scale);
+        (_layout, _bend, _scale, _sheets) = (layout, bend, scale, App.Current.TextSheets);
         using var lettering = new Lettering(layout, bend);
         if (lettering.Bounds.IsEmpty)
             return;
@@ -26,19 +31,13 @@ internal sealed class TextPicture : IDisposable
         // A clear pixel all round keeps the edges soft when the picture is turned or scaled.
         _pixels =
             SKRectI.Inflate(SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(lettering.Bounds), outwards: true), 1, 1);
-        using var surface =
-            SKSurface.Create(new SKImageInfo(_pixels.Width, _pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Translate(-_pixels.Left, -_pixels.Top);
-        surface.Canvas.Scale(scale);
-        lettering.Paint(surface.Canvas);
-        _image = surface.Snapshot();
-
-        // Drawn from main memory, a picture costs the device far more each frame than one of its own textures does.
-        if (App.Current.Gpu is { } gpu && _image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is { } uploaded)
-        {
-            _image.Dispose();
-            _image = uploaded;
-        }
+        var painted = Paint(lettering);
+        using (var pixels = painted.PeekPixels())
+            _place = _sheets.Place(pixels);
+        if (_place is null)
+            _image = ToDevice(painted);
+        else
+            painted.Dispose();
     }
 
     /// <summary>
@@ -54,15 +53,52 @@ internal sealed class TextPicture : IDisposable
     /// <param name="topLeft">The corner of the text's box, in the painter's space.</param>
     public void Draw(Painter painter, Vector2 topLeft, Color tint)
     {
-        if (_image is null)
+        if (_pixels.IsEmpty)
             return;
 
         var corner = topLeft + new Vector2(_pixels.Left, -_pixels.Bottom) / _scale;
         if (Math.Abs(painter.PixelScale / _scale - 1) < 0.001f)
             corner = painter.SnapToPixel(corner);
         var area = Rect.FromSize(corner, new Vector2(_pixels.Width, _pixels.Height) / _scale);
-        painter.DrawImage(_image, SKRect.Create(_pixels.Width, _pixels.Height), area, tint);
+
+        // The sheet has no smaller levels, so a text drawn smaller than the device would sample its first at, as one shrinking
+        // away, is drawn from a texture of its own with all of them, made when it is first needed.
+        if (_place is { } place && MipLevels.Sampled(_scale / painter.PixelScale) == 0)
+            painter.DrawLevelless(place.Sheet.Image, place.Source, area, tint);
+        else
+            painter.DrawImage(_image ??= PaintAgain(), SKRect.Create(_pixels.Width, _pixels.Height), area, tint);
     }
 
-    public void Dispose() => _image?.Dispose();
+    public void Dispose()
+    {
+        if (_place is { } place)
+            _sheets.Give(place);
+        _image?.Dispose();
+    }
+
+    private static SKImage ToDevice(SKImage painted)
+    {
+        // Drawn from main memory, a picture costs the device far more each frame than one of its own textures does.
+        if (App.Current.Gpu is not { } gpu || painted.ToTextureImage(gpu, mipmapped: true, budgeted: false) is not { } uploaded)
+            return painted;
+
+        painted.Dispose();
+        return uploaded;
+    }
+
+    private SKImage PaintAgain()
+    {
+        using var lettering = new Lettering(_layout, _bend);
+        return ToDevice(Paint(lettering));
+    }
+
+    private SKImage Paint(Lettering lettering)
+    {
+        using var surface =
+            SKSurface.Create(new SKImageInfo(_pixels.Width, _pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Translate(-_pixels.Left, -_pixels.Top);
+        surface.Canvas.Scale(_scale);
+        lettering.Paint(surface.Canvas);
+        return surface.Snapshot();
+    }
 }

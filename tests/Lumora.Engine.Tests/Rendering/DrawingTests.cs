@@ -75,6 +75,11 @@ public sealed class DrawingTests : IDisposable
         Assert.True(PixelAt(0, 0) is { Red: > 240, Green: 51 });
         Assert.Equal(SKColors.Blue, PixelAt(0, 15));
 
+        // The pool fades from full at its middle to 110 of 255 halfway out and to nothing at its edge, alike every way.
+        foreach (var (x, y) in new[] { (2f, 0f), (-2f, 0f), (0f, 2f), (0f, -2f) })
+            Assert.True(PixelAt(x, y) is { Red: >= 157 and <= 165, Green: 51 }, $"{PixelAt(x, y)} at {x}, {y}");
+        Assert.True(PixelAt(3.5f, 0) is { Red: >= 70 and <= 82 }, $"{PixelAt(3.5f, 0)}");
+
         using var snapshot = _host.App.Snapshot(Camera.Main!.View, 27, 48);
         using var pixels = SKBitmap.FromImage(snapshot.Image);
         Assert.Equal(new SKColor(51, 51, 51), pixels.GetPixel(13, 6));

@@ -55,6 +55,27 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void Labels_share_a_sheet_that_their_changes_and_their_going_never_fill()
+    {
+        var (counter, heading) = (new Label("0"), new Label("Chapter", new TextStyle { Size = 90, Color = Color.Hex(0x0000FF) }));
+        var column = new Column { counter, heading };
+        Show(column.At(Anchor.TopLeft, 50, -50));
+        for (var count = 1; count <= 400; count++)
+        {
+            counter.Text = $"{count * 7919}";
+            var extra = new Label($"Extra {count}");
+            column.Add(extra);
+            _host.Step();
+            _host.Render().Dispose();
+            extra.Destroy();
+        }
+
+        Assert.Equal(1, _host.App.TextSheets.Count);
+        var (blue, middle) = (BoundsOf(SKColors.Blue), _host.ScreenPointOf(heading));
+        Assert.True(blue.Contains((int)middle.X, (int)middle.Y) && blue.Width > 200, $"{blue} around {middle}");
+    }
+
+    [Fact]
     public void A_link_is_found_from_a_point_of_the_world()
     {
         var label = Show(new Label("""Read our <link="terms">terms</link>""").At(Anchor.Top, 100, -300));
