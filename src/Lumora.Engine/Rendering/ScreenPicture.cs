@@ -51,10 +51,12 @@ internal sealed class ScreenPicture : IDisposable
     /// Brings the picture up to date on the canvas, which has the same size. A canvas that keeps its pixels holds the picture
     /// itself and is drawn on only where something changed; on any other, the picture is kept off screen and laid on it whole.
     /// </summary>
+    /// <param name="mapRows">The rows of pixels where the map shows between the opaque bars of the interface: a change of
+    /// the map outside them is hidden, and draws nothing again.</param>
     /// <param name="redraw">Draws the entries that touch a pixel rectangle on a canvas clipped to it.</param>
     /// <returns>Null if there is no room for a picture off screen, and nothing was drawn.</returns>
     public ScreenChange? Draw(SKCanvas canvas, CanvasMemory memory, GRContext? gpu, DrawList list, Rect view, Vector2 pixels,
-        Color background, Action<SKCanvas, SKRectI> redraw)
+        Color background, SKRectI mapRows, Action<SKCanvas, SKRectI> redraw)
     {
         var size = new SKSizeI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
         var setting = new Setting(view, size, background, list.Ambient);
@@ -76,7 +78,7 @@ internal sealed class ScreenPicture : IDisposable
             * Matrix3x2.CreateScale(pixels.X / view.Width, -pixels.Y / view.Height);
         var isWhole = isNew || setting != _setting;
         _setting = setting;
-        isWhole = FindChanges(list, isWhole);
+        isWhole = FindChanges(list, isWhole, mapRows);
         if (_dirty.Count == 0)
             return isOnCanvas ? ScreenChange.None : LayWhole(canvas);
 
@@ -145,30 +147,36 @@ internal sealed class ScreenPicture : IDisposable
     }
 
     /// <returns>Whether the whole picture is to be drawn again.</returns>
-    private bool FindChanges(DrawList list, bool isWhole)
+    private bool FindChanges(DrawList list, bool isWhole, SKRectI mapRows)
     {
         IsInterfaceChanged = false;
         _dirty.Clear();
         _pixels.Clear();
         var whole = new SKRectI(0, 0, _setting.Size.Width, _setting.Size.Height);
+
+        // Bars that did not change hide the same rows as before, and those that did are drawn again where they were and are.
+        var map = SKRectI.Intersect(whole, mapRows);
         for (var index = 0; index < list.Count; index++)
         {
             ref readonly var entry = ref list[index];
             var node = (entry.Subject as Renderer)?.Node ?? (Node)entry.Subject;
             var look = new Look(node.DrawVersion, node.SettledMatrix, entry.Alpha, list.ClipOf(entry), list.RankOf(index),
-                PixelsOf(entry));
+                PixelsOf(entry), IsOnMap: entry.Layer <= SortingLayer.Sky);
             _pixels.Add(look.Pixels);
             Compare(entry.Subject, look);
         }
 
         // A light brightens only its pool, which is drawn again wherever the light has changed.
         foreach (var light in list.Lights)
-            Compare(light, new Look(light.Node.DrawVersion, light.Node.SettledMatrix, 1, Clip.None, 0, PixelsOf(light)));
+        {
+            Compare(light,
+                new Look(light.Node.DrawVersion, light.Node.SettledMatrix, 1, Clip.None, 0, PixelsOf(light), IsOnMap: true));
+        }
 
         foreach (var (subject, gone) in _looks)
         {
             IsInterfaceChanged |= subject is Element;
-            _dirty.Add(gone.Pixels, whole);
+            _dirty.Add(gone.Pixels, gone.IsOnMap ? map : whole);
         }
 
         (_looks, _nextLooks) = (_nextLooks, _looks);
@@ -194,12 +202,13 @@ internal sealed class ScreenPicture : IDisposable
                 return;
 
             if (!isNew)
-                _dirty.Add(before.Pixels, whole);
-            _dirty.Add(look.Pixels, whole);
+                _dirty.Add(before.Pixels, before.IsOnMap ? map : whole);
+            _dirty.Add(look.Pixels, look.IsOnMap ? map : whole);
         }
     }
 
-    private readonly record struct Look(int Version, Matrix3x2 Place, float Alpha, Clip Clip, ulong Rank, SKRectI Pixels);
+    private readonly record struct Look(
+        int Version, Matrix3x2 Place, float Alpha, Clip Clip, ulong Rank, SKRectI Pixels, bool IsOnMap);
 
     private readonly record struct Setting(Rect View, SKSizeI Size, Color Background, Color Ambient);
 }

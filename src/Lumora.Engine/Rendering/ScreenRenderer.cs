@@ -11,6 +11,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
     private readonly ScreenPicture _picture = new();
     private readonly List<(float Top, float Bottom)> _covers = [];
     private (Rect View, Vector2 Pixels, SortingLayer LastLayer) _pictured;
+    private SKRect _mapRows;
     private Action<SKCanvas, SKRectI>? _redrawPart;
 
     /// <summary>How many sprites the last frame drew, over all its pieces.</summary>
@@ -41,9 +42,10 @@ internal sealed class ScreenRenderer(App app) : IDisposable
             _list.GatherDrawn(app.Scenes, view);
             _pictured = (view, pixels, lastLayer);
             _lights.Prepare(app.Gpu, app.Uploader, view, pixels, _list.Ambient, _list.Lights);
+            _mapRows = RowsOfTheMapInView(view, pixels, lastLayer);
             if (keepsPicture && isStill && IsWholePixelShift(canvas.TotalMatrix)
-                && _picture.Draw(canvas, memory, app.Gpu, _list, view, pixels, background, _redrawPart ??= RedrawPart)
-                    is { } kept)
+                && _picture.Draw(canvas, memory, app.Gpu, _list, view, pixels, background, SKRectI.Round(_mapRows),
+                    _redrawPart ??= RedrawPart) is { } kept)
             {
                 _painter.EndFrame();
                 (change, ChangedOnlyTheMap) = (kept, !_picture.IsInterfaceChanged);
@@ -55,7 +57,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
                     _picture.LeaveCanvas();
                 canvas.Clear(background);
                 var mapState = canvas.Save();
-                canvas.ClipRect(RowsOfTheMapInView(view, pixels, lastLayer));
+                canvas.ClipRect(_mapRows);
                 _painter.Open(canvas, view, pixels);
                 var next = DrawEntries(0, SortingLayer.Sky, submit);
                 _lights.Draw(_painter, _list.Ambient, _list.Lights);
@@ -140,9 +142,16 @@ internal sealed class ScreenRenderer(App app) : IDisposable
     // In the order of a whole frame, so that the pixels inside the rectangle come out as they would.
     private void RedrawPart(SKCanvas target, SKRectI rect)
     {
+        var state = target.Save();
+        target.ClipRect(_mapRows);
         _painter.Open(target, _pictured.View, _pictured.Pixels);
         var next = DrawEntries(0, SortingLayer.Sky, submit: null, within: rect);
         _lights.Draw(_painter, _list.Ambient, _list.Lights);
+        _painter.Close(endsFrame: false);
+        DrawnSpriteCount += _painter.SpriteCount;
+        target.RestoreToCount(state);
+
+        _painter.Open(target, _pictured.View, _pictured.Pixels);
         DrawEntries(next, _pictured.LastLayer, submit: null, within: rect);
         _painter.Close(endsFrame: false);
         DrawnSpriteCount += _painter.SpriteCount;

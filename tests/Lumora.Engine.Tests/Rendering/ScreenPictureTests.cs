@@ -36,8 +36,9 @@ public sealed class ScreenPictureTests : IDisposable
         var popup = new Image(new Color(0.2f, 0.6f, 0.3f)).Sized(width: 500, height: 300).Inactive();
         var countdown = new Label("0:59", new TextStyle { Size = 90, Color = Color.White }).At(Anchor.TopLeft, 60, -80);
         var lamp = new LocalLight { Color = new Color(1, 0.5f, 0), Radius = 5 };
+        var bar = new Image(new Color(0.3f, 0.2f, 0.5f)).Sized(height: 300).At(Anchor.AcrossBottom);
         _host.Load([.. things, walker, cloud, swapper, new Node { new GlobalLight { Intensity = 0.8f }, lamp },
-            new ScreenCanvas { new Image(new Color(0.3f, 0.2f, 0.5f)).Sized(height: 300).At(Anchor.AcrossBottom), popup, countdown }]);
+            new ScreenCanvas { bar, popup, countdown }]);
         var camera = Camera.Main!;
 
         (string What, Action Change)[] steps =
@@ -58,6 +59,11 @@ public sealed class ScreenPictureTests : IDisposable
             ("the walker steps behind it", () => walker.LocalPosition += new Vector2(0, 0.5f)),
             ("the popup closes", () => popup.IsActive = false),
             ("a thing is put away", () => things[33].IsActive = false),
+            ("a thing hidden by the bar turns", () => things[2].LocalRotation = 20),
+            ("the lamp goes under the bar", () => lamp.Node.LocalPosition = new Vector2(0, -13)),
+            ("the bar is taken away", () => bar.IsActive = false),
+            ("the thing where it was turns", () => things[2].LocalRotation = 40),
+            ("the bar comes back", () => bar.IsActive = true),
             ("the window is covered and shown again", () => _isCanvasLost = true),
         ];
         Compare("the first frame");
