@@ -7,6 +7,7 @@ public sealed class ScreenPictureTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
     private readonly Sprite _shaded = Shaded();
+    private readonly Sprite _tree = Tree();
     private SKBitmap? _keptCanvas;
     private ScreenChange _lastChange = ScreenChange.Moving;
     private bool _isCanvasLost;
@@ -37,13 +38,18 @@ public sealed class ScreenPictureTests : IDisposable
         var countdown = new Label("0:59", new TextStyle { Size = 90, Color = Color.White }).At(Anchor.TopLeft, 60, -80);
         var lamp = new LocalLight { Color = new Color(1, 0.5f, 0), Radius = 5 };
         var bar = new Image(new Color(0.3f, 0.2f, 0.5f)).Sized(height: 300).At(Anchor.AcrossBottom);
-        _host.Load([.. things, walker, cloud, swapper, new Node { new GlobalLight { Intensity = 0.8f }, lamp },
+        var trees = new[] { false, true }.Select(isFlipped => new Node { LocalPosition = new(isFlipped ? 4 : -4, -3) }
+            .With(new SpriteRenderer { Sprite = _tree, FlipX = isFlipped })).ToList();
+        trees.ForEach(tree => tree.LocalScale = new Vector2(2.5f));
+        _host.Load([.. things, .. trees, walker, cloud, swapper, new Node { new GlobalLight { Intensity = 0.8f }, lamp },
             new ScreenCanvas { bar, popup, countdown }]);
         var camera = Camera.Main!;
 
         (string What, Action Change)[] steps =
         [
             ("a walker steps", () => walker.LocalPosition += new Vector2(0.37f, 0.21f)),
+            ("the trees sway", () => trees.ForEach(tree => tree.LocalRotation += 4)),
+            ("they sway back past upright", () => trees.ForEach(tree => tree.LocalRotation -= 9)),
             ("a cloud drifts", () => cloud.LocalPosition += new Vector2(0.5f, 0)),
             ("a lamp flickers", () => lamp.Intensity = 0.6f),
             ("the lamp is carried off", () => lamp.Node.LocalPosition += new Vector2(3, 2)),
@@ -140,6 +146,23 @@ public sealed class ScreenPictureTests : IDisposable
 
     private static int Difference(SKColor a, SKColor b) => Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
         Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+
+    /// <summary>
+    /// Shaded as <see cref="Shaded"/>, but only in a crown across its upper half and a trunk off to the left below it, with its
+    /// pivot at the foot; so a tree that sways moves its crown out of where it was, and any pixels left there show.
+    /// </summary>
+    private static Sprite Tree()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(192, 192));
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(192, 192),
+            [SKColors.DarkGreen, SKColors.Yellow, SKColors.Brown], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        surface.Canvas.Clear();
+        surface.Canvas.DrawRect(0, 0, 192, 96, paint);
+        surface.Canvas.DrawRect(16, 96, 30, 96, paint);
+        return new Sprite("Tree", new Rect(-96, 0, 96, 192), new Texture(surface.Snapshot()),
+            new SKRect(0, 0, 192, 192));
+    }
 
     /// <summary>Four world units wide, shaded from corner to corner, so that a picture off by a pixel shows.</summary>
     private static Sprite Shaded()
