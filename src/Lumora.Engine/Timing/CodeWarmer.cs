@@ -25,14 +25,81 @@ internal static class CodeWarmer
         return thread;
     }
 
+    private static readonly Type s_voidResult = typeof(Task).Assembly.GetType("System.Threading.Tasks.VoidTaskResult")!;
+    private static readonly Type? s_builderCore =
+        typeof(Task).Assembly.GetType("System.Runtime.CompilerServices.AsyncMethodBuilderCore");
+
     /// <returns>How many methods were compiled or found compiled.</returns>
     public static int Compile(IEnumerable<Type> types)
     {
         var count = 0;
         foreach (var type in types)
-            if (Instantiate(type) is { } shared)
-                count += CompileDeclared(shared);
+        {
+            if (Instantiate(type) is not { } shared)
+                continue;
+            count += CompileDeclared(shared);
+            if (shared.IsValueType && typeof(IAsyncStateMachine).IsAssignableFrom(shared))
+                count += CompileAsyncSteps(shared);
+        }
         return count;
+    }
+
+    /// <summary>
+    /// An async method's state machine is a value, so the library code that starts it, suspends it at each kind of await
+    /// and boxes it is compiled for it alone, at its first await that does not complete at once: a find's first flight
+    /// would wait for a few dozen such pieces. The awaiters it meets are the types of its fields that hold them.
+    /// </summary>
+    private static int CompileAsyncSteps(Type machine)
+    {
+        const BindingFlags FIELDS = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        if (machine.GetField("<>t__builder", FIELDS)?.FieldType is not { } builder)
+            return 0;
+
+        var awaiters = machine.GetFields(FIELDS).Where(field => field.Name.StartsWith("<>u__", StringComparison.Ordinal))
+            .Select(field => field.FieldType).Distinct().ToList();
+        var result = builder.IsGenericType ? builder.GetGenericArguments()[0] : s_voidResult;
+        var core = typeof(AsyncTaskMethodBuilder<>).MakeGenericType(result);
+        var count = 0;
+        foreach (var owner in new[] { builder, core, s_builderCore })
+        {
+            foreach (var method in owner?.GetMethods(DECLARED) ?? [])
+            {
+                if (!method.IsGenericMethodDefinition)
+                    continue;
+                foreach (var arguments in ArgumentsFor(method, machine, awaiters))
+                    count += Prepare(method, arguments);
+            }
+        }
+
+        // The box's static constructor only makes the delegate that all its instances share, so it may run here.
+        if (core.GetNestedType("AsyncStateMachineBox`1", BindingFlags.NonPublic)?.MakeGenericType(result, machine) is { } box)
+        {
+            RuntimeHelpers.RunClassConstructor(box.TypeHandle);
+            count += CompileDeclared(box, isStarted: true);
+        }
+        return count;
+    }
+
+    private static IEnumerable<Type[]> ArgumentsFor(MethodInfo method, Type machine, List<Type> awaiters) =>
+        method.GetGenericArguments().Length switch
+        {
+            1 => [[machine]],
+            2 => awaiters.Select(awaiter => new[] { awaiter, machine }),
+            _ => [],
+        };
+
+    private static int Prepare(MethodInfo method, Type[] arguments)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MakeGenericMethod(arguments).MethodHandle);
+            return 1;
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or BadImageFormatException)
+        {
+            // An awaiter that this form of the method does not take.
+            return 0;
+        }
     }
 
     /// <summary>
@@ -67,11 +134,11 @@ internal static class CodeWarmer
         }
     }
 
-    private static int CompileDeclared(Type type)
+    private static int CompileDeclared(Type type, bool isStarted = false)
     {
         // A type's static constructor runs at its first use, and this thread must not be what uses it first: so a type that
         // has one has only its instances' methods compiled here.
-        var mayStartType = type.TypeInitializer is null || type.IsDefined(typeof(CompilerGeneratedAttribute));
+        var mayStartType = isStarted || type.TypeInitializer is null || type.IsDefined(typeof(CompilerGeneratedAttribute));
         var count = 0;
         foreach (var method in type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED)))
         {
