@@ -41,7 +41,76 @@ internal static class CodeWarmer
             if (shared.IsValueType && typeof(IAsyncStateMachine).IsAssignableFrom(shared))
                 count += CompileAsyncSteps(shared);
         }
+        return count + CompileValueInstances(types);
+    }
+
+    /// <summary>
+    /// The library's generic code that the game calls over values, and what that calls over them in turn, a few calls deep:
+    /// a find that keeps a list of a struct would otherwise compile its adding and growing in its frame.
+    /// </summary>
+    private static int CompileValueInstances(IEnumerable<Type> types)
+    {
+        const int DEPTH = 6;
+        var seen = new HashSet<MethodBase>();
+        var callers = types.Select(Instantiate).OfType<Type>()
+            .SelectMany(type => type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED)))
+            .Where(method => !method.ContainsGenericParameters).ToList();
+        var count = 0;
+        for (var depth = 0; depth < DEPTH && callers.Count > 0; depth++)
+        {
+            var called = callers.SelectMany(ValueInstances.CalledBy).Where(seen.Add).ToList();
+            foreach (var method in called)
+                count += Prepare(method);
+            callers = called;
+        }
+
+        foreach (var type in seen.Select(method => method.DeclaringType).OfType<Type>().Distinct())
+            count += StartLibraryType(type);
         return count;
+    }
+
+    /// <summary>
+    /// Runs the static constructor of the library's generic type over values, which is the library's own, and makes the
+    /// comparer that such a collection asks for by its keys, which is chosen by reflection and so read in no code.
+    /// </summary>
+    private static int StartLibraryType(Type type)
+    {
+        if (!ValueInstances.IsLibrary(type))
+            return 0;
+
+        var count = 0;
+        try
+        {
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+            foreach (var key in type.GetGenericArguments().Where(argument => argument.IsValueType))
+            {
+                var comparer = typeof(EqualityComparer<>).MakeGenericType(key).GetProperty("Default")!.GetValue(null)!.GetType();
+                count += CompileDeclared(comparer, isStarted: true);
+                foreach (var called in comparer.GetMethods(DECLARED).SelectMany(ValueInstances.CalledBy))
+                    count += Prepare(called);
+            }
+        }
+        catch (Exception exception) when (exception is TypeInitializationException or ArgumentException
+            or NotSupportedException or TargetInvocationException)
+        {
+            // A type that cannot be started here starts at its first use instead.
+        }
+        return count;
+    }
+
+    private static int Prepare(MethodBase method)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            return 1;
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or BadImageFormatException
+            or InvalidOperationException or TypeLoadException or InvalidProgramException or MemberAccessException)
+        {
+            // Code that the runtime will not compile ahead, such as a form that a constraint rules out, is compiled at its use.
+            return 0;
+        }
     }
 
     /// <summary>
