@@ -39,9 +39,9 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         ChangedOnlyTheMap = false;
         if (view.Width > 0)
         {
-            _list.GatherDrawn(app.Scenes, view);
+            _list.GatherDrawn(app.Scenes, view, _lights.Reach(view, pixels));
             _pictured = (view, pixels, lastLayer);
-            _lights.Prepare(app.Gpu, app.Uploader, view, pixels, _list.Ambient, _list.Lights);
+            _lights.Prepare(app.Gpu, app.Uploader, _list.Ambient, _list.Lights);
             _mapRows = RowsOfTheMapInView(view, pixels, lastLayer);
             if (keepsPicture && isStill && IsWholePixelShift(canvas.TotalMatrix)
                 && _picture.Draw(canvas, memory, app.Gpu, _list, view, pixels, background, SKRectI.Round(_mapRows),
