@@ -37,6 +37,8 @@ internal sealed unsafe class LevelUpload : IGpuUpload
         ForgetBindings();
     }
 
+    public bool HasFailed { get; private set; }
+
     public SKImage? Send(long bytes)
     {
         if (_isOver)
@@ -102,6 +104,7 @@ internal sealed unsafe class LevelUpload : IGpuUpload
             return adopted;
 
         _gl.Delete(_texture);
+        HasFailed = true;
         return null;
     }
 }

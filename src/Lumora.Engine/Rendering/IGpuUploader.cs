@@ -40,6 +40,9 @@ public interface IGpuUpload : IDisposable
     /// <summary>Sends about this many more bytes, and at least one row.</summary>
     /// <returns>The picture on the device once all of it is there, which the caller then owns; until then null.</returns>
     SKImage? Send(long bytes);
+
+    /// <summary>Whether the device refused the picture once all of it was sent; sending more then does nothing.</summary>
+    bool HasFailed { get; }
 }
 
 /// <summary>

@@ -169,7 +169,7 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
                 return;
             }
 
-            var sent = await sharper.SendInPartsAsync(App.Current.Uploader, () => IsDisposed);
+            var (sent, isRefused) = await sharper.SendInPartsAsync(App.Current.Uploader, () => IsDisposed);
             if (IsDisposed)
             {
                 sent?.Dispose();
@@ -179,6 +179,13 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
 
             if (sent is null)
             {
+                // One that the device refused may have let go of the pixels it sent.
+                if (isRefused)
+                {
+                    sharper.Dispose();
+                    sharper = source(level);
+                }
+
                 Fill(sharper);
                 MoveTo(gpu, App.Current.Uploader);
             }
@@ -202,23 +209,28 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
     /// Sends the picture to the device a part each frame, while the coarser one goes on showing: in one go, a page's pixels
     /// held up a frame for several milliseconds on software GL.
     /// </summary>
-    /// <returns>The picture on the device; null if the device cannot take it in parts, or it is no longer wanted.</returns>
-    private async Task<SKImage?> SendInPartsAsync(IGpuUploader? uploader, Func<bool> isUnwanted)
+    /// <returns>
+    /// The picture on the device; null if the device cannot take it in parts or refused it once all of it was sent, or it is no
+    /// longer wanted.
+    /// </returns>
+    private async Task<(SKImage? Sent, bool IsRefused)> SendInPartsAsync(IGpuUploader? uploader, Func<bool> isUnwanted)
     {
         if (uploader is null || _smallerLevels is not { } levels || Image.PeekPixels() is not { } pixels)
-            return null;
+            return (null, false);
 
         using var upload = uploader.BeginUpload(pixels, levels, new SKSizeI(Width, Height));
         if (upload is null)
-            return null;
+            return (null, false);
 
         for (; ; )
         {
             if (upload.Send(SHARPENING_BYTES_A_FRAME) is { } sent)
-                return sent;
+                return (sent, false);
+            if (upload.HasFailed)
+                return (null, true);
             await Clock.NextFrame();
             if (isUnwanted())
-                return null;
+                return (null, false);
         }
     }
 
