@@ -33,6 +33,7 @@ internal sealed partial class LightPass : IDisposable
     private readonly Sprite _pool = DrawPool();
     private readonly Painter _mapPainter = new();
     private readonly SKPaint _multiply = new() { BlendMode = SKBlendMode.Modulate };
+    private readonly SKPaint _tileMultiply = new() { BlendMode = SKBlendMode.Modulate };
     private readonly SKPaint _ambientMultiply = new() { BlendMode = SKBlendMode.Modulate };
     private readonly LitTiles _tiles = new();
     private readonly TriangleMesh _litMesh = new();
@@ -140,7 +141,9 @@ internal sealed partial class LightPass : IDisposable
             _mapPicture = sk_surface_new_image_snapshot(_map.Handle);
     }
 
-    public void Draw(Painter painter, Color ambient, List<LocalLight> lights)
+    /// <param name="isPart">Whether only a small part of the view is being drawn again, where one call that stretches the
+    /// map over all of it costs less than laying its tiles.</param>
+    public void Draw(Painter painter, Color ambient, List<LocalLight> lights, bool isPart = false)
     {
         // In full daylight there is no darkness to lift, so lights only glow, which spares the map of light.
         if (IsDaylight(ambient))
@@ -166,7 +169,7 @@ internal sealed partial class LightPass : IDisposable
         painter.Begin(Matrix3x2.Identity, alpha: 1, Clip.None);
         var canvas = painter.BeginCanvas();
         var world = _worked.World;
-        if (_texels is null)
+        if (_texels is null || isPart)
         {
             var area = new SKRect(world.Left, -world.Top, world.Right, -world.Bottom);
             DrawPicture(canvas, picture, SKRect.Create(_worked.Width, _worked.Height), area);
@@ -182,13 +185,14 @@ internal sealed partial class LightPass : IDisposable
         _ambientMultiply.Color = _dark;
         _unlitMesh.Draw(canvas, _ambientMultiply);
         ShadeWith(picture);
-        _litMesh.Draw(canvas, _multiply);
+        _litMesh.Draw(canvas, _tileMultiply);
     }
 
     public void Dispose()
     {
         ReleasePicture();
         ShadeWith(0);
+        _tileMultiply.Dispose();
         _ambientMultiply.Dispose();
         _map?.Dispose();
         _mapOnDevice?.Dispose();
@@ -334,7 +338,7 @@ internal sealed partial class LightPass : IDisposable
 
         var sampling = s_stretch;
         var shader = picture == 0 ? 0 : sk_image_make_shader(picture, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, null);
-        sk_paint_set_shader(_multiply.Handle, shader);
+        sk_paint_set_shader(_tileMultiply.Handle, shader);
         if (shader != 0)
             sk_shader_unref(shader);
         _shadedPicture = picture;

@@ -146,7 +146,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         target.ClipRect(_mapRows);
         _painter.Open(target, _pictured.View, _pictured.Pixels);
         var next = DrawEntries(0, SortingLayer.Sky, submit: null, within: rect);
-        _lights.Draw(_painter, _list.Ambient, _list.Lights);
+        _lights.Draw(_painter, _list.Ambient, _list.Lights, isPart: true);
         _painter.Close(endsFrame: false);
         DrawnSpriteCount += _painter.SpriteCount;
         target.RestoreToCount(state);
