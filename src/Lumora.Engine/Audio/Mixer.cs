@@ -14,6 +14,9 @@ public sealed class Mixer : AppSystem
 
     private readonly App _app = App.Current;
     private readonly List<Voice> _voices = [];
+
+    // The ended voices of one-shots, played again by later one-shots; a loop's or a song's is kept by whoever started it.
+    private readonly Stack<Voice> _spareVoices = [];
     private readonly Dictionary<string, float> _busVolumes = [];
     private readonly Dictionary<string, int> _lastVariations = [];
 
@@ -43,7 +46,10 @@ public sealed class Mixer : AppSystem
 
     public void SetBusVolume(string bus, float volume) => _busVolumes[bus] = volume;
 
-    /// <summary>Plays a sound that is heard the same everywhere. A loop ends when its owner is destroyed.</summary>
+    /// <summary>
+    /// Plays a sound that is heard the same everywhere. A loop ends when its owner is destroyed. A one-shot's voice plays
+    /// another one-shot once it has ended, so it is not to be kept beyond that.
+    /// </summary>
     public Voice? Play(string? sound, Node? owner = null, float volume = 1, float? pitch = null, float delay = 0) =>
         Play(sound, new Placement(owner), volume, pitch, delay);
 
@@ -93,7 +99,17 @@ public sealed class Mixer : AppSystem
             Send(voice);
         }
 
-        _voices.RemoveAll(static voice => !voice.IsPlaying);
+        var kept = 0;
+        for (var i = 0; i < _voices.Count; i++)
+        {
+            var voice = _voices[i];
+            if (voice.IsPlaying)
+                _voices[kept++] = voice;
+            else if (voice.IsSpareOnceEnded)
+                _spareVoices.Push(voice.Retire());
+        }
+
+        _voices.RemoveRange(kept, _voices.Count - kept);
     }
 
     protected internal override void OnPause(bool isPaused) => _voices.ForEach(Send);
@@ -111,11 +127,26 @@ public sealed class Mixer : AppSystem
         if (!sound.Loops)
             MakeRoomFor(sound);
 
-        return Start(new Voice(sound, NextVariation(sound), placement, volume, pitch ?? RandomPitch(sound), delay));
+        var (clip, chosenPitch) = (NextVariation(sound), pitch ?? RandomPitch(sound));
+        if (sound.Loops || !_spareVoices.TryPop(out var voice))
+            return Start(new Voice(sound, clip, placement, volume, chosenPitch, delay) { IsSpareOnceEnded = !sound.Loops });
+
+        voice.Reset(sound, clip, placement, volume, chosenPitch, delay);
+        return Start(voice);
     }
 
-    private Voice? FindLoop(Sound sound, Node? owner) =>
-        owner is null ? null : Voices.FirstOrDefault(voice => voice.Owner == owner && voice.Sound == sound);
+    private Voice? FindLoop(Sound sound, Node? owner)
+    {
+        if (owner is null)
+            return null;
+
+        foreach (var voice in _voices)
+        {
+            if (voice.IsPlaying && voice.Owner == owner && voice.Sound == sound)
+                return voice;
+        }
+        return null;
+    }
 
     private void MakeRoomFor(Sound sound)
     {

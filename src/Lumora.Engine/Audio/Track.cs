@@ -1,7 +1,10 @@
 namespace Lumora.Engine.Audio;
 
-/// <summary>The audio thread's side of a voice. The main thread steers it through volatile fields.</summary>
-internal sealed class Track(Task<byte[]> samples, int frames, int channels, bool loops, float pitch)
+/// <summary>
+/// The audio thread's side of a voice. The main thread steers it through volatile fields. The voice and the mix each hold
+/// it until they let it go, and the feed plays another voice on it only once both have.
+/// </summary>
+internal sealed class Track(AudioFeed feed)
 {
     // Every change of gain is a short ramp, so that stopping, pausing and muting never click.
     private const float RAMP = 1 / (0.015f * AudioFeed.SAMPLE_RATE);
@@ -11,32 +14,57 @@ internal sealed class Track(Task<byte[]> samples, int frames, int channels, bool
     private volatile float _wantedRight;
     private volatile bool _isPaused;
     private volatile bool _isStopped;
+    private int _holders;
 
+    private Task<byte[]> _samples = Task.FromResult<byte[]>([]);
+    private int _frames;
+    private int _channels;
+    private bool _loops;
+    private float _pitch;
     private SampleCodec _leftCodec;
     private SampleCodec _rightCodec;
     private int _frame;
     private Vector2 _from;
     private Vector2 _to;
-    private float _between = 1;
+    private float _between;
     private Vector2? _gain;
+
+    /// <summary>Makes it a fresh track, held by the voice and the mix. Only while neither holds it.</summary>
+    public void Reset(Task<byte[]> samples, int frames, int channels, bool loops, float pitch)
+    {
+        (_samples, _frames, _channels, _loops, _pitch) = (samples, frames, channels, loops, pitch);
+        (_leftCodec, _rightCodec, _frame, _from, _to, _between, _gain) = (default, default, 0, default, default, 1, null);
+        (_wantedLeft, _wantedRight, _isPaused, _isStopped) = (0, 0, false, false);
+        _holders = 2;
+    }
 
     public void Steer(Vector2 gain, bool isPaused) => (_wantedLeft, _wantedRight, _isPaused) = (gain.X, gain.Y, isPaused);
 
     public void Stop() => _isStopped = true;
 
+    /// <summary>The voice's letting go: it touches the track no more.</summary>
+    public void Leave()
+    {
+        if (Release())
+            feed.GiveBack(this);
+    }
+
+    /// <summary>True for the side that lets go last, which hands it back.</summary>
+    public bool Release() => Interlocked.Decrement(ref _holders) == 0;
+
     /// <summary>Adds the next stretch to the mix; false once the track is over.</summary>
     public bool MixInto(Span<float> mix)
     {
-        if (!samples.IsCompletedSuccessfully)
-            return !samples.IsCompleted && !_isStopped;
+        if (!_samples.IsCompletedSuccessfully)
+            return !_samples.IsCompleted && !_isStopped;
 
-        var data = samples.Result;
+        var data = _samples.Result;
         var isStopped = _isStopped;
         var isHeld = isStopped || _isPaused;
         var wanted = isHeld ? Vector2.Zero : new Vector2(_wantedLeft, _wantedRight);
 
         // A one-shot keeps its attack; a loop starts in mid-sound and so is ramped in.
-        var gain = _gain ?? (loops ? Vector2.Zero : wanted);
+        var gain = _gain ?? (_loops ? Vector2.Zero : wanted);
         for (var i = 0; i + 1 < mix.Length && !(isHeld && gain == Vector2.Zero); i += 2)
         {
             if (!TryRead(data, out var frame))
@@ -56,9 +84,9 @@ internal sealed class Track(Task<byte[]> samples, int frames, int channels, bool
         frame = default;
         for (; _between >= 1; _between--)
         {
-            if (_frame == frames)
+            if (_frame == _frames)
             {
-                if (!loops)
+                if (!_loops)
                     return false;
 
                 (_frame, _leftCodec, _rightCodec) = (0, default, default);
@@ -68,7 +96,7 @@ internal sealed class Track(Task<byte[]> samples, int frames, int channels, bool
         }
 
         frame = Vector2.Lerp(_from, _to, _between);
-        _between += pitch;
+        _between += _pitch;
         return true;
     }
 
@@ -77,12 +105,12 @@ internal sealed class Track(Task<byte[]> samples, int frames, int channels, bool
         var (block, index) = Math.DivRem(_frame++, SampleCodec.BLOCK_SAMPLES);
         if (index == 0)
         {
-            var packed = data.AsSpan(block * channels * SampleCodec.BLOCK_BYTES);
+            var packed = data.AsSpan(block * _channels * SampleCodec.BLOCK_BYTES);
             _leftCodec.Unpack(packed, _block);
-            if (channels == 2)
+            if (_channels == 2)
                 _rightCodec.Unpack(packed[SampleCodec.BLOCK_BYTES..], _block.AsSpan(SampleCodec.BLOCK_SAMPLES));
         }
 
-        return new Vector2(_block[index], _block[index + (channels - 1) * SampleCodec.BLOCK_SAMPLES]);
+        return new Vector2(_block[index], _block[index + (_channels - 1) * SampleCodec.BLOCK_SAMPLES]);
     }
 }

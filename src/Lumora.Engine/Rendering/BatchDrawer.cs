@@ -8,8 +8,9 @@ internal sealed partial class BatchDrawer : IDisposable
 {
     private const string LIBRARY = "libSkiaSharp";
 
-    // A shader keeps its image alive on the device, so one that has not been drawn with for this long is let go.
-    private const int SHADER_IDLE_FRAMES = 120;
+    // A shader keeps its image alive on the device, so one that has not been drawn with for this long is let go: long
+    // enough that panning to and fro over a page brings back the shader it had, rather than making a new one.
+    private const int SHADER_IDLE_FRAMES = 600;
 
     private static readonly SKSamplingOptions s_sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 

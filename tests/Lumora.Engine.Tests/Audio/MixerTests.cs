@@ -111,6 +111,33 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_one_shot_after_others_have_ended_sounds_as_the_first_and_allocates_nothing(bool deviceFinishesFirst)
+    {
+        var first = Hear(0.3f, () => _mixer.Play("Beep"));
+        var buffer = new float[2 * RATE];
+        if (deviceFinishesFirst)
+            _feed.Fill(buffer);
+
+        // The next plays while the first is still sounding, or still on the clock, and so is given a track of its own.
+        Hear(0.3f, () => _mixer.Play("Beep"));
+        _host.StepSeconds(1.1f);
+        _feed.Fill(buffer);
+        _feed.Fill(buffer);
+        Assert.Empty(_mixer.Voices);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _mixer.Play("Beep");
+        _host.App.Step(0.01f);
+        _feed.Fill(buffer.AsSpan(0, 2 * (int)(0.3f * RATE)));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        // The limiter may still be letting go of the louder overlap before.
+        Assert.All(first.Zip(buffer), pair => Assert.Equal(pair.First, pair.Second, 0.001f));
+    }
+
     [Fact]
     public void A_following_loop_is_heard_from_its_node_plays_once_and_ends_with_the_node()
     {
@@ -146,9 +173,10 @@ public sealed class MixerTests : IDisposable
         [.. Enumerable.Range(0, (int)MathF.Round(seconds * RATE))
             .Select(i => (float)(0.5 * Math.Sin(Math.Tau * hertz * i / RATE)))];
 
-    private float[] Hear(float seconds)
+    private float[] Hear(float seconds, Action? play = null)
     {
         _host.App.Services.Add(_feed);
+        play?.Invoke();
         _host.Step(2);
         var samples = new float[2 * (int)(seconds * RATE)];
         _feed.Fill(samples);

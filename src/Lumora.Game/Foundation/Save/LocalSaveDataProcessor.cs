@@ -210,6 +210,7 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
 
         var copy = new TSaveDataContainer();
         container.CopySavedStateTo(copy);
+        _copy?.GrowFor(container);
         return () => files.Write(SerializationHelper.SerializeAsJson(copy));
     }
 
@@ -308,6 +309,16 @@ public sealed class LocalSaveDataProcessor<TSaveDataContainer> : SaveDataProcess
             container.CopySavedStateTo(_state);
             (_app, _files, _path, _generation, _number) = (App.Current, files, path, generation, number);
             IsOnItsWay = true;
+        }
+
+        /// <summary>
+        /// Lets the copy's lists grow now, with a save that allocates anyway, such as a find's, so that the clock's next save
+        /// only refills them. Only while no save of the copy is on its way; the next take copies all again.
+        /// </summary>
+        public void GrowFor(ISavedStateCopy<TSaveDataContainer> container)
+        {
+            if (!IsOnItsWay)
+                container.CopySavedStateTo(_state);
         }
 
         /// <summary>On the queue's thread: the main thread leaves the copy alone until the outcome is back.</summary>

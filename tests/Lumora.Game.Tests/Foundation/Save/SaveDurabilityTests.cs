@@ -271,6 +271,9 @@ public sealed class SaveDurabilityTests : IDisposable
             NotesFile.DataContainer.Notes.AddRange(["a", "b", "c"]);
             SaveAndLand();
 
+            // A list that outgrows the copy's, as a find's does, is made room for by that find's own save.
+            NotesFile.DataContainer.Notes.AddRange(["d", "e", "f", "g", "h"]);
+            host.Await(NotesFile.SaveAsync());
             NotesFile.DataContainer.Number = 7;
             var before = GC.GetAllocatedBytesForCurrentThread();
             SaveAndLand();
@@ -285,7 +288,7 @@ public sealed class SaveDurabilityTests : IDisposable
 
         using var reopened = Launch();
         reopened.Await(NotesFile.LoadAsync());
-        Assert.Equal(("a,b,c", 7), (NotesFile.Text, NotesFile.DataContainer.Number));
+        Assert.Equal(("a,b,c,d,e,f,g,h", 7), (NotesFile.Text, NotesFile.DataContainer.Number));
     }
 
     [Fact]

@@ -231,6 +231,16 @@ public sealed class ChoreographyTests : PropFixture
         patrol.StopPatrolling();
         Run(9);
         AssertAt(1, body);
+
+        // It starts again each time it comes into view.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var glance = 0; glance < 5; glance++)
+        {
+            patrol.StartPatrolling();
+            Run(2.5f);
+            patrol.StopPatrolling();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     [Fact]

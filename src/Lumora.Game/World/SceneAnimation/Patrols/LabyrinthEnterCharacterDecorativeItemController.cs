@@ -3,13 +3,13 @@ namespace OrvexStudio.MobileGames.Lumora;
 /// <summary>Walks into the labyrinth and stands confused at the end of its path.</summary>
 public sealed class LabyrinthEnterCharacterDecorativeItemController : LabyrinthCharacterControllerBase
 {
-    protected override IEnumerator<Wait> PatrolCoroutine(Node body)
+    protected override void Plan(List<PatrolStep> plan)
     {
         if (Character.StartDelay > 0)
-            yield return Wait.Seconds(Character.StartDelay);
-        body.Position = Character.Path[0];
+            plan.Add(new PatrolStep(PatrolMove.Wait, Character.StartDelay));
+        plan.Add(new PatrolStep(PatrolMove.Enter));
         for (var segment = 0; segment < Character.Path.Count - 1; segment++)
-            yield return Wait.For(WalkSegmentCoroutine(body, segment));
-        yield return Wait.For(LookAroundCoroutine());
+            plan.Add(new PatrolStep(PatrolMove.Walk, Character.MovementDuration, segment));
+        PlanLookAround(plan);
     }
 }

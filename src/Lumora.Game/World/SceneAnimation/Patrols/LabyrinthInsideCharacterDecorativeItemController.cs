@@ -3,23 +3,23 @@ namespace OrvexStudio.MobileGames.Lumora;
 /// <summary>Walks through the labyrinth and stands confused at every turn.</summary>
 public sealed class LabyrinthInsideCharacterDecorativeItemController : LabyrinthCharacterControllerBase
 {
-    protected override IEnumerator<Wait> PatrolCoroutine(Node body)
+    protected override void Plan(List<PatrolStep> plan)
     {
-        body.Position = Character.Path[0];
+        plan.Add(new PatrolStep(PatrolMove.Enter));
         if (Character.StartDelay > 0)
-            yield return Wait.Seconds(Character.StartDelay);
+            plan.Add(new PatrolStep(PatrolMove.Wait, Character.StartDelay));
         for (var segment = 0; segment < Character.Path.Count - 1; segment++)
         {
             if (segment > 0)
-                yield return Wait.For(PuzzleCoroutine());
-            yield return Wait.For(WalkSegmentCoroutine(body, segment));
+                PlanPuzzle(plan);
+            plan.Add(new PatrolStep(PatrolMove.Walk, Character.MovementDuration, segment));
         }
     }
 
-    private IEnumerator<Wait> PuzzleCoroutine()
+    private void PlanPuzzle(List<PatrolStep> plan)
     {
-        yield return Wait.For(LookAroundCoroutine());
+        PlanLookAround(plan);
         if (Character.IdleFlipAnimationCount <= 0)
-            yield return Wait.Seconds(Character.IdleAnimationDuration);
+            plan.Add(new PatrolStep(PatrolMove.Wait, Character.IdleAnimationDuration));
     }
 }
