@@ -18,10 +18,12 @@ internal sealed class DrawList
     private readonly List<ulong> _keys = [];
     private readonly List<Clip> _clips = [];
     private Rect _view;
+    private Rect _lightReach;
     private bool _isForPointer;
 
     public int Count => _keys.Count;
     public Color Ambient { get; private set; }
+    /// <summary>The lights whose pools touch the reach given with the view.</summary>
     public List<LocalLight> Lights { get; } = [];
 
     public ref readonly Entry this[int index] => ref CollectionsMarshal.AsSpan(_entries)[(int)(_keys[index] % MOST_ENTRIES)];
@@ -38,8 +40,12 @@ internal sealed class DrawList
         return (sorted >> (MEMBER_BITS + ENTRY_BITS)) << MEMBER_BITS | (sorted & ((1 << MEMBER_BITS) - 1));
     }
 
-    /// <summary>Lists the elements and renderers in view.</summary>
-    public void GatherDrawn(SceneSet scenes, Rect view) => Gather(scenes, view, isForPointer: false);
+    /// <summary>Lists the elements and renderers in view, and the lights that reach a rectangle around it.</summary>
+    public void GatherDrawn(SceneSet scenes, Rect view, Rect lightReach)
+    {
+        _lightReach = lightReach;
+        Gather(scenes, view, isForPointer: false);
+    }
 
     /// <summary>Lists the blocking elements and the colliders whose bounds hold the point.</summary>
     public void GatherUnder(SceneSet scenes, Vector2 point) => Gather(scenes, new Rect(point, point), isForPointer: true);
@@ -93,7 +99,7 @@ internal sealed class DrawList
             case GlobalLight light:
                 Ambient = light.Radiance;
                 break;
-            case LocalLight light when _view.Inflate(light.Radius).Contains(light.Node.SettledMatrix.Translation):
+            case LocalLight light when !_isForPointer && _lightReach.Inflate(light.Radius).Contains(light.Node.SettledMatrix.Translation):
                 Lights.Add(light);
                 break;
         }

@@ -13,69 +13,137 @@ internal sealed partial class LightPass : IDisposable
     // The pool's falloff: full at the middle, this much halfway out, and nothing at its edge, straight between.
     private const float HALFWAY_GLOW = 110 / 255f;
 
-    // Light changes slowly across the screen, so its map has a texel for this many pixels each way and is stretched over
-    // the view. Worked out whole on a screen-sized layer, it cost the device more than all the sprites of the map.
-    private const int PIXELS_A_TEXEL = 4;
+    // Light changes slowly across the screen, so its map has a texel for about this many pixels each way and is stretched
+    // over the view. Worked out whole on a screen-sized layer, it cost the device more than all the sprites of the map.
+    private const float PIXELS_A_TEXEL = 4;
 
-    /// <summary>How far past its pool a light's change can reach, once its map is stretched.</summary>
-    public const int BLEED_PIXELS = 2 * PIXELS_A_TEXEL;
+    // The map lies on the world rather than on the screen, and reaches past the view by this share of it on every side,
+    // so that a pan finds the light worked out already. A texel is a power of two of world units, so a zoom within a
+    // factor of two finds it too.
+    private const float REACH_SHARE = 1 / 3f;
+
+    // A change of lights over more of the map than this is worked out over all of it.
+    private const float MOST_CHANGED_SHARE = 0.4f;
+
+    /// <summary>How far past its pool a light's change can reach, once its map is stretched: two of the largest texels.</summary>
+    public const int BLEED_PIXELS = 12;
 
     private static readonly SKSamplingOptions s_stretch = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     private readonly Sprite _pool = DrawPool();
     private readonly Painter _mapPainter = new();
     private readonly SKPaint _multiply = new() { BlendMode = SKBlendMode.Modulate };
+    private readonly SKPaint _tileMultiply = new() { BlendMode = SKBlendMode.Modulate };
+    private readonly SKPaint _ambientMultiply = new() { BlendMode = SKBlendMode.Modulate };
+    private readonly LitTiles _tiles = new();
+    private readonly TriangleMesh _litMesh = new();
+    private readonly TriangleMesh _unlitMesh = new();
+    private readonly Dictionary<LocalLight, Pool> _pools = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<LocalLight, Pool> _nextPools = new(ReferenceEqualityComparer.Instance);
+    private readonly List<SKRectI> _changed = [];
     private SKSurface? _map;
     private ISheet? _mapOnDevice;
     private SKPixmap? _texels;
-    private SKSizeI _mapSize;
+    private Grid _grid;
+    private Grid _worked;
+    private SKColor _dark;
     private nint _mapPicture;
-    private Rect _mapView;
+    private nint _shadedPicture;
+    private Rect _view;
+
+    /// <summary>
+    /// Where lights are to be gathered for the view: the part of the world that the map of light covers, which a pan or a
+    /// small zoom keeps, so that the map is worked out again only where a light has changed.
+    /// </summary>
+    public Rect Reach(Rect view, Vector2 pixels)
+    {
+        _view = view;
+        var texel = MathF.Pow(2, MathF.Round(MathF.Log2(PIXELS_A_TEXEL * view.Width / Math.Max(1, pixels.X))));
+        if (texel != _grid.Texel || !_grid.World.Contains(view.Inflate(2 * texel)))
+        {
+            // Sized for texels of the view's own pixels, and laid with the view in the middle.
+            var size = Vector2.Max(Vector2.One, pixels) * (1 + 2 * REACH_SHARE) / PIXELS_A_TEXEL;
+            var (width, height) = ((int)MathF.Ceiling(size.X) + 4, (int)MathF.Ceiling(size.Y) + 4);
+            var middle = view.Center / texel;
+            _grid = new Grid(texel, (int)MathF.Floor(middle.X) - width / 2, (int)MathF.Floor(middle.Y) + height / 2, width, height);
+        }
+
+        return _grid.World;
+    }
 
     /// <summary>
     /// Works out the light of the whole view before any of the frame is drawn, so that every part of the screen that is drawn
-    /// takes the same light, and the device has it at hand before the map needs it.
+    /// takes the same light, and the device has it at hand before the map needs it. Only the texels that a light's change
+    /// reaches are worked out again, and sent to the device.
     /// </summary>
     /// <param name="uploader">Where the device can be written to directly, the map is worked out in main memory and written
     /// to it: on a surface of its own the device gave the map a pass of its own, and drawing its pools cost more than the
     /// rest of the frame's preparation.</param>
-    public void Prepare(GRContext? gpu, IGpuUploader? uploader, Rect view, Vector2 pixels, Color ambient, List<LocalLight> lights)
+    /// <param name="lights">Those whose pools touch the <see cref="Reach"/>.</param>
+    public void Prepare(GRContext? gpu, IGpuUploader? uploader, Color ambient, List<LocalLight> lights)
     {
-        ReleasePicture();
         if (IsDaylight(ambient))
-            return;
-
-        var size = new SKSizeI(
-            Math.Max(1, (int)MathF.Ceiling(pixels.X / PIXELS_A_TEXEL)), Math.Max(1, (int)MathF.Ceiling(pixels.Y / PIXELS_A_TEXEL)));
-        if (_map is null || _mapSize != size)
         {
+            ReleasePicture();
+            _pools.Clear();
+            _dark = default;
+            return;
+        }
+
+        var size = new SKSizeI(_grid.Width, _grid.Height);
+        if (_map is null || _worked.Width != size.Width || _worked.Height != size.Height)
+        {
+            ReleasePicture();
+            ShadeWith(0);
             _map?.Dispose();
             _mapOnDevice?.Dispose();
             _texels?.Dispose();
-            _mapSize = size;
             _mapOnDevice = gpu is null ? null : uploader?.MakeSheet(size.Width, size.Height);
             var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             _map = gpu is null || _mapOnDevice is not null
                 ? SKSurface.Create(format, format.RowBytes)
                 : SKSurface.Create(gpu, budgeted: false, format);
             _texels = gpu is null || _mapOnDevice is not null ? _map.PeekPixels() : null;
+            _worked = default;
         }
 
-        _mapView = view;
-        if (gpu is not null && _mapOnDevice is null)
+        SKColor dark = ambient.WithAlpha(1);
+        var isWhole = _grid != _worked || dark != _dark;
+        (_worked, _dark) = (_grid, dark);
+        FindChanges(lights, isWhole);
+        if (_changed.Count == 0)
+            return;
+
+        ReleasePicture();
+        if (_texels is null)
         {
-            DrawOnDevice(gpu, view, size, ambient, lights);
+            DrawOnDevice(gpu!, size);
             return;
         }
 
-        WorkOut(_texels!.GetPixelSpan(), view, size, ambient, lights);
+        var texels = _texels.GetPixelSpan();
+        if (isWhole)
+            _tiles.Reset(size.Width, size.Height);
+        foreach (var area in _changed)
+        {
+            WorkOut(texels, area);
+            _tiles.Update(texels, size.Width, size.Height, DarkTexel, area);
+        }
+
+        // Whole rows lie together in memory, so one band of them, over all the changes, goes to the device as it is.
+        var (top, bottom) = (size.Height, 0);
+        foreach (var area in _changed)
+            (top, bottom) = (Math.Min(top, area.Top), Math.Max(bottom, area.Bottom));
+        var band = new SKRectI(0, top, size.Width, bottom);
+        _mapOnDevice?.Write(band, texels.Slice(4 * band.Top * size.Width, 4 * band.Height * size.Width));
+
         if (_mapOnDevice is null)
             _mapPicture = sk_surface_new_image_snapshot(_map.Handle);
-        else
-            _mapOnDevice.Write(SKRectI.Create(size), _texels.GetPixelSpan());
     }
 
-    public void Draw(Painter painter, Color ambient, List<LocalLight> lights)
+    /// <param name="isPart">Whether only a small part of the view is being drawn again, where one call that stretches the
+    /// map over all of it costs less than laying its tiles.</param>
+    public void Draw(Painter painter, Color ambient, List<LocalLight> lights, bool isPart = false)
     {
         // In full daylight there is no darkness to lift, so lights only glow, which spares the map of light.
         if (IsDaylight(ambient))
@@ -83,9 +151,14 @@ internal sealed partial class LightPass : IDisposable
             if (lights.Count == 0)
                 return;
 
+            // Lights are gathered from beyond the view, for the map of light.
             painter.Begin(Matrix3x2.Identity, alpha: 1, Clip.None);
             foreach (var light in lights)
-                painter.DrawSprite(_pool, PoolArea(light), light.Radiance * new Color(1, 1, 1, DAYLIGHT_GLOW), isAdditive: true);
+            {
+                if (PoolArea(light) is var area && area.Overlaps(_view))
+                    painter.DrawSprite(_pool, area, light.Radiance * new Color(1, 1, 1, DAYLIGHT_GLOW), isAdditive: true);
+            }
+
             return;
         }
 
@@ -95,14 +168,32 @@ internal sealed partial class LightPass : IDisposable
 
         painter.Begin(Matrix3x2.Identity, alpha: 1, Clip.None);
         var canvas = painter.BeginCanvas();
-        var source = SKRect.Create(_mapSize.Width, _mapSize.Height);
-        var area = new SKRect(_mapView.Left, -_mapView.Top, _mapView.Right, -_mapView.Bottom);
-        DrawPicture(canvas, picture, source, area);
+        var world = _worked.World;
+        if (_texels is null || isPart)
+        {
+            var area = new SKRect(world.Left, -world.Top, world.Right, -world.Bottom);
+            DrawPicture(canvas, picture, SKRect.Create(_worked.Width, _worked.Height), area);
+            return;
+        }
+
+        // Only the tiles in view, from texels to the canvas, whose y points down.
+        var texel = _worked.Texel;
+        var within = SKRectI.Round(new SKRect((_view.Left - world.Left) / texel - 1, (world.Top - _view.Top) / texel - 1,
+            (_view.Right - world.Left) / texel + 1, (world.Top - _view.Bottom) / texel + 1));
+        _tiles.Lay(within, Matrix3x2.CreateScale(texel) * Matrix3x2.CreateTranslation(world.Left, -world.Top),
+            _litMesh, _unlitMesh);
+        _ambientMultiply.Color = _dark;
+        _unlitMesh.Draw(canvas, _ambientMultiply);
+        ShadeWith(picture);
+        _litMesh.Draw(canvas, _tileMultiply);
     }
 
     public void Dispose()
     {
         ReleasePicture();
+        ShadeWith(0);
+        _tileMultiply.Dispose();
+        _ambientMultiply.Dispose();
         _map?.Dispose();
         _mapOnDevice?.Dispose();
         _texels?.Dispose();
@@ -111,59 +202,109 @@ internal sealed partial class LightPass : IDisposable
         _multiply.Dispose();
     }
 
+    private uint DarkTexel => (uint)_dark.Red | (uint)_dark.Green << 8 | (uint)_dark.Blue << 16 | 0xFF000000;
+
     private static bool IsDaylight(Color ambient) => ambient is { R: >= 1, G: >= 1, B: >= 1 };
 
     private static float Falloff(float share) =>
         share < 0.5f ? 1 - 2 * share * (1 - HALFWAY_GLOW) : 2 * (1 - share) * HALFWAY_GLOW;
 
-    private void DrawOnDevice(GRContext gpu, Rect view, SKSizeI size, Color ambient, List<LocalLight> lights)
+    /// <summary>
+    /// Lists the rectangles of texels that the lights' changes since the last frame reach: where a light came, went, moved, or
+    /// changed its radius or colour, both where its pool was and where it is.
+    /// </summary>
+    private void FindChanges(List<LocalLight> lights, bool isWhole)
+    {
+        _changed.Clear();
+        var whole = new SKRectI(0, 0, _worked.Width, _worked.Height);
+        var changedArea = 0;
+        foreach (var light in lights)
+        {
+            var pool = new Pool(light.Node.SettledMatrix.Translation, light.Radius, (SKColor)light.Radiance);
+            _nextPools[light] = pool;
+            if (!isWhole && (!_pools.Remove(light, out var before) || before != pool))
+                changedArea += Change(TexelsOf(pool), whole) + (before.Radius > 0 ? Change(TexelsOf(before), whole) : 0);
+        }
+
+        foreach (var gone in _pools.Values)
+            changedArea += Change(TexelsOf(gone), whole);
+        _pools.Clear();
+        foreach (var (light, pool) in _nextPools)
+            _pools[light] = pool;
+        _nextPools.Clear();
+
+        if (isWhole || changedArea > MOST_CHANGED_SHARE * whole.Width * whole.Height)
+        {
+            _changed.Clear();
+            _changed.Add(whole);
+        }
+    }
+
+    private int Change(SKRectI texels, SKRectI whole)
+    {
+        texels.Intersect(whole);
+        if (texels.IsEmpty)
+            return 0;
+        _changed.Add(texels);
+        return texels.Width * texels.Height;
+    }
+
+    // The texels whose middles a pool can reach.
+    private SKRectI TexelsOf(in Pool pool)
+    {
+        var (centre, reach) = (pool.Centre / _worked.Texel, pool.Radius / _worked.Texel);
+        return new SKRectI((int)MathF.Floor(centre.X - reach) - _worked.Left, _worked.Top - 1 - (int)MathF.Floor(centre.Y + reach),
+            (int)MathF.Floor(centre.X + reach) - _worked.Left + 1, _worked.Top - (int)MathF.Floor(centre.Y - reach));
+    }
+
+    private void DrawOnDevice(GRContext gpu, SKSizeI size)
     {
         // Drawn from main memory, the pool would cost the device far more each frame than a texture of its own does.
         _pool.Texture!.MoveTo(gpu, uploader: null);
         var canvas = _map!.Canvas;
-        canvas.Clear(ambient.WithAlpha(1));
-        _mapPainter.Open(canvas, view, new Vector2(size.Width, size.Height));
+        canvas.Clear(_dark);
+        _mapPainter.Open(canvas, _worked.World, new Vector2(size.Width, size.Height));
         _mapPainter.Begin(Matrix3x2.Identity, alpha: 1, Clip.None);
-        foreach (var light in lights)
-            _mapPainter.DrawSprite(_pool, PoolArea(light), light.Radiance, isAdditive: true);
+        foreach (var (light, pool) in _pools)
+            _mapPainter.DrawSprite(_pool, PoolArea(light), pool.Radiance, isAdditive: true);
         _mapPainter.Close();
         _mapPicture = sk_surface_new_image_snapshot(_map.Handle);
     }
 
     /// <summary>
-    /// Adds the pools onto the ambient light as drawing them would, each texel at its middle and each pool rounded to bytes as
-    /// it is added: one pass over the few texels that each pool covers, where each pool drawn as a sprite cost more than
-    /// all of the pixels.
+    /// Adds the pools that reach a rectangle of texels onto the ambient light there, as drawing them would: each texel at its
+    /// middle and each pool rounded to bytes as it is added. One pass over the few texels that each pool covers, where each
+    /// pool drawn as a sprite cost more than all of the pixels.
     /// </summary>
-    private static void WorkOut(Span<byte> texels, Rect view, SKSizeI size, Color ambient, List<LocalLight> lights)
+    private void WorkOut(Span<byte> texels, SKRectI area)
     {
-        SKColor dark = ambient.WithAlpha(1);
-        MemoryMarshal.Cast<byte, uint>(texels).Fill(
-            (uint)dark.Red | (uint)dark.Green << 8 | (uint)dark.Blue << 16 | 0xFF000000);
+        var (width, texel) = (_worked.Width, _worked.Texel);
+        var dark = DarkTexel;
+        for (var row = area.Top; row < area.Bottom; row++)
+            MemoryMarshal.Cast<byte, uint>(texels.Slice(4 * (row * width + area.Left), 4 * area.Width)).Fill(dark);
 
-        var unit = new Vector2(view.Width / size.Width, view.Height / size.Height);
-        foreach (var light in lights)
+        foreach (var pool in _pools.Values)
         {
             // As a tint, the light's colour is clamped to bytes, and its alpha scales the colour that it adds.
-            SKColor tint = light.Radiance;
+            SKColor tint = pool.Radiance;
             var strength = tint.Alpha / 255f;
             var (red, green, blue) = (tint.Red * strength, tint.Green * strength, tint.Blue * strength);
-            var (centre, radius) = (light.Node.SettledMatrix.Translation, light.Radius);
-            if (radius <= 0 || strength <= 0)
+            var (centre, radius) = (pool.Centre, pool.Radius);
+            var reach = TexelsOf(pool);
+            reach.Intersect(area);
+            if (radius <= 0 || strength <= 0 || reach.IsEmpty)
                 continue;
 
-            for (var row = Row(centre.Y + radius); row <= Row(centre.Y - radius); row++)
+            for (var row = reach.Top; row < reach.Bottom; row++)
             {
-                var across = (view.Top - (row + 0.5f) * unit.Y - centre.Y) / radius;
+                var across = ((_worked.Top - row - 0.5f) * texel - centre.Y) / radius;
                 if (across * across >= 1)
                     continue;
 
-                // Only the texels of the row that lie within the pool.
-                var half = MathF.Sqrt(1 - across * across) * radius;
-                var line = texels.Slice(4 * row * size.Width, 4 * size.Width);
-                for (var column = Column(centre.X - half); column <= Column(centre.X + half); column++)
+                var line = texels.Slice(4 * row * width, 4 * width);
+                for (var column = reach.Left; column < reach.Right; column++)
                 {
-                    var along = (view.Left + (column + 0.5f) * unit.X - centre.X) / radius;
+                    var along = ((_worked.Left + column + 0.5f) * texel - centre.X) / radius;
                     var squared = along * along + across * across;
                     if (squared >= 1)
                         continue;
@@ -177,8 +318,6 @@ internal sealed partial class LightPass : IDisposable
             }
         }
 
-        int Column(float x) => Math.Clamp((int)MathF.Floor((x - view.Left) / unit.X), 0, size.Width - 1);
-        int Row(float y) => Math.Clamp((int)MathF.Floor((view.Top - y) / unit.Y), 0, size.Height - 1);
         static byte Add(byte texel, float light) => (byte)Math.Min(255, texel + (int)(light + 0.5f));
     }
 
@@ -191,9 +330,25 @@ internal sealed partial class LightPass : IDisposable
         sk_canvas_draw_image_rect(canvas.Handle, picture, &source, &area, &sampling, _multiply.Handle);
     }
 
+    // The lit tiles are stretched from the picture by a shader, which is made again only when the picture is new.
+    private unsafe void ShadeWith(nint picture)
+    {
+        if (picture == _shadedPicture)
+            return;
+
+        var sampling = s_stretch;
+        var shader = picture == 0 ? 0 : sk_image_make_shader(picture, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, null);
+        sk_paint_set_shader(_tileMultiply.Handle, shader);
+        if (shader != 0)
+            sk_shader_unref(shader);
+        _shadedPicture = picture;
+    }
+
     // The map is drawn into again only once nothing holds the last picture of it, or the device would copy it first.
     private void ReleasePicture()
     {
+        if (_shadedPicture == _mapPicture)
+            ShadeWith(0);
         if (_mapPicture != 0)
             sk_image_unref(_mapPicture);
         _mapPicture = 0;
@@ -212,11 +367,30 @@ internal sealed partial class LightPass : IDisposable
         return Sprite.Of(new Texture(surface.Snapshot()));
     }
 
+    /// <summary>What a light adds to the map.</summary>
+    private readonly record struct Pool(Vector2 Centre, float Radius, SKColor Radiance);
+
+    /// <summary>Texels of a size in world units; the left column and the top row are counted in texels from the origin.</summary>
+    private readonly record struct Grid(float Texel, int Left, int Top, int Width, int Height)
+    {
+        public Rect World => new(Left * Texel, (Top - Height) * Texel, (Left + Width) * Texel, Top * Texel);
+    }
+
     [LibraryImport(LIBRARY)]
     private static partial nint sk_surface_new_image_snapshot(nint surface);
 
     [LibraryImport(LIBRARY)]
     private static partial void sk_image_unref(nint image);
+
+    [LibraryImport(LIBRARY)]
+    private static unsafe partial nint sk_image_make_shader(
+        nint image, SKShaderTileMode tileX, SKShaderTileMode tileY, SKSamplingOptions* sampling, SKMatrix* matrix);
+
+    [LibraryImport(LIBRARY)]
+    private static partial void sk_paint_set_shader(nint paint, nint shader);
+
+    [LibraryImport(LIBRARY)]
+    private static partial void sk_shader_unref(nint shader);
 
     [LibraryImport(LIBRARY)]
     private static unsafe partial void sk_canvas_draw_image_rect(

@@ -39,9 +39,9 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         ChangedOnlyTheMap = false;
         if (view.Width > 0)
         {
-            _list.GatherDrawn(app.Scenes, view);
+            _list.GatherDrawn(app.Scenes, view, _lights.Reach(view, pixels));
             _pictured = (view, pixels, lastLayer);
-            _lights.Prepare(app.Gpu, app.Uploader, view, pixels, _list.Ambient, _list.Lights);
+            _lights.Prepare(app.Gpu, app.Uploader, _list.Ambient, _list.Lights);
             _mapRows = RowsOfTheMapInView(view, pixels, lastLayer);
             if (keepsPicture && isStill && IsWholePixelShift(canvas.TotalMatrix)
                 && _picture.Draw(canvas, memory, app.Gpu, _list, view, pixels, background, SKRectI.Round(_mapRows),
@@ -146,7 +146,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         target.ClipRect(_mapRows);
         _painter.Open(target, _pictured.View, _pictured.Pixels);
         var next = DrawEntries(0, SortingLayer.Sky, submit: null, within: rect);
-        _lights.Draw(_painter, _list.Ambient, _list.Lights);
+        _lights.Draw(_painter, _list.Ambient, _list.Lights, isPart: true);
         _painter.Close(endsFrame: false);
         DrawnSpriteCount += _painter.SpriteCount;
         target.RestoreToCount(state);

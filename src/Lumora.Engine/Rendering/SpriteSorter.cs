@@ -62,21 +62,58 @@ internal sealed class SpriteSorter
         var (first, last) = (CellOf(cells.Min.Y, ROWS), CellOf(cells.Max.Y, ROWS));
 
         var state = new DrawState(image, isAdditive, hasLevels);
-        var index = 0;
+        var top = 0;
         for (var row = first; row <= last; row++)
             foreach (var covering in _topBatch.AsSpan(row * COLUMNS + left, right - left + 1))
-                index = Math.Max(index, covering);
+                top = Math.Max(top, covering);
 
+        var index = top;
         while (index < Count && _batches[index].State != state)
             index++;
+        if (index == Count && EarlierBatchBeside(state, top, quad) is var earlier and >= 0)
+            index = earlier;
         if (index == Count)
             Open(state);
 
         Append(ref _batches[index], quad);
         _hasOpaque |= quad.IsOpaque;
         for (var row = first; row <= last; row++)
-            _topBatch.AsSpan(row * COLUMNS + left, right - left + 1).Fill((ushort)index);
+        {
+            foreach (ref var covering in _topBatch.AsSpan(row * COLUMNS + left, right - left + 1))
+                covering = Math.Max(covering, (ushort)index);
+        }
+
         return true;
+    }
+
+    /// <summary>
+    /// A batch of the state before the one on top of the sprite's cells, if nothing drawn between them comes within a pixel
+    /// of it: the cells are coarse, so neighbours that only touch them, such as the cells of a list with a badge over each
+    /// corner, would otherwise each open a batch. Only a few sprites are looked through, as the interface has.
+    /// </summary>
+    /// <returns>-1 if there is none.</returns>
+    private int EarlierBatchBeside(DrawState state, int top, in SpriteQuad quad)
+    {
+        const int MOST_LOOKED_AT = 16;
+        var earlier = top - 1;
+        while (earlier >= 0 && _batches[earlier].State != state)
+            earlier--;
+        if (earlier < 0)
+            return -1;
+
+        var area = quad.Area.Transform(quad.ToDevice).Inflate(1);
+        var looked = 0;
+        for (var between = earlier + 1; between <= top; between++)
+        {
+            for (var at = _batches[between].First; at >= 0; at = _nextOf[at])
+            {
+                ref readonly var drawn = ref _added[at];
+                if (++looked > MOST_LOOKED_AT || drawn.Area.Transform(drawn.ToDevice).Overlaps(area))
+                    return -1;
+            }
+        }
+
+        return earlier;
     }
 
     /// <summary>

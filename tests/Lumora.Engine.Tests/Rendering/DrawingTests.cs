@@ -86,6 +86,49 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Night_light_has_no_seams_and_follows_its_lamps_and_the_camera()
+    {
+        var lamp = new LocalLight { Color = s_red, Radius = 4 };
+        _host.Load(
+            new Node { LocalScale = new(40) }.With(new SpriteRenderer { Sprite = _white }),
+            new Node { new GlobalLight { Intensity = 0.2f }, lamp },
+            new Node { LocalPosition = new(5.3f, -7.1f) }.With(new LocalLight { Color = new Color(0.3f, 0.9f, 1), Radius = 6 }));
+
+        AssertSmoothAndDarkFarOff("at first", new Vector2(4.5f, 0));
+        lamp.Node.LocalPosition = new Vector2(-3.7f, 6.2f);
+        Assert.True(PixelAt(-3.7f, 6.2f) is { Red: > 240, Green: 51 }, $"{PixelAt(-3.7f, 6.2f)}");
+        AssertSmoothAndDarkFarOff("once the lamp moved", Vector2.Zero);
+
+        // Far enough for the map of light to be laid anew, and zoomed in across a change of its texels' size.
+        Camera.Main!.Node.LocalPosition += new Vector2(9.1f, -13.3f);
+        AssertSmoothAndDarkFarOff("after a pan", new Vector2(11.1f, -11.3f));
+        Camera.Main.OrthographicSize *= 0.6f;
+        AssertSmoothAndDarkFarOff("after a zoom", new Vector2(11.1f, -11.3f));
+
+        // The light is stretched from a coarser map, so it changes a little from pixel to pixel; a seam where tiles of it
+        // meet would darken or brighten a whole line.
+        void AssertSmoothAndDarkFarOff(string when, Vector2 unlit)
+        {
+            using var screen = _host.Render();
+            for (var y = 0; y < screen.Height; y++)
+            {
+                for (var x = 0; x < screen.Width; x++)
+                {
+                    var pixel = screen.GetPixel(x, y);
+                    if (x > 0 && Jump(pixel, screen.GetPixel(x - 1, y)) > 12 || y > 0 && Jump(pixel, screen.GetPixel(x, y - 1)) > 12)
+                        Assert.Fail($"{when}: {pixel} at {x}, {y} stands out from its neighbours");
+                }
+            }
+
+            var far = Camera.Main!.WorldToScreen(unlit);
+            Assert.True(screen.GetPixel((int)far.X, (int)far.Y) == new SKColor(51, 51, 51), $"{when}: {far} is lit");
+        }
+
+        static int Jump(SKColor one, SKColor other) => Math.Max(Math.Abs(one.Red - other.Red),
+            Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue)));
+    }
+
+    [Fact]
     public void Only_what_is_in_view_is_drawn_only_changes_ask_for_a_redraw_and_a_steady_frame_allocates_nothing()
     {
         // Some are mirrored, stretched or tiles, so that every way of drawing a batch is in the frame.

@@ -52,6 +52,40 @@ public sealed class SpriteSorterTests : IDisposable
         Assert.All(bands, band => Assert.Equal(band.Height / 3000 * 8, Source(band, drawn).Height, 3));
     }
 
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(7, 8)]
+    public void Cells_of_a_list_share_batches_unless_a_badge_reaches_the_next_cell(float badgeOverhang, int batches)
+    {
+        // Four cells a hundred pixels wide, six apart, each with a badge over its right corner from another page.
+        var sorter = new SpriteSorter();
+        sorter.Cover(s_device);
+        var added = new List<(SKImage Image, SpriteQuad Quad)>();
+        for (var cell = 0; cell < 4; cell++)
+        {
+            var left = 106 * cell;
+            added.Add((_ground, Quad(new Rect(left, 0, left + 100, 100))));
+            added.Add((_props, Quad(new Rect(left + 88, 0, left + 100 + badgeOverhang, 12))));
+        }
+
+        foreach (var (image, quad) in added)
+            sorter.Add(image, isAdditive: false, quad);
+        sorter.LeaveOutHidden();
+
+        Assert.Equal(batches, sorter.Count);
+
+        // Whatever the batches, each overlapping pair is drawn in the order it came.
+        var drawn = Enumerable.Range(0, sorter.Count).SelectMany(index => sorter[index].Quads.ToArray()).ToList();
+        for (var later = 0; later < added.Count; later++)
+        {
+            for (var earlier = 0; earlier < later; earlier++)
+            {
+                if (added[earlier].Quad.Area.Overlaps(added[later].Quad.Area))
+                    Assert.True(drawn.IndexOf(added[earlier].Quad) < drawn.IndexOf(added[later].Quad), $"{earlier} after {later}");
+            }
+        }
+    }
+
     [Fact]
     public void Once_it_has_held_as_many_sprites_the_sorter_allocates_nothing_however_they_fall_into_batches()
     {
