@@ -7,7 +7,7 @@ namespace Lumora.Content.Baking;
 internal static class AtlasBaker
 {
     // Raise this with any change to how pixels are made or laid out, so that every atlas is baked again.
-    private const int FORMAT = 13;
+    private const int FORMAT = 14;
 
     // A coarser level mixes this many texels of the edge into the opaque middle of a sliced sprite, so that much is left out.
     private const int OPAQUE_SLACK = 4;
@@ -27,7 +27,8 @@ internal static class AtlasBaker
         var fingerprints = sources.AsParallel().AsOrdered().Select(source => source.Fingerprint);
         var fingerprint = FileListing.Hash(
             Encoding.UTF8.GetBytes($"{FORMAT}\n{string.Join('\n', fingerprints)}\n{string.Join(',', order)}"));
-        output.Make($"{bundle}/{SpriteSheet.FILE_NAME}", fingerprint, () => MakeFiles(bundle, sources, order));
+        output.Make($"{bundle}/{SpriteSheet.FILE_NAME}", fingerprint,
+            () => MakeFiles(bundle, sources, order, splitsCoarse: places.Count == 0));
     }
 
     /// <summary>
@@ -50,7 +51,7 @@ internal static class AtlasBaker
         }
 
         if (centres.Count == 0)
-            return [.. Enumerable.Range(0, sources.Count)];
+            return [.. Enumerable.Range(0, sources.Count).OrderBy(index => CoarseGroup(sources[index]))];
 
         var (low, high) = (centres.Values.Aggregate(Vector2.Min), centres.Values.Aggregate(Vector2.Max));
         var toGrid = (CurveIndex.SIDE - 1) / Math.Max(Math.Max(high.X - low.X, high.Y - low.Y), 1);
@@ -63,10 +64,21 @@ internal static class AtlasBaker
                 : 0)];
     }
 
-    private static List<(string, byte[])> MakeFiles(string bundle, IReadOnlyList<SpriteSource> sources, List<int> order)
+    /// <summary>
+    /// In a bundle drawn at one scale, the interface's, a page keeps the levels that its least dense sprite needs there: the
+    /// large backdrops, baked coarser than their art, kept the finest level of a whole page of icons. So each density below
+    /// one texel to the art pixel gets pages of its own, ahead of the rest, which keep their order.
+    /// </summary>
+    private static float CoarseGroup(SpriteSource source) => Math.Min(source.Density, 1);
+
+    /// <param name="splitsCoarse">Whether the sprites baked coarser than their art get pages of their own.</param>
+    private static List<(string, byte[])> MakeFiles(
+        string bundle, IReadOnlyList<SpriteSource> sources, List<int> order, bool splitsCoarse)
     {
         var cells = sources.AsParallel().AsOrdered().Select(Cell.Rasterize).ToList();
-        var groups = SplitIntoPages(order.Select(index => cells[index]).DistinctBy(cell => cell.Hash));
+        var groups = SplitIntoPages(
+            order.Select(index => (Cell: cells[index], Group: splitsCoarse ? CoarseGroup(sources[index]) : 0))
+                .DistinctBy(entry => entry.Cell.Hash));
         var pages = groups.ConvertAll(group => new AtlasPage(group));
         var pageOf = groups.SelectMany((group, page) => group.Select(cell => (cell.Hash, page))).ToDictionary();
         if (pages.FindIndex(page => Math.Max(page.Width, page.Height) > PixelFile.MAX_SIDE) is var oversized and >= 0)
@@ -85,17 +97,17 @@ internal static class AtlasBaker
         return [.. files, ($"{bundle}/{SpriteSheet.FILE_NAME}", JsonFile.ToBytes(sheet))];
     }
 
-    private static List<List<Cell>> SplitIntoPages(IEnumerable<Cell> cells)
+    private static List<List<Cell>> SplitIntoPages(IEnumerable<(Cell Cell, float Group)> cells)
     {
         var pages = new List<List<Cell>>();
-        var room = 0;
-        foreach (var cell in cells)
+        var (room, group) = (0, 0f);
+        foreach (var (cell, cellGroup) in cells)
         {
             var area = (cell.Pixels.Width + Cell.GRID) * (cell.Pixels.Height + Cell.GRID);
-            if (area > room)
+            if (area > room || cellGroup != group)
             {
                 pages.Add([]);
-                room = PAGE_AREA;
+                (room, group) = (PAGE_AREA, cellGroup);
             }
 
             pages[^1].Add(cell);

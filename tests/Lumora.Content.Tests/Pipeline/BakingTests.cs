@@ -112,6 +112,22 @@ public sealed class BakingTests : IDisposable
     }
 
     [Fact]
+    public void A_bundle_drawn_at_one_scale_gives_its_coarse_backdrops_pages_of_their_own()
+    {
+        // By name the backdrops and the icons would share a page, which then kept the backdrops' finest level for the icons.
+        var bundle = new Bundle("flat");
+        bundle.Named("A.Icon", Brick.Drawing, 1.5f);
+        bundle.Named("B.Backdrop", Ball.Drawing, 0.7f);
+        bundle.Named("C.Panel", Cube.Drawing, 1);
+        bundle.Named("D.Backdrop", Cube.Drawing, 0.5f);
+        _folder.Bake(bundle.Bake);
+
+        var pages = SpriteSheet.Read(_folder.Root, "flat").Sprites.GroupBy(sprite => sprite.Page).OrderBy(page => page.Key)
+            .Select(page => page.Select(sprite => sprite.Density).Order()).ToList();
+        Assert.Equal<float[][]>([[0.5f], [0.7f], [1, 1.5f]], [.. pages.Select(page => page.ToArray())]);
+    }
+
+    [Fact]
     public void The_catalog_lists_chapters_in_play_order_and_scenes_share_its_assets()
     {
         _folder.Bake(new FixturePlan(), new FixturePlan(chapter: Chapter.Museum));
