@@ -36,7 +36,11 @@ public sealed class BoyAndGirlWaterSlideController : Component
         }
     }
 
-    private void ShowRiders(bool areShown) => SpriteRenderers.ForEach(sprite => sprite.Enabled = areShown);
+    private void ShowRiders(bool areShown)
+    {
+        foreach (var sprite in SpriteRenderers)
+            sprite.Enabled = areShown;
+    }
 
     public sealed record TaggedCollider(Collider Collider, string Tag);
 }
