@@ -41,6 +41,7 @@ internal sealed partial class LightPass : IDisposable
     private readonly Dictionary<LocalLight, Pool> _pools = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<LocalLight, Pool> _nextPools = new(ReferenceEqualityComparer.Instance);
     private readonly List<SKRectI> _changed = [];
+    private float[] _alongSquared = new float[64];
     private SKSurface? _map;
     private ISheet? _mapOnDevice;
     private SKPixmap? _texels;
@@ -217,22 +218,28 @@ internal sealed partial class LightPass : IDisposable
     {
         _changed.Clear();
         var whole = new SKRectI(0, 0, _worked.Width, _worked.Height);
-        var changedArea = 0;
         foreach (var light in lights)
         {
             var pool = new Pool(light.Node.SettledMatrix.Translation, light.Radius, (SKColor)light.Radiance);
             _nextPools[light] = pool;
             if (!isWhole && (!_pools.Remove(light, out var before) || before != pool))
-                changedArea += Change(TexelsOf(pool), whole) + (before.Radius > 0 ? Change(TexelsOf(before), whole) : 0);
+            {
+                Change(TexelsOf(pool), whole);
+                if (before.Radius > 0)
+                    Change(TexelsOf(before), whole);
+            }
         }
 
         foreach (var gone in _pools.Values)
-            changedArea += Change(TexelsOf(gone), whole);
+            Change(TexelsOf(gone), whole);
         _pools.Clear();
         foreach (var (light, pool) in _nextPools)
             _pools[light] = pool;
         _nextPools.Clear();
 
+        var changedArea = 0;
+        foreach (var area in _changed)
+            changedArea += area.Width * area.Height;
         if (isWhole || changedArea > MOST_CHANGED_SHARE * whole.Width * whole.Height)
         {
             _changed.Clear();
@@ -240,13 +247,33 @@ internal sealed partial class LightPass : IDisposable
         }
     }
 
-    private int Change(SKRectI texels, SKRectI whole)
+    /// <summary>
+    /// Adds a rectangle of texels to be worked out again, joined with each that it shares texels with where their bounds
+    /// hold no more texels than both apart: a light that only changed its colour, and the overlapping pools of a string of
+    /// lamps, would otherwise have the same texels worked out again and again.
+    /// </summary>
+    private void Change(SKRectI texels, SKRectI whole)
     {
         texels.Intersect(whole);
         if (texels.IsEmpty)
-            return 0;
+            return;
+
+        for (var index = _changed.Count - 1; index >= 0; index--)
+        {
+            var other = _changed[index];
+            var bounds = SKRectI.Union(other, texels);
+            if (!other.IntersectsWith(texels) || Area(bounds) > Area(other) + Area(texels))
+                continue;
+
+            // The joined rectangle may now reach others, so they are all looked at again.
+            _changed.RemoveAt(index);
+            texels = bounds;
+            index = _changed.Count;
+        }
+
         _changed.Add(texels);
-        return texels.Width * texels.Height;
+
+        static int Area(SKRectI rect) => rect.Width * rect.Height;
     }
 
     // The texels whose middles a pool can reach.
@@ -276,44 +303,55 @@ internal sealed partial class LightPass : IDisposable
     /// middle and each pool rounded to bytes as it is added. One pass over the few texels that each pool covers, where each
     /// pool drawn as a sprite cost more than all of the pixels.
     /// </summary>
-    private void WorkOut(Span<byte> texels, SKRectI area)
+    private unsafe void WorkOut(Span<byte> texels, SKRectI area)
     {
         var (width, texel) = (_worked.Width, _worked.Texel);
         var dark = DarkTexel;
         for (var row = area.Top; row < area.Bottom; row++)
             MemoryMarshal.Cast<byte, uint>(texels.Slice(4 * (row * width + area.Left), 4 * area.Width)).Fill(dark);
 
-        foreach (var pool in _pools.Values)
+        fixed (byte* first = texels)
         {
-            // As a tint, the light's colour is clamped to bytes, and its alpha scales the colour that it adds.
-            SKColor tint = pool.Radiance;
-            var strength = tint.Alpha / 255f;
-            var (red, green, blue) = (tint.Red * strength, tint.Green * strength, tint.Blue * strength);
-            var (centre, radius) = (pool.Centre, pool.Radius);
-            var reach = TexelsOf(pool);
-            reach.Intersect(area);
-            if (radius <= 0 || strength <= 0 || reach.IsEmpty)
-                continue;
-
-            for (var row = reach.Top; row < reach.Bottom; row++)
+            foreach (var pool in _pools.Values)
             {
-                var across = ((_worked.Top - row - 0.5f) * texel - centre.Y) / radius;
-                if (across * across >= 1)
+                // As a tint, the light's colour is clamped to bytes, and its alpha scales the colour that it adds.
+                SKColor tint = pool.Radiance;
+                var strength = tint.Alpha / 255f;
+                var (red, green, blue) = (tint.Red * strength, tint.Green * strength, tint.Blue * strength);
+                var (centre, radius) = (pool.Centre, pool.Radius);
+                var reach = TexelsOf(pool);
+                reach.Intersect(area);
+                if (radius <= 0 || strength <= 0 || reach.IsEmpty)
                     continue;
 
-                var line = texels.Slice(4 * row * width, 4 * width);
+                // How far each column's middle lies from the centre, squared, is the same on every row of the pool.
+                if (_alongSquared.Length < reach.Width)
+                    _alongSquared = new float[Math.Max(reach.Width, 2 * _alongSquared.Length)];
                 for (var column = reach.Left; column < reach.Right; column++)
                 {
                     var along = ((_worked.Left + column + 0.5f) * texel - centre.X) / radius;
-                    var squared = along * along + across * across;
-                    if (squared >= 1)
+                    _alongSquared[column - reach.Left] = along * along;
+                }
+
+                for (var row = reach.Top; row < reach.Bottom; row++)
+                {
+                    var across = ((_worked.Top - row - 0.5f) * texel - centre.Y) / radius;
+                    var acrossSquared = across * across;
+                    if (acrossSquared >= 1)
                         continue;
 
-                    var glow = Falloff(MathF.Sqrt(squared));
-                    var at = 4 * column;
-                    line[at] = Add(line[at], red * glow);
-                    line[at + 1] = Add(line[at + 1], green * glow);
-                    line[at + 2] = Add(line[at + 2], blue * glow);
+                    var at = first + 4 * (row * width + reach.Left);
+                    for (var column = 0; column < reach.Width; column++, at += 4)
+                    {
+                        var squared = _alongSquared[column] + acrossSquared;
+                        if (squared >= 1)
+                            continue;
+
+                        var glow = Falloff(MathF.Sqrt(squared));
+                        at[0] = Add(at[0], red * glow);
+                        at[1] = Add(at[1], green * glow);
+                        at[2] = Add(at[2], blue * glow);
+                    }
                 }
             }
         }

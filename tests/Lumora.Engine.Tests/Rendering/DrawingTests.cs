@@ -129,6 +129,47 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_string_of_lamps_that_change_every_frame_lights_the_map_as_one_lit_anew()
+    {
+        // Overlapping pools, as a garland's, so that the changes of neighbours share texels.
+        static (Node Map, Node Night, LocalLight[] Lamps) Garland()
+        {
+            var lamps = Enumerable.Range(0, 8).Select(lamp => new LocalLight { Color = s_red, Radius = 2.5f }).ToArray();
+            var night = new Node { new GlobalLight { Intensity = 0.2f } };
+            foreach (var (index, lamp) in lamps.Index())
+                night.Add(new Node { LocalPosition = new(-7 + 2 * index, 0.7f * (index % 3)) }.With(lamp));
+            return (new Node { LocalScale = new(40) }.With(new SpriteRenderer { Sprite = Square(SKColors.White, SKColors.White) }),
+                night, lamps);
+        }
+
+        var (map, night, lamps) = Garland();
+        _host.Load(map, night);
+        _host.Render().Dispose();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            foreach (var (index, lamp) in lamps.Index())
+                lamp.Color = (index + frame) % 2 == 0 ? s_red : new Color(0.2f, 0.9f, 0.4f + 0.1f * frame);
+            lamps[3].Node.LocalPosition += new Vector2(0.6f, -0.4f);
+            if (frame == 2)
+                lamps[6].Node.Destroy();
+            _host.Step();
+            _host.Render().Dispose();
+        }
+
+        using var fresh = new HeadlessHost();
+        fresh.App.ScreenSize = _host.App.ScreenSize;
+        var (freshMap, freshNight, freshLamps) = Garland();
+        foreach (var (index, lamp) in freshLamps.Index())
+            (lamp.Color, lamp.Node.LocalPosition) = (lamps[index].Color, lamps[index].Node.LocalPosition);
+        freshLamps[6].Node.Destroy();
+        fresh.Load(freshMap, freshNight);
+
+        using var lit = _host.Render();
+        using var litAnew = fresh.Render();
+        Assert.Equal(litAnew.Bytes, lit.Bytes);
+    }
+
+    [Fact]
     public void Only_what_is_in_view_is_drawn_only_changes_ask_for_a_redraw_and_a_steady_frame_allocates_nothing()
     {
         // Some are mirrored, stretched or tiles, so that every way of drawing a batch is in the frame.
