@@ -179,15 +179,13 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Draws the screen into the rectangle from the canvas's origin to <see cref="ScreenSize"/>.</summary>
-    /// <param name="submit">Starts the graphics device on what has been drawn so far, so that it works while the rest is
-    /// prepared.</param>
     /// <param name="memory">What the canvas holds from the last frame, which a canvas that keeps it lets be drawn on only
     /// where the screen changed.</param>
-    public ScreenChange Draw(SKCanvas canvas, Action? submit = null, CanvasMemory memory = CanvasMemory.None)
+    public ScreenChange Draw(SKCanvas canvas, CanvasMemory memory = CanvasMemory.None)
     {
         MakeCurrent();
         var change = _renderer.Draw(
-            canvas, Camera?.View ?? default, ScreenSize, SortingLayer.Overlay, submit, RedrawsOnlyChanges, memory);
+            canvas, Camera?.View ?? default, ScreenSize, SortingLayer.Overlay, RedrawsOnlyChanges, memory);
         NeedsRedraw = false;
         return change;
     }

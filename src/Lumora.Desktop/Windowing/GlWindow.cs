@@ -166,7 +166,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     public ISheet? MakeSheet(int width, int height) => _textures is null ? null : GlSheet.Make(_textures, _skia!, width, height);
 
     /// <summary>Starts the device on what has been drawn so far, without waiting for it.</summary>
-    public void Submit()
+    private void Submit()
     {
         _skia!.Flush();
         _glFlush();

@@ -22,7 +22,6 @@ public sealed class WindowHost : IDisposable
     private readonly Backdrop _backdrop;
     private readonly FramePacer _pacer = new();
     private readonly WindowPlacement? _placement;
-    private readonly Action _submit;
     private readonly List<SKRectI> _shownParts = [];
     private Viewport _viewport;
     private bool _keepsScreenAwake;
@@ -36,7 +35,6 @@ public sealed class WindowHost : IDisposable
         _placement = size is null ? new WindowPlacement(settings.DataDir) : null;
         Window = GlWindow.Open(TITLE, size, _placement is null ? null : _placement.Read);
         Window.SetVerticalSync(true);
-        _submit = Window.Submit;
         _backdrop = new Backdrop(Window);
         using (var icon = Emblem.DrawIcon())
             Window.SetIcon(icon);
@@ -115,7 +113,7 @@ public sealed class WindowHost : IDisposable
             _backdrop.Draw(canvas, _viewport);
         canvas.Save();
         canvas.Translate(_viewport.Area.Left, _viewport.Area.Top);
-        var change = App.Draw(canvas, _submit, memory);
+        var change = App.Draw(canvas, memory);
         canvas.Restore();
         switch (change)
         {

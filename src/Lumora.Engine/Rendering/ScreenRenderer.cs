@@ -25,8 +25,8 @@ internal sealed class ScreenRenderer(App app) : IDisposable
 
     /// <param name="keepsPicture">Whether the screen may be kept between frames and drawn again only where it changed.</param>
     /// <param name="memory">What the canvas holds from the last frame.</param>
-    public ScreenChange Draw(SKCanvas canvas, Rect view, Vector2 pixels, SortingLayer lastLayer, Action? submit = null,
-        bool keepsPicture = false, CanvasMemory memory = CanvasMemory.None)
+    public ScreenChange Draw(SKCanvas canvas, Rect view, Vector2 pixels, SortingLayer lastLayer, bool keepsPicture = false,
+        CanvasMemory memory = CanvasMemory.None)
     {
         var outerState = canvas.Save();
         var background = app.Camera?.Background ?? Color.Black;
@@ -59,14 +59,14 @@ internal sealed class ScreenRenderer(App app) : IDisposable
                 var mapState = canvas.Save();
                 canvas.ClipRect(_mapRows);
                 _painter.Open(canvas, view, pixels);
-                var next = DrawEntries(0, SortingLayer.Sky, submit);
+                var next = DrawEntries(0, SortingLayer.Sky);
                 _lights.Draw(_painter, _list.Ambient, _list.Lights);
                 _painter.Close(endsFrame: false);
                 DrawnSpriteCount = _painter.SpriteCount;
                 canvas.RestoreToCount(mapState);
 
                 _painter.Open(canvas, view, pixels);
-                DrawEntries(next, lastLayer, submit);
+                DrawEntries(next, lastLayer);
                 _painter.Close();
                 DrawnSpriteCount += _painter.SpriteCount;
             }
@@ -145,28 +145,24 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         var state = target.Save();
         target.ClipRect(_mapRows);
         _painter.Open(target, _pictured.View, _pictured.Pixels);
-        var next = DrawEntries(0, SortingLayer.Sky, submit: null, within: rect);
+        var next = DrawEntries(0, SortingLayer.Sky, within: rect);
         _lights.Draw(_painter, _list.Ambient, _list.Lights, isPart: true);
         _painter.Close(endsFrame: false);
         DrawnSpriteCount += _painter.SpriteCount;
         target.RestoreToCount(state);
 
         _painter.Open(target, _pictured.View, _pictured.Pixels);
-        DrawEntries(next, _pictured.LastLayer, submit: null, within: rect);
+        DrawEntries(next, _pictured.LastLayer, within: rect);
         _painter.Close(endsFrame: false);
         DrawnSpriteCount += _painter.SpriteCount;
     }
 
-    private int DrawEntries(int index, SortingLayer lastLayer, Action? submit, SKRectI? within = null)
+    // The frame goes to the device whole. Sent in parts, so that software GL could start on the first while the rest was
+    // prepared, each part waited in the driver for the one before, and a frame cost more time and more processor.
+    private int DrawEntries(int index, SortingLayer lastLayer, SKRectI? within = null)
     {
         for (; index < _list.Count && _list[index].Layer <= lastLayer; index++)
         {
-            if (submit is not null && (index == _list.Count / 8 || index == _list.Count / 2))
-            {
-                _painter.Flush();
-                submit();
-            }
-
             ref readonly var entry = ref _list[index];
             if (within is { } rect && !_picture.PixelsAt(index).IntersectsWith(rect))
                 continue;
