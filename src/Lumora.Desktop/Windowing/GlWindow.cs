@@ -29,6 +29,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     private GRContext? _skia;
     private delegate* unmanaged<void> _glFlush;
     private TextureFunctions? _textures;
+    private LoaderContext? _loader;
     private SKSurface? _surface;
     private SKSizeI _surfaceSize;
     private BufferCopier? _copier;
@@ -163,6 +164,12 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
                 : new LevelUpload(_textures, _skia!, _heap, picture, smallerLevels, size);
     }
 
+    /// <summary>Through a second context that shares the window's textures, on whichever thread asks.</summary>
+    public ILevelWriter? BeginWriting(int width, int height, SKSizeI size) =>
+        _textures is null || _loader is null || _skia is null
+            ? null
+            : LevelWriter.Make(_textures, _loader, _skia, width, height, size);
+
     public ISheet? MakeSheet(int width, int height) => _textures is null ? null : GlSheet.Make(_textures, _skia!, width, height);
 
     /// <summary>Starts the device on what has been drawn so far, without waiting for it.</summary>
@@ -233,6 +240,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     public void Dispose()
     {
         _surface?.Dispose();
+        _loader?.Dispose();
 
         // Images that outlive the window must not touch its context when they are finalised.
         _skia?.AbandonContext(releaseResources: true);
@@ -273,6 +281,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         _skia = _gl is null ? null : GRContext.CreateGl(_gl);
         _glFlush = (delegate* unmanaged<void>)FindGlFunction("glFlush");
         _textures = TextureFunctions.Find(FindGlFunction);
+        _loader = _textures is null || _context is null ? null : LoaderContext.Make(_window, _context);
         _copier = _skia is null ? null : BufferCopier.TryFind();
         Forget();
         return _skia is not null;
