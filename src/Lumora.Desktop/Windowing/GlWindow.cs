@@ -30,14 +30,19 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     private delegate* unmanaged<void> _glFlush;
     private TextureFunctions? _textures;
     private LoaderContext? _loader;
+    private int _writing;
     private SKSurface? _surface;
     private SKSizeI _surfaceSize;
     private BufferCopier? _copier;
     private int _swapsToCome;
 
-    private GlWindow()
+    private readonly Action _whenWritten;
+
+    private GlWindow() => _whenWritten = () =>
     {
-    }
+        if (Interlocked.Decrement(ref _writing) == 0)
+            _heap.Trim();
+    };
 
     /// <summary>The size in real pixels, which on a high-DPI screen is more than the size in window units.</summary>
     public SKSizeI PixelSize
@@ -164,11 +169,21 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
                 : new LevelUpload(_textures, _skia!, _heap, picture, smallerLevels, size);
     }
 
-    /// <summary>Through a second context that shares the window's textures, on whichever thread asks.</summary>
-    public ILevelWriter? BeginWriting(int width, int height, SKSizeI size) =>
-        _textures is null || _loader is null || _skia is null
-            ? null
-            : LevelWriter.Make(_textures, _loader, _skia, width, height, size);
+    /// <summary>
+    /// Through contexts that share the window's textures, on whichever thread asks. Once the last picture of a burst is
+    /// written, the allocator gives back what decoding them used, there and then rather than while the chapter is played.
+    /// </summary>
+    public ILevelWriter? BeginWriting(int width, int height, SKSizeI size)
+    {
+        if (_textures is null || _loader is null || _skia is null)
+            return null;
+
+        Interlocked.Increment(ref _writing);
+        var writer = LevelWriter.Make(_textures, _loader, _skia, width, height, size, _whenWritten);
+        if (writer is null)
+            _whenWritten();
+        return writer;
+    }
 
     public ISheet? MakeSheet(int width, int height) => _textures is null ? null : GlSheet.Make(_textures, _skia!, width, height);
 

@@ -16,14 +16,17 @@ internal sealed unsafe class LevelWriter : ILevelWriter
     private readonly SKSizeI _size;
     private readonly int _levels;
     private readonly uint _texture;
+    private Action? _whenWritten;
     private bool _isComplete;
     private bool _isOver;
 
     private LevelWriter(TextureFunctions gl, LoaderContext loader, GRContext skia, int width, SKSizeI size, int levels, uint texture) =>
         (_gl, _loader, _skia, _width, _size, _levels, _texture) = (gl, loader, skia, width, size, levels, texture);
 
+    /// <param name="whenWritten">Told on the writing thread once the writer is complete or given up.</param>
     /// <returns>Null if the loader's context could not be used.</returns>
-    public static LevelWriter? Make(TextureFunctions gl, LoaderContext loader, GRContext skia, int width, int height, SKSizeI size)
+    public static LevelWriter? Make(
+        TextureFunctions gl, LoaderContext loader, GRContext skia, int width, int height, SKSizeI size, Action whenWritten)
     {
         var levels = 1;
         for (var (levelWidth, levelHeight) = (width, height); levelWidth * levelHeight > 1;
@@ -32,7 +35,7 @@ internal sealed unsafe class LevelWriter : ILevelWriter
 
         using var use = loader.MakeCurrent();
         return use.IsCurrent
-            ? new LevelWriter(gl, loader, skia, width, size, levels, gl.Create(levels, width, height))
+            ? new LevelWriter(gl, loader, skia, width, size, levels, gl.Create(levels, width, height)) { _whenWritten = whenWritten }
             : null;
     }
 
@@ -61,14 +64,18 @@ internal sealed unsafe class LevelWriter : ILevelWriter
         if (_isOver || _isComplete)
             return;
 
-        using var use = _loader.MakeCurrent();
-        if (!use.IsCurrent)
-            return;
-        _gl.Finish(_texture, _levels - 1);
+        using (var use = _loader.MakeCurrent())
+        {
+            if (!use.IsCurrent)
+                return;
+            _gl.Finish(_texture, _levels - 1);
 
-        // What the device has been given is only certain to be in the texture once the loader's commands are carried out.
-        _gl.WaitUntilDone();
-        _isComplete = true;
+            // What the device has been given is only certain to be in the texture once the loader's commands are carried out.
+            _gl.WaitUntilDone();
+            _isComplete = true;
+        }
+
+        TellWritten();
     }
 
     public SKImage? Adopt()
@@ -94,8 +101,19 @@ internal sealed unsafe class LevelWriter : ILevelWriter
             return;
 
         _isOver = true;
-        using var use = _loader.MakeCurrent();
-        if (use.IsCurrent)
-            _gl.Delete(_texture);
+        using (var use = _loader.MakeCurrent())
+        {
+            if (use.IsCurrent)
+                _gl.Delete(_texture);
+        }
+
+        TellWritten();
+    }
+
+    private void TellWritten()
+    {
+        var whenWritten = _whenWritten;
+        _whenWritten = null;
+        whenWritten?.Invoke();
     }
 }

@@ -219,6 +219,9 @@ public sealed class WindowHost : IDisposable
     /// The game collects in full when it has unloaded a scene, which is the time for the driver and the allocator to give
     /// back what the scene used. The driver goes first, so that the trim finds its pages free.
     /// </summary>
+    /// <summary>What the native allocator has handed out, the driver's textures among it, and what it keeps free.</summary>
+    internal (long InUse, long InLargeBlocks, long Free) NativeHeapUsage => _heap.Usage;
+
     private void ReleaseAfterCollection()
     {
         if (GC.CollectionCount(GC.MaxGeneration) == _fullCollections)
