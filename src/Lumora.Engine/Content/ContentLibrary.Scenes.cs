@@ -8,6 +8,7 @@ public sealed partial class ContentLibrary : IDisposable
     private readonly Dictionary<string, ContentDownload> _downloads = [];
     private readonly HashSet<StoredScene> _openScenes = [];
     private readonly CancellationTokenSource _quitting = new();
+    private readonly App _app = App.Current;
 
     /// <summary>How many bytes must be fetched before the scene can load.</summary>
     public long GetDownloadSize(SceneReference scene)
@@ -59,15 +60,11 @@ public sealed partial class ContentLibrary : IDisposable
             atlas = await Background.Run(() => new Atlas(root, reference.Bundle, _withMips,
                 sprite => MipLevels.FinestNeeded(sprite.Density, sharpest)));
 
-            // The pages are decoded, and each sent to the device as it comes, while the tree is built: sprites need only
-            // know their pages, not the pixels on them.
+            // The pages are decoded, and each sent to the device as it comes, while a worker builds the tree: sprites need
+            // only know their pages, not the pixels on them, and the main thread is left free to send the pages.
             loading = atlas.LoadAsync();
-
-            // Given back here rather than on the worker, the document's pooled buffers go where any thread finds them again.
-            // Kept by whichever worker had parsed the scene, they piled up a megabyte and a half at a time.
-            Node tree;
-            using (var json = await parsing)
-                tree = ContentReader.ReadScene(json.RootElement, new ValueReader(reference.File, atlas.Sprites, LoadAsset));
+            var (file, sprites, documents) = (reference.File, atlas.Sprites, parsing);
+            var tree = await Background.Run(async () => ReadTree(await documents.ConfigureAwait(false), file, sprites));
             await loading;
             return new StoredScene(tree, ContentPath.Combine(root, reference.Bundle), atlas, _openScenes);
         }
@@ -94,6 +91,20 @@ public sealed partial class ContentLibrary : IDisposable
         && camera.Node.Find<CameraGestures>() is { } gestures
             ? MipLevels.PixelsPerArtPixel(app.ScreenSize.Y, Math.Min(gestures.ClosestZoom, gestures.FarthestZoom))
             : 0;
+
+    private Node ReadTree(JsonDocument json, string file, IReadOnlyList<Sprite> sprites)
+    {
+        try
+        {
+            return ContentReader.ReadScene(json.RootElement, new ValueReader(file, sprites, LoadAsset));
+        }
+        finally
+        {
+            // Given back on the main thread rather than on the worker, the document's pooled buffers go where any thread
+            // finds them again. Kept by whichever worker had parsed the scene, they piled up a megabyte and a half at a time.
+            _app.Post(json.Dispose);
+        }
+    }
 
     // What failed first is what the caller hears of; a document that was parsed all the same is given back.
     private static async Task ForgetAsync(Task<JsonDocument> parsing)
