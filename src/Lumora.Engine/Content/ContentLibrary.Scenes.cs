@@ -76,14 +76,15 @@ public sealed partial class ContentLibrary : IDisposable
     /// <summary>
     /// Reads a scene's file on workers ahead of its loading, so that a load soon after finds its tree made and has only its
     /// pages to decode and send. One scene is read ahead at a time, and only one whose bundle needs nothing fetched; a load
-    /// of another, or for a screen of another sharpness, drops it and reads its own.
+    /// of another, or for a screen of another sharpness, drops it and reads its own. It is only a hint: what is wrong with
+    /// the scene is found and told by its loading.
     /// </summary>
     public void ReadAhead(SceneReference reference)
     {
-        if (GetDownloadSize(reference) > 0)
+        if (!Manifest.Bundles.TryGetValue(reference.Bundle, out var listing)
+            || _server?.IsCached(reference.Bundle, listing) == false)
             return;
 
-        var listing = Manifest[reference.Bundle];
         var root = _server?.RootOf(reference.Bundle, listing) ?? _root;
         var sharpest = SharpestPixelsPerArtPixel();
         if (_readAhead?.IsFor(reference, root, sharpest) == true)

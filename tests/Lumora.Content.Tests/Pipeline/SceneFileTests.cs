@@ -108,6 +108,9 @@ public sealed class SceneFileTests : IDisposable
         BakeToy();
         using var host = _folder.StartHost();
         ContentLibrary.Current.ReadAhead(s_toy);
+
+        // Only a hint: a bundle that the manifest lacks is told of by its loading, and leaves the other read.
+        ContentLibrary.Current.ReadAhead(new SceneReference("nowhere"));
         host.Step();
         _folder.Replace(FILE, "\"Count\":0", "\"Count\":3");
 
