@@ -216,14 +216,14 @@ public sealed class WindowHost : IDisposable
         App.ScreenSize = new Vector2(_viewport.Area.Width, _viewport.Area.Height);
     }
 
+    /// <summary>What the native allocator has handed out, the driver's textures among it, and what it keeps free.</summary>
+    internal (long InUse, long InLargeBlocks, long Free) NativeHeapUsage => _heap.Usage;
+
     /// <summary>
     /// The game collects in full when it has unloaded a scene, which is the time for the driver and the allocator to give
     /// back what the scene used. The driver goes first, so that the trim finds its pages free. A full collection that no
     /// unloading came before only trims.
     /// </summary>
-    /// <summary>What the native allocator has handed out, the driver's textures among it, and what it keeps free.</summary>
-    internal (long InUse, long InLargeBlocks, long Free) NativeHeapUsage => _heap.Usage;
-
     private void ReleaseAfterCollection()
     {
         if (GC.CollectionCount(GC.MaxGeneration) == _fullCollections)
