@@ -171,8 +171,9 @@ internal sealed class SpriteSorter
         var end = _laidOutCount;
         for (var i = end - 1; i >= start; i--)
         {
+            // Only what lies where the device is drawn can show: a part of the screen drawn again hides more.
             var quad = _laidOut[i];
-            var device = quad.Area.Transform(quad.ToDevice);
+            var device = quad.Area.Transform(quad.ToDevice).Intersect(_shown);
             if (quad.IsUpright && !quad.MeetsNeighbours)
                 KeepUncoveredRows(quad, device);
             else if (!IsCovered(device))
