@@ -58,7 +58,7 @@ public sealed class SpriteSorterTests : IDisposable
     public void Where_only_part_of_the_device_is_drawn_what_an_opaque_sprite_covers_there_is_left_out(bool isPart)
     {
         var sorter = new SpriteSorter();
-        sorter.Cover(s_device, isPart ? new Rect(100, 100, 200, 200) : null);
+        sorter.Cover(s_device, isPart ? new Rect(100, 100, 200, 200) : null, isPart);
         var backdrop = Quad(new Rect(0, 0, 400, 400));
         var tile = Quad(new Rect(120, 0, 180, 400)) with { MeetsNeighbours = true };
         var wall = Quad(new Rect(90, 90, 210, 210), isOpaque: true);
