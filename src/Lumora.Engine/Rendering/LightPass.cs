@@ -40,7 +40,9 @@ internal sealed partial class LightPass : IDisposable
     private readonly TriangleMesh _unlitMesh = new();
     private readonly Dictionary<LocalLight, Pool> _pools = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<LocalLight, Pool> _nextPools = new(ReferenceEqualityComparer.Instance);
-    private readonly List<SKRectI> _changed = [];
+    // Pools of lights close together overlap, and a texel is worked out from all of them at once, so changes that overlap
+    // are joined wherever their bounds hold no more texels than both, and no texel is worked out twice for them.
+    private readonly DirtyRects _changed = new(passPixels: 0);
     private SKSurface? _map;
     private ISheet? _mapOnDevice;
     private SKPixmap? _texels;
@@ -124,7 +126,7 @@ internal sealed partial class LightPass : IDisposable
         var texels = _texels.GetPixelSpan();
         if (isWhole)
             _tiles.Reset(size.Width, size.Height);
-        foreach (var area in _changed)
+        foreach (var area in _changed.Rects)
         {
             WorkOut(texels, area);
             _tiles.Update(texels, size.Width, size.Height, DarkTexel, area);
@@ -132,7 +134,7 @@ internal sealed partial class LightPass : IDisposable
 
         // Whole rows lie together in memory, so one band of them, over all the changes, goes to the device as it is.
         var (top, bottom) = (size.Height, 0);
-        foreach (var area in _changed)
+        foreach (var area in _changed.Rects)
             (top, bottom) = (Math.Min(top, area.Top), Math.Max(bottom, area.Bottom));
         var band = new SKRectI(0, top, size.Width, bottom);
         _mapOnDevice?.Write(band, texels.Slice(4 * band.Top * size.Width, 4 * band.Height * size.Width));
@@ -235,8 +237,7 @@ internal sealed partial class LightPass : IDisposable
 
         if (isWhole || changedArea > MOST_CHANGED_SHARE * whole.Width * whole.Height)
         {
-            _changed.Clear();
-            _changed.Add(whole);
+            _changed.SetWhole(whole);
         }
     }
 
@@ -245,7 +246,7 @@ internal sealed partial class LightPass : IDisposable
         texels.Intersect(whole);
         if (texels.IsEmpty)
             return 0;
-        _changed.Add(texels);
+        _changed.Add(texels, whole);
         return texels.Width * texels.Height;
     }
 
