@@ -264,6 +264,12 @@ public sealed class ChoreographyTests : PropFixture
             AssertAt(x, train.TrainParts);
         }
 
+        // Round after round, travelling and waiting make nothing.
+        Run(30);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Run(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
         train.Enabled = false;
         Assert.Empty(Mixer.Current.Voices);
     }
@@ -282,5 +288,9 @@ public sealed class ChoreographyTests : PropFixture
             visited.Add(barista.Position.X);
         }
         Assert.Equal([1, 2, 3], visited.Order());
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Run(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 }

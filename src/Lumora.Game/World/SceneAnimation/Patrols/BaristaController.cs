@@ -14,7 +14,7 @@ public sealed class BaristaController : EndlessProp
     private readonly Func<bool> _hasArrived;
     private Glide? _walk;
 
-    public BaristaController() => _hasArrived = () => _walk is not { IsPlaying: true };
+    public BaristaController() => _hasArrived = () => _walk is not { IsActive: true, IsComplete: false };
 
     /// <summary>Their local positions are the targets, so they belong beside the barista.</summary>
     [Authored] public List<Node> PatrolPoints { get; init; } = [];
