@@ -118,7 +118,7 @@ public sealed class InputRouter
         }
     }
 
-    /// <summary>The hit without its pickable: all that a wheel or a pinch asks is whether the interface lies under them.</summary>
+    /// <summary>The hit without its pickable: a wheel or a pinch asks only whether the interface lies under it.</summary>
     private Hit InterfaceAt(Vector2 position) => _hitTester.At(position, withPickable: false);
 
     private IDraggable? DraggableUnder(Hit hit) => hit.Pointer.IsOverInterface

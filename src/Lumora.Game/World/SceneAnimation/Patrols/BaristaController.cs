@@ -28,7 +28,8 @@ public sealed class BaristaController : EndlessProp
             var point = PatrolPoints.PickRandomNoRepeat(_patrolPointsTemp, _currentPoint[0] is null ? [] : _currentPoint)!;
             _currentPoint[0] = point;
             var (from, to) = (Node.LocalPosition, point.LocalPosition);
-            (_walk ??= new Glide().Eased(Ease.OutQuad).On(this)).From(Node, isLocal: true).Then(to, Vector2.Distance(from, to) / SPEED).Go();
+            (_walk ??= new Glide().Eased(Ease.OutQuad).On(this)).From(Node, isLocal: true)
+                .Then(to, Vector2.Distance(from, to) / SPEED).Go();
             yield return Wait.Until(_hasArrived);
             yield return Wait.Seconds(App.Current.Random.Range(SHORTEST_REST, LONGEST_REST));
         }
