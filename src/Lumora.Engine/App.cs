@@ -193,6 +193,9 @@ public sealed class App : IDisposable
     /// <summary>Draws part of the world, without the interface, into a new picture that the caller owns.</summary>
     public Texture Snapshot(Rect view, int width, int height)
     {
+        foreach (var animator in Scenes.FindAll<Animator>())
+            animator.PoseIfUnposed();
+
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = Gpu is null ? SKSurface.Create(format) : SKSurface.Create(Gpu, budgeted: false, format);
         using var renderer = new ScreenRenderer(this);

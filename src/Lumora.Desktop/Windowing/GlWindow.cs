@@ -29,14 +29,20 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     private GRContext? _skia;
     private delegate* unmanaged<void> _glFlush;
     private TextureFunctions? _textures;
+    private LoaderContext? _loader;
+    private int _writing;
     private SKSurface? _surface;
     private SKSizeI _surfaceSize;
     private BufferCopier? _copier;
     private int _swapsToCome;
 
-    private GlWindow()
+    private readonly Action _whenWritten;
+
+    private GlWindow() => _whenWritten = () =>
     {
-    }
+        if (Interlocked.Decrement(ref _writing) == 0)
+            _heap.Trim();
+    };
 
     /// <summary>The size in real pixels, which on a high-DPI screen is more than the size in window units.</summary>
     public SKSizeI PixelSize
@@ -163,6 +169,22 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
                 : new LevelUpload(_textures, _skia!, _heap, picture, smallerLevels, size);
     }
 
+    /// <summary>
+    /// Through contexts that share the window's textures, on whichever thread asks. Once the last picture of a burst is
+    /// written, the allocator gives back what decoding them used, there and then rather than while the chapter is played.
+    /// </summary>
+    public ILevelWriter? BeginWriting(int width, int height, SKSizeI size)
+    {
+        if (_textures is null || _loader is null || _skia is null)
+            return null;
+
+        Interlocked.Increment(ref _writing);
+        var writer = LevelWriter.Make(_textures, _loader, _skia, width, height, size, _whenWritten);
+        if (writer is null)
+            _whenWritten();
+        return writer;
+    }
+
     public ISheet? MakeSheet(int width, int height) => _textures is null ? null : GlSheet.Make(_textures, _skia!, width, height);
 
     /// <summary>Starts the device on what has been drawn so far, without waiting for it.</summary>
@@ -233,6 +255,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     public void Dispose()
     {
         _surface?.Dispose();
+        _loader?.Dispose();
 
         // Images that outlive the window must not touch its context when they are finalised.
         _skia?.AbandonContext(releaseResources: true);
@@ -273,6 +296,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         _skia = _gl is null ? null : GRContext.CreateGl(_gl);
         _glFlush = (delegate* unmanaged<void>)FindGlFunction("glFlush");
         _textures = TextureFunctions.Find(FindGlFunction);
+        _loader = _textures is null || _context is null ? null : LoaderContext.Make(_window, _context);
         _copier = _skia is null ? null : BufferCopier.TryFind();
         Forget();
         return _skia is not null;

@@ -50,6 +50,30 @@ internal sealed partial class NativeHeap
         return last;
     }
 
+    /// <summary>
+    /// The bytes that the allocator has handed out and not had back, those of them in blocks of their own (such as the
+    /// driver's textures), and those it keeps free for later; zeros where it cannot tell.
+    /// </summary>
+    public (long InUse, long InLargeBlocks, long Free) Usage
+    {
+        get
+        {
+            if (!_isTunable)
+                return default;
+            var info = mallinfo2();
+            return ((long)(info.uordblks + info.hblkhd), (long)info.hblkhd, (long)info.fordblks);
+        }
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct MallocInfo
+    {
+        public nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks, fordblks, keepcost;
+    }
+
+    [LibraryImport(LIBRARY)]
+    private static partial MallocInfo mallinfo2();
+
     [LibraryImport(LIBRARY)]
     private static partial int mallopt(int parameter, int value);
 

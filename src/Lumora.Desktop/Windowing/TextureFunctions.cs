@@ -21,6 +21,7 @@ internal sealed unsafe class TextureFunctions
     private readonly delegate* unmanaged<uint, uint, int, void> _texParameteri;
     private readonly delegate* unmanaged<uint, int, uint, int, int, void> _texStorage2D;
     private readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> _texSubImage2D;
+    private readonly delegate* unmanaged<void> _finish;
 
     private TextureFunctions(Func<string, nint> find)
     {
@@ -32,6 +33,7 @@ internal sealed unsafe class TextureFunctions
         _texParameteri = (delegate* unmanaged<uint, uint, int, void>)find("glTexParameteri");
         _texStorage2D = (delegate* unmanaged<uint, int, uint, int, int, void>)find("glTexStorage2D");
         _texSubImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)find("glTexSubImage2D");
+        _finish = (delegate* unmanaged<void>)find("glFinish");
     }
 
     /// <returns>Null where the driver lacks one of them, as a GL older than 4.2 may.</returns>
@@ -78,9 +80,12 @@ internal sealed unsafe class TextureFunctions
 
     public void Delete(uint texture) => _deleteTextures(1, &texture);
 
+    /// <summary>Waits until the driver has carried out every command given so far on the current context.</summary>
+    public void WaitUntilDone() => _finish();
+
     private bool IsComplete => _genTextures is not null && _deleteTextures is not null && _bindTexture is not null
         && _bindBuffer is not null && _pixelStorei is not null && _texParameteri is not null && _texStorage2D is not null
-        && _texSubImage2D is not null;
+        && _texSubImage2D is not null && _finish is not null;
 
     private void Bind(uint texture)
     {

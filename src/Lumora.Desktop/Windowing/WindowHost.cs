@@ -26,6 +26,7 @@ public sealed class WindowHost : IDisposable
     private Viewport _viewport;
     private bool _keepsScreenAwake;
     private int _fullCollections;
+    private int _releasedUnloads;
 
     /// <param name="size">In window units; by default as tall as fits the screen.</param>
     /// <exception cref="SurroundingsException">There is no display, or no OpenGL.</exception>
@@ -213,9 +214,13 @@ public sealed class WindowHost : IDisposable
         App.ScreenSize = new Vector2(_viewport.Area.Width, _viewport.Area.Height);
     }
 
+    /// <summary>What the native allocator has handed out, the driver's textures among it, and what it keeps free.</summary>
+    internal (long InUse, long InLargeBlocks, long Free) NativeHeapUsage => _heap.Usage;
+
     /// <summary>
     /// The game collects in full when it has unloaded a scene, which is the time for the driver and the allocator to give
-    /// back what the scene used. The driver goes first, so that the trim finds its pages free.
+    /// back what the scene used. The driver goes first, so that the trim finds its pages free. A full collection that no
+    /// unloading came before only trims.
     /// </summary>
     private void ReleaseAfterCollection()
     {
@@ -223,7 +228,15 @@ public sealed class WindowHost : IDisposable
             return;
 
         _fullCollections = GC.CollectionCount(GC.MaxGeneration);
-        Window.ReleaseDeletedTextures();
+
+        // Only a scene that has gone leaves textures for the driver to free. A collection that the allocations of a chapter's
+        // opening bring about finds none, and the driver's burst would hold that frame for a tenth of a second or more
+        // while the pages decode beside it.
+        if (_releasedUnloads != App.Scenes.UnloadCount)
+        {
+            _releasedUnloads = App.Scenes.UnloadCount;
+            Window.ReleaseDeletedTextures();
+        }
         _heap.Trim();
     }
 

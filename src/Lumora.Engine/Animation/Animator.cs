@@ -6,13 +6,23 @@ namespace Lumora.Engine.Animation;
 /// </summary>
 public sealed class Animator : Component
 {
+    /// <summary>How far past each side of the view a prop is posed, as a share of the view: the camera may still move after
+    /// the frame's last look.</summary>
+    private const float SIGHT_MARGIN = 0.25f;
+
     private readonly Poser _poser = new();
     private float _time;
     private double _layerTime;
     private int _plays;
+    private MotionReach? _reach;
+    private bool _isReachKnown;
+    private bool _isUnposed;
 
-    [Authored] public IReadOnlyList<MotionClip> Clips { get; set; } = [];
-    [Authored] public IReadOnlyList<AnimatorLayer> Layers { get; set; } = [];
+    [Authored]
+    public IReadOnlyList<MotionClip> Clips { get; set => (field, _isReachKnown) = (value, false); } = [];
+
+    [Authored]
+    public IReadOnlyList<AnimatorLayer> Layers { get; set => (field, _isReachKnown) = (value, false); } = [];
 
     /// <summary>The clip that plays from the start, if any.</summary>
     [Authored] public string? DefaultClip { get; set; }
@@ -106,7 +116,33 @@ public sealed class Animator : Component
         _layerTime += seconds;
         if (IsPlaying)
             Advance(Current!, seconds);
-        Pose();
+
+        // A pose is a matter of the moment alone, so one that nobody can see is left until the prop may come into view.
+        if (IsOutOfSight(Node.App?.Camera))
+            _isUnposed = true;
+        else
+            Pose();
+    }
+
+    /// <summary>The camera may have moved since the frame's first look.</summary>
+    protected internal override void OnLateFrame()
+    {
+        if (_isUnposed && !IsOutOfSight(Node.App?.Camera))
+            Pose();
+    }
+
+    /// <summary>Disabling freezes the picture where it would stand now.</summary>
+    protected internal override void OnDisable()
+    {
+        if (_isUnposed)
+            Pose();
+    }
+
+    /// <summary>Writes a pose left unwritten out of view, as a picture of another part of the map needs.</summary>
+    internal void PoseIfUnposed()
+    {
+        if (_isUnposed)
+            Pose();
     }
 
     private AnimatorLayer? FindLayer(string name) => Layers.FirstOrDefault(layer => layer.Name == name);
@@ -138,8 +174,58 @@ public sealed class Animator : Component
         return play == _plays;
     }
 
+    /// <summary>
+    /// Whether no pose of the clips could bring the node into the camera's sight: only for a lone sprite whose clips move
+    /// nothing but it, once it has a place to rest.
+    /// </summary>
+    private bool IsOutOfSight(Camera? camera)
+    {
+        if (!_isReachKnown)
+            (_reach, _isReachKnown) = (MotionReach.Of(Node, Clips, Layers), true);
+        if (_reach is not { } reach || camera is null || !IsLoneSprite(out var radius) || !HasPlainWeights())
+            return false;
+
+        var (position, scale) = _poser.RestOf(Node);
+        var area = reach.Around(position, radius * Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y)));
+        var view = camera.View;
+        var sight = view.Inflate(SIGHT_MARGIN * Math.Max(view.Width, view.Height));
+        return !sight.Overlaps(Node.Parent is { } parent ? area.Transform(parent.SettledMatrix) : area);
+    }
+
+    /// <param name="radius">The farthest that one of its pictures reaches from the node's origin, in the node's units.</param>
+    private bool IsLoneSprite(out float radius)
+    {
+        radius = 0;
+        if (Node is Element || Node.ChildSpan.Length > 0)
+            return false;
+        foreach (var component in Node.ComponentSpan)
+        {
+            if (component is SpriteRenderer sprite && sprite.GetType() == typeof(SpriteRenderer))
+            {
+                var bounds = sprite.LocalBounds;
+                radius = Math.Max(radius, Vector2.Max(Vector2.Abs(bounds.Min), Vector2.Abs(bounds.Max)).Length());
+            }
+            else if (component != this && component is not SortGroup)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private bool HasPlainWeights()
+    {
+        for (var i = 0; i < Layers.Count; i++)
+        {
+            if (Layers[i].Weight is < 0 or > 1)
+                return false;
+        }
+        return true;
+    }
+
     private void Pose()
     {
+        _isUnposed = false;
         if (Current is not null)
             _poser.Sample(Current, _time, 1);
         for (var i = 0; i < Layers.Count; i++)

@@ -42,6 +42,12 @@ internal sealed class NodePose(Node node)
         renderer.Color = Color.Lerp(_restColor.Value.Color, color, amount);
     }
 
+    /// <summary>
+    /// Where the node rests in a channel: as read when a clip took hold of it, or as it stands if no clip holds that channel,
+    /// since only a pose moves it away from its rest.
+    /// </summary>
+    public float RestOf(Channel channel) => _rest[(int)channel] ?? Read(channel);
+
     /// <summary>Only channels that a track names are written, so a mover may own the others.</summary>
     public void Write() => Flush(_mixed);
 

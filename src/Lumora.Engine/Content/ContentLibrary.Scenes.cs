@@ -8,6 +8,8 @@ public sealed partial class ContentLibrary : IDisposable
     private readonly Dictionary<string, ContentDownload> _downloads = [];
     private readonly HashSet<StoredScene> _openScenes = [];
     private readonly CancellationTokenSource _quitting = new();
+    private readonly App _app = App.Current;
+    private SceneReading? _readAhead;
 
     /// <summary>How many bytes must be fetched before the scene can load.</summary>
     public long GetDownloadSize(SceneReference scene)
@@ -46,36 +48,22 @@ public sealed partial class ContentLibrary : IDisposable
         await Download(reference).Completion;
         var listing = Manifest[reference.Bundle];
         var root = _server?.RootOf(reference.Bundle, listing) ?? _root;
-        Task<JsonDocument>? parsing = null;
+        var sharpest = SharpestPixelsPerArtPixel();
+        var reading = TakeReadAhead(reference, root, sharpest) ?? StartReading(reference, listing, root, sharpest);
         Task? loading = null;
-        Atlas? atlas = null;
         try
         {
-            if (_server is { } server)
-                await Background.Run(() => server.Verify(reference.Bundle, listing));
-
-            parsing = Background.Run(() => JsonFile.ReadDocument(root, reference.File));
-            var sharpest = SharpestPixelsPerArtPixel();
-            atlas = await Background.Run(() => new Atlas(root, reference.Bundle, _withMips,
-                sprite => MipLevels.FinestNeeded(sprite.Density, sharpest)));
-
-            // The pages are decoded, and each sent to the device as it comes, while the tree is built: sprites need only
-            // know their pages, not the pixels on them.
+            // The pages are decoded, and each sent to the device as it comes, while a worker builds the tree: sprites need
+            // only know their pages, not the pixels on them, and the main thread is left free to send the pages.
+            var atlas = await reading.Atlas;
             loading = atlas.LoadAsync();
-
-            // Given back here rather than on the worker, the document's pooled buffers go where any thread finds them again.
-            // Kept by whichever worker had parsed the scene, they piled up a megabyte and a half at a time.
-            Node tree;
-            using (var json = await parsing)
-                tree = ContentReader.ReadScene(json.RootElement, new ValueReader(reference.File, atlas.Sprites, LoadAsset));
+            var tree = await reading.Tree;
             await loading;
             return new StoredScene(tree, ContentPath.Combine(root, reference.Bundle), atlas, _openScenes);
         }
         catch (ContentException)
         {
-            atlas?.Dispose();
-            if (parsing is not null)
-                ForgetAsync(parsing).Forget();
+            reading.DropAsync().Forget();
             if (loading is not null)
                 ForgetAsync(loading).Forget();
 
@@ -83,6 +71,59 @@ public sealed partial class ContentLibrary : IDisposable
             _server?.Evict(reference.Bundle);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Reads a scene's file on workers ahead of its loading, so that a load soon after finds its tree made and has only its
+    /// pages to decode and send. One scene is read ahead at a time, and only one whose bundle needs nothing fetched; a load
+    /// of another, or for a screen of another sharpness, drops it and reads its own. It is only a hint: what is wrong with
+    /// the scene is found and told by its loading.
+    /// </summary>
+    public void ReadAhead(SceneReference reference)
+    {
+        if (!Manifest.Bundles.TryGetValue(reference.Bundle, out var listing)
+            || _server?.IsCached(reference.Bundle, listing) == false)
+            return;
+
+        var root = _server?.RootOf(reference.Bundle, listing) ?? _root;
+        var sharpest = SharpestPixelsPerArtPixel();
+        if (_readAhead?.IsFor(reference, root, sharpest) == true)
+            return;
+
+        _readAhead?.DropAsync().Forget();
+        _readAhead = StartReading(reference, listing, root, sharpest);
+    }
+
+    private SceneReading? TakeReadAhead(SceneReference reference, string root, float sharpest)
+    {
+        var readAhead = _readAhead;
+        _readAhead = null;
+        if (readAhead?.IsFor(reference, root, sharpest) == true)
+            return readAhead;
+
+        readAhead?.DropAsync().Forget();
+        return null;
+    }
+
+    /// <summary>Parses the scene's file beside the making of its atlas, and then builds the tree, all on workers.</summary>
+    private SceneReading StartReading(SceneReference reference, BundleListing listing, string root, float sharpest)
+    {
+        var verifying = _server is { } server
+            ? Background.Run(() => server.Verify(reference.Bundle, listing))
+            : Task.CompletedTask;
+        var parsing = Background.Run(async () =>
+        {
+            await verifying.ConfigureAwait(false);
+            return JsonFile.ReadDocument(root, reference.File);
+        });
+        var atlas = Background.Run(async () =>
+        {
+            await verifying.ConfigureAwait(false);
+            return new Atlas(root, reference.Bundle, _withMips, sprite => MipLevels.FinestNeeded(sprite.Density, sharpest));
+        });
+        var tree = Background.Run(async () => await ReadTreeAsync(await parsing.ConfigureAwait(false), atlas, reference.File)
+            .ConfigureAwait(false));
+        return new SceneReading(reference, root, sharpest, atlas, tree);
     }
 
     /// <summary>
@@ -95,15 +136,18 @@ public sealed partial class ContentLibrary : IDisposable
             ? MipLevels.PixelsPerArtPixel(app.ScreenSize.Y, Math.Min(gestures.ClosestZoom, gestures.FarthestZoom))
             : 0;
 
-    // What failed first is what the caller hears of; a document that was parsed all the same is given back.
-    private static async Task ForgetAsync(Task<JsonDocument> parsing)
+    private async Task<Node> ReadTreeAsync(JsonDocument json, Task<Atlas> atlas, string file)
     {
         try
         {
-            (await parsing).Dispose();
+            var sprites = (await atlas.ConfigureAwait(false)).Sprites;
+            return ContentReader.ReadScene(json.RootElement, new ValueReader(file, sprites, LoadAsset));
         }
-        catch (ContentException)
+        finally
         {
+            // Given back on the main thread rather than on the worker, the document's pooled buffers go where any thread
+            // finds them again. Kept by whichever worker had parsed the scene, they piled up a megabyte and a half at a time.
+            _app.Post(json.Dispose);
         }
     }
 
@@ -121,6 +165,7 @@ public sealed partial class ContentLibrary : IDisposable
 
     public void Dispose()
     {
+        _readAhead?.DropAsync().Forget();
         foreach (var scene in _openScenes.ToArray())
             scene.Dispose();
         _quitting.Dispose();

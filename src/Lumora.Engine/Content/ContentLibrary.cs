@@ -20,6 +20,9 @@ public sealed partial class ContentLibrary : AppSystem
     private readonly string _root = App.Current.ContentDir;
     private readonly bool _withMips = App.Current.Gpu is not null;
     private readonly Dictionary<string, object?> _assets = [];
+
+    // A scene's tree is read on a worker, and its assets with it, while the main thread may load others.
+    private readonly Lock _loadingAssets = new();
     private Atlas? _interface;
 
     public static ContentLibrary Current => App.System<ContentLibrary>();
@@ -40,6 +43,12 @@ public sealed partial class ContentLibrary : AppSystem
     public T LoadAsset<T>(string path) where T : class => (T)LoadAsset(path, typeof(T));
 
     private object LoadAsset(string path, Type type)
+    {
+        lock (_loadingAssets)
+            return LoadAssetOnce(path, type);
+    }
+
+    private object LoadAssetOnce(string path, Type type)
     {
         var file = path + ".json";
         if (_assets.TryGetValue(path, out var known))

@@ -20,7 +20,8 @@ internal sealed class HitTester(App app)
 {
     private readonly DrawList _list = new();
 
-    public Hit At(Vector2 screenPoint)
+    /// <param name="withPickable">Without it only the interface is searched, and the hit names no pickable.</param>
+    public Hit At(Vector2 screenPoint, bool withPickable = true)
     {
         if (app.Camera is not { } camera || !Rect.FromSize(default, app.ScreenSize).Contains(screenPoint))
             return new Hit(new PointerInfo(screenPoint, default, IsOverInterface: true), null, null);
@@ -28,7 +29,7 @@ internal sealed class HitTester(App app)
         var point = camera.ScreenToWorld(screenPoint);
         Element? element = null;
         Pickable? pickable = null;
-        _list.GatherUnder(app.Scenes, point);
+        _list.GatherUnder(app.Scenes, point, withColliders: withPickable);
         for (var i = _list.Count - 1; i >= 0; i--)
         {
             if (_list[i].Subject is Element blocker && blocker.Contains(point))

@@ -103,11 +103,11 @@ public sealed class InputRouter
                 _position = null;
                 break;
             case Kind.Wheel:
-                DraggableUnder(HitTest(input.Position))?.OnWheel(input.Amount, input.Position);
+                DraggableUnder(InterfaceAt(input.Position))?.OnWheel(input.Amount, input.Position);
                 break;
             case Kind.Pinch:
                 _press.Cancel();
-                (DraggableUnder(HitTest(input.Position)) as CameraGestures)?.Pinch(input.Amount, input.Position);
+                (DraggableUnder(InterfaceAt(input.Position)) as CameraGestures)?.Pinch(input.Amount, input.Position);
                 break;
             case Kind.Key:
                 _pressedKeys.Add((Key)input.Amount);
@@ -117,6 +117,9 @@ public sealed class InputRouter
                 break;
         }
     }
+
+    /// <summary>The hit without its pickable: a wheel or a pinch asks only whether the interface lies under it.</summary>
+    private Hit InterfaceAt(Vector2 position) => _hitTester.At(position, withPickable: false);
 
     private IDraggable? DraggableUnder(Hit hit) => hit.Pointer.IsOverInterface
         ? hit.Element?.FindInParents<IDraggable>()

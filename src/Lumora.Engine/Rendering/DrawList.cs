@@ -20,6 +20,7 @@ internal sealed class DrawList
     private Rect _view;
     private Rect _lightReach;
     private bool _isForPointer;
+    private bool _skipsColliders;
 
     public int Count => _keys.Count;
     public Color Ambient { get; private set; }
@@ -47,8 +48,14 @@ internal sealed class DrawList
         Gather(scenes, view, isForPointer: false);
     }
 
-    /// <summary>Lists the blocking elements and the colliders whose bounds hold the point.</summary>
-    public void GatherUnder(SceneSet scenes, Vector2 point) => Gather(scenes, new Rect(point, point), isForPointer: true);
+    /// <summary>Lists the blocking elements and, if asked for, the colliders whose bounds hold the point.</summary>
+    /// <param name="withColliders">Without them only the interface's branches are searched, which passes the map by.</param>
+    public void GatherUnder(SceneSet scenes, Vector2 point, bool withColliders = true)
+    {
+        _skipsColliders = !withColliders;
+        Gather(scenes, new Rect(point, point), isForPointer: true);
+        _skipsColliders = false;
+    }
 
     /// <summary>Lets go of the entries, so that the list keeps no unloaded scene alive.</summary>
     public void Clear()
@@ -73,7 +80,8 @@ internal sealed class DrawList
 
     private void Visit(Node node, Surroundings around)
     {
-        if (!node.IsActive || (node is Element element && !Enter(element, ref around)))
+        if (!node.IsActive || (_skipsColliders && node.ElementCount == 0)
+            || (node is Element element && !Enter(element, ref around)))
             return;
 
         foreach (var component in node.ComponentSpan)
@@ -93,7 +101,8 @@ internal sealed class DrawList
             case Renderer renderer when !_isForPointer && IsInView(renderer.Node, renderer.LocalBounds, around):
                 Add(renderer, Place(renderer, around));
                 break;
-            case Collider collider when _isForPointer && IsInView(collider.Node, collider.LocalBounds, around):
+            case Collider collider when _isForPointer && !_skipsColliders
+                && IsInView(collider.Node, collider.LocalBounds, around):
                 Add(collider, Place(collider.SortsAs, around));
                 break;
             case GlobalLight light:

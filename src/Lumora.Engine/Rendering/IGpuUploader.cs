@@ -25,6 +25,14 @@ public interface IGpuUploader
     /// <returns>Null where the device cannot be written to that way.</returns>
     ISheet? MakeSheet(int width, int height) => null;
 
+    /// <summary>
+    /// Makes room on the device for a picture and every level below it, which the caller then fills a band of rows at a time
+    /// from any thread, so that no whole decoded picture is held in main memory beside the device's copy. Safe on any thread.
+    /// </summary>
+    /// <param name="size">As for <see cref="BeginUpload"/>: the size that texels are counted in.</param>
+    /// <returns>Null where the device cannot be written to from another thread.</returns>
+    ILevelWriter? BeginWriting(int width, int height, SKSizeI size) => null;
+
     /// <summary>Sends a picture in one go.</summary>
     /// <returns>The picture on the device, or null if it would not go.</returns>
     SKImage? Upload(SKPixmap picture, SKData smallerLevels, SKSizeI size)
@@ -43,6 +51,23 @@ public interface IGpuUpload : IDisposable
 
     /// <summary>Whether the device refused the picture once all of it was sent; sending more then does nothing.</summary>
     bool HasFailed { get; }
+}
+
+/// <summary>
+/// A picture on the device whose levels are written a band of rows at a time, from one thread at a time, and then handed to
+/// the main thread. Disposing it before it is adopted lets the device's copy go.
+/// </summary>
+public interface ILevelWriter : IDisposable
+{
+    /// <summary>Fills rows of one level, the first being level 0, from tightly packed premultiplied RGBA pixels.</summary>
+    void Write(int level, int top, int rows, ReadOnlySpan<byte> pixels);
+
+    /// <summary>Says that every level has been written, and waits until the device holds all of it.</summary>
+    void Complete();
+
+    /// <summary>On the main thread, once complete: the picture, which the caller then owns.</summary>
+    /// <returns>Null if the device refused it.</returns>
+    SKImage? Adopt();
 }
 
 /// <summary>

@@ -40,8 +40,9 @@ internal sealed partial class LightPass : IDisposable
     private readonly TriangleMesh _unlitMesh = new();
     private readonly Dictionary<LocalLight, Pool> _pools = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<LocalLight, Pool> _nextPools = new(ReferenceEqualityComparer.Instance);
-    private readonly List<SKRectI> _changed = [];
-    private float[] _alongSquared = new float[64];
+    // Pools of lights close together overlap, and a texel is worked out from all of them at once, so changes that overlap
+    // are joined wherever their bounds hold no more texels than both, and no texel is worked out twice for them.
+    private readonly DirtyRects _changed = new(passPixels: 0);
     private SKSurface? _map;
     private ISheet? _mapOnDevice;
     private SKPixmap? _texels;
@@ -125,7 +126,7 @@ internal sealed partial class LightPass : IDisposable
         var texels = _texels.GetPixelSpan();
         if (isWhole)
             _tiles.Reset(size.Width, size.Height);
-        foreach (var area in _changed)
+        foreach (var area in _changed.Rects)
         {
             WorkOut(texels, area);
             _tiles.Update(texels, size.Width, size.Height, DarkTexel, area);
@@ -133,7 +134,7 @@ internal sealed partial class LightPass : IDisposable
 
         // Whole rows lie together in memory, so one band of them, over all the changes, goes to the device as it is.
         var (top, bottom) = (size.Height, 0);
-        foreach (var area in _changed)
+        foreach (var area in _changed.Rects)
             (top, bottom) = (Math.Min(top, area.Top), Math.Max(bottom, area.Bottom));
         var band = new SKRectI(0, top, size.Width, bottom);
         _mapOnDevice?.Write(band, texels.Slice(4 * band.Top * size.Width, 4 * band.Height * size.Width));
@@ -218,62 +219,35 @@ internal sealed partial class LightPass : IDisposable
     {
         _changed.Clear();
         var whole = new SKRectI(0, 0, _worked.Width, _worked.Height);
+        var changedArea = 0;
         foreach (var light in lights)
         {
             var pool = new Pool(light.Node.SettledMatrix.Translation, light.Radius, (SKColor)light.Radiance);
             _nextPools[light] = pool;
             if (!isWhole && (!_pools.Remove(light, out var before) || before != pool))
-            {
-                Change(TexelsOf(pool), whole);
-                if (before.Radius > 0)
-                    Change(TexelsOf(before), whole);
-            }
+                changedArea += Change(TexelsOf(pool), whole) + (before.Radius > 0 ? Change(TexelsOf(before), whole) : 0);
         }
 
         foreach (var gone in _pools.Values)
-            Change(TexelsOf(gone), whole);
+            changedArea += Change(TexelsOf(gone), whole);
         _pools.Clear();
         foreach (var (light, pool) in _nextPools)
             _pools[light] = pool;
         _nextPools.Clear();
 
-        var changedArea = 0;
-        foreach (var area in _changed)
-            changedArea += area.Width * area.Height;
         if (isWhole || changedArea > MOST_CHANGED_SHARE * whole.Width * whole.Height)
         {
-            _changed.Clear();
-            _changed.Add(whole);
+            _changed.SetWhole(whole);
         }
     }
 
-    /// <summary>
-    /// Adds a rectangle of texels to be worked out again, joined with each that it shares texels with where their bounds
-    /// hold no more texels than both apart: a light that only changed its colour, and the overlapping pools of a string of
-    /// lamps, would otherwise have the same texels worked out again and again.
-    /// </summary>
-    private void Change(SKRectI texels, SKRectI whole)
+    private int Change(SKRectI texels, SKRectI whole)
     {
         texels.Intersect(whole);
         if (texels.IsEmpty)
-            return;
-
-        for (var index = _changed.Count - 1; index >= 0; index--)
-        {
-            var other = _changed[index];
-            var bounds = SKRectI.Union(other, texels);
-            if (!other.IntersectsWith(texels) || Area(bounds) > Area(other) + Area(texels))
-                continue;
-
-            // The joined rectangle may now reach others, so they are all looked at again.
-            _changed.RemoveAt(index);
-            texels = bounds;
-            index = _changed.Count;
-        }
-
-        _changed.Add(texels);
-
-        static int Area(SKRectI rect) => rect.Width * rect.Height;
+            return 0;
+        _changed.Add(texels, whole);
+        return texels.Width * texels.Height;
     }
 
     // The texels whose middles a pool can reach.
@@ -303,55 +277,44 @@ internal sealed partial class LightPass : IDisposable
     /// middle and each pool rounded to bytes as it is added. One pass over the few texels that each pool covers, where each
     /// pool drawn as a sprite cost more than all of the pixels.
     /// </summary>
-    private unsafe void WorkOut(Span<byte> texels, SKRectI area)
+    private void WorkOut(Span<byte> texels, SKRectI area)
     {
         var (width, texel) = (_worked.Width, _worked.Texel);
         var dark = DarkTexel;
         for (var row = area.Top; row < area.Bottom; row++)
             MemoryMarshal.Cast<byte, uint>(texels.Slice(4 * (row * width + area.Left), 4 * area.Width)).Fill(dark);
 
-        fixed (byte* first = texels)
+        foreach (var pool in _pools.Values)
         {
-            foreach (var pool in _pools.Values)
+            // As a tint, the light's colour is clamped to bytes, and its alpha scales the colour that it adds.
+            SKColor tint = pool.Radiance;
+            var strength = tint.Alpha / 255f;
+            var (red, green, blue) = (tint.Red * strength, tint.Green * strength, tint.Blue * strength);
+            var (centre, radius) = (pool.Centre, pool.Radius);
+            var reach = TexelsOf(pool);
+            reach.Intersect(area);
+            if (radius <= 0 || strength <= 0 || reach.IsEmpty)
+                continue;
+
+            for (var row = reach.Top; row < reach.Bottom; row++)
             {
-                // As a tint, the light's colour is clamped to bytes, and its alpha scales the colour that it adds.
-                SKColor tint = pool.Radiance;
-                var strength = tint.Alpha / 255f;
-                var (red, green, blue) = (tint.Red * strength, tint.Green * strength, tint.Blue * strength);
-                var (centre, radius) = (pool.Centre, pool.Radius);
-                var reach = TexelsOf(pool);
-                reach.Intersect(area);
-                if (radius <= 0 || strength <= 0 || reach.IsEmpty)
+                var across = ((_worked.Top - row - 0.5f) * texel - centre.Y) / radius;
+                if (across * across >= 1)
                     continue;
 
-                // How far each column's middle lies from the centre, squared, is the same on every row of the pool.
-                if (_alongSquared.Length < reach.Width)
-                    _alongSquared = new float[Math.Max(reach.Width, 2 * _alongSquared.Length)];
+                var line = texels.Slice(4 * row * width, 4 * width);
                 for (var column = reach.Left; column < reach.Right; column++)
                 {
                     var along = ((_worked.Left + column + 0.5f) * texel - centre.X) / radius;
-                    _alongSquared[column - reach.Left] = along * along;
-                }
-
-                for (var row = reach.Top; row < reach.Bottom; row++)
-                {
-                    var across = ((_worked.Top - row - 0.5f) * texel - centre.Y) / radius;
-                    var acrossSquared = across * across;
-                    if (acrossSquared >= 1)
+                    var squared = along * along + across * across;
+                    if (squared >= 1)
                         continue;
 
-                    var at = first + 4 * (row * width + reach.Left);
-                    for (var column = 0; column < reach.Width; column++, at += 4)
-                    {
-                        var squared = _alongSquared[column] + acrossSquared;
-                        if (squared >= 1)
-                            continue;
-
-                        var glow = Falloff(MathF.Sqrt(squared));
-                        at[0] = Add(at[0], red * glow);
-                        at[1] = Add(at[1], green * glow);
-                        at[2] = Add(at[2], blue * glow);
-                    }
+                    var glow = Falloff(MathF.Sqrt(squared));
+                    var at = 4 * column;
+                    line[at] = Add(line[at], red * glow);
+                    line[at + 1] = Add(line[at + 1], green * glow);
+                    line[at + 2] = Add(line[at + 2], blue * glow);
                 }
             }
         }

@@ -124,7 +124,8 @@ public sealed class Painter : IDisposable
         _roundedClip.Dispose();
     }
 
-    internal void Open(SKCanvas canvas, Rect view, Vector2 pixels)
+    /// <param name="isPart">Whether only a small part of the screen is drawn again.</param>
+    internal void Open(SKCanvas canvas, Rect view, Vector2 pixels, bool isPart = false)
     {
         var host = canvas.TotalMatrix;
         _worldToDevice = Matrix3x2.CreateTranslation(-view.Left, -view.Top)
@@ -132,7 +133,7 @@ public sealed class Painter : IDisposable
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
         (_canvas, _clip, SpriteCount) = (canvas, Clip.None, 0);
         var clip = canvas.DeviceClipBounds;
-        _batches.Cover(view.Transform(_worldToDevice), new Rect(clip.Left, clip.Top, clip.Right, clip.Bottom));
+        _batches.Cover(view.Transform(_worldToDevice), new Rect(clip.Left, clip.Top, clip.Right, clip.Bottom), isPart);
         canvas.Save();
     }
 

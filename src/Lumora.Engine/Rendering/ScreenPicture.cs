@@ -21,6 +21,9 @@ internal sealed class ScreenPicture : IDisposable
     // Filtering, snapping to pixels and the edges of lettering may reach a pixel or two past the bounds.
     private const int MARGIN_PIXELS = 2;
 
+    // A sprite covers the pixels whose middles its quad holds, and the atlas call may place a corner a quarter of a pixel off.
+    private const int SPRITE_MARGIN_PIXELS = 1;
+
     // Each rectangle costs a pass over the list and draw calls of its own, about as much as drawing this many more pixels.
     private const int PASS_PIXELS = 48 * 48;
 
@@ -128,8 +131,9 @@ internal sealed class ScreenPicture : IDisposable
     private SKRectI PixelsOf(in DrawList.Entry entry)
     {
         var world = WorldBoundsOf(entry).Transform(_worldToPixels);
+        var margin = entry.Subject is SpriteRenderer ? SPRITE_MARGIN_PIXELS : MARGIN_PIXELS;
         return SKRectI.Inflate(SKRectI.Ceiling(new SKRect(world.Min.X, world.Min.Y, world.Max.X, world.Max.Y), outwards: true),
-            MARGIN_PIXELS, MARGIN_PIXELS);
+            margin, margin);
     }
 
     private static Rect WorldBoundsOf(in DrawList.Entry entry) => entry.Subject switch

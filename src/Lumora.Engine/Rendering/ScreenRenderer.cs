@@ -144,14 +144,14 @@ internal sealed class ScreenRenderer(App app) : IDisposable
     {
         var state = target.Save();
         target.ClipRect(_mapRows);
-        _painter.Open(target, _pictured.View, _pictured.Pixels);
+        _painter.Open(target, _pictured.View, _pictured.Pixels, isPart: true);
         var next = DrawEntries(0, SortingLayer.Sky, within: rect);
         _lights.Draw(_painter, _list.Ambient, _list.Lights, isPart: true);
         _painter.Close(endsFrame: false);
         DrawnSpriteCount += _painter.SpriteCount;
         target.RestoreToCount(state);
 
-        _painter.Open(target, _pictured.View, _pictured.Pixels);
+        _painter.Open(target, _pictured.View, _pictured.Pixels, isPart: true);
         DrawEntries(next, _pictured.LastLayer, within: rect);
         _painter.Close(endsFrame: false);
         DrawnSpriteCount += _painter.SpriteCount;

@@ -28,6 +28,7 @@ internal sealed class SpriteSorter
     private int _laidOutCount;
     private Rect _device;
     private Rect _shown;
+    private bool _isPart;
     private Matrix3x2 _deviceToCells;
     private bool _hasOpaque;
 
@@ -39,7 +40,9 @@ internal sealed class SpriteSorter
 
     /// <summary>Sets the part of the device that is being drawn.</summary>
     /// <param name="shown">Where on the device it can show, if not all of it; what falls wholly outside is left out.</param>
-    public void Cover(Rect device, Rect? shown = null)
+    /// <param name="isPart">Whether only a small part of the screen is drawn again, inside which what opaque sprites cover is
+    /// left out, however much of it shows elsewhere.</param>
+    public void Cover(Rect device, Rect? shown = null, bool isPart = false)
     {
         // The grid spans the whole view however it is clipped, so that sprites fall into batches and bands as they would.
         _device = device;
@@ -48,6 +51,7 @@ internal sealed class SpriteSorter
 
         // A pixel's worth of slack all round keeps what filtering smears over the edge.
         _shown = (shown ?? device).Inflate(1);
+        _isPart = isPart;
     }
 
     /// <returns>Whether it falls within the part of the device that is being drawn, and so was added.</returns>
@@ -171,8 +175,11 @@ internal sealed class SpriteSorter
         var end = _laidOutCount;
         for (var i = end - 1; i >= start; i--)
         {
+            // Only what lies in the part drawn again can show there.
             var quad = _laidOut[i];
             var device = quad.Area.Transform(quad.ToDevice);
+            if (_isPart)
+                device = device.Intersect(_shown);
             if (quad.IsUpright && !quad.MeetsNeighbours)
                 KeepUncoveredRows(quad, device);
             else if (!IsCovered(device))

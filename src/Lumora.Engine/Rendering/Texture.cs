@@ -149,6 +149,19 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
         Image = uploaded;
     }
 
+    /// <summary>Takes the picture that was written onto the device for this one, of the same size, from the given level.</summary>
+    /// <returns>False if the device refused it; the picture is then as it was.</returns>
+    internal bool Take(ILevelWriter written, int firstLevel)
+    {
+        if (IsDisposed || written.Adopt() is not { } image)
+            return false;
+
+        Image.Dispose();
+        ForgetSmallerLevels();
+        (Image, FirstLevel) = (image, firstLevel);
+        return true;
+    }
+
     /// <summary>Takes over the pixels of a picture that was decoded for this one, of the same size.</summary>
     internal void Fill(Texture decoded)
     {

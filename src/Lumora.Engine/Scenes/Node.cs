@@ -11,6 +11,7 @@ public partial class Node(string? name = null) : IEnumerable
 {
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
+    private int _elementsBelow;
 
     public string Name { get => field ?? GetType().Name; set; } = name;
     public Node? Parent { get; private set; }
@@ -51,6 +52,11 @@ public partial class Node(string? name = null) : IEnumerable
             RequestRedraw();
         }
     }
+
+    /// <summary>
+    /// The interface's elements in this branch, this node included, so that a search for them can pass the map's branches by.
+    /// </summary>
+    internal int ElementCount => _elementsBelow + (this is Element ? 1 : 0);
 
     internal App? App => Scene?.App;
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(_children);
@@ -94,6 +100,7 @@ public partial class Node(string? name = null) : IEnumerable
         Detach();
         Parent = parent;
         parent?._children.Add(this);
+        CountElementsInAncestors(ElementCount);
         parent?.OnChildrenChanged();
         OnParentChanged();
         InvalidatePose();
@@ -225,8 +232,17 @@ public partial class Node(string? name = null) : IEnumerable
         }
     }
 
+    private void CountElementsInAncestors(int change)
+    {
+        if (change == 0)
+            return;
+        for (var ancestor = Parent; ancestor is not null; ancestor = ancestor.Parent)
+            ancestor._elementsBelow += change;
+    }
+
     private void Detach()
     {
+        CountElementsInAncestors(-ElementCount);
         Parent?._children.Remove(this);
         Parent?.OnChildrenChanged();
         Parent = null;

@@ -8,6 +8,9 @@ public sealed class SceneSet(App app)
 
     public IReadOnlyList<Scene> Loaded => _loaded;
 
+    /// <summary>How many scenes have been unloaded so far, for a host that frees what they left behind.</summary>
+    public int UnloadCount { get; private set; }
+
     /// <summary>The scene for whatever outlives all others.</summary>
     public Scene Persistent => field ??= Load(nameof(Persistent));
 
@@ -39,7 +42,11 @@ public sealed class SceneSet(App app)
     public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. _loaded.SelectMany(scene => scene.Root.FindAllInChildren<T>(includeInactive))];
 
-    internal void Forget(Scene scene) => _loaded.Remove(scene);
+    internal void Forget(Scene scene)
+    {
+        if (_loaded.Remove(scene))
+            UnloadCount++;
+    }
 
     internal void Doom(object nodeOrComponent) => _doomed.Enqueue(nodeOrComponent);
 

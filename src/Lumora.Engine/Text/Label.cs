@@ -93,18 +93,14 @@ public class Label : Element
         return LayOut(Size).LinkAt(new Vector2(point.X - Rect.Left, Rect.Top - point.Y));
     }
 
-    protected internal override void Draw(Painter painter)
-    {
-        var layout = LayOut(SettledRect.Size);
-        var scale = TextPicture.ScaleFor(painter.PixelScale, App!.ScreenSize.Y / ScreenCanvas.ReferenceSize.Y);
-        if (_picture is null || !_picture.Shows(layout, Bend, scale))
-        {
-            _picture?.Dispose();
-            _picture = new TextPicture(layout, Bend, scale);
-        }
+    protected internal override void Draw(Painter painter) =>
+        PictureFor(painter).Draw(painter, new Vector2(SettledRect.Left, SettledRect.Top), Tint);
 
-        _picture.Draw(painter, new Vector2(SettledRect.Left, SettledRect.Top), Tint);
-    }
+    /// <summary>
+    /// Lays out and paints the picture that drawing with this painter would show, and draws nothing, so that a label
+    /// shown later, as one of a clock's figures, costs the frame it first shows in no text work.
+    /// </summary>
+    public void PaintAhead(Painter painter) => PictureFor(painter);
 
     protected override Vector2 MeasureContent(float availableWidth)
     {
@@ -122,6 +118,18 @@ public class Label : Element
     {
         (_text, _shaped, _layout) = (null, null, null);
         InvalidateLayout();
+    }
+
+    private TextPicture PictureFor(Painter painter)
+    {
+        var layout = LayOut(SettledRect.Size);
+        var scale = TextPicture.ScaleFor(painter.PixelScale, App!.ScreenSize.Y / ScreenCanvas.ReferenceSize.Y);
+        if (_picture is null || !_picture.Shows(layout, Bend, scale))
+        {
+            _picture?.Dispose();
+            _picture = new TextPicture(layout, Bend, scale);
+        }
+        return _picture;
     }
 
     private Vector2 MeasureText(float maxWidth) => Shaped.SizeOf(Shaped.Wrap(maxWidth / Style.Size)) * Style.Size;

@@ -9,6 +9,8 @@ public sealed class SceneFileTests : IDisposable
 {
     private const string FILE = "toy/scene.json";
 
+    private static readonly SceneReference s_toy = new("toy");
+
     private readonly BakedFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
@@ -101,6 +103,37 @@ public sealed class SceneFileTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_read_ahead_is_loaded_once_from_what_was_read_and_then_read_anew()
+    {
+        BakeToy();
+        using var host = _folder.StartHost();
+        ContentLibrary.Current.ReadAhead(s_toy);
+
+        // Only a hint: a bundle that the manifest lacks is told of by its loading, and leaves the other read.
+        ContentLibrary.Current.ReadAhead(new SceneReference("nowhere"));
+        host.Step();
+        _folder.Replace(FILE, "\"Count\":0", "\"Count\":3");
+
+        Assert.Equal(0, Read(host).Get<Probe>().Count);
+        Assert.Equal(3, Read(host).Get<Probe>().Count);
+    }
+
+    [Fact]
+    public void A_broken_file_read_ahead_is_refused_when_the_scene_is_loaded()
+    {
+        BakeToy();
+        _folder.Replace(FILE, "\"Count\":0", "\"Count\":\"many\"");
+        using var host = _folder.StartHost();
+        ContentLibrary.Current.ReadAhead(s_toy);
+        host.Step();
+
+        var error = Assert.Throws<ContentException>(() => Read(host));
+
+        Assert.Contains("Probe.Count: \"many\" is not a valid Int32", error.Message);
+        Assert.Empty(host.Log.Exceptions);
+    }
+
+    [Fact]
     public void Unloading_a_scene_releases_its_pictures()
     {
         BakeToy();
@@ -114,8 +147,7 @@ public sealed class SceneFileTests : IDisposable
         Assert.True(texture.IsDisposed);
     }
 
-    private static Node Read(HeadlessHost host) =>
-        host.Await(ContentLibrary.Current.ReadSceneAsync(new SceneReference("toy"))).Root;
+    private static Node Read(HeadlessHost host) => host.Await(ContentLibrary.Current.ReadSceneAsync(s_toy)).Root;
 
     private void BakeToy()
     {

@@ -69,6 +69,58 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sprite_out_of_view_is_left_unposed_and_comes_into_view_where_its_twin_in_view_stands(bool zoomsByTween)
+    {
+        var (seen, unseen) = (Twin(Vector2.Zero), Twin(new Vector2(500, 0)));
+        var frozen = PoseOf(unseen);
+        foreach (var sixteenths in new[] { 1, 3, 1, 7, 2, 1, 1, 5, 1 })
+            _host.Step(1, sixteenths / 16f);
+        Assert.Equal(frozen, PoseOf(unseen));
+        Assert.NotEqual(frozen, PoseOf(seen));
+
+        // Stopped, the clip holds its moment while the layer turns on.
+        seen.Stop();
+        unseen.Stop();
+        _host.Step(5, 1 / 16f);
+
+        // A tween moves the camera after the animators' first look, so the second one finds it.
+        var camera = Camera.Main!;
+        if (zoomsByTween)
+            Tween.Value(() => camera.OrthographicSize, 1000, 0, size => camera.OrthographicSize = size);
+        else
+            camera.OrthographicSize = 1000;
+        _host.Step(1, 1 / 16f);
+        Assert.Equal(PoseOf(seen), PoseOf(unseen));
+
+        Animator Twin(Vector2 at)
+        {
+            var node = new Node { LocalPosition = new Vector2(2, 1), LocalScale = new Vector2(1.5f) };
+            node.Attach(new SpriteRenderer { Sprite = new Sprite("tree", new Rect(-1, 0, 1, 4)) });
+            var sway = new MotionClip("sway", [
+                new CurveTrack(node, Channel.X, Curve.Smooth((0, 0), (0.5f, 3), (1, 0))),
+                new CurveTrack(node, Channel.Scale, Curve.Linear((0, 1), (1, 1.25f))),
+                new CurveTrack(node, Channel.Alpha, Curve.Linear((0, 1), (1, 0.5f))),
+            ])
+            { IsLooping = true };
+            var turn = new MotionClip(
+                "turn", [new CurveTrack(node, Channel.Rotation, Curve.Smooth((0, -8), (0.35f, 8), (0.7f, -8)))]);
+            _host.Load(new Node { LocalPosition = at }.With(node));
+            return node.Attach(new Animator
+            {
+                Clips = [sway],
+                Layers = [new AnimatorLayer("wind", turn)],
+                DefaultClip = "sway",
+                StartPhase = 0.25f,
+            });
+        }
+
+        static (Vector2, Vector2, float, float) PoseOf(Animator animator) => (animator.Node.LocalPosition,
+            animator.Node.LocalScale, animator.Node.LocalRotation, animator.Node.Get<SpriteRenderer>()!.Alpha);
+    }
+
     [Fact]
     public void A_spline_mover_keeps_its_speed_through_uneven_points()
     {

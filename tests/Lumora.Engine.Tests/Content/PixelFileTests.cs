@@ -119,6 +119,94 @@ public sealed class PixelFileTests : IDisposable
         Assert.Throws<ContentException>(() => PixelFile.DecodeRegion(_root, "page.pixels", 1, SKRectI.Create(0, 0, 8, 8)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_page_written_onto_the_device_a_band_at_a_time_holds_what_a_decoded_one_holds(int firstLevel)
+    {
+        // Larger than a band at either first level, so that it arrives in several, and each pixel a shade of its own.
+        using var page = new SKBitmap(PixelFile.InfoOf(720, 960));
+        var pixels = MemoryMarshal.Cast<byte, uint>(page.GetPixelSpan());
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = Rgba(i % 251, i / 251 % 256);
+        File.WriteAllBytes(Path.Combine(_root, "page.pixels"), PixelFile.Encode(page));
+        var expected = LevelsOf(PixelFile.Decode(_root, "page.pixels", withMips: true, firstLevel));
+
+        var device = new RecordingDevice();
+        var (written, level) = PixelFile.Write(_root, "page.pixels", firstLevel, device)!.Value;
+        var writer = device.Writers.Single();
+        Assert.Same(writer, written);
+        Assert.Equal((firstLevel, new SKSizeI(720, 960), true), (level, writer.Size, writer.IsComplete));
+        Assert.True(writer.Bands > expected.Count, "The first level came in more than one band.");
+        Assert.Equal(expected.Select(each => each.Pixels), writer.Levels.Select(each => each.Pixels));
+        Assert.Equal(expected.Select(each => (each.Width, each.Height)), writer.Levels.Select(each => (each.Width, each.Height)));
+    }
+
+    [Fact]
+    public void A_damaged_page_lets_go_of_what_it_had_written()
+    {
+        using var page = new SKBitmap(PixelFile.InfoOf(720, 960));
+        File.WriteAllBytes(Path.Combine(_root, "page.pixels"), PixelFile.Encode(page)[..^600]);
+        var device = new RecordingDevice();
+        Assert.Throws<ContentException>(() => PixelFile.Write(_root, "page.pixels", 0, device));
+        Assert.True(device.Writers.Single() is { IsDisposed: true, IsComplete: false });
+    }
+
+    // Keeps each level as rows come, and refuses a row that comes twice or out of place.
+    private sealed class RecordingDevice : IGpuUploader
+    {
+        public List<RecordingWriter> Writers { get; } = [];
+
+        public bool CanLeaveOutLevels => true;
+
+        public IGpuUpload? BeginUpload(SKPixmap picture, SKData smallerLevels, SKSizeI size) => null;
+
+        public ILevelWriter BeginWriting(int width, int height, SKSizeI size)
+        {
+            var writer = new RecordingWriter(width, height, size);
+            Writers.Add(writer);
+            return writer;
+        }
+    }
+
+    private sealed class RecordingWriter : ILevelWriter
+    {
+        private readonly List<int> _rowsFilled = [];
+
+        public RecordingWriter(int width, int height, SKSizeI size)
+        {
+            Size = size;
+            for (; ; (width, height) = PixelFile.Halved(width, height))
+            {
+                Levels.Add((width, height, new uint[width * height]));
+                _rowsFilled.Add(0);
+                if (width * height == 1)
+                    break;
+            }
+        }
+
+        public SKSizeI Size { get; }
+        public List<(int Width, int Height, uint[] Pixels)> Levels { get; } = [];
+        public int Bands { get; private set; }
+        public bool IsComplete { get; private set; }
+        public bool IsDisposed { get; private set; }
+
+        public void Write(int level, int top, int rows, ReadOnlySpan<byte> pixels)
+        {
+            var (width, height, kept) = Levels[level];
+            Assert.Equal((_rowsFilled[level], true), (top, top + rows <= height));
+            MemoryMarshal.Cast<byte, uint>(pixels)[..(width * rows)].CopyTo(kept.AsSpan(width * top));
+            _rowsFilled[level] += rows;
+            Bands++;
+        }
+
+        public void Complete() => IsComplete = _rowsFilled.Select((rows, level) => rows == Levels[level].Height).All(full => full);
+
+        public SKImage? Adopt() => null;
+
+        public void Dispose() => IsDisposed = true;
+    }
+
     // Every level of a decoded picture, its first one included, largest first.
     private static List<(int Width, int Height, uint[] Pixels)> LevelsOf(Texture texture, bool dispose = true)
     {

@@ -88,6 +88,36 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void The_wheel_finds_the_interface_in_whatever_branch_it_is_moved_to()
+    {
+        var list = new ScrollView(Axis.Vertical, new Column { Enumerable.Range(0, 10).Select(i => NewButton($"row {i}")) })
+            .Sized(200, 600);
+        var canvas = new ScreenCanvas { list };
+        var (holder, map) = (new Node("holder"), new Node("map") { Target("thing", 0) });
+        _host.Load(holder, map);
+        var camera = Camera.Main!;
+        camera.Node.Add(new CameraGestures { Limits = new Rect(-30, -30, 30, 30) });
+        var zoom = camera.OrthographicSize;
+
+        var scrolled = new List<float>();
+        foreach (var move in new Action[] { () => canvas.SetParent(holder), () => canvas.SetParent(map.Children[0]) })
+        {
+            move();
+            _host.Wheel(s_center, notches: -2);
+            _host.StepSeconds(1);
+            scrolled.Add(list.Distance);
+        }
+        Assert.Equal(zoom, camera.OrthographicSize);
+        Assert.True(scrolled is [> 0, var second] && second > scrolled[0], $"The list scrolled {string.Join(", ", scrolled)}.");
+
+        canvas.Destroy();
+        _host.Step();
+        _host.Wheel(s_center, notches: 2);
+        _host.StepSeconds(1);
+        Assert.NotEqual(zoom, camera.OrthographicSize);
+    }
+
+    [Fact]
     public void The_wheel_zooms_about_the_pointer_and_dragging_stops_at_the_limits()
     {
         _host.Load();

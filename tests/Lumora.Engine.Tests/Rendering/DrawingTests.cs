@@ -197,8 +197,8 @@ public sealed class DrawingTests : IDisposable
             RunFramesAllocatingNothing();
         }
 
-        // The one that turns, the four that it overlaps, and the button.
-        Assert.Equal(6, _host.App.DrawnSpriteCount);
+        // The one that turns, the three whose pictures reach where it was and is, and the button.
+        Assert.Equal(5, _host.App.DrawnSpriteCount);
 
         // Kept on a canvas that keeps its pixels, as a window's that shows parts of itself does.
         memory = CanvasMemory.Kept;

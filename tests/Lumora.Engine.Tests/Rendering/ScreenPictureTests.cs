@@ -37,11 +37,13 @@ public sealed class ScreenPictureTests : IDisposable
         var popup = new Image(new Color(0.2f, 0.6f, 0.3f)).Sized(width: 500, height: 300).Inactive();
         var countdown = new Label("0:59", new TextStyle { Size = 90, Color = Color.White }).At(Anchor.TopLeft, 60, -80);
         var lamp = new LocalLight { Color = new Color(1, 0.5f, 0), Radius = 5 };
+        var twin = new LocalLight { Color = new Color(0.2f, 0.9f, 0.4f), Radius = 4 };
         var bar = new Image(new Color(0.3f, 0.2f, 0.5f)).Sized(height: 300).At(Anchor.AcrossBottom);
         var trees = new[] { false, true }.Select(isFlipped => new Node { LocalPosition = new(isFlipped ? 4 : -4, -3) }
             .With(new SpriteRenderer { Sprite = _tree, FlipX = isFlipped })).ToList();
         trees.ForEach(tree => tree.LocalScale = new Vector2(2.5f));
         _host.Load([.. things, .. trees, walker, cloud, swapper, new Node { new GlobalLight { Intensity = 0.8f }, lamp },
+            new Node { LocalPosition = new(2.5f, 1.5f) }.With(twin),
             new ScreenCanvas { bar, popup, countdown }]);
         var camera = Camera.Main!;
 
@@ -52,6 +54,7 @@ public sealed class ScreenPictureTests : IDisposable
             ("they sway back past upright", () => trees.ForEach(tree => tree.LocalRotation -= 9)),
             ("a cloud drifts", () => cloud.LocalPosition += new Vector2(0.5f, 0)),
             ("a lamp flickers", () => lamp.Intensity = 0.6f),
+            ("it and the lamp beside it change colour together", () => (lamp.Color, twin.Color) = (twin.Color, lamp.Color)),
             ("the lamp is carried off", () => lamp.Node.LocalPosition += new Vector2(3, 2)),
             ("a thing turns and fades", () => (things[7].LocalRotation, things[7].Find<SpriteRenderer>()!.Alpha) = (30, 0.5f)),
             ("a group comes to the front", () => front.Order = 400),

@@ -53,6 +53,26 @@ public sealed class SpriteSorterTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Where_only_part_of_the_device_is_drawn_what_an_opaque_sprite_covers_there_is_left_out(bool isPart)
+    {
+        var sorter = new SpriteSorter();
+        sorter.Cover(s_device, isPart ? new Rect(100, 100, 200, 200) : null, isPart);
+        var backdrop = Quad(new Rect(0, 0, 400, 400));
+        var tile = Quad(new Rect(120, 0, 180, 400)) with { MeetsNeighbours = true };
+        var wall = Quad(new Rect(90, 90, 210, 210), isOpaque: true);
+        var inFront = Quad(new Rect(180, 180, 260, 260));
+        foreach (var quad in new[] { backdrop, tile, wall, inFront })
+            sorter.Add(_props, isAdditive: false, quad);
+
+        sorter.LeaveOutHidden();
+
+        var drawn = Enumerable.Range(0, sorter.Count).SelectMany(index => sorter[index].Quads.ToArray()).ToList();
+        Assert.Equal(isPart ? [wall, inFront] : [backdrop, tile, wall, inFront], drawn);
+    }
+
+    [Theory]
     [InlineData(2, 2)]
     [InlineData(7, 8)]
     public void Cells_of_a_list_share_batches_unless_a_badge_reaches_the_next_cell(float badgeOverhang, int batches)

@@ -231,6 +231,57 @@ public sealed class TweenTests : IDisposable
         Assert.Equal((rung, false), (rings, alarm.IsActive));
     }
 
+    [Fact]
+    public void A_glide_moves_and_calls_as_a_sequence_of_moves_does_and_comes_round_again_making_nothing()
+    {
+        var waypoint = new Node("waypoint");
+        _host.Load(waypoint);
+        var glide = new Glide().On(_node);
+
+        // Frames of a sixteenth of a second, and long ones that span a leg, as a busy machine gives; the waypoint moves
+        // between passes, and each pass sets off from where it stands then.
+        int[] frames = [1, 1, 3, 10, 1, 1, 1, 8, 1, 1, 1, 1, 1];
+        List<string> Pass(int pass, bool glides)
+        {
+            var heard = new List<string>();
+            waypoint.Position = new Vector2(4, pass);
+            _node.Position = Vector2.Zero;
+            if (glides)
+            {
+                glide.From(_node).Then(waypoint.Position, 0.5f, () => heard.Add("waypoint"))
+                    .Then(new Vector2(4, 6), 0.25f, () => heard.Add("end")).Go(() => heard.Add("arrived"));
+            }
+            else
+            {
+                new Sequence()
+                    .Then(_node.MoveTo(waypoint.Position, 0.5f).Eased(Ease.Linear).OnComplete(() => heard.Add("waypoint")))
+                    .Then(_node.MoveTo(new Vector2(4, 6), 0.25f).Eased(Ease.Linear).OnComplete(() => heard.Add("end")))
+                    .OnComplete(() => heard.Add("arrived"));
+            }
+
+            foreach (var sixteenths in frames)
+            {
+                _host.Step(1, sixteenths / 16f);
+                heard.Add($"{_node.Position}");
+            }
+            return heard;
+        }
+
+        for (var pass = 0; pass < 3; pass++)
+            Assert.Equal(Pass(pass, glides: false), Pass(pass, glides: true));
+
+        // Laid out again with handlers made once, a glide makes nothing.
+        var (reached, count) = ((Action)(() => { }), 0);
+        Action again = null!;
+        again = () => glide.From(_node).Then(new Vector2(++count % 5, 0), 0.1f, reached).Then(Vector2.Zero, 0.1f).Go(again);
+        again();
+        Play(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(2);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(count, 13, 16);
+    }
+
     /// <summary>The frames on which a chain of waits rings, each wait made anew or all from one alarm.</summary>
     private List<int> RingFrames(bool fromOtherTweens, bool reusesAnAlarm)
     {

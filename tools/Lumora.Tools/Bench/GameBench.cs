@@ -46,6 +46,7 @@ internal sealed class GameBench(WindowHost host)
         PlayScreen.CountdownDisplayController.ResetTimeLeft(LONG_COUNTDOWN_SECONDS);
         MeasureStillPlay();
         MeasureUpdates();
+        TellMemory("in_play");
         LeaveChapter();
         MeasureMemory();
 
@@ -163,6 +164,7 @@ internal sealed class GameBench(WindowHost host)
             return Megabytes(process => process.WorkingSet64);
         }).ToList();
         Note("chapter_open_warm_ms", Timing.Percentile(openings, 0.5));
+        TellMemory("at_home");
         Console.Error.WriteLine($"mb_after_each_visit: {string.Join(' ', afterEachVisit.Select(megabytes => $"{megabytes:0}"))}");
 
         var (first, warmedUp, last) =
@@ -170,6 +172,18 @@ internal sealed class GameBench(WindowHost host)
         Note("peak_mb", Megabytes(process => process.PeakWorkingSet64));
         Note("warm_up_mb", warmedUp - first);
         Note("growth_mb", last - warmedUp);
+    }
+
+    /// <summary>Where the memory lies: the managed heap, what the native allocator holds (textures among it) and the rest.</summary>
+    private void TellMemory(string where)
+    {
+        static double InMegabytes(long bytes) => bytes / (1024.0 * 1024);
+        var managed = GC.GetGCMemoryInfo();
+        var native = host.NativeHeapUsage;
+        Console.Error.WriteLine($"memory_{where}_mb: working set {Megabytes(process => process.WorkingSet64):0}, "
+            + $"managed {InMegabytes(managed.HeapSizeBytes):0} of {InMegabytes(managed.TotalCommittedBytes):0} committed, "
+            + $"native {InMegabytes(native.InUse):0} ({InMegabytes(native.InLargeBlocks):0} in large blocks) "
+            + $"and {InMegabytes(native.Free):0} free");
     }
 
     private float CoveredPixels()

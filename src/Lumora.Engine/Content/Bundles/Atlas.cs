@@ -90,6 +90,9 @@ internal sealed class Atlas : IDisposable
 
     private async Task LoadAsync(Texture page, int index)
     {
+        if (App.Current is { Gpu: not null, Uploader: { } uploader } && await WriteAsync(page, index, uploader))
+            return;
+
         var decoded = await Background.Run(() => DecodePage(index));
         if (page.IsDisposed)
         {
@@ -100,6 +103,17 @@ internal sealed class Atlas : IDisposable
         page.Fill(decoded);
         if (App.Current.Gpu is { } gpu)
             page.MoveTo(gpu, App.Current.Uploader);
+    }
+
+    // Straight onto the device where it can be written from a worker, so that no page is whole in main memory.
+    private async Task<bool> WriteAsync(Texture page, int index, IGpuUploader uploader)
+    {
+        var written = await Background.Run(() => PixelFile.Write(_root, _files[index], _firstLevels[index], uploader));
+        if (written is not var (writer, firstLevel))
+            return false;
+
+        using (writer)
+            return page.IsDisposed || page.Take(writer, firstLevel);
     }
 
     private Sprite Cut(SpriteSheet.Entry entry, string file)

@@ -17,6 +17,9 @@ public static class PixelFile
 
     private const int HEADER_SIZE = 8;
 
+    // What is inflated before it is sent on: several pages are decoded at once, and each holds one band.
+    private const int BAND_BYTES = 512 * 1024;
+
     public static SKImageInfo InfoOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>The bytes of every level below the first, largest first.</summary>
@@ -68,9 +71,7 @@ public static class PixelFile
         {
             using var stream = File.OpenRead(ContentPath.Combine(root, file));
             var (width, height) = ReadHeader(stream);
-            firstLevel = Math.Clamp(firstLevel, 0, int.Log2(Math.Min(width, height)));
-            while (firstLevel > 0 && (width % (1 << firstLevel) != 0 || height % (1 << firstLevel) != 0))
-                firstLevel--;
+            firstLevel = FirstLevelThatFits(width, height, firstLevel);
             var (levelWidth, levelHeight) = (width, height);
             using var pixels = new ZLibStream(stream, CompressionMode.Decompress);
             for (var level = 0; level < firstLevel; level++)
@@ -101,6 +102,73 @@ public static class PixelFile
             throw new ContentException(file, "", "The atlas page is missing or damaged.", ContentException.REBUILD, error);
         }
     }
+
+    /// <summary>
+    /// Decodes a page from <paramref name="firstLevel"/> on, as <see cref="Decode"/> does, straight onto the device: each band of
+    /// rows is inflated into one small buffer and written to the device's copy, so that the page is never whole in main
+    /// memory. Safe on any thread.
+    /// </summary>
+    /// <returns>The written page and the level that it starts at; null if the device would not take it this way.</returns>
+    public static (ILevelWriter Written, int FirstLevel)? Write(string root, string file, int firstLevel, IGpuUploader uploader)
+    {
+        ILevelWriter? writer = null;
+        var band = IntPtr.Zero;
+        try
+        {
+            using var stream = File.OpenRead(ContentPath.Combine(root, file));
+            var (width, height) = ReadHeader(stream);
+            firstLevel = FirstLevelThatFits(width, height, firstLevel);
+            var (levelWidth, levelHeight) = (width, height);
+            using var pixels = new ZLibStream(stream, CompressionMode.Decompress);
+            for (var level = 0; level < firstLevel; level++)
+            {
+                Skip(pixels, 4L * levelWidth * levelHeight);
+                (levelWidth, levelHeight) = Halved(levelWidth, levelHeight);
+            }
+
+            writer = uploader.BeginWriting(levelWidth, levelHeight, new SKSizeI(width, height));
+            if (writer is null)
+                return null;
+
+            var bandBytes = Math.Max(BAND_BYTES, 4 * levelWidth);
+            band = Marshal.AllocHGlobal(bandBytes);
+            for (var level = 0; ; level++)
+            {
+                var rowBytes = 4 * levelWidth;
+                for (var top = 0; top < levelHeight;)
+                {
+                    var rows = Math.Min(bandBytes / rowBytes, levelHeight - top);
+                    var pixelsOfBand = BandOf(band, rows * rowBytes);
+                    pixels.ReadExactly(pixelsOfBand);
+                    writer.Write(level, top, rows, pixelsOfBand);
+                    top += rows;
+                }
+
+                if (levelWidth * levelHeight == 1)
+                    break;
+                (levelWidth, levelHeight) = Halved(levelWidth, levelHeight);
+            }
+
+            if (pixels.ReadByte() >= 0)
+                throw new InvalidDataException("There are more pixels than the header says.");
+            writer.Complete();
+            var written = (writer, firstLevel);
+            writer = null;
+            return written;
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            throw new ContentException(file, "", "The atlas page is missing or damaged.", ContentException.REBUILD, error);
+        }
+        finally
+        {
+            writer?.Dispose();
+            if (band != IntPtr.Zero)
+                Marshal.FreeHGlobal(band);
+        }
+    }
+
+    private static unsafe Span<byte> BandOf(IntPtr band, int bytes) => new((void*)band, bytes);
 
     /// <summary>
     /// A part of a page from a finer level than the page was sent at, with the levels below it, for a sprite that is drawn
@@ -188,6 +256,14 @@ public static class PixelFile
             if (y >= top && y < top + part.Height)
                 row.AsSpan(4 * left, 4 * part.Width).CopyTo(target[(4 * part.Width * (y - top))..]);
         }
+    }
+
+    private static int FirstLevelThatFits(int width, int height, int firstLevel)
+    {
+        firstLevel = Math.Clamp(firstLevel, 0, int.Log2(Math.Min(width, height)));
+        while (firstLevel > 0 && (width % (1 << firstLevel) != 0 || height % (1 << firstLevel) != 0))
+            firstLevel--;
+        return firstLevel;
     }
 
     /// <summary>The width and height of the page's first level, read from its header alone.</summary>

@@ -72,7 +72,11 @@ public sealed class GiftBoxManager : Component
     {
         if (_bag.Count == 0)
         {
-            _bag.AddRange(_giftBoxControllers.Where(box => box.AssignedAreaId <= activeStageId));
+            foreach (var box in _giftBoxControllers)
+            {
+                if (box.AssignedAreaId <= activeStageId)
+                    _bag.Add(box);
+            }
             if (_bag.Count > 1 && _lastCollectedGiftBoxController is { } last)
                 _bag.Remove(last);
         }

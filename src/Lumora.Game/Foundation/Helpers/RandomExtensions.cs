@@ -97,6 +97,12 @@ public static class RandomExtensions
             return;
         for (var i = 0; i < originalList.Count; i++)
             tempList.Add(originalList[i]);
+        if (excluded is IList<T> list)
+        {
+            for (var i = 0; i < list.Count; i++)
+                tempList.Remove(list[i]);
+            return;
+        }
         foreach (var item in excluded ?? [])
             tempList.Remove(item);
     }

@@ -11,6 +11,7 @@ public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
     private const float PREPARE_PLAY_SCREEN_SECONDS = 1;
 
     private readonly HomeLayoutDebugOptions _debugOptions = new();
+    private bool _hasSettled;
 
     public ChapterListInfoAsset ChapterListInfoAsset => ChapterListInfoAsset.Current;
 
@@ -48,13 +49,30 @@ public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
     /// <summary>
     /// Makes the play screen hidden once the home screen has settled, so that the first chapter opens without first building
     /// it and compiling its code. Whoever asks for it meanwhile joins the same making. Then the rest of the game's code is
-    /// compiled on a spare core, so that the first find, match or prop does not stop its frame to compile what it runs.
+    /// compiled on a spare core, so that the first find, match or prop does not stop its frame to compile what it runs, and
+    /// the next chapter's file is read. The curtain that hides the change is made too, which the first opening would
+    /// otherwise wait a frame for, and build in the frame after a chapter's set-up.
     /// </summary>
-    private static async Task PreparePlayScreenAsync()
+    private async Task PreparePlayScreenAsync()
     {
         await Clock.DelayUnscaled(PREPARE_PLAY_SCREEN_SECONDS);
         (await UIManager.GetUIAsync<InGameLayoutController>())?.RestUntilLoaded();
+        (await UIManager.GetUIAsync<AreaUnlockEffectPopupController>())?.RestUntilShown();
         App.Current.CompileAhead(typeof(App).Assembly, typeof(HomeLayoutController).Assembly);
+        _hasSettled = true;
+        ReadNextChapterAhead();
+    }
+
+    /// <summary>
+    /// Reads on workers the file of the chapter that the player most likely opens next, the first one open and not yet
+    /// completed, so that its opening has only its pictures left to load.
+    /// </summary>
+    private void ReadNextChapterAhead()
+    {
+        var next = ChapterListInfoAsset.ChapterInfoAssets.FirstOrDefault(asset => !asset.IsComingSoonChapter
+            && ChaptersInfoSaveData.GetChapterInfo(asset.Chapter)?.ChapterState == ChapterState.Active);
+        if (next is not null)
+            ContentLibrary.Current.ReadAhead(next.SceneReference);
     }
 
     protected override async Task OnUIEnterAsync()
@@ -64,6 +82,10 @@ public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
             DebugPanel.AddOptionContainer(_debugOptions);
         View.ShopBadge.IsActive = DailyCoinsAllowance.CanClaim;
         HandleChapterContentDownloads();
+
+        // Back from a chapter; the first time, the start is left to finish first.
+        if (_hasSettled)
+            ReadNextChapterAhead();
     }
 
     protected override Task OnUIExitAsync()

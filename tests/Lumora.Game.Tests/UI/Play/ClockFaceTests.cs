@@ -39,26 +39,27 @@ public sealed class ClockFaceTests : IDisposable
     }
 
     [Fact]
-    public void Once_each_figure_has_shown_a_running_and_turning_urgent_clock_allocates_nothing()
+    public void A_clock_on_show_a_little_while_paints_its_figures_ahead_so_that_running_down_allocates_nothing()
     {
         var clock = new ClockFace(Theme.Text.Clock);
         _host.Load(new ScreenCanvas { clock });
         using var surface = SKSurface.Create(new SKImageInfo((int)_host.App.ScreenSize.X, (int)_host.App.ScreenSize.Y));
-        RunDown();
+
+        // One time in both colours warms the drawing itself; the figures that it does not show are painted meanwhile.
+        for (var frame = 0; frame < 60; frame++)
+            Show(3599, frame % 2 == 0 ? Color.White : Color.Hex(0xFF8F8F));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        RunDown();
+        for (var seconds = 3598; seconds >= 0; seconds -= 7)
+            Show(seconds, seconds < 600 ? Color.Hex(0xFF8F8F) : Color.White);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
-        void RunDown()
+        void Show(int seconds, Color tint)
         {
-            for (var seconds = 3599; seconds >= 0; seconds -= 7)
-            {
-                clock.Show(seconds);
-                clock.Tint = seconds < 600 ? Color.Hex(0xFF8F8F) : Color.White;
-                _host.Step();
-                _host.App.Draw(surface.Canvas);
-            }
+            clock.Show(seconds);
+            clock.Tint = tint;
+            _host.Step();
+            _host.App.Draw(surface.Canvas);
         }
     }
 

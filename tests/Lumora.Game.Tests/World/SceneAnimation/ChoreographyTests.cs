@@ -75,6 +75,30 @@ public sealed class ChoreographyTests : PropFixture
     }
 
     [Fact]
+    public void A_cable_car_ridden_again_and_again_goes_the_same_way()
+    {
+        var car = Point(0);
+        var prop = Add(new CableCarDecorativeAnimationController
+        {
+            AnimationTransform = car,
+            PathTransforms = [Point(0), Point(3), Point(6), Point(9)],
+            MovementDuration = 3,
+            RotationDuration = 1,
+            ShakeDuration = 1,
+        });
+        Load();
+        for (var ride = 0; ride < 3; ride++)
+        {
+            prop.Play();
+            Run(5);
+            AssertAt(4, car);
+            Assert.Equal(5, car.LocalRotation);
+            Run(7.1f);
+            Assert.Equal((9, 0, PlaybackState.Idle), (car.Position.X, car.LocalRotation, prop.State));
+        }
+    }
+
+    [Fact]
     public void The_lost_man_stands_still_while_paused_and_starts_over_after_being_switched_off()
     {
         var (node, animator) = (Point(0), Clips("idle", "walk", "confused"));
@@ -264,6 +288,12 @@ public sealed class ChoreographyTests : PropFixture
             AssertAt(x, train.TrainParts);
         }
 
+        // Round after round, travelling and waiting make nothing.
+        Run(30);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Run(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
         train.Enabled = false;
         Assert.Empty(Mixer.Current.Voices);
     }
@@ -282,5 +312,9 @@ public sealed class ChoreographyTests : PropFixture
             visited.Add(barista.Position.X);
         }
         Assert.Equal([1, 2, 3], visited.Order());
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Run(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 }

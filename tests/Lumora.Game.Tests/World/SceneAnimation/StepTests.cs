@@ -27,6 +27,26 @@ public sealed class StepTests : PropFixture
     }
 
     [Fact]
+    public void Each_pass_of_a_movement_heads_for_its_waypoints_where_they_stand_as_it_begins()
+    {
+        var node = Point(0);
+        var step = Move(node, 0, 2);
+        var reached = new List<float>();
+        step.AddWayPointReachedCallback(1, () => reached.Add(node.Position.X));
+        Load();
+        foreach (var x in new[] { 2f, 3, -1 })
+        {
+            step.PathInfos[1].WayPoint.Position = new Vector2(x, 0);
+            step.Play();
+            Run(1);
+            step.PathInfos[1].WayPoint.Position = new Vector2(9, 0);
+            Run(1.5f);
+            AssertAt(x, node);
+        }
+        Assert.Equal([2, 3, -1], reached);
+    }
+
+    [Fact]
     public void A_step_that_was_paused_and_then_stopped_plays_again()
     {
         DecorativeAnimationSequenceItem[] steps =
@@ -59,6 +79,7 @@ public sealed class StepTests : PropFixture
         [
             Step(Clips("a"), "A"),
             Add(new DelaySequenceItem { Duration = 1 }),
+            Move(Point(5), 0, 1, 2),
         ];
         (steps[0].StartDelay, steps[0].EndDelay) = (0.25f, 0.25f);
         var clip = Add(new DecorativeAnimationPlayerController { Animator = Clips("b"), AnimationName = "b", Delay = 0.5f });
@@ -78,7 +99,7 @@ public sealed class StepTests : PropFixture
         Round();
         Round();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
-        Assert.Equal((6, PlaybackState.Running), (ends, loop.State));
+        Assert.Equal((9, PlaybackState.Running), (ends, loop.State));
 
         void Round()
         {

@@ -13,11 +13,14 @@ public sealed class ClockFace : Row
     private readonly Label[][] _places;
     private readonly int[] _shown;
     private Color _tint = Color.White;
+    private readonly int _labelCount;
+    private int _paintedAhead;
 
     public ClockFace(TextStyle style)
     {
         _places = [Place(FIGURES, style), Place(FIGURES, style), Place(":", style), Place(FIGURES, style), Place(FIGURES, style)];
         _shown = new int[_places.Length];
+        _labelCount = _places.Sum(place => place.Length);
     }
 
     public Color Tint
@@ -43,6 +46,27 @@ public sealed class ClockFace : Row
         Show(1, minutes % 10);
         Show(3, rest / 10);
         Show(4, rest % 10);
+    }
+
+    /// <summary>Drawn, as nothing, until every figure has been painted ahead.</summary>
+    protected override bool IsDrawn => _paintedAhead < _labelCount;
+
+    /// <summary>
+    /// Paints one more of the figures that are not on show, a frame each, so that the clock's first pass through a figure
+    /// paints nothing in the frame it shows.
+    /// </summary>
+    protected override void Draw(Painter painter)
+    {
+        var index = _paintedAhead++;
+        foreach (var place in _places)
+        {
+            if (index < place.Length)
+            {
+                place[index].PaintAhead(painter);
+                return;
+            }
+            index -= place.Length;
+        }
     }
 
     /// <summary>What it shows, as one text.</summary>

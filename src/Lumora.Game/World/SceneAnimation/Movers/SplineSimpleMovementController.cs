@@ -113,7 +113,14 @@ public sealed class SplineSimpleMovementController : Component
             _time %= 1;
             _currentLoopCount += LoopCount < 0 ? 0 : 1;
             if (SpriteRenderersToAutoFadeOut.Count > 0)
-                yield return Wait.For(CoroutineManager.LerpCoroutine(t => SetAlpha(1 - t), durationInSeconds: FADE_SECONDS));
+            {
+                for (var faded = 0f; faded < 1; faded += Clock.Delta / FADE_SECONDS)
+                {
+                    SetAlpha(1 - faded);
+                    yield return Wait.NextFrame;
+                }
+                SetAlpha(0);
+            }
             yield return Wait.NextFrame;
         }
         while (LoopCount < 0 || _currentLoopCount < LoopCount);

@@ -10,8 +10,12 @@ public sealed class TrainController : Component
 {
     private const float TRAVEL_SECONDS = 4;
 
+    private readonly Func<bool> _hasArrived;
+    private Glide? _travel;
     private bool _isMoving;
     private int _stopIndex;
+
+    public TrainController() => _hasArrived = () => _travel is not { IsActive: true, IsComplete: false };
 
     [Authored] public required Node TrainParts { get; init; }
     [Authored] public List<StopInfo> StopInfos { get; init; } = [];
@@ -55,11 +59,23 @@ public sealed class TrainController : Component
             TrainParts.Position = StopInfos[_stopIndex].Stop.Position;
             _isMoving = true;
             Mixer.Current.PlayAt(TrainPassSound, Node);
-            yield return TrainParts.MoveTo(next.Stop.Position, TRAVEL_SECONDS).Eased(Ease.InOutQuad);
+            (_travel ??= new Glide().Eased(Ease.InOutQuad)).On(TrainParts).From(TrainParts)
+                .Then(next.Stop.Position, TRAVEL_SECONDS).Go();
+            yield return Wait.Until(_hasArrived);
 
             _isMoving = false;
             Mixer.Current.PlayAt(TrainStopSound, Node);
-            yield return Wait.For(CoroutineManager.WaitForSecondsCoroutine(next.Duration, pauseCondition: () => IsPaused));
+
+            // Counts the frame it starts in, and holds while paused.
+            var waited = 0f;
+            do
+            {
+                waited += Clock.Delta;
+                while (IsPaused)
+                    yield return Wait.NextFrame;
+                yield return Wait.NextFrame;
+            }
+            while (waited < next.Duration);
         }
     }
 

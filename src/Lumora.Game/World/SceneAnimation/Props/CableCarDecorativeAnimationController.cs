@@ -40,8 +40,16 @@ public sealed class CableCarDecorativeAnimationController : PausableProp
     {
         Initialize();
         var (car, rest) = (AnimationTransform, _defaultPose!.Value);
-        var cable = PathTransforms.ConvertAll(point => point.Position);
         car.Position = rest.Position;
+
+        // A run that ended where it began is played again from the same start, so that a ride seen again makes nothing.
+        if (_animationSequence is { IsActive: true })
+        {
+            _animationSequence.Restart();
+            return;
+        }
+
+        var cable = PathTransforms.ConvertAll(point => point.Position);
         _animationSequence = new Sequence()
             .Wait(StartDelay)
             .Call(() => Mixer.Current.PlayFollowing(CableCarSound, car))
@@ -50,6 +58,7 @@ public sealed class CableCarDecorativeAnimationController : PausableProp
             .With(Turn(rest.Rotation + TILT))
             .Then(Shake())
             .Then(Turn(rest.Rotation))
+            .Keep()
             .OnComplete(Finish);
 
         Tween Shake() => car.Shake(SHAKE_STRENGTH, ShakeDuration).Eased(ShakeCurve);

@@ -4,6 +4,8 @@ namespace OrvexStudio.MobileGames.Lumora;
 public sealed class MovementAnimationSequenceItem : DecorativeAnimationSequenceItem
 {
     private readonly Action _move;
+    private readonly List<(SceneEvent? Event, Action? Raise)> _raisers = [];
+    private Glide? _movement;
 
     public MovementAnimationSequenceItem() => _move = Move;
 
@@ -59,21 +61,31 @@ public sealed class MovementAnimationSequenceItem : DecorativeAnimationSequenceI
 
         // The phase is in place before any listener runs, so that one may pause or stop the step.
         if (PathInfos.Count > 1)
-            RunPhase(BuildMovement().OnComplete(EndAfterEndDelay));
+            RunPhase(LayOutMovement().Go(EndAfterEndDelay));
         InvokeAnimationStartedEvent();
         PathInfos[0].OnWayPointReached.Raise();
     }
 
-    private Sequence BuildMovement()
+    /// <summary>The way as the waypoints stand now, since they may move between one pass and the next.</summary>
+    private Glide LayOutMovement()
     {
-        var movement = new Sequence();
-        foreach (var (from, to) in PathInfos.Zip(PathInfos.Skip(1)))
+        var movement = (_movement ??= new Glide()).From(AnimationTransform);
+        for (var i = 1; i < PathInfos.Count; i++)
         {
-            movement.Then(AnimationTransform.MoveTo(to.WayPoint.Position, GetPathInfoDuration(from))
-                .Eased(Ease.Linear)
-                .OnComplete(to.OnWayPointReached.Raise));
+            var (from, to) = (PathInfos[i - 1], PathInfos[i]);
+            movement.Then(to.WayPoint.Position, GetPathInfoDuration(from), RaiserOf(i, to.OnWayPointReached));
         }
         return movement;
+    }
+
+    /// <summary>Made once for each waypoint's event, so that a pass hands the movement no new handler.</summary>
+    private Action RaiserOf(int index, SceneEvent reached)
+    {
+        while (_raisers.Count <= index)
+            _raisers.Add((null, null));
+        if (_raisers[index] is not ({ } known, { } raise) || known != reached)
+            _raisers[index] = (reached, raise = reached.Raise);
+        return raise;
     }
 
     /// <summary>A point of the path, and the seconds of the segment that starts there; 0 means the step's own duration.</summary>

@@ -18,6 +18,16 @@ public sealed class AreaUnlockEffectPopupController : PopupBase<AreaUnlockEffect
         await AnimateItemsAsync(time => 1 - Ease.OutQuart.Evaluate(time));
     }
 
+    /// <summary>
+    /// Lets a curtain that was made ahead of its first use rest as a hidden one does, so that its clouds do not keep the
+    /// screen under it drawing. Showing it wakes it; one that has begun to show is left as it is.
+    /// </summary>
+    public void RestUntilShown()
+    {
+        if (ForegroundDisabler.Parent is null)
+            Node.IsActive = false;
+    }
+
     public async Task HideAsync()
     {
         await AnimateItemsAsync(time => Ease.InQuart.Evaluate(time));
