@@ -97,14 +97,8 @@ internal sealed unsafe class LevelUpload : IGpuUpload
     private SKImage? Adopt()
     {
         _isOver = true;
-        using var backend = new GRBackendTexture(_size.Width, _size.Height, mipmapped: true,
-            new GRGlTextureInfo(TextureFunctions.GL_TEXTURE_2D, _texture, TextureFunctions.GL_RGBA8));
-        if (SKImage.FromAdoptedTexture(_skia, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
-            is { } adopted)
-            return adopted;
-
-        _gl.Delete(_texture);
-        HasFailed = true;
-        return null;
+        var adopted = _gl.Adopt(_skia, _texture, _size);
+        HasFailed = adopted is null;
+        return adopted;
     }
 }

@@ -85,14 +85,7 @@ internal sealed unsafe class LevelWriter : ILevelWriter
 
         _isOver = true;
         _skia.ResetContext();
-        using var backend = new GRBackendTexture(_size.Width, _size.Height, mipmapped: true,
-            new GRGlTextureInfo(TextureFunctions.GL_TEXTURE_2D, _texture, TextureFunctions.GL_RGBA8));
-        if (SKImage.FromAdoptedTexture(_skia, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
-            is { } adopted)
-            return adopted;
-
-        _gl.Delete(_texture);
-        return null;
+        return _gl.Adopt(_skia, _texture, _size);
     }
 
     public void Dispose()

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lumora.Desktop;
 
 /// <summary>The few GL calls that give the driver a texture with mip levels made beforehand, which Skia cannot.</summary>
@@ -79,6 +81,22 @@ internal sealed unsafe class TextureFunctions
     }
 
     public void Delete(uint texture) => _deleteTextures(1, &texture);
+
+    /// <summary>
+    /// Hands a texture with all its levels to Skia, as an image of <paramref name="size"/>; if Skia will not take it, the
+    /// texture is deleted.
+    /// </summary>
+    public SKImage? Adopt(GRContext skia, uint texture, SKSizeI size)
+    {
+        using var backend = new GRBackendTexture(size.Width, size.Height, mipmapped: true,
+            new GRGlTextureInfo(GL_TEXTURE_2D, texture, GL_RGBA8));
+        if (SKImage.FromAdoptedTexture(skia, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
+            is { } adopted)
+            return adopted;
+
+        Delete(texture);
+        return null;
+    }
 
     /// <summary>Waits until the driver has carried out every command given so far on the current context.</summary>
     public void WaitUntilDone() => _finish();

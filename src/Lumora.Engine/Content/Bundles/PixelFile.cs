@@ -69,16 +69,8 @@ public static class PixelFile
         SKData? mips = null;
         try
         {
-            using var stream = File.OpenRead(ContentPath.Combine(root, file));
-            var (width, height) = ReadHeader(stream);
-            firstLevel = FirstLevelThatFits(width, height, firstLevel);
-            var (levelWidth, levelHeight) = (width, height);
-            using var pixels = new ZLibStream(stream, CompressionMode.Decompress);
-            for (var level = 0; level < firstLevel; level++)
-            {
-                Skip(pixels, 4L * levelWidth * levelHeight);
-                (levelWidth, levelHeight) = Halved(levelWidth, levelHeight);
-            }
+            (var pixels, var (width, height), firstLevel, var (levelWidth, levelHeight)) = OpenAt(root, file, firstLevel);
+            using var _ = pixels;
 
             using var page = new SKBitmap(InfoOf(levelWidth, levelHeight));
             pixels.ReadExactly(page.GetPixelSpan());
@@ -115,16 +107,8 @@ public static class PixelFile
         var band = IntPtr.Zero;
         try
         {
-            using var stream = File.OpenRead(ContentPath.Combine(root, file));
-            var (width, height) = ReadHeader(stream);
-            firstLevel = FirstLevelThatFits(width, height, firstLevel);
-            var (levelWidth, levelHeight) = (width, height);
-            using var pixels = new ZLibStream(stream, CompressionMode.Decompress);
-            for (var level = 0; level < firstLevel; level++)
-            {
-                Skip(pixels, 4L * levelWidth * levelHeight);
-                (levelWidth, levelHeight) = Halved(levelWidth, levelHeight);
-            }
+            (var pixels, var (width, height), firstLevel, var (levelWidth, levelHeight)) = OpenAt(root, file, firstLevel);
+            using var _ = pixels;
 
             writer = uploader.BeginWriting(levelWidth, levelHeight, new SKSizeI(width, height));
             if (writer is null)
@@ -165,6 +149,37 @@ public static class PixelFile
             writer?.Dispose();
             if (band != IntPtr.Zero)
                 Marshal.FreeHGlobal(band);
+        }
+    }
+
+    /// <summary>
+    /// The page's pixels from <paramref name="firstLevel"/> on, or from the finest level after it that the page lets start
+    /// there, with the page's size and that level's.
+    /// </summary>
+    private static (ZLibStream Pixels, (int Width, int Height) Page, int FirstLevel, (int Width, int Height) Level) OpenAt(
+        string root, string file, int firstLevel)
+    {
+        var stream = File.OpenRead(ContentPath.Combine(root, file));
+        ZLibStream? pixels = null;
+        try
+        {
+            var (width, height) = ReadHeader(stream);
+            firstLevel = FirstLevelThatFits(width, height, firstLevel);
+            pixels = new ZLibStream(stream, CompressionMode.Decompress);
+            var (levelWidth, levelHeight) = (width, height);
+            for (var level = 0; level < firstLevel; level++)
+            {
+                Skip(pixels, 4L * levelWidth * levelHeight);
+                (levelWidth, levelHeight) = Halved(levelWidth, levelHeight);
+            }
+
+            return (pixels, (width, height), firstLevel, (levelWidth, levelHeight));
+        }
+        catch
+        {
+            // The inflater owns the file once it is made.
+            (pixels ?? (Stream)stream).Dispose();
+            throw;
         }
     }
 
