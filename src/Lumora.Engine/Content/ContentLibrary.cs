@@ -12,10 +12,10 @@ public sealed partial class ContentLibrary : AppSystem
     public const string INTERFACE_BUNDLE = "interface";
 
     // Keyed by the files' hashes and never changed, so the windowless apps of one process can share them.
-    private static readonly ConcurrentDictionary<string, Lazy<Atlas>> s_residentAtlases = [];
+    private static readonly ConcurrentDictionary<string, ResidentAtlas> s_residentAtlases = [];
 
     // Pages that have moved to a graphics device are that app's alone.
-    private readonly ConcurrentDictionary<string, Lazy<Atlas>> _residentAtlases =
+    private readonly ConcurrentDictionary<string, ResidentAtlas> _residentAtlases =
         App.Current.Gpu is null ? s_residentAtlases : [];
     private readonly string _root = App.Current.ContentDir;
     private readonly bool _withMips = App.Current.Gpu is not null;
@@ -29,10 +29,13 @@ public sealed partial class ContentLibrary : AppSystem
 
     public ContentManifest Manifest => field ??= ContentManifest.Read(_root);
 
-    /// <summary>Decodes shipped bundles off the main thread, so that their first use does not stall a frame.</summary>
+    /// <summary>
+    /// Decodes shipped bundles off the main thread, so that their first use does not stall a frame; an app with a graphics
+    /// device has their pages sent to it as they are decoded.
+    /// </summary>
     public Task PreloadAsync(params string[] bundles) =>
-        Task.WhenAll(
-            bundles.Select(Resident).Select(async atlas => (await Background.Run(() => atlas.Value)).Upload()));
+        Task.WhenAll(bundles.Select(Resident).Select(atlas =>
+            App.Current.Gpu is null ? Background.Run(() => atlas.Value) : atlas.PreloadAsync()));
 
     /// <summary>A sprite of the interface bundle.</summary>
     public Sprite GetSprite(string name) => (_interface ??= Resident(INTERFACE_BUNDLE).Value).Find(name)
@@ -74,14 +77,13 @@ public sealed partial class ContentLibrary : AppSystem
     /// larger after all, as an effect over the map, is given finer texels of its own, and past a few of them the page is sent
     /// again whole.
     /// </summary>
-    private Lazy<Atlas> Resident(string bundle)
+    private ResidentAtlas Resident(string bundle)
     {
         var screen = App.Current.Uploader is { CanLeaveOutLevels: true } ? App.Current.ScreenSize : default;
         var pixelsPerArtPixel = screen.Y / ScreenCanvas.ReferenceSize.Y;
         return _residentAtlases.GetOrAdd($"{_root}/{bundle}/{Manifest[bundle].Version()}", _ => new(() =>
             new Atlas(_root, bundle, _withMips, sprite => Math.Max(
-                    MipLevels.FinestNeededOnScreen(sprite.Width, sprite.Height, screen),
-                    MipLevels.FinestNeeded(sprite.Density, pixelsPerArtPixel)))
-                .Decode()));
+                MipLevels.FinestNeededOnScreen(sprite.Width, sprite.Height, screen),
+                MipLevels.FinestNeeded(sprite.Density, pixelsPerArtPixel)))));
     }
 }
