@@ -44,6 +44,12 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
     /// </summary>
     internal Func<int, Texture>? Source { get; set; }
 
+    /// <summary>
+    /// Writes the picture again from the given level straight onto the device, on any thread, as <see cref="Source"/> would
+    /// decode it; null where the device will not take it so.
+    /// </summary>
+    internal Func<int, IGpuUploader, (ILevelWriter Written, int FirstLevel)?>? WrittenSource { get; set; }
+
     /// <summary>Decodes a part of the picture, in texels of its first level, from the given level on, on any thread.</summary>
     internal Func<int, SKRectI, Texture>? PartSource { get; set; }
 
@@ -175,6 +181,9 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
         _isSharpening = true;
         try
         {
+            if (await WriteSharperAsync(level))
+                return;
+
             var sharper = await Background.Run(() => source(level));
             if (IsDisposed || App.Current.Gpu is not { } gpu)
             {
@@ -216,6 +225,29 @@ public sealed class Texture(SKImage image, SKData? smallerLevels = null, SKSizeI
         {
             _isSharpening = false;
         }
+    }
+
+    /// <summary>
+    /// Writes the finer picture from a worker while the coarser one goes on showing, so that neither it nor its decoded pixels
+    /// pass through the main thread.
+    /// </summary>
+    /// <returns>Whether the finer picture has taken this one's place, or is no longer wanted.</returns>
+    private async Task<bool> WriteSharperAsync(int level)
+    {
+        if (WrittenSource is not { } write || App.Current.Uploader is not { } uploader
+            || await Background.Run(() => write(level, uploader)) is not var (written, firstLevel))
+            return false;
+
+        using (written)
+        {
+            if (IsDisposed)
+                return true;
+            if (!Take(written, firstLevel))
+                return false;
+        }
+
+        App.Current.RedrawWhole();
+        return true;
     }
 
     /// <summary>

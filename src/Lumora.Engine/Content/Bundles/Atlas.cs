@@ -32,6 +32,7 @@ internal sealed class Atlas : IDisposable
         foreach (var (index, page) in _pages.Index())
         {
             page.Source = level => PixelFile.Decode(_root, _files[index], _withMips, level);
+            page.WrittenSource = (level, uploader) => PixelFile.Write(_root, _files[index], level, uploader);
             page.PartSource = (level, region) => PixelFile.DecodeRegion(_root, _files[index], level, region);
         }
 
