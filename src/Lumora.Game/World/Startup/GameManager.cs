@@ -103,23 +103,22 @@ public sealed class GameManager : Component
             Log.Error("GameManager.Init() --> Couldn't unload Intro scene!");
     }
 
-    /// <summary>The frames in between let the loading screen move.</summary>
+    /// <summary>
+    /// Each step that waits for files or answers lets the loading screen move meanwhile; the steps between are short, so none
+    /// waits a frame of its own, which would only add a frame's length to every start.
+    /// </summary>
     private async Task InitAsync()
     {
         ConfigureApp();
-        await Clock.NextFrame();
 
         // A new wallet takes its stock from the remote configuration, so that comes first.
         await FetchRemoteConfigurationAsync();
-        await Clock.NextFrame();
         await LoadGameDataAsync();
 
         InterstitialAdManager.Instance.Init();
         await HandleGdprAsync();
         SocialSdkManager.InitAsync().Forget();
-        await Clock.NextFrame();
         IAPManager.Init(new WalletUpdater());
-        await Clock.NextFrame();
 
         await SaveStartAsync();
         LocalNotificationManager.Instance.SetNotificationsState(SettingsSaveData.DataContainer.EnableNotifications);
