@@ -290,6 +290,45 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(37.3f, -11.6f)]
+    public void A_clip_cuts_the_sprites_inside_it_as_the_canvas_would_clip_them(float scrollX, float scrollY)
+    {
+        // Pictures over each edge of a clipping window, one mirrored and one stretched, a flat colour and a turned picture,
+        // which only the canvas can clip; and a picture after the window, over its edge, that must not be clipped. Once the
+        // turned one comes first, so that the canvas is clipped for all of them.
+        var picture = Square(SKColors.Red, SKColors.Blue);
+        IEnumerable<Element> Inside() =>
+        [
+            new Image(picture).Sized(160, 120).At(Anchor.TopLeft, -41.3f + scrollX, 27.7f + scrollY),
+            new Image(picture) { LocalScale = new(-1, 1) }.Sized(150, 150).At(Anchor.BottomRight, 33.4f + scrollX, -52.1f + scrollY),
+            new Image(picture).Sized(700, 90).At(Anchor.Left, -60.2f + scrollX, scrollY),
+            new Image(s_blue.WithAlpha(0.6f)).Sized(120, 120).At(Anchor.Top, scrollX, 40.5f + scrollY),
+        ];
+        Element Turned() => new Image(picture) { LocalRotation = 30 }.Sized(90, 90).At(Anchor.BottomLeft, 120, 100);
+
+        using var cut = Render([.. Inside(), Turned()]);
+        using var clipped = Render([Turned(), .. Inside()]);
+        using var empty = Render([]);
+
+        Assert.Equal(clipped.Pixels, cut.Pixels);
+        Assert.NotEqual(empty.Pixels, cut.Pixels);
+
+        SKBitmap Render(IEnumerable<Element> inside)
+        {
+            var scene = _host.Load(new ScreenCanvas
+            {
+                new Element { ClipsChildren = true }.Sized(620, 700).At(Anchor.Center, 10.3f, -20.6f).With(inside),
+                new Image(picture).Sized(300, 200).At(Anchor.Center, 250, 200),
+            });
+            _host.App.RedrawsOnlyChanges = false;
+            var shot = _host.Render();
+            scene.Unload();
+            return shot;
+        }
+    }
+
     private static Sprite WithCover(Sprite sprite, bool isTile = false, bool isOpaque = true) =>
         new(sprite.Name, sprite.Bounds, sprite.Texture, sprite.Source, isTile: isTile, isOpaque: isOpaque);
 
