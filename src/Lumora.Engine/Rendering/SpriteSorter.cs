@@ -306,8 +306,9 @@ internal sealed class SpriteSorter
             Array.Resize(ref _areas, 2 * _areas.Length);
         }
 
-        // Grown by half a pixel each, two sprites that come within a pixel of each other overlap.
-        area = area.Inflate(0.5f);
+        // Grown by half a pixel each, two sprites that come within a pixel of each other overlap. Tiles laid edge to edge
+        // share their corners exactly, so no pixel is drawn by two of them: one that only touches another does not meet it.
+        area = area.Inflate(quad.MeetsNeighbours ? -0.01f : 0.5f);
         (_added[_addedCount], _nextOf[_addedCount], _areas[_addedCount]) = (quad, -1, area);
         batch.Bounds = batch.First < 0 ? area : batch.Bounds.Union(area);
         if (batch.Last >= 0)

@@ -253,6 +253,48 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(6.3f, 0.37f, -0.21f)]
+    [InlineData(2.1f, 1.13f, 0.6f)]
+    public void Tiles_of_two_pages_batched_by_page_show_the_same_pixels_as_drawn_in_turn(float zoom, float x, float y)
+    {
+        // Between each pair of tiles, a sprite that adds nothing but is a batch of its own keeps them in the order they came.
+        var (red, blue) = (WithCover(Square(SKColors.Red, SKColors.Orange), isTile: true),
+            WithCover(Square(SKColors.Blue, SKColors.Teal), isTile: true));
+        using var batched = Render(withBarriers: false);
+        using var inTurn = Render(withBarriers: true);
+
+        Assert.Equal(inTurn.Pixels, batched.Pixels);
+
+        SKBitmap Render(bool withBarriers)
+        {
+            var nodes = new List<Node>();
+            for (var index = 0; index < 12; index++)
+            {
+                var at = new Vector2(index % 4 * 4 - 6, index / 4 * 4 - 4);
+                nodes.Add(new Node { LocalPosition = at }.With(
+                    new SpriteRenderer { Sprite = (index + index / 4) % 2 == 0 ? red : blue, Layer = SortingLayer.Ground }));
+                if (withBarriers)
+                {
+                    nodes.Add(new Node { LocalPosition = at, LocalScale = new(3) }.With(new SpriteRenderer
+                    {
+                        Sprite = _white,
+                        Color = new Color(0, 0, 0, 0.01f),
+                        IsAdditive = true,
+                        Layer = SortingLayer.Ground,
+                    }));
+                }
+            }
+
+            var scene = _host.Load(nodes);
+            (Camera.Main!.OrthographicSize, Camera.Main.Position) = (zoom, new Vector2(x, y));
+            _host.App.RedrawsOnlyChanges = false;
+            var picture = _host.Render();
+            scene.Unload();
+            return picture;
+        }
+    }
+
+    [Theory]
     [InlineData(2.1f, 0.37f, -0.21f)]
     [InlineData(6.3f, 1.13f, 0.6f)]
     public void Leaving_out_the_map_that_bars_across_the_screen_hide_changes_no_pixel(float zoom, float x, float y)

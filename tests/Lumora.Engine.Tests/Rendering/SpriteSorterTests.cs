@@ -116,6 +116,25 @@ public sealed class SpriteSorterTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 6)]
+    public void Tiles_edge_to_edge_from_two_pages_need_a_batch_a_page_where_sprites_that_touch_do_not(
+        bool meetNeighbours, int batches)
+    {
+        var sorter = new SpriteSorter();
+        sorter.Cover(s_device);
+        for (var tile = 0; tile < 6; tile++)
+        {
+            var quad = Quad(new Rect(tile * 64.5f, 100, (tile + 1) * 64.5f, 164.5f)) with { MeetsNeighbours = meetNeighbours };
+            sorter.Add(tile % 2 == 0 ? _ground : _props, isAdditive: false, quad);
+        }
+
+        sorter.LeaveOutHidden();
+
+        Assert.Equal(batches, sorter.Count);
+    }
+
     [Fact]
     public void Once_it_has_held_as_many_sprites_the_sorter_allocates_nothing_however_they_fall_into_batches()
     {
