@@ -127,6 +127,12 @@ public sealed class ChoreographyTests : PropFixture
         AssertAt(0, node);
         Run(8.2f);
         Assert.Equal((5, true, PlaybackState.Idle), (node.Position.X, animator.IsShowing("idle"), man.State));
+
+        // He sets off again from the start, and that makes nothing.
+        AssertMakesNothing(man.Play);
+        AssertAt(0, node);
+        Run(3);
+        AssertAt(1, node);
     }
 
     [Fact]
@@ -181,6 +187,21 @@ public sealed class ChoreographyTests : PropFixture
         Assert.True(door.IsOpened);
         Run(2);
         Assert.Equal((0, PlaybackState.Idle), (door.AnimationTransform.Position.X, entrance.State));
+
+        // The next cycle keeps the same timetable from its start, and starting it makes nothing.
+        Heard.Clear();
+        AssertMakesNothing(entrance.PlayAnimation);
+        Run(2.1f);
+        Assert.Equal(["slide"], Heard);
+        Run(2.5f);
+        Assert.Equal(["slide", "slide", "shut"], Heard);
+    }
+
+    private static void AssertMakesNothing(Action action)
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        action();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     [Fact]
@@ -216,6 +237,11 @@ public sealed class ChoreographyTests : PropFixture
         }
         Run(0.6f);
         Assert.Equal((0, PlaybackState.Idle), (pole.LocalRotation, prop.State));
+
+        // The next cycle swings as the first did, and starting it makes nothing.
+        AssertMakesNothing(prop.PlayAnimation);
+        Run(1.5f);
+        Assert.Equal(45, pole.LocalRotation, 4f);
     }
 
     [Theory]
