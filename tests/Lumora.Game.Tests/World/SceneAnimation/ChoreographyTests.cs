@@ -188,13 +188,36 @@ public sealed class ChoreographyTests : PropFixture
         Run(2);
         Assert.Equal((0, PlaybackState.Idle), (door.AnimationTransform.Position.X, entrance.State));
 
-        // The next cycle keeps the same timetable from its start, and starting it makes nothing.
+        // The next cycle keeps the same timetable from its start, and neither starting it nor a swing makes anything.
         Heard.Clear();
         AssertMakesNothing(entrance.PlayAnimation);
         Run(2.1f);
         Assert.Equal(["slide"], Heard);
         Run(2.5f);
         Assert.Equal(["slide", "slide", "shut"], Heard);
+
+        // A leaf sent back halfway slides back from where it is; its sounds aside, a swing makes nothing.
+        door.OpenDoor();
+        Run(0.25f);
+        Assert.InRange(door.AnimationTransform.Position.X, 0.5f, 0.9f);
+        door.CloseDoor();
+        Run(0.6f);
+        Assert.Equal((0, "shut"), (door.AnimationTransform.Position.X, Heard[^1]));
+        var quiet = Add(new SupermarketSingleDoorDecorativeAnimationController
+        {
+            AnimationTransform = Point(0),
+            ClosedTransform = Point(0),
+            OpenedTransform = Point(1),
+            AnimationDuration = 0.5f,
+        });
+        foreach (var swing in new Action[] { quiet.OpenDoor, quiet.CloseDoor, quiet.OpenDoor })
+        {
+            swing();
+            Run(0.6f);
+        }
+        AssertMakesNothing(quiet.CloseDoor);
+        Run(0.6f);
+        Assert.Equal(0, quiet.AnimationTransform.Position.X);
     }
 
     private static void AssertMakesNothing(Action action)
