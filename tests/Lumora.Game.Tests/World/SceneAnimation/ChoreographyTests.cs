@@ -261,10 +261,16 @@ public sealed class ChoreographyTests : PropFixture
         Run(0.6f);
         Assert.Equal((0, PlaybackState.Idle), (pole.LocalRotation, prop.State));
 
-        // The next cycle swings as the first did, and starting it makes nothing.
+        // The next cycle swings as the first did; neither starting it nor a swing makes anything.
         AssertMakesNothing(prop.PlayAnimation);
         Run(1.5f);
         Assert.Equal(45, pole.LocalRotation, 4f);
+        prop.StopAnimation();
+        AssertMakesNothing(prop.GateOpeningAnimation.CloseGate);
+        Run(0.25f);
+        Assert.InRange(pole.LocalRotation, 1, 44);
+        Run(0.5f);
+        Assert.Equal(0, pole.LocalRotation, 4f);
     }
 
     [Theory]
