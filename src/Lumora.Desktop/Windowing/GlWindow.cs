@@ -72,10 +72,22 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         {
             if (place is { } known)
                 window.Place = known;
+            RaiseCallingThread();
             return window;
         }
         window.Dispose();
         throw new SurroundingsException("Lumora needs OpenGL to draw, and this computer's graphics driver does not offer it.");
+    }
+
+    /// <summary>
+    /// The thread that opens the window steps and draws every frame. On a busy machine a thread of ordinary priority is often
+    /// set aside for a few milliseconds in the middle of a frame, so it asks for a higher one, as the audio device's thread
+    /// does; the driver's threads, made with the context before this, keep theirs. Where the system refuses, nothing changes.
+    /// </summary>
+    private static void RaiseCallingThread()
+    {
+        if (!SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_HIGH))
+            Log.Info($"The window's thread keeps its priority: {SDL_GetError()}");
     }
 
     /// <summary>Whether <see cref="Present"/> waits for the screen's refresh. Some drivers never do.</summary>

@@ -83,8 +83,19 @@ public sealed class Mixer : AppSystem
         }
     }
 
+    /// <summary>Plays a song on the voice of an earlier one once the mixer has let that go, else on a new voice.</summary>
+    internal Voice StartSong(Sound playlist, SoundClip clip, float volume, Voice? ended)
+    {
+        if (ended is null || ended.IsMixed || ended.IsPlaying)
+            return Start(new Voice(playlist, clip, default, volume, pitch: 1, delay: 0));
+
+        ended.Reset(playlist, clip, default, volume, pitch: 1, delay: 0);
+        return Start(ended);
+    }
+
     internal Voice Start(Voice voice)
     {
+        voice.IsMixed = true;
         _voices.Add(voice);
         Send(voice);
         Played?.Invoke(voice);
@@ -104,8 +115,13 @@ public sealed class Mixer : AppSystem
         {
             var voice = _voices[i];
             if (voice.IsPlaying)
+            {
                 _voices[kept++] = voice;
-            else if (voice.IsSpareOnceEnded)
+                continue;
+            }
+
+            voice.IsMixed = false;
+            if (voice.IsSpareOnceEnded)
                 _spareVoices.Push(voice.Retire());
         }
 

@@ -7,6 +7,9 @@ public sealed class PlaylistController : Component
     private Action? _whenFaded;
     private int _songIndex;
 
+    // The voice of the song before, played again by a later song once the mixer has let it go.
+    private Voice? _ended;
+
     /// <summary>Raised when a playlist starts and when it moves on, also to the same song again.</summary>
     public event Action? SongChanged;
 
@@ -37,7 +40,7 @@ public sealed class PlaylistController : Component
     public void Stop()
     {
         Song?.Stop();
-        Song = null;
+        (Song, _ended) = (null, Song ?? _ended);
         (_fader, _whenFaded) = (new Fader(Volume), null);
     }
 
@@ -79,8 +82,10 @@ public sealed class PlaylistController : Component
 
     private void StartSong(Sound playlist, int index)
     {
-        Song?.Stop();
+        var (previous, spare) = (Song, _ended);
+        previous?.Stop();
         _songIndex = index;
-        Song = Mixer.Current.Start(new Voice(playlist, playlist.Clips[index], default, Volume, pitch: 1, delay: 0));
+        Song = Mixer.Current.StartSong(playlist, playlist.Clips[index], Volume, spare);
+        _ended = previous ?? (Song == spare ? null : spare);
     }
 }

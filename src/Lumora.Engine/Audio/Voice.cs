@@ -37,6 +37,9 @@ public sealed class Voice
     /// <summary>Whether the mixer plays another one-shot on it once it has ended.</summary>
     internal bool IsSpareOnceEnded { get; init; }
 
+    /// <summary>Whether the mixer still holds it, which it does from its start until the first late frame after it ends.</summary>
+    internal bool IsMixed { get; set; }
+
     /// <summary>Setting it cancels a fade.</summary>
     public float Volume
     {
@@ -53,7 +56,7 @@ public sealed class Voice
         LeaveTrack();
     }
 
-    /// <summary>Makes it a new playing; only once it has ended.</summary>
+    /// <summary>Makes it a new playing; only once the mixer has let it go.</summary>
     internal void Reset(Sound sound, SoundClip clip, Placement placement, float volume, float pitch, float delay)
     {
         (Sound, Clip, _placement, _fader, _pitch, _elapsed) = (sound, clip, placement, new Fader(volume), pitch, -delay);

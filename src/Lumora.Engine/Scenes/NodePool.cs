@@ -19,6 +19,20 @@ public sealed class NodePool<T>(Func<T> create) where T : Node
         return node;
     }
 
+    /// <summary>
+    /// Makes nodes ahead under the parent, created and resting, up to the given number, so that the first spawns make nothing.
+    /// </summary>
+    public void MakeAhead(Node parent, int count)
+    {
+        while (_resting.Count < count)
+        {
+            var node = create();
+            node.SetParent(parent);
+            node.IsActive = false;
+            _resting.Push(node);
+        }
+    }
+
     /// <summary>Switches the node off and ends its tweens. Returning it twice is harmless.</summary>
     public void Despawn(T node)
     {

@@ -25,6 +25,9 @@ public sealed class GiftBoxManager : Component
     {
         _giftBoxControllers = Node.FindAllInChildren<GiftBoxController>();
         _giftBoxControllers.ForEach(box => box.IsActive = false);
+
+        // Room for every box now, so that filling the bag a minute into play makes nothing.
+        _bag.EnsureCapacity(_giftBoxControllers.Count);
         if (!IsFeatureEnabled)
             return;
 

@@ -98,11 +98,22 @@ public sealed class ChapterSaveData : SaveData<ChapterSaveData, ChapterSaveData.
         {
             CollectedCollectibleObjectIds.Clear();
             CollectedInstanceIdContainer.Clear();
-            var collected = CurrentChapter.Items.Where(item => item.State == CollectibleItemState.Collected);
-            foreach (var type in collected.GroupBy(item => item.TypeId, item => item.InstanceId))
+
+            // Kinds in the order of their first collected object, each with its objects in order. A find takes this on the
+            // main thread, where a grouping of the library's costs several times as much, and its first use far more.
+            var kinds = new Dictionary<string, List<int>>();
+            foreach (var item in CurrentChapter.Items)
             {
-                CollectedCollectibleObjectIds.Add(type.Key);
-                CollectedInstanceIdContainer.Add([.. type]);
+                if (item.State != CollectibleItemState.Collected)
+                    continue;
+
+                if (!kinds.TryGetValue(item.TypeId, out var ids))
+                {
+                    kinds.Add(item.TypeId, ids = []);
+                    CollectedCollectibleObjectIds.Add(item.TypeId);
+                    CollectedInstanceIdContainer.Add(ids);
+                }
+                ids.Add(item.InstanceId);
             }
         }
 

@@ -52,13 +52,14 @@ public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
     /// it and compiling its code. Whoever asks for it meanwhile joins the same making. Then the rest of the game's code is
     /// compiled on a spare core, so that the first find, match or prop does not stop its frame to compile what it runs, and
     /// the next chapter's file is read. The curtain that hides the change is made too, which the first opening would
-    /// otherwise wait a frame for, and build in the frame after a chapter's set-up.
+    /// otherwise wait a frame for, and build in the frame after a chapter's set-up, and so are the trails of the first flights.
     /// </summary>
     private async Task PreparePlayScreenAsync()
     {
         await Clock.DelayUnscaled(PREPARE_PLAY_SCREEN_SECONDS);
         (await UIManager.GetUIAsync<InGameLayoutController>())?.RestUntilLoaded();
         (await UIManager.GetUIAsync<AreaUnlockEffectPopupController>())?.RestUntilShown();
+        MovableObjectTrailEffectController.MakeAhead();
         _codeCompiled = App.Current.CompileAhead(typeof(App).Assembly, typeof(HomeLayoutController).Assembly);
         _hasSettled = true;
         ReadNextChapterAhead();

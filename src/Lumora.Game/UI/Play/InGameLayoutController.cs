@@ -10,6 +10,7 @@ public sealed partial class InGameLayoutController : PlayLayoutBase<InGameLayout
     private const int SECONDS_BETWEEN_SAVES = 5;
 
     private readonly InChapterCurrencyUsageController _currencyUsage = new();
+    private (LocalizedString Name, Locale Locale)? _stageName;
 
     public ChapterManager ChapterManager => Manager ?? throw new InvalidOperationException("No chapter is being played.");
 
@@ -25,8 +26,21 @@ public sealed partial class InGameLayoutController : PlayLayoutBase<InGameLayout
     public void UpdateUI()
     {
         var stageIndex = ChapterManager.ChapterInfoAsset.StageInfoAssets.Count(stage => stage.Id <= ChapterManager.ActiveStageId);
-        View.StageName.Localize(Strings.Play.Stage.With("stageIndex", stageIndex));
+        ShowStageName(Strings.Play.Stage.With("stageIndex", stageIndex));
         View.List.UpdateCollectibleUIItems(ChapterManager.CollectibleItemManager, ChapterManager.ActiveStageId);
+    }
+
+    /// <summary>
+    /// Translating the name is a good part of what a find costs the interface, and the name changes only with the stage or
+    /// the language.
+    /// </summary>
+    private void ShowStageName(LocalizedString name)
+    {
+        if (_stageName == (name, Localizer.Selected))
+            return;
+
+        View.StageName.Localize(name);
+        _stageName = (name, Localizer.Selected);
     }
 
     public void UpdateCountdownForUnlockedStage()

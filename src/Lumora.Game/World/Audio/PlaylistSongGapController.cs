@@ -7,6 +7,7 @@ public sealed class PlaylistSongGapController : Component
 
     private bool _isWatchingSong;
     private float? _silenceLeft;
+    private Action? _beginSilence;
 
     public float MinTimeToWait { get; init; } = 1;
 
@@ -39,7 +40,7 @@ public sealed class PlaylistSongGapController : Component
     private void FadeOut(float seconds)
     {
         _isWatchingSong = false;
-        Controller.FadeTo(0, seconds, BeginSilence);
+        Controller.FadeTo(0, seconds, _beginSilence ??= BeginSilence);
     }
 
     private void BeginSilence()

@@ -124,6 +124,13 @@ public sealed class RuntimeTests : IDisposable
         lost.DestroyNow();
         Assert.Equal((kept, true, Vector2.One), (nodes.Spawn(root), kept.IsActive, kept.LocalScale));
         Assert.NotSame(kept, nodes.Spawn(root));
+
+        var made = 0;
+        var ahead = new NodePool<Node>(() => new Node($"{++made}"));
+        ahead.MakeAhead(root, 2);
+        ahead.MakeAhead(root, 2);
+        Assert.Equal((2, false), (made, root.Children[^1].IsActive));
+        Assert.Equal(["2", "1", "3"], [ahead.Spawn(root).Name, ahead.Spawn(root).Name, ahead.Spawn(root).Name]);
     }
 
     private Action Note(string call) => () => _calls.Add(call);

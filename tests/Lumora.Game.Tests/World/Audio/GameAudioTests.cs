@@ -61,6 +61,19 @@ public sealed class GameAudioTests : IDisposable
     }
 
     [Fact]
+    public void Songs_and_gaps_come_round_without_making_anything()
+    {
+        _host.Load(GameAudio.CreateNode());
+        StartPlaylist(ParkMusic, forceStart: true);
+        _host.StepSeconds(10);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        _host.StepSeconds(20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal(("ParkMusic", 1), (Song.Sound.Name, _mixer.Voices.Count()));
+    }
+
+    [Fact]
     public void Music_stopped_during_a_gap_stays_stopped_and_comes_back_at_full_volume()
     {
         _host.Load(GameAudio.CreateNode());

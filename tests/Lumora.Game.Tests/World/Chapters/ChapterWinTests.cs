@@ -78,6 +78,7 @@ public sealed class ChapterWinTests
             [false, false, true], Manager.AreaManagers.Select(area => area.LockedAreaCoverController is { IsActive: true }));
         Assert.True(next.AreaCollider.Bounds.Contains(Camera.Main!.Position));
         Assert.All(Items.Where(item => item.IsActive), item => Assert.Equal(2, item.AssignedStageId));
+        Assert.Equal(Strings.Play.Stage.With("stageIndex", 2).Translate(), Screen.View.StageName.Text);
     }
 
     [Theory]

@@ -127,6 +127,12 @@ public sealed class ChoreographyTests : PropFixture
         AssertAt(0, node);
         Run(8.2f);
         Assert.Equal((5, true, PlaybackState.Idle), (node.Position.X, animator.IsShowing("idle"), man.State));
+
+        // He sets off again from the start, and that makes nothing.
+        AssertMakesNothing(man.Play);
+        AssertAt(0, node);
+        Run(3);
+        AssertAt(1, node);
     }
 
     [Fact]
@@ -181,6 +187,44 @@ public sealed class ChoreographyTests : PropFixture
         Assert.True(door.IsOpened);
         Run(2);
         Assert.Equal((0, PlaybackState.Idle), (door.AnimationTransform.Position.X, entrance.State));
+
+        // The next cycle keeps the same timetable from its start, and neither starting it nor a swing makes anything.
+        Heard.Clear();
+        AssertMakesNothing(entrance.PlayAnimation);
+        Run(2.1f);
+        Assert.Equal(["slide"], Heard);
+        Run(2.5f);
+        Assert.Equal(["slide", "slide", "shut"], Heard);
+
+        // A leaf sent back halfway slides back from where it is; its sounds aside, a swing makes nothing.
+        door.OpenDoor();
+        Run(0.25f);
+        Assert.InRange(door.AnimationTransform.Position.X, 0.5f, 0.9f);
+        door.CloseDoor();
+        Run(0.6f);
+        Assert.Equal((0, "shut"), (door.AnimationTransform.Position.X, Heard[^1]));
+        var quiet = Add(new SupermarketSingleDoorDecorativeAnimationController
+        {
+            AnimationTransform = Point(0),
+            ClosedTransform = Point(0),
+            OpenedTransform = Point(1),
+            AnimationDuration = 0.5f,
+        });
+        foreach (var swing in new Action[] { quiet.OpenDoor, quiet.CloseDoor, quiet.OpenDoor })
+        {
+            swing();
+            Run(0.6f);
+        }
+        AssertMakesNothing(quiet.CloseDoor);
+        Run(0.6f);
+        Assert.Equal(0, quiet.AnimationTransform.Position.X);
+    }
+
+    private static void AssertMakesNothing(Action action)
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        action();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     [Fact]
@@ -216,6 +260,17 @@ public sealed class ChoreographyTests : PropFixture
         }
         Run(0.6f);
         Assert.Equal((0, PlaybackState.Idle), (pole.LocalRotation, prop.State));
+
+        // The next cycle swings as the first did; neither starting it nor a swing makes anything.
+        AssertMakesNothing(prop.PlayAnimation);
+        Run(1.5f);
+        Assert.Equal(45, pole.LocalRotation, 4f);
+        prop.StopAnimation();
+        AssertMakesNothing(prop.GateOpeningAnimation.CloseGate);
+        Run(0.25f);
+        Assert.InRange(pole.LocalRotation, 1, 44);
+        Run(0.5f);
+        Assert.Equal(0, pole.LocalRotation, 4f);
     }
 
     [Theory]

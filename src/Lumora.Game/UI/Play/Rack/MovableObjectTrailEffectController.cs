@@ -3,6 +3,8 @@ namespace OrvexStudio.MobileGames.Lumora.UI;
 /// <summary>A pooled trail of sparkles behind anything that flies across the screen, on the map or in the interface.</summary>
 public sealed class MovableObjectTrailEffectController : Element
 {
+    private const int TRAILS_MADE_AHEAD = 8;
+
     private static readonly AppLocal<NodePool<MovableObjectTrailEffectController>> s_pool = new(() => new(() => new()));
 
     private readonly ParticleEmitter _sparkles;
@@ -33,6 +35,12 @@ public sealed class MovableObjectTrailEffectController : Element
             },
         });
     }
+
+    /// <summary>
+    /// Makes as many trails ahead as a few quick finds and a burst of coins fly with at once, so that none of them builds its
+    /// sparkles in the frame of a tap or a reward.
+    /// </summary>
+    public static void MakeAhead() => s_pool.Value.MakeAhead(UIManager.MasterCanvas, TRAILS_MADE_AHEAD);
 
     /// <summary>Takes a trail from the pool and sets it on the target's heels.</summary>
     /// <param name="particleScale">A factor on the size of the sparkles.</param>

@@ -3,7 +3,8 @@ namespace OrvexStudio.MobileGames.Lumora;
 /// <summary>A barrier pole that swings about a hinge. A part of a swing takes its share of the time.</summary>
 public sealed class GateOpeningAnimation : Component
 {
-    private Routine? _openCloseGateCoroutine;
+    // The swing under way, stepped each frame from fields rather than by a routine of its own, so that a swing makes nothing.
+    private (float Start, float Target, float Seconds, float Progress, long StartFrame, bool Opens)? _swing;
 
     public event Action? OnGateOpened;
     public event Action? OnGateClosed;
@@ -36,7 +37,7 @@ public sealed class GateOpeningAnimation : Component
 
     /// <summary>Leaves the pole where it is.</summary>
     [Operation]
-    public void StopAnimation() => _openCloseGateCoroutine?.Stop();
+    public void StopAnimation() => _swing = null;
 
     /// <inheritdoc cref="StopAnimation"/>
     [Operation]
@@ -49,21 +50,39 @@ public sealed class GateOpeningAnimation : Component
     public float CalculateDuration(float targetRotationAngle) =>
         Angle == 0 ? 0 : Duration * Math.Abs((targetRotationAngle - GatePoleTransform.LocalRotation) / Angle);
 
+    protected override void OnFrame()
+    {
+        if (_swing is { } swing && swing.StartFrame != Clock.Frame)
+            Step(swing);
+    }
+
+    protected override void OnDisable() => StopAnimation();
+
+    /// <summary>Sets the pole at its start at once, and then a step each frame, as long as it is active.</summary>
     private void Swing(bool opens)
     {
         StopAnimation();
         (IsOpening, IsClosing) = (opens, !opens);
-        var (start, target) = (GatePoleTransform.LocalRotation, opens ? Angle : 0);
-        _openCloseGateCoroutine = StartRoutine(CoroutineManager.LerpCoroutine(
-            t => TurnPoleTo(float.Lerp(start, target, Math.Clamp(Ease.Evaluate(t), 0, 1))),
-            OnSwung,
-            durationInSeconds: CalculateDuration(target)));
+        if (!Node.IsActiveInTree)
+            return;
 
-        void OnSwung()
+        var (start, target) = (GatePoleTransform.LocalRotation, opens ? Angle : 0);
+        var seconds = CalculateDuration(target);
+        Step((start, target, seconds, seconds > 0 ? 0 : 1, Clock.Frame, opens));
+    }
+
+    private void Step((float Start, float Target, float Seconds, float Progress, long StartFrame, bool Opens) swing)
+    {
+        if (swing.Progress < 1)
         {
-            (IsOpening, IsClosing) = (false, false);
-            (opens ? OnGateOpened : OnGateClosed)?.Invoke();
+            TurnPoleTo(float.Lerp(swing.Start, swing.Target, Math.Clamp(Ease.Evaluate(swing.Progress), 0, 1)));
+            _swing = swing with { Progress = swing.Progress + Clock.Delta / swing.Seconds };
+            return;
         }
+
+        TurnPoleTo(swing.Target);
+        (_swing, IsOpening, IsClosing) = (null, false, false);
+        (swing.Opens ? OnGateOpened : OnGateClosed)?.Invoke();
     }
 
     private void TurnPoleTo(float angle)

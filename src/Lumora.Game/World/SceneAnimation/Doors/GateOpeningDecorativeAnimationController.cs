@@ -23,11 +23,19 @@ public sealed class GateOpeningDecorativeAnimationController : PausableProp
     protected override void OnStarted()
     {
         _swingInProgress = null;
+
+        // Made once and played from its start again each cycle, so that a new cycle makes nothing.
+        if (_animationSequence is { IsActive: true })
+        {
+            _animationSequence.Restart();
+            return;
+        }
+
         _animationSequence = new Sequence()
             .Wait(StartDelayDuration).Call(() => Swing(GateOpeningAnimation.OpenGate))
             .Wait(GateOpeningAnimationDuration).Call(LetThrough)
             .Wait(CharacterAnimationsDuration).Call(() => Swing(GateOpeningAnimation.CloseGate))
-            .Wait(GateClosingAnimationDuration).OnComplete(Finish).On(this);
+            .Wait(GateClosingAnimationDuration).Keep().OnComplete(Finish).On(this);
     }
 
     protected override void OnPaused()
@@ -49,7 +57,7 @@ public sealed class GateOpeningDecorativeAnimationController : PausableProp
                 walk.PlayAnimation();
     }
 
-    protected override void OnAborted() => _animationSequence?.Kill();
+    protected override void OnAborted() => _animationSequence?.Rewind();
 
     private void Swing(Action swing) => (_swingInProgress = swing)();
 

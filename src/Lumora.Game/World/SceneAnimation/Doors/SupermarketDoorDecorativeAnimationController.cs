@@ -36,14 +36,24 @@ public sealed class SupermarketDoorDecorativeAnimationController : PausableProp
 
     protected override void OnStarted()
     {
-        _doorOpenCloseSequence = new Sequence().On(this);
+        // The timetable is laid out once and played from its start again each cycle, so that a new cycle makes nothing.
+        if (_doorOpenCloseSequence is { IsActive: true })
+            _doorOpenCloseSequence.Restart();
+        else
+            _doorOpenCloseSequence = LayOutTimetable();
+        OnResumed();
+    }
+
+    private Sequence LayOutTimetable()
+    {
+        var timetable = new Sequence().Keep().On(this);
         foreach (var (openTime, closeTime) in DoorOpenCloseTimingList)
         {
-            _doorOpenCloseSequence
-                .Wait(openTime - _doorOpenCloseSequence.Duration).Call(DoorAnimationController.OpenDoors)
+            timetable
+                .Wait(openTime - timetable.Duration).Call(DoorAnimationController.OpenDoors)
                 .Wait(closeTime - openTime).Call(DoorAnimationController.CloseDoors);
         }
-        OnResumed();
+        return timetable;
     }
 
     protected override void OnResumed()
@@ -64,7 +74,7 @@ public sealed class SupermarketDoorDecorativeAnimationController : PausableProp
     protected override void OnAborted()
     {
         _finishedCharacterAnimations.Clear();
-        _doorOpenCloseSequence?.Kill();
+        _doorOpenCloseSequence?.Rewind();
     }
 
     private void OnWalkEnded(GenericMoveAnimationController walk)

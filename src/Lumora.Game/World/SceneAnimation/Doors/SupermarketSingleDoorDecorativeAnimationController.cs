@@ -3,8 +3,10 @@ namespace OrvexStudio.MobileGames.Lumora;
 /// <summary>One sliding door leaf, which moves between two markers.</summary>
 public sealed class SupermarketSingleDoorDecorativeAnimationController : Component
 {
-    private Tween? _doorOpenTween;
-    private Tween? _doorCloseTween;
+    // One glide for both ways, laid out again from where the leaf stands at each swing, so that a swing makes nothing. A
+    // swing that overtakes another takes the leaf from where it is, and the one overtaken does not sound its end.
+    private Glide? _slide;
+    private Action? _fallShut;
 
     [Authored] public required Node AnimationTransform { get; init; }
     [Authored] public required Node OpenedTransform { get; init; }
@@ -24,22 +26,16 @@ public sealed class SupermarketSingleDoorDecorativeAnimationController : Compone
     public void SetAnimationDuration(float duration) => AnimationDuration = duration;
 
     [Operation]
-    public void OpenDoor()
-    {
-        _doorOpenTween?.Kill();
-        _doorOpenTween = SlideTo(OpenedTransform);
-    }
+    public void OpenDoor() => SlideTo(OpenedTransform, arrived: null);
 
     [Operation]
-    public void CloseDoor()
-    {
-        _doorCloseTween?.Kill();
-        _doorCloseTween = SlideTo(ClosedTransform).OnComplete(() => Mixer.Current.PlayAt(DoorCloseSound, AnimationTransform));
-    }
+    public void CloseDoor() =>
+        SlideTo(ClosedTransform, _fallShut ??= () => Mixer.Current.PlayAt(DoorCloseSound, AnimationTransform));
 
-    private Tween SlideTo(Node marker)
+    private void SlideTo(Node marker, Action? arrived)
     {
         Mixer.Current.PlayAt(DoorOpenSound, AnimationTransform);
-        return AnimationTransform.MoveTo(marker.Position, AnimationDuration).Eased(Ease).On(this);
+        _slide ??= new Glide().Eased(Ease).On(this);
+        _slide.From(AnimationTransform).Then(marker.Position, AnimationDuration).Go(arrived);
     }
 }

@@ -31,12 +31,20 @@ public sealed class LostManDecorativeAnimationController : PausableProp
     {
         FirstMovementAnimation.PlaceOnStart();
         IdleAnimation.Play();
+
+        // Made once and played from its start again each cycle, so that a new cycle makes nothing.
+        if (_animationSequence is { IsActive: true })
+        {
+            _animationSequence.Restart();
+            return;
+        }
+
         _animationSequence = new Sequence()
             .Wait(IdleAnimation.AnimationDuration).Call(WalkAnimation.Play).Call(FirstMovementAnimation.Play)
             .Wait(FirstMovementAnimation.AnimationDuration).Call(ConfusedAnimation.Play)
             .Wait(ConfusedAnimationDuration).Call(WalkAnimation.Play).Call(SecondMovementAnimation.Play)
             .Wait(SecondMovementAnimation.AnimationDuration).Call(IdleAnimation.Play)
-            .OnComplete(Finish).On(this);
+            .Keep().OnComplete(Finish).On(this);
     }
 
     // A clip and a movement run side by side, so holding only the first of them would let him walk on.
@@ -54,7 +62,7 @@ public sealed class LostManDecorativeAnimationController : PausableProp
 
     protected override void OnAborted()
     {
-        _animationSequence?.Kill();
+        _animationSequence?.Rewind();
         DecorativeAnimations.ForEach(step => step.Stop());
     }
 }
