@@ -27,8 +27,15 @@ internal sealed class ScreenPicture : IDisposable
     // Each rectangle costs a pass over the list and draw calls of its own, about as much as drawing this many more pixels.
     private const int PASS_PIXELS = 48 * 48;
 
+    // A sprite that has moved no corner this far, and faded by no more than a step of a colour channel, since it was drawn is
+    // left as it was drawn: a slow sway is then drawn anew only every few frames, in steps too small to be seen.
+    private const float STIR_PIXELS = 0.25f;
+    private const float STIR_ALPHA = 1 / 255f;
+
     private readonly DirtyRects _dirty = new(PASS_PIXELS);
     private readonly List<SKRectI> _pixels = [];
+    private readonly List<(Matrix3x2 Place, float Alpha)> _poses = [];
+    private readonly List<(object Subject, int Index, Look Look)> _stirred = [];
     private Dictionary<object, Look> _looks = new(ReferenceEqualityComparer.Instance);
     private Dictionary<object, Look> _nextLooks = new(ReferenceEqualityComparer.Instance);
     private SKSurface? _surface;
@@ -109,6 +116,12 @@ internal sealed class ScreenPicture : IDisposable
     /// <summary>The bounds in pixels of the picture of the entry at this place in the list that was last drawn.</summary>
     public SKRectI PixelsAt(int index) => _pixels[index];
 
+    /// <summary>
+    /// Where and how opaque the entry at this place in the list is drawn in a part of the screen: as it was last drawn, if it
+    /// has stirred too little since to be drawn anew, so that a neighbour's change drawn over it tears no edge.
+    /// </summary>
+    public (Matrix3x2 Place, float Alpha) PoseAt(int index) => _poses[index];
+
     /// <returns>False if the surface is new, and so holds nothing yet.</returns>
     private bool HasSurface(SKSizeI size, GRContext? gpu)
     {
@@ -156,6 +169,8 @@ internal sealed class ScreenPicture : IDisposable
         IsInterfaceChanged = false;
         _dirty.Clear();
         _pixels.Clear();
+        _poses.Clear();
+        _stirred.Clear();
         var whole = new SKRectI(0, 0, _setting.Size.Width, _setting.Size.Height);
 
         // Bars that did not change hide the same rows as before, and those that did are drawn again where they were and are.
@@ -164,17 +179,29 @@ internal sealed class ScreenPicture : IDisposable
         {
             ref readonly var entry = ref list[index];
             var node = (entry.Subject as Renderer)?.Node ?? (Node)entry.Subject;
-            var look = new Look(node.DrawVersion, node.SettledMatrix, entry.Alpha, list.ClipOf(entry), list.RankOf(index),
-                PixelsOf(entry), IsOnMap: entry.Layer <= SortingLayer.Sky);
+            var look = new Look(node.DrawVersion - node.PoseVersion, node.SettledMatrix, entry.Alpha, list.ClipOf(entry),
+                list.RankOf(index), PixelsOf(entry), IsOnMap: entry.Layer <= SortingLayer.Sky);
+            if (!isWhole && entry.Subject is SpriteRenderer sprite && _looks.TryGetValue(sprite, out var drawn)
+                && HasBarelyStirred(drawn, look, sprite.LocalBounds))
+            {
+                _looks.Remove(sprite);
+                _nextLooks[sprite] = drawn;
+                _pixels.Add(drawn.Pixels);
+                _poses.Add((drawn.Place, drawn.Alpha));
+                _stirred.Add((sprite, index, look));
+                continue;
+            }
+
             _pixels.Add(look.Pixels);
+            _poses.Add((look.Place, look.Alpha));
             Compare(entry.Subject, look);
         }
 
         // A light brightens only its pool, which is drawn again wherever the light has changed.
         foreach (var light in list.Lights)
         {
-            Compare(light,
-                new Look(light.Node.DrawVersion, light.Node.SettledMatrix, 1, Clip.None, 0, PixelsOf(light), IsOnMap: true));
+            Compare(light, new Look(light.Node.DrawVersion - light.Node.PoseVersion, light.Node.SettledMatrix, 1, Clip.None, 0,
+                PixelsOf(light), IsOnMap: true));
         }
 
         foreach (var (subject, gone) in _looks)
@@ -188,6 +215,14 @@ internal sealed class ScreenPicture : IDisposable
 
         if (isWhole || _dirty.Area > MOST_DIRTY_SHARE * whole.Width * whole.Height)
         {
+            // Drawn whole, everything is drawn where it stands.
+            foreach (var (subject, index, look) in _stirred)
+            {
+                _looks[subject] = look;
+                _pixels[index] = look.Pixels;
+                _poses[index] = (look.Place, look.Alpha);
+            }
+
             _dirty.SetWhole(whole);
             return true;
         }
@@ -209,6 +244,22 @@ internal sealed class ScreenPicture : IDisposable
                 _dirty.Add(before.Pixels, before.IsOnMap ? map : whole);
             _dirty.Add(look.Pixels, look.IsOnMap ? map : whole);
         }
+    }
+
+    /// <summary>Whether a sprite has only moved, turned or faded since it was drawn, and by too little to be seen.</summary>
+    private bool HasBarelyStirred(in Look drawn, in Look look, Rect bounds)
+    {
+        if (drawn == look || MathF.Abs(drawn.Alpha - look.Alpha) > STIR_ALPHA
+            || (drawn.Version, drawn.Clip, drawn.Rank, drawn.IsOnMap) != (look.Version, look.Clip, look.Rank, look.IsOnMap))
+            return false;
+
+        // Each point moves by a mix of how its corners move, so none moves further than the furthest corner.
+        var shift = look.Place * _worldToPixels - drawn.Place * _worldToPixels;
+        var most = MathF.Max(
+            MathF.Max(Vector2.Transform(bounds.Min, shift).LengthSquared(), Vector2.Transform(bounds.Max, shift).LengthSquared()),
+            MathF.Max(Vector2.Transform(new Vector2(bounds.Left, bounds.Top), shift).LengthSquared(),
+                Vector2.Transform(new Vector2(bounds.Right, bounds.Bottom), shift).LengthSquared()));
+        return most < STIR_PIXELS * STIR_PIXELS;
     }
 
     private readonly record struct Look(

@@ -169,7 +169,8 @@ internal sealed class ScreenRenderer(App app) : IDisposable
 
             var renderer = entry.Subject as Renderer;
             var node = renderer?.Node ?? (Node)entry.Subject;
-            _painter.Begin(node.SettledMatrix, entry.Alpha, _list.ClipOf(entry));
+            var (place, alpha) = within is null ? (node.SettledMatrix, entry.Alpha) : _picture.PoseAt(index);
+            _painter.Begin(place, alpha, _list.ClipOf(entry));
             try
             {
                 if (renderer is not null)

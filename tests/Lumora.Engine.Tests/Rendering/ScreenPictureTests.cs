@@ -86,6 +86,50 @@ public sealed class ScreenPictureTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A tree that sways too slowly to be drawn anew every frame, under a walker whose changes are drawn over its crown: each
+    /// frame must show it whole at one pose it had a few frames before, torn nowhere by the walker's rectangles.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slowly_swaying_tree_shows_whole_at_a_pose_it_had_lately(bool isOnCanvas)
+    {
+        const int FRAMES = 90;
+        const int MOST_FRAMES_BEHIND = 8;
+        _keptCanvas = isOnCanvas ? new SKBitmap(270, 480, SKColorType.Rgba8888, SKAlphaType.Premul) : null;
+        var tree = new Node { LocalPosition = new(-4, -3), LocalScale = new Vector2(2.5f) }
+            .With(new SpriteRenderer { Sprite = _tree });
+        var walker = new Node { LocalPosition = new(-12, 4) }.With(new SpriteRenderer { Sprite = _shaded });
+        _host.Load([tree, walker]);
+        var turns = new List<float>();
+        var mostBehind = 0;
+        for (var frame = 0; frame < FRAMES; frame++)
+        {
+            tree.LocalRotation -= 0.02f;
+            walker.LocalPosition += new Vector2(0.15f, 0);
+            _host.Step();
+            turns.Add(tree.LocalRotation);
+            _host.App.RedrawsOnlyChanges = true;
+            using var kept = _keptCanvas is null ? _host.Render() : DrawOnKeptCanvas();
+            _host.App.RedrawsOnlyChanges = false;
+            var behind = Enumerable.Range(0, Math.Min(MOST_FRAMES_BEHIND, turns.Count))
+                .FirstOrDefault(back => Matches(kept, turns[^(back + 1)]), -1);
+            tree.LocalRotation = turns[^1];
+            Assert.True(behind >= 0, $"Frame {frame} shows the tree at none of the poses it had in the last frames.");
+            mostBehind = Math.Max(mostBehind, behind);
+        }
+
+        Assert.True(mostBehind > 0, "The tree was drawn anew every frame.");
+
+        bool Matches(SKBitmap kept, float turn)
+        {
+            tree.LocalRotation = turn;
+            using var whole = _host.Render();
+            return kept.Pixels.Zip(whole.Pixels, Difference).Max() <= 1;
+        }
+    }
+
     [Fact]
     public void The_screen_rests_at_a_lower_rate_only_while_nothing_is_touched_and_only_the_map_moves()
     {
