@@ -25,6 +25,10 @@ internal sealed partial class LightPass : IDisposable
     // A change of lights over more of the map than this is worked out over all of it.
     private const float MOST_CHANGED_SHARE = 0.4f;
 
+    // A light whose colour has drifted by no more than this many steps of a channel since its pool was worked out keeps the
+    // pool it has: a light that turns slowly through the colours is worked out, and its pool drawn again, every few frames.
+    private const int HELD_TINT_STEPS = 6;
+
     /// <summary>How far past its pool a light's change can reach, once its map is stretched: two of the largest texels.</summary>
     public const int BLEED_PIXELS = 12;
 
@@ -223,8 +227,11 @@ internal sealed partial class LightPass : IDisposable
         foreach (var light in lights)
         {
             var pool = new Pool(light.Node.SettledMatrix.Translation, light.Radius, (SKColor)light.Radiance);
+            var isKnown = _pools.Remove(light, out var before);
+            if (!isWhole && isKnown && IsFaintChange(before, pool))
+                pool = before;
             _nextPools[light] = pool;
-            if (!isWhole && (!_pools.Remove(light, out var before) || before != pool))
+            if (!isWhole && (!isKnown || before != pool))
                 changedArea += Change(TexelsOf(pool), whole) + (before.Radius > 0 ? Change(TexelsOf(before), whole) : 0);
         }
 
@@ -240,6 +247,19 @@ internal sealed partial class LightPass : IDisposable
             _changed.SetWhole(whole);
         }
     }
+
+    /// <summary>
+    /// The colour that the light is drawn in: at night the one its pool was worked out with, which may lag a little behind
+    /// its own.
+    /// </summary>
+    public SKColor RadianceOf(LocalLight light) => _pools.TryGetValue(light, out var pool) ? pool.Radiance : (SKColor)light.Radiance;
+
+    private static bool IsFaintChange(in Pool before, in Pool pool) =>
+        before.Centre == pool.Centre && before.Radius == pool.Radius
+        && Math.Abs(before.Radiance.Red - pool.Radiance.Red) <= HELD_TINT_STEPS
+        && Math.Abs(before.Radiance.Green - pool.Radiance.Green) <= HELD_TINT_STEPS
+        && Math.Abs(before.Radiance.Blue - pool.Radiance.Blue) <= HELD_TINT_STEPS
+        && Math.Abs(before.Radiance.Alpha - pool.Radiance.Alpha) <= HELD_TINT_STEPS;
 
     private int Change(SKRectI texels, SKRectI whole)
     {

@@ -63,10 +63,11 @@ internal sealed class ScreenPicture : IDisposable
     /// </summary>
     /// <param name="mapRows">The rows of pixels where the map shows between the opaque bars of the interface: a change of
     /// the map outside them is hidden, and draws nothing again.</param>
+    /// <param name="lights">Tells the colour that each light is drawn in.</param>
     /// <param name="redraw">Draws the entries that touch a pixel rectangle on a canvas clipped to it.</param>
     /// <returns>Null if there is no room for a picture off screen, and nothing was drawn.</returns>
-    public ScreenChange? Draw(SKCanvas canvas, CanvasMemory memory, GRContext? gpu, DrawList list, Rect view, Vector2 pixels,
-        Color background, SKRectI mapRows, Action<SKCanvas, SKRectI> redraw)
+    public ScreenChange? Draw(SKCanvas canvas, CanvasMemory memory, GRContext? gpu, DrawList list, LightPass lights, Rect view,
+        Vector2 pixels, Color background, SKRectI mapRows, Action<SKCanvas, SKRectI> redraw)
     {
         var size = new SKSizeI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
         var setting = new Setting(view, size, background, list.Ambient);
@@ -88,7 +89,7 @@ internal sealed class ScreenPicture : IDisposable
             * Matrix3x2.CreateScale(pixels.X / view.Width, -pixels.Y / view.Height);
         var isWhole = isNew || setting != _setting;
         _setting = setting;
-        isWhole = FindChanges(list, isWhole, mapRows);
+        isWhole = FindChanges(list, lights, isWhole, mapRows);
         if (_dirty.Count == 0)
             return isOnCanvas ? ScreenChange.None : LayWhole(canvas);
 
@@ -164,7 +165,7 @@ internal sealed class ScreenPicture : IDisposable
     }
 
     /// <returns>Whether the whole picture is to be drawn again.</returns>
-    private bool FindChanges(DrawList list, bool isWhole, SKRectI mapRows)
+    private bool FindChanges(DrawList list, LightPass lights, bool isWhole, SKRectI mapRows)
     {
         IsInterfaceChanged = false;
         _dirty.Clear();
@@ -197,11 +198,13 @@ internal sealed class ScreenPicture : IDisposable
             Compare(entry.Subject, look);
         }
 
-        // A light brightens only its pool, which is drawn again wherever the light has changed.
+        // A light brightens only its pool, which is drawn again wherever the light has changed. Its colour is the one that
+        // the light is drawn in, which may lag behind its own.
         foreach (var light in list.Lights)
         {
-            Compare(light, new Look(light.Node.DrawVersion - light.Node.PoseVersion, light.Node.SettledMatrix, 1, Clip.None, 0,
-                PixelsOf(light), IsOnMap: true));
+            var version = light.Node.DrawVersion - light.Node.PoseVersion - light.TintVersion;
+            Compare(light, new Look(version, light.Node.SettledMatrix, 1, Clip.None, 0, PixelsOf(light), IsOnMap: true,
+                Tint: lights.RadianceOf(light)));
         }
 
         foreach (var (subject, gone) in _looks)
@@ -263,7 +266,7 @@ internal sealed class ScreenPicture : IDisposable
     }
 
     private readonly record struct Look(
-        int Version, Matrix3x2 Place, float Alpha, Clip Clip, ulong Rank, SKRectI Pixels, bool IsOnMap);
+        int Version, Matrix3x2 Place, float Alpha, Clip Clip, ulong Rank, SKRectI Pixels, bool IsOnMap, SKColor Tint = default);
 
     private readonly record struct Setting(Rect View, SKSizeI Size, Color Background, Color Ambient);
 }

@@ -44,7 +44,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
             _lights.Prepare(app.Gpu, app.Uploader, _list.Ambient, _list.Lights);
             _mapRows = RowsOfTheMapInView(view, pixels, lastLayer);
             if (keepsPicture && isStill && IsWholePixelShift(canvas.TotalMatrix)
-                && _picture.Draw(canvas, memory, app.Gpu, _list, view, pixels, background, SKRectI.Round(_mapRows),
+                && _picture.Draw(canvas, memory, app.Gpu, _list, _lights, view, pixels, background, SKRectI.Round(_mapRows),
                     _redrawPart ??= RedrawPart) is { } kept)
             {
                 _painter.EndFrame();

@@ -130,6 +130,32 @@ public sealed class ScreenPictureTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A lamp that turns slowly through the colours keeps the colour it was last worked out with for a few frames: the walker
+    /// drawn again inside its pool must find that colour there, and the pool must be drawn again once the colour moves on.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lamp_turning_slowly_through_the_colours_lights_its_pool_alike_everywhere(bool isOnCanvas)
+    {
+        _keptCanvas = isOnCanvas ? new SKBitmap(270, 480, SKColorType.Rgba8888, SKAlphaType.Premul) : null;
+        var things = Enumerable.Range(0, 12).Select(index => new Node { LocalPosition = new(index % 4 * 3 - 9, index / 4 * 3) }
+            .With(new SpriteRenderer { Sprite = _shaded })).ToList();
+        var walker = new Node { LocalPosition = new(-12, 4) }.With(new SpriteRenderer { Sprite = _shaded });
+        var lamp = new LocalLight { Color = new Color(1, 0.2f, 0), Radius = 5 };
+        _host.Load([.. things, walker, new Node { new GlobalLight { Intensity = 0.5f } },
+            new Node { LocalPosition = new(-5, 4) }.With(lamp)]);
+        Compare("the first frame");
+        for (var frame = 0; frame < 60; frame++)
+        {
+            lamp.Color = new Color(1, lamp.Color.G + 1 / 255f, 0);
+            walker.LocalPosition += new Vector2(0.15f, 0);
+            _host.Step();
+            Compare($"frame {frame} of the lamp's turning");
+        }
+    }
+
     [Fact]
     public void The_screen_rests_at_a_lower_rate_only_while_nothing_is_touched_and_only_the_map_moves()
     {
