@@ -27,6 +27,11 @@ internal sealed class ScreenPicture : IDisposable
     // Each rectangle costs a pass over the list and draw calls of its own, about as much as drawing this many more pixels.
     private const int PASS_PIXELS = 48 * 48;
 
+    // A turned sprite's box holds much that its quad leaves out, so its change is drawn again in bands of rows about this
+    // tall, each as wide as the quad is there.
+    private const int BAND_PIXELS = 32;
+    private const int MOST_BANDS = 8;
+
     // A sprite that has moved no corner this far, and faded by no more than a step of a colour channel, since it was drawn is
     // left as it was drawn: a slow sway is then drawn anew only every few frames, in steps too small to be seen.
     private const float STIR_PIXELS = 0.25f;
@@ -181,7 +186,8 @@ internal sealed class ScreenPicture : IDisposable
             ref readonly var entry = ref list[index];
             var node = (entry.Subject as Renderer)?.Node ?? (Node)entry.Subject;
             var look = new Look(node.DrawVersion - node.PoseVersion, node.SettledMatrix, entry.Alpha, list.ClipOf(entry),
-                list.RankOf(index), PixelsOf(entry), IsOnMap: entry.Layer <= SortingLayer.Sky);
+                list.RankOf(index), PixelsOf(entry), IsOnMap: entry.Layer <= SortingLayer.Sky,
+                Quad: (entry.Subject as SpriteRenderer)?.LocalBounds ?? default);
             if (!isWhole && entry.Subject is SpriteRenderer sprite && _looks.TryGetValue(sprite, out var drawn)
                 && HasBarelyStirred(drawn, look, sprite.LocalBounds))
             {
@@ -210,7 +216,7 @@ internal sealed class ScreenPicture : IDisposable
         foreach (var (subject, gone) in _looks)
         {
             IsInterfaceChanged |= subject is Element;
-            _dirty.Add(gone.Pixels, gone.IsOnMap ? map : whole);
+            Change(gone, gone.IsOnMap ? map : whole);
         }
 
         (_looks, _nextLooks) = (_nextLooks, _looks);
@@ -244,9 +250,63 @@ internal sealed class ScreenPicture : IDisposable
                 return;
 
             if (!isNew)
-                _dirty.Add(before.Pixels, before.IsOnMap ? map : whole);
-            _dirty.Add(look.Pixels, look.IsOnMap ? map : whole);
+                Change(before, before.IsOnMap ? map : whole);
+            Change(look, look.IsOnMap ? map : whole);
         }
+    }
+
+    /// <summary>Marks what the look covers as to be drawn again: a turned sprite's quad in bands of rows, else its box.</summary>
+    private void Change(in Look look, SKRectI within)
+    {
+        var box = look.Pixels;
+        var bands = Math.Min(MOST_BANDS, box.Height / BAND_PIXELS);
+        if (look.Place is { M12: 0, M21: 0 } || look.Quad.Width <= 0 || bands < 2)
+        {
+            _dirty.Add(box, within);
+            return;
+        }
+
+        var toPixels = look.Place * _worldToPixels;
+        Span<Vector2> corners =
+        [
+            Vector2.Transform(look.Quad.Min, toPixels), Vector2.Transform(new Vector2(look.Quad.Right, look.Quad.Bottom), toPixels),
+            Vector2.Transform(look.Quad.Max, toPixels), Vector2.Transform(new Vector2(look.Quad.Left, look.Quad.Top), toPixels),
+        ];
+
+        // Each band takes the quad's reach across the rows it holds and a margin's worth above and below, so that with the
+        // margin at either side it holds every pixel that the box's margin around the quad does.
+        var margin = SPRITE_MARGIN_PIXELS + 1;
+        for (var band = 0; band < bands; band++)
+        {
+            var (top, bottom) = (box.Top + box.Height * band / bands, box.Top + box.Height * (band + 1) / bands);
+            var (left, right) = ReachAcross(corners, top - margin, bottom + margin);
+            if (left > right)
+                continue;
+            var part = new SKRectI((int)MathF.Floor(left) - margin, top, (int)MathF.Ceiling(right) + margin, bottom);
+            part.Intersect(box);
+            _dirty.Add(part, within);
+        }
+    }
+
+    /// <summary>How far left and right a convex outline reaches between two rows; left past right if it does not.</summary>
+    private static (float Left, float Right) ReachAcross(ReadOnlySpan<Vector2> outline, float top, float bottom)
+    {
+        var (left, right) = (float.MaxValue, float.MinValue);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
+            if (from.Y >= top && from.Y <= bottom)
+                (left, right) = (MathF.Min(left, from.X), MathF.Max(right, from.X));
+            foreach (var row in (ReadOnlySpan<float>)[top, bottom])
+            {
+                if ((from.Y - row) * (to.Y - row) >= 0)
+                    continue;
+                var x = from.X + (row - from.Y) * (to.X - from.X) / (to.Y - from.Y);
+                (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
+            }
+        }
+
+        return (left, right);
     }
 
     /// <summary>Whether a sprite has only moved, turned or faded since it was drawn, and by too little to be seen.</summary>
@@ -266,7 +326,8 @@ internal sealed class ScreenPicture : IDisposable
     }
 
     private readonly record struct Look(
-        int Version, Matrix3x2 Place, float Alpha, Clip Clip, ulong Rank, SKRectI Pixels, bool IsOnMap, SKColor Tint = default);
+        int Version, Matrix3x2 Place, float Alpha, Clip Clip, ulong Rank, SKRectI Pixels, bool IsOnMap, SKColor Tint = default,
+        Rect Quad = default);
 
     private readonly record struct Setting(Rect View, SKSizeI Size, Color Background, Color Ambient);
 }

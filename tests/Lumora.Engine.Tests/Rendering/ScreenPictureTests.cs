@@ -42,7 +42,9 @@ public sealed class ScreenPictureTests : IDisposable
         var trees = new[] { false, true }.Select(isFlipped => new Node { LocalPosition = new(isFlipped ? 4 : -4, -3) }
             .With(new SpriteRenderer { Sprite = _tree, FlipX = isFlipped })).ToList();
         trees.ForEach(tree => tree.LocalScale = new Vector2(2.5f));
-        _host.Load([.. things, .. trees, walker, cloud, swapper, new Node { new GlobalLight { Intensity = 0.8f }, lamp },
+        var sails = new Node { LocalPosition = new(3, 8), LocalScale = new Vector2(3), LocalRotation = 40 }
+            .With(new SpriteRenderer { Sprite = _tree });
+        _host.Load([.. things, .. trees, sails, walker, cloud, swapper, new Node { new GlobalLight { Intensity = 0.8f }, lamp },
             new Node { LocalPosition = new(2.5f, 1.5f) }.With(twin),
             new ScreenCanvas { bar, popup, countdown }]);
         var camera = Camera.Main!;
@@ -52,6 +54,8 @@ public sealed class ScreenPictureTests : IDisposable
             ("a walker steps", () => walker.LocalPosition += new Vector2(0.37f, 0.21f)),
             ("the trees sway", () => trees.ForEach(tree => tree.LocalRotation += 4)),
             ("they sway back past upright", () => trees.ForEach(tree => tree.LocalRotation -= 9)),
+            ("the sails turn", () => sails.LocalRotation += 17),
+            ("they turn on past the diagonal", () => sails.LocalRotation += 29),
             ("a cloud drifts", () => cloud.LocalPosition += new Vector2(0.5f, 0)),
             ("a lamp flickers", () => lamp.Intensity = 0.6f),
             ("it and the lamp beside it change colour together", () => (lamp.Color, twin.Color) = (twin.Color, lamp.Color)),
