@@ -25,8 +25,9 @@ internal sealed partial class LightPass : IDisposable
     // A change of lights over more of the map than this is worked out over all of it.
     private const float MOST_CHANGED_SHARE = 0.4f;
 
-    // A light whose colour has drifted by no more than this many steps of a channel since its pool was worked out keeps the
-    // pool it has: a light that turns slowly through the colours is worked out, and its pool drawn again, every few frames.
+    // A light whose colour is still drifting, but by no more than this many steps of a channel since its pool was worked
+    // out, keeps the pool it has: a light that turns slowly through the colours is worked out, and its pool drawn again,
+    // every few frames. Once it stops, it is worked out in the colour where it stopped.
     private const int HELD_TINT_STEPS = 6;
 
     /// <summary>How far past its pool a light's change can reach, once its map is stretched: two of the largest texels.</summary>
@@ -44,6 +45,8 @@ internal sealed partial class LightPass : IDisposable
     private readonly TriangleMesh _unlitMesh = new();
     private readonly Dictionary<LocalLight, Pool> _pools = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<LocalLight, Pool> _nextPools = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<LocalLight, SKColor> _seen = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<LocalLight, SKColor> _nextSeen = new(ReferenceEqualityComparer.Instance);
     // Pools of lights close together overlap, and a texel is worked out from all of them at once, so changes that overlap
     // are joined wherever their bounds hold no more texels than both, and no texel is worked out twice for them.
     private readonly DirtyRects _changed = new(passPixels: 0);
@@ -228,7 +231,9 @@ internal sealed partial class LightPass : IDisposable
         {
             var pool = new Pool(light.Node.SettledMatrix.Translation, light.Radius, (SKColor)light.Radiance);
             var isKnown = _pools.Remove(light, out var before);
-            if (!isWhole && isKnown && IsFaintChange(before, pool))
+            var isDrifting = _seen.TryGetValue(light, out var seen) && seen != pool.Radiance;
+            _nextSeen[light] = pool.Radiance;
+            if (!isWhole && isKnown && isDrifting && IsFaintChange(before, pool))
                 pool = before;
             _nextPools[light] = pool;
             if (!isWhole && (!isKnown || before != pool))
@@ -241,6 +246,8 @@ internal sealed partial class LightPass : IDisposable
         foreach (var (light, pool) in _nextPools)
             _pools[light] = pool;
         _nextPools.Clear();
+        (_seen, _nextSeen) = (_nextSeen, _seen);
+        _nextSeen.Clear();
 
         if (isWhole || changedArea > MOST_CHANGED_SHARE * whole.Width * whole.Height)
         {

@@ -32,8 +32,9 @@ internal sealed class ScreenPicture : IDisposable
     private const int BAND_PIXELS = 32;
     private const int MOST_BANDS = 8;
 
-    // A sprite that has moved no corner this far, and faded by no more than a step of a colour channel, since it was drawn is
-    // left as it was drawn: a slow sway is then drawn anew only every few frames, in steps too small to be seen.
+    // A sprite that is still moving, but has moved no corner this far and faded by no more than a step of a colour channel
+    // since it was drawn, is left as it was drawn: a slow sway is then drawn anew only every few frames, in steps too small
+    // to be seen.
     private const float STIR_PIXELS = 0.25f;
     private const float STIR_ALPHA = 1 / 255f;
 
@@ -41,6 +42,7 @@ internal sealed class ScreenPicture : IDisposable
     private readonly List<SKRectI> _pixels = [];
     private readonly List<(Matrix3x2 Place, float Alpha)> _poses = [];
     private readonly List<(object Subject, int Index, Look Look)> _stirred = [];
+    private readonly Dictionary<object, Look> _lastStirred = new(ReferenceEqualityComparer.Instance);
     private Dictionary<object, Look> _looks = new(ReferenceEqualityComparer.Instance);
     private Dictionary<object, Look> _nextLooks = new(ReferenceEqualityComparer.Instance);
     private SKSurface? _surface;
@@ -176,6 +178,9 @@ internal sealed class ScreenPicture : IDisposable
         _dirty.Clear();
         _pixels.Clear();
         _poses.Clear();
+        _lastStirred.Clear();
+        foreach (var (subject, _, look) in _stirred)
+            _lastStirred[subject] = look;
         _stirred.Clear();
         var whole = new SKRectI(0, 0, _setting.Size.Width, _setting.Size.Height);
 
@@ -188,8 +193,9 @@ internal sealed class ScreenPicture : IDisposable
             var look = new Look(node.DrawVersion - node.PoseVersion, node.SettledMatrix, entry.Alpha, list.ClipOf(entry),
                 list.RankOf(index), PixelsOf(entry), IsOnMap: entry.Layer <= SortingLayer.Sky,
                 Quad: (entry.Subject as SpriteRenderer)?.LocalBounds ?? default);
+            // One that has come to rest is drawn where it rests, so that the picture ends as a whole one would.
             if (!isWhole && entry.Subject is SpriteRenderer sprite && _looks.TryGetValue(sprite, out var drawn)
-                && HasBarelyStirred(drawn, look, sprite.LocalBounds))
+                && look != _lastStirred.GetValueOrDefault(sprite, drawn) && HasBarelyStirred(drawn, look, sprite.LocalBounds))
             {
                 _looks.Remove(sprite);
                 _nextLooks[sprite] = drawn;

@@ -92,7 +92,8 @@ public sealed class ScreenPictureTests : IDisposable
 
     /// <summary>
     /// A tree that sways too slowly to be drawn anew every frame, under a walker whose changes are drawn over its crown: each
-    /// frame must show it whole at one pose it had a few frames before, torn nowhere by the walker's rectangles.
+    /// frame must show it whole at one pose it had a few frames before, torn nowhere by the walker's rectangles, and where
+    /// it stands once it stops.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -125,6 +126,8 @@ public sealed class ScreenPictureTests : IDisposable
         }
 
         Assert.True(mostBehind > 0, "The tree was drawn anew every frame.");
+        _host.Step();
+        Compare("the tree came to rest");
 
         bool Matches(SKBitmap kept, float turn)
         {
