@@ -143,13 +143,16 @@ public sealed class App : IDisposable
     /// Compiles all code of these assemblies on a spare core, once, if the host asked for it: the first frame that runs a
     /// method then no longer waits for it to be compiled.
     /// </summary>
-    public void CompileAhead(params Assembly[] assemblies)
+    /// <returns>Done once the compiling is over; at once where there is none.</returns>
+    public Task CompileAhead(params Assembly[] assemblies)
     {
         if (!_compilesAhead)
-            return;
+            return Task.CompletedTask;
 
         _compilesAhead = false;
-        CodeWarmer.Start(assemblies.SelectMany(assembly => assembly.GetTypes()));
+        var compiled = new TaskCompletionSource();
+        CodeWarmer.Start(assemblies.SelectMany(assembly => assembly.GetTypes()), compiled.SetResult);
+        return compiled.Task;
     }
 
     /// <summary>Asks the host to close the game.</summary>

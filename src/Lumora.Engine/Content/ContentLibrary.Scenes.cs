@@ -79,19 +79,22 @@ public sealed partial class ContentLibrary : IDisposable
     /// of another, or for a screen of another sharpness, drops it and reads its own. It is only a hint: what is wrong with
     /// the scene is found and told by its loading.
     /// </summary>
-    public void ReadAhead(SceneReference reference)
+    /// <returns>True once this call's reading is over and still waits for its load, so that what the reading left behind can
+    /// be collected without holding up an opening; false if it started none, failed, or a load has taken it.</returns>
+    public async Task<bool> ReadAheadAsync(SceneReference reference)
     {
         if (!Manifest.Bundles.TryGetValue(reference.Bundle, out var listing)
             || _server?.IsCached(reference.Bundle, listing) == false)
-            return;
+            return false;
 
         var root = _server?.RootOf(reference.Bundle, listing) ?? _root;
         var sharpest = SharpestPixelsPerArtPixel();
         if (_readAhead?.IsFor(reference, root, sharpest) == true)
-            return;
+            return false;
 
         _readAhead?.DropAsync().Forget();
-        _readAhead = StartReading(reference, listing, root, sharpest);
+        var reading = _readAhead = StartReading(reference, listing, root, sharpest);
+        return await reading.IsReadAsync() && _readAhead == reading;
     }
 
     private SceneReading? TakeReadAhead(SceneReference reference, string root, float sharpest)

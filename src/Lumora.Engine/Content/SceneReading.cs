@@ -13,6 +13,21 @@ internal sealed class SceneReading(SceneReference reference, string root, float 
     public bool IsFor(SceneReference wanted, string wantedRoot, float wantedSharpest) =>
         wanted == reference && wantedRoot == root && wantedSharpest.Equals(sharpest);
 
+    /// <returns>False if the files were found wrong, which the load that meets the reading reports.</returns>
+    public async Task<bool> IsReadAsync()
+    {
+        try
+        {
+            await atlas;
+            await tree;
+            return true;
+        }
+        catch (ContentException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Lets go of a reading that will not be loaded, once it is over, whatever became of it.</summary>
     public async Task DropAsync()
     {

@@ -11,7 +11,13 @@ public sealed class Painter : IDisposable
     private readonly SKRoundRect _roundedClip = new();
     private SKCanvas _canvas = null!;
     private Matrix3x2 _worldToDevice;
+
+    // A clip without rounded corners is kept by cutting the sprites inside it to it, so that the sprites on either side of
+    // its edge, as a scrolling list and the panels around it, go out in the same calls; the canvas is clipped only for what
+    // cannot be cut so.
     private Clip _clip;
+    private Clip _canvasClip;
+    private Rect _cut;
 
     internal Painter() { }
 
@@ -113,6 +119,7 @@ public sealed class Painter : IDisposable
     public SKCanvas BeginCanvas()
     {
         Flush();
+        ClipCanvas();
         _canvas.SetMatrix(BatchDrawer.ToSkia(Matrix3x2.CreateScale(1, -1) * Transform * _worldToDevice));
         return _canvas;
     }
@@ -131,7 +138,7 @@ public sealed class Painter : IDisposable
         _worldToDevice = Matrix3x2.CreateTranslation(-view.Left, -view.Top)
             * Matrix3x2.CreateScale(pixels.X / view.Width, -pixels.Y / view.Height)
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
-        (_canvas, _clip, SpriteCount) = (canvas, Clip.None, 0);
+        (_canvas, _clip, _canvasClip, SpriteCount) = (canvas, Clip.None, Clip.None, 0);
         var clip = canvas.DeviceClipBounds;
         _batches.Cover(view.Transform(_worldToDevice), new Rect(clip.Left, clip.Top, clip.Right, clip.Bottom), isPart);
         canvas.Save();
@@ -143,19 +150,37 @@ public sealed class Painter : IDisposable
         if (clip == _clip)
             return;
 
-        Flush();
         _clip = clip;
-        _canvas.Restore();
-        _canvas.Save();
-        if (clip == Clip.None)
-            return;
+        _cut = ToDevice(clip.Area);
+        if (_canvasClip != Clip.None && _canvasClip != clip)
+        {
+            // What was drawn under the canvas's clip goes out before the canvas lets go of it.
+            Flush();
+            _canvas.Restore();
+            _canvas.Save();
+            _canvasClip = Clip.None;
+        }
 
-        _canvas.ResetMatrix();
-        _canvas.ClipRect(ToDevice(clip.Area));
         if (clip.Radius > 0)
         {
-            var radius = clip.Radius * _worldToDevice.M11;
-            _roundedClip.SetRect(ToDevice(clip.Rounded), radius, radius);
+            Flush();
+            ClipCanvas();
+        }
+    }
+
+    // Clips the canvas itself to the clip that is being drawn in, once what was cut to it has gone out.
+    private void ClipCanvas()
+    {
+        if (_canvasClip == _clip)
+            return;
+
+        _canvasClip = _clip;
+        _canvas.ResetMatrix();
+        _canvas.ClipRect(ToSkia(_cut));
+        if (_clip.Radius > 0)
+        {
+            var radius = _clip.Radius * _worldToDevice.M11;
+            _roundedClip.SetRect(ToSkia(ToDevice(_clip.Rounded)), radius, radius);
             _canvas.ClipRoundRect(_roundedClip, antialias: true);
         }
     }
@@ -217,13 +242,26 @@ public sealed class Painter : IDisposable
 
         isOpaque &= tint.A >= 1 && !isAdditive;
         var quad = new SpriteQuad(source, area, Transform * _worldToDevice, tint, meetsNeighbours, isOpaque);
+        if (_clip != _canvasClip)
+        {
+            if (quad.IsUpright)
+            {
+                quad = quad.Within(_cut);
+                if (quad.Area.Width <= 0)
+                    return;
+            }
+            else
+            {
+                Flush();
+                ClipCanvas();
+            }
+        }
+
         if (_batches.Add(image, isAdditive, quad, hasLevels))
             SpriteCount++;
     }
 
-    private SKRect ToDevice(Rect world)
-    {
-        var device = world.Transform(_worldToDevice);
-        return new SKRect(device.Min.X, device.Min.Y, device.Max.X, device.Max.Y);
-    }
+    private Rect ToDevice(Rect world) => world.Transform(_worldToDevice);
+
+    private static SKRect ToSkia(Rect device) => new(device.Min.X, device.Min.Y, device.Max.X, device.Max.Y);
 }

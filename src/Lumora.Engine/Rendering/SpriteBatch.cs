@@ -39,6 +39,27 @@ internal readonly record struct SpriteQuad(
         };
     }
 
+    /// <summary>
+    /// The part of an upright sprite that lies within a rectangle of the device, cut from the same texels; an empty area
+    /// where none of it does.
+    /// </summary>
+    public SpriteQuad Within(Rect device)
+    {
+        Matrix3x2.Invert(ToDevice, out var toArea);
+        var kept = Area.Intersect(device.Transform(toArea));
+        if (kept == Area || kept.Width <= 0 || kept.Height <= 0)
+            return kept == Area ? this : this with { Area = default };
+
+        var texelsPerUnit = new Vector2(Source.Width / Area.Width, Source.Height / Area.Height);
+        return this with
+        {
+            Area = kept,
+            Source = new SKRect(Source.Left + (kept.Left - Area.Left) * texelsPerUnit.X,
+                Source.Top + (Area.Top - kept.Top) * texelsPerUnit.Y, Source.Right - (Area.Right - kept.Right) * texelsPerUnit.X,
+                Source.Bottom - (kept.Bottom - Area.Bottom) * texelsPerUnit.Y),
+        };
+    }
+
     /// <summary>From texels, counted from the source's top left corner, to the device.</summary>
     public Matrix3x2 Placement =>
         new Matrix3x2(Area.Width / Source.Width, 0, 0, -Area.Height / Source.Height, Area.Left, Area.Top) * ToDevice;

@@ -4,13 +4,17 @@ namespace Lumora.Engine.Rendering;
 
 /// <summary>
 /// Gathers sprites into as few batches as it can. Neighbours on the map come from different atlas pages, and every change of
-/// page is a draw call, so a sprite joins an earlier batch of its page unless it overlaps something that comes in between.
-/// Before they are drawn, it leaves out what opaque sprites drawn later would cover.
+/// page is a draw call, so a sprite joins an earlier batch of its page unless it overlaps something that comes in between,
+/// and then batches of one page are joined past what need not come between them. Before they are drawn, it leaves out what
+/// opaque sprites drawn later would cover.
 /// </summary>
 internal sealed class SpriteSorter
 {
     private const int COLUMNS = 64;
     private const int ROWS = 112;
+
+    // How many pairs of sprites a frame may compare to join batches, a small share of its time.
+    private const int MOST_COMPARED = 4096;
 
     // For each cell of the screen, the last batch that draws in it.
     private readonly ushort[] _topBatch = new ushort[COLUMNS * ROWS];
@@ -22,6 +26,9 @@ internal sealed class SpriteSorter
     // another, less what is covered.
     private SpriteQuad[] _added = new SpriteQuad[256];
     private int[] _nextOf = new int[256];
+    private Rect[] _areas = new Rect[256];
+    private Batch[] _moved = new Batch[64];
+    private bool[] _isLifted = new bool[64];
     private SpriteQuad[] _laidOut = new SpriteQuad[256];
     private Batch[] _batches = new Batch[64];
     private int _addedCount;
@@ -58,7 +65,8 @@ internal sealed class SpriteSorter
     /// <param name="hasLevels">Whether the image has mip levels to sample.</param>
     public bool Add(SKImage image, bool isAdditive, in SpriteQuad quad, bool hasLevels = true)
     {
-        if (!quad.Area.Transform(quad.ToDevice).Overlaps(_shown))
+        var area = quad.Area.Transform(quad.ToDevice);
+        if (!area.Overlaps(_shown))
             return false;
 
         var cells = quad.Area.Transform(quad.ToDevice * _deviceToCells);
@@ -74,12 +82,10 @@ internal sealed class SpriteSorter
         var index = top;
         while (index < Count && _batches[index].State != state)
             index++;
-        if (index == Count && EarlierBatchBeside(state, top, quad) is var earlier and >= 0)
-            index = earlier;
         if (index == Count)
             Open(state);
 
-        Append(ref _batches[index], quad);
+        Append(ref _batches[index], quad, area);
         _hasOpaque |= quad.IsOpaque;
         for (var row = first; row <= last; row++)
         {
@@ -91,42 +97,13 @@ internal sealed class SpriteSorter
     }
 
     /// <summary>
-    /// A batch of the state before the one on top of the sprite's cells, if nothing drawn between them comes within a pixel
-    /// of it: the cells are coarse, so neighbours that only touch them, such as the cells of a list with a badge over each
-    /// corner, would otherwise each open a batch. Only a few sprites are looked through, as the interface has.
-    /// </summary>
-    /// <returns>-1 if there is none.</returns>
-    private int EarlierBatchBeside(DrawState state, int top, in SpriteQuad quad)
-    {
-        const int MOST_LOOKED_AT = 16;
-        var earlier = top - 1;
-        while (earlier >= 0 && _batches[earlier].State != state)
-            earlier--;
-        if (earlier < 0)
-            return -1;
-
-        var area = quad.Area.Transform(quad.ToDevice).Inflate(1);
-        var looked = 0;
-        for (var between = earlier + 1; between <= top; between++)
-        {
-            for (var at = _batches[between].First; at >= 0; at = _nextOf[at])
-            {
-                ref readonly var drawn = ref _added[at];
-                if (++looked > MOST_LOOKED_AT || drawn.Area.Transform(drawn.ToDevice).Overlaps(area))
-                    return -1;
-            }
-        }
-
-        return earlier;
-    }
-
-    /// <summary>
     /// Lays out each batch's sprites in the order they came. On the way it goes through them from the front, dropping each that
     /// opaque ones before it cover whole, and cutting a sprite to bands of rows when opaque ones cover the rest, as the ground
     /// does the endless backdrop around the map.
     /// </summary>
     public void LeaveOutHidden()
     {
+        JoinBatches();
         if (_laidOut.Length < _addedCount)
             _laidOut = new SpriteQuad[Math.Max(_addedCount, 2 * _laidOut.Length)];
         _laidOutCount = 0;
@@ -146,6 +123,89 @@ internal sealed class SpriteSorter
         }
 
         _hasOpaque = false;
+    }
+
+    /// <summary>
+    /// Joins each batch to the last earlier one of its state, wherever what is drawn between them can stay between or go
+    /// before both: nothing between may come within a pixel of the later batch's sprites, unless it comes near nothing from
+    /// the earlier batch on, and so is drawn before it. The cells that <see cref="Add"/> goes by are coarse, and a sprite
+    /// that must follow one from another page, as a picture in a list's cell and its badge, would otherwise open a batch
+    /// for every cell.
+    /// </summary>
+    private void JoinBatches()
+    {
+        var budget = MOST_COMPARED;
+        for (var later = 1; later < Count && budget > 0; later++)
+        {
+            var state = _batches[later].State;
+            var earlier = later - 1;
+            while (earlier >= 0 && _batches[earlier].State != state)
+                earlier--;
+            if (earlier >= 0 && CanJoin(earlier, later, ref budget))
+            {
+                Join(earlier, later);
+                later--;
+            }
+        }
+    }
+
+    // Marks what has to go before the earlier batch for the two to be joined.
+    private bool CanJoin(int earlier, int later, ref int budget)
+    {
+        var canJoin = true;
+        for (var between = earlier + 1; between < later && canJoin; between++)
+        {
+            _isLifted[between] = Meet(between, later, ref budget);
+            for (var before = earlier; before < between && _isLifted[between] && canJoin; before++)
+                canJoin = _isLifted[before] || !Meet(before, between, ref budget);
+        }
+
+        if (!canJoin)
+            Array.Clear(_isLifted, earlier, later - earlier);
+        return canJoin;
+    }
+
+    // Lays out what was lifted, then the earlier batch with the later one's sprites after its own, then the rest between.
+    private void Join(int earlier, int later)
+    {
+        ref var joined = ref _batches[earlier];
+        _nextOf[joined.Last] = _batches[later].First;
+        (joined.Last, joined.Bounds) = (_batches[later].Last, joined.Bounds.Union(_batches[later].Bounds));
+
+        var count = 0;
+        for (var at = earlier + 1; at < later; at++)
+            if (_isLifted[at])
+                _moved[count++] = _batches[at];
+        _moved[count++] = joined;
+        for (var at = earlier + 1; at < later; at++)
+            if (!_isLifted[at])
+                _moved[count++] = _batches[at];
+        _moved.AsSpan(0, count).CopyTo(_batches.AsSpan(earlier));
+        Array.Clear(_isLifted, earlier, later - earlier);
+
+        _batches.AsSpan(later + 1, Count - later - 1).CopyTo(_batches.AsSpan(later));
+        _batches[--Count] = default;
+    }
+
+    // Whether any sprite of one batch comes within a pixel of one of the other; past the budget, they are taken to.
+    private bool Meet(int one, int other, ref int budget)
+    {
+        var (bounds, otherBounds) = (_batches[one].Bounds, _batches[other].Bounds);
+        if (!bounds.Overlaps(otherBounds))
+            return false;
+
+        for (var at = _batches[one].First; at >= 0; at = _nextOf[at])
+        {
+            if (!_areas[at].Overlaps(otherBounds))
+                continue;
+            for (var near = _batches[other].First; near >= 0; near = _nextOf[near])
+            {
+                if (--budget < 0 || _areas[at].Overlaps(_areas[near]))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     public void Clear()
@@ -237,15 +297,20 @@ internal sealed class SpriteSorter
         _laidOut[_laidOutCount++] = quad;
     }
 
-    private void Append(ref Batch batch, in SpriteQuad quad)
+    private void Append(ref Batch batch, in SpriteQuad quad, Rect area)
     {
         if (_addedCount == _added.Length)
         {
             Array.Resize(ref _added, 2 * _added.Length);
             Array.Resize(ref _nextOf, 2 * _nextOf.Length);
+            Array.Resize(ref _areas, 2 * _areas.Length);
         }
 
-        (_added[_addedCount], _nextOf[_addedCount]) = (quad, -1);
+        // Grown by half a pixel each, two sprites that come within a pixel of each other overlap. Tiles laid edge to edge
+        // share their corners exactly, so no pixel is drawn by two of them: one that only touches another does not meet it.
+        area = area.Inflate(quad.MeetsNeighbours ? -0.01f : 0.5f);
+        (_added[_addedCount], _nextOf[_addedCount], _areas[_addedCount]) = (quad, -1, area);
+        batch.Bounds = batch.First < 0 ? area : batch.Bounds.Union(area);
         if (batch.Last >= 0)
             _nextOf[batch.Last] = _addedCount;
         else
@@ -256,13 +321,19 @@ internal sealed class SpriteSorter
     private void Open(DrawState state)
     {
         if (Count == _batches.Length)
+        {
             Array.Resize(ref _batches, 2 * _batches.Length);
+            Array.Resize(ref _moved, _batches.Length);
+            Array.Resize(ref _isLifted, _batches.Length);
+        }
+
         _batches[Count++] = new Batch { State = state, First = -1, Last = -1 };
     }
 
     private struct Batch
     {
         public DrawState State;
+        public Rect Bounds;
         public int First, Last, Start, Length;
     }
 }

@@ -12,10 +12,21 @@ internal static class CodeWarmer
     private const BindingFlags DECLARED =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <param name="whenDone">Called on the thread that compiles, as it ends.</param>
     /// <returns>The thread that compiles; it ends by itself, and never keeps the process alive.</returns>
-    public static Thread Start(IEnumerable<Type> types)
+    public static Thread Start(IEnumerable<Type> types, Action? whenDone = null)
     {
-        var thread = new Thread(() => Compile(types))
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                Compile(types);
+            }
+            finally
+            {
+                whenDone?.Invoke();
+            }
+        })
         {
             IsBackground = true,
             Priority = ThreadPriority.Lowest,

@@ -107,15 +107,21 @@ public sealed class SceneFileTests : IDisposable
     {
         BakeToy();
         using var host = _folder.StartHost();
-        ContentLibrary.Current.ReadAhead(s_toy);
+        var reading = ContentLibrary.Current.ReadAheadAsync(s_toy);
 
         // Only a hint: a bundle that the manifest lacks is told of by its loading, and leaves the other read.
-        ContentLibrary.Current.ReadAhead(new SceneReference("nowhere"));
-        host.Step();
+        Assert.False(host.Await(ContentLibrary.Current.ReadAheadAsync(new SceneReference("nowhere"))));
+        Assert.True(host.Await(reading));
+        Assert.False(host.Await(ContentLibrary.Current.ReadAheadAsync(s_toy)));
         _folder.Replace(FILE, "\"Count\":0", "\"Count\":3");
 
         Assert.Equal(0, Read(host).Get<Probe>().Count);
         Assert.Equal(3, Read(host).Get<Probe>().Count);
+
+        // A reading that a load takes over before it is done is the load's to finish.
+        var taken = ContentLibrary.Current.ReadAheadAsync(s_toy);
+        Assert.Equal(3, Read(host).Get<Probe>().Count);
+        Assert.False(host.Await(taken));
     }
 
     [Fact]
@@ -124,8 +130,8 @@ public sealed class SceneFileTests : IDisposable
         BakeToy();
         _folder.Replace(FILE, "\"Count\":0", "\"Count\":\"many\"");
         using var host = _folder.StartHost();
-        ContentLibrary.Current.ReadAhead(s_toy);
-        host.Step();
+        var reading = ContentLibrary.Current.ReadAheadAsync(s_toy);
+        Assert.False(host.Await(reading));
 
         var error = Assert.Throws<ContentException>(() => Read(host));
 

@@ -253,6 +253,48 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(6.3f, 0.37f, -0.21f)]
+    [InlineData(2.1f, 1.13f, 0.6f)]
+    public void Tiles_of_two_pages_batched_by_page_show_the_same_pixels_as_drawn_in_turn(float zoom, float x, float y)
+    {
+        // Between each pair of tiles, a sprite that adds nothing but is a batch of its own keeps them in the order they came.
+        var (red, blue) = (WithCover(Square(SKColors.Red, SKColors.Orange), isTile: true),
+            WithCover(Square(SKColors.Blue, SKColors.Teal), isTile: true));
+        using var batched = Render(withBarriers: false);
+        using var inTurn = Render(withBarriers: true);
+
+        Assert.Equal(inTurn.Pixels, batched.Pixels);
+
+        SKBitmap Render(bool withBarriers)
+        {
+            var nodes = new List<Node>();
+            for (var index = 0; index < 12; index++)
+            {
+                var at = new Vector2(index % 4 * 4 - 6, index / 4 * 4 - 4);
+                nodes.Add(new Node { LocalPosition = at }.With(
+                    new SpriteRenderer { Sprite = (index + index / 4) % 2 == 0 ? red : blue, Layer = SortingLayer.Ground }));
+                if (withBarriers)
+                {
+                    nodes.Add(new Node { LocalPosition = at, LocalScale = new(3) }.With(new SpriteRenderer
+                    {
+                        Sprite = _white,
+                        Color = new Color(0, 0, 0, 0.01f),
+                        IsAdditive = true,
+                        Layer = SortingLayer.Ground,
+                    }));
+                }
+            }
+
+            var scene = _host.Load(nodes);
+            (Camera.Main!.OrthographicSize, Camera.Main.Position) = (zoom, new Vector2(x, y));
+            _host.App.RedrawsOnlyChanges = false;
+            var picture = _host.Render();
+            scene.Unload();
+            return picture;
+        }
+    }
+
+    [Theory]
     [InlineData(2.1f, 0.37f, -0.21f)]
     [InlineData(6.3f, 1.13f, 0.6f)]
     public void Leaving_out_the_map_that_bars_across_the_screen_hide_changes_no_pixel(float zoom, float x, float y)
@@ -287,6 +329,45 @@ public sealed class DrawingTests : IDisposable
             var picture = _host.Render();
             scene.Unload();
             return picture;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(37.3f, -11.6f)]
+    public void A_clip_cuts_the_sprites_inside_it_as_the_canvas_would_clip_them(float scrollX, float scrollY)
+    {
+        // Pictures over each edge of a clipping window, one mirrored and one stretched, a flat colour and a turned picture,
+        // which only the canvas can clip; and a picture after the window, over its edge, that must not be clipped. Once the
+        // turned one comes first, so that the canvas is clipped for all of them.
+        var picture = Square(SKColors.Red, SKColors.Blue);
+        IEnumerable<Element> Inside() =>
+        [
+            new Image(picture).Sized(160, 120).At(Anchor.TopLeft, -41.3f + scrollX, 27.7f + scrollY),
+            new Image(picture) { LocalScale = new(-1, 1) }.Sized(150, 150).At(Anchor.BottomRight, 33.4f + scrollX, -52.1f + scrollY),
+            new Image(picture).Sized(700, 90).At(Anchor.Left, -60.2f + scrollX, scrollY),
+            new Image(s_blue.WithAlpha(0.6f)).Sized(120, 120).At(Anchor.Top, scrollX, 40.5f + scrollY),
+        ];
+        Element Turned() => new Image(picture) { LocalRotation = 30 }.Sized(90, 90).At(Anchor.BottomLeft, 120, 100);
+
+        using var cut = Render([.. Inside(), Turned()]);
+        using var clipped = Render([Turned(), .. Inside()]);
+        using var empty = Render([]);
+
+        Assert.Equal(clipped.Pixels, cut.Pixels);
+        Assert.NotEqual(empty.Pixels, cut.Pixels);
+
+        SKBitmap Render(IEnumerable<Element> inside)
+        {
+            var scene = _host.Load(new ScreenCanvas
+            {
+                new Element { ClipsChildren = true }.Sized(620, 700).At(Anchor.Center, 10.3f, -20.6f).With(inside),
+                new Image(picture).Sized(300, 200).At(Anchor.Center, 250, 200),
+            });
+            _host.App.RedrawsOnlyChanges = false;
+            var shot = _host.Render();
+            scene.Unload();
+            return shot;
         }
     }
 

@@ -8,11 +8,15 @@ public sealed class SpriteSorterTests : IDisposable
 
     private readonly SKImage _ground = Blank();
     private readonly SKImage _props = Blank();
+    private readonly SKImage _pictures = Blank();
+    private readonly SKImage _otherPictures = Blank();
 
     public void Dispose()
     {
         _ground.Dispose();
         _props.Dispose();
+        _pictures.Dispose();
+        _otherPictures.Dispose();
     }
 
     [Fact]
@@ -73,11 +77,15 @@ public sealed class SpriteSorterTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2, 2)]
-    [InlineData(7, 8)]
-    public void Cells_of_a_list_share_batches_unless_a_badge_reaches_the_next_cell(float badgeOverhang, int batches)
+    [InlineData(2, false, 2)]
+    [InlineData(7, false, 8)]
+    [InlineData(2, true, 4)]
+    [InlineData(7, true, 12)]
+    public void Cells_of_a_list_share_batches_unless_a_badge_reaches_the_next_cell(
+        float badgeOverhang, bool hasPictures, int batches)
     {
-        // Four cells a hundred pixels wide, six apart, each with a badge over its right corner from another page.
+        // Four cells a hundred pixels wide, six apart, each with a badge over its right corner from another page, and maybe
+        // a picture under the badge from one of two pages more.
         var sorter = new SpriteSorter();
         sorter.Cover(s_device);
         var added = new List<(SKImage Image, SpriteQuad Quad)>();
@@ -85,6 +93,8 @@ public sealed class SpriteSorterTests : IDisposable
         {
             var left = 106 * cell;
             added.Add((_ground, Quad(new Rect(left, 0, left + 100, 100))));
+            if (hasPictures)
+                added.Add((cell % 2 == 0 ? _pictures : _otherPictures, Quad(new Rect(left + 10, 10, left + 90, 90))));
             added.Add((_props, Quad(new Rect(left + 88, 0, left + 100 + badgeOverhang, 12))));
         }
 
@@ -104,6 +114,25 @@ public sealed class SpriteSorterTests : IDisposable
                     Assert.True(drawn.IndexOf(added[earlier].Quad) < drawn.IndexOf(added[later].Quad), $"{earlier} after {later}");
             }
         }
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 6)]
+    public void Tiles_edge_to_edge_from_two_pages_need_a_batch_a_page_where_sprites_that_touch_do_not(
+        bool meetNeighbours, int batches)
+    {
+        var sorter = new SpriteSorter();
+        sorter.Cover(s_device);
+        for (var tile = 0; tile < 6; tile++)
+        {
+            var quad = Quad(new Rect(tile * 64.5f, 100, (tile + 1) * 64.5f, 164.5f)) with { MeetsNeighbours = meetNeighbours };
+            sorter.Add(tile % 2 == 0 ? _ground : _props, isAdditive: false, quad);
+        }
+
+        sorter.LeaveOutHidden();
+
+        Assert.Equal(batches, sorter.Count);
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
 
     private readonly HomeLayoutDebugOptions _debugOptions = new();
     private bool _hasSettled;
+    private Task _codeCompiled = Task.CompletedTask;
 
     public ChapterListInfoAsset ChapterListInfoAsset => ChapterListInfoAsset.Current;
 
@@ -58,7 +59,7 @@ public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
         await Clock.DelayUnscaled(PREPARE_PLAY_SCREEN_SECONDS);
         (await UIManager.GetUIAsync<InGameLayoutController>())?.RestUntilLoaded();
         (await UIManager.GetUIAsync<AreaUnlockEffectPopupController>())?.RestUntilShown();
-        App.Current.CompileAhead(typeof(App).Assembly, typeof(HomeLayoutController).Assembly);
+        _codeCompiled = App.Current.CompileAhead(typeof(App).Assembly, typeof(HomeLayoutController).Assembly);
         _hasSettled = true;
         ReadNextChapterAhead();
     }
@@ -72,7 +73,25 @@ public sealed partial class HomeLayoutController : LayoutBase<HomeLayoutView>
         var next = ChapterListInfoAsset.ChapterInfoAssets.FirstOrDefault(asset => !asset.IsComingSoonChapter
             && ChaptersInfoSaveData.GetChapterInfo(asset.Chapter)?.ChapterState == ChapterState.Active);
         if (next is not null)
-            ContentLibrary.Current.ReadAhead(next.SceneReference);
+            CleanUpAfterReadingAsync(ContentLibrary.Current.ReadAheadAsync(next.SceneReference)).Forget();
+    }
+
+    /// <summary>
+    /// Gives back the room that the garbage of the reading and of the compiling took, unless a chapter is opening by then:
+    /// left to itself, the collector keeps that room committed all through the next chapter, beside its pictures. Home stands
+    /// still meanwhile, so the collections cost no frame that anyone sees.
+    /// </summary>
+    private async Task CleanUpAfterReadingAsync(Task<bool> reading)
+    {
+        var isWaiting = await reading;
+        await _codeCompiled;
+        if (!isWaiting)
+            return;
+
+        while (MemoryCleaner.IsCleaning)
+            await Clock.NextFrame();
+        if (UIManager.Focused == this && !IsActing && !IsChangingState)
+            MemoryCleaner.CleanUp();
     }
 
     protected override async Task OnUIEnterAsync()
