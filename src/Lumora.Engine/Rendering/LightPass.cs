@@ -25,6 +25,11 @@ internal sealed partial class LightPass : IDisposable
     // A change of lights over more of the map than this is worked out over all of it.
     private const float MOST_CHANGED_SHARE = 0.4f;
 
+    // A light whose colour is still drifting, but by no more than this many steps of a channel since its pool was worked
+    // out, keeps the pool it has: a light that turns slowly through the colours is worked out, and its pool drawn again,
+    // every few frames. Once it stops, it is worked out in the colour where it stopped.
+    private const int HELD_TINT_STEPS = 6;
+
     /// <summary>How far past its pool a light's change can reach, once its map is stretched: two of the largest texels.</summary>
     public const int BLEED_PIXELS = 12;
 
@@ -40,6 +45,8 @@ internal sealed partial class LightPass : IDisposable
     private readonly TriangleMesh _unlitMesh = new();
     private readonly Dictionary<LocalLight, Pool> _pools = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<LocalLight, Pool> _nextPools = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<LocalLight, SKColor> _seen = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<LocalLight, SKColor> _nextSeen = new(ReferenceEqualityComparer.Instance);
     // Pools of lights close together overlap, and a texel is worked out from all of them at once, so changes that overlap
     // are joined wherever their bounds hold no more texels than both, and no texel is worked out twice for them.
     private readonly DirtyRects _changed = new(passPixels: 0);
@@ -223,8 +230,13 @@ internal sealed partial class LightPass : IDisposable
         foreach (var light in lights)
         {
             var pool = new Pool(light.Node.SettledMatrix.Translation, light.Radius, (SKColor)light.Radiance);
+            var isKnown = _pools.Remove(light, out var before);
+            var isDrifting = _seen.TryGetValue(light, out var seen) && seen != pool.Radiance;
+            _nextSeen[light] = pool.Radiance;
+            if (!isWhole && isKnown && isDrifting && IsFaintChange(before, pool))
+                pool = before;
             _nextPools[light] = pool;
-            if (!isWhole && (!_pools.Remove(light, out var before) || before != pool))
+            if (!isWhole && (!isKnown || before != pool))
                 changedArea += Change(TexelsOf(pool), whole) + (before.Radius > 0 ? Change(TexelsOf(before), whole) : 0);
         }
 
@@ -234,12 +246,27 @@ internal sealed partial class LightPass : IDisposable
         foreach (var (light, pool) in _nextPools)
             _pools[light] = pool;
         _nextPools.Clear();
+        (_seen, _nextSeen) = (_nextSeen, _seen);
+        _nextSeen.Clear();
 
         if (isWhole || changedArea > MOST_CHANGED_SHARE * whole.Width * whole.Height)
         {
             _changed.SetWhole(whole);
         }
     }
+
+    /// <summary>
+    /// The colour that the light is drawn in: at night the one its pool was worked out with, which may lag a little behind
+    /// its own.
+    /// </summary>
+    public SKColor RadianceOf(LocalLight light) => _pools.TryGetValue(light, out var pool) ? pool.Radiance : (SKColor)light.Radiance;
+
+    private static bool IsFaintChange(in Pool before, in Pool pool) =>
+        before.Centre == pool.Centre && before.Radius == pool.Radius
+        && Math.Abs(before.Radiance.Red - pool.Radiance.Red) <= HELD_TINT_STEPS
+        && Math.Abs(before.Radiance.Green - pool.Radiance.Green) <= HELD_TINT_STEPS
+        && Math.Abs(before.Radiance.Blue - pool.Radiance.Blue) <= HELD_TINT_STEPS
+        && Math.Abs(before.Radiance.Alpha - pool.Radiance.Alpha) <= HELD_TINT_STEPS;
 
     private int Change(SKRectI texels, SKRectI whole)
     {

@@ -44,7 +44,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
             _lights.Prepare(app.Gpu, app.Uploader, _list.Ambient, _list.Lights);
             _mapRows = RowsOfTheMapInView(view, pixels, lastLayer);
             if (keepsPicture && isStill && IsWholePixelShift(canvas.TotalMatrix)
-                && _picture.Draw(canvas, memory, app.Gpu, _list, view, pixels, background, SKRectI.Round(_mapRows),
+                && _picture.Draw(canvas, memory, app.Gpu, _list, _lights, view, pixels, background, SKRectI.Round(_mapRows),
                     _redrawPart ??= RedrawPart) is { } kept)
             {
                 _painter.EndFrame();
@@ -169,7 +169,8 @@ internal sealed class ScreenRenderer(App app) : IDisposable
 
             var renderer = entry.Subject as Renderer;
             var node = renderer?.Node ?? (Node)entry.Subject;
-            _painter.Begin(node.SettledMatrix, entry.Alpha, _list.ClipOf(entry));
+            var (place, alpha) = within is null ? (node.SettledMatrix, entry.Alpha) : _picture.PoseAt(index);
+            _painter.Begin(place, alpha, _list.ClipOf(entry));
             try
             {
                 if (renderer is not null)

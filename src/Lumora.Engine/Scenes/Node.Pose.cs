@@ -6,6 +6,9 @@ public partial class Node
     private Matrix3x2 _worldMatrix = Matrix3x2.Identity;
     private bool _isPoseStale;
 
+    /// <summary>How many of the requests for a redraw came from changes of the pose, which the world matrix tells apart.</summary>
+    internal int PoseVersion { get; private set; }
+
     public virtual Vector2 LocalPosition
     {
         get => _localPosition;
@@ -90,6 +93,7 @@ public partial class Node
 
         storage = value;
         InvalidatePose();
+        PoseVersion++;
         RequestRedraw();
     }
 

@@ -42,7 +42,9 @@ public sealed class ScreenPictureTests : IDisposable
         var trees = new[] { false, true }.Select(isFlipped => new Node { LocalPosition = new(isFlipped ? 4 : -4, -3) }
             .With(new SpriteRenderer { Sprite = _tree, FlipX = isFlipped })).ToList();
         trees.ForEach(tree => tree.LocalScale = new Vector2(2.5f));
-        _host.Load([.. things, .. trees, walker, cloud, swapper, new Node { new GlobalLight { Intensity = 0.8f }, lamp },
+        var sails = new Node { LocalPosition = new(3, 8), LocalScale = new Vector2(3), LocalRotation = 40 }
+            .With(new SpriteRenderer { Sprite = _tree });
+        _host.Load([.. things, .. trees, sails, walker, cloud, swapper, new Node { new GlobalLight { Intensity = 0.8f }, lamp },
             new Node { LocalPosition = new(2.5f, 1.5f) }.With(twin),
             new ScreenCanvas { bar, popup, countdown }]);
         var camera = Camera.Main!;
@@ -52,6 +54,8 @@ public sealed class ScreenPictureTests : IDisposable
             ("a walker steps", () => walker.LocalPosition += new Vector2(0.37f, 0.21f)),
             ("the trees sway", () => trees.ForEach(tree => tree.LocalRotation += 4)),
             ("they sway back past upright", () => trees.ForEach(tree => tree.LocalRotation -= 9)),
+            ("the sails turn", () => sails.LocalRotation += 17),
+            ("they turn on past the diagonal", () => sails.LocalRotation += 29),
             ("a cloud drifts", () => cloud.LocalPosition += new Vector2(0.5f, 0)),
             ("a lamp flickers", () => lamp.Intensity = 0.6f),
             ("it and the lamp beside it change colour together", () => (lamp.Color, twin.Color) = (twin.Color, lamp.Color)),
@@ -83,6 +87,79 @@ public sealed class ScreenPictureTests : IDisposable
             Compare(what);
             _host.Step();
             Compare($"the frame after {what}");
+        }
+    }
+
+    /// <summary>
+    /// A tree that sways too slowly to be drawn anew every frame, under a walker whose changes are drawn over its crown: each
+    /// frame must show it whole at one pose it had a few frames before, torn nowhere by the walker's rectangles, and where
+    /// it stands once it stops.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slowly_swaying_tree_shows_whole_at_a_pose_it_had_lately(bool isOnCanvas)
+    {
+        const int FRAMES = 90;
+        const int MOST_FRAMES_BEHIND = 8;
+        _keptCanvas = isOnCanvas ? new SKBitmap(270, 480, SKColorType.Rgba8888, SKAlphaType.Premul) : null;
+        var tree = new Node { LocalPosition = new(-4, -3), LocalScale = new Vector2(2.5f) }
+            .With(new SpriteRenderer { Sprite = _tree });
+        var walker = new Node { LocalPosition = new(-12, 4) }.With(new SpriteRenderer { Sprite = _shaded });
+        _host.Load([tree, walker]);
+        var turns = new List<float>();
+        var mostBehind = 0;
+        for (var frame = 0; frame < FRAMES; frame++)
+        {
+            tree.LocalRotation -= 0.02f;
+            walker.LocalPosition += new Vector2(0.15f, 0);
+            _host.Step();
+            turns.Add(tree.LocalRotation);
+            _host.App.RedrawsOnlyChanges = true;
+            using var kept = _keptCanvas is null ? _host.Render() : DrawOnKeptCanvas();
+            _host.App.RedrawsOnlyChanges = false;
+            var behind = Enumerable.Range(0, Math.Min(MOST_FRAMES_BEHIND, turns.Count))
+                .FirstOrDefault(back => Matches(kept, turns[^(back + 1)]), -1);
+            tree.LocalRotation = turns[^1];
+            Assert.True(behind >= 0, $"Frame {frame} shows the tree at none of the poses it had in the last frames.");
+            mostBehind = Math.Max(mostBehind, behind);
+        }
+
+        Assert.True(mostBehind > 0, "The tree was drawn anew every frame.");
+        _host.Step();
+        Compare("the tree came to rest");
+
+        bool Matches(SKBitmap kept, float turn)
+        {
+            tree.LocalRotation = turn;
+            using var whole = _host.Render();
+            return kept.Pixels.Zip(whole.Pixels, Difference).Max() <= 1;
+        }
+    }
+
+    /// <summary>
+    /// A lamp that turns slowly through the colours keeps the colour it was last worked out with for a few frames: the walker
+    /// drawn again inside its pool must find that colour there, and the pool must be drawn again once the colour moves on.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lamp_turning_slowly_through_the_colours_lights_its_pool_alike_everywhere(bool isOnCanvas)
+    {
+        _keptCanvas = isOnCanvas ? new SKBitmap(270, 480, SKColorType.Rgba8888, SKAlphaType.Premul) : null;
+        var things = Enumerable.Range(0, 12).Select(index => new Node { LocalPosition = new(index % 4 * 3 - 9, index / 4 * 3) }
+            .With(new SpriteRenderer { Sprite = _shaded })).ToList();
+        var walker = new Node { LocalPosition = new(-12, 4) }.With(new SpriteRenderer { Sprite = _shaded });
+        var lamp = new LocalLight { Color = new Color(1, 0.2f, 0), Radius = 5 };
+        _host.Load([.. things, walker, new Node { new GlobalLight { Intensity = 0.5f } },
+            new Node { LocalPosition = new(-5, 4) }.With(lamp)]);
+        Compare("the first frame");
+        for (var frame = 0; frame < 60; frame++)
+        {
+            lamp.Color = new Color(1, lamp.Color.G + 1 / 255f, 0);
+            walker.LocalPosition += new Vector2(0.15f, 0);
+            _host.Step();
+            Compare($"frame {frame} of the lamp's turning");
         }
     }
 
