@@ -28,7 +28,9 @@ public sealed class ShoppingMallPlan() : ChapterPlan(Chapter.ShoppingMall)
     protected override void Lay(Map map)
     {
         (map.Backdrop, map.Ambience) = (ShoppingMallGround.Wall, ShoppingMallSounds.ShoppingMallAmbience);
-        map.Sharpness = 1.25f;
+        // Crowded with large shopfronts. Between 1 and 1.5 a window of the usual height still samples every page's finest
+        // level, so the device holds all of it: at 1 the mall looks as sharp there and takes a third less memory than at 1.25.
+        map.Sharpness = 1f;
         map.Ground(ShoppingMallGround.Whole, density: 0.55f);
         new AtriumStage(AddStage(0)).Lay();
         new GalleriaStage(AddStage(1)).Lay();
