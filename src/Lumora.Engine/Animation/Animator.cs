@@ -18,6 +18,9 @@ public sealed class Animator : Component
     private bool _isReachKnown;
     private bool _isUnposed;
 
+    // What the last look found of the node's pictures, kept while its components, its children and its picture stay.
+    private (int Components, int Children, Sprite? Sprite, bool IsLone, float Radius) _shape = (-1, -1, null, false, 0);
+
     [Authored]
     public IReadOnlyList<MotionClip> Clips { get; set => (field, _isReachKnown) = (value, false); } = [];
 
@@ -195,7 +198,35 @@ public sealed class Animator : Component
     /// <param name="radius">The farthest that one of its pictures reaches from the node's origin, in the node's units.</param>
     private bool IsLoneSprite(out float radius)
     {
-        radius = 0;
+        var components = Node.ComponentSpan;
+        var children = Node.ChildSpan.Length;
+        var first = FirstSprite(components);
+        if (_shape.Components != components.Length || _shape.Children != children || _shape.Sprite != first)
+        {
+            var isLone = MeasureLoneSprite(out var measured, out var isWatched);
+            _shape = (isWatched ? components.Length : -1, children, first, isLone, measured);
+        }
+
+        radius = _shape.Radius;
+        return _shape.IsLone;
+    }
+
+    /// <summary>The picture of the node's first plain sprite renderer, which a flip book changes.</summary>
+    private static Sprite? FirstSprite(ReadOnlySpan<Component> components)
+    {
+        foreach (var component in components)
+        {
+            if (component is SpriteRenderer sprite)
+                return sprite.Sprite;
+        }
+        return null;
+    }
+
+    /// <param name="isWatched">False when a change of a picture would go unseen by the next look, which must measure again.</param>
+    private bool MeasureLoneSprite(out float radius, out bool isWatched)
+    {
+        (radius, isWatched) = (0, true);
+        var sprites = 0;
         if (Node is Element || Node.ChildSpan.Length > 0)
             return false;
         foreach (var component in Node.ComponentSpan)
@@ -204,12 +235,16 @@ public sealed class Animator : Component
             {
                 var bounds = sprite.LocalBounds;
                 radius = Math.Max(radius, Vector2.Max(Vector2.Abs(bounds.Min), Vector2.Abs(bounds.Max)).Length());
+                sprites++;
             }
             else if (component != this && component is not SortGroup)
             {
                 return false;
             }
         }
+
+        // Only the first picture is watched for a change: of several, any may change.
+        isWatched = sprites <= 1;
         return true;
     }
 

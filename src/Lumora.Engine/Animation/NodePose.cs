@@ -3,12 +3,17 @@ namespace Lumora.Engine.Animation;
 /// <summary>How a node stood when a clip took hold of it, and what this frame's tracks make of that.</summary>
 internal sealed class NodePose(Node node)
 {
-    private static readonly Channel[] s_channels = Enum.GetValues<Channel>();
+    private const int CHANNELS = (int)Channel.Shown + 1;
 
-    private readonly float?[] _rest = new float?[s_channels.Length];
-    private readonly float?[] _mixed = new float?[s_channels.Length];
+    // A bit a channel: which of the values below hold something. Writing visits only those.
+    private int _restChannels;
+    private int _mixedChannels;
+    private readonly float[] _rest = new float[CHANNELS];
+    private readonly float[] _mixed = new float[CHANNELS];
     private (SpriteRenderer Renderer, Sprite? Sprite)? _restSprite;
     private (SpriteRenderer Renderer, Color Color)? _restColor;
+
+    public Node Node => node;
 
     private List<SpriteRenderer> Sprites => field ??= node.FindAllInChildren<SpriteRenderer>(includeInactive: true);
 
@@ -21,8 +26,10 @@ internal sealed class NodePose(Node node)
             return;
         }
 
-        var current = _mixed[(int)channel] ?? (_rest[(int)channel] ??= Read(channel));
-        _mixed[(int)channel] = channel switch
+        var index = (int)channel;
+        var current = (_mixedChannels & (1 << index)) != 0 ? _mixed[index] : RestOrRead(index);
+        _mixedChannels |= 1 << index;
+        _mixed[index] = channel switch
         {
             Channel.X or Channel.Y or Channel.Rotation => current + value * weight,
             Channel.ScaleX or Channel.ScaleY => current * float.Lerp(1, value, weight),
@@ -46,15 +53,16 @@ internal sealed class NodePose(Node node)
     /// Where the node rests in a channel: as read when a clip took hold of it, or as it stands if no clip holds that channel,
     /// since only a pose moves it away from its rest.
     /// </summary>
-    public float RestOf(Channel channel) => _rest[(int)channel] ?? Read(channel);
+    public float RestOf(Channel channel) =>
+        (_restChannels & (1 << (int)channel)) != 0 ? _rest[(int)channel] : Read(channel);
 
     /// <summary>Only channels that a track names are written, so a mover may own the others.</summary>
-    public void Write() => Flush(_mixed);
+    public void Write() => Flush(_mixed, ref _mixedChannels);
 
     /// <summary>Puts the node back as it was found.</summary>
     public void Release()
     {
-        Flush(_rest);
+        Flush(_rest, ref _restChannels);
         if (_restSprite is var (renderer, sprite))
             renderer.Sprite = sprite;
         if (_restColor is var (tinted, color))
@@ -62,14 +70,24 @@ internal sealed class NodePose(Node node)
         (_restSprite, _restColor) = (null, null);
     }
 
-    private void Flush(float?[] values)
+    private float RestOrRead(int index)
     {
-        foreach (var channel in s_channels)
+        if ((_restChannels & (1 << index)) == 0)
         {
-            if (values[(int)channel] is { } value)
-                Write(channel, value);
-            values[(int)channel] = null;
+            _rest[index] = Read((Channel)index);
+            _restChannels |= 1 << index;
         }
+        return _rest[index];
+    }
+
+    private void Flush(float[] values, ref int channels)
+    {
+        for (var left = channels; left != 0; left &= left - 1)
+        {
+            var index = BitOperations.TrailingZeroCount(left);
+            Write((Channel)index, values[index]);
+        }
+        channels = 0;
     }
 
     private float Read(Channel channel) => channel switch

@@ -3,14 +3,26 @@ namespace Lumora.Engine.Animation;
 /// <summary>The nodes that an animator has taken hold of. Tracks mix into their poses, which are then written once.</summary>
 internal sealed class Poser
 {
-    private readonly Dictionary<Node, NodePose> _poses = [];
+    // Most animators hold one node, a few a handful: a search by reference beats hashing, which every track of every frame pays.
+    private readonly List<NodePose> _poses = [];
 
-    public NodePose this[Node node] => _poses.TryGetValue(node, out var pose) ? pose : _poses[node] = new NodePose(node);
+    public NodePose this[Node node]
+    {
+        get
+        {
+            if (Find(node) is { } pose)
+                return pose;
+
+            pose = new NodePose(node);
+            _poses.Add(pose);
+            return pose;
+        }
+    }
 
     /// <summary>How the node rests, whether or not a clip has taken hold of it yet.</summary>
     public (Vector2 Position, Vector2 Scale) RestOf(Node node)
     {
-        if (!_poses.TryGetValue(node, out var pose))
+        if (Find(node) is not { } pose)
             return (node.LocalPosition, node.LocalScale);
         return (new Vector2(pose.RestOf(Channel.X), pose.RestOf(Channel.Y)),
             new Vector2(pose.RestOf(Channel.ScaleX), pose.RestOf(Channel.ScaleY)));
@@ -24,13 +36,23 @@ internal sealed class Poser
 
     public void Write()
     {
-        foreach (var pose in _poses.Values)
-            pose.Write();
+        for (var i = 0; i < _poses.Count; i++)
+            _poses[i].Write();
     }
 
     public void Release()
     {
-        foreach (var pose in _poses.Values)
-            pose.Release();
+        for (var i = 0; i < _poses.Count; i++)
+            _poses[i].Release();
+    }
+
+    private NodePose? Find(Node node)
+    {
+        for (var i = 0; i < _poses.Count; i++)
+        {
+            if (_poses[i].Node == node)
+                return _poses[i];
+        }
+        return null;
     }
 }

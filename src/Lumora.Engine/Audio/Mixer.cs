@@ -64,6 +64,22 @@ public sealed class Mixer : AppSystem
     public Voice? PlayFollowing(string? sound, Node node, float volume = 1) =>
         Play(sound, new Placement(node, node.Position, Follows: true), volume, null, 0);
 
+    /// <summary>
+    /// Finds the sound and starts reading its clips, so that its first playing, which may be in the middle of play, neither
+    /// opens its file nor waits for its samples. A missing sound is logged, as it would be when played.
+    /// </summary>
+    public void Prepare(string? sound)
+    {
+        if (Library.Find(sound) is not { } found)
+            return;
+
+        foreach (var clip in found.Clips)
+        {
+            if (clip.Seconds <= SoundClip.LONGEST_KEPT)
+                clip.LoadAsync();
+        }
+    }
+
     public void Stop(string? sound)
     {
         foreach (var voice in _voices)

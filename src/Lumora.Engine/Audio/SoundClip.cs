@@ -6,7 +6,8 @@ namespace Lumora.Engine.Audio;
 /// <param name="read">Fetches the samples, as <see cref="SampleCodec"/> packed them.</param>
 public sealed class SoundClip(int frames, int channels, Func<byte[]> read)
 {
-    private const float LONGEST_KEPT = 5;
+    /// <summary>The longest clip, in seconds, that stays in memory once read.</summary>
+    public const float LONGEST_KEPT = 5;
 
     private Task<byte[]>? _kept;
 

@@ -9,7 +9,8 @@ internal sealed partial class BatchDrawer : IDisposable
     private const string LIBRARY = "libSkiaSharp";
 
     // A shader keeps its image alive on the device, so one that has not been drawn with for this long is let go: long
-    // enough that panning to and fro over a page brings back the shader it had, rather than making a new one.
+    // enough that panning to and fro over a page brings back the shader it had, rather than making a new one. Shaders are
+    // held by their native handles: a managed wrapper for each would be made again whenever a page comes back after that.
     private const int SHADER_IDLE_FRAMES = 600;
 
     private static readonly SKSamplingOptions s_sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -56,7 +57,7 @@ internal sealed partial class BatchDrawer : IDisposable
         {
             if (image.Handle == 0 || _frame - shader.LastFrame > SHADER_IDLE_FRAMES)
             {
-                shader.Skia.Dispose();
+                sk_shader_unref(shader.Skia);
                 _shaders.Remove(image);
             }
         }
@@ -65,7 +66,7 @@ internal sealed partial class BatchDrawer : IDisposable
     public void Dispose()
     {
         foreach (var shader in _shaders.Values)
-            shader.Skia.Dispose();
+            sk_shader_unref(shader.Skia);
         _shaders.Clear();
         _paint.Dispose();
         _meshPaint.Dispose();
@@ -112,7 +113,7 @@ internal sealed partial class BatchDrawer : IDisposable
     private void DrawMesh(SKCanvas canvas, DrawState state, ReadOnlySpan<SpriteQuad> quads, SKBlendMode blending)
     {
         _meshPaint.BlendMode = blending;
-        _meshPaint.Shader = ShaderOf(state);
+        sk_paint_set_shader(_meshPaint.Handle, ShaderOf(state));
         while (!quads.IsEmpty)
         {
             var part = quads[..Math.Min(quads.Length, TriangleMesh.MOST_QUADS)];
@@ -123,17 +124,18 @@ internal sealed partial class BatchDrawer : IDisposable
             quads = quads[part.Length..];
         }
 
-        _meshPaint.Shader = null;
+        sk_paint_set_shader(_meshPaint.Handle, 0);
     }
 
     // An image is always drawn with or always without its levels, so its shader is known by the image alone.
-    private SKShader ShaderOf(DrawState state)
+    private unsafe nint ShaderOf(DrawState state)
     {
         ref var shader = ref CollectionsMarshal.GetValueRefOrAddDefault(_shaders, state.Image, out var exists);
         if (!exists)
         {
-            shader.Skia = state.Image.ToShader(
-                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, state.HasLevels ? s_sampling : s_levelless);
+            var sampling = state.HasLevels ? s_sampling : s_levelless;
+            shader.Skia = sk_image_make_shader(
+                state.Image.Handle, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, cmatrix: null);
         }
 
         shader.LastFrame = _frame;
@@ -142,9 +144,20 @@ internal sealed partial class BatchDrawer : IDisposable
 
     private struct Shader
     {
-        public SKShader Skia;
+        public nint Skia;
         public int LastFrame;
     }
+
+    [LibraryImport(LIBRARY)]
+    private static unsafe partial nint sk_image_make_shader(
+        nint image, SKShaderTileMode tileX, SKShaderTileMode tileY, SKSamplingOptions* sampling, SKMatrix* cmatrix);
+
+    /// <summary>The paint takes a reference of its own.</summary>
+    [LibraryImport(LIBRARY)]
+    private static partial void sk_paint_set_shader(nint paint, nint shader);
+
+    [LibraryImport(LIBRARY)]
+    private static partial void sk_shader_unref(nint shader);
 
     [LibraryImport(LIBRARY)]
     private static unsafe partial void sk_canvas_draw_atlas(nint canvas, nint atlas, SKRotationScaleMatrix* placements,

@@ -8,6 +8,8 @@ public sealed class DrawingTests : IDisposable
     private static readonly Color s_blue = new(0, 0, 1);
 
     private readonly HeadlessHost _host = new();
+    private static readonly bool[] s_restAndReturn = [false, true];
+
     private readonly Sprite _white = Square(SKColors.White, SKColors.White);
 
     public DrawingTests() => _host.App.ScreenSize = new Vector2(270, 480);
@@ -167,6 +169,35 @@ public sealed class DrawingTests : IDisposable
         using var lit = _host.Render();
         using var litAnew = fresh.Render();
         Assert.Equal(litAnew.Bytes, lit.Bytes);
+    }
+
+    [Fact]
+    public void A_picture_that_comes_back_after_a_long_rest_is_drawn_without_making_anything()
+    {
+        // Stretched, so that it goes as triangles, which are drawn with a shader of their page.
+        var stretched = new Node { LocalScale = new(2, 1) }.With(new SpriteRenderer { Sprite = _white });
+        _host.Load([stretched]);
+        _host.App.RedrawsOnlyChanges = false;
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+
+        // Long enough for its shader to be let go; the first round makes room for what the second needs.
+        long Round()
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var isActive in s_restAndReturn)
+            {
+                stretched.IsActive = isActive;
+                for (var frame = 0; frame < (isActive ? 3 : 650); frame++)
+                {
+                    _host.Step();
+                    _host.App.Draw(surface.Canvas);
+                }
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        Round();
+        Assert.Equal(0, Round());
     }
 
     [Fact]

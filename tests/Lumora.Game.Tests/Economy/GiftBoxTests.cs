@@ -46,6 +46,21 @@ public sealed class GiftBoxTests
         Assert.Single(BoxesOut);
     }
 
+    [Fact]
+    public void A_box_comes_out_and_goes_back_without_making_anything()
+    {
+        using var play = new ChapterPlay(hasAdverts: true);
+        var (box, turns) = (Manager.Node.FindAllInChildren<GiftBoxController>(includeInactive: true)[0], new[] { true, false, true, false });
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var isActive in turns)
+        {
+            box.IsActive = isActive;
+            play.Game.Host.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

@@ -116,6 +116,7 @@ internal sealed class GameBench(WindowHost host)
             host.Rest();
         }
 
+        Note("update_ms_median", Timing.Percentile(updates, 0.5));
         Note("update_ms_p99", Timing.Percentile(updates, 0.99));
         Note("update_ms_worst", updates.Max());
         RunFor(2);

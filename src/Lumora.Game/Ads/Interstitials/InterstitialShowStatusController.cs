@@ -16,6 +16,8 @@ public sealed class InterstitialShowStatusController : Component, IInterstitialS
     public static readonly AppEvent AdsNotAllowed = new();
     public static readonly AppEvent AdsRemoved = new();
 
+    private const float CHECK_SECONDS = 0.5f;
+
     private Routine? _allowanceWatch;
 
     private static InterstitialNormalCapRemoteConfigParameters Caps => RemoteConfigController.InterstitialNormalCap;
@@ -109,10 +111,11 @@ public sealed class InterstitialShowStatusController : Component, IInterstitialS
         _allowanceWatch = StartRoutine(CheckInterstitialAllowedCoroutine());
     }
 
+    // The cool-downs last minutes, and reading the remote caps and the clock every frame is a good part of a frame's work.
     private static IEnumerator<Wait> CheckInterstitialAllowedCoroutine()
     {
         while (!IsWaitOver)
-            yield return Wait.NextFrame;
+            yield return Wait.UnscaledSeconds(CHECK_SECONDS);
 
         AdsAllowed.Raise();
         Log.Info("Ad parameters: Ads allowed...");

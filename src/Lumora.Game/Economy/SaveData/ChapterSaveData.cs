@@ -94,22 +94,36 @@ public sealed class ChapterSaveData : SaveData<ChapterSaveData, ChapterSaveData.
         [JsonProperty] public int OutOfTimePopupRetryCount { get; set; }
         [JsonProperty] public int CoinEarnedWithRewardedAdCount { get; set; }
 
+        // Kept from find to find, so that a snapshot of the map makes little.
+        private readonly Dictionary<string, List<int>> _kinds = [];
+        private readonly Stack<List<int>> _spareIds = [];
+
         public void SnapshotCollectibleItemsOnTheMap()
         {
+            // The lists of ids go back to be filled again: a save copies them before it leaves the main thread.
+            foreach (var ids in CollectedInstanceIdContainer)
+            {
+                if (ids is not null)
+                    _spareIds.Push(ids);
+            }
             CollectedCollectibleObjectIds.Clear();
             CollectedInstanceIdContainer.Clear();
+            _kinds.Clear();
 
             // Kinds in the order of their first collected object, each with its objects in order. A find takes this on the
             // main thread, where a grouping of the library's costs several times as much, and its first use far more.
-            var kinds = new Dictionary<string, List<int>>();
             foreach (var item in CurrentChapter.Items)
             {
                 if (item.State != CollectibleItemState.Collected)
                     continue;
 
-                if (!kinds.TryGetValue(item.TypeId, out var ids))
+                if (!_kinds.TryGetValue(item.TypeId, out var ids))
                 {
-                    kinds.Add(item.TypeId, ids = []);
+                    if (_spareIds.TryPop(out ids))
+                        ids.Clear();
+                    else
+                        ids = [];
+                    _kinds.Add(item.TypeId, ids);
                     CollectedCollectibleObjectIds.Add(item.TypeId);
                     CollectedInstanceIdContainer.Add(ids);
                 }

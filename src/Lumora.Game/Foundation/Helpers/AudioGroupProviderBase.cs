@@ -25,6 +25,16 @@ public abstract class AudioGroupProviderBase<TInstance, TAudioGroupEnum> : Compo
         return new AudioInfo<TAudioGroupEnum>(audioGroup, "");
     }
 
+    /// <summary>Reads every entry's sound ahead, so that none makes its first playing wait for its file.</summary>
+    public static void PrepareAll()
+    {
+        if (s_instance.Value is not { } provider)
+            return;
+
+        foreach (var info in provider.AudioInfos)
+            Mixer.Current.Prepare(info.AudioGroupName);
+    }
+
     public static Sound? GetAudioGroup(TAudioGroupEnum audioGroup) => GetAudioInfo(audioGroup).AudioGroup;
 
     public static string GetAudioGroupName(TAudioGroupEnum audioGroup) => GetAudioInfo(audioGroup).AudioGroupName;

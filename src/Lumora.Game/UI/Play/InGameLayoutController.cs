@@ -10,7 +10,7 @@ public sealed partial class InGameLayoutController : PlayLayoutBase<InGameLayout
     private const int SECONDS_BETWEEN_SAVES = 5;
 
     private readonly InChapterCurrencyUsageController _currencyUsage = new();
-    private (LocalizedString Name, Locale Locale)? _stageName;
+    private (int Number, Locale Locale)? _stageName;
 
     public ChapterManager ChapterManager => Manager ?? throw new InvalidOperationException("No chapter is being played.");
 
@@ -25,22 +25,33 @@ public sealed partial class InGameLayoutController : PlayLayoutBase<InGameLayout
 
     public void UpdateUI()
     {
-        var stageIndex = ChapterManager.ChapterInfoAsset.StageInfoAssets.Count(stage => stage.Id <= ChapterManager.ActiveStageId);
-        ShowStageName(Strings.Play.Stage.With("stageIndex", stageIndex));
+        ShowStageName(StageNumber());
         View.List.UpdateCollectibleUIItems(ChapterManager.CollectibleItemManager, ChapterManager.ActiveStageId);
     }
 
     /// <summary>
     /// Translating the name is a good part of what a find costs the interface, and the name changes only with the stage or
-    /// the language.
+    /// the language, so even its words are put together only then.
     /// </summary>
-    private void ShowStageName(LocalizedString name)
+    private void ShowStageName(int stageNumber)
     {
-        if (_stageName == (name, Localizer.Selected))
+        if (_stageName == (stageNumber, Localizer.Selected))
             return;
 
-        View.StageName.Localize(name);
-        _stageName = (name, Localizer.Selected);
+        View.StageName.Localize(Strings.Play.Stage.With("stageIndex", stageNumber));
+        _stageName = (stageNumber, Localizer.Selected);
+    }
+
+    /// <summary>Counted from one: the stages up to the active one.</summary>
+    private int StageNumber()
+    {
+        var (stages, active, number) = (ChapterManager.ChapterInfoAsset.StageInfoAssets, ChapterManager.ActiveStageId, 0);
+        for (var i = 0; i < stages.Count; i++)
+        {
+            if (stages[i].Id <= active)
+                number++;
+        }
+        return number;
     }
 
     public void UpdateCountdownForUnlockedStage()

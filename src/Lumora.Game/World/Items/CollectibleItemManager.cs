@@ -24,6 +24,9 @@ public sealed class CollectibleItemManager : Component
         set => _lastFindTime = Clock.UnscaledTime - value;
     }
 
+    /// <summary>The taps on objects so far, which tells a watcher that one came without its joining the event.</summary>
+    public int FindCount { get; private set; }
+
     private IEnumerable<CollectibleItemController> MandatoryItems =>
         CollectibleItemControllers.Where(item => !item.IsOptionalItem);
 
@@ -99,6 +102,7 @@ public sealed class CollectibleItemManager : Component
     private Task RelayAsync(CollectibleItemController item)
     {
         TimePassedSinceLastTimeACollectibleWasFound = 0;
+        FindCount++;
         return CollectibleItemCollectedAsync.RaiseAsync(item);
     }
 }

@@ -67,7 +67,7 @@ public sealed class FinderTests
     [Fact]
     public void The_cards_shine_thirty_seconds_after_the_last_find_until_the_next()
     {
-        static bool AreShining() => Cards.All(card => card.CollectibleItemModel.FocusState == FocusState.Focused);
+        static bool AreShining() => Cards.All(card => card.FocusState == FocusState.Focused);
 
         using var play = new ChapterPlay();
         foreach (var item in Triple().Take(2))
@@ -82,6 +82,22 @@ public sealed class FinderTests
         play.Quit();
         play.Game.Wait(31);
         Assert.False(Screen.View.FinderReminder.IsVisible);
+    }
+
+    [Fact]
+    public void A_reminder_that_comes_round_again_makes_nothing()
+    {
+        using var play = new ChapterPlay();
+        var (kind, isShown) = (Triple(), new Func<bool>(() => Screen.View.FinderReminder.IsVisible));
+        play.Bot.Find(kind[0]);
+        play.Game.WaitUntil(isShown, seconds: 32);
+        play.Bot.Find(kind[1]);
+        play.Game.Wait(29);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        play.Game.WaitUntil(isShown, seconds: 3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.All(Cards, card => Assert.Equal(FocusState.Focused, card.FocusState));
     }
 
     [Fact]

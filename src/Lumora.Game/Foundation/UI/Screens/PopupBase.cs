@@ -84,10 +84,17 @@ public abstract class PopupBase(PopupView view) : UIBase(view)
     protected virtual Task PlayDisablerHideAnimationAsync() => Task.CompletedTask;
 
     private protected sealed override Task ArriveAsync() =>
-        Task.WhenAll(PlayDisplayAnimationAsync(), PlayDisablerDisplayAnimationAsync());
+        BothAsync(PlayDisplayAnimationAsync(), PlayDisablerDisplayAnimationAsync());
 
     private protected sealed override Task LeaveAsync() =>
-        Task.WhenAll(PlayHideAnimationAsync(), PlayDisablerHideAnimationAsync());
+        BothAsync(PlayHideAnimationAsync(), PlayDisablerHideAnimationAsync());
+
+    /// <summary>
+    /// Ends when both have. A popup without animations, such as the finder's reminder that comes round again and again, has
+    /// both over at once, and then makes nothing.
+    /// </summary>
+    private static Task BothAsync(Task first, Task second) =>
+        first.IsCompletedSuccessfully ? second : second.IsCompletedSuccessfully ? first : Task.WhenAll(first, second);
 
     /// <summary>Unscaled, since a popup must also open and close while the game's time stands still.</summary>
     private Tween Animate(Element content, float fromScale, float fromAlpha, Tween animation)

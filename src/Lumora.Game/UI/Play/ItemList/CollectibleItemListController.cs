@@ -38,12 +38,19 @@ public sealed class CollectibleItemListController
     public CollectibleItemUIController? GetMatchingUIController(CollectibleItemController item) =>
         ScrollRectManager.GetMatchingUIController(item);
 
-    public void FocusCollectibleItemUI(string collectibleItemInfoId) =>
-        Refocus(model => model.CollectibleItemInfo.Id == collectibleItemInfoId ? FocusState.Focused : FocusState.Unfocused);
+    public void FocusCollectibleItemUI(string collectibleItemInfoId)
+    {
+        ScrollRectManager.ScrollRect.Stop();
+        for (var i = 0; i < Cards.Count; i++)
+        {
+            var isIt = Cards[i].CollectibleItemModel.CollectibleItemInfo.Id == collectibleItemInfoId;
+            Cards[i].Focus(isIt ? FocusState.Focused : FocusState.Unfocused);
+        }
+    }
 
-    public void FocusAllCollectibleItems() => Refocus(_ => FocusState.Focused);
+    public void FocusAllCollectibleItems() => Refocus(FocusState.Focused);
 
-    public void RestoreOriginalCollectibleItemUIStates() => Refocus(_ => FocusState.Normal);
+    public void RestoreOriginalCollectibleItemUIStates() => Refocus(FocusState.Normal);
 
     public void SetScrollState(bool scrollable)
     {
@@ -69,6 +76,11 @@ public sealed class CollectibleItemListController
         Canvas.OverridesSorting = false;
     }
 
-    private void Refocus(Func<CollectibleItemModel, FocusState> focusOf) =>
-        Show(ScrollRectManager.ItemModels.Select(model => model with { FocusState = focusOf(model) }));
+    /// <summary>Changes only the cards' looks, so that the reminder, which comes round again and again, makes nothing.</summary>
+    private void Refocus(FocusState state)
+    {
+        ScrollRectManager.ScrollRect.Stop();
+        for (var i = 0; i < Cards.Count; i++)
+            Cards[i].Focus(state);
+    }
 }

@@ -8,8 +8,6 @@ public enum FocusState { Normal, Focused, Unfocused }
 public sealed record CollectibleItemModel(
     CollectibleItemInfo CollectibleItemInfo, Sprite? Icon, int TotalCollectibleObjectsCount, int CollectedCollectibleObjectCount)
 {
-    public FocusState FocusState { get; init; }
-
     public int HiddenCount => TotalCollectibleObjectsCount - CollectedCollectibleObjectCount;
 
     public bool IsComplete => HiddenCount <= 0;
@@ -20,6 +18,6 @@ public sealed record CollectibleItemModel(
 
     public override string ToString() =>
         $"Name: {CollectibleItemInfo.Name.Translate()}, CollectibleItemInfoId: {CollectibleItemInfo.Id}, "
-        + $"FocusState: {FocusState}, TotalCollectibleObjectsCount: {TotalCollectibleObjectsCount}, "
+        + $"TotalCollectibleObjectsCount: {TotalCollectibleObjectsCount}, "
         + $"CollectedCollectibleObjectCount: {CollectedCollectibleObjectCount}";
 }

@@ -15,6 +15,7 @@ public sealed class CollectibleItemUIController : SpringButton
     private readonly Image _icon = new();
     private readonly Badge _count = new(Skin.BlueBadge, size: 52);
     private readonly ShineSweep _shine = new() { IsLooping = true };
+    private Tween? _pulse;
 
     public CollectibleItemUIController()
     {
@@ -26,6 +27,9 @@ public sealed class CollectibleItemUIController : SpringButton
 
     public CollectibleItemModel CollectibleItemModel { get; private set; } = null!;
 
+    /// <summary>Whether the card stands out from the others, or back behind them. A new model ends it.</summary>
+    public FocusState FocusState { get; private set; }
+
     public Sprite? CollectibleItemIcon => _icon.Sprite;
 
     public Vector2 CollectibleAnimationTargetPosition => _icon.Position;
@@ -35,7 +39,13 @@ public sealed class CollectibleItemUIController : SpringButton
 
     public void Init(CollectibleItemModel model)
     {
-        (CollectibleItemModel, _icon.Sprite, LocalScale) = (model, model.Icon, Vector2.One);
+        (CollectibleItemModel, _icon.Sprite, LocalScale, FocusState) = (model, model.Icon, Vector2.One, FocusState.Normal);
+        UpdateVisualState();
+    }
+
+    public void Focus(FocusState state)
+    {
+        FocusState = state;
         UpdateVisualState();
     }
 
@@ -43,14 +53,16 @@ public sealed class CollectibleItemUIController : SpringButton
     {
         var model = CollectibleItemModel;
         _shine.Stop();
-        _background.KillTweens();
+        _pulse?.Rewind();
         _background.LocalScale = Vector2.One;
-        _background.Color = _icon.Color = model.IsComplete || model.FocusState == FocusState.Unfocused ? s_dimmed : Color.White;
+        _background.Color = _icon.Color = model.IsComplete || FocusState == FocusState.Unfocused ? s_dimmed : Color.White;
         _count.IsActive = !model.IsComplete;
         _count.Show(model.HiddenCount);
-        if (model is { IsComplete: false, FocusState: FocusState.Focused })
+        if (!model.IsComplete && FocusState == FocusState.Focused)
         {
-            _background.ScaleTo(1.2f, 0.5f).Eased(Ease.InOutQuad).BackAndForth(passes: 2);
+            // Made once and played again, since the reminder focuses every card each time it comes round.
+            _pulse ??= _background.ScaleTo(1.2f, 0.5f).Eased(Ease.InOutQuad).BackAndForth(passes: 2).Keep();
+            _pulse.Restart();
             _shine.Play();
         }
     }

@@ -38,6 +38,10 @@ internal sealed class ChapterSession : IDisposable
     public void Begin()
     {
         Screen.CollectibleObjectTrackingController.Init(ChapterType.Standard, Chapter.ChapterIndexStartingWithOne);
+
+        // The first find, match or tap would otherwise open its sound's file in the middle of play.
+        ChaptersSharedAudioGroupProvider.PrepareAll();
+        UIAudioGroupProvider.PrepareAll();
         _subscriptions.Add(CollectibleItemManager.CollectibleItemCollectedAsync.Subscribe(Finds.OnCollectibleItemCollectedAsync));
         _subscriptions.Add(CollectibleItemRackController.CollectibleItemsMatched.Subscribe(
             _ => Finds.OnCollectibleItemsMatchedAsync().Forget()));
