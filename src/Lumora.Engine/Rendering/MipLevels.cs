@@ -10,6 +10,10 @@ public static class MipLevels
     /// How much larger than at the closest zoom a sprite may be drawn before its page is sent again with finer levels: found
     /// objects swell a little as they are taken.
     /// </summary>
+    /// <remarks>It also keeps what software GL samples, which takes the level from a fast logarithm that is exact at powers
+    /// of two and falls short between them: it reads a level up to one and a half times its texels a pixel, not the square
+    /// root of two. A page of a 1.25 density in a window 912 pixels high is drawn at 1.45 texels a pixel, and from its first
+    /// level there; sent from the second, it was plainly softer.</remarks>
     public const float HEADROOM = 1.1f;
 
     /// <summary>The level sampled where this many texels of the first level cover one screen pixel.</summary>

@@ -42,6 +42,31 @@ public sealed class MipLevelsTests
         Assert.True(MipLevels.Sampled(leastDensity / (pixelsPerArtPixel * MipLevels.HEADROOM)) >= firstLevel);
     }
 
+    /// <summary>
+    /// Software GL reads the level nearest to a logarithm that is its exponent plus the mantissa less one, lower than the true
+    /// one between powers of two: at any window and density, a page still holds the level that it reads at the closest zoom.
+    /// </summary>
+    [Fact]
+    public void A_page_keeps_the_level_that_software_gl_samples_at_the_closest_zoom()
+    {
+        static int SampledBySoftwareGl(float texelsPerPixel)
+        {
+            var exponent = MathF.Floor(MathF.Log2(texelsPerPixel));
+            var shrinking = exponent + texelsPerPixel / MathF.Pow(2, exponent) - 1;
+            return shrinking > 0.5f ? (int)MathF.Floor(shrinking + 0.5f) : 0;
+        }
+
+        for (var screenHeight = 300; screenHeight <= 2200; screenHeight += 7)
+        {
+            foreach (var density in (ReadOnlySpan<float>)[0.4f, 0.55f, 0.7f, 1, 1.25f, 1.5f, 1.75f, 2.25f, 3, 5])
+            {
+                var pixelsPerArtPixel = MipLevels.PixelsPerArtPixel(screenHeight, orthographicSize: 11);
+                Assert.True(MipLevels.FinestNeeded(density, pixelsPerArtPixel)
+                    <= SampledBySoftwareGl(density / pixelsPerArtPixel), $"{density} at {screenHeight} pixels high");
+            }
+        }
+    }
+
     /// <summary>A chapter's card, an icon and a backdrop, each drawn at most as large as the screen.</summary>
     [Theory]
     [InlineData(964, 434, 513, 912, 1)]
