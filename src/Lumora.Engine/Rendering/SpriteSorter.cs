@@ -72,14 +72,10 @@ internal sealed class SpriteSorter
         var cells = quad.Area.Transform(quad.ToDevice * _deviceToCells);
         var (left, right) = (CellOf(cells.Min.X, COLUMNS), CellOf(cells.Max.X, COLUMNS));
         var (first, last) = (CellOf(cells.Min.Y, ROWS), CellOf(cells.Max.Y, ROWS));
+        var width = right - left + 1;
 
         var state = new DrawState(image, isAdditive, hasLevels);
-        var top = 0;
-        for (var row = first; row <= last; row++)
-            foreach (var covering in _topBatch.AsSpan(row * COLUMNS + left, right - left + 1))
-                top = Math.Max(top, covering);
-
-        var index = top;
+        var index = (int)TopBatch(first, last, left, width);
         while (index < Count && _batches[index].State != state)
             index++;
         if (index == Count)
@@ -87,13 +83,31 @@ internal sealed class SpriteSorter
 
         Append(ref _batches[index], quad, area);
         _hasOpaque |= quad.IsOpaque;
+
+        // The batch it joined is no earlier than any that draws under it, so it is now the last in all its cells.
+        for (var row = first; row <= last; row++)
+            _topBatch.AsSpan(row * COLUMNS + left, width).Fill((ushort)index);
+        return true;
+    }
+
+    // The last batch that draws in any of these cells.
+    private ushort TopBatch(int first, int last, int left, int width)
+    {
+        var lanes = Vector<ushort>.Count;
+        var (top, topLanes) = ((ushort)0, Vector<ushort>.Zero);
         for (var row = first; row <= last; row++)
         {
-            foreach (ref var covering in _topBatch.AsSpan(row * COLUMNS + left, right - left + 1))
-                covering = Math.Max(covering, (ushort)index);
+            var cells = _topBatch.AsSpan(row * COLUMNS + left, width);
+            var at = 0;
+            for (; at + lanes <= cells.Length; at += lanes)
+                topLanes = Vector.Max(topLanes, new Vector<ushort>(cells[at..]));
+            for (; at < cells.Length; at++)
+                top = Math.Max(top, cells[at]);
         }
 
-        return true;
+        for (var lane = 0; lane < lanes; lane++)
+            top = Math.Max(top, topLanes[lane]);
+        return top;
     }
 
     /// <summary>
