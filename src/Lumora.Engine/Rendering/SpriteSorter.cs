@@ -270,6 +270,9 @@ internal sealed class SpriteSorter
     private bool IsCovered(Rect device)
     {
         var (first, last) = _cover.RowsOf(device);
+        if (first <= last && !_cover.MayCover(first, last, device.Left, device.Right))
+            return false;
+
         for (var row = first; row <= last; row++)
             if (!_cover.Covers(row, device.Left, device.Right))
                 return false;
@@ -306,6 +309,12 @@ internal sealed class SpriteSorter
     private void KeepUncoveredRows(in SpriteQuad quad, Rect device)
     {
         var (first, last) = _cover.RowsOf(device);
+        if (!_cover.MayCover(first, last, device.Left, device.Right))
+        {
+            Keep(quad);
+            return;
+        }
+
         var (anyCovered, allCovered) = (false, true);
         for (var row = first; row <= last; row++)
         {

@@ -136,6 +136,32 @@ public sealed class SpriteSorterTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0, 0, 0, false)]
+    [InlineData(0, 0, 0, -97, false)]
+    [InlineData(0, 0, 97, 0, false)]
+    [InlineData(-2, 0, 0, 0, true)]
+    [InlineData(0, 2, 0, 0, true)]
+    [InlineData(0, 0, -2, 0, true)]
+    [InlineData(0, 0, 0, 2, true)]
+    public void A_sprite_that_two_opaque_tiles_in_front_cover_to_its_edges_is_left_out_and_one_reaching_past_them_is_not(
+        float left, float right, float bottom, float top, bool shows)
+    {
+        var sorter = new SpriteSorter();
+        sorter.Cover(s_device);
+        sorter.Add(_props, isAdditive: false, Quad(new Rect(200 + left, 300 + bottom, 300 + right, 400 + top)));
+        foreach (var tileLeft in new[] { 200, 250 })
+        {
+            sorter.Add(_ground, isAdditive: false,
+                Quad(new Rect(tileLeft, 300, tileLeft + 50, 400), isOpaque: true) with { MeetsNeighbours = true });
+        }
+
+        sorter.LeaveOutHidden();
+
+        var props = Enumerable.Range(0, sorter.Count).Where(index => sorter[index].State.Image == _props);
+        Assert.Equal(shows, props.Sum(index => sorter[index].Quads.Length) > 0);
+    }
+
+    [Theory]
     [InlineData(45)]
     [InlineData(330)]
     [InlineData(632)]
