@@ -10,12 +10,10 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
 {
     private const int STENCIL_BITS = 8;
     private const uint GL_RGBA8 = 0x8058;
+    private const uint GL_RENDERER = 0x1F01;
 
     /// <summary>The cache holds lettering and scratch layers, which grow with the window; atlases stay outside it.</summary>
     private const long CACHE_BYTES_A_PIXEL = 12;
-
-    private const uint GL_RENDERER = 0x1F01;
-    private static readonly string[] s_softwareRenderers = ["llvmpipe", "softpipe", "Software Rasterizer"];
 
     private const float SHARE_OF_SCREEN = 0.9f;
     private const int SWAPS_AT_FIRST = 3;
@@ -25,6 +23,9 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     private const int RELEASE_BATCHES = 64;
     private const int RELEASE_LAYERS = 4;
     private const int RELEASE_SIDE = 512;
+
+    // Drivers that draw on the CPU, as Mesa's do without a GPU.
+    private static readonly string[] s_softwareRenderers = ["llvmpipe", "softpipe", "Software Rasterizer"];
 
     private readonly NativeHeap _heap = new();
     private SDL_Window* _window;
