@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lumora.Desktop;
@@ -9,6 +10,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
 {
     private const int STENCIL_BITS = 8;
     private const uint GL_RGBA8 = 0x8058;
+    private const uint GL_RENDERER = 0x1F01;
 
     /// <summary>The cache holds lettering and scratch layers, which grow with the window; atlases stay outside it.</summary>
     private const long CACHE_BYTES_A_PIXEL = 12;
@@ -21,6 +23,9 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     private const int RELEASE_BATCHES = 64;
     private const int RELEASE_LAYERS = 4;
     private const int RELEASE_SIDE = 512;
+
+    // Drivers that draw on the CPU, as Mesa's do without a GPU.
+    private static readonly string[] s_softwareRenderers = ["llvmpipe", "softpipe", "Software Rasterizer"];
 
     private readonly NativeHeap _heap = new();
     private SDL_Window* _window;
@@ -35,6 +40,8 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     private SKSizeI _surfaceSize;
     private BufferCopier? _copier;
     private int _swapsToCome;
+    private bool _keepsFrameInFlight;
+    private bool _isSwapDue;
 
     private readonly Action _whenWritten;
 
@@ -136,6 +143,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         var size = PixelSize;
         if (_surface is null || size != _surfaceSize)
         {
+            FinishPresenting();
             // Once the window has changed its size, the driver may copy parts by the old height for a while: so from then on
             // every picture is swapped whole, as where the driver cannot copy.
             if (_surface is not null)
@@ -220,6 +228,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         if (scratch is null)
             return;
 
+        FinishPresenting();
         using var paint = new SKPaint { Color = SKColors.White.WithAlpha(1) };
         for (var batch = 0; batch < RELEASE_BATCHES; batch++)
         {
@@ -229,12 +238,40 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         }
     }
 
-    /// <summary>Shows the whole picture, at the screen's refresh if it waits for one. The canvas holds nothing after it.</summary>
+    /// <summary>
+    /// Shows the whole picture, at the screen's refresh if it waits for one. The canvas holds nothing after it.
+    /// </summary>
+    /// <remarks>
+    /// A GPU's driver takes a frame and returns, and draws it while the next one is made. Software GL draws on the CPU's other
+    /// cores, and its swap waits until they have finished the frame: so there the frame is only started, and swapped once the
+    /// next one has been stepped and recorded, or before the window thread rests, whichever comes first. That keeps one frame
+    /// in flight, as a GPU's driver does, and only while frames come back to back.
+    /// </remarks>
     public void Present()
     {
-        _skia!.Flush();
-        SDL_GL_SwapWindow(_window);
+        FinishPresenting();
+        if (_keepsFrameInFlight)
+        {
+            Submit();
+            _isSwapDue = true;
+        }
+        else
+        {
+            _skia!.Flush();
+            SDL_GL_SwapWindow(_window);
+        }
+
         Forget();
+    }
+
+    /// <summary>Swaps the frame that is still being drawn, if there is one, once the driver has finished it.</summary>
+    public void FinishPresenting()
+    {
+        if (!_isSwapDue)
+            return;
+
+        _isSwapDue = false;
+        SDL_GL_SwapWindow(_window);
     }
 
     /// <summary>
@@ -254,6 +291,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
             return !isStale;
         }
 
+        FinishPresenting();
         _skia!.Flush();
         foreach (var part in parts)
             _copier.Copy(part, _surfaceSize.Height);
@@ -291,6 +329,14 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
     private static nint FindGlFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
+    private static bool IsSoftware()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)FindGlFunction("glGetString");
+        var renderer = getString is null ? null : Marshal.PtrToStringAnsi((nint)getString(GL_RENDERER));
+        return renderer is not null
+            && s_softwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+    }
+
     private bool TryCreate(string title, SKSizeI size)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, STENCIL_BITS);
@@ -310,6 +356,7 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         _textures = TextureFunctions.Find(FindGlFunction);
         _loader = _textures is null || _context is null ? null : LoaderContext.Make(_window, _context);
         _copier = _skia is null ? null : BufferCopier.TryFind();
+        _keepsFrameInFlight = _skia is not null && IsSoftware();
         Forget();
         return _skia is not null;
     }

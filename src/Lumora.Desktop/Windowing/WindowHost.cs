@@ -140,9 +140,10 @@ public sealed class WindowHost : IDisposable
             App.RequestRedraw();
     }
 
-    /// <summary>Sleeps until the next frame is due.</summary>
+    /// <summary>Shows the last frame, and sleeps until the next one is due.</summary>
     public unsafe void Rest()
     {
+        Window.FinishPresenting();
         if (App.IsPaused)
             SDL_WaitEventTimeout(null, MINIMISED_WAKE_MILLISECONDS);
         else
