@@ -96,22 +96,32 @@ internal sealed class DrawList
 
     private void Visit(Component component, in Surroundings around)
     {
-        switch (component)
+        // Most components are none of these, so each is tested only for the kinds that matter to the list being gathered.
+        if (!_isForPointer)
         {
-            case Renderer renderer when !_isForPointer && IsInView(renderer.Node, renderer.LocalBounds, around):
-                Add(renderer, Place(renderer, around));
-                break;
-            case Collider collider when _isForPointer && !_skipsColliders
-                && IsInView(collider.Node, collider.LocalBounds, around):
-                Add(collider, Place(collider.SortsAs, around));
-                break;
-            case GlobalLight light:
-                Ambient = light.Radiance;
-                break;
-            case LocalLight light when !_isForPointer && _lightReach.Inflate(light.Radius).Contains(light.Node.SettledMatrix.Translation):
-                Lights.Add(light);
-                break;
+            if (component is Renderer renderer)
+            {
+                if (IsInView(renderer.Node, renderer.LocalBounds, around))
+                    Add(renderer, Place(renderer, around));
+                return;
+            }
+
+            if (component is LocalLight local)
+            {
+                if (_lightReach.Inflate(local.Radius).Contains(local.Node.SettledMatrix.Translation))
+                    Lights.Add(local);
+                return;
+            }
         }
+        else if (component is Collider collider)
+        {
+            if (!_skipsColliders && IsInView(collider.Node, collider.LocalBounds, around))
+                Add(collider, Place(collider.SortsAs, around));
+            return;
+        }
+
+        if (component is GlobalLight light)
+            Ambient = light.Radiance;
     }
 
     /// <summary>

@@ -15,6 +15,9 @@ internal sealed class OpaqueCover
     private readonly List<List<(float Left, float Right)>> _rows = [];
     private Rect _device;
 
+    // The rows and the reach across of all the spans together: most sprites lie clear of them, and need no row looked at.
+    private (int First, int Last, float Left, float Right) _bounds;
+
     public void Reset(Rect device)
     {
         _device = device;
@@ -23,6 +26,7 @@ internal sealed class OpaqueCover
             _rows.Add([]);
         foreach (var row in _rows)
             row.Clear();
+        _bounds = (int.MaxValue, int.MinValue, float.PositiveInfinity, float.NegativeInfinity);
     }
 
     /// <summary>Adds the pixels of an upright opaque quad, unless it is drawn so small that its edges blend.</summary>
@@ -35,6 +39,21 @@ internal sealed class OpaqueCover
         var (first, last) = RowsOf(area);
         for (var row = first; row <= last; row++)
             Join(_rows[row], area.Left, area.Right);
+        if (first <= last)
+        {
+            _bounds = (Math.Min(_bounds.First, first), Math.Max(_bounds.Last, last), Math.Min(_bounds.Left, area.Left),
+                Math.Max(_bounds.Right, area.Right));
+        }
+    }
+
+    /// <summary>
+    /// Whether any of the rows may be covered from the one side to the other, as <see cref="Covers"/> tells; false where no
+    /// span comes near.
+    /// </summary>
+    public bool MayCover(int first, int last, float left, float right)
+    {
+        (left, right) = (Math.Max(left, _device.Min.X), Math.Min(right, _device.Max.X));
+        return first <= _bounds.Last && last >= _bounds.First && _bounds.Left <= left + SEAM && _bounds.Right >= right - SEAM;
     }
 
     /// <summary>The device's rows whose pixel centres lie in the rectangle, clamped to the device.</summary>

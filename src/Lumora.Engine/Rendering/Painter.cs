@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Lumora.Engine.Rendering;
@@ -147,9 +148,15 @@ public sealed class Painter : IDisposable
     internal void Begin(in Matrix3x2 transform, float alpha, in Clip clip)
     {
         (Transform, Alpha) = (transform, alpha);
-        if (clip == _clip)
-            return;
+        if (clip != _clip)
+            EnterClip(clip);
+    }
 
+    // Out of line, since what it asks of the canvas would otherwise make every call of the method above ready itself for a
+    // call into native code, and most calls change no clip.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void EnterClip(in Clip clip)
+    {
         _clip = clip;
         _cut = ToDevice(clip.Area);
         if (_canvasClip != Clip.None && _canvasClip != clip)

@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Lumora.Engine.Rendering;
@@ -16,8 +17,12 @@ internal sealed class SpriteSorter
     // How many pairs of sprites a frame may compare to join batches, a small share of its time.
     private const int MOST_COMPARED = 4096;
 
-    // For each cell of the screen, the last batch that draws in it.
-    private readonly ushort[] _topBatch = new ushort[COLUMNS * ROWS];
+    // How many cells are read or written at once.
+    private const int LANES = 8;
+
+    // For each cell of the screen, the last batch that draws in it; and room past the last, so that a row's cells can be
+    // gone through a vector at a time wherever they start.
+    private readonly ushort[] _topBatch = new ushort[COLUMNS * ROWS + LANES];
 
     private readonly OpaqueCover _cover = new();
 
@@ -72,14 +77,10 @@ internal sealed class SpriteSorter
         var cells = quad.Area.Transform(quad.ToDevice * _deviceToCells);
         var (left, right) = (CellOf(cells.Min.X, COLUMNS), CellOf(cells.Max.X, COLUMNS));
         var (first, last) = (CellOf(cells.Min.Y, ROWS), CellOf(cells.Max.Y, ROWS));
+        var width = right - left + 1;
 
         var state = new DrawState(image, isAdditive, hasLevels);
-        var top = 0;
-        for (var row = first; row <= last; row++)
-            foreach (var covering in _topBatch.AsSpan(row * COLUMNS + left, right - left + 1))
-                top = Math.Max(top, covering);
-
-        var index = top;
+        var index = (int)TopBatch(first, last, left, width);
         while (index < Count && _batches[index].State != state)
             index++;
         if (index == Count)
@@ -87,14 +88,60 @@ internal sealed class SpriteSorter
 
         Append(ref _batches[index], quad, area);
         _hasOpaque |= quad.IsOpaque;
-        for (var row = first; row <= last; row++)
-        {
-            foreach (ref var covering in _topBatch.AsSpan(row * COLUMNS + left, right - left + 1))
-                covering = Math.Max(covering, (ushort)index);
-        }
 
+        // The batch it joined is no earlier than any that draws under it, so it is now the last in all its cells.
+        Mark(first, last, left, width, (ushort)index);
         return true;
     }
+
+    // The last batch that draws in any of these cells. A row narrower than a vector is read with what follows it masked off;
+    // a wider one a vector at a time, the last overlapping the one before.
+    private ushort TopBatch(int first, int last, int left, int width)
+    {
+        var top = Vector128<ushort>.Zero;
+        var inRow = FirstLanes(width);
+        for (var start = first * COLUMNS + left; start <= last * COLUMNS + left; start += COLUMNS)
+        {
+            if (width < LANES)
+            {
+                top = Vector128.Max(top, Vector128.Create(_topBatch.AsSpan(start, LANES)) & inRow);
+                continue;
+            }
+
+            for (var at = start; at < start + width - LANES; at += LANES)
+                top = Vector128.Max(top, Vector128.Create(_topBatch.AsSpan(at, LANES)));
+            top = Vector128.Max(top, Vector128.Create(_topBatch.AsSpan(start + width - LANES, LANES)));
+        }
+
+        var highest = (ushort)0;
+        for (var lane = 0; lane < LANES; lane++)
+            highest = Math.Max(highest, top[lane]);
+        return highest;
+    }
+
+    // Sets the cells to the batch, which is no earlier than any of them: a narrow row keeps what follows it by taking the
+    // larger of each pair.
+    private void Mark(int first, int last, int left, int width, ushort batch)
+    {
+        var marks = Vector128.Create(batch);
+        var inRow = marks & FirstLanes(width);
+        for (var start = first * COLUMNS + left; start <= last * COLUMNS + left; start += COLUMNS)
+        {
+            if (width < LANES)
+            {
+                var cells = _topBatch.AsSpan(start, LANES);
+                Vector128.Max(Vector128.Create(cells), inRow).CopyTo(cells);
+                continue;
+            }
+
+            for (var at = start; at < start + width - LANES; at += LANES)
+                marks.CopyTo(_topBatch.AsSpan(at, LANES));
+            marks.CopyTo(_topBatch.AsSpan(start + width - LANES, LANES));
+        }
+    }
+
+    private static Vector128<ushort> FirstLanes(int count) =>
+        Vector128.LessThan(Vector128<ushort>.Indices, Vector128.Create((ushort)count));
 
     /// <summary>
     /// Lays out each batch's sprites in the order they came. On the way it goes through them from the front, dropping each that
@@ -223,6 +270,9 @@ internal sealed class SpriteSorter
     private bool IsCovered(Rect device)
     {
         var (first, last) = _cover.RowsOf(device);
+        if (first <= last && !_cover.MayCover(first, last, device.Left, device.Right))
+            return false;
+
         for (var row = first; row <= last; row++)
             if (!_cover.Covers(row, device.Left, device.Right))
                 return false;
@@ -259,6 +309,12 @@ internal sealed class SpriteSorter
     private void KeepUncoveredRows(in SpriteQuad quad, Rect device)
     {
         var (first, last) = _cover.RowsOf(device);
+        if (!_cover.MayCover(first, last, device.Left, device.Right))
+        {
+            Keep(quad);
+            return;
+        }
+
         var (anyCovered, allCovered) = (false, true);
         for (var row = first; row <= last; row++)
         {

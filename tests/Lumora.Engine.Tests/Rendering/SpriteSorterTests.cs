@@ -135,6 +135,55 @@ public sealed class SpriteSorterTests : IDisposable
         Assert.Equal(batches, sorter.Count);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 0, false)]
+    [InlineData(0, 0, 0, -97, false)]
+    [InlineData(0, 0, 97, 0, false)]
+    [InlineData(-2, 0, 0, 0, true)]
+    [InlineData(0, 2, 0, 0, true)]
+    [InlineData(0, 0, -2, 0, true)]
+    [InlineData(0, 0, 0, 2, true)]
+    public void A_sprite_that_two_opaque_tiles_in_front_cover_to_its_edges_is_left_out_and_one_reaching_past_them_is_not(
+        float left, float right, float bottom, float top, bool shows)
+    {
+        var sorter = new SpriteSorter();
+        sorter.Cover(s_device);
+        sorter.Add(_props, isAdditive: false, Quad(new Rect(200 + left, 300 + bottom, 300 + right, 400 + top)));
+        foreach (var tileLeft in new[] { 200, 250 })
+        {
+            sorter.Add(_ground, isAdditive: false,
+                Quad(new Rect(tileLeft, 300, tileLeft + 50, 400), isOpaque: true) with { MeetsNeighbours = true });
+        }
+
+        sorter.LeaveOutHidden();
+
+        var props = Enumerable.Range(0, sorter.Count).Where(index => sorter[index].State.Image == _props);
+        Assert.Equal(shows, props.Sum(index => sorter[index].Quads.Length) > 0);
+    }
+
+    [Theory]
+    [InlineData(45)]
+    [InlineData(330)]
+    [InlineData(632)]
+    public void A_sprite_over_a_prop_from_another_page_follows_it_wherever_the_prop_lies_under_it(float propLeft)
+    {
+        // The cover spans most of the screen's width, so that a prop can lie under its first cells, its middle or its last.
+        var sorter = new SpriteSorter();
+        sorter.Cover(s_device);
+        var backdrop = Quad(new Rect(-500, -500, 1200, 1600));
+        var prop = Quad(new Rect(propLeft, 500, propLeft + 6, 506));
+        var cover = Quad(new Rect(40, 480, 640, 520));
+        sorter.Add(_ground, isAdditive: false, backdrop);
+        sorter.Add(_props, isAdditive: false, prop);
+        sorter.Add(_ground, isAdditive: false, cover);
+
+        sorter.LeaveOutHidden();
+
+        var drawn = Enumerable.Range(0, sorter.Count).SelectMany(index => sorter[index].Quads.ToArray()).ToList();
+        Assert.Equal([backdrop, prop, cover], drawn);
+        Assert.Equal(3, sorter.Count);
+    }
+
     [Fact]
     public void Once_it_has_held_as_many_sprites_the_sorter_allocates_nothing_however_they_fall_into_batches()
     {
