@@ -51,7 +51,7 @@ internal sealed partial class LightPass : IDisposable
     // are joined wherever their bounds hold no more texels than both, and no texel is worked out twice for them.
     private readonly DirtyRects _changed = new(passPixels: 0);
     private SKSurface? _map;
-    private ISheet? _mapOnDevice;
+    private SheetPair? _mapOnDevice;
     private SKPixmap? _texels;
     private Grid _grid;
     private Grid _worked;
@@ -107,7 +107,7 @@ internal sealed partial class LightPass : IDisposable
             _map?.Dispose();
             _mapOnDevice?.Dispose();
             _texels?.Dispose();
-            _mapOnDevice = gpu is null ? null : uploader?.MakeSheet(size.Width, size.Height);
+            _mapOnDevice = gpu is null ? null : MakeSheets(uploader, size);
             var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             _map = gpu is null || _mapOnDevice is not null
                 ? SKSurface.Create(format, format.RowBytes)
@@ -143,8 +143,7 @@ internal sealed partial class LightPass : IDisposable
         var (top, bottom) = (size.Height, 0);
         foreach (var area in _changed.Rects)
             (top, bottom) = (Math.Min(top, area.Top), Math.Max(bottom, area.Bottom));
-        var band = new SKRectI(0, top, size.Width, bottom);
-        _mapOnDevice?.Write(band, texels.Slice(4 * band.Top * size.Width, 4 * band.Height * size.Width));
+        _mapOnDevice?.Write(top, bottom, size.Width, texels);
 
         if (_mapOnDevice is null)
             _mapPicture = sk_surface_new_image_snapshot(_map.Handle);
@@ -209,6 +208,19 @@ internal sealed partial class LightPass : IDisposable
         _mapPainter.Dispose();
         _pool.Texture!.Dispose();
         _multiply.Dispose();
+    }
+
+    private static SheetPair? MakeSheets(IGpuUploader? uploader, SKSizeI size)
+    {
+        var first = uploader?.MakeSheet(size.Width, size.Height);
+        var second = first is null ? null : uploader!.MakeSheet(size.Width, size.Height);
+        if (second is null)
+        {
+            first?.Dispose();
+            return null;
+        }
+
+        return new SheetPair(first!, second);
     }
 
     private uint DarkTexel => (uint)_dark.Red | (uint)_dark.Green << 8 | (uint)_dark.Blue << 16 | 0xFF000000;
