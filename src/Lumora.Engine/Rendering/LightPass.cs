@@ -151,8 +151,12 @@ internal sealed partial class LightPass : IDisposable
 
     /// <param name="isPart">Whether only a small part of the view is being drawn again, where one call that stretches the
     /// map over all of it costs less than laying its tiles.</param>
+    /// <summary>Whether the last <see cref="Draw"/> laid darkness and light over the map, which it does at night.</summary>
+    public bool HasShaded { get; private set; }
+
     public void Draw(Painter painter, Color ambient, List<LocalLight> lights, bool isPart = false)
     {
+        HasShaded = false;
         // In full daylight there is no darkness to lift, so lights only glow, which spares the map of light.
         if (IsDaylight(ambient))
         {
@@ -174,6 +178,7 @@ internal sealed partial class LightPass : IDisposable
         if (picture == 0)
             return;
 
+        HasShaded = true;
         painter.Begin(Matrix3x2.Identity, alpha: 1, Clip.None);
         var canvas = painter.BeginCanvas();
         var world = _worked.World;

@@ -17,6 +17,9 @@ internal sealed class ScreenRenderer(App app) : IDisposable
     /// <summary>How many sprites the last frame drew, over all its pieces.</summary>
     public int DrawnSpriteCount { get; private set; }
 
+    /// <summary>How many pixels of the map the last frame darkened and lit, over all its pieces: none by day.</summary>
+    public float ShadedPixelCount { get; private set; }
+
     /// <summary>The rectangles that the last frame drew again, when it drew only <see cref="ScreenChange.Parts"/>.</summary>
     public ReadOnlySpan<SKRectI> ChangedParts => _picture.ChangedParts;
 
@@ -31,7 +34,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         var outerState = canvas.Save();
         var background = app.Camera?.Background ?? Color.Black;
         canvas.ClipRect(new SKRect(0, 0, pixels.X, pixels.Y));
-        DrawnSpriteCount = 0;
+        (DrawnSpriteCount, ShadedPixelCount) = (0, 0);
         var change = ScreenChange.Moving;
 
         // While the camera moves every frame is new, so one drawn straight on the canvas spares a copy of the whole screen.
@@ -63,6 +66,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
                 _lights.Draw(_painter, _list.Ambient, _list.Lights);
                 _painter.Close(endsFrame: false);
                 DrawnSpriteCount = _painter.SpriteCount;
+                ShadedPixelCount = _lights.HasShaded ? _mapRows.Width * _mapRows.Height : 0;
                 canvas.RestoreToCount(mapState);
 
                 _painter.Open(canvas, view, pixels);
@@ -149,6 +153,8 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         _lights.Draw(_painter, _list.Ambient, _list.Lights, isPart: true);
         _painter.Close(endsFrame: false);
         DrawnSpriteCount += _painter.SpriteCount;
+        if (_lights.HasShaded && SKRect.Intersect(_mapRows, rect) is { IsEmpty: false } shaded)
+            ShadedPixelCount += shaded.Width * shaded.Height;
         target.RestoreToCount(state);
 
         _painter.Open(target, _pictured.View, _pictured.Pixels, isPart: true);

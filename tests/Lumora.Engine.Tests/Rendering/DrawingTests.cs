@@ -88,6 +88,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Night_shades_the_rows_of_the_map_that_the_interface_leaves_and_day_shades_none()
+    {
+        foreach (var intensity in new[] { 0.2f, 1f })
+        {
+            var scene = _host.Load(
+                new Node { LocalScale = new(40) }.With(new SpriteRenderer { Sprite = _white }),
+                new Node { new GlobalLight { Intensity = intensity }, new LocalLight { Color = s_red, Radius = 4 } },
+                new ScreenCanvas { new Image(s_blue).Sized(height: 400).At(Anchor.AcrossTop) });
+            _host.App.RedrawsOnlyChanges = false;
+            using var screen = _host.Render();
+            var mapRows = Enumerable.Range(0, screen.Height).Count(row => screen.GetPixel(0, row) != SKColors.Blue);
+            scene.Unload();
+
+            if (intensity < 1)
+                Assert.InRange(_host.App.ShadedPixelCount / screen.Width, mapRows, mapRows + 2);
+            else
+                Assert.Equal(0, _host.App.ShadedPixelCount);
+        }
+    }
+
+    [Fact]
     public void Night_light_has_no_seams_and_follows_its_lamps_and_the_camera()
     {
         var lamp = new LocalLight { Color = s_red, Radius = 4 };

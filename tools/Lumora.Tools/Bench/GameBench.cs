@@ -124,9 +124,10 @@ internal sealed class GameBench(WindowHost host)
     }
 
     /// <summary>
-    /// The bare window draws as many sprites, together covering as many pixels. The game's ground and bars are large, and on
-    /// software GL pixels are most of the cost, so the ratio to as many small sprites is given too. The CPU time counts the
-    /// driver's threads, which on software GL do the pixels.
+    /// The bare window draws as many sprites, together covering as many pixels as the game's sprites and, at night, its pass
+    /// of darkness and light over the map. The game's ground and bars are large, and on software GL pixels are most of the
+    /// cost, so the ratio to as many small sprites is given too, and at night the ratio to a bare window that covers only as
+    /// many pixels as the sprites. The CPU time counts the driver's threads, which on software GL do the pixels.
     /// </summary>
     private void MeasureFrames()
     {
@@ -134,19 +135,25 @@ internal sealed class GameBench(WindowHost host)
         var views = Enumerable.Range(0, 240).Select(_ =>
         {
             GestureFrame();
-            return (Sprites: host.App.DrawnSpriteCount, Pixels: CoveredPixels());
+            return (Sprites: host.App.DrawnSpriteCount, Pixels: CoveredPixels(), Shaded: host.App.ShadedPixelCount);
         }).ToList();
         var sprites = (int)views.Average(view => view.Sprites);
-        using var bare = new BareWindow(host.Window, sprites, MathF.Sqrt(views.Average(view => view.Pixels) / sprites));
+        var (spritePixels, shadedPixels) = (views.Average(view => view.Pixels), views.Average(view => view.Shaded));
+        using var bare = new BareWindow(host.Window, sprites, MathF.Sqrt((spritePixels + shadedPixels) / sprites));
         using var small = new BareWindow(host.Window, sprites, BareWindow.SMALL_SPRITE_PIXELS);
+        using var unshaded = shadedPixels > 0 ? new BareWindow(host.Window, sprites, MathF.Sqrt(spritePixels / sprites)) : null;
 
-        var times = Timing.Race(GestureFrame, bare.DrawFrame, small.DrawFrame);
+        var times = unshaded is null
+            ? Timing.Race(GestureFrame, bare.DrawFrame, small.DrawFrame)
+            : Timing.Race(GestureFrame, bare.DrawFrame, small.DrawFrame, unshaded.DrawFrame);
         Note("sprites", sprites);
+        Note("shaded_pixel_share", shadedPixels / (spritePixels + shadedPixels));
         Note("frame_ms", times[0].Milliseconds);
         Note("frame_ratio", times[0].Milliseconds / times[1].Milliseconds);
         Note("frame_cpu_ms", times[0].CpuMilliseconds);
         Note("frame_cpu_ratio", times[0].CpuMilliseconds / times[1].CpuMilliseconds);
         Note("frame_ratio_to_small_sprites", times[0].Milliseconds / times[2].Milliseconds);
+        Note("frame_ratio_to_sprite_pixels", times[0].Milliseconds / times[unshaded is null ? 1 : 3].Milliseconds);
     }
 
     /// <summary>
