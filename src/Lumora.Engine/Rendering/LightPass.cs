@@ -149,11 +149,11 @@ internal sealed partial class LightPass : IDisposable
             _mapPicture = sk_surface_new_image_snapshot(_map.Handle);
     }
 
-    /// <param name="isPart">Whether only a small part of the view is being drawn again, where one call that stretches the
-    /// map over all of it costs less than laying its tiles.</param>
     /// <summary>Whether the last <see cref="Draw"/> laid darkness and light over the map, which it does at night.</summary>
     public bool HasShaded { get; private set; }
 
+    /// <param name="isPart">Whether only a small part of the view is being drawn again, where one call that stretches the
+    /// map over all of it costs less than laying its tiles.</param>
     public void Draw(Painter painter, Color ambient, List<LocalLight> lights, bool isPart = false)
     {
         HasShaded = false;
