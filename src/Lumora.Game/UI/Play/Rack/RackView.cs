@@ -19,6 +19,11 @@ public sealed class RackView : Image
         UnlockEffect = Add(new RackSlotUnlockEffectController());
         _tileLayer = Add(new Element("Tiles"));
         _bursts = new(() => new StartBurstEffectUIController(_bursts!));
+
+        // A full rack and a match shrinking beside it, so that no find or match builds a tile or a burst in its frame.
+        const int MATCHED = CollectibleItemRackController.MATCH_TRIGGER_QUANTITY;
+        _tiles.MakeAhead(_tileLayer, CollectibleItemRackController.MAX_SLOT_COUNT + MATCHED);
+        _bursts.MakeAhead(this, MATCHED);
     }
 
     public IReadOnlyList<CollectibleItemRackSlotController> Slots { get; }
