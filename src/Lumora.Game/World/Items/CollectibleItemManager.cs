@@ -75,8 +75,16 @@ public sealed class CollectibleItemManager : Component
         return counts;
     }
 
-    public int CountCollected(bool optional) =>
-        CollectibleItemControllers.Count(item => item.IsOptionalItem == optional && IsCollected(item));
+    public int CountCollected(bool optional)
+    {
+        var (items, count) = (CollectibleItemControllers, 0);
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].IsOptionalItem == optional && IsCollected(items[i]))
+                count++;
+        }
+        return count;
+    }
 
     /// <summary>The mandatory objects of any stage that are in the rack or collected.</summary>
     public int GetTotalPickedItemsCountFromTheMapSinceLastStageUnlocked() =>
