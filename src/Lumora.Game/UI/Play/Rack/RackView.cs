@@ -47,8 +47,9 @@ public sealed class RackView : Image
     public Tween Vanish(IReadOnlyList<CollectibleItemRackTileController> tiles)
     {
         var all = new Sequence();
-        foreach (var (index, tile) in tiles.Reverse().Index())
+        for (var index = 0; index < tiles.Count; index++)
         {
+            var tile = tiles[tiles.Count - 1 - index];
             all.At(index * 0.1f, new Sequence()
                 .Then(tile.ScaleTo(1.1f, 0.1f).Eased(Ease.InQuart))
                 .Then(tile.ScaleTo(0.4f, 0.3f).Eased(Ease.InQuart))
