@@ -84,7 +84,7 @@ public class Label : Element
     protected internal override Rect DrawnBounds => SettledRect.Inflate(Style.Size + Math.Abs(Bend));
 
     private ShapedText Shaped =>
-        _shaped ??= new ShapedText(Text, Font, Style, RightToLeft || _localized is { Locale.IsRightToLeft: true });
+        _shaped ??= ShapedText.Of(Text, Font, Style, RightToLeft || _localized is { Locale.IsRightToLeft: true });
 
     /// <summary>The id of the link under a point, or null.</summary>
     public string? LinkAt(Vector2 worldPoint)

@@ -12,6 +12,12 @@ internal sealed class ShapedText
     /// <summary>Forgives rounding, so that a text fits the box that was made from its own measure.</summary>
     private const float SLACK = 0.002f;
 
+    /// <summary>The longest text whose shaping is kept, and how many are kept before they are all let go.</summary>
+    private const int LONGEST_KEPT = 12;
+    private const int MOST_KEPT = 256;
+
+    private static readonly AppLocal<Dictionary<(string, FontFamily, TextStyle, bool), ShapedText>> s_kept = new(() => []);
+
     private readonly List<Glyph[]> _paragraphs = [];
 
     /// <param name="preferRightToLeft">Lets an Arabic sentence that opens with a Latin word still read from the right.</param>
@@ -31,6 +37,25 @@ internal sealed class ShapedText
     }
 
     public TextStyle Style { get; }
+
+    /// <summary>
+    /// A short text is shaped once an app: a count or a price comes back to the same few values again and again, and the
+    /// shaper costs a find's badge more than all else that the find lays out. What is shaped never changes, so labels share it.
+    /// </summary>
+    public static ShapedText Of(string text, FontFamily font, TextStyle style, bool preferRightToLeft)
+    {
+        if (text.Length > LONGEST_KEPT || App.CurrentOrNull is null)
+            return new ShapedText(text, font, style, preferRightToLeft);
+
+        var kept = s_kept.Value;
+        var key = (text, font, style, preferRightToLeft);
+        if (kept.TryGetValue(key, out var shaped))
+            return shaped;
+
+        if (kept.Count == MOST_KEPT)
+            kept.Clear();
+        return kept[key] = new ShapedText(text, font, style, preferRightToLeft);
+    }
 
     public bool IsRightToLeft { get; }
 

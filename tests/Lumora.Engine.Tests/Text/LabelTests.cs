@@ -76,6 +76,22 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void Labels_of_one_short_text_measure_alike_only_in_one_style()
+    {
+        const string COINS = "1,250";
+        var wide = TextStyle.Default with { LetterSpacing = 0.2f };
+        Label first = new(COINS), again = new(COINS), changed = new("7");
+        Label spaced = new(COINS, wide), bold = new(COINS, wide with { Weight = FontWeight.Bold });
+        Show(first, again, changed, spaced, bold);
+        changed.Text = COINS;
+        _host.Step();
+
+        Assert.Equal([first.Size, first.Size], [again.Size, changed.Size]);
+        Assert.True(spaced.Size.X > first.Size.X + 4 * 0.15f * TextStyle.Default.Size);
+        Assert.True(bold.Size.X > spaced.Size.X);
+    }
+
+    [Fact]
     public void A_link_is_found_from_a_point_of_the_world()
     {
         var label = Show(new Label("""Read our <link="terms">terms</link>""").At(Anchor.Top, 100, -300));

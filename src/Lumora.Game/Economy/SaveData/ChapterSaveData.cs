@@ -135,7 +135,8 @@ public sealed class ChapterSaveData : SaveData<ChapterSaveData, ChapterSaveData.
         public void SnapshotCollectibleItemsOnTheRack(IEnumerable<ISavedItem> unmatchedItems)
         {
             CollectibleItemStateInfos.Clear();
-            CollectibleItemStateInfos.AddRange(unmatchedItems.Select(NameOf));
+            foreach (var item in unmatchedItems)
+                CollectibleItemStateInfos.Add(NameOf(item));
         }
 
         public Task RestoreCollectibleItemsOnTheMapAsync()

@@ -11,6 +11,8 @@ public sealed partial class CollectibleItemController : Component, ITargetable, 
 
     public static readonly AppEvent<CollectibleItemController> ItemPickAnimationStarted = new();
 
+    private InstanceId? _instanceId;
+
     [Authored]
     public CollectibleItemInfo CollectibleItemInfo { get; init; } = null!;
 
@@ -67,7 +69,8 @@ public sealed partial class CollectibleItemController : Component, ITargetable, 
     public Collider Collider => field ??= Node.Get<Collider>();
     public PickEventController PickEventController => field ??= Node.Get<PickEventController>();
 
-    public InstanceId GetInstanceIdInstance() => Node.Get<InstanceId>();
+    // Looked up once: every save of a find names each collected object by it.
+    public InstanceId GetInstanceIdInstance() => _instanceId ??= Node.Get<InstanceId>();
 
     /// <summary>Makes it answer taps, and remembers its place as the one to come back to.</summary>
     public void Init()

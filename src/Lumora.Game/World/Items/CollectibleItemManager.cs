@@ -64,19 +64,41 @@ public sealed class CollectibleItemManager : Component
     /// <summary>Counts every mandatory object as found.</summary>
     public void SetAllItemsAsCollected() => SetAsCollected(beforeStageId: int.MaxValue);
 
+    /// <summary>Asked at every find, so it counts in one pass, and words its log line only for a log that is on.</summary>
     public CollectibleItemCounts GetCollectibleItemsInfos()
     {
-        var stageId = _activeStageId();
-        var stage = MandatoryItems.Where(item => item.AssignedStageId == stageId).ToList();
-        var counts = new CollectibleItemCounts(
-            CountCollected(optional: false), MandatoryItems.Count(), stage.Count(IsCollected), stage.Count);
-        Log.Info($"<color=#FFA000>CollectedItemsInWholeChapter: {counts.CollectedInChapter}/{counts.TotalInChapter}, "
-            + $"CollectedItemsInActiveStage: {counts.CollectedInStage}/{counts.TotalInStage}</color>");
+        var (items, stageId) = (CollectibleItemControllers, _activeStageId());
+        var (collected, total, collectedInStage, totalInStage) = (0, 0, 0, 0);
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].IsOptionalItem)
+                continue;
+
+            var isCollected = IsCollected(items[i]);
+            (collected, total) = (collected + (isCollected ? 1 : 0), total + 1);
+            if (items[i].AssignedStageId == stageId)
+                (collectedInStage, totalInStage) = (collectedInStage + (isCollected ? 1 : 0), totalInStage + 1);
+        }
+
+        var counts = new CollectibleItemCounts(collected, total, collectedInStage, totalInStage);
+        if (Log.IsEnabled)
+        {
+            Log.Info($"<color=#FFA000>CollectedItemsInWholeChapter: {counts.CollectedInChapter}/{counts.TotalInChapter}, "
+                + $"CollectedItemsInActiveStage: {counts.CollectedInStage}/{counts.TotalInStage}</color>");
+        }
         return counts;
     }
 
-    public int CountCollected(bool optional) =>
-        CollectibleItemControllers.Count(item => item.IsOptionalItem == optional && IsCollected(item));
+    public int CountCollected(bool optional)
+    {
+        var (items, count) = (CollectibleItemControllers, 0);
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].IsOptionalItem == optional && IsCollected(items[i]))
+                count++;
+        }
+        return count;
+    }
 
     /// <summary>The mandatory objects of any stage that are in the rack or collected.</summary>
     public int GetTotalPickedItemsCountFromTheMapSinceLastStageUnlocked() =>

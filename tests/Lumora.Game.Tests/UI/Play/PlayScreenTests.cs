@@ -71,6 +71,33 @@ public sealed class PlayScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_find_counts_on_its_own_card_and_ends_any_focus_and_a_finished_kind_leaves_the_list_in_order()
+    {
+        var list = _screen.CollectibleItemListController;
+        var whole = _kinds.FindIndex(kind => kind.Count == ObjectsOnTheMapOfKind(kind.Peek().TypeId));
+        var cards = list.Cards.ToList();
+        var counts = cards.ConvertAll(card => card.CollectibleItemModel.HiddenCount);
+        var found = cards.FindIndex(card => card.CollectibleItemModel.CollectibleItemInfo.Id == _kinds[whole].Peek().TypeId);
+        list.FocusCollectibleItemUI(cards[^1].CollectibleItemModel.CollectibleItemInfo.Id);
+
+        Find($"{(char)('A' + whole)}");
+
+        counts[found]--;
+        Assert.Equal(cards, list.Cards);
+        Assert.Equal(counts, list.Cards.Select(card => card.CollectibleItemModel.HiddenCount));
+        Assert.All(list.Cards, card => Assert.True(card.IsAtRest));
+        Assert.Equal(list.Cards, ShownCards(list));
+
+        Find(new string((char)('A' + whole), _kinds[whole].Count));
+
+        cards.RemoveAt(found);
+        counts.RemoveAt(found);
+        Assert.Equal(cards, list.Cards);
+        Assert.Equal(counts, list.Cards.Select(card => card.CollectibleItemModel.HiddenCount));
+        Assert.Equal(list.Cards, ShownCards(list));
+    }
+
+    [Fact]
     public void A_menu_switch_acts_at_once_and_is_saved_when_a_popup_closes_the_menu()
     {
         var menu = _screen.View.Menu.View;
@@ -96,6 +123,14 @@ public sealed class PlayScreenTests : IDisposable
         _game.Wait(1.5f);
         return items;
     }
+
+    private int ObjectsOnTheMapOfKind(string typeId) =>
+        _screen.ChapterManager.CollectibleItemManager.CollectibleItemTypeContainerDict[typeId].CollectibleItemControllers
+            .Count(item => item.State == CollectibleItemState.OnTheMap);
+
+    /// <summary>The strip's cards as they are drawn, left to right.</summary>
+    private static IEnumerable<CollectibleItemUIController> ShownCards(CollectibleItemListController list) =>
+        list.ScrollRectManager.ScrollRect.Content.Children.OfType<CollectibleItemUIController>().Where(card => card.IsActive);
 
     private int CountOnCardOf(CollectibleItemController item) =>
         _screen.CollectibleItemListController.GetMatchingUIController(item)!.CollectibleItemModel.HiddenCount;

@@ -25,13 +25,21 @@ public sealed class CollectibleItemListController
     public bool IsScrollToAnimationRunning => ScrollRectManager.IsScrollAnimationRunning;
 
     /// <summary>Lists the stage's mandatory kinds that still have an object on the map. It ends any focus.</summary>
-    public void UpdateCollectibleUIItems(CollectibleItemManager collectibleItemManager, int activeStageId) => Show(
-        collectibleItemManager.CollectibleItemTypeContainers
-            .Where(kind => kind.CheckIfThisBelongsToTheSpecifiedStage(activeStageId))
-            .Select(kind => kind.CollectibleItemControllerDict[activeStageId])
-            .Where(objects => !objects[0].IsOptionalItem)
-            .Select(CollectibleItemModel.Of)
-            .Where(model => !model.IsComplete));
+    public void UpdateCollectibleUIItems(CollectibleItemManager collectibleItemManager, int activeStageId)
+    {
+        // Every find asks for this, so it is a plain loop rather than a chain of the library's.
+        var models = new List<CollectibleItemModel>();
+        foreach (var kind in collectibleItemManager.CollectibleItemTypeContainers)
+        {
+            if (!kind.CollectibleItemControllerDict.TryGetValue(activeStageId, out var objects) || objects[0].IsOptionalItem)
+                continue;
+
+            var model = CollectibleItemModel.Of(objects);
+            if (!model.IsComplete)
+                models.Add(model);
+        }
+        ScrollRectManager.ResetItems(models);
+    }
 
     public void Show(IEnumerable<CollectibleItemModel> models) => ScrollRectManager.ResetItems([.. models]);
 

@@ -12,9 +12,18 @@ public sealed record CollectibleItemModel(
 
     public bool IsComplete => HiddenCount <= 0;
 
-    public static CollectibleItemModel Of(IReadOnlyList<CollectibleItemController> objectsOfOneKind) => new(
-        objectsOfOneKind[0].CollectibleItemInfo, objectsOfOneKind[0].SpriteRenderer.Sprite, objectsOfOneKind.Count,
-        objectsOfOneKind.Count(item => item.State != CollectibleItemState.OnTheMap));
+    public static CollectibleItemModel Of(IReadOnlyList<CollectibleItemController> objectsOfOneKind)
+    {
+        var collected = 0;
+        for (var i = 0; i < objectsOfOneKind.Count; i++)
+        {
+            if (objectsOfOneKind[i].State != CollectibleItemState.OnTheMap)
+                collected++;
+        }
+
+        var first = objectsOfOneKind[0];
+        return new(first.CollectibleItemInfo, first.SpriteRenderer.Sprite, objectsOfOneKind.Count, collected);
+    }
 
     public override string ToString() =>
         $"Name: {CollectibleItemInfo.Name.Translate()}, CollectibleItemInfoId: {CollectibleItemInfo.Id}, "

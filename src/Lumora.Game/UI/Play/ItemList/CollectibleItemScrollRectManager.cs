@@ -16,11 +16,25 @@ public sealed class CollectibleItemScrollRectManager()
     /// <summary>The cards now in the list, in order.</summary>
     public IReadOnlyList<CollectibleItemUIController> Cards { get; private set; } = [];
 
+    /// <summary>
+    /// A find changes one card at most, so the cards are not moved when their order holds, and a card whose model is the same
+    /// is left alone while it is at rest: putting either back would only lay the strip out again and paint it.
+    /// </summary>
     public override void ResetItems(List<CollectibleItemModel> itemModels)
     {
         ItemModels = itemModels;
         ScrollRect.Stop();
-        Cards = itemModels.ConvertAll(ShowCard);
+        var cards = itemModels.ConvertAll(CardFor);
+        var isInOrder = AreLast(cards);
+        for (var i = 0; i < cards.Count; i++)
+        {
+            if (!isInOrder)
+                cards[i].BringToFront();
+            if (cards[i].CollectibleItemModel != itemModels[i] || !cards[i].IsAtRest)
+                cards[i].Init(itemModels[i]);
+        }
+
+        Cards = cards;
         foreach (var (_, card) in ItemDict.Values)
             card.IsActive = Cards.Contains(card);
     }
@@ -97,13 +111,27 @@ public sealed class CollectibleItemScrollRectManager()
 
     private int IndexOf(string id) => ItemModels.FindIndex(model => model.CollectibleItemInfo.Id == id);
 
-    private CollectibleItemUIController ShowCard(CollectibleItemModel model)
+    private CollectibleItemUIController CardFor(CollectibleItemModel model)
     {
         var id = model.CollectibleItemInfo.Id;
         var card = GetMatchingUIController(id) ?? ScrollRect.Content.Add(new CollectibleItemUIController());
         ItemDict[id] = (model, card);
-        card.BringToFront();
-        card.Init(model);
         return card;
+    }
+
+    /// <summary>Whether the cards are the strip's last children, in this order.</summary>
+    private bool AreLast(List<CollectibleItemUIController> cards)
+    {
+        var children = ScrollRect.Content.Children;
+        var first = children.Count - cards.Count;
+        if (first < 0)
+            return false;
+
+        for (var i = 0; i < cards.Count; i++)
+        {
+            if (children[first + i] != cards[i])
+                return false;
+        }
+        return true;
     }
 }

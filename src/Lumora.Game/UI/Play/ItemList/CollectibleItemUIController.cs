@@ -30,6 +30,9 @@ public sealed class CollectibleItemUIController : SpringButton
     /// <summary>Whether the card stands out from the others, or back behind them. A new model ends it.</summary>
     public FocusState FocusState { get; private set; }
 
+    /// <summary>As <see cref="Init"/> leaves it: unfocused and unscaled, so that giving it an equal model changes nothing.</summary>
+    public bool IsAtRest => FocusState == FocusState.Normal && LocalScale == Vector2.One;
+
     public Sprite? CollectibleItemIcon => _icon.Sprite;
 
     public Vector2 CollectibleAnimationTargetPosition => _icon.Position;

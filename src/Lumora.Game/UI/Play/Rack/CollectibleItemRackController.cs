@@ -172,8 +172,10 @@ public sealed partial class CollectibleItemRackController
 
     private void SlideTilesToTheirSlots()
     {
-        foreach (var (index, tile) in _tiles.Index())
-            tile.StartUpdatePositionAnimation(View.Slots[index]);
+        // Plain loops here and in the vanishing: every find and match comes this way, and the library's numbering of a
+        // sequence cost them more than the rest of the work.
+        for (var i = 0; i < _tiles.Count; i++)
+            _tiles[i].StartUpdatePositionAnimation(View.Slots[i]);
     }
 
     private void Remove(CollectibleItemRackTileController tile)

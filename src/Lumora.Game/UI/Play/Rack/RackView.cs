@@ -19,6 +19,11 @@ public sealed class RackView : Image
         UnlockEffect = Add(new RackSlotUnlockEffectController());
         _tileLayer = Add(new Element("Tiles"));
         _bursts = new(() => new StartBurstEffectUIController(_bursts!));
+
+        // A full rack and a match shrinking beside it, so that no find or match builds a tile or a burst in its frame.
+        const int MATCHED = CollectibleItemRackController.MATCH_TRIGGER_QUANTITY;
+        _tiles.MakeAhead(_tileLayer, CollectibleItemRackController.MAX_SLOT_COUNT + MATCHED);
+        _bursts.MakeAhead(this, MATCHED);
     }
 
     public IReadOnlyList<CollectibleItemRackSlotController> Slots { get; }
@@ -42,8 +47,9 @@ public sealed class RackView : Image
     public Tween Vanish(IReadOnlyList<CollectibleItemRackTileController> tiles)
     {
         var all = new Sequence();
-        foreach (var (index, tile) in tiles.Reverse().Index())
+        for (var index = 0; index < tiles.Count; index++)
         {
+            var tile = tiles[tiles.Count - 1 - index];
             all.At(index * 0.1f, new Sequence()
                 .Then(tile.ScaleTo(1.1f, 0.1f).Eased(Ease.InQuart))
                 .Then(tile.ScaleTo(0.4f, 0.3f).Eased(Ease.InQuart))

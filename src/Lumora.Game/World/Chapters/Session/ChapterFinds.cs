@@ -91,10 +91,11 @@ internal sealed class ChapterFinds(ChapterSession session)
         if (session.Screen.CollectibleItemListController.GetMatchingUIController(item) is null)
             return;
 
+        // The list first, so that the scroll, which lays the screen out to find the card, lays out its change too.
+        session.Screen.UpdateUI();
         var kind = session.Items.CollectibleItemTypeContainerDict[item.TypeId];
         if (kind.CollectibleItemControllers.Any(other => other.State == CollectibleItemState.OnTheMap))
             session.Screen.ScrollToCollectibleItemAsync(item).Forget();
-        session.Screen.UpdateUI();
     }
 
     private void FlyToRack(CollectibleItemRackTileController tile, Action landed)
