@@ -103,6 +103,9 @@ public sealed class App : IDisposable
     /// <summary>How many sprites the last <see cref="Draw"/> drew.</summary>
     public int DrawnSpriteCount => _renderer.DrawnSpriteCount;
 
+    /// <summary>How many calls for sprites the last <see cref="Draw"/> gave the device.</summary>
+    public int DrawCallCount => _renderer.DrawCallCount;
+
     /// <summary>How many pixels of the map the last <see cref="Draw"/> darkened and lit besides its sprites: none by day.</summary>
     public float ShadedPixelCount => _renderer.ShadedPixelCount;
 

@@ -7,14 +7,15 @@ namespace Lumora.Content.Baking;
 internal static class AtlasBaker
 {
     // Raise this with any change to how pixels are made or laid out, so that every atlas is baked again.
-    private const int FORMAT = 14;
+    private const int FORMAT = 16;
 
     // A coarser level mixes this many texels of the edge into the opaque middle of a sliced sprite, so that much is left out.
     private const int OPAQUE_SLACK = 4;
 
-    // Pages twice as large cut a sixth of a view's draw calls, but each takes longer to decode when a chapter opens, and a
-    // chapter then needs some 30 MB more.
-    private const int PAGE_AREA = 3_600_000;
+    // A view of the map draws from fewer pages, and so in fewer calls, the more each page holds: at half this, the densest
+    // stages drew their maps in about a third more calls. Each page takes longer to decode as it grows, and the pages of a
+    // chapter are decoded side by side when it opens.
+    private const int PAGE_AREA = 7_200_000;
 
     // A sprite drawn within this many world units, about a screen's width at the opening zoom, belongs to that part of the map.
     private const float LOCAL_EXTENT = 24;
@@ -34,20 +35,21 @@ internal static class AtlasBaker
     /// <summary>
     /// The order in which sprites fill pages. Each page may leave out the mip levels that its least dense sprite never
     /// samples, so sprites of one density go together; among those, the ones drawn in one part of the map come together along
-    /// a curve that keeps neighbours near, so that a view of the map needs few pages and changes texture seldom. Sprites drawn
-    /// all over the map, or only through assets such as animations, keep their order of first use ahead of them.
+    /// a curve that keeps neighbours near, so that a view of the map needs few pages and changes texture seldom. A sprite drawn
+    /// in several parts of the map goes with the part that holds at least half of its places, if one does: on the pages of
+    /// the sprites drawn all over the map, each of those places was a change of texture there and back. The rest, and the
+    /// sprites that no scene shows, only assets such as effects, keep their order of first use ahead of them.
     /// Sprites denser than the bundle's main density, such as the objects to find and the shadows under walkers, go with
     /// it: on a page of their own, each one drawn among the scenery around it was a change of texture there and back, and
     /// that page kept the levels of the main density anyway, for the sprites of it that spilled over onto it.
     /// </summary>
-    private static List<int> PageOrder(IReadOnlyList<SpriteSource> sources, IReadOnlyDictionary<int, List<Vector2>> places)
+    internal static List<int> PageOrder(IReadOnlyList<SpriteSource> sources, IReadOnlyDictionary<int, List<Vector2>> places)
     {
         var centres = new Dictionary<int, Vector2>();
         foreach (var (index, where) in places)
         {
-            var (least, most) = (where.Aggregate(Vector2.Min), where.Aggregate(Vector2.Max));
-            if (Math.Max(most.X - least.X, most.Y - least.Y) <= LOCAL_EXTENT)
-                centres[index] = (least + most) / 2;
+            if (BusiestPart(where) is var (centre, count) && 2 * count >= where.Count)
+                centres[index] = centre;
         }
 
         if (centres.Count == 0)
@@ -62,6 +64,17 @@ internal static class AtlasBaker
             .ThenBy(index => centres.TryGetValue(index, out var centre)
                 ? 1 + CurveIndex.Of((int)((centre.X - low.X) * toGrid), (int)((centre.Y - low.Y) * toGrid))
                 : 0)];
+    }
+
+    /// <summary>The part of the map, about a screen across, where the sprite is drawn most often, and how often.</summary>
+    private static (Vector2 Centre, int Count) BusiestPart(List<Vector2> where)
+    {
+        static bool IsNear(Vector2 one, Vector2 other) =>
+            Math.Max(Math.Abs(one.X - other.X), Math.Abs(one.Y - other.Y)) <= LOCAL_EXTENT / 2;
+
+        var busiest = where.MaxBy(place => where.Count(other => IsNear(place, other)));
+        var near = where.FindAll(place => IsNear(busiest, place));
+        return (near.Aggregate(Vector2.Add) / near.Count, near.Count);
     }
 
     /// <summary>

@@ -5,7 +5,8 @@ namespace Lumora.Content.Baking;
 /// <summary>Lays cells out on one page, tallest first, each in the highest gap that takes it.</summary>
 internal sealed class AtlasPage
 {
-    private const int WIDTH = 2048;
+    // Near the square root of a page's area, so that a full page stays well within the largest side a device must take.
+    private const int WIDTH = 2880;
 
     private readonly IReadOnlyList<Cell> _cells;
     private readonly Dictionary<string, SKPointI> _corners = [];

@@ -90,20 +90,38 @@ public sealed class Bundle(string name) : IBakedReferences
     string? IBakedReferences.PathOf(object asset) => _assetPaths.GetValueOrDefault(asset)
         ?? Catalog?._assetPaths.GetValueOrDefault(asset);
 
-    /// <summary>Where in its scenes each sprite is drawn, in world units, by the index of its source.</summary>
-    private Dictionary<int, List<Vector2>> PlacesOfSprites()
+    /// <summary>
+    /// Where in its scenes each sprite is drawn, in world units, by the index of its source: where a renderer shows it, or
+    /// where a flip book shows it in turn with others.
+    /// </summary>
+    internal Dictionary<int, List<Vector2>> PlacesOfSprites()
     {
         var places = new Dictionary<int, List<Vector2>>();
-        foreach (var renderer in _scenes.SelectMany(root => root.FindAllInChildren<SpriteRenderer>(includeInactive: true)))
+        foreach (var root in _scenes)
         {
-            if (renderer.Sprite is not { } sprite || !_indexes.TryGetValue(sprite, out var index))
-                continue;
+            foreach (var renderer in root.FindAllInChildren<SpriteRenderer>(includeInactive: true))
+                AddPlace(renderer.Sprite, renderer);
+
+            var books = root.FindAllInChildren<Animator>(includeInactive: true)
+                .SelectMany(animator => animator.Clips.Concat(animator.Layers.Select(layer => layer.Clip)))
+                .SelectMany(clip => clip.Tracks.OfType<FlipBookTrack>());
+            foreach (var book in books)
+            {
+                foreach (var frame in book.Frames)
+                    AddPlace(frame, book.Target);
+            }
+        }
+
+        return places;
+
+        void AddPlace(Sprite? sprite, SpriteRenderer renderer)
+        {
+            if (sprite is null || !_indexes.TryGetValue(sprite, out var index))
+                return;
 
             var centre = Vector2.Transform(sprite.UnitBounds.Center, renderer.Node.WorldMatrix);
             (places.TryGetValue(index, out var list) ? list : places[index] = []).Add(centre);
         }
-
-        return places;
     }
 
     private float DensityFor(Drawing drawing)

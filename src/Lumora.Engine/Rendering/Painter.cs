@@ -37,6 +37,9 @@ public sealed class Painter : IDisposable
 
     internal int SpriteCount { get; private set; }
 
+    /// <summary>How many calls the device has been given for sprites since <see cref="Open"/>.</summary>
+    internal int CallCount { get; private set; }
+
     /// <summary>
     /// The nearest point that lies on a corner of the screen's pixels, from where a picture is drawn unblurred.
     /// </summary>
@@ -139,7 +142,7 @@ public sealed class Painter : IDisposable
         _worldToDevice = Matrix3x2.CreateTranslation(-view.Left, -view.Top)
             * Matrix3x2.CreateScale(pixels.X / view.Width, -pixels.Y / view.Height)
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
-        (_canvas, _clip, _canvasClip, SpriteCount) = (canvas, Clip.None, Clip.None, 0);
+        (_canvas, _clip, _canvasClip, SpriteCount, CallCount) = (canvas, Clip.None, Clip.None, 0, 0);
         var clip = canvas.DeviceClipBounds;
         _batches.Cover(view.Transform(_worldToDevice), new Rect(clip.Left, clip.Top, clip.Right, clip.Bottom), isPart);
         canvas.Save();
@@ -208,7 +211,12 @@ public sealed class Painter : IDisposable
     {
         _batches.LeaveOutHidden();
         for (var i = 0; i < _batches.Count; i++)
-            _drawer.Draw(_canvas, _batches[i]);
+        {
+            var batch = _batches[i];
+            _drawer.Draw(_canvas, batch);
+            CallCount += batch.Quads.IsEmpty ? 0 : 1;
+        }
+
         _batches.Clear();
     }
 

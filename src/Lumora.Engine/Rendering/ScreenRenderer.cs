@@ -17,6 +17,9 @@ internal sealed class ScreenRenderer(App app) : IDisposable
     /// <summary>How many sprites the last frame drew, over all its pieces.</summary>
     public int DrawnSpriteCount { get; private set; }
 
+    /// <summary>How many calls for sprites the last frame gave the device, over all its pieces.</summary>
+    public int DrawCallCount { get; private set; }
+
     /// <summary>How many pixels of the map the last frame darkened and lit, over all its pieces: none by day.</summary>
     public float ShadedPixelCount { get; private set; }
 
@@ -34,7 +37,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         var outerState = canvas.Save();
         var background = app.Camera?.Background ?? Color.Black;
         canvas.ClipRect(new SKRect(0, 0, pixels.X, pixels.Y));
-        (DrawnSpriteCount, ShadedPixelCount) = (0, 0);
+        (DrawnSpriteCount, DrawCallCount, ShadedPixelCount) = (0, 0, 0);
         var change = ScreenChange.Moving;
 
         // While the camera moves every frame is new, so one drawn straight on the canvas spares a copy of the whole screen.
@@ -65,14 +68,14 @@ internal sealed class ScreenRenderer(App app) : IDisposable
                 var next = DrawEntries(0, SortingLayer.Sky);
                 _lights.Draw(_painter, _list.Ambient, _list.Lights);
                 _painter.Close(endsFrame: false);
-                DrawnSpriteCount = _painter.SpriteCount;
+                (DrawnSpriteCount, DrawCallCount) = (_painter.SpriteCount, _painter.CallCount);
                 ShadedPixelCount = _lights.HasShaded ? _mapRows.Width * _mapRows.Height : 0;
                 canvas.RestoreToCount(mapState);
 
                 _painter.Open(canvas, view, pixels);
                 DrawEntries(next, lastLayer);
                 _painter.Close();
-                DrawnSpriteCount += _painter.SpriteCount;
+                (DrawnSpriteCount, DrawCallCount) = (DrawnSpriteCount + _painter.SpriteCount, DrawCallCount + _painter.CallCount);
             }
 
             _list.Clear();
@@ -152,7 +155,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         var next = DrawEntries(0, SortingLayer.Sky, within: rect);
         _lights.Draw(_painter, _list.Ambient, _list.Lights, isPart: true);
         _painter.Close(endsFrame: false);
-        DrawnSpriteCount += _painter.SpriteCount;
+        (DrawnSpriteCount, DrawCallCount) = (DrawnSpriteCount + _painter.SpriteCount, DrawCallCount + _painter.CallCount);
         if (_lights.HasShaded && SKRect.Intersect(_mapRows, rect) is { IsEmpty: false } shaded)
             ShadedPixelCount += shaded.Width * shaded.Height;
         target.RestoreToCount(state);
@@ -160,7 +163,7 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         _painter.Open(target, _pictured.View, _pictured.Pixels, isPart: true);
         DrawEntries(next, _pictured.LastLayer, within: rect);
         _painter.Close(endsFrame: false);
-        DrawnSpriteCount += _painter.SpriteCount;
+        (DrawnSpriteCount, DrawCallCount) = (DrawnSpriteCount + _painter.SpriteCount, DrawCallCount + _painter.CallCount);
     }
 
     // The frame goes to the device whole. Sent in parts, so that software GL could start on the first while the rest was

@@ -135,7 +135,8 @@ internal sealed class GameBench(WindowHost host)
         var views = Enumerable.Range(0, 240).Select(_ =>
         {
             GestureFrame();
-            return (Sprites: host.App.DrawnSpriteCount, Pixels: CoveredPixels(), Shaded: host.App.ShadedPixelCount);
+            return (Sprites: host.App.DrawnSpriteCount, Calls: host.App.DrawCallCount, Pixels: CoveredPixels(),
+                Shaded: host.App.ShadedPixelCount);
         }).ToList();
         var sprites = (int)views.Average(view => view.Sprites);
         var (spritePixels, shadedPixels) = (views.Average(view => view.Pixels), views.Average(view => view.Shaded));
@@ -147,6 +148,7 @@ internal sealed class GameBench(WindowHost host)
             ? Timing.Race(GestureFrame, bare.DrawFrame, small.DrawFrame)
             : Timing.Race(GestureFrame, bare.DrawFrame, small.DrawFrame, unshaded.DrawFrame);
         Note("sprites", sprites);
+        Note("draw_calls", views.Average(view => view.Calls));
         Note("shaded_pixel_share", shadedPixels / (spritePixels + shadedPixels));
         Note("frame_ms", times[0].Milliseconds);
         Note("frame_ratio", times[0].Milliseconds / times[1].Milliseconds);

@@ -47,7 +47,7 @@ internal sealed partial class KitchenFloor
         Tuck(DollhouseKinds.Cheese, 1300, 1645, Sitting.Cushion(Yellow), below: 16);
         Tuck(DollhouseKinds.Cheese, 620, 920, Sitting.Cushion(Yellow), below: 16);
         Tuck(DollhouseKinds.BabyBottle, 445, 1535, Sitting.Cushion(Cream));
-        Tuck(DollhouseKinds.Teapot, 1015, 1580, Sitting.Cushion(Pink));
+        Tuck(DollhouseKinds.Teapot, 1015, 1580, Sitting.Cushion(Pink), below: 9);
         Put(Sitting.PottedFern(Pink), 60, 960);
         Put(Sitting.PottedFern(Teal), 1340, 960);
         Put(Sitting.Armchair(Lilac), 120, 1380);
