@@ -32,6 +32,7 @@ public sealed class App : IDisposable
         Logger = options.Logger;
         Gpu = options.Gpu;
         Uploader = options.Uploader;
+        PartSender = options.PartSender;
         Random = new Random(options.RandomSeed ?? Random.Shared.Next());
         GameClock = new GameClock(options.Time);
         Scenes = new SceneSet(this);
@@ -111,6 +112,7 @@ public sealed class App : IDisposable
 
     internal GRContext? Gpu { get; }
     internal IGpuUploader? Uploader { get; }
+    internal IPartSender? PartSender { get; }
     internal TextSheets TextSheets => _textSheets ??= new TextSheets(Gpu, Uploader);
     internal MainThreadContext MainThread { get; } = new();
     internal BackgroundWork BackgroundWork { get; } = new();

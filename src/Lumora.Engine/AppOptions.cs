@@ -19,6 +19,9 @@ public sealed record AppOptions
     /// <summary>Hands the device pictures with their mip levels; without it, the device makes the levels itself.</summary>
     public IGpuUploader? Uploader { get; init; }
 
+    /// <summary>Where the device draws on threads of its own, it is handed each frame in parts as the frame is drawn.</summary>
+    public IPartSender? PartSender { get; init; }
+
     public ILogger Logger { get; init; } = NullLogger.Instance;
     public TimeProvider Time { get; init; } = TimeProvider.System;
     public int? RandomSeed { get; init; }

@@ -6,7 +6,7 @@ namespace Lumora.Desktop;
 /// <summary>
 /// A portrait window with a Skia canvas on its GL context. It knows no game. Use it on the thread that opened it.
 /// </summary>
-public sealed unsafe class GlWindow : IGpuUploader, IDisposable
+public sealed unsafe class GlWindow : IGpuUploader, IPartSender, IDisposable
 {
     private const int STENCIL_BITS = 8;
     private const uint GL_RGBA8 = 0x8058;
@@ -262,6 +262,26 @@ public sealed unsafe class GlWindow : IGpuUploader, IDisposable
         }
 
         Forget();
+    }
+
+    /// <summary>
+    /// Where the driver draws on the CPU's other cores, this window, to be handed each frame in parts as it is drawn; elsewhere
+    /// none, since a GPU's driver already draws while the rest of the frame is made.
+    /// </summary>
+    public IPartSender? PartSender => _keepsFrameInFlight ? this : null;
+
+    /// <summary>
+    /// Starts the driver on what has been drawn of the next picture so far. The picture still in flight is swapped first, since
+    /// the part is drawn over it: so only the first part waits for the last picture, and the driver draws each part while the
+    /// window's thread makes the next.
+    /// </summary>
+    public void SendPart()
+    {
+        if (!_keepsFrameInFlight)
+            return;
+
+        FinishPresenting();
+        Submit();
     }
 
     /// <summary>Swaps the frame that is still being drawn, if there is one, once the driver has finished it.</summary>

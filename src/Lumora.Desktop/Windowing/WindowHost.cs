@@ -48,6 +48,7 @@ public sealed class WindowHost : IDisposable
             Logger = log,
             Gpu = Window.Gpu,
             Uploader = Window,
+            PartSender = Window.PartSender,
             CompilesAhead = true,
         });
         Log.IsEnabled = settings.Log;

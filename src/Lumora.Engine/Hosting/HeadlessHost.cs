@@ -14,7 +14,9 @@ public sealed class HeadlessHost : IDisposable
     private readonly bool _ownsDataDir;
 
     /// <param name="dataDir">Without one the app gets a temporary folder that is removed with the host.</param>
-    public HeadlessHost(string? dataDir = null, int seed = 1, ManualTime? time = null, string? contentDir = null)
+    /// <param name="partSender">Takes each frame in parts, as a device that draws on threads of its own would.</param>
+    public HeadlessHost(
+        string? dataDir = null, int seed = 1, ManualTime? time = null, string? contentDir = null, IPartSender? partSender = null)
     {
         _ownsDataDir = dataDir is null;
         Time = time ?? new ManualTime();
@@ -24,6 +26,7 @@ public sealed class HeadlessHost : IDisposable
             Logger = Log,
             Time = Time,
             RandomSeed = seed,
+            PartSender = partSender,
         };
         App = new App(contentDir is null ? options : options with { ContentDir = contentDir });
     }

@@ -6,6 +6,13 @@ namespace Lumora.Engine.Rendering;
 /// <summary>What a renderer or an element draws with, in its own space, y up.</summary>
 public sealed class Painter : IDisposable
 {
+    // A device that draws on threads of its own is handed the frame in parts, between two calls, so that it draws the first
+    // while the rest goes out. It waits idle for the first, so that is small; each later part costs the driver a little, so
+    // those are larger.
+    private const int FIRST_PART_QUADS = 50;
+    private const int PART_QUADS = 300;
+
+    private readonly IPartSender? _sender;
     private readonly SpriteSorter _batches = new();
     private readonly BatchDrawer _drawer = new();
     private readonly SKPaint _fill = new();
@@ -19,8 +26,11 @@ public sealed class Painter : IDisposable
     private Clip _clip;
     private Clip _canvasClip;
     private Rect _cut;
+    private int _unsentQuads;
+    private bool _hasSentPart;
 
-    internal Painter() { }
+    /// <param name="sender">Where the frame goes in parts; without one it goes whole, once it is drawn.</param>
+    internal Painter(IPartSender? sender = null) => _sender = sender;
 
     /// <summary>
     /// From the space being drawn in to the world. It starts as the node's matrix and may be changed while drawing.
@@ -196,7 +206,11 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Ends a frame that was drawn in pieces.</summary>
-    internal void EndFrame() => _drawer.EndFrame();
+    internal void EndFrame()
+    {
+        _drawer.EndFrame();
+        (_unsentQuads, _hasSentPart) = (0, false);
+    }
 
     /// <param name="endsFrame">False for one of several pieces of a frame.</param>
     internal void Close(bool endsFrame = true)
@@ -204,7 +218,7 @@ public sealed class Painter : IDisposable
         Flush();
         _canvas.Restore();
         if (endsFrame)
-            _drawer.EndFrame();
+            EndFrame();
     }
 
     internal void Flush()
@@ -215,9 +229,21 @@ public sealed class Painter : IDisposable
             var batch = _batches[i];
             _drawer.Draw(_canvas, batch);
             CallCount += batch.Quads.IsEmpty ? 0 : 1;
+            if (_sender is not null)
+                SendIfDue(batch.Quads.Length);
         }
 
         _batches.Clear();
+    }
+
+    private void SendIfDue(int quads)
+    {
+        _unsentQuads += quads;
+        if (_unsentQuads < (_hasSentPart ? PART_QUADS : FIRST_PART_QUADS))
+            return;
+
+        _sender!.SendPart();
+        (_unsentQuads, _hasSentPart) = (0, true);
     }
 
     // A sprite drawn larger than its page's levels allow is drawn from a finer part of the page of its own, once there is one.

@@ -6,7 +6,7 @@ namespace Lumora.Engine.Rendering;
 internal sealed class ScreenRenderer(App app) : IDisposable
 {
     private readonly DrawList _list = new();
-    private readonly Painter _painter = new();
+    private readonly Painter _painter = new(app.PartSender);
     private readonly LightPass _lights = new();
     private readonly ScreenPicture _picture = new();
     private readonly List<(float Top, float Bottom)> _covers = [];
@@ -166,8 +166,6 @@ internal sealed class ScreenRenderer(App app) : IDisposable
         (DrawnSpriteCount, DrawCallCount) = (DrawnSpriteCount + _painter.SpriteCount, DrawCallCount + _painter.CallCount);
     }
 
-    // The frame goes to the device whole. Sent in parts, so that software GL could start on the first while the rest was
-    // prepared, each part waited in the driver for the one before, and a frame cost more time and more processor.
     private int DrawEntries(int index, SortingLayer lastLayer, SKRectI? within = null)
     {
         for (; index < _list.Count && _list[index].Layer <= lastLayer; index++)

@@ -65,6 +65,27 @@ public sealed class DrawingTests : IDisposable
             [PixelAt(-6.5f, 0), PixelAt(-3.5f, 0), PixelAt(-0.5f, 0), PixelAt(6.5f, 0)]);
     }
 
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(60, 1)]
+    [InlineData(700, 3)]
+    public void A_device_that_draws_on_threads_of_its_own_gets_each_frame_in_parts_a_small_one_first(int sprites, int parts)
+    {
+        // Each sprite overlaps the next, which is on the other page, so each is a call of its own and a part may end after any.
+        var sender = new CountingSender();
+        using var host = new HeadlessHost(partSender: sender);
+        host.App.ScreenSize = new Vector2(270, 480);
+        var (red, blue) = (Square(SKColors.Red, SKColors.Red), Square(SKColors.Blue, SKColors.Blue));
+        host.Load(Enumerable.Range(0, sprites).Select(index => new Node { LocalPosition = new(index % 7 - 3, index / 7 % 9 - 4) }
+            .With(new SpriteRenderer { Sprite = index % 2 == 0 ? red : blue, Order = index })));
+        host.App.RedrawsOnlyChanges = false;
+
+        using var first = host.Render();
+        Assert.Equal(parts, sender.Parts);
+        using var second = host.Render();
+        Assert.Equal(2 * parts, sender.Parts);
+    }
+
     [Fact]
     public void Lights_reach_the_map_only_and_a_snapshot_leaves_the_interface_out()
     {
@@ -421,6 +442,13 @@ public sealed class DrawingTests : IDisposable
             scene.Unload();
             return shot;
         }
+    }
+
+    private sealed class CountingSender : IPartSender
+    {
+        public int Parts { get; private set; }
+
+        public void SendPart() => Parts++;
     }
 
     private static Sprite WithCover(Sprite sprite, bool isTile = false, bool isOpaque = true) =>
