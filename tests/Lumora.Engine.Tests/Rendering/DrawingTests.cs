@@ -238,6 +238,9 @@ public sealed class DrawingTests : IDisposable
             return GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
 
+        // Drawn once before, so that the first round lets a shader go as the second does: what letting go sets up once, such
+        // as binding its native call, is then set up in the first round.
+        _host.App.Draw(surface.Canvas);
         Round();
         Assert.Equal(0, Round());
     }
